@@ -1,0 +1,10 @@
+namespace Quarnhold.Content;
+
+/// <summary>Gives the running world everything the game is made of: its scenes and its libraries.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        Scenes.Register(PlayScene.Name, PlayScene.Build);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Quarnhold.Content;
+
+/// <summary>Assembles the scene in which the game is played. Each area wires its own part in a file beside this one.</summary>
+public static partial class PlayScene
+{
+    public const string Name = "PlayGameScene";
+
+    public static void Build(Node scene)
+    {
+        // Created and started in this order: the saved game is in before the game manager needs it, the castle stands
+        // before the troops and the screens, and the tutorial comes last.
+        AddManager<SkillDataController>(scene);
+        AddManager<SoundManager>(scene);
+        AddManager<DataController>(scene);
+        AddManager<GameManager>(scene);
+        AddManager<SkillController>(scene);
+        AddManager<CastleManager>(scene);
+        AddManager<TroopManager>(scene);
+        AddManager<WaveManager>(scene);
+        AddManager<StatisticsManager>(scene);
+        AddManager<UIManager>(scene);
+
+        // Wiring: every manager exists by now, and none has taken a step.
+    }
+
+    private static T AddManager<T>(Node scene)
+        where T : Manager<T>, new() => scene.AddChild(typeof(T).Name).Add<T>();
+}

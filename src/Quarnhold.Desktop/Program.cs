@@ -1,0 +1,6 @@
+namespace Quarnhold.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Quarnhold.Engine;
+
+public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 Matrix, Surface Surface);
+
+/// <summary>What one camera's picture is made of.</summary>
+public sealed partial class DrawList
+{
+    private readonly List<MeshDraw> meshes = [];
+
+    public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(meshes);
+
+    public void Add(Mesh mesh, in Matrix4x4 matrix, in Surface surface) =>
+        meshes.Add(new MeshDraw(mesh, matrix, surface));
+
+    public void Clear() => meshes.Clear();
+
+    /// <summary>Asks every enabled visual on the node and its active descendants to draw.</summary>
+    public void Collect(Node node)
+    {
+        foreach (var component in node.Components)
+            if (component is Visual { Enabled: true } visual)
+                visual.Draw(this);
+        for (int i = 0; i < node.ChildCount; i++)
+            if (node.Children[i].Active)
+                Collect(node.Children[i]);
+    }
+}

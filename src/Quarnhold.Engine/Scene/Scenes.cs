@@ -1,0 +1,75 @@
+namespace Quarnhold.Engine;
+
+/// <summary>The scenes that a world can load, by name. A load takes effect at the end of a frame.</summary>
+public sealed class Scenes
+{
+    private readonly Dictionary<string, SceneRecipe> recipes = [];
+    private Node? loaded;
+    private SceneLoad? pending;
+
+    /// <summary>The name of the loaded scene.</summary>
+    public static string Active => Mine.loaded?.Name ?? "";
+
+    /// <summary>The parent of objects that are spawned with none.</summary>
+    public static Node Root => Mine.loaded ?? World.Current.Root;
+
+    private static Scenes Mine => World.Current.Service<Scenes>();
+
+    /// <param name="name">What the scene is loaded by.</param>
+    /// <param name="build">Fills the scene's root. Nothing in it takes a step until it returns.</param>
+    /// <param name="warmUps">Slow preparation (meshes, pictures) that a stepped load spreads over frames.</param>
+    public static void Register(string name, Action<Node> build, params IReadOnlyList<Action> warmUps) =>
+        Mine.recipes[name] = new SceneRecipe(name, build, warmUps);
+
+    public static void Load(string name) => Mine.pending = new SceneLoad(Mine.recipes[name], stepped: false);
+
+    /// <summary>Starts a load that is held at progress 0.9 until it is allowed to activate.</summary>
+    public static SceneLoad LoadInSteps(string name) => Mine.pending = new SceneLoad(Mine.recipes[name], stepped: true);
+
+    internal void Advance()
+    {
+        if (pending is not { } load || !load.Advance())
+            return;
+        pending = null;
+        loaded?.DestroyNow();
+        loaded = new Node(load.Recipe.Name);
+        load.Recipe.Build(loaded);
+        World.Current.Root.AddChild(loaded);
+    }
+}
+
+internal sealed record SceneRecipe(string Name, Action<Node> Build, IReadOnlyList<Action> WarmUps);
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad
+{
+    public const float ReadyProgress = 0.9f;
+
+    private int warmedUp;
+
+    internal SceneLoad(SceneRecipe recipe, bool stepped)
+    {
+        Recipe = recipe;
+        AllowActivation = !stepped;
+        warmedUp = stepped ? 0 : recipe.WarmUps.Count;
+    }
+
+    public float Progress { get; private set; }
+    public bool AllowActivation { get; set; }
+    public bool IsDone => Progress >= 1;
+
+    internal SceneRecipe Recipe { get; }
+
+    /// <summary>Does one step, and answers whether the scene is to be activated now.</summary>
+    internal bool Advance()
+    {
+        if (warmedUp < Recipe.WarmUps.Count)
+        {
+            Progress = ReadyProgress * warmedUp / Recipe.WarmUps.Count;
+            Recipe.WarmUps[warmedUp++]();
+        }
+        else
+            Progress = AllowActivation ? 1 : ReadyProgress;
+        return IsDone;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quarnhold.Game;
+
+/// <summary>The castle: its health, its mana and its looks.</summary>
+public sealed partial class CastleManager : Manager<CastleManager>;

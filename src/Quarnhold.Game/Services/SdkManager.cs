@@ -1,0 +1,4 @@
+namespace Quarnhold.Game;
+
+/// <summary>The game's side of the publisher's services.</summary>
+public sealed partial class SdkManager : Manager<SdkManager>;

@@ -1,0 +1,4 @@
+namespace Quarnhold.Game;
+
+/// <summary>Plays the music and the effects.</summary>
+public sealed partial class SoundManager : Manager<SoundManager>;
