@@ -24,6 +24,9 @@ public sealed class Camera : Component
     public float Near { get; set; } = 1;
     public float Far { get; set; } = 600;
 
+    /// <summary>A plain colour behind the picture, in place of the sky and its haze.</summary>
+    public Colour? Backdrop { get; set; }
+
     private static List<Camera> Running => World.Current.Service<List<Camera>>();
     private static Vector2 Screen => World.Current.ScreenSize;
 

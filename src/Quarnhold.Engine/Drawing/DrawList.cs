@@ -14,7 +14,13 @@ public sealed partial class DrawList
     public void Add(Mesh mesh, in Matrix4x4 matrix, in Surface surface) =>
         meshes.Add(new MeshDraw(mesh, matrix, surface));
 
-    public void Clear() => meshes.Clear();
+    public void Clear()
+    {
+        meshes.Clear();
+        glows.Clear();
+        Bars.Clear();
+        Texts.Clear();
+    }
 
     /// <summary>Asks every enabled visual on the node and its active descendants to draw.</summary>
     public void Collect(Node node)

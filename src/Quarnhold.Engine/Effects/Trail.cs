@@ -1,0 +1,26 @@
+namespace Quarnhold.Engine;
+
+/// <summary>A streak that follows its node, narrowing and fading behind it. It starts afresh whenever the node is enabled.</summary>
+public sealed class Trail(Colour colour, float width = 0.4f, float seconds = 0.15f) : Visual
+{
+    private const int Joints = 6;
+
+    private Wake? wake;
+
+    public Colour Colour { get; set; } = colour;
+    public Blend Blend { get; init; } = Blend.Additive;
+
+    public void Clear() => wake?.Clear();
+
+    public override void Draw(DrawList list)
+    {
+        if (wake is null)
+            return;
+        Span<Vector3> points = stackalloc Vector3[Joints];
+        for (int i = 0; i < Joints; i++)
+            points[i] = wake.PositionAgo(seconds * i / (Joints - 1));
+        list.AddRibbon(points, (width, width * 0.3f), (Colour, Colour.WithAlpha(0)), Blend);
+    }
+
+    protected override void OnCreate() => wake = Wake.Of(Node);
+}
