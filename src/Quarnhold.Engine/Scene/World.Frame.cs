@@ -24,6 +24,7 @@ public sealed partial class World
 
         Time.BeginFrame(MathF.Min(realSeconds, LongestFrame));
         StartWaiting();
+        Input.Dispatch();
         RunPhysicsSteps();
         FrameSteppers.Run(this);
         Routines.Run(Time);

@@ -75,6 +75,8 @@ public sealed partial class World : IDisposable
         if (HasFocus == focused)
             return;
         HasFocus = focused;
+        if (!focused)
+            Input.Cancel();
         Broadcast(focused ? Step.FocusGained : Step.FocusLost);
     }
 

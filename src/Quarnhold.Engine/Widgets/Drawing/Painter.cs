@@ -1,0 +1,102 @@
+namespace Quarnhold.Engine;
+
+/// <summary>Turns widgets into triangles over cached pictures of the window's own resolution.</summary>
+public sealed class Painter(World world)
+{
+    private readonly WidgetFrame list = new();
+    private readonly FadingCache<(Sprite Sprite, int Width, int Height, float Scale), Picture> sprites = new();
+    private readonly FadingCache<(TextBlock Block, float Scale), Picture> texts = new();
+    private readonly FadingCache<Picture, Picture> greys = new();
+    private readonly HashSet<Sprite> missing = [];
+    private Widget widget = null!;
+
+    private float Scale => world.Ui.Scale;
+
+    /// <summary>The sprite fitted into <paramref name="area"/> of the widget; null, and an error, if it is unknown.</summary>
+    public Stamp? Prepare(Sprite sprite, Rect area)
+    {
+        if (world.Sprites.Resolve(sprite) is not { } found)
+        {
+            if (missing.Add(sprite))
+                Log.Error($"{widget.Path}: there is no sprite \"{((NamedSprite)sprite).Name}\".");
+            return null;
+        }
+        if (found == Sprite.Solid)
+            return new Stamp(Picture.White, area);
+
+        var size = area.Size;
+        if (found.Aspect is { } aspect)
+            size = new Vector2(aspect, 1) * MathF.Min(area.Width / aspect, area.Height);
+        var (width, height) = ((int)MathF.Round(size.X * Scale), (int)MathF.Round(size.Y * Scale));
+        if (width <= 0 || height <= 0)
+            return null;
+        var picture = sprites.Get(
+            (found, width, height, Scale),
+            static key => key.Sprite.Render(key.Width, key.Height, key.Scale)
+        );
+        return Snapped(picture, area.Centre - picture.Size / Scale / 2);
+    }
+
+    public Stamp Prepare(TextBlock block, Vector2 topLeft) =>
+        Snapped(
+            texts.Get((block, Scale), static key => key.Block.Render(key.Scale)),
+            topLeft - new Vector2(block.Border(Scale) / Scale)
+        );
+
+    public void Draw(Stamp stamp, Colour tint) => Draw(stamp, stamp.Area, tint);
+
+    /// <summary>Draws only what lies in <paramref name="part"/>, moved by <paramref name="shift"/>.</summary>
+    public void Draw(Stamp stamp, Rect part, Colour tint, Vector2 shift = default)
+    {
+        var (topRight, bottomLeft) = (new Vector2(part.Right, part.Top), new Vector2(part.Left, part.Bottom));
+        DrawTriangle(stamp, part.Position, topRight, part.End, tint, shift);
+        DrawTriangle(stamp, part.Position, part.End, bottomLeft, tint, shift);
+    }
+
+    public void DrawTriangle(Stamp stamp, Vector2 a, Vector2 b, Vector2 c, Colour tint, Vector2 shift = default)
+    {
+        var place = widget.Placement;
+        var alpha = tint.A * place.Alpha;
+        var premultiplied = new Colour(tint.R * alpha, tint.G * alpha, tint.B * alpha, alpha);
+        var picture = place.Greyed ? greys.Get(stamp.Picture, static original => original.Greyed()) : stamp.Picture;
+        list.AddTriangle(picture, place.Clip, Corner(a), Corner(b), Corner(c));
+
+        DrawVertex Corner(Vector2 point) =>
+            new(
+                Vector2.Transform(point + shift, place.ToWindow),
+                (point - stamp.Area.Position) / stamp.Area.Size,
+                premultiplied
+            );
+    }
+
+    internal void DrawModel(ModelView model) => list.AddModel(model, model.VisibleRect);
+
+    internal WidgetFrame Paint(List<Widget> widgets)
+    {
+        list.Clear();
+        foreach (var next in widgets)
+        {
+            widget = next;
+            if (!widget.VisibleRect.IsEmpty)
+                widget.Draw(this);
+        }
+        return list;
+    }
+
+    internal void ForgetUnused()
+    {
+        sprites.Age();
+        texts.Age();
+        greys.Age();
+    }
+
+    /// <summary>Lays the picture on whole pixels of the window, where it stays sharp.</summary>
+    private Stamp Snapped(Picture picture, Vector2 topLeft)
+    {
+        var pixel = Vector2.Round(Vector2.Transform(topLeft, widget.Placement.ToWindow));
+        return new Stamp(picture, new Rect(widget.FromWindow(pixel), picture.Size / Scale));
+    }
+}
+
+/// <summary>A picture and the rectangle of the widget that it covers.</summary>
+public readonly record struct Stamp(Picture Picture, Rect Area);

@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Quarnhold.Engine;
+
+/// <summary>A text broken into lines at the largest size that fits its box. It needs no window.</summary>
+public sealed class TextBlock
+{
+    /// <summary>Slack for rounding, so that a text always fits a box of its own measured size.</summary>
+    private const float Tolerance = 0.5f;
+
+    /// <summary>The baseline's distance below the middle of a line, which centres capitals and digits.</summary>
+    private const float BaselineDrop = 0.37f;
+    private const float ShadowDrop = 0.04f;
+
+    private readonly Letter[] letters;
+    private readonly List<TextLine> lines;
+    private readonly TextStyle style;
+    private readonly bool splitAWord;
+
+    private TextBlock(Letter[] letters, TextStyle style, float fontSize, Vector2 box)
+    {
+        (this.letters, this.style, FontSize) = (letters, style, fontSize);
+        var limit = style.Wraps ? (box.X + Tolerance / 2) / fontSize : float.PositiveInfinity;
+        lines = LineBreaker.Break(letters, limit, out splitAWord);
+        Size = new Vector2(lines.Max(line => line.Width), lines.Count * style.LineHeight) * fontSize;
+        // Letters do not fill their line, so a box may be a little lower than the lines it holds.
+        var inkHeight = Size.Y - (style.LineHeight - 1) * fontSize;
+        Fits = Size.X <= box.X + Tolerance && inkHeight <= box.Y + Tolerance;
+    }
+
+    public Vector2 Size { get; }
+    public float FontSize { get; }
+    public bool Fits { get; }
+
+    public IEnumerable<string> Lines =>
+        lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Glyph.Text)));
+
+    public static TextBlock Lay(string? text, TextStyle style, Vector2? box = null, Script script = Script.Latin)
+    {
+        var letters = RichText.Parse(text ?? "", style.Bold, script);
+        for (var size = style.Size; ; size = MathF.Max(style.MinSize, size - MathF.Max(1, size / 30)))
+        {
+            var block = new TextBlock(letters, style, size, box ?? new Vector2(float.PositiveInfinity));
+            if (block.Fits && !block.splitAWord || size <= style.MinSize)
+                return block;
+        }
+    }
+
+    /// <summary>The clear pixels that <see cref="Render"/> leaves on every side for the outline.</summary>
+    public int Border(float scale) => (int)MathF.Ceiling(FontSize * (style.Outline + 0.15f) * scale);
+
+    /// <summary>The text at <paramref name="scale"/> pixels a unit.</summary>
+    public Picture Render(float scale)
+    {
+        var border = Border(scale);
+        return Picture.Paint(
+            (int)MathF.Ceiling(Size.X * scale) + 2 * border,
+            (int)MathF.Ceiling(Size.Y * scale) + 2 * border,
+            canvas =>
+            {
+                canvas.Translate(border, border);
+                Paint(canvas, FontSize * scale);
+            }
+        );
+    }
+
+    private void Paint(SKCanvas canvas, float size)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (style.Outline > 0)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * style.Outline * size);
+            PaintLetters(canvas, paint, size, 0, _ => style.OutlineColour.ToSkia());
+            PaintLetters(canvas, paint, size, ShadowDrop * size, _ => style.OutlineColour.ToSkia());
+        }
+        paint.Style = SKPaintStyle.Fill;
+        PaintLetters(canvas, paint, size, 0, letter => letter.Colour ?? style.Colour.ToSkia());
+    }
+
+    private void PaintLetters(SKCanvas canvas, SKPaint paint, float size, float drop, Func<Letter, SKColor> colourOf)
+    {
+        using var font = Fonts.Open(SKTypeface.Default, size);
+        foreach (var (row, line) in lines.Index())
+        {
+            var x = (Size.X / FontSize - line.Width) * style.Align.X * size;
+            var y = MathF.Round(((row + 0.5f) * style.LineHeight + BaselineDrop) * size) + drop;
+            foreach (var letter in letters.AsSpan(line.Start..line.End))
+            {
+                (font.Typeface, paint.Color) = (letter.Glyph.Typeface, colourOf(letter));
+                canvas.DrawText(letter.Glyph.Text, x, y, SKTextAlign.Left, font, paint);
+                x += letter.Glyph.Advance * size;
+            }
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Quarnhold.Engine;
+
+/// <summary>
+/// All the canvases of a world. Widgets are laid out only when someone asks, to draw them or to find what is under the
+/// pointer, so a game that nobody watches pays nothing for them.
+/// </summary>
+public sealed class Ui(World world)
+{
+    private const int FramesBetweenSweeps = 120;
+    private const int MostNewTexts = 2048;
+
+    private readonly List<Widget> visible = [];
+    private readonly Queue<(Widget, Placement)> onTop = [];
+    private readonly FadingCache<(string Text, TextStyle Style, Vector2 Box, Script Script), TextBlock> texts = new();
+    private readonly Painter painter = new(world);
+    private int framesDrawn;
+
+    /// <summary>Every canvas is at least this large; a window of another shape adds width or height.</summary>
+    public static Vector2 DesignSize => new(1920, 1080);
+
+    public Vector2 WindowSize => world.ScreenSize;
+
+    /// <summary>Window pixels for each canvas unit.</summary>
+    public float Scale => MathF.Max(0.01f, MathF.Min(WindowSize.X / DesignSize.X, WindowSize.Y / DesignSize.Y));
+    public Vector2 CanvasSize => WindowSize / Scale;
+
+    /// <summary>The script of the player's language.</summary>
+    public Func<Script> Script { get; set; } = () => Engine.Script.Latin;
+
+    internal List<Canvas> Canvases { get; } = [];
+
+    /// <summary>Lays the widgets out and lists those that are shown, back to front.</summary>
+    public IReadOnlyList<Widget> Visible() => [.. LayOut()];
+
+    /// <summary>Where a widget is in the window now; null if it is not shown.</summary>
+    public Rect? Locate(Widget widget) => LayOut().Contains(widget) ? widget.ScreenRect : null;
+
+    /// <summary>The frontmost widget that catches the pointer at a point of the window.</summary>
+    public Widget? HitTest(Vector2 point) => LayOut().FindLast(widget => Catches(widget, point));
+
+    /// <summary>The control that a press at a point of the window would go to.</summary>
+    public Control? ControlAt(Vector2 point) => Control.Around(HitTest(point));
+
+    /// <summary>The widgets as triangles. The list is valid until the next call.</summary>
+    public WidgetFrame Draw()
+    {
+        if (++framesDrawn % FramesBetweenSweeps == 0)
+            painter.ForgetUnused();
+        world.Input.UpdateHover();
+        return painter.Paint(LayOut());
+    }
+
+    internal TextBlock Lay(string text, TextStyle style, Vector2 box)
+    {
+        if (texts.RecentCount > MostNewTexts)
+            texts.Age();
+        return texts.Get(
+            (text, style, box, Script()),
+            static key => TextBlock.Lay(key.Text, key.Style, key.Box, key.Script)
+        );
+    }
+
+    private static bool Catches(Widget widget, Vector2 point) =>
+        widget is { CatchesPointer: true, Placement.IgnoresPointer: false }
+        && widget.Placement.Clip.Contains(point)
+        && widget.Bounds.Contains(widget.FromWindow(point));
+
+    private List<Widget> LayOut()
+    {
+        visible.Clear();
+        var window = new Placement(Matrix3x2.CreateScale(Scale), new Rect(Vector2.Zero, WindowSize), 1, false, false);
+        foreach (var canvas in Canvases.Where(canvas => canvas.Parent is not Widget).OrderBy(canvas => canvas.Order))
+        {
+            canvas.PlaceIn(new Rect(Vector2.Zero, CanvasSize));
+            Visit(canvas, window);
+        }
+        while (onTop.TryDequeue(out var next))
+            Visit(next.Item1, next.Item2 with { Clip = window.Clip });
+        return visible;
+    }
+
+    private void Visit(Widget widget, Placement parent)
+    {
+        var look = widget.CurrentLook;
+        var alpha = parent.Alpha * widget.Alpha * look.Alpha;
+        if (alpha <= 0 || widget is Canvas { Enabled: false })
+            return;
+
+        var centre = widget.Bounds.Centre;
+        var toParent =
+            Matrix3x2.CreateScale(widget.Zoom * look.Zoom, centre)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(widget.Angle), centre)
+            * Matrix3x2.CreateTranslation(widget.Frame.Position + look.Shift);
+        var greyed = parent.Greyed || widget.Greyed || widget is Control { LooksDisabled: true };
+        var ignoresPointer = parent.IgnoresPointer || widget.IgnoresPointer;
+        widget.Placement = new Placement(toParent * parent.ToWindow, parent.Clip, alpha, greyed, ignoresPointer);
+        visible.Add(widget);
+
+        widget.Arrange();
+        var inner = widget.Clips ? widget.Placement with { Clip = widget.VisibleRect } : widget.Placement;
+        foreach (var node in widget.Children)
+        {
+            if (node is not Widget { Active: true } child)
+                continue;
+            if (child.OnTop)
+                onTop.Enqueue((child, inner));
+            else
+                Visit(child, inner);
+        }
+    }
+}
