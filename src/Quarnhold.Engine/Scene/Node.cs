@@ -96,6 +96,8 @@ public partial class Node(string name = "")
         return null;
     }
 
+    public bool IsIn(int layerMask) => (layerMask >> Layer & 1) != 0;
+
     public bool IsUnder(Node ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 
     /// <summary>Destroys the node and its descendants at the end of the frame.</summary>

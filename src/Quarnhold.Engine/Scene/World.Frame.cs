@@ -51,6 +51,8 @@ public sealed partial class World
             unsteppedTime -= Time.PhysicsStep;
             Time.BeginPhysicsStep();
             PhysicsSteppers.Run(this);
+            Service<Crowd>().Step(Service<ObstacleMap>(), Time.PhysicsStep);
+            Service<Physics>().ReportContacts();
             Time.EndPhysicsStep();
         }
         Time.StepFraction = unsteppedTime / Time.PhysicsStep;

@@ -1,0 +1,36 @@
+namespace Quarnhold.Game;
+
+public sealed partial class SoundManager
+{
+    public bool isBGMOn { get; private set; } = true;
+
+    public void PlayArrangeBGM() => PlayMusic(Clips.ArrangeBGM, loop: true, 0.5f);
+
+    public void PlayTownBGM() => PlayMusic(Clips.TownBGM, loop: true, 0.7f);
+
+    public void PlayMainBGM()
+    {
+        if (GameManager.Instance.isTownMode)
+            PlayTownBGM();
+        else
+            PlayArrangeBGM();
+    }
+
+    public void SPlayGameOverBGM() => PlayMusic(Clips.GameOver, loop: false, 1);
+
+    public void PlayWalk()
+    {
+        if (!MainBGMSource.IsPlaying)
+            Restart(MainBGMSource, Clips.Walk, loop: true, 2);
+    }
+
+    public void ElectricWallSound() => Restart(MainBGMSource, Clips.Electric, loop: true, 1);
+
+    public void StopBGM() => MainBGMSource.Stop();
+
+    private void PlayMusic(string clip, bool loop, float volume)
+    {
+        if (isBGMOn)
+            Restart(MainBGMSource, clip, loop, volume);
+    }
+}
