@@ -62,7 +62,7 @@ internal sealed class ColliderGrid
         if (candidates is null)
             return;
         foreach (var collider in candidates)
-            if (collider.Node.IsIn(layers) && volume.Overlaps(collider.Volume))
+            if (collider.Node.IsOnLayers(layers) && volume.Overlaps(collider.Volume))
                 found.Add(collider);
     }
 

@@ -47,7 +47,7 @@ public sealed class Physics
         ray = ray with { Direction = ray.Direction.Normalized() };
         foreach (var collider in Mine.Grid.All)
             if (
-                collider.Node.IsIn(layers)
+                collider.Node.IsOnLayers(layers)
                 && collider.Volume.Meet(ray, nearest?.Distance ?? maxDistance) is { } distance
             )
                 nearest = new RayHit(collider, ray.At(distance), distance);
@@ -107,7 +107,7 @@ public sealed class Physics
     private static void TellBoth(Collider trigger, Collider other, bool entered)
     {
         Tell(trigger.Node, other, entered);
-        if (!other.IsTrigger || !trigger.Node.IsIn(other.Senses))
+        if (!other.IsTrigger || !trigger.Node.IsOnLayers(other.Senses))
             Tell(other.Node, trigger, entered);
     }
 

@@ -96,7 +96,7 @@ public partial class Node(string name = "")
         return null;
     }
 
-    public bool IsIn(int layerMask) => (layerMask >> Layer & 1) != 0;
+    public bool IsOnLayers(int layerMask) => (layerMask >> Layer & 1) != 0;
 
     public bool IsUnder(Node ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 
