@@ -9,6 +9,9 @@ public static partial class PlayScene
     {
         // Created and started in this order: the saved game is in before the game manager needs it, the castle stands
         // before the troops and the screens, and the tutorial comes last.
+        if (!SdkManager.Exists)
+            AddManager<SdkManager>(scene);
+        AddManager<GameServicesManager>(scene);
         AddManager<SkillDataController>(scene);
         AddManager<SoundManager>(scene);
         AddManager<DataController>(scene);
@@ -19,6 +22,14 @@ public static partial class PlayScene
         AddManager<WaveManager>(scene);
         AddManager<StatisticsManager>(scene);
         AddManager<UIManager>(scene);
+        AddManager<AdEnergyHandler>(scene);
+        AddManager<BoxManager>(scene);
+        AddManager<RewardManager>(scene);
+        AddManager<QuestManager>(scene);
+        AddManager<DgManager>(scene);
+        AddManager<TdManager>(scene);
+        AddManager<NoticeManager>(scene);
+        AddManager<TutorialManager>(scene);
 
         // Wiring: every manager exists by now, and none has taken a step.
     }

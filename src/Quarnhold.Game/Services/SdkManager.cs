@@ -1,4 +1,55 @@
 namespace Quarnhold.Game;
 
-/// <summary>The game's side of the publisher's services.</summary>
-public sealed partial class SdkManager : Manager<SdkManager>;
+/// <summary>The game's side of the publisher's services. It comes up with the first scene and outlives the others.</summary>
+public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
+{
+    /// <summary>Who has logged in; null until the publisher has said.</summary>
+    public UserMessage? userMessage;
+
+    private static IPublisherSdk Sdk => Platform.Current.Publisher;
+
+    protected override void OnCreate() => Node.KeepAcrossScenes();
+
+    protected override void OnFrame() => Sdk.Deliver(this);
+
+    public void ShowToast(string text) => Sdk.ShowToast(text);
+
+    public void ShowLogin() => Sdk.ShowLogin();
+
+    public void ShowExit() => Sdk.ShowExit();
+
+    public void ReportEvent(string text) => Sdk.ReportEvent(text);
+
+    /// <summary>Stores the saved game locally, then in the archive. True only when both hold it.</summary>
+    public bool SaveData(string text) => KeyValueStore.Local.SetString(SettingKeys.SavedGame, text) & Sdk.UpdateGameArchive(text);
+
+    /// <summary>The archive's text, else the local copy, else the empty text.</summary>
+    public string LoadData() =>
+        Sdk.GameArchive() is { Length: > 0 } archive ? archive : KeyValueStore.Local.GetString(SettingKeys.SavedGame);
+
+    public void SdkCallBackGameRealName(string? userMessage)
+    {
+        if ((userMessage is null ? new UserMessage() : GameJson.TryRead<UserMessage>(userMessage)) is not { } user)
+            return;
+        this.userMessage = user;
+        if (string.IsNullOrEmpty(user.uid))
+            return;
+
+        // What another account left on this computer is not this player's.
+        var store = KeyValueStore.Local;
+        if (store.GetString(SettingKeys.Account) is { Length: > 0 } previous && previous != user.uid)
+            store.DeleteAll();
+        store.SetString(SettingKeys.Account, user.uid);
+    }
+
+    /// <summary>Starts over from the title, with nothing left of the running game.</summary>
+    public void SwitchAccount(string text)
+    {
+        foreach (var routine in Scheduler.Running.ToArray())
+            routine.Stop();
+        foreach (var node in World.Current.Root.Children)
+            node.Destroy();
+        GameManager.ApplyTimeScale(1);
+        Scenes.Load(SceneNames.Title);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quarnhold.Game;
+
+/// <summary>The dungeons.</summary>
+public sealed partial class DgManager : Manager<DgManager>;

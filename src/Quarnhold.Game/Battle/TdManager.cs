@@ -1,0 +1,4 @@
+namespace Quarnhold.Game;
+
+/// <summary>The defence of the town.</summary>
+public sealed partial class TdManager : Manager<TdManager>;

@@ -1,0 +1,46 @@
+namespace Quarnhold.Game;
+
+public partial class GameManager
+{
+    public const int FirstDungeonDeck = 3;
+    public const int FirstTdDeck = 6;
+    private const int DecksPerMode = 3;
+
+    // The decks in use. They are settings, not part of the saved game.
+    public int currentDeck;
+    public int dungeonDeckIdx = FirstDungeonDeck;
+    public int tdDeckIdx = FirstTdDeck;
+
+    public void ChangeDungeonDeck(int deckIdx)
+    {
+        // TODO(dungeon): redraw the entry slots and the hero list's marks
+        if (!ChooseDeck(ref dungeonDeckIdx, deckIdx, FirstDungeonDeck, SettingKeys.DungeonDeck))
+            Log.Warn($"던전덱 idx가 잘못되었습니다: {deckIdx}");
+    }
+
+    public void ChangeTdDeck(int deckIdx)
+    {
+        // TODO(tower-defence): redraw the entry slots and the hero list's marks
+        if (!ChooseDeck(ref tdDeckIdx, deckIdx, FirstTdDeck, SettingKeys.TdDeck))
+            Log.Warn($"타운덱 idx가 잘못되었습니다: {deckIdx}");
+    }
+
+    private static bool ChooseDeck(ref int inUse, int deck, int first, string key)
+    {
+        if (deck < first || deck >= first + DecksPerMode)
+            return false;
+        KeyValueStore.Local.SetInt(key, inUse = deck);
+        SoundManager.Instance.SChangeDeck();
+        return true;
+    }
+
+    private void ReadDecks()
+    {
+        currentDeck = Stored(SettingKeys.CurrentDeck, 0);
+        dungeonDeckIdx = Stored(SettingKeys.DungeonDeck, FirstDungeonDeck);
+        tdDeckIdx = Stored(SettingKeys.TdDeck, FirstTdDeck);
+
+        static int Stored(string key, int first) =>
+            Math.Clamp(KeyValueStore.Local.GetInt(key, first), first, first + DecksPerMode - 1);
+    }
+}

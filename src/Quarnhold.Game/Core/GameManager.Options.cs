@@ -1,0 +1,22 @@
+namespace Quarnhold.Game;
+
+public partial class GameManager
+{
+    // The player's options: 1 on, 0 off.
+    public int isSoundOn;
+    public int isBGMOn;
+    public int isShakeOption;
+    public int isDmgDisplay;
+    public int isCoinEff;
+    public int is30FPS = 1;
+
+    /// <summary>1 when saves also go to the cloud slot. Kept in the settings, not in the saved game.</summary>
+    public int autoCloudSave;
+
+    public bool isAutoSkillOn;
+
+    /// <summary>Only carried through the saved game; the language is a setting of its own.</summary>
+    public int isKorean;
+
+    public void ApplyFrameRate() => Time.FrameCap = is30FPS == 1 ? 30 : 60;
+}

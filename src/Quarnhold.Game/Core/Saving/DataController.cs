@@ -1,0 +1,104 @@
+namespace Quarnhold.Game;
+
+/// <summary>Moves the saved game between the store and the managers.</summary>
+public sealed partial class DataController : Manager<DataController>
+{
+    /// <summary>The live record. Its lists are the managers' own; its other fields are as of the last load or save.</summary>
+    public GameData gameData { get; private set; } = new();
+
+    protected override void OnCreate()
+    {
+        foundDamage = SaveStore.SetDamagedCopiesAside();
+        Load();
+    }
+
+    public void Load()
+    {
+        gameData = SaveStore.Load();
+        GetGameData();
+    }
+
+    /// <summary>Copies the record into the managers and works out how long the player was away.</summary>
+    public void GetGameData()
+    {
+        SavedFields.Load(gameData);
+        SdkManager.Instance.isNoAds = gameData.isNoAds;
+
+        var game = GameManager.Instance;
+        game.currentTime = GameManager.UnixNow;
+        game.passedTimeInSeconds = game.currentTime - gameData.LastExitTime;
+        game.TimeScalerType = game.scalerEndAt > game.currentTime ? GameManager.BoostedSpeeds : GameManager.StandardSpeeds;
+        game.ApplyFrameRate();
+        game.DrawSavedValues();
+    }
+
+    /// <summary>Copies the managers' values into the record and stamps it with the time.</summary>
+    public void SetGameData()
+    {
+        SavedFields.Store(gameData);
+        gameData.day2 = EarnedDay();
+        gameData.castleTroopLevel = GameManager.Instance.GetCastleTroopLv();
+        gameData.LastExitTime = GameManager.UnixNow;
+        if (gameData.frontTroopLevel < 1)
+            Log.Warn("Invalid frontTroopLevel data");
+    }
+
+    /// <summary>Saves, unless the stored game has come further than this one. True when it was written.</summary>
+    public bool LocalMainSave()
+    {
+        SetGameData();
+        return !StoredGameIsAhead() && Write();
+    }
+
+    /// <summary>The main save, and a copy to the main cloud slot unless that has come further.</summary>
+    public void LocalAndCloudMainSave()
+    {
+        SetGameData();
+        if (StoredGameIsAhead())
+            return;
+        Write();
+        Cloud.LoadFromCloudB(held =>
+        {
+            if (!IsAhead(held))
+                Cloud.SaveToCloudB(GameJson.Write(gameData));
+        });
+    }
+
+    /// <summary>The main save, to the cloud too if the player has turned auto-save on.</summary>
+    public void MainSave()
+    {
+        if (GameManager.Instance.autoCloudSave == 1)
+            LocalAndCloudMainSave();
+        else
+            LocalMainSave();
+    }
+
+    public void LocalAndCloudMainSaveForce()
+    {
+        BackupSave();
+        Cloud.SaveToCloudB(GameJson.Write(gameData));
+    }
+
+    /// <summary>Saves whatever day the stored game has. There is one stored game, so this replaces it.</summary>
+    public void BackupSave()
+    {
+        SetGameData();
+        Write();
+    }
+
+    public void BackupSave2() => BackupSave();
+
+    private static GameServicesManager Cloud => GameServicesManager.Instance;
+
+    private static bool IsAhead(string? storedText) => SaveStore.Parse(storedText)?.day2 > EarnedDay();
+
+    private static bool StoredGameIsAhead()
+    {
+        bool ahead = IsAhead(SdkManager.Instance.LoadData());
+        if (ahead)
+            Log.Warn("Higher data in saved file");
+        return ahead;
+    }
+
+    private bool Write() => SaveStore.Save(gameData);
+}

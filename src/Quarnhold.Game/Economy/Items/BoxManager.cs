@@ -1,0 +1,4 @@
+namespace Quarnhold.Game;
+
+/// <summary>The chests that the player holds.</summary>
+public sealed partial class BoxManager : Manager<BoxManager>;

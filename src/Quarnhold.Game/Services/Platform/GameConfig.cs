@@ -1,0 +1,16 @@
+namespace Quarnhold.Game;
+
+/// <summary>What whoever ships the game may set without building it again.</summary>
+public sealed class GameConfig
+{
+    /// <summary>The age that the local account reports; the play-time rules apply to young children.</summary>
+    public int AccountAge = 18;
+
+    // Web addresses. A link without one is not shown.
+    public string? PrivacyPolicy;
+    public string? UserAgreement;
+    public string? Community;
+
+    /// <summary>The local gift codes. A code's place in the list selects its reward.</summary>
+    public string[]? GiftCodes;
+}

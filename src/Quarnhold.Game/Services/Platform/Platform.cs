@@ -1,0 +1,35 @@
+namespace Quarnhold.Game;
+
+/// <summary>Everything outside the game that it relies on. A host makes one and installs it before the first scene.</summary>
+public sealed class Platform(IFolder folder, GameConfig? config = null)
+{
+    /// <summary>The running world's. A world whose host installed none keeps its files in memory.</summary>
+    public static Platform Current =>
+        World.Current.Find<Platform>() ?? World.Current.Provide(new Platform(new MemoryFolder()));
+
+    public GameConfig Config { get; } = config ?? new();
+    public IPublisherSdk Publisher { get; init; } = new LocalPublisher(folder, config ?? new());
+    public IGameServices GameServices { get; init; } = new NoGameServices();
+
+    /// <summary>The system's language as a locale name such as "en_US" or "zh_TW".</summary>
+    public string DeviceLanguage { get; init; } = "en";
+
+    /// <summary>Shows a web page in the player's browser.</summary>
+    public Action<Uri> Browse { get; init; } = _ => { };
+
+    /// <summary>The page at a configured address; null unless that is an http or https address.</summary>
+    public static Uri? WebPage(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" ? page : null;
+
+    public void Install()
+    {
+        World.Current.Provide(this);
+        World.Current.Provide(new KeyValueStore(folder));
+    }
+
+    public void OpenWebPage(string? address)
+    {
+        if (WebPage(address) is { } page)
+            Browse(page);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quarnhold.Game;
+
+/// <summary>Leads a new player through the game.</summary>
+public sealed partial class TutorialManager : Manager<TutorialManager>;
