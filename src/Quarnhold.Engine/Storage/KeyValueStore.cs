@@ -78,7 +78,8 @@ public sealed class KeyValueStore
         Write();
     }
 
-    private T Get<T>(string key, T fallback) => entries[key] is JsonValue entry && entry.TryGetValue(out T? value) ? value : fallback;
+    private T Get<T>(string key, T fallback) =>
+        entries[key] is JsonValue entry && entry.TryGetValue(out T? value) ? value : fallback;
 
     private bool Set(string key, JsonNode value)
     {

@@ -26,7 +26,8 @@ public partial class GameManager
         };
 
     /// <summary>999,999, then 1,234K and 1,500M.</summary>
-    public static string DisplayCurrency(long number) => number < 0 ? $"{number:N0}" : DisplayNumberShort((ulong)number);
+    public static string DisplayCurrency(long number) =>
+        number < 0 ? $"{number:N0}" : DisplayNumberShort((ulong)number);
 
     public static string DisplayNumberShort(ulong number) =>
         number switch

@@ -5,11 +5,19 @@ public sealed partial class SkillDataController : Manager<SkillDataController>
 {
     /// <summary>The rows by skill index.</summary>
     public IReadOnlyList<SkillData> skillDatas { get; } =
-        [.. NormalSkills().Concat(UniqueSkills()).Concat(LegendarySkills()).Concat(MythicSkills()).OrderBy(row => row.skillIdx)];
+    [
+        .. NormalSkills()
+            .Concat(UniqueSkills())
+            .Concat(LegendarySkills())
+            .Concat(MythicSkills())
+            .OrderBy(row => row.skillIdx),
+    ];
 
-    private static SkillData Active(int index, string english, string korean) => new(index, [english, korean], isPassive: false);
+    private static SkillData Active(int index, string english, string korean) =>
+        new(index, [english, korean], isPassive: false);
 
-    private static SkillData Passive(int index, string english, string korean) => new(index, [english, korean], isPassive: true);
+    private static SkillData Passive(int index, string english, string korean) =>
+        new(index, [english, korean], isPassive: true);
 
     /// <summary>The same number at every star.</summary>
     private static float[] Flat(double value) => Steps(value, 0);
@@ -18,5 +26,6 @@ public sealed partial class SkillDataController : Manager<SkillDataController>
     private static float[] Steps(double first, double step) =>
         [.. Enumerable.Range(0, HeroData.MaxStar).Select(stars => (float)(first + stars * step))];
 
-    private static int[] Price(int first, int step) => [.. Enumerable.Range(0, HeroData.MaxStar).Select(stars => first + stars * step)];
+    private static int[] Price(int first, int step) =>
+        [.. Enumerable.Range(0, HeroData.MaxStar).Select(stars => first + stars * step)];
 }

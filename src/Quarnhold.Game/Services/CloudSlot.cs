@@ -15,11 +15,14 @@ internal sealed class CloudSlot(string name)
         if (Services.User is null || isProcessing)
             return;
         isProcessing = true;
-        Services.ReadSlot(name, bytes =>
-        {
-            isProcessing = false;
-            afterLoad(bytes is null ? "" : Encoding.UTF8.GetString(bytes));
-        });
+        Services.ReadSlot(
+            name,
+            bytes =>
+            {
+                isProcessing = false;
+                afterLoad(bytes is null ? "" : Encoding.UTF8.GetString(bytes));
+            }
+        );
     }
 
     /// <summary>Writes a saved game, unless it is behind the live day.</summary>

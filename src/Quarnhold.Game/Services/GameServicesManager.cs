@@ -35,7 +35,10 @@ public sealed partial class GameServicesManager : Manager<GameServicesManager>
     {
         long day = 0;
         if (Services.User is { } user)
-            Services.LoadScores(SecondInfinityBoard, rows => day = rows.LastOrDefault(row => row.UserId == user.Name).Value);
+            Services.LoadScores(
+                SecondInfinityBoard,
+                rows => day = rows.LastOrDefault(row => row.UserId == user.Name).Value
+            );
         return day;
     }
 }

@@ -25,14 +25,25 @@ public partial class SdkManager
         }
         if (placement == OfflineByDeviceClock || !rewardDic.ContainsKey(placement))
             rewardDic[placement] = reward;
-        Sdk.ShowAd(GameJson.Write(new VideoMessage { videoType = $"{kind}", videoItem = placement, eventText = eventText }));
+        Sdk.ShowAd(
+            GameJson.Write(
+                new VideoMessage
+                {
+                    videoType = $"{kind}",
+                    videoItem = placement,
+                    eventText = eventText,
+                }
+            )
+        );
     }
 
     public void SdkCallBackGame(string videoMessage)
     {
-        if (GameJson.TryRead<VideoMessage>(videoMessage) is { } result
+        if (
+            GameJson.TryRead<VideoMessage>(videoMessage) is { } result
             && nameof(VideoType.RewardAd).Equals(result.videoType, StringComparison.OrdinalIgnoreCase)
-            && rewardDic.TryGetValue(result.videoItem, out var reward))
+            && rewardDic.TryGetValue(result.videoItem, out var reward)
+        )
             reward();
     }
 }

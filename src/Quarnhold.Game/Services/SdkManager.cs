@@ -21,7 +21,8 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
     public void ReportEvent(string text) => Sdk.ReportEvent(text);
 
     /// <summary>Stores the saved game locally, then in the archive. True only when both hold it.</summary>
-    public bool SaveData(string text) => KeyValueStore.Local.SetString(SettingKeys.SavedGame, text) & Sdk.UpdateGameArchive(text);
+    public bool SaveData(string text) =>
+        KeyValueStore.Local.SetString(SettingKeys.SavedGame, text) & Sdk.UpdateGameArchive(text);
 
     /// <summary>The archive's text, else the local copy, else the empty text.</summary>
     public string LoadData() =>

@@ -27,7 +27,8 @@ public sealed partial class DataController : Manager<DataController>
         var game = GameManager.Instance;
         game.currentTime = GameManager.UnixNow;
         game.passedTimeInSeconds = game.currentTime - gameData.LastExitTime;
-        game.TimeScalerType = game.scalerEndAt > game.currentTime ? GameManager.BoostedSpeeds : GameManager.StandardSpeeds;
+        game.TimeScalerType =
+            game.scalerEndAt > game.currentTime ? GameManager.BoostedSpeeds : GameManager.StandardSpeeds;
         game.ApplyFrameRate();
         game.DrawSavedValues();
     }

@@ -26,7 +26,10 @@ public static partial class GameJson
     private static JsonTypeInfo<T> ShapeOf<T>() => (JsonTypeInfo<T>)Shapes.Default.GetTypeInfo(typeof(T))!;
 
     // A number that went wrong in play must not keep the rest of the game from being saved; loading repairs it.
-    [JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    [JsonSourceGenerationOptions(
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals
+    )]
     [JsonSerializable(typeof(GameData))]
     [JsonSerializable(typeof(VideoMessage))]
     [JsonSerializable(typeof(UserMessage))]

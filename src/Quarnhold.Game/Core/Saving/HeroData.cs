@@ -3,8 +3,13 @@ namespace Quarnhold.Game;
 /// <summary>One hero of the roster. Its place in the list is its <see cref="heroIdx"/>.</summary>
 public sealed record HeroData
 {
-    public const int Melee = 0, Archer = 1, Mage = 2;
-    public const int Normal = 0, Unique = 1, Legendary = 2, Mythic = 3;
+    public const int Melee = 0,
+        Archer = 1,
+        Mage = 2;
+    public const int Normal = 0,
+        Unique = 1,
+        Legendary = 2,
+        Mythic = 3;
     public const int MaxStar = 7;
     public const int ItemSlots = 3;
     public const int Decks = 9;

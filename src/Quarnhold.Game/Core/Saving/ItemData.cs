@@ -3,7 +3,9 @@ namespace Quarnhold.Game;
 /// <summary>One weapon, armour, relic or guardian stone.</summary>
 public sealed record ItemData
 {
-    public const int Weapon = 0, Armour = 1, Stone = 2;
+    public const int Weapon = 0,
+        Armour = 1,
+        Stone = 2;
     public const int AnyHeroType = 999;
     public const int Options = 3;
 

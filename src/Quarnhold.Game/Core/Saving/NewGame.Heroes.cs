@@ -13,7 +13,10 @@ public static partial class NewGame
             Hero(4, "Uradin", Melee, Normal, 4),
             Hero(5, "Slark", Melee, Normal, 5),
             Hero(6, "Deep Knight", Melee, Normal, 6),
-            Hero(7, "Zide", Melee, Normal, 7) with { amountCard = 2 },
+            Hero(7, "Zide", Melee, Normal, 7) with
+            {
+                amountCard = 2,
+            },
             Hero(8, "Kai", Melee, Normal, 8),
             Hero(9, "Ballak", Melee, Normal, 9),
             Hero(10, "Bench", Melee, Normal, 10),
@@ -49,7 +52,10 @@ public static partial class NewGame
             Hero(40, "Nacho", Melee, Legendary, 52, 53),
             Hero(41, "Maginot", Melee, Legendary, 54, 55),
             Hero(42, "Saladin", Melee, Legendary, 56, 57),
-            Hero(43, "Eyes", Archer, Normal, 58) with { isHave = true },
+            Hero(43, "Eyes", Archer, Normal, 58) with
+            {
+                isHave = true,
+            },
             Hero(44, "Finger", Archer, Normal, 59),
             Hero(45, "Karrow", Archer, Normal, 60),
             Hero(46, "Siz", Archer, Normal, 61),

@@ -13,7 +13,9 @@ internal sealed partial class SaveRepair
     /// <summary>Far beyond any real game, and low enough that rewards and prices still fit their integers.</summary>
     private const int Countless = 1_000_000;
 
-    private static readonly FieldInfo[] Fields = typeof(GameData).GetFields(BindingFlags.Public | BindingFlags.Instance);
+    private static readonly FieldInfo[] Fields = typeof(GameData).GetFields(
+        BindingFlags.Public | BindingFlags.Instance
+    );
 
     private readonly SortedSet<string> repaired = [];
 
@@ -31,9 +33,23 @@ internal sealed partial class SaveRepair
         field switch
         {
             nameof(GameData.isKorean) => (int.MinValue, int.MaxValue),
-            nameof(GameData.isSoundOn) or nameof(GameData.isShakeOption) or nameof(GameData.isBGMOn) or nameof(GameData.isDmgDisplay) or nameof(GameData.isCoinEff) or nameof(GameData.is30FPS) or nameof(GameData.OnIntroTd) => (0, 1),
-            nameof(GameData.day) or nameof(GameData.day2) or nameof(GameData.userLevel) or nameof(GameData.clearedDg) or nameof(GameData.clearedDg2) or nameof(GameData.clearedDgInfi) => (1, Countless),
-            nameof(GameData.castleLevel) or nameof(GameData.castleTroopLevel) or nameof(GameData.frontTroopLevel) => (1, TopUpgradeLevel),
+            nameof(GameData.isSoundOn)
+            or nameof(GameData.isShakeOption)
+            or nameof(GameData.isBGMOn)
+            or nameof(GameData.isDmgDisplay)
+            or nameof(GameData.isCoinEff)
+            or nameof(GameData.is30FPS)
+            or nameof(GameData.OnIntroTd) => (0, 1),
+            nameof(GameData.day)
+            or nameof(GameData.day2)
+            or nameof(GameData.userLevel)
+            or nameof(GameData.clearedDg)
+            or nameof(GameData.clearedDg2)
+            or nameof(GameData.clearedDgInfi) => (1, Countless),
+            nameof(GameData.castleLevel) or nameof(GameData.castleTroopLevel) or nameof(GameData.frontTroopLevel) => (
+                1,
+                TopUpgradeLevel
+            ),
             nameof(GameData.TutorialStep) => (1, 11),
             nameof(GameData.FormType) or nameof(GameData.playSpeed) => (0, 3),
             nameof(GameData.typeArrow) => (0, 2),
@@ -78,7 +94,8 @@ internal sealed partial class SaveRepair
         Drop(data.StoredPassGs, stone => stone is not [>= 0 and <= 5, >= 0]);
     }
 
-    private static float Finite(float number, float min) => float.IsNaN(number) ? 0 : Math.Clamp(number, min, float.MaxValue);
+    private static float Finite(float number, float min) =>
+        float.IsNaN(number) ? 0 : Math.Clamp(number, min, float.MaxValue);
 
     private void Set<T>(ref T value, T sound, [CallerArgumentExpression(nameof(value))] string name = "")
     {
@@ -93,10 +110,20 @@ internal sealed partial class SaveRepair
     private void Pad<T>(ref T[] array, int length, T filler, [CallerArgumentExpression(nameof(array))] string name = "")
     {
         var held = array ?? [];
-        Set(ref array!, held.Length >= length ? held : [.. held, .. Enumerable.Repeat(filler, length - held.Length)], name);
+        Set(
+            ref array!,
+            held.Length >= length ? held : [.. held, .. Enumerable.Repeat(filler, length - held.Length)],
+            name
+        );
     }
 
-    private void Fit(ref int[] array, int length, int min, int max, [CallerArgumentExpression(nameof(array))] string name = "")
+    private void Fit(
+        ref int[] array,
+        int length,
+        int min,
+        int max,
+        [CallerArgumentExpression(nameof(array))] string name = ""
+    )
     {
         Pad(ref array, length, min, name);
         foreach (ref int entry in array.AsSpan())

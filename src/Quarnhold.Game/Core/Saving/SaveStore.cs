@@ -36,7 +36,10 @@ public static class SaveStore
             publisher.SetArchiveAside();
             found = true;
         }
-        if (settings.HasKey(SettingKeys.SavedGame) && GameJson.TryRead<GameData>(settings.GetString(SettingKeys.SavedGame)) is null)
+        if (
+            settings.HasKey(SettingKeys.SavedGame)
+            && GameJson.TryRead<GameData>(settings.GetString(SettingKeys.SavedGame)) is null
+        )
         {
             settings.SetAside(SettingKeys.SavedGame);
             found = true;
