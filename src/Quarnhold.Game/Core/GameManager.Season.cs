@@ -1,0 +1,7 @@
+namespace Quarnhold.Game;
+
+public partial class GameManager
+{
+    public bool isGetSeasonRankingReward;
+    public bool isGetLbRankingReward;
+}
