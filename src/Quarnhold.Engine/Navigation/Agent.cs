@@ -6,6 +6,10 @@ public sealed class Agent : Component
     private const float ReplanSeconds = 0.5f;
     private const float CloseEnough = 0.05f;
 
+    /// <summary>The share of its speed that an agent keeps when it has long been getting nowhere.</summary>
+    private const float LeastZeal = 0.12f;
+
+    private float zeal = 1;
     private Vector2 destination;
     private Vector2 plannedFor;
     private Vector2? detour;
@@ -35,7 +39,7 @@ public sealed class Agent : Component
         {
             (destination, HasDestination) = (OnPlane(value), true);
             if (Vector2.DistanceSquared(destination, plannedFor) > 4)
-                planAge = ReplanSeconds;
+                (planAge, plannedFor, zeal) = (ReplanSeconds, destination, 1);
         }
     }
 
@@ -70,14 +74,14 @@ public sealed class Agent : Component
     protected override void OnDisable()
     {
         World.Current.Service<Crowd>().Remove(this);
-        (HasDestination, Stopped, Velocity, planAge) = (false, false, default, ReplanSeconds);
+        (HasDestination, Stopped, Velocity, planAge, zeal) = (false, false, default, ReplanSeconds, 1);
     }
 
     internal static Vector2 OnPlane(Vector3 point) => new(point.X, point.Z);
 
     internal void ChooseStride(Vector2 here, ObstacleMap map, float step)
     {
-        var wanted = HasDestination && !Stopped ? WantedVelocity(here, map, step) : default;
+        var wanted = HasDestination && !Stopped ? WantedVelocity(here, map, step) * zeal : default;
         var change = wanted - Stride;
         float most = Acceleration * step;
         Stride = change.LengthSquared() <= most * most ? wanted : Stride + Vector2.Normalize(change) * most;
@@ -86,6 +90,10 @@ public sealed class Agent : Component
     internal void Move(Vector2 from, Vector2 to, float step)
     {
         Moving = (to - from) / step;
+
+        // One who is held up stops shoving, so that a crowd comes to rest, and picks up again when the way opens.
+        bool heldUp = Vector2.Dot(Moving, Stride) < 0.5f * Stride.LengthSquared();
+        zeal = Math.Clamp(zeal + (heldUp ? -0.6f : 1.5f * zeal) * step, LeastZeal, 1);
         if (to != from)
             Node.Position = new Vector3(to.X, Node.Position.Y, to.Y);
         if (TurnSpeed > 0 && !Stopped && Stride.LengthSquared() > 0.04f)
@@ -109,7 +117,7 @@ public sealed class Agent : Component
                 || detour is { } corner && Vector2.Distance(here, corner) < ObstacleMap.Clearance
             )
         )
-            (detour, plannedFor, planAge) = (map.Detour(here, destination), destination, 0);
+            (detour, planAge) = (map.Detour(here, destination), 0);
 
         var way = (detour ?? destination) - here;
         float speed = MathF.Min(Speed, MathF.Min(MathF.Sqrt(2 * Acceleration * left), left / step));

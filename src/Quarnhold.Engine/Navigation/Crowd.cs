@@ -62,7 +62,9 @@ internal sealed class Crowd
         {
             ref var walker = ref walkers[i];
             firstInCell[walker.Cell] = None;
-            var to = walker.Position + (walker.Velocity + walker.Push * MathF.Min(Springiness, 0.5f / step)) * step;
+            var to =
+                walker.Position
+                + (walker.Velocity * (1 - walker.Jam) + walker.Push * MathF.Min(Springiness, 0.5f / step)) * step;
             if (walker.OnGround && to != walker.Position)
                 to = map.KeepOut(to);
             agents[i].Move(walker.Position, to, step);
@@ -115,11 +117,17 @@ internal sealed class Crowd
         public Vector2 Velocity = Stride;
         public Vector2 Push;
 
+        /// <summary>1 when it is wedged against those ahead, and shoving on would only squeeze the crowd.</summary>
+        public float Jam;
+
         /// <summary>Turns the part of its velocity that runs into the other into a side step, and eases out of an overlap.</summary>
         public void GiveWay(in Walker other, Vector2 towards, float overlap)
         {
             if (overlap > Slack && (!Stopped || other.Stopped))
                 Push -= towards * ((overlap - Slack) * other.Radius / (Radius + other.Radius));
+
+            if (overlap > Slack && Vector2.Dot(Stride, towards) > 0 && other.Radius * 2 > Radius)
+                Jam = MathF.Max(Jam, Maths.Clamp01((overlap - Slack) / Courtesy));
 
             // Someone who is walking on the same way is not in the way, unless he has been run into.
             float closing = Vector2.Dot(Velocity, towards);

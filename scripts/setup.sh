@@ -1,0 +1,38 @@
+# Shared by the scripts in the repository's root: finds what the machine lacks, and builds.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+has_library() { { ldconfig -p || /sbin/ldconfig -p; } 2>/dev/null | grep -F "$1" >/dev/null; }
+
+# need [xvfb]: installs OpenGL, the fonts and, if asked, a virtual display. Outside Debian and Ubuntu it only names them.
+need() {
+  command -v dotnet >/dev/null || { echo "Quarnhold needs the .NET 10 SDK, and 'dotnet' was not found." >&2; exit 1; }
+  [ "$(uname)" = Linux ] || return 0
+
+  local names=() packages=()
+  lacks() { names+=("$1"); packages+=("${@:2}"); }
+  has_library libGL.so.1 && has_library libGLX_ || lacks OpenGL libgl1 libglx-mesa0 libgl1-mesa-dri
+  has_library libX11.so.6 && has_library libXcursor.so.1 && has_library libXi.so.6 && has_library libXrandr.so.2 ||
+    lacks "the X11 libraries" libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
+  [ -n "$(fc-list :lang=ko 2>/dev/null)" ] && [ -n "$(fc-list :lang=ja 2>/dev/null)" ] ||
+    lacks "a Chinese, Japanese and Korean font" fontconfig fonts-noto-cjk
+  [ "${1:-}" != xvfb ] || command -v Xvfb >/dev/null || lacks Xvfb xvfb
+  [ ${#names[@]} -gt 0 ] || return 0
+
+  local list as_root=()
+  list=$(printf '%s; ' "${names[@]}")
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  if command -v apt-get >/dev/null; then
+    echo "Installing what is missing: $list(${packages[*]})" >&2
+    "${as_root[@]}" apt-get update -qq >&2 || true
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${packages[@]}" >/dev/null && return 0
+  fi
+  echo "Please install: ${list%; }." >&2
+}
+
+# build PROJECT: a Release build that speaks only when it fails.
+build() {
+  local said
+  said=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$said" >&2; exit 1; }
+}

@@ -1,0 +1,116 @@
+namespace Quarnhold.Tests;
+
+public class PhysicsTests : EngineTest
+{
+    [Fact]
+    public void ATriggerMeetsAStandingUnitWhenSpawnedMovedOrSwitchedOn()
+    {
+        var unit = new Contacts();
+        Place(default, new CapsuleCollider(), unit);
+        var trigger = new BoxCollider { IsTrigger = true, Size = new Vector3(4) };
+        var area = Place(Vector3.UnitX, trigger);
+        Pass(0.1f);
+        area.Position = new Vector3(9, 0, 0);
+        Pass(0.1f);
+        area.Position = default;
+        Pass(0.1f);
+        trigger.Enabled = false;
+        trigger.Enabled = true;
+        Pass(0.1f);
+        Assert.Equal(["enter", "exit", "enter", "enter"], unit.Heard);
+    }
+
+    [Fact]
+    public void TheGridFindsWhatASearchOfEverythingFindsAndAllocatesNothing()
+    {
+        var balls = Enumerable
+            .Range(0, 400)
+            .Select(_ => Place(default).Add(new SphereCollider { Radius = Rng.Range(0.2f, 5) }))
+            .ToList();
+        var found = new List<Collider>(400);
+        for (int round = 0; round < 50; round++)
+        {
+            balls.ForEach(ball => ball.Node.Position = Rng.Rules.InSphere().Flat() * 200);
+            var (centre, radius) = (Rng.Rules.InSphere().Flat() * 150, Rng.Range(1f, 50));
+            var expected = balls.Where(ball => Vector3.Distance(ball.Node.Position, centre) <= radius + ball.Radius);
+            Assert.True(Physics.OverlapSphere(centre, radius, found).ToHashSet().SetEquals(expected));
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Physics.OverlapSphere(default, 20, found);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void PickingFindsTheNearestColliderOnTheAskedLayers()
+    {
+        Place(new Vector3(30, 30, 0), new Camera()).LookAt(default);
+        var ground = Place(new Vector3(0, -0.5f, 0), new BoxCollider { Size = new Vector3(200, 1, 200) });
+        var spot = new Vector3(3, 0, 8);
+        var ball = Place(spot, new SphereCollider { Radius = 2 });
+        ground.Layer = 3;
+        var pixel = Camera.Main!.ToScreen(spot).AsVector2();
+
+        Assert.True(pixel.X > World.ScreenSize.X / 2);
+        Assert.Same(ball, Physics.Pick(pixel)?.Collider.Node);
+        Assert.True(Vector3.Distance(spot, Physics.Pick(pixel, 1 << 3)!.Value.Point) < 0.05f);
+    }
+
+    [Fact]
+    public void AgentsGoThroughTheGateAndNeverThroughTheWall()
+    {
+        foreach (float x in (float[])[-17, 17])
+            Place(new Vector3(x, 0, 0), new Obstacle { Size = new Vector3(29, 1, 6) });
+        var agents = Walkers(12, i => new Vector3(8 + 2 * i, 0, -10), i => new Vector3(2 * i, 0, 20));
+        for (int step = 0; step < 1000; step++)
+        {
+            Pass(0.02f);
+            Assert.DoesNotContain(
+                agents,
+                agent => MathF.Abs(agent.Node.Position.Z) < 3 && MathF.Abs(agent.Node.Position.X) is > 2.5f and < 31
+            );
+        }
+        Assert.All(agents, agent => Assert.True(agent.RemainingDistance < 0.5f, $"stuck at {agent.Node.Position}"));
+    }
+
+    [Fact]
+    public void ACrowdWithOneGoalKeepsApartAndComesToRest()
+    {
+        var agents = Walkers(60, i => new Vector3(i % 10 * 2, 0, 20 + i / 10 * 2), _ => default);
+        Pass(25);
+        foreach (var agent in agents)
+        {
+            Assert.True(agent.Velocity.Length() < 1, $"still moving at {agent.Velocity}");
+            Assert.DoesNotContain(
+                agents,
+                other => other != agent && Vector3.Distance(other.Node.Position, agent.Node.Position) < 1
+            );
+        }
+    }
+
+    private List<Agent> Walkers(int count, Func<int, Vector3> from, Func<int, Vector3> to) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i =>
+                    Place(from(i))
+                        .Add(
+                            new Agent
+                            {
+                                Speed = 6,
+                                Radius = 0.8f,
+                                Destination = to(i),
+                            }
+                        )
+                ),
+        ];
+
+    private sealed class Contacts : Component, ITriggerEnter, ITriggerExit
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Heard.Add("enter");
+
+        public void OnTriggerExit(Collider other) => Heard.Add("exit");
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quarnhold.Tests;
+
+public class PoolTests : EngineTest
+{
+    private static readonly Template Shot = new("Shot", node => node.With(new Body()).LocalScale = new Vector3(2));
+    private static readonly Template Pair = new(
+        "Pair",
+        node =>
+        {
+            node.AddChild(Shot.Build());
+            node.AddChild(Shot.Build()).LocalPosition = Vector3.One;
+        }
+    );
+
+    [Fact]
+    public void AReusedObjectHasTheTemplatesPoseAndItsOwnOldFields()
+    {
+        var parent = Place(default);
+        var shot = Pool.Spawn(Shot, Vector3.One, parent: parent);
+        (shot.LocalScale, shot.Require<Body>().UseGravity) = (Vector3.One, true);
+        Pool.Return(shot);
+        Pool.Return(shot);
+        Pool.Return(null);
+        Assert.Equal((0, false), (parent.ChildCount, shot.Active));
+
+        Assert.Same(shot, Pool.Spawn(Shot, parent));
+        Assert.NotSame(shot, Pool.Spawn(Shot, parent));
+        Assert.Equal(
+            (Vector3.Zero, new Vector3(2), true),
+            (shot.Position, shot.LocalScale, shot.Require<Body>().UseGravity)
+        );
+    }
+
+    [Fact]
+    public void AGroupThatLostAChildIsNotHandedOutAgain()
+    {
+        var group = Pool.Spawn(Pair);
+        var member = group.Children[1];
+        Pool.Return(member);
+        Assert.Equal((1, false), (group.ChildCount, member.IsLive()));
+
+        Pool.Return(group);
+        Assert.Equal(2, Pool.Spawn(Pair).ChildCount);
+        Assert.Equal(Vector3.Zero, Pool.Spawn(Shot).Position);
+    }
+
+    [Fact]
+    public void ADelayedReturnDoesNotTakeTheObjectsNextUse()
+    {
+        var shot = Pool.Spawn(Shot);
+        Pool.Return(shot, afterSeconds: 1);
+        Pool.Return(shot);
+        Pool.Spawn(Shot);
+        Pass(2);
+        Assert.True(shot.IsLive());
+    }
+}
