@@ -1,7 +1,7 @@
-using static Quarnhold.Game.GrowthBand;
-using static Quarnhold.Game.PartKind;
-
 namespace Quarnhold.Game;
+
+using static GrowthBand;
+using static PartKind;
 
 /// <summary>What each castle-troop level buys. Units are numbered by their wall slot.</summary>
 public static class CastleTroopGrowth

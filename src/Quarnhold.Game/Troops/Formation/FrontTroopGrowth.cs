@@ -1,7 +1,7 @@
-using static Quarnhold.Game.GrowthBand;
-using static Quarnhold.Game.PartKind;
-
 namespace Quarnhold.Game;
+
+using static GrowthBand;
+using static PartKind;
 
 /// <summary>What each front-troop level buys. Units are numbered row by row.</summary>
 public static class FrontTroopGrowth
