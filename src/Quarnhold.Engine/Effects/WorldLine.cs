@@ -1,7 +1,7 @@
 namespace Quarnhold.Engine;
 
 /// <summary>A band through points that faces the camera: a beam, a bolt, the edge of a range.</summary>
-public sealed class Line(Colour colour, float width = 0.4f) : Visual
+public sealed class WorldLine(Colour colour, float width = 0.4f) : Visual
 {
     private const int MostOnStack = 128;
 

@@ -1,0 +1,289 @@
+using System.Runtime.InteropServices;
+
+namespace Quarnhold.Desktop;
+
+/// <summary>
+/// The OpenGL 3.3 entry points that the renderer needs and the window library does not wrap: multisampled targets,
+/// depth comparison and streamed instance data. They bind on first use, so a window must be open by then.
+/// </summary>
+internal static unsafe class Gl
+{
+    public const uint Triangles = 0x0004;
+    public const uint DepthBit = 0x0100;
+    public const uint ColourBit = 0x4000;
+    public const uint One = 1;
+    public const uint OneMinusSourceAlpha = 0x0303;
+    public const uint LessOrEqual = 0x0203;
+    public const uint Front = 0x0404;
+    public const uint Back = 0x0405;
+    public const uint Clockwise = 0x0900;
+    public const uint CullFaces = 0x0B44;
+    public const uint DepthTest = 0x0B71;
+    public const uint Blend = 0x0BE2;
+    public const uint ScissorTest = 0x0C11;
+    public const uint Texture2D = 0x0DE1;
+    public const uint UnsignedByte = 0x1401;
+    public const uint UnsignedInt = 0x1405;
+    public const uint Float = 0x1406;
+    public const uint DepthComponent = 0x1902;
+    public const uint Rgba = 0x1908;
+    public const uint Nearest = 0x2600;
+    public const uint Linear = 0x2601;
+    public const uint MagFilter = 0x2800;
+    public const uint MinFilter = 0x2801;
+    public const uint WrapS = 0x2802;
+    public const uint WrapT = 0x2803;
+    public const uint Rgba8 = 0x8058;
+    public const uint ClampToEdge = 0x812F;
+    public const uint Depth24 = 0x81A6;
+    public const uint CompareMode = 0x884C;
+    public const uint CompareToTexture = 0x884E;
+    public const uint ArrayBuffer = 0x8892;
+    public const uint StreamDraw = 0x88E0;
+    public const uint StaticDraw = 0x88E4;
+    public const uint ReadFramebuffer = 0x8CA8;
+    public const uint DrawFramebuffer = 0x8CA9;
+    public const uint ColourAttachment = 0x8CE0;
+    public const uint DepthAttachment = 0x8D00;
+    public const uint Framebuffer = 0x8D40;
+    public const uint Renderbuffer = 0x8D41;
+
+    private static readonly nint Library = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1"
+    );
+
+    public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
+    public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
+    public static readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        void>)Find("glViewport");
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        void>)Find("glScissor");
+    public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
+    public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
+        float,
+        float,
+        float,
+        float,
+        void>)Find("glClearColor");
+    public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find(
+        "glDepthMask"
+    );
+    public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find(
+        "glDepthFunc"
+    );
+    public static readonly delegate* unmanaged<uint, void> CullFace = (delegate* unmanaged<uint, void>)Find(
+        "glCullFace"
+    );
+    public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find(
+        "glFrontFace"
+    );
+    public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<
+        uint,
+        uint,
+        void>)Find("glBlendFunc");
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find(
+        "glDrawBuffer"
+    );
+    public static readonly delegate* unmanaged<uint, void> ReadBuffer = (delegate* unmanaged<uint, void>)Find(
+        "glReadBuffer"
+    );
+    public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
+    public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays = (delegate* unmanaged<
+        uint,
+        int,
+        int,
+        void>)Find("glDrawArrays");
+    public static readonly delegate* unmanaged<uint, int, int, int, void> DrawArraysInstanced = (delegate* unmanaged<
+        uint,
+        int,
+        int,
+        int,
+        void>)Find("glDrawArraysInstanced");
+    public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glGenBuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteBuffers");
+    public static readonly delegate* unmanaged<uint, uint, void> BindBuffer = (delegate* unmanaged<
+        uint,
+        uint,
+        void>)Find("glBindBuffer");
+    public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData = (delegate* unmanaged<
+        uint,
+        nint,
+        void*,
+        uint,
+        void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glGenVertexArrays");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteVertexArrays");
+    public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find(
+        "glBindVertexArray"
+    );
+    public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<
+        uint,
+        void>)Find("glEnableVertexAttribArray");
+    public static readonly delegate* unmanaged<uint, int, uint, byte, int, nint, void> VertexAttribPointer =
+        (delegate* unmanaged<uint, int, uint, byte, int, nint, void>)Find("glVertexAttribPointer");
+    public static readonly delegate* unmanaged<uint, uint, void> VertexAttribDivisor = (delegate* unmanaged<
+        uint,
+        uint,
+        void>)Find("glVertexAttribDivisor");
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glGenTextures");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteTextures");
+    public static readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<
+        uint,
+        uint,
+        void>)Find("glBindTexture");
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
+        (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
+    public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri = (delegate* unmanaged<
+        uint,
+        uint,
+        uint,
+        void>)Find("glTexParameteri");
+    public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glGenFramebuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteFramebuffers");
+    public static readonly delegate* unmanaged<uint, uint, void> BindFramebuffer = (delegate* unmanaged<
+        uint,
+        uint,
+        void>)Find("glBindFramebuffer");
+    public static readonly delegate* unmanaged<uint, uint, uint, uint, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<uint, uint, uint, uint, int, void>)Find("glFramebufferTexture2D");
+    public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
+        (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
+    public static readonly delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        uint,
+        uint,
+        void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find(
+        "glBlitFramebuffer"
+    );
+    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glGenRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteRenderbuffers");
+    public static readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer = (delegate* unmanaged<
+        uint,
+        uint,
+        void>)Find("glBindRenderbuffer");
+    public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
+        (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find(
+        "glUseProgram"
+    );
+    public static readonly delegate* unmanaged<int, float, float, float, float, void> Uniform4f = (delegate* unmanaged<
+        int,
+        float,
+        float,
+        float,
+        float,
+        void>)Find("glUniform4f");
+    public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix4fv = (delegate* unmanaged<
+        int,
+        int,
+        byte,
+        float*,
+        void>)Find("glUniformMatrix4fv");
+
+    /// <summary>Makes one object with a <c>Gen…</c> function.</summary>
+    public static uint Make(delegate* unmanaged<int, uint*, void> generate)
+    {
+        uint id;
+        generate(1, &id);
+        return id;
+    }
+
+    /// <summary>Frees one object with a <c>Delete…</c> function.</summary>
+    public static void Free(delegate* unmanaged<int, uint*, void> delete, uint id) => delete(1, &id);
+
+    public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
+
+    /// <summary>Replaces the whole content of a vertex buffer and leaves it bound.</summary>
+    public static void Upload<T>(uint buffer, ReadOnlySpan<T> items, uint usage)
+        where T : unmanaged
+    {
+        BindBuffer(ArrayBuffer, buffer);
+        fixed (T* data = items)
+            BufferData(ArrayBuffer, items.Length * sizeof(T), data, usage);
+    }
+
+    /// <summary>Points a shader input at the bound buffer. Bytes are read as fractions of 255.</summary>
+    public static void Attribute(uint location, int components, uint type, int stride, int offset)
+    {
+        EnableVertexAttribArray(location);
+        VertexAttribPointer(location, components, type, (byte)(type == UnsignedByte ? 1 : 0), stride, offset);
+    }
+
+    /// <summary>Makes a clamped, linearly filtered texture and leaves it bound.</summary>
+    public static uint MakeTexture(int width, int height, uint storage, ReadOnlySpan<byte> pixels = default)
+    {
+        var texture = Make(GenTextures);
+        var (format, type) = storage == Depth24 ? (DepthComponent, UnsignedInt) : (Rgba, UnsignedByte);
+        BindTexture(Texture2D, texture);
+        fixed (byte* data = pixels)
+            TexImage2D(Texture2D, 0, storage, width, height, 0, format, type, data);
+        TexParameteri(Texture2D, MinFilter, Linear);
+        TexParameteri(Texture2D, MagFilter, Linear);
+        TexParameteri(Texture2D, WrapS, ClampToEdge);
+        TexParameteri(Texture2D, WrapT, ClampToEdge);
+        return texture;
+    }
+
+    private static nint Find(string name)
+    {
+        if (NativeLibrary.TryGetExport(Library, name, out var address))
+            return address;
+
+        // Windows exports only OpenGL 1.1; the rest comes from the driver.
+        var lookUp = NativeLibrary.GetExport(
+            Library,
+            OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB"
+        );
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+            return ((delegate* unmanaged<byte*, nint>)lookUp)(text);
+    }
+}

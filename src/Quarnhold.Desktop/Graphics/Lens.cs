@@ -1,0 +1,93 @@
+namespace Quarnhold.Desktop;
+
+/// <summary>
+/// A view of the world. OpenGL's clip space is left-handed like the world, so building the matrices left-handed is all
+/// the mirroring that is needed.
+/// </summary>
+internal sealed class Lens
+{
+    /// <summary>Anything nearer would spend the depth buffer's precision on empty air.</summary>
+    private const float NearestClip = 1;
+
+    /// <summary>Spreads depths of 0 to 1 over OpenGL's -1 to 1.</summary>
+    private static readonly Matrix4x4 FullDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly Plane[] sides;
+
+    private Lens(Vector3 eye, Quaternion rotation, Matrix4x4 projection)
+    {
+        Eye = eye;
+        (Right, Up, Forward) = (Turned(Vector3.UnitX), Turned(Vector3.UnitY), Turned(Vector3.UnitZ));
+        Zoom = projection.M22;
+        Matrix = Matrix4x4.CreateLookToLeftHanded(eye, Forward, Up) * projection * FullDepth;
+
+        var m = Matrix4x4.Transpose(Matrix);
+        sides = [Side(m.W + m.X), Side(m.W - m.X), Side(m.W + m.Y), Side(m.W - m.Y), Side(m.W + m.Z), Side(m.W - m.Z)];
+
+        Vector3 Turned(Vector3 axis) => Vector3.Transform(axis, rotation);
+        static Plane Side(Vector4 equation) => Plane.Normalize(new Plane(equation));
+    }
+
+    public Vector3 Eye { get; }
+    public Vector3 Right { get; }
+    public Vector3 Up { get; }
+    public Vector3 Forward { get; }
+    public Matrix4x4 Matrix { get; }
+
+    /// <summary>Half-heights of the picture that one unit covers, at a distance of one unit.</summary>
+    public float Zoom { get; }
+
+    public static Lens Of(Camera camera, float aspect)
+    {
+        var (eye, rotation) = (camera.Node.Position, camera.Node.Rotation);
+        return camera.Orthographic
+            ? Parallel(eye, rotation, camera.OrthographicSize, aspect, camera.Near, camera.Far)
+            : Perspective(eye, rotation, camera.FieldOfView, aspect, camera.Near, camera.Far);
+    }
+
+    public static Lens Perspective(
+        Vector3 eye,
+        Quaternion rotation,
+        float degrees,
+        float aspect,
+        float near,
+        float far
+    ) =>
+        new(
+            eye,
+            rotation,
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                degrees * Maths.DegToRad,
+                aspect,
+                MathF.Max(near, NearestClip),
+                far
+            )
+        );
+
+    public static Lens Parallel(
+        Vector3 eye,
+        Quaternion rotation,
+        float halfHeight,
+        float aspect,
+        float near,
+        float far
+    ) => new(eye, rotation, Matrix4x4.CreateOrthographicLeftHanded(2 * halfHeight * aspect, 2 * halfHeight, near, far));
+
+    public bool Sees(Vector3 centre, float radius)
+    {
+        foreach (var side in sides)
+            if (Plane.DotCoordinate(side, centre) < -radius)
+                return false;
+        return true;
+    }
+
+    /// <summary>Where a point falls in a picture, and how many pixels a unit covers there; null behind the eye.</summary>
+    public (Vector2 Pixel, float PixelsPerUnit)? Project(Vector3 point, Vector2 picture)
+    {
+        var clip = Vector4.Transform(new Vector4(point, 1), Matrix);
+        return clip.W <= 0
+            ? null
+            : (new Vector2(clip.W + clip.X, clip.W - clip.Y) / clip.W * picture / 2, Zoom / clip.W * picture.Y / 2);
+    }
+}

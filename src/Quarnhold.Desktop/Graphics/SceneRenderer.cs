@@ -1,0 +1,139 @@
+namespace Quarnhold.Desktop;
+
+/// <summary>Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through.</summary>
+internal sealed unsafe class SceneRenderer
+{
+    private const float OutlinePixels = 2.6f;
+    private const float OutlineReferenceHeight = 1080;
+
+    private static readonly Colour Haze = Colour.Hex(0xBCD9EA);
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh, welded: false), made => made.Dispose());
+    private readonly GpuCache<Mesh, GpuMesh> hulls = new(mesh => new(mesh, welded: true), made => made.Dispose());
+    private readonly ShaderProgram lit = new("lit", "lit");
+    private readonly ShaderProgram outline = new("outline", "glow");
+    private readonly ShaderProgram glow = new("glow", "glow");
+    private readonly ShaderProgram sky = new("sky", "sky");
+    private readonly ShadowMap shadows = new();
+    private readonly TriangleStream<GlowVertex> glows = new(dimensions: 3);
+    private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
+    private readonly MeshQueue casters = new();
+    private readonly MeshQueue solids = new();
+    private readonly MeshQueue outlines = new();
+    private readonly MeshQueue veils = new();
+    private readonly MeshQueue lights = new();
+    private readonly List<(float Distance, GpuMesh Mesh, Instance Instance)> unsortedVeils = [];
+
+    /// <summary>Draws the list into the target and resolves it. Without a backdrop there are sky and haze.</summary>
+    /// <returns>The number of triangles drawn, not counting shadows.</returns>
+    public int Draw(DrawList list, Lens lens, Lens sun, Colour? backdrop, RenderTarget target)
+    {
+        foreach (ref readonly var draw in list.Meshes)
+            Queue(draw, lens, sun);
+
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.ScissorTest);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFaces);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.FrontFace(Gl.Clockwise);
+        Gl.DepthMask(1);
+        shadows.Render(sun, casters);
+
+        target.BindSampled();
+        var clear = backdrop ?? Haze;
+        Gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
+        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
+        lit.Use()
+            .Set("viewProjection", lens.Matrix)
+            .Set("sunProjection", sun.Matrix)
+            .Set("sun", new Vector4(ShadowMap.ToSun, ShadowMap.TexelSize(sun)))
+            .Set("eye", new Vector4(lens.Eye, backdrop is null ? 1 : 0))
+            .Set("haze", Haze.ToVector());
+        int triangles = solids.Flush() + DrawOutlines(lens, target);
+
+        Gl.DepthMask(0);
+        if (backdrop is null)
+            DrawSky(lens);
+        triangles += DrawSeeThrough(list, lens);
+        target.Resolve();
+        return triangles;
+    }
+
+    public void Sweep()
+    {
+        meshes.Sweep();
+        hulls.Sweep();
+    }
+
+    private void Queue(in MeshDraw draw, Lens lens, Lens sun)
+    {
+        var (mesh, surface) = (draw.Mesh, draw.Surface);
+        var instance = new Instance(draw.Matrix, surface);
+        var centre = Vector3.Transform(mesh.Centre, draw.Matrix);
+        float stretch = MathF.Max(
+            instance.X.LengthSquared(),
+            MathF.Max(instance.Y.LengthSquared(), instance.Z.LengthSquared())
+        );
+        float radius = mesh.Radius * MathF.Sqrt(stretch);
+        if (radius == 0)
+            return;
+
+        if (surface is { CastsShadow: true, Blend: Blend.Opaque } && sun.Sees(centre, radius))
+            casters.Add(meshes[mesh], instance);
+        if (!lens.Sees(centre, radius))
+            return;
+
+        if (surface.Blend == Blend.Translucent)
+            unsortedVeils.Add((Vector3.DistanceSquared(lens.Eye, centre), meshes[mesh], instance));
+        else
+            (surface.Blend == Blend.Additive ? lights : solids).Add(meshes[mesh], instance);
+        if (surface.Outline.A > 0)
+            outlines.Add(hulls[mesh], instance with { Tint = surface.Outline });
+    }
+
+    private int DrawOutlines(Lens lens, RenderTarget target)
+    {
+        float height = 2 * OutlinePixels / OutlineReferenceHeight;
+        outline
+            .Use()
+            .Set("viewProjection", lens.Matrix)
+            .Set("thickness", new Vector4(height * target.Height / target.Width, height, 0, 0));
+        return outlines.Flush(insideOut: true);
+    }
+
+    private void DrawSky(Lens lens)
+    {
+        var halfHeight = lens.Up / lens.Zoom;
+        var (bottom, top) = ((lens.Forward - halfHeight).Normalized().Y, (lens.Forward + halfHeight).Normalized().Y);
+        if (top <= 0)
+            return;
+        Gl.CullFace(Gl.Back);
+        sky.Use().Set("rise", new Vector4(bottom, top, 0, 0)).Set("haze", Haze.ToVector());
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+
+    private int DrawSeeThrough(DrawList list, Lens lens)
+    {
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        lit.Use();
+
+        // Far to near within each mesh, and meshes in the order of their farthest copy: close enough, in few calls.
+        unsortedVeils.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (_, mesh, instance) in unsortedVeils)
+            veils.Add(mesh, instance);
+        unsortedVeils.Clear();
+        int triangles = veils.Flush();
+
+        Gl.BlendFunc(Gl.One, Gl.One);
+        triangles += lights.Flush();
+
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.Disable(Gl.CullFaces);
+        glow.Use().Set("viewProjection", lens.Matrix);
+        glows.Draw(list.Glows);
+        return triangles + list.Glows.Length / 3;
+    }
+}

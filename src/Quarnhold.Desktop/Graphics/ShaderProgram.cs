@@ -1,0 +1,49 @@
+using System.Text.RegularExpressions;
+using Raylib_cs;
+
+namespace Quarnhold.Desktop;
+
+/// <summary>A vertex and a fragment shader from the Shaders folder.</summary>
+internal sealed unsafe partial class ShaderProgram
+{
+    private readonly Shader shader;
+    private readonly Dictionary<string, int> locations = [];
+
+    public ShaderProgram(string vertex, string fragment)
+    {
+        const string Version = "#version 330 core\n";
+        shader = Raylib.LoadShaderFromMemory(Version + Read($"{vertex}.vert"), Version + Read($"{fragment}.frag"));
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new DisplayException($"the graphics driver rejected the {vertex} shader");
+    }
+
+    public ShaderProgram Use()
+    {
+        Gl.UseProgram(shader.Id);
+        return this;
+    }
+
+    public ShaderProgram Set(string name, Vector4 value)
+    {
+        Gl.Uniform4f(Location(name), value.X, value.Y, value.Z, value.W);
+        return this;
+    }
+
+    public ShaderProgram Set(string name, Matrix4x4 value)
+    {
+        Gl.UniformMatrix4fv(Location(name), 1, 0, &value.M11);
+        return this;
+    }
+
+    private static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        return Include().Replace(reader.ReadToEnd(), line => Read(line.Groups[1].Value));
+    }
+
+    [GeneratedRegex(@"#include (\S+)")]
+    private static partial Regex Include();
+
+    private int Location(string name) =>
+        locations.TryGetValue(name, out int known) ? known : locations[name] = Raylib.GetShaderLocation(shader, name);
+}

@@ -1,0 +1,3 @@
+#include instance.glsl
+
+void main() { gl_Position = viewProjection * worldPosition(); }

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Quarnhold.Desktop;
+
+/// <summary>The window that the game is played in, and the loop that runs it.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const int UnfocusedFrameCap = 10;
+
+    private readonly NativeWindow window = new(1280, 720, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+    private readonly Renderer renderer = new();
+    private bool minimised;
+    private bool everFocused;
+    private int frameCap;
+
+    public GameWindow() => Raylib.SetWindowMinSize(640, 360);
+
+    /// <summary>Runs the world until the player closes the window or the game asks to quit.</summary>
+    public void Run(World world)
+    {
+        var input = new InputFeed(world);
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!Raylib.WindowShouldClose() && !world.QuitRequested)
+        {
+            ReportState(world);
+            if (world.HasFocus)
+                input.Poll();
+
+            long now = Stopwatch.GetTimestamp();
+            world.Advance((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+
+            KeepTo(world.HasFocus ? Time.FrameCap : UnfocusedFrameCap);
+            Raylib.BeginDrawing();
+            if (!minimised)
+                Log.Guard(() => renderer.Draw(world).CopyToWindow(), null);
+            Raylib.EndDrawing();
+        }
+        world.Quit();
+    }
+
+    public void Dispose() => window.Dispose();
+
+    private void ReportState(World world)
+    {
+        if (minimised != Raylib.IsWindowMinimized())
+            world.SetPaused(minimised = !minimised);
+        if (!minimised)
+            world.ScreenSize = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+        // A display with no window manager never gives the focus to anyone; only a focus once held can be lost.
+        everFocused |= Raylib.IsWindowFocused();
+        bool focused = !minimised && (Raylib.IsWindowFocused() || !everFocused);
+        if (world.HasFocus && !focused)
+            world.Input.Cancel();
+        world.SetFocus(focused);
+    }
+
+    private void KeepTo(int framesPerSecond)
+    {
+        if (frameCap != framesPerSecond)
+            Raylib.SetTargetFPS(frameCap = framesPerSecond);
+    }
+}

@@ -1,0 +1,60 @@
+using Raylib_cs;
+
+namespace Quarnhold.Desktop;
+
+/// <summary>Passes the window's mouse and keys on to the game.</summary>
+internal sealed class InputFeed(World world)
+{
+    private static readonly Dictionary<KeyboardKey, Key> Keys = new(
+        Enum.GetValues<Key>().Select(key => KeyValuePair.Create(Enum.Parse<KeyboardKey>(key.ToString()), key))
+    )
+    {
+        [KeyboardKey.KpEnter] = Key.Enter,
+    };
+
+    private Vector2 pointer = new(float.NaN);
+
+    public void Poll()
+    {
+        PollMouse(world.Input);
+        PollKeys(world.Input);
+    }
+
+    private static void PollKeys(Input input)
+    {
+        // Presses come from the queue, which also holds those that were over within one frame.
+        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
+        {
+            if (!Keys.TryGetValue(pressed, out var key))
+                continue;
+            input.KeyDown(key);
+            if (Raylib.IsKeyUp(pressed))
+                input.KeyUp(key);
+        }
+        foreach (var (native, key) in Keys)
+        {
+            if (Raylib.IsKeyPressedRepeat(native))
+                input.KeyDown(key);
+            if (Raylib.IsKeyReleased(native))
+                input.KeyUp(key);
+        }
+        for (int character; (character = Raylib.GetCharPressed()) != 0; )
+            input.Type(char.ConvertFromUtf32(character));
+    }
+
+    private void PollMouse(Input input)
+    {
+        var position =
+            Raylib.GetMousePosition()
+            * world.ScreenSize
+            / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (position != pointer)
+            input.MovePointer(pointer = position);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            input.Press();
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            input.Release();
+        if (Raylib.GetMouseWheelMove() is not 0 and var notches)
+            input.Scroll(notches);
+    }
+}
