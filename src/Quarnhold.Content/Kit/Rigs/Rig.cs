@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+
+namespace Quarnhold.Content;
+
+/// <summary>
+/// Shows a model at its node, posed by the animator on that node or above it. Joints are not scene nodes:
+/// the pose is worked out only when a frame is drawn.
+/// </summary>
+public class Rig : UnitVisual
+{
+    const float FlashSeconds = 0.1f;
+    const float FlashStrength = 0.45f;
+
+    public required Model Model { get; set; }
+
+    /// <summary>How far above its node a flyer is drawn; it drops to the ground as it dies.</summary>
+    public float Altitude { get; init; }
+
+    public float Size { get; init; } = 1;
+
+    /// <summary>Keeps a crowd from breathing and marching as one, without drawing on the game's dice.</summary>
+    float Stagger => RuntimeHelpers.GetHashCode(this) % 997 / 100f;
+
+    public override void Draw(DrawList list)
+    {
+        var animator = Node.GetInParents<Animator>();
+        float clock = (animator?.Age ?? Time.UnscaledNow) + Stagger;
+        var pose = animator is null
+            ? Choreography.Of(Model, UnitMachine.Idle, 0, clock)
+            : Choreography.Of(Model, animator, clock);
+        var place =
+            Matrix4x4.CreateScale(Size)
+            * Matrix4x4.CreateTranslation(0, Altitude * (1 - pose.Fallen), 0)
+            * Node.DrawMatrix;
+        var wash =
+            animator?.SecondsSinceFlinch < FlashSeconds && Wash.A == 0 ? Colour.White.WithAlpha(FlashStrength) : Wash;
+        Model.Skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline));
+    }
+}

@@ -1,0 +1,108 @@
+using static Quarnhold.Content.Choreography;
+
+namespace Quarnhold.Content;
+
+/// <summary>A model's bones, baked into meshes and listed parents first, ready to be posed.</summary>
+public sealed class Skeleton
+{
+    const float PersonHeight = 3.5f;
+    const int Root = -1;
+
+    readonly List<Joint> joints = [];
+
+    public Skeleton(Bone root)
+    {
+        Add(root, Root);
+        Height = joints.Where(joint => joint.Role is not (Role.Weapon or Role.Shield)).Max(joint => joint.Mesh.Max.Y);
+    }
+
+    /// <summary>To the top of the head or hat; what is held does not count.</summary>
+    public float Height { get; }
+
+    public int TriangleCount => joints.Sum(joint => joint.Mesh.Triangles.Length);
+
+    /// <summary>Where the head turns, if there is one; for a mounted figure, the rider's.</summary>
+    public Vector3? Neck => joints.FindLast(joint => joint.Role == Role.Head)?.Pivot;
+
+    /// <summary>Adds every bone to the list, in the given pose.</summary>
+    internal void Draw(DrawList list, Model model, in Pose pose, float clock, in Matrix4x4 place, in Surface surface)
+    {
+        float size = 1 - pose.Shrink;
+        float width = size * (1 - pose.Stretch / 2);
+        var body =
+            Matrix4x4.CreateScale(width, size * (1 + pose.Stretch), width)
+            * Rotation(pose.Lean)
+            * Matrix4x4.CreateTranslation(pose.Offset * (Height / PersonHeight))
+            * place;
+
+        Span<Matrix4x4> matrices = stackalloc Matrix4x4[joints.Count];
+        for (int i = 0; i < joints.Count; i++)
+        {
+            var joint = joints[i];
+            var parent = joint.Parent == Root ? body : matrices[joint.Parent];
+            var frame = joint.Role is Role.Weapon or Role.Shield ? body : parent;
+            frame.Translation = Vector3.Transform(joint.Pivot, parent);
+            matrices[i] =
+                joint.Role == Role.Still
+                    ? parent
+                    : Matrix4x4.CreateTranslation(-joint.Pivot) * Motion(joint, model, pose, clock) * frame;
+            if (!joint.Mesh.Triangles.IsEmpty)
+                list.Add(joint.Mesh, matrices[i], surface);
+        }
+    }
+
+    static Matrix4x4 Motion(Joint joint, Model model, in Pose pose, float clock)
+    {
+        float side = joint.Pivot.X < 0 ? -1 : 1;
+        float alive = 1 - pose.Fallen;
+        float step = Steps(model, clock) + joint.Phase;
+        float Sway(float perSecond) => alive * Wave(clock * perSecond + joint.Phase);
+        return joint.Role switch
+        {
+            Role.Torso => Rotation(pose.Torso),
+            Role.Head => Rotation(pose.Head),
+            Role.MainArm => Rotation(pose.MainArm),
+            Role.OffArm => Rotation(pose.OffArm),
+            Role.Weapon => Rotation(pose.Weapon),
+            Role.Shield => Rotation(pose.Shield),
+            Role.Jaw => Rotation(new(4 + 3 * Sway(0.6f) + 34 * MathF.Abs(pose.Effort), 0, 0)),
+            Role.Leg when model.Gait == Gait.Flyer => Rotation(new(30 + 6 * Sway(0.8f), 0, 0)),
+            Role.Leg => Rotation(new(38 * pose.Stride * Wave(step), 0, 14 * side * pose.Fallen)),
+            Role.SideLeg => Rotation(
+                pose.Stride * new Vector3(0, 22 * side * Wave(step), 12 * side * MathF.Max(0, -Wave(step + 0.25f)))
+            ),
+            Role.Wing when model.Gait == Gait.Flyer => Rotation(new(0, 0, side * (10 + 36 * Sway(1.8f * model.Tempo)))),
+            Role.Wing => Rotation(new(0, 0, side * (6 + 20 * pose.Stride) * Sway(1.5f))),
+            Role.FoldedWing => Rotation(new(0, side * (24 + 12 * Sway(0.6f) - 18 * pose.Effort), 0)),
+            Role.Tail => Rotation(new(0, 16 * Sway(0.8f), 0)),
+            Role.Cape => Rotation(new(4 + 3 * Sway(0.5f) + pose.Stride * (24 + 7 * Wave(2 * step)), 0, 0)),
+            Role.Wheel => Rotation(new(pose.Stride < 1 ? 0 : 180 * step, 0, 0)),
+            Role.Spin => Matrix4x4.CreateScale(alive)
+                * Rotation(new(0, 60 * clock * model.Tempo + 360 * joint.Phase, 0)),
+            Role.Hover => Matrix4x4.CreateTranslation(0, 0.14f * Sway(0.5f), 0),
+            Role.Flicker => Matrix4x4.CreateScale(
+                1 - 0.06f * Sway(2.3f),
+                1 + 0.14f * Sway(2.3f) + 0.3f * pose.Effort,
+                1 + 0.06f * Sway(1.7f)
+            ),
+            Role.Barrel => Matrix4x4.CreateTranslation(0, 0, -0.5f * MathF.Max(0, pose.Effort)),
+            Role.Sling => Rotation(new(pose.Effort * (pose.Effort < 0 ? 18 : 70), 0, 0)),
+            _ => Matrix4x4.Identity,
+        };
+    }
+
+    static Matrix4x4 Rotation(Vector3 degrees) => Matrix4x4.CreateFromQuaternion(Shape.Turn(degrees));
+
+    void Add(Bone bone, int parent)
+    {
+        var mesh = bone.Shape.ToMesh();
+        if (mesh.Triangles.IsEmpty && bone.Children.Length == 0)
+            return;
+        joints.Add(new(bone.Role, bone.Pivot, bone.Phase, parent, mesh));
+        int index = joints.Count - 1;
+        foreach (var child in bone.Children)
+            Add(child, index);
+    }
+
+    sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh);
+}

@@ -1,0 +1,149 @@
+using System.Runtime.CompilerServices;
+
+namespace Quarnhold.Content;
+
+/// <summary>A painted triangle. The cross product of A→B and A→C points out of the solid.</summary>
+public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Paint Paint)
+{
+    public Vector3 Normal => Vector3.Normalize(Vector3.Cross(B - A, C - A));
+    public Vector3 Centre => (A + B + C) / 3;
+}
+
+/// <summary>
+/// An immutable solid, composed from primitives: <c>Box(Wood, 1, 2, 1).At(0, 1, 0) + Ball(Gold, 0.4f)</c>,
+/// or as a collection expression. Composing copies nothing; the triangles are laid out on demand.
+/// </summary>
+[CollectionBuilder(typeof(Shape), nameof(Group))]
+public sealed partial class Shape
+{
+    /// <summary>How far each face's brightness strays from its paint.</summary>
+    public const float DefaultGrain = 0.035f;
+
+    readonly Facet[] facets;
+    readonly Shape[] parts;
+    readonly Matrix4x4 placement;
+
+    Shape(Facet[] facets, Shape[] parts, Matrix4x4 placement) =>
+        (this.facets, this.parts, this.placement) = (facets, parts, placement);
+
+    public static Shape None { get; } = Group();
+
+    public static Shape operator +(Shape a, Shape b) => Group(a, b);
+
+    public static Shape Group(params ReadOnlySpan<Shape> parts) => new([], [.. parts], Matrix4x4.Identity);
+
+    public static Shape Of(IEnumerable<Facet> facets) => new([.. facets], [], Matrix4x4.Identity);
+
+    /// <summary>One shape for each number from 0 up to <paramref name="count"/>.</summary>
+    public static Shape Many(int count, Func<int, Shape> make) => Group([.. Enumerable.Range(0, count).Select(make)]);
+
+    public Shape Transformed(Matrix4x4 matrix) => new([], [this], matrix);
+
+    public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
+
+    public Shape At(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
+
+    public Shape Up(float y) => At(0, y, 0);
+
+    /// <summary>Degrees about z (top to the left), then x (top forward), then y (front to the right).</summary>
+    public Shape Turned(float x, float y, float z) => Transformed(Matrix4x4.CreateFromQuaternion(Turn(new(x, y, z))));
+
+    public Shape Scaled(float factor) => Scaled(factor, factor, factor);
+
+    public Shape Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
+
+    /// <summary>The mirror image across x = 0.</summary>
+    public Shape Flipped() => Scaled(-1, 1, 1);
+
+    /// <summary>This shape together with its mirror image.</summary>
+    public Shape Mirrored() => this + Flipped();
+
+    /// <summary>Copies spread evenly round the y axis.</summary>
+    public Shape Around(int count) => Many(count, i => Turned(0, 360f * i / count, 0));
+
+    /// <summary>Copies fanned out about the z axis over an arc in degrees.</summary>
+    public Shape Fanned(int count, float arc) => Many(count, i => Turned(0, 0, arc * (i / (count - 1f) - 0.5f)));
+
+    public Shape If(bool shown) => shown ? this : None;
+
+    public Shape Painted(Func<Facet, Paint> paint) => Of(Facets().Select(f => f with { Paint = paint(f) }));
+
+    /// <summary>Without the faces that fail the test: openings, and sides that nobody sees.</summary>
+    public Shape Where(Func<Facet, bool> keep) => Of(Facets().Where(keep));
+
+    /// <summary>Visible from within too, for open shapes such as hoods and cloth.</summary>
+    public Shape Lined(Paint lining) => this + Of(Facets().Select(f => new Facet(f.A, f.C, f.B, lining)));
+
+    /// <summary>Every corner nudged by up to <paramref name="amount"/>; faces that met still meet.</summary>
+    public Shape Rough(float amount, int seed = 0)
+    {
+        Vector3 Nudge(Vector3 p) =>
+            p + amount * new Vector3(Noise(p, seed), Noise(p, seed + 101), Noise(p, seed + 202));
+        return Of(Facets().Select(f => new Facet(Nudge(f.A), Nudge(f.B), Nudge(f.C), f.Paint)));
+    }
+
+    public List<Facet> Facets()
+    {
+        var all = new List<Facet>();
+        var pending = new Stack<(Shape Shape, Matrix4x4 Outer)>([(this, Matrix4x4.Identity)]);
+        while (pending.TryPop(out var next))
+        {
+            var matrix = next.Shape.placement * next.Outer;
+            bool mirrors = matrix.GetDeterminant() < 0;
+            foreach (var (a, b, c, paint) in next.Shape.facets)
+            {
+                var (second, third) = mirrors ? (c, b) : (b, c);
+                all.Add(
+                    new(
+                        Vector3.Transform(a, matrix),
+                        Vector3.Transform(second, matrix),
+                        Vector3.Transform(third, matrix),
+                        paint
+                    )
+                );
+            }
+            foreach (var part in next.Shape.parts)
+                pending.Push((part, matrix));
+        }
+        return all;
+    }
+
+    /// <summary>Builds the mesh, varying each face's brightness by up to <paramref name="grain"/>.</summary>
+    public Mesh ToMesh(float grain = DefaultGrain) =>
+        new(
+            Facets()
+                .Select(f => new Triangle(f.A, f.B, f.C, f.Paint.Shade(1 + grain * Noise(FaceKey(f), 0)), f.Paint.Glow))
+        );
+
+    /// <summary>The shapes that this one was composed from.</summary>
+    public IEnumerator<Shape> GetEnumerator() => parts.AsEnumerable().GetEnumerator();
+
+    internal static Quaternion Turn(Vector3 degrees)
+    {
+        var radians = degrees * (MathF.PI / 180);
+        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+    }
+
+    /// <summary>The middle of the longest edge, which the two halves of a quadrilateral have in common.</summary>
+    static Vector3 FaceKey(Facet f)
+    {
+        var (ab, bc, ca) = (
+            Vector3.DistanceSquared(f.A, f.B),
+            Vector3.DistanceSquared(f.B, f.C),
+            Vector3.DistanceSquared(f.C, f.A)
+        );
+        if (ab >= bc && ab >= ca)
+            return (f.A + f.B) / 2;
+        return (f.C + (bc >= ca ? f.B : f.A)) / 2;
+    }
+
+    /// <summary>A value in -1..1 that depends only on the point and the seed.</summary>
+    static float Noise(Vector3 point, int seed)
+    {
+        static uint Cell(float value) => (uint)(int)MathF.Round(value * 97.3f);
+        uint hash =
+            Cell(point.X) * 73856093 ^ Cell(point.Y) * 19349663 ^ Cell(point.Z) * 83492791 ^ (uint)seed * 2654435761;
+        hash = (hash ^ hash >> 15) * 2246822519;
+        return ((hash ^ hash >> 13) & 0xFFFF) / 32767.5f - 1;
+    }
+}
