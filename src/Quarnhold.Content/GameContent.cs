@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Install()
     {
+        SvgLibrary.Install();
         Scenes.Register(PlayScene.Name, PlayScene.Build);
     }
 }

@@ -1,0 +1,24 @@
+namespace Quarnhold.Content;
+
+/// <summary>Every SVG file under Sprites, as the sprite named by its path: Sprites/icon/gem.svg is "icon/gem".</summary>
+public static class SvgLibrary
+{
+    private const string Extension = ".svg";
+
+    private static readonly IReadOnlyDictionary<string, Sprite> All = typeof(SvgLibrary)
+        .Assembly.GetManifestResourceNames()
+        .Where(resource => resource.EndsWith(Extension, StringComparison.Ordinal))
+        .ToDictionary(resource => resource[..^Extension.Length].Replace('\\', '/'), Read);
+
+    public static void Install()
+    {
+        foreach (var (name, sprite) in All)
+            World.Current.Sprites.Add(name, sprite);
+    }
+
+    private static Sprite Read(string resource)
+    {
+        using var reader = new StreamReader(typeof(SvgLibrary).Assembly.GetManifestResourceStream(resource)!);
+        return Sprite.FromSvg(reader.ReadToEnd());
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quarnhold.Game;
+
+/// <summary>The ways in which widgets arrive and draw the eye; hand one to <c>Moving</c> or <c>Play</c>.</summary>
+public static class Motions
+{
+    private const float EntranceSeconds = 0.2f;
+
+    public static Look FadeIn(float seconds) => new(Alpha: Opacity(seconds));
+
+    public static Look PopIn(float seconds) =>
+        new(Zoom: float.Lerp(0.88f, 1, Arrived(seconds)), Alpha: Opacity(seconds));
+
+    public static Look Pulse(float seconds) => new(Zoom: 1 + 0.07f * MathF.Sin(seconds * 6));
+
+    /// <summary>A pointer's nudging toward what is below it.</summary>
+    public static Look Bob(float seconds) => new(new Vector2(0, -22 * MathF.Abs(MathF.Sin(seconds * 5))));
+
+    /// <summary>A short refusal.</summary>
+    public static Look Shake(float seconds) =>
+        new(new Vector2(14 * MathF.Sin(seconds * 55) * MathF.Max(0, 1 - seconds / 0.45f), 0));
+
+    public static Motion SlideIn(float fromX, float fromY) =>
+        seconds => new Look(new Vector2(fromX, fromY) * (1 - Arrived(seconds)), Alpha: Opacity(seconds));
+
+    private static float Arrived(float seconds) => Eased.Out(seconds / EntranceSeconds);
+
+    /// <summary>Never quite 0, so that a panel takes the clicks from its first frame on.</summary>
+    private static float Opacity(float seconds) => float.Lerp(0.1f, 1, Arrived(seconds));
+}
