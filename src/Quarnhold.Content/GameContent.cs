@@ -7,5 +7,6 @@ public static class GameContent
     {
         SvgLibrary.Install();
         Scenes.Register(PlayScene.Name, PlayScene.Build);
+        ArmyPortraits.AddTo(World.Current.Sprites);
     }
 }

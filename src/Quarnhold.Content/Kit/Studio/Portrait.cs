@@ -1,0 +1,63 @@
+namespace Quarnhold.Content;
+
+/// <summary>How a model sits for its picture.</summary>
+/// <param name="Turn">Degrees from facing the viewer towards facing right.</param>
+/// <param name="Tilt">Degrees by which the viewer looks down.</param>
+public sealed record Sitting(float Turn = 24, float Tilt = 10, string State = UnitMachine.Idle, float Time = 0)
+{
+    /// <summary>The whole model, as large as fits.</summary>
+    public static Sitting Whole { get; } = new(Tilt: 14);
+
+    /// <summary>Head and shoulders.</summary>
+    public static Sitting Bust { get; } = new(Turn: 20, Tilt: 5) { CloseUp = true };
+
+    /// <summary>As the battle camera sees an ally.</summary>
+    public static Sitting Field { get; } = new(Turn: 65, Tilt: 32);
+
+    public bool CloseUp { get; init; }
+}
+
+/// <summary>Pictures rendered from models, so that they never disagree with the field.</summary>
+public static class Portrait
+{
+    const float Margin = 1.07f;
+
+    /// <summary>A sprite that renders the model at whatever size it is shown.</summary>
+    public static Sprite Of(Model model, Sitting? sitting = null) =>
+        Sprite.Generated((width, height) => Render(model, sitting ?? Sitting.Whole, width, height));
+
+    public static Picture Render(Model model, Sitting sitting, int width, int height)
+    {
+        var view =
+            Matrix4x4.CreateRotationY((180 - sitting.Turn) * Maths.DegToRad)
+            * Matrix4x4.CreateRotationX(-sitting.Tilt * Maths.DegToRad);
+        var list = new DrawList();
+        model.Draw(list, sitting.State, sitting.Time);
+        var seen = new Mesh(list.Meshes.ToArray().SelectMany(draw => Transformed(draw.Mesh, draw.Matrix * view)));
+
+        var extent = seen.Max - seen.Min;
+        var (centre, span) = (seen.Centre, Margin * MathF.Max(extent.X, extent.Y));
+        if (sitting.CloseUp && model.Skeleton.Neck is { } neck)
+        {
+            // Tall hats may be cropped; the face may not shrink to make room for them.
+            span = Math.Clamp(1.75f * (model.Skeleton.Height - neck.Y), 1.35f * neck.Y, 1.65f * neck.Y);
+            centre = Vector3.Transform(neck, view) + Vector3.UnitY * (0.24f * span);
+        }
+
+        var rasteriser = new Rasteriser(Math.Max(width, 1), Math.Max(height, 1));
+        rasteriser.Draw(seen.Triangles.ToArray(), new(centre.X, centre.Y), span);
+        return rasteriser.Develop();
+    }
+
+    static IEnumerable<Triangle> Transformed(Mesh mesh, Matrix4x4 matrix) =>
+        mesh
+            .Triangles.ToArray()
+            .Select(t =>
+                t with
+                {
+                    A = Vector3.Transform(t.A, matrix),
+                    B = Vector3.Transform(t.B, matrix),
+                    C = Vector3.Transform(t.C, matrix),
+                }
+            );
+}

@@ -1,0 +1,29 @@
+namespace Quarnhold.Content;
+
+/// <summary>The army's pictures in the sprite library: "hero/43" is a bust and "hero/43/full" the whole figure.</summary>
+public static class ArmyPortraits
+{
+    public static void AddTo(SpriteLibrary sprites)
+    {
+        foreach (var (i, hero) in HeroModels.All.Index())
+        {
+            sprites.Add($"hero/{i}", Portrait.Of(hero, Sitting.Bust));
+            sprites.Add($"hero/{i}/full", Portrait.Of(hero));
+        }
+        foreach (var (i, tower) in TowerModels.All.Index())
+            sprites.Add($"tower/{i}", Portrait.Of(tower));
+        for (int i = 0; i < SoulModels.Count; i++)
+        {
+            sprites.Add($"soul/{i}", Portrait.Of(SoulModels.Of(i)));
+            sprites.Add($"supersoul/{i}", Portrait.Of(SoulModels.Of(i, super: true)));
+        }
+        foreach (var kind in Enum.GetValues<TroopKind>())
+        {
+            var veteran = TroopModels.Of(kind, new(Head: 4, Body: 4, Weapon: 1, Shield: 2, Horse: 1));
+            sprites.Add(
+                $"troop/{kind}",
+                Portrait.Of(veteran, kind == TroopKind.Cavalry ? new(Turn: 50) : Sitting.Bust)
+            );
+        }
+    }
+}

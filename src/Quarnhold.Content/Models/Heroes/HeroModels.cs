@@ -1,0 +1,48 @@
+using static Quarnhold.Content.Accessories;
+using static Quarnhold.Content.Faces;
+using static Quarnhold.Content.Garb;
+using static Quarnhold.Content.Hairdos;
+using static Quarnhold.Content.Hats;
+using static Quarnhold.Content.Helms;
+using static Quarnhold.Content.Palette;
+using static Quarnhold.Content.Shape;
+using static Quarnhold.Content.Weapons;
+
+namespace Quarnhold.Content;
+
+/// <summary>The eighty heroes. Rarer ones stand taller, and the mythic ones stand in a ring of light.</summary>
+public static partial class HeroModels
+{
+    static readonly Paint Ginger = 0xD9622B;
+    static readonly Paint Blond = 0xF3D06A;
+    static readonly Paint Chestnut = 0x6B4226;
+    static readonly Paint Raven = 0x2E2A3A;
+    static readonly Paint Silver = 0xDDE0E8;
+
+    static readonly Model[] Models =
+    [
+        .. NormalHeroes()
+            .Concat(UniqueHeroes())
+            .Concat(LegendaryHeroes())
+            .Concat(MythicHeroes())
+            .OrderBy(hero => hero.Index)
+            .Select(hero => hero.Figure.ToModel()),
+    ];
+
+    public static IReadOnlyList<Model> All => Models;
+
+    public static Model Of(int heroIdx) => Models[heroIdx];
+
+    static Entry Normal(int index, Figure figure) => Sized(index, figure, 1.08f);
+
+    static Entry Unique(int index, Figure figure) => Sized(index, figure, 1.15f);
+
+    static Entry Legendary(int index, Figure figure) => Sized(index, figure, 1.22f);
+
+    static Entry Mythic(int index, Paint light, Figure figure) =>
+        Sized(index, figure with { Orbit = figure.Orbit + Aura(light) }, 1.3f);
+
+    static Entry Sized(int index, Figure figure, float size) => new(index, figure with { Size = figure.Size * size });
+
+    sealed record Entry(int Index, Figure Figure);
+}
