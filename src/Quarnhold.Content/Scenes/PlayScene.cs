@@ -32,6 +32,7 @@ public static partial class PlayScene
         AddManager<TutorialManager>(scene);
 
         // Wiring: every manager exists by now, and none has taken a step.
+        WireBattle(scene);
     }
 
     private static T AddManager<T>(Node scene)

@@ -1,4 +1,8 @@
 namespace Quarnhold.Game;
 
 /// <summary>The defence of the town.</summary>
-public sealed partial class TdManager : Manager<TdManager>;
+public sealed partial class TdManager : Manager<TdManager>
+{
+    /// <summary>The guardian statues, while they fight.</summary>
+    public Node TdBuildingContainer { get; } = new("Statues");
+}

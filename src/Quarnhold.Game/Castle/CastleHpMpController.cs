@@ -1,0 +1,77 @@
+namespace Quarnhold.Game;
+
+/// <summary>The castle's health, which the enemy wears down, and its mana, which pays for the heroes' skills.</summary>
+public sealed partial class CastleHpMpController : Component
+{
+    /// <summary>A new player cannot lose before this day.</summary>
+    private const int FirstDayThatCanBeLost = 5;
+
+    private const float ArmorThatHalves = 500;
+    private const int CastleDamageCase = 1;
+    private static readonly Vector3 PlotPosition = new(0, 5, 0);
+
+    public int maxHp;
+    public int maxMp;
+    public int currentHp;
+    public int currentMp;
+    public float castleArmor;
+
+    /// <summary>Mana was spent or restored: skills check again whether they can be paid for.</summary>
+    public event Action? MpChanged;
+
+    public void GetDamage(float damage, float penetration = 0)
+    {
+        float armor = MathF.Max(castleArmor - penetration, 0);
+        float amount = (1 - armor / (armor + ArmorThatHalves)) * damage;
+        Lose((int)MathF.Ceiling(amount), shown: (int)amount);
+    }
+
+    public void GetTrueDamage(int damage) => Lose(damage, shown: damage);
+
+    public void UseMp(int value)
+    {
+        if (currentMp >= 1)
+            SetMp(Math.Max(currentMp - value, 0));
+    }
+
+    public void RecoverMp(int value)
+    {
+        if (value != 0)
+            SetMp(currentMp + Math.Min(value, maxMp - currentMp));
+    }
+
+    public void RecoverHp(int value)
+    {
+        currentHp += Math.Min(value, maxHp - currentHp);
+        CastleManager.Instance.CastleHPbar();
+    }
+
+    public void ResetHpMp()
+    {
+        (currentHp, currentMp) = (maxHp, maxMp);
+        CastleManager.Instance.CastleHPbar();
+        CastleManager.Instance.CastleMPbar();
+    }
+
+    private void SetMp(int value)
+    {
+        currentMp = value;
+        CastleManager.Instance.CastleMPbar();
+        MpChanged?.Invoke();
+    }
+
+    private void Lose(int hp, int shown)
+    {
+        var (game, waves) = (GameManager.Instance, WaveManager.Instance);
+        if (waves.state == WaveManager.State.Die)
+            return;
+
+        bool canFall = game.GetDay() >= FirstDayThatCanBeLost || waves.isInfinityMode;
+        currentHp = Math.Max(currentHp - hp, canFall ? 0 : 1);
+        if (currentHp == 0)
+            game.GameOver();
+        if (game.isDmgDisplay == 1)
+            DamageNumber.Create(PlotPosition, shown, CastleDamageCase, 0);
+        CastleManager.Instance.CastleHPbar();
+    }
+}
