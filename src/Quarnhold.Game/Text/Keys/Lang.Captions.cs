@@ -1,0 +1,7 @@
+namespace Quarnhold.Game;
+
+public abstract partial class Lang
+{
+    // Captions of single screens. A new text is a member here and a line at the end of Tables/EN.txt.
+    public string Loading => Text();
+}

@@ -1,0 +1,88 @@
+namespace Quarnhold.Game;
+
+public abstract partial class Lang
+{
+    // Grades, currencies, chests and common words
+    public string All => Text();
+    public string Normal => Text();
+    public string Unique => Text();
+    public string Legendary => Text();
+    public string Mythic => Text();
+    public string Relics => Text();
+    public string Have => Text();
+    public string Open => Text();
+    public string Buy => Text();
+    public string Accept => Text();
+    public string Cancel => Text();
+    public string Save => Text();
+    public string AutoSave => Text();
+    public string Warning => Text();
+    public string Mithril => Text();
+    public string Gem => Text();
+    public string Accelerator => Text();
+    public string LegendaryBox => Text();
+    public string UniqueBox => Text();
+    public string NormalBox => Text();
+    public string BundleBox => Text();
+    public string Boss => Text();
+    public string Default => Text();
+
+    // Common buttons and results
+    public string Sell => Text();
+    public string Upgrade => Text();
+    public string Victory => Text();
+    public string Defeat => Text();
+    public string OK => Text();
+    public string Continue => Text();
+    public string AdReward => Text();
+    public string Claim => Text();
+    public string Attack => Text();
+    public string Back => Text();
+
+    // Arrangement, shortages and confirmations
+    public string Free => Text();
+    public string Price => Text();
+    public string SkipTutorialContent => Text();
+    public string Arrange => Text();
+    public string Arranged => Text();
+    public string Release => Text();
+    public string ConquerOpenDescription => Text();
+    public string LangNotice => Text();
+    public string LangNoticeContent => Text();
+    public string Health => Text();
+    public string Penetration => Text();
+    public string Speed => Text();
+    public string Unlimited => Text();
+    public string Store => Text();
+    public string NotEnoughGem => Text();
+    public string NotEnoughMithrilTitle => Text();
+    public string NotEnoughGemTitle => Text();
+    public string NotEnoughEnergyTitle => Text();
+    public string NotEnoughTicketTitle => Text();
+    public string NotEnoughMithrilContent => Text();
+    public string NotEnoughGemContent => Text();
+    public string NotEnoughEnergyContent => Text();
+    public string NotEnoughTicketContent => Text();
+    public string NotEnoughBonusTicketContent => Text();
+    public string NoMoreStatPoint => Text();
+    public string Unknown => Text();
+    public string Possession => Text();
+    public string AskUnequip => Text();
+    public string AskEquipContinue => Text();
+    public string NoItem => Text();
+    public string NoAd => Text();
+    public string Sorry => Text();
+    public string Tanker => Text();
+    public string Archer => Text();
+    public string Mage => Text();
+    public string Common => Text();
+    public string MaxLevel => Text();
+    public string MaxLevel2 => Text();
+    public string NotEnoughGemForTower => Text();
+    public string NotEnoughMithrilForTower => Text();
+    public string Unavailable => Text();
+    public string FullUniqueAndLegendaryBox => Text();
+    public string FullNormalAndUniqueBox => Text();
+    public string CanClaim => Text();
+    public string AfterClaim => Text();
+}

@@ -1,0 +1,84 @@
+namespace Quarnhold.Game;
+
+public abstract partial class Lang
+{
+    // Quests
+    public string QpassTip1 => Text();
+    public string QpassTip2 => Text();
+    public string QuestSurvivalExpert => Text();
+    public string QuestCombatExpert => Text();
+    public string QuestRuinsExploer => Text();
+    public string QuestCryptConquer => Text();
+    public string QuestDesertConquer => Text();
+    public string QuestChamberConquer => Text();
+    public string QuestMeleeUpgrade => Text();
+    public string QuestRangedUpgrade => Text();
+    public string QuestCastleUpgrade => Text();
+    public string QuestSheriff => Text();
+    public string QuestJustice => Text();
+    public string QuestHunter => Text();
+    public string QuestMasterStoneGolem => Text();
+    public string QuestMasterWaterGolem => Text();
+    public string QuestMasterIceGolem => Text();
+    public string QuestMasterImpling => Text();
+    public string QuestGolemCollecter => Text();
+    public string QuestMasterSuperStoneGolem => Text();
+    public string QuestMasterSuperWaterGolem => Text();
+    public string QuestMasterSuperIceGolem => Text();
+    public string QuestMasterSuperImpling => Text();
+    public string QuestSurvivalDayRecord => Text();
+    public string QuestInfinityRecord => Text();
+    public string QuestDungeonClearCount => Text();
+    public string QuestCryptLevel => Text();
+    public string QuestDesertLevel => Text();
+    public string QuestChamberLevel => Text();
+    public string QuestMeleeLevel => Text();
+    public string QuestRangedLevel => Text();
+    public string QuestCastleLevel => Text();
+    public string QuestTownDefenseCount => Text();
+    public string QuestTownDefenseDay => Text();
+    public string QuestRaidHuntCount => Text();
+    public string QuestAcqStoneGolem => Text();
+    public string QuestAcqWaterGolem => Text();
+    public string QuestAcqIceGolem => Text();
+    public string QuestAcqImpling => Text();
+    public string QuestAcqAllGolem => Text();
+    public string QuestAcqSupStoneGolem => Text();
+    public string QuestAcqSupWaterGolem => Text();
+    public string QuestAcqSupIceGolem => Text();
+    public string QuestAcqSupImpling => Text();
+    public string DailyQuest => Text();
+    public string QuestNormalDefenseClear => Text();
+    public string QuestTownDefenseClear => Text();
+    public string QuestDungeonClear => Text();
+    public string QuestInfinityClear => Text();
+    public string QuestConsumeGem => Text();
+    public string QuestConsumeMithril => Text();
+    public string QuestItemUpgrade => Text();
+    public string QuestItemFusion => Text();
+
+    // Seven-star buffs, seasons, leaderboards and hero grades
+    public string SvnStarBuffDes01 => Text();
+    public string SvnStarBuffDes02 => Text();
+    public string SvnStarBuffDes03 => Text();
+    public string Buff => Text();
+    public string acquired => Text();
+    public string Season => Text();
+    public string SeasonReward => Text();
+    public string ThanksToSeason => Text();
+    public string SurviveReward => Text();
+    public string LeaderBoardRewardNormal => Text();
+    public string LeaderBoardRewardInfi => Text();
+    public string SummonedUnit => Text();
+    public string Monster => Text();
+    public string SuperGolem3 => Text();
+    public string NomalDefense => Text();
+    public string InfiDefense => Text();
+    public string NormalHero => Text();
+    public string UniqueHero => Text();
+    public string LegendaryHero => Text();
+    public string MythicHero => Text();
+    public string Stars7 => Text();
+    public string Goal => Text();
+    public string Hold => Text();
+}

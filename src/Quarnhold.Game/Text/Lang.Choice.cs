@@ -1,0 +1,48 @@
+namespace Quarnhold.Game;
+
+public abstract partial class Lang
+{
+    const string SettingKey = "Language";
+    const int NotChosen = -1;
+
+    /// <summary>What <see cref="changeLang"/> accepts, by <see cref="Number"/>.</summary>
+    public static IReadOnlyList<string> Codes { get; } = ["EN", "KR", "ES", "IT", "JP", "CH", "DE", "CHT"];
+
+    /// <summary>The current language: the player's stored choice, else the device's. Works in every scene.</summary>
+    public static Lang Get => World.Current.Find<Lang>() ?? Adopt(FirstChoice());
+
+    /// <summary>The language of a code; an unknown code gives simplified Chinese.</summary>
+    public static Lang Of(string? code) =>
+        code switch
+        {
+            "EN" => new LangEN(),
+            "KR" => new LangKR(),
+            "ES" => new LangES(),
+            "IT" => new LangIT(),
+            "JP" => new LangJP(),
+            "DE" => new LangGM(),
+            "CHT" => new LangCHT(),
+            _ => new LangCH(),
+        };
+
+    /// <summary>Switches to the language of a code, with its fonts, and stores the choice.</summary>
+    public void changeLang(string lang)
+    {
+        var chosen = Adopt(lang);
+        Settings?.SetInt(SettingKey, chosen.Number);
+    }
+
+    static KeyValueStore? Settings => World.Current.Find<KeyValueStore>();
+
+    static Lang Adopt(string? code)
+    {
+        var language = Of(code);
+        World.Current.Ui.Script = () => language.Script;
+        return World.Current.Provide(language);
+    }
+
+    static string? FirstChoice() =>
+        Settings?.GetInt(SettingKey, NotChosen) is { } stored and not NotChosen
+            ? Codes.ElementAtOrDefault(stored)
+            : World.Current.Service<DeviceLanguage>().Code;
+}

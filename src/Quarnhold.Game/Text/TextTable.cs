@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+
+namespace Quarnhold.Game;
+
+/// <summary>
+/// The texts of one language, read from its file in Tables/. A file holds one text per line:
+/// <code>
+/// # A comment
+/// Victory=Victory      a key (case-sensitive) and its text
+/// [HeroName]           opens a list; lines that begin with a digit or * are its rows
+/// 7=Zide               the key HeroName.7
+/// *=Unknown            what the list answers for a number that it lacks
+/// Accept=@OK           the same text as another key
+/// </code>
+/// In a text, \n is a line break, \s a blank at either end, and | divides the entries of a dialogue or of a list of
+/// labels. Texts with arguments are composite formats; computed descriptions are <see cref="Sentence"/> templates.
+/// </summary>
+public sealed class TextTable
+{
+    const string Shared = "Shared";
+    const string English = "EN";
+
+    // Tables never change, so all worlds share them.
+    static readonly ConcurrentDictionary<string, TextTable> Loaded = new();
+
+    readonly Dictionary<string, string> texts = [];
+
+    /// <summary>Lays the files over one another, so that a text which a language lacks is shown in English.</summary>
+    TextTable(string code)
+    {
+        foreach (var file in (string[])[English, Shared, code])
+        foreach (var (key, text) in Read(file))
+            texts[key] = text;
+    }
+
+    public static TextTable Of(string code) => Loaded.GetOrAdd(code, static code => new TextTable(code));
+
+    public string? Find(string key) =>
+        texts.TryGetValue(key, out var text) && text.StartsWith('@') ? Find(text[1..]) : text;
+
+    /// <summary>The keys and texts that one file holds, as written; none if there is no such file.</summary>
+    public static IEnumerable<(string Key, string Text)> Read(string file)
+    {
+        using var stream = typeof(TextTable).Assembly.GetManifestResourceStream($"Text/{file}");
+        using var reader = new StreamReader(stream ?? Stream.Null);
+        var list = "";
+        while (reader.ReadLine() is { } line)
+        {
+            if (line is "" or ['#', ..])
+                continue;
+            if (line is ['[', .. var name, ']'])
+                list = name;
+            else if (line.Split('=', 2) is [var key, var text])
+                yield return (char.IsLetter(key[0]) ? key : $"{list}.{key}", Unescape(text));
+            else
+                throw new FormatException($"{file}.txt: \"{line}\" is neither a text nor a list's name.");
+        }
+    }
+
+    static string Unescape(string text) => text.Replace(@"\n", "\n").Replace(@"\s", " ");
+}
