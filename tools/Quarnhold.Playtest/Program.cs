@@ -1,6 +1,104 @@
+using System.CommandLine;
+
 namespace Quarnhold.Playtest;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static readonly Option<string> Only = new("--only")
+    {
+        Description = "Only the tours whose name contains this",
+    };
+
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Drives the real game through its mouse and keys.")
+        {
+            Run(),
+            Shots(),
+            Check(),
+            MonkeyAbout(),
+        };
+        CommonOptions.AddTo(root);
+        try
+        {
+            return root.Parse(args)
+                .Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        }
+        catch (Exception failure)
+            when (failure is PlaytestException or DisplayException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static Command Run()
+    {
+        var script = new Argument<string>("SCRIPT")
+        {
+            Description = "A file with a step a line; - reads standard input",
+        };
+        var title = new Option<bool>("--title") { Description = "Start in the title scene" };
+        return Verb(
+            new("run", "Plays a script.") { script, title },
+            (given, setup) =>
+            {
+                using var steps = given.GetRequiredValue(script) is var file and not "-"
+                    ? File.OpenText(file)
+                    : Console.In;
+                using var game = new Driver(given.GetValue(title) ? setup with { Scene = "TitleScene" } : setup);
+                using var runner = new ScriptRunner(game, Console.Out);
+                runner.Play(steps);
+                return 0;
+            }
+        );
+    }
+
+    private static Command Shots()
+    {
+        var folder = new Argument<string>("DIR");
+        return Verb(
+            new("shots", "Writes a picture of every screen and panel, and sheets of the models and icons.")
+            {
+                folder,
+                Only,
+            },
+            (given, setup) => ShotTaker.Run(setup, given.GetRequiredValue(folder), given.GetValue(Only))
+        );
+    }
+
+    private static Command Check() =>
+        Verb(
+            new("check", "Looks for broken references and layout faults, by default in every language at four sizes.")
+            {
+                Only,
+            },
+            (given, setup) =>
+                Inspector.Run(
+                    setup,
+                    given.GetValue(CommonOptions.Language) is { } language ? [language] : Driver.Locales.Keys,
+                    given.GetValue(CommonOptions.Size) is { } size ? [size] : Inspector.CommonSizes,
+                    given.GetValue(Only)
+                )
+        );
+
+    private static Command MonkeyAbout()
+    {
+        var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 5 };
+        return Verb(
+            new("monkey", "Clicks, drags and presses keys at random.") { minutes },
+            (given, setup) =>
+            {
+                using var game = new Driver(setup);
+                Console.WriteLine($"{new Monkey(game, setup.Seed).Play(given.GetValue(minutes))} actions, 0 errors");
+                return 0;
+            }
+        );
+    }
+
+    private static Command Verb(Command command, Func<ParseResult, Setup, int> action)
+    {
+        command.SetAction(given => action(given, CommonOptions.Read(given)));
+        return command;
+    }
 }
