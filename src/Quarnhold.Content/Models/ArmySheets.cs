@@ -19,7 +19,7 @@ public static class ArmySheets
         foreach (var (page, cells) in heroes.Chunk(HeroesPerSheet).Index())
             yield return new($"models-heroes-{page + 1}", 7, cells);
         yield return new("models-hero-portraits", 14, heroes.Select(cell => cell with { Sitting = Sitting.Bust }));
-        yield return new("models-troops", 10, Enum.GetValues<TroopKind>().SelectMany(Ladder));
+        yield return new("models-troops", 12, Enum.GetValues<TroopKind>().SelectMany(Ladder));
         yield return new(
             "models-towers-souls",
             7,
@@ -59,7 +59,12 @@ public static class ArmySheets
                     TroopModels.Of(
                         kind,
                         new(Entry(top.Head), step, Entry(top.Weapon), Entry(top.Shield), Entry(top.Horse))
-                    )
+                    ),
+                    Sitting.Field with
+                    {
+                        Turn = 50,
+                        Tilt = 18,
+                    }
                 );
             });
     }

@@ -49,7 +49,13 @@ public static class TowerModels
                 .Around(4),
             Cylinder(Iron, 0.4f, 1).Up(Deck),
         ];
-        var ballista = Crossbow(Wood, Steel).Shape.Scaled(2.2f).Up(-0.9f).Turned(80, 0, 0).Up(Deck + 1.2f);
+        var ballista = (
+            Crossbow(Wood, Blue).Shape.Scaled(2.2f, 1.8f, 1.6f)
+            + Spear(Steel, Straw, 0.34f).Shape.Turned(0, 90, 0).At(0, 0.6f, -0.35f)
+        )
+            .Up(-1)
+            .Turned(62, 0, 0)
+            .Up(Deck + 1.3f);
         return Tower(frame, Part(Role.Barrel, ballista));
     }
 
@@ -68,7 +74,7 @@ public static class TowerModels
 
     static Bone Frost()
     {
-        var shards = Gem(Ice, 0.42f, 2.2f, 5).Turned(22, 0, 0).At(0, 0.6f, 1.55f).Around(5);
+        var shards = Gem(Ice, 0.42f, 2, 5).Turned(22, 0, 0).At(0, 0.9f, 1.65f).Around(5);
         return Tower(
             [
                 Keep(0x9DBBD8, FrostGlow),
@@ -158,10 +164,7 @@ public static class TowerModels
             new(
                 Face(Mood.Calm, Stone) + Hood(Stone, Gold),
                 Jerkin(Stone, DarkStone).Quiver(Stone, Gold),
-                WingedBow(Gold, Forest, 1.15f) with
-                {
-                    Shape = WingedBow(Gold, Forest, 1.15f).Shape.Turned(0, 60, 0).Up(0.3f),
-                }
+                new(Bow(Gold, Forest, 1.25f).Shape.Turned(0, 80, 0).At(0.3f, 0.45f, 0), Style.Bow)
             )
             {
                 Cape = Cloak(Stone),

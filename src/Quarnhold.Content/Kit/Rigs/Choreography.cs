@@ -5,6 +5,9 @@ namespace Quarnhold.Content;
 /// <summary>Turns an animator's state into a pose.</summary>
 public static class Choreography
 {
+    /// <summary>Not a state of any machine: the pose struck for a portrait.</summary>
+    public const string Showing = "Showing";
+
     const float BlendSeconds = 0.1f;
     const float FlinchSeconds = 0.22f;
     const float StepsPerSecond = 1.7f;
@@ -35,6 +38,9 @@ public static class Choreography
             AttackA => Striking(model.Style, time),
             AttackB or AttackC => Leaping(model, time),
             Skill => Casting(model, time),
+            Showing when model.Gait is Gait.Biped or Gait.Float && model.Style != Style.Punch => ShowingOff(
+                model.Style
+            ),
             Channeling => Whirling(model, time),
             Die or Death => Dying(model, time),
             Revive => Pose.Blend(Dying(model, 0.5f), model.Style.Rest, Ease(time)),
@@ -47,6 +53,20 @@ public static class Choreography
     internal static float Steps(Model model, float clock) => clock * StepsPerSecond * model.Tempo;
 
     internal static float Wave(float cycles) => float.SinPi(2 * cycles);
+
+    /// <summary>Arms held out to the sides, clear of the face.</summary>
+    static Pose ShowingOff(Style style)
+    {
+        const float Outward = 13;
+        var (sin, cos) = float.SinCosPi(style.Flourish / 180);
+        return style.Rest with
+        {
+            MainArm = style == Style.Bow ? new(-15, 0, 62) : new(-15, 0, 28),
+            OffArm = new(-25, 0, -12),
+            Weapon = new(Outward * sin, style.Flourish, -Outward * cos),
+            Shield = style == Style.Twin ? new(Outward, -70, 0) : new(0, -5, 0),
+        };
+    }
 
     static Pose Resting(Model model, float clock)
     {
@@ -77,13 +97,13 @@ public static class Choreography
                 pose.Torso.Y += 8 * swing;
                 pose.MainArm.X -= 20 * swing;
                 pose.OffArm.X += 24 * swing;
-                pose.Weapon.X += 18 - 5 * swing;
+                pose.Weapon.X += 10 - 5 * swing;
                 break;
             case Gait.Beast:
                 pose.Offset.Y += 0.14f * bounce;
                 pose.Lean.X += 3 * swing;
                 pose.Head.X -= 5 * swing;
-                pose.Weapon.X += 40;
+                pose.Weapon.X += 30;
                 break;
             case Gait.Hop:
                 pose.Offset.Y += 0.6f * bounce;

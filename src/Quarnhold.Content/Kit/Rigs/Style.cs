@@ -3,14 +3,17 @@ namespace Quarnhold.Content;
 /// <summary>A way of fighting, as three key poses: at rest, wound up, and at the blow.</summary>
 public sealed record Style(Pose Rest, Pose WindUp, Pose Blow)
 {
+    /// <summary>Degrees by which a portrait turns the weapon, so that a blade or a bow shows its flat.</summary>
+    public float Flourish { get; init; } = 108;
+
     static readonly Pose Armed = new()
     {
-        MainArm = new(-25, 0, 12),
-        OffArm = new(-25, 0, -8),
-        Weapon = new(18, 0, -16),
-        Shield = new(0, -22, 0),
+        MainArm = new(-38, 0, 12),
+        OffArm = new(-55, 22, 0),
+        Weapon = new(46, 0, -10),
+        Shield = new(0, 18, 0),
     };
-    static readonly Pose Upright = Armed with { Weapon = new(5, 0, -9) };
+    static readonly Pose Upright = Armed with { MainArm = new(-60, 0, 12), Weapon = new(22, 0, -7) };
 
     /// <summary>Swords and axes.</summary>
     public static Style Slash { get; } =
@@ -40,7 +43,7 @@ public sealed record Style(Pose Rest, Pose WindUp, Pose Blow)
         new(
             Armed with
             {
-                Weapon = new(4, 0, -22),
+                Weapon = new(30, 0, -14),
             },
             Armed with
             {
@@ -68,7 +71,7 @@ public sealed record Style(Pose Rest, Pose WindUp, Pose Blow)
         new(
             Upright with
             {
-                Weapon = new(14, 0, -7),
+                Weapon = new(44, 0, -5),
             },
             Armed with
             {
@@ -93,8 +96,9 @@ public sealed record Style(Pose Rest, Pose WindUp, Pose Blow)
         new(
             Armed with
             {
-                Weapon = new(30, 0, -28),
-                Shield = new(30, 0, 28),
+                OffArm = new(-38, 0, -12),
+                Weapon = new(45, 0, -18),
+                Shield = new(45, 0, 18),
             },
             Armed with
             {
@@ -120,8 +124,8 @@ public sealed record Style(Pose Rest, Pose WindUp, Pose Blow)
         new(
             Armed with
             {
-                MainArm = new(-38, 0, 14),
-                Weapon = new(0, 55, -6),
+                MainArm = new(-80, 0, 6),
+                Weapon = new(14, 0, -6),
             },
             Armed with
             {
@@ -148,7 +152,7 @@ public sealed record Style(Pose Rest, Pose WindUp, Pose Blow)
         new(
             Armed with
             {
-                Weapon = new(32, 20, -14),
+                Weapon = new(50, 0, -8),
             },
             Armed with
             {
@@ -166,7 +170,10 @@ public sealed record Style(Pose Rest, Pose WindUp, Pose Blow)
                 Weapon = new(72, 0, 0),
                 Offset = new(0, 0, -0.3f),
             }
-        );
+        )
+        {
+            Flourish = 25,
+        };
 
     public static Style Staff { get; } =
         new(
@@ -189,7 +196,10 @@ public sealed record Style(Pose Rest, Pose WindUp, Pose Blow)
                 Weapon = new(52, 0, 0),
                 Offset = new(0, 0, 0.25f),
             }
-        );
+        )
+        {
+            Flourish = -15,
+        };
 
     /// <summary>Bare fists and claws; also serves for throwing.</summary>
     public static Style Punch { get; } =

@@ -3,7 +3,7 @@ namespace Quarnhold.Content;
 /// <summary>How a model sits for its picture.</summary>
 /// <param name="Turn">Degrees from facing the viewer towards facing right.</param>
 /// <param name="Tilt">Degrees by which the viewer looks down.</param>
-public sealed record Sitting(float Turn = 24, float Tilt = 10, string State = UnitMachine.Idle, float Time = 0)
+public sealed record Sitting(float Turn = 24, float Tilt = 10, string State = Choreography.Showing, float Time = 0)
 {
     /// <summary>The whole model, as large as fits.</summary>
     public static Sitting Whole { get; } = new(Tilt: 14);
@@ -12,7 +12,7 @@ public sealed record Sitting(float Turn = 24, float Tilt = 10, string State = Un
     public static Sitting Bust { get; } = new(Turn: 20, Tilt: 5) { CloseUp = true };
 
     /// <summary>As the battle camera sees an ally.</summary>
-    public static Sitting Field { get; } = new(Turn: 65, Tilt: 32);
+    public static Sitting Field { get; } = new(Turn: 65, Tilt: 32, UnitMachine.Idle);
 
     public bool CloseUp { get; init; }
 }
@@ -40,8 +40,8 @@ public static class Portrait
         if (sitting.CloseUp && model.Skeleton.Neck is { } neck)
         {
             // Tall hats may be cropped; the face may not shrink to make room for them.
-            span = Math.Clamp(1.75f * (model.Skeleton.Height - neck.Y), 1.35f * neck.Y, 1.65f * neck.Y);
-            centre = Vector3.Transform(neck, view) + Vector3.UnitY * (0.24f * span);
+            span = Math.Clamp(1.75f * (model.Skeleton.Height - neck.Y), 1.25f * neck.Y, 1.5f * neck.Y);
+            centre = Vector3.Transform(neck, view) + Vector3.UnitY * (0.27f * span);
         }
 
         var rasteriser = new Rasteriser(Math.Max(width, 1), Math.Max(height, 1));

@@ -102,7 +102,8 @@ public sealed record Garb(Shape Torso, Shape Arm, Shape Leg)
 
     public Garb OnShoulder(Shape worn) => this with { Arm = Arm + worn.Turned(0, 0, -22).At(0.13f, 0.04f, 0) };
 
-    public Garb Fur(Paint paint) => this + Ring(paint, 0.58f, 0.22f, 9).Rough(0.06f).Scaled(1.12f, 1, 0.9f).Up(1.8f);
+    public Garb Fur(Paint paint) =>
+        this + Lathe(paint, 10, (0.55f, 1.48f), (0.82f, 1.66f), (0.55f, 1.92f)).Rough(0.06f).Scaled(1.05f, 1, 0.86f);
 
     public Garb Scarf(Paint paint) =>
         this

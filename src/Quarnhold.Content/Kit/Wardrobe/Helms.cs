@@ -143,7 +143,7 @@ public static class Helms
     public static Shape Circlet(Paint metal, Paint jewel) =>
         Garb.Band(metal, 0.79f, 0.27f, 0.38f) + Gem(jewel, 0.15f, 0.38f).At(0, 0.36f, 0.8f);
 
-    public static Shape Halo(Paint light) => Ring(light, 0.62f, 0.07f).Turned(-15, 0, 0).At(0, 1.25f, -0.15f);
+    public static Shape Halo(Paint light) => Ring(light, 0.62f, 0.07f).Turned(16, 0, 0).At(0, 1.25f, -0.15f);
 
     /// <summary>Rays that stand behind the head.</summary>
     public static Shape Sunburst(Paint light, int rays = 9) =>

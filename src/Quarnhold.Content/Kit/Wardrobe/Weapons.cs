@@ -13,10 +13,10 @@ public sealed record Weapon(Shape Shape, Style Style)
     public Weapon Swung(Style style) => this with { Style = style };
 }
 
-/// <summary>The armoury. Blades are set half sideways, to show their outline from the front and the side.</summary>
+/// <summary>The armoury. Blades are drawn with their edge to the right, then turned to lead with it.</summary>
 public static class Weapons
 {
-    const float EdgeOn = -50;
+    const float EdgeForward = -90;
 
     public static Weapon Fists { get; } = new(None, Style.Punch);
 
@@ -131,13 +131,13 @@ public static class Weapons
         );
 
     public static Weapon Halberd(Paint head, Paint shaft) =>
-        Spear(head, shaft) + Bit(head).Scaled(0.8f).Up(2.15f).Turned(0, EdgeOn, 0);
+        Spear(head, shaft) + Bit(head).Scaled(0.8f).Up(2.15f).Turned(0, EdgeForward, 0);
 
     public static Weapon Trident(Paint head, Paint shaft) =>
         Spear(head, shaft, 0.15f)
         + Tube(head, 4, (0, 2.2f, 0, 0.09f), (0.4f, 2.45f, 0, 0.11f), (0.44f, 3.1f, 0, 0))
             .Mirrored()
-            .Turned(0, EdgeOn, 0);
+            .Turned(0, EdgeForward, 0);
 
     public static Weapon Glaive(Paint blade, Paint shaft) =>
         Edged(
@@ -179,8 +179,8 @@ public static class Weapons
     {
         Shape limb =
         [
-            Tube(wood, 4, (0, 0, 0, 0.11f), (0, 0.5f, -0.04f, 0.13f), (0, 0.98f, -0.42f, 0.08f)),
-            Limb(tips, new(0, 0.94f, -0.44f), new(0, 1.3f, -0.3f), 0.11f, 0, 4),
+            Tube(wood, 4, (0, 0, 0.06f, 0.1f), (0, 0.5f, -0.02f, 0.11f), (0, 0.98f, -0.42f, 0.08f)),
+            Limb(tips, new(0, 0.94f, -0.44f), new(0, 1.2f, -0.28f), 0.11f, 0, 4),
         ];
         return new(
             Group(
@@ -188,6 +188,7 @@ public static class Weapons
                     limb.Scaled(1, -1, 1),
                     Limb(White, new(0, -0.98f, -0.44f), new(0, 0.98f, -0.44f), 0.025f, 0.025f, 3)
                 )
+                .At(0, 0, 0.1f)
                 .Scaled(size),
             Style.Bow
         );
@@ -231,7 +232,7 @@ public static class Weapons
 
     /// <summary>A staff that carries the given head, modelled round its own centre.</summary>
     public static Weapon Staff(Paint wood, Shape head) =>
-        new([Pole(wood, -1, 2.05f), head.Turned(0, 15, 0).Up(2.3f)], Style.Staff);
+        new([Pole(wood, -1, 2.05f), head.Turned(0, 45, 0).Up(2.3f)], Style.Staff);
 
     /// <summary>A stone held in three claws, for the head of a staff.</summary>
     public static Shape Clawed(Paint claws, Shape stone) =>
@@ -282,11 +283,12 @@ public static class Weapons
 
     /// <summary>A pennant, for the top of a spear or a pole.</summary>
     public static Shape Pennant(Paint cloth) =>
-        Sheet(cloth, (0, 0), (0, -0.55f), (1, -0.5f), (0.65f, -0.27f), (1, -0.05f)).Turned(0, 60, 0);
+        Sheet(cloth, (0, 0), (0, -0.55f), (1, -0.5f), (0.65f, -0.27f), (1, -0.05f)).Turned(0, 70, 0);
 
     public static Shape Pole(Paint paint, float bottom, float top) => Cylinder(paint, 0.1f, top - bottom, 4).Up(bottom);
 
-    static Weapon Edged(Style style, params ReadOnlySpan<Shape> parts) => new(Group(parts).Turned(0, EdgeOn, 0), style);
+    static Weapon Edged(Style style, params ReadOnlySpan<Shape> parts) =>
+        new(Group(parts).Turned(0, EdgeForward, 0), style);
 
     static Shape Hilt(Paint metal, float reach) =>
         [

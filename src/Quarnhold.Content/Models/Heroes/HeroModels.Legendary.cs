@@ -76,7 +76,7 @@ public static partial class HeroModels
                         Feather(Gold).Turned(-22, 0, 0),
                     ],
                     Jerkin(Leather, Forest).Sash(Gold).Quiver(Leather, Red),
-                    Bow(Wood, Gold, 1.55f)
+                    Bow(LightWood, Gold, 1.35f)
                 )
                 {
                     Cape = Cloak(Forest, Gold),
@@ -321,8 +321,8 @@ public static partial class HeroModels
                         .Carrying(
                             (
                                 Pole(Obsidian, 0, 2.3f)
-                                + Box(White, 0.55f, 1.2f, 0.04f).At(0.33f, 1.65f, 0)
-                                + Plate(Red, 0.07f, Oval(0.34f, 0.34f, 8)).At(0.35f, 1.8f, 0)
+                                + Box(Obsidian, 0.55f, 1.2f, 0.04f).At(0.33f, 1.65f, 0)
+                                + Blade(Gold, 0.12f, Star(4, 0.26f, 0.13f)).At(0.35f, 1.8f, 0)
                             )
                                 .Turned(0, 0, -20)
                                 .At(0.25f, 0, -0.3f)

@@ -38,7 +38,7 @@ public static partial class HeroModels
                 FrostGlow,
                 new(
                     [
-                        Spirit(0x9CCBEE, White.Glowing),
+                        Spirit(0x3F7CCB, White.Glowing),
                         Beard(White, 0.7f),
                         Locks(White, 0.9f),
                         Crown(FrostGlow, White, 1.1f),
@@ -57,7 +57,7 @@ public static partial class HeroModels
                 68,
                 SunGlow,
                 new(
-                    [Spirit(0x4A63C8, SunGlow), Spiky(SunGlow, 1.05f), Tusks()],
+                    [Spirit(0x4A63C8, SunGlow), Spiky(White, 1.05f), Tusks()],
                     Bare(0x4A63C8, Gold)
                         .Badge(SunGlow)
                         .Scarf(White)
@@ -71,7 +71,7 @@ public static partial class HeroModels
                                     .Fanned(6, 210)
                                     .Up(0.9f)
                         ),
-                    new Weapon(Bolt(SunGlow).Scaled(1.6f).Up(0.6f), Style.Staff)
+                    new Weapon(Bolt(SunGlow).Scaled(1.4f).Turned(0, 45, 0).Up(0.6f), Style.Staff)
                 )
                 {
                     Shield = Bolt(SunGlow).Scaled(1.6f).Up(0.6f).Flipped(),
@@ -169,7 +169,7 @@ public static partial class HeroModels
                 73,
                 SunGlow,
                 new(
-                    [Spirit(Gold, White.Glowing), Hood(White, Gold), Sunburst(SunGlow, 11).Scaled(1.15f)],
+                    [Spirit(0x1C5560, SunGlow), Hood(White, Gold), Sunburst(SunGlow, 11).Scaled(1.15f)],
                     Robe(White, SunGlow, Gold).Lames(Gold, White).Tabard(Teal),
                     Staff(
                         Gold,
@@ -235,8 +235,7 @@ public static partial class HeroModels
                 VenomGlow,
                 new(
                     [
-                        Skull(VenomGlow),
-                        OpenHelm(Obsidian, Iron),
+                        Visored(Obsidian, Palette.Bone, VenomGlow),
                         Horns(Palette.Bone, 1.55f),
                         Flame(VenomGlow, White.Glowing).Scaled(0.7f).Up(0.75f),
                     ],
@@ -291,13 +290,14 @@ public static partial class HeroModels
                 FrostGlow,
                 new(
                     [
-                        GreatHelm(White, Red, FrostGlow),
-                        Blade(Gold, 0.12f, (0, 0.25f), (0.25f, 0.35f), (1.05f, 1.3f), (0.1f, 0.6f))
-                            .At(0, 0, 0.8f)
-                            .Mirrored(),
+                        Block(Iron, (0.55f, -0.64f), (0.74f, -0.35f), (0.74f, 0.4f), (0.45f, 0.75f)),
+                        Pillow(Orange, 1.6f, 0.5f, 1.6f).Up(0.08f),
+                        Box(FrostGlow, 0.8f, 0.2f, 0.1f).At(0, 0.08f, 0.78f),
+                        Many(3, i => Box(Ink, 0.07f, 0.24f, 0.1f).At(0.18f * (i - 1), -0.38f, 0.7f)),
+                        (Pole(Obsidian, 0.6f, 1.3f) + Ball(FrostGlow, 0.2f).Up(1.4f)).At(0.25f, 0, 0),
                     ],
-                    Armour(White, Obsidian, Red)
-                        .OnShoulder(Pillow(Red, 0.8f, 0.55f, 0.85f).At(0.1f, 0.05f, 0))
+                    Armour(Iron, Obsidian, Orange)
+                        .OnShoulder(Pillow(Orange, 0.8f, 0.55f, 0.85f).At(0.1f, 0.05f, 0))
                         .Badge(FrostGlow)
                         .Carrying(
                             (

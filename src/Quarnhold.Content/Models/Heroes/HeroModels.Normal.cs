@@ -65,13 +65,13 @@ public static partial class HeroModels
                     Girth = 1.12f,
                 }
             ),
-            // Uradin, a knight with a blade of mana.
+            // Uradin, whose mana flows through his fist.
             Normal(
                 4,
                 new(
                     [Face(), OpenHelm(Steel, Sky), HelmWings(Sky, 0.85f)],
                     Armour(Steel, Blue, Sky).Badge(ManaGlow),
-                    Sword(ManaGlow, Steel)
+                    Fists + Pillow(Steel, 0.72f, 0.72f, 0.72f) + Flame(ManaGlow, FrostGlow).Up(0.15f)
                 )
                 {
                     Shield = Heater(Navy, Sky),
@@ -98,24 +98,24 @@ public static partial class HeroModels
                     Trident(0x5FD6C0, Navy)
                 )
             ),
-            // Zide, a young mana-smith.
+            // Zide, the youngest knight.
             Normal(
                 7,
                 new([Face(), Spiky(0x3F86E0), Headband(White)], Jerkin(Steel, Navy).Scarf(Gold), Mace(ManaGlow, White))
                 {
-                    Shield = Buckler(Blue, Steel, 0.5f),
+                    Shield = Ball(Steel, 0.36f) + Ring(ManaGlow, 0.36f, 0.08f, 8),
                 }
             ),
-            // Kai, a monk with strange fists.
+            // Kai, a foundling of the shrine.
             Normal(
                 8,
                 new(
                     [Face(Mood.Merry), Gem(Red, 0.08f, 0.14f).At(0, 0.27f, 0.68f)],
                     Tunic(Orange, Crimson).Sash(Crimson) + Ball(Wood, 0.15f, 4).At(0, 1.8f, 0.62f).Around(10),
-                    Fists + Ball(VoidGlow, 0.38f)
+                    new Weapon(Pole(Red, -0.9f, 2.2f) + Cylinder(Gold, 0.16f, 0.4f, 6).Up(2.1f), Style.Slash)
                 )
                 {
-                    Shield = Ball(VoidGlow, 0.38f),
+                    Companion = Ball(VoidGlow, 0.24f).At(-1.2f, 2.9f, 0),
                 }
             ),
             // Ballak, all iron.
@@ -176,7 +176,7 @@ public static partial class HeroModels
                 new(
                     [Face(), Hair(Silver), Ponytail(Silver, Teal)],
                     Tunic(Teal, White).Scarf(White),
-                    Glaive(Steel, Teal.Shade(0.6f)).Scaled(0.9f)
+                    Sword(Ice, Teal, 2.3f, 0.15f)
                 )
                 {
                     Girth = 0.92f,
@@ -236,22 +236,22 @@ public static partial class HeroModels
                     Girth = 0.88f,
                 }
             ),
-            // Karrow, with a repeating crossbow.
+            // Karrow, the terror of crows.
             Normal(
                 45,
                 new(
-                    [Face(Mood.Fierce, Umber), Locks(Raven), Beret(Blue), Feather(White)],
-                    Jerkin(Linen, Blue).Sash(DarkLeather),
-                    Crossbow(Wood, Steel)
+                    [Face(Mood.Fierce, Umber), Locks(Raven), Beret(Blue), Feather(Raven)],
+                    Jerkin(Linen, Blue).Sash(DarkLeather).Quiver(Straw, Raven),
+                    Bow(Wood, Straw, 1.1f)
                 )
             ),
-            // Siz, a gunner.
+            // Siz, who needs only one shot.
             Normal(
                 46,
                 new(
                     [Face(), Skullcap(Leather, Linen), Goggles(Steel, SunGlow).Up(0.02f), Braids(Blond)],
                     Tunic(0xC9973B).Scarf(Red),
-                    Cannon(Iron, Bronze)
+                    Crossbow(Wood, Steel).Scaled(1.35f)
                 )
             ),
             // Nature, a druid.

@@ -93,7 +93,7 @@ public static partial class HeroModels
                         Circlet(Gold, ManaGlow),
                     ],
                     Robe(White, Sky).Sash(Blue),
-                    new Weapon(Bolt(SunGlow).Scaled(1.7f).Turned(0, 20, 0).Up(0.5f), Style.Staff)
+                    new Weapon(Bolt(SunGlow).Scaled(1.4f).Turned(0, 45, 0).Up(0.5f), Style.Staff)
                 )
                 {
                     Orbit = Circling(Plate(ManaGlow, 0.06f, Oval(0.75f, 0.75f))),
@@ -116,9 +116,12 @@ public static partial class HeroModels
             Unique(
                 24,
                 new(
-                    [Spirit(0xB9B3CF, VenomGlow), Hood(0x3E2760, VenomGlow), RamHorns(Palette.Bone)],
+                    [Spirit(0x5A5470, VenomGlow), Hood(0x3E2760, Forest), RamHorns(Palette.Bone)],
                     Robe(0x3E2760, Forest, 0xB9B3CF),
-                    Scythe(VenomGlow, Obsidian).Swung(Style.Staff)
+                    Staff(
+                        Obsidian,
+                        Crescent(Palette.Bone).Scaled(1.2f) + Flame(VenomGlow, White).Scaled(0.7f).Up(-0.15f)
+                    )
                 )
                 {
                     Cape = Cloak(Raven),
@@ -178,7 +181,7 @@ public static partial class HeroModels
                     Girth = 1.3f,
                 }
             ),
-            // Zion, a lion-maned chief.
+            // Zion, a lion-maned monk with the temple bell.
             Unique(
                 53,
                 new(
@@ -188,7 +191,12 @@ public static partial class HeroModels
                         Blade(0xA5502A, 1.3f, Star(10, 1.35f, 1)).At(0, 0, -0.15f),
                     ],
                     Bare(0xE3A84E, Blue).Pauldrons(Gold),
-                    Hammer(Gold, Blue)
+                    new Weapon(
+                        Pole(Wood, -0.5f, 1.4f)
+                            + Lathe(Teal, 8, (0.2f, 1.2f), (0.45f, 1.4f), (0.52f, 2), (0.75f, 2.3f))
+                            + Ring(Gold, 0.72f, 0.08f, 8).Up(2.3f),
+                        Style.Smash
+                    )
                 )
                 {
                     Girth = 1.3f,

@@ -1,0 +1,99 @@
+using static Quarnhold.Content.Palette;
+using static Quarnhold.Content.Shape;
+
+namespace Quarnhold.Tests;
+
+public class ModelTests : EngineTest
+{
+    [Fact]
+    public void SolidsAreClosedAndFaceOutwards()
+    {
+        (float, float)[] corner = [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)];
+        (Shape Shape, float Volume)[] solids =
+        [
+            (Box(Wood, 1, 2, 3), 6),
+            (Box(Wood, 1, 2, 3).At(2, 0, 0).Turned(10, 20, 30).Mirrored(), 12),
+            (Cone(Wood, 1, 3, sides: 4), 2),
+            (Limb(Wood, default, new(3, 0, 4), 1, 1, sides: 4), 10),
+            (Plate(Wood, 2, corner), 6),
+            (Blade(Wood, 3, (0, 0), (2, 0), (2, 1), (0, 1)), 2),
+        ];
+
+        // Away from the origin, a missing or reversed face changes the signed volume.
+        foreach (var (shape, volume) in solids)
+            Assert.Equal(
+                volume,
+                shape.At(1, 2, 3).Facets().Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6),
+                0.01f
+            );
+    }
+
+    [Fact]
+    public void NoTwoHeroesShareAnOutline()
+    {
+        const int Size = 48;
+        const int LeastDifference = Size * Size / 50;
+        bool[][] outlines =
+        [
+            .. HeroModels.All.Select(hero =>
+                Portrait
+                    .Render(hero, Sitting.Whole, Size, Size)
+                    .Pixels.Chunk(4)
+                    .Select(pixel => pixel[3] > 127)
+                    .ToArray()
+            ),
+        ];
+
+        Assert.Equal(new GameData().heroDataList.Count, outlines.Length);
+        Assert.Empty(
+            from a in Enumerable.Range(0, outlines.Length)
+            from b in Enumerable.Range(0, a)
+            where outlines[a].Zip(outlines[b]).Count(pair => pair.First != pair.Second) < LeastDifference
+            select (a, b)
+        );
+    }
+
+    [Fact]
+    public void EveryPartSwapChangesATroopsLook()
+    {
+        foreach (var kind in Enum.GetValues<TroopKind>())
+        {
+            var top = TroopModels.Finest(kind);
+            void EachDiffers(int last, Func<int, TroopLook> look) =>
+                Assert.Distinct(
+                    Enumerable
+                        .Range(0, last + 1)
+                        .Select(entry =>
+                            Convert.ToBase64String(
+                                Portrait.Render(TroopModels.Of(kind, look(entry)), Sitting.Whole, 24, 24).Pixels
+                            )
+                        )
+                );
+
+            EachDiffers(top.Head, entry => new(entry, 0));
+            EachDiffers(top.Body, entry => new(0, entry));
+            EachDiffers(top.Weapon, entry => new(0, 0, Weapon: entry));
+            EachDiffers(top.Shield, entry => new(0, 0, Shield: entry));
+            EachDiffers(top.Horse, entry => new(0, 0, Horse: entry));
+        }
+    }
+
+    [Fact]
+    public void AFlyerIsDrawnAtItsAltitudeUntilItDies()
+    {
+        var animator = new Animator();
+        var bird = new Model(Gait.Flyer, Style.Bite, new Beast(Ball(Violet, 1).Up(1)).ToBones);
+        var node = Place(default, animator, new Rig { Model = bird, Altitude = 8 });
+        float DrawnHeight()
+        {
+            var list = new DrawList();
+            list.Collect(node);
+            return list.Meshes[0].Matrix.Translation.Y;
+        }
+
+        Assert.InRange(DrawnHeight(), 7.5f, 8.5f);
+        animator.SetBool(UnitMachine.Die, true);
+        Pass(1);
+        Assert.InRange(DrawnHeight(), 0, 1);
+    }
+}
