@@ -150,7 +150,7 @@ public static class TowerModels
             new(
                 Visored(Stone, Gold) + Plume(Red),
                 Armour(Stone, DarkStone, Gold).Lames(Stone, Gold),
-                Sword(Stone, Gold, 2, 0.28f)
+                new(Sword(Stone, Gold, 2, 0.28f).Shape.Turned(12, 100, 0), Style.Slash)
             )
             {
                 Shield = Pavise(Stone, Gold) + Device(Red),

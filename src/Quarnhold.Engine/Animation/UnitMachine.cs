@@ -8,6 +8,8 @@ public static class UnitMachine
     public const string Idle2 = "Idle2";
     public const string Move = "Move";
     public const string Run = "Run";
+
+    /// <summary>A shot with no wind-up, as a tower fires it.</summary>
     public const string Attack = "Attack";
     public const string AttackA = "AttackA";
     public const string AttackB = "AttackB";
@@ -38,6 +40,7 @@ public static class UnitMachine
                 new(AttackA, AttackSeconds) { PacedBy = AttackSpeed },
                 new(AttackB, AttackSeconds) { PacedBy = AttackSpeed },
                 new(AttackC, AttackSeconds) { PacedBy = AttackSpeed },
+                new(Attack, 0.4f),
                 new(Skill, 0.9f),
                 new(Channeling, 0.4f),
                 new(Die, DieSeconds) { IgnoresSpeed = true },
@@ -49,18 +52,18 @@ public static class UnitMachine
                 new(null, Die) { When = Die },
                 new(Die, Revive) { When = LastPower, Unless = Die },
                 new(Die, Idle) { Unless = Die },
-                .. FromAny([Idle, Move, AttackA, AttackB, AttackC, Skill], Death, Death),
+                .. FromAny([Idle, Move, AttackA, AttackB, AttackC, Attack, Skill], Death, Death),
                 .. FromAny([Idle, Move, AttackA, AttackB, AttackC, Skill], Channeling, Channeling),
                 .. FromAny([Idle, Move, AttackA, AttackB, AttackC, Skill], Skill, Skill),
                 .. FromAny([Idle, Move, AttackA, AttackB, AttackC], AttackA, AttackA),
                 .. FromAny([Idle, Move, AttackA, AttackB, AttackC], AttackB, AttackB),
                 .. FromAny([Idle, Move, AttackA, AttackB, AttackC], AttackC, AttackC),
-                .. FromAny([Idle, AttackA], AttackA, Attack),
+                .. FromAny([Idle, Attack], Attack, Attack),
                 .. FromAny([Idle, Move], Revive, Awake),
                 new(Idle, Move) { When = Move },
                 new(Move, Idle) { Unless = Move },
                 new(Channeling, Idle) { Unless = Channeling },
-                .. BackToIdle(AttackA, AttackB, AttackC, Skill, Revive),
+                .. BackToIdle(Attack, AttackA, AttackB, AttackC, Skill, Revive),
             ]
         );
 

@@ -35,6 +35,7 @@ public static class Choreography
         state switch
         {
             Move or Run => Walking(model, clock),
+            Attack => Striking(model.Style, float.Lerp(HitMoment, 1, time)),
             AttackA => Striking(model.Style, time),
             AttackB or AttackC => Leaping(model, time),
             Skill => Casting(model, time),
@@ -46,6 +47,7 @@ public static class Choreography
             Revive => Pose.Blend(Dying(model, 0.5f), model.Style.Rest, Ease(time)),
             Idle1 => Resting(model, clock) with { Head = new(48 + 10 * Wave(clock * 2.5f), 0, 0) },
             Idle2 => Resting(model, clock) with { Head = new(-8, 38 * Wave(clock * 0.4f), 0) },
+            Idle when model.Gait is Gait.Biped or Gait.Float => AtEase(Resting(model, clock)),
             _ => Resting(model, clock),
         };
 
@@ -83,6 +85,9 @@ public static class Choreography
             pose.Offset.Y += 0.15f * breath;
         return pose;
     }
+
+    /// <summary>Turned a little to the right, where the camera stands, so that the face shows.</summary>
+    static Pose AtEase(Pose pose) => pose with { Lean = new(0, 10, 0), Head = pose.Head + new Vector3(-6, 22, 0) };
 
     static Pose Walking(Model model, float clock)
     {

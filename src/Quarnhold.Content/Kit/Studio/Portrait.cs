@@ -22,9 +22,21 @@ public static class Portrait
 {
     const float Margin = 1.07f;
 
-    /// <summary>A sprite that renders the model at whatever size it is shown.</summary>
-    public static Sprite Of(Model model, Sitting? sitting = null) =>
-        Sprite.Generated((width, height) => Render(model, sitting ?? Sitting.Whole, width, height));
+    /// <summary>Sizes are rounded up to this many pixels, so that resizing the window seldom renders again.</summary>
+    const int SizeStep = 16;
+
+    /// <summary>A square sprite that renders the model when it is first shown, and keeps the picture.</summary>
+    public static Sprite Of(Model model, Sitting? sitting = null)
+    {
+        Picture? kept = null;
+        return Sprite.Generated(
+            (width, _) =>
+            {
+                int size = (width + SizeStep - 1) / SizeStep * SizeStep;
+                return kept = kept?.Width == size ? kept : Render(model, sitting ?? Sitting.Whole, size, size);
+            }
+        );
+    }
 
     public static Picture Render(Model model, Sitting sitting, int width, int height)
     {

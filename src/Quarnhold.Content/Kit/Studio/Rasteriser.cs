@@ -39,14 +39,18 @@ sealed class Rasteriser(int width, int height)
     {
         int reach = Math.Clamp(Math.Min(columns, rows) / 110, 2, 8);
         var pixels = new byte[width * height * 4];
-        for (int i = 0; i < width * height; i++)
-        {
-            var sum = Vector4.Zero;
-            for (int sample = 0; sample < Fine * Fine; sample++)
-                sum += Sample(i % width * Fine + sample % Fine, i / width * Fine + sample / Fine, reach);
-            for (int channel = 0; channel < 4; channel++)
-                pixels[i * 4 + channel] = (byte)(sum[channel] * 255 / (Fine * Fine));
-        }
+        Parallel.For(
+            0,
+            width * height,
+            i =>
+            {
+                var sum = Vector4.Zero;
+                for (int sample = 0; sample < Fine * Fine; sample++)
+                    sum += Sample(i % width * Fine + sample % Fine, i / width * Fine + sample / Fine, reach);
+                for (int channel = 0; channel < 4; channel++)
+                    pixels[i * 4 + channel] = (byte)(sum[channel] * 255 / (Fine * Fine));
+            }
+        );
         return new(width, height, pixels);
     }
 

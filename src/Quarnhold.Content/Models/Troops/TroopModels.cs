@@ -61,9 +61,9 @@ public static class TroopModels
             ArcherBody(look.Body),
             look.Body switch
             {
-                < 6 => Bow(LightWood, Wood),
-                < 14 => Bow(Wood, Steel, 1.1f),
-                _ => Bow(Gold, White, 1.2f),
+                < 6 => Bow(Straw, Wood, 1.15f),
+                < 14 => Bow(LightWood, Steel, 1.2f),
+                _ => Bow(White, Gold, 1.25f),
             }
         )
         {

@@ -1,0 +1,6 @@
+namespace Quarnhold.Game;
+
+public partial class ShapeData : Component
+{
+    public int Shown(PartKind kind) => 0;
+}
