@@ -129,21 +129,21 @@ public sealed record Style(Pose Rest, Pose WindUp, Pose Blow)
             },
             Armed with
             {
-                Torso = new(-8, -35, 0),
+                Torso = new(-20, -35, 0),
                 Head = new(0, 32, 0),
-                MainArm = new(-85, 22, 0),
+                MainArm = new(-100, 22, 0),
                 OffArm = new(-80, 50, 0),
-                Weapon = new(-10, 0, -10),
-                Offset = new(0, 0, -0.1f),
+                Weapon = new(-30, 0, -10),
+                Offset = new(0, 0, -0.25f),
             },
             Armed with
             {
-                Torso = new(4, -42, 0),
+                Torso = new(12, -42, 0),
                 Head = new(-4, 38, 0),
                 MainArm = new(-88, 32, 0),
                 OffArm = new(-30, 0, -75),
                 Weapon = new(6, 0, -10),
-                Offset = new(0, 0, 0.12f),
+                Offset = new(0, 0, 0.25f),
             }
         );
 

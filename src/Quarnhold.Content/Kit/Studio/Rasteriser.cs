@@ -9,6 +9,9 @@ sealed class Rasteriser(int width, int height)
     static readonly Vector3 ToSun = Vector3.Normalize(new(-0.35f, 0.65f, -0.68f));
     static readonly Vector3 Sunlight = new(0.52f, 0.47f, 0.38f);
     static readonly Vector3 Skylight = new(0.66f, 0.68f, 0.76f);
+
+    /// <summary>Catches the faces that turn away, so that dark figures stand out from dark plates.</summary>
+    static readonly Vector3 RimLight = new(0.2f, 0.23f, 0.3f);
     static readonly Vector3 Edge = new(0.08f, 0.09f, 0.16f);
 
     readonly int columns = width * Fine;
@@ -59,7 +62,8 @@ sealed class Rasteriser(int width, int height)
         var normal = triangle.Normal;
         var light = Skylight * (0.92f + 0.12f * normal.Y) + Sunlight * MathF.Max(0, Vector3.Dot(normal, ToSun));
         var own = triangle.Colour.ToVector().AsVector3();
-        return Vector3.Min(Vector3.One, own * Vector3.Lerp(light, new(1.1f), 0.75f * triangle.Glow));
+        var rim = RimLight * (Vector3.One - own) * (1 + normal.Z);
+        return Vector3.Min(Vector3.One, rim + own * Vector3.Lerp(light, new(1.1f), 0.75f * triangle.Glow));
     }
 
     void Fill(Vector3 a, Vector3 b, Vector3 c, Vector3 colour)
