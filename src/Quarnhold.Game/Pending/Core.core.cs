@@ -57,11 +57,6 @@ public partial class GameManager
     public float FovCo = 1;
 }
 
-public partial class SdkManager
-{
-    public void SdkCallBackGameGift(string giftMessage) { }
-}
-
 public static class Toasts
 {
     public static void Show(string text) { }

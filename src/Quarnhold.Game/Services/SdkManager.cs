@@ -6,9 +6,17 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
     /// <summary>Who has logged in; null until the publisher has said.</summary>
     public UserMessage? userMessage;
 
+    private long failedWriteFrame = -1;
+
     private static IPublisherSdk Sdk => Platform.Current.Publisher;
 
-    protected override void OnCreate() => Node.KeepAcrossScenes();
+    protected override void OnCreate()
+    {
+        Node.KeepAcrossScenes();
+        KeyValueStore.Local.WriteFailed += ReportFailedWrite;
+    }
+
+    protected override void OnDestroy() => KeyValueStore.Local.WriteFailed -= ReportFailedWrite;
 
     protected override void OnFrame() => Sdk.Deliver(this);
 
@@ -23,6 +31,16 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
     /// <summary>Stores the saved game locally, then in the archive. True only when both hold it.</summary>
     public bool SaveData(string text) =>
         KeyValueStore.Local.SetString(SettingKeys.SavedGame, text) & Sdk.UpdateGameArchive(text);
+
+    /// <summary>Tells the player that a file could not be written; once, though one save may fail on several.</summary>
+    public void ReportFailedWrite()
+    {
+        if (failedWriteFrame == Time.FrameCount)
+            return;
+        failedWriteFrame = Time.FrameCount;
+        Log.Warn("The data folder could not be written.");
+        ShowToast(Lang.Get.WriteFailed);
+    }
 
     /// <summary>The archive's text, else the local copy, else the empty text.</summary>
     public string LoadData() =>

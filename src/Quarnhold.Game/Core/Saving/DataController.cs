@@ -8,8 +8,10 @@ public sealed partial class DataController : Manager<DataController>
 
     protected override void OnCreate()
     {
-        foundDamage = SaveStore.SetDamagedCopiesAside();
+        bool foundDamage = SaveStore.SetDamagedCopiesAside();
         Load();
+        if (foundDamage)
+            Run(TellOfDamage(recovered: SdkManager.Instance.LoadData().Length > 0));
     }
 
     public void Load()
@@ -89,7 +91,21 @@ public sealed partial class DataController : Manager<DataController>
 
     public void BackupSave2() => BackupSave();
 
-    private static GameServicesManager Cloud => GameServicesManager.Instance;
+    /// <summary>The live day, less what a running repeat play or bought skip has done to it for that battle alone.</summary>
+    public static int EarnedDay()
+    {
+        var (game, waves) = (GameManager.Instance, WaveManager.Instance);
+        if (!game.isGaming)
+            return game.GetDay();
+        return game.GetDay() + (waves.isRepeatPlay ? 1 : 0) - (waves.canClear ? waves.skipDay : 0);
+    }
+
+    private static IEnumerator<Wait> TellOfDamage(bool recovered)
+    {
+        // The screens have to be up first.
+        yield return Wait.Frame;
+        UIManager.Instance.PopOkPanel(Lang.Get.SaveDamaged, recovered ? Lang.Get.SaveRecovered : Lang.Get.SaveLost);
+    }
 
     private static bool IsAhead(string? storedText) => SaveStore.Parse(storedText)?.day2 > EarnedDay();
 
@@ -101,5 +117,11 @@ public sealed partial class DataController : Manager<DataController>
         return ahead;
     }
 
-    private bool Write() => SaveStore.Save(gameData);
+    private bool Write()
+    {
+        bool written = SaveStore.Save(gameData);
+        if (!written)
+            SdkManager.Instance.ReportFailedWrite();
+        return written;
+    }
 }

@@ -12,5 +12,5 @@ public sealed class GameConfig
     public string? Community;
 
     /// <summary>The local gift codes. A code's place in the list selects its reward.</summary>
-    public string[]? GiftCodes;
+    public string[] GiftCodes = [];
 }

@@ -22,7 +22,7 @@ public sealed class LocalPublisher(IFolder folder, GameConfig config) : IPublish
     public void ShowExit() => World.Current.RequestQuit();
 
     public void GetGift(string code) =>
-        Answer(game => game.SdkCallBackGameGift(GameJson.Write(new GiftMessage { msg = "" })));
+        Answer(game => game.SdkCallBackGameGift(GameJson.Write(new GiftMessage { msg = Lang.Get.GiftNeedsServer })));
 
     public void ReportEvent(string text) { }
 

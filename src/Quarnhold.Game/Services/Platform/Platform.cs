@@ -11,9 +11,6 @@ public sealed class Platform(IFolder folder, GameConfig? config = null)
     public IPublisherSdk Publisher { get; init; } = new LocalPublisher(folder, config ?? new());
     public IGameServices GameServices { get; init; } = new NoGameServices();
 
-    /// <summary>The system's language as a locale name such as "en_US" or "zh_TW".</summary>
-    public string DeviceLanguage { get; init; } = "en";
-
     /// <summary>Shows a web page in the player's browser.</summary>
     public Action<Uri> Browse { get; init; } = _ => { };
 
