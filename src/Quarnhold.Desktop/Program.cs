@@ -4,14 +4,18 @@ internal static class Program
 {
     private static int Main()
     {
+        using var home = DataHome.Open();
+        if (home is null)
+            return 1;
         try
         {
             using var window = new GameWindow();
             using var world = new World(Random.Shared.Next());
+            home.Install();
             if (!Fonts.HasCjk)
                 Log.Warn("No font for Chinese, Japanese or Korean was found. Install Noto Sans CJK (fonts-noto-cjk).");
             GameContent.Install();
-            Scenes.Load(PlayScene.Name);
+            Scenes.Load(SceneNames.Title);
             window.Run(world);
             return 0;
         }

@@ -32,7 +32,7 @@ public partial class GameManager
     private void OfferSurvivalReward()
     {
         int stones = StartedHundreds(GetOldDay());
-        UIManager.Instance.PopOkPanelImg(Lang.Get.SurviveReward, Lang.Get.NotiS2(4), stones, Icons.MythicStone, () =>
+        UIManager.Instance.PopOkPanelImg(Lang.Get.SurviveReward, Lang.Get.NotiS2(4), stones, Icons.Rune, () =>
         {
             EarnMS(stones);
             GetInfi1Reward();
@@ -47,7 +47,7 @@ public partial class GameManager
             GetSeason1Reward();
             return;
         }
-        UIManager.Instance.PopOkPanelImg(Lang.Get.InfiDefense, Lang.Get.NotiS2(5), cards, Icons.JokerCard, () =>
+        UIManager.Instance.PopOkPanelImg(Lang.Get.InfiDefense, Lang.Get.NotiS2(5), cards, Icons.Cards, () =>
         {
             EarnJc(cards);
             GetSeason1Reward();

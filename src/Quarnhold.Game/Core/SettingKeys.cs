@@ -11,6 +11,7 @@ public static class SettingKeys
     public const string HasQuitOnce = "IsFirstOpen";
     public const string RaidEnergy = "RaidEnergy";
     public const string Consent = "isFirst";
+    public const string Haptic = "isHaptic";
     public const string Account = "uid";
     public const string PlayTime = "gameTime";
     public const string PlayDay = "lastDay";

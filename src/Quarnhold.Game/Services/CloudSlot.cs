@@ -28,7 +28,7 @@ internal sealed class CloudSlot(string name)
     /// <summary>Writes a saved game, unless it is behind the live day.</summary>
     public void Save(string text)
     {
-        if (Services.User is null || !(GameJson.TryRead<GameData>(text)?.day2 >= DataController.EarnedDay()))
+        if (Services.User is null || !(GameJson.TryRead<GameData>(text)?.day2 >= WaveManager.Instance.DayToSave))
             return;
         isProcessing = true;
         Services.WriteSlot(name, Encoding.UTF8.GetBytes(text), () => isProcessing = false);

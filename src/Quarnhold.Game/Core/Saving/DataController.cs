@@ -39,7 +39,7 @@ public sealed partial class DataController : Manager<DataController>
     public void SetGameData()
     {
         SavedFields.Store(gameData);
-        gameData.day2 = EarnedDay();
+        gameData.day2 = WaveManager.Instance.DayToSave;
         gameData.castleTroopLevel = GameManager.Instance.GetCastleTroopLv();
         gameData.LastExitTime = GameManager.UnixNow;
         if (gameData.frontTroopLevel < 1)
@@ -91,15 +91,6 @@ public sealed partial class DataController : Manager<DataController>
 
     public void BackupSave2() => BackupSave();
 
-    /// <summary>The live day, less what a running repeat play or bought skip has done to it for that battle alone.</summary>
-    public static int EarnedDay()
-    {
-        var (game, waves) = (GameManager.Instance, WaveManager.Instance);
-        if (!game.isGaming)
-            return game.GetDay();
-        return game.GetDay() + (waves.isRepeatPlay ? 1 : 0) - (waves.canClear ? waves.skipDay : 0);
-    }
-
     private static IEnumerator<Wait> TellOfDamage(bool recovered)
     {
         // The screens have to be up first.
@@ -107,7 +98,7 @@ public sealed partial class DataController : Manager<DataController>
         UIManager.Instance.PopOkPanel(Lang.Get.SaveDamaged, recovered ? Lang.Get.SaveRecovered : Lang.Get.SaveLost);
     }
 
-    private static bool IsAhead(string? storedText) => SaveStore.Parse(storedText)?.day2 > EarnedDay();
+    private static bool IsAhead(string? storedText) => SaveStore.Parse(storedText)?.day2 > WaveManager.Instance.DayToSave;
 
     private static bool StoredGameIsAhead()
     {

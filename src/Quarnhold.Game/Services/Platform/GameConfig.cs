@@ -6,6 +6,9 @@ public sealed class GameConfig
     /// <summary>The age that the local account reports; the play-time rules apply to young children.</summary>
     public int AccountAge = 18;
 
+    /// <summary>Shows the frame time in a corner.</summary>
+    public bool ShowFrameTime;
+
     // Web addresses. A link without one is not shown.
     public string? PrivacyPolicy;
     public string? UserAgreement;

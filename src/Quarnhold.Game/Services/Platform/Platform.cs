@@ -23,10 +23,4 @@ public sealed class Platform(IFolder folder, GameConfig? config = null)
         World.Current.Provide(this);
         World.Current.Provide(new KeyValueStore(folder));
     }
-
-    public void OpenWebPage(string? address)
-    {
-        if (WebPage(address) is { } page)
-            Browse(page);
-    }
 }

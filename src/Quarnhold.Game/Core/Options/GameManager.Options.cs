@@ -19,4 +19,20 @@ public partial class GameManager
     public int isKorean;
 
     public void ApplyFrameRate() => Time.FrameCap = is30FPS == 1 ? 30 : 60;
+
+    public void ToggleFrameRate()
+    {
+        is30FPS ^= 1;
+        ApplyFrameRate();
+    }
+
+    public void ToggleAutoSave()
+    {
+        autoCloudSave = autoCloudSave == 1 ? 0 : 1;
+        KeyValueStore.Local.SetInt(SettingKeys.AutoSave, autoCloudSave);
+        if (autoCloudSave == 1)
+            UIManager.Instance.PopOkPanel(Lang.Get.EnabledAutoSave, Lang.Get.EnabledAutoSaveContent);
+        else
+            UIManager.Instance.PopOkPanel(Lang.Get.DisabledAutoSave, Lang.Get.DisabledAutoSaveContent);
+    }
 }

@@ -1,0 +1,69 @@
+namespace Quarnhold.Game;
+
+/// <summary>Keeps young children from playing at night or for too long in a day.</summary>
+public sealed class Pay_Health : Manager<Pay_Health>
+{
+    private const int OldestGuardedAge = 8;
+    private const int NightBegins = 22;
+    private const int NightEnds = 8;
+    private const float DailySeconds = 5400;
+    private const int Order = 950;
+
+    // The game clock when the play time not yet stored began, and at the latest frame tested.
+    private float startTime;
+    private float gameTime;
+
+    public PlayTimeNoticeView Notice { get; } = new();
+
+    private static float StoredPlayTime => KeyValueStore.Local.GetFloat(SettingKeys.PlayTime);
+
+    /// <summary>While a rule still holds, its notice is back on the next frame.</summary>
+    public void OKBtn() => Notice.Hide();
+
+    public void ExitGame() => World.Current.RequestQuit();
+
+    public void Show_ad_success() => Notice.Show(ad: true);
+
+    protected override void OnCreate()
+    {
+        Node.KeepAcrossScenes();
+        Node.AddChild(new Canvas(Order, Notice));
+        Notice.Ok.Clicked += OKBtn;
+        Notice.Exit.Clicked += ExitGame;
+    }
+
+    protected override void OnStart()
+    {
+        startTime = Time.Now;
+        int today = Clock.LocalNow.Day;
+        if (KeyValueStore.Local.GetInt(SettingKeys.PlayDay) != today)
+            KeyValueStore.Local.SetFloat(SettingKeys.PlayTime, 0);
+        KeyValueStore.Local.SetInt(SettingKeys.PlayDay, today);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Notice.Active || SdkManager.Instance.userMessage is not { } user)
+            return;
+        gameTime = Time.Now;
+        if (!int.TryParse(user.age, out int age) || age > OldestGuardedAge)
+            return;
+
+        bool night = Clock.LocalNow.Hour is >= NightBegins or < NightEnds;
+        bool overtime = gameTime - startTime + StoredPlayTime > DailySeconds;
+        if (night || overtime)
+            Notice.Show(night, overtime);
+    }
+
+    protected override void OnQuit() => StorePlayTime();
+
+    protected override void OnDestroy() => StorePlayTime();
+
+    private void StorePlayTime()
+    {
+        if (gameTime <= startTime)
+            return;
+        KeyValueStore.Local.SetFloat(SettingKeys.PlayTime, StoredPlayTime + gameTime - startTime);
+        startTime = gameTime;
+    }
+}
