@@ -6,6 +6,8 @@ public static class GameContent
     public static void Install()
     {
         SvgLibrary.Install();
+        Scenes.Register(SceneNames.Title, TitleScene.Build);
+        Scenes.Register(SceneNames.Loading, TitleScene.BuildLoading);
         Scenes.Register(PlayScene.Name, PlayScene.Build);
         ArmyPortraits.AddTo(World.Current.Sprites);
     }

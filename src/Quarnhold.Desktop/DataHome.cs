@@ -20,7 +20,10 @@ public sealed class DataHome : IDisposable
         Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } chosen
             ? chosen
             : Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
                 "Quarnhold"
             );
 
@@ -60,7 +63,8 @@ public sealed class DataHome : IDisposable
     {
         try
         {
-            return new DiskFolder(path).Read(name) ?? new DiskFolder(Path.Combine(AppContext.BaseDirectory, "Config")).Read(name);
+            return new DiskFolder(path).Read(name)
+                ?? new DiskFolder(Path.Combine(AppContext.BaseDirectory, "Config")).Read(name);
         }
         catch (IOException)
         {

@@ -46,7 +46,7 @@ internal static class Program
                 using var steps = given.GetRequiredValue(script) is var file and not "-"
                     ? File.OpenText(file)
                     : Console.In;
-                using var game = new Driver(given.GetValue(title) ? setup with { Scene = "TitleScene" } : setup);
+                using var game = new Driver(given.GetValue(title) ? setup with { Scene = SceneNames.Title } : setup);
                 using var runner = new ScriptRunner(game, Console.Out);
                 runner.Play(steps);
                 return 0;

@@ -3,14 +3,13 @@ namespace Quarnhold.Content;
 /// <summary>Assembles the scene in which the game is played. Each area wires its own part in a file beside this one.</summary>
 public static partial class PlayScene
 {
-    public const string Name = "PlayGameScene";
+    public const string Name = SceneNames.Play;
 
     public static void Build(Node scene)
     {
         // Created and started in this order: the saved game is in before the game manager needs it, the castle stands
         // before the troops and the screens, and the tutorial comes last.
-        if (!SdkManager.Exists)
-            AddManager<SdkManager>(scene);
+        TitleScene.AddLastingServices(scene);
         AddManager<GameServicesManager>(scene);
         AddManager<SkillDataController>(scene);
         AddManager<SoundManager>(scene);
@@ -29,6 +28,7 @@ public static partial class PlayScene
         AddManager<DgManager>(scene);
         AddManager<TdManager>(scene);
         AddManager<NoticeManager>(scene);
+        AddManager<QuitController>(scene);
         AddManager<TutorialManager>(scene);
 
         // Wiring: every manager exists by now, and none has taken a step.

@@ -32,11 +32,17 @@ public partial class GameManager
     private void OfferSurvivalReward()
     {
         int stones = StartedHundreds(GetOldDay());
-        UIManager.Instance.PopOkPanelImg(Lang.Get.SurviveReward, Lang.Get.NotiS2(4), stones, Icons.Rune, () =>
-        {
-            EarnMS(stones);
-            GetInfi1Reward();
-        });
+        UIManager.Instance.PopOkPanelImg(
+            Lang.Get.SurviveReward,
+            Lang.Get.NotiS2(4),
+            stones,
+            Icons.Rune,
+            () =>
+            {
+                EarnMS(stones);
+                GetInfi1Reward();
+            }
+        );
     }
 
     private void OfferInfinityReward()
@@ -47,18 +53,28 @@ public partial class GameManager
             GetSeason1Reward();
             return;
         }
-        UIManager.Instance.PopOkPanelImg(Lang.Get.InfiDefense, Lang.Get.NotiS2(5), cards, Icons.Cards, () =>
-        {
-            EarnJc(cards);
-            GetSeason1Reward();
-        });
+        UIManager.Instance.PopOkPanelImg(
+            Lang.Get.InfiDefense,
+            Lang.Get.NotiS2(5),
+            cards,
+            Icons.Cards,
+            () =>
+            {
+                EarnJc(cards);
+                GetSeason1Reward();
+            }
+        );
     }
 
     private void OfferSeasonRelic() =>
-        OfferRelic(Lang.Get.ThanksToSeason, SeasonRelic, () =>
-        {
-            isGetSeasonRankingReward = true;
-            SetDay(GetOldDay() >= SeasonCarriedDay ? SeasonCarriedDay : Math.Max(GetDay(), GetOldDay()));
-            dataController.LocalAndCloudMainSave();
-        });
+        OfferRelic(
+            Lang.Get.ThanksToSeason,
+            SeasonRelic,
+            () =>
+            {
+                isGetSeasonRankingReward = true;
+                SetDay(GetOldDay() >= SeasonCarriedDay ? SeasonCarriedDay : Math.Max(GetDay(), GetOldDay()));
+                dataController.LocalAndCloudMainSave();
+            }
+        );
 }

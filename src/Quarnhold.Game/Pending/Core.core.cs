@@ -56,8 +56,3 @@ public partial class GameManager
 
     public float FovCo = 1;
 }
-
-public static class Toasts
-{
-    public static void Show(string text) { }
-}

@@ -13,7 +13,16 @@ public partial class GameServicesManager
         RewardRank(SeasonDaysBoard, Lang.Get.LeaderBoardRewardNormal, DaysRelic, GetInfinity1RewardBoard);
 
     public void GetInfinity1RewardBoard() =>
-        After(0.3f, () => RewardRank(SeasonInfinityBoard, Lang.Get.LeaderBoardRewardInfi, InfinityRelic, GameManager.Instance.GetSv1Reward));
+        After(
+            0.3f,
+            () =>
+                RewardRank(
+                    SeasonInfinityBoard,
+                    Lang.Get.LeaderBoardRewardInfi,
+                    InfinityRelic,
+                    GameManager.Instance.GetSv1Reward
+                )
+        );
 
     /// <summary>The same chain as if the player had placed on both boards, for trying it out.</summary>
     public void CheckUserRankAndRewardDebug()
@@ -23,18 +32,25 @@ public partial class GameServicesManager
     }
 
     public void GetInfiRewardDebug() =>
-        After(0.5f, () => GameManager.OfferRelic(Lang.Get.LeaderBoardRewardInfi, InfinityRelic, GameManager.Instance.GetSv1Reward));
+        After(
+            0.5f,
+            () =>
+                GameManager.OfferRelic(Lang.Get.LeaderBoardRewardInfi, InfinityRelic, GameManager.Instance.GetSv1Reward)
+        );
 
     private static void RewardRank(string board, string text, int relicClass, Action next)
     {
         if (Services.User is not { } user)
             return;
-        Services.LoadScores(board, rows =>
-        {
-            if (rows.Any(row => row.UserId == user.Name && row.Rank <= LastRewardedRank))
-                GameManager.OfferRelic(text, relicClass, next);
-            else if (!GameManager.Instance.isGetSeasonRankingReward)
-                next();
-        });
+        Services.LoadScores(
+            board,
+            rows =>
+            {
+                if (rows.Any(row => row.UserId == user.Name && row.Rank <= LastRewardedRank))
+                    GameManager.OfferRelic(text, relicClass, next);
+                else if (!GameManager.Instance.isGetSeasonRankingReward)
+                    next();
+            }
+        );
     }
 }

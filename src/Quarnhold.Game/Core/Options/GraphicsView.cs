@@ -12,5 +12,6 @@ public sealed class GraphicsView : Dialog
 
     public OptionTile DamageDisplayBtn { get; } = new(Icons.Critical, () => Lang.Get.DamageDisplay);
     public OptionTile CoinEffBtn { get; } = new(Icons.Mithril, () => Lang.Get.CoinEff);
-    public OptionTile FPScontBtn { get; } = new(Icons.Gauge, () => GameManager.Instance.is30FPS == 1 ? "30FPS" : "60FPS");
+    public OptionTile FPScontBtn { get; } =
+        new(Icons.Gauge, () => GameManager.Instance.is30FPS == 1 ? "30FPS" : "60FPS");
 }

@@ -3,7 +3,17 @@ namespace Quarnhold.Game;
 /// <summary>The eight languages, each under its own name so that a player lost in another can find theirs.</summary>
 public sealed class LanguageView : Dialog
 {
-    private static readonly string[] Names = ["English", "한국어", "Español", "Italiano", "日本語", "简体中文", "Deutsch", "繁體中文"];
+    private static readonly string[] Names =
+    [
+        "English",
+        "한국어",
+        "Español",
+        "Italiano",
+        "日本語",
+        "简体中文",
+        "Deutsch",
+        "繁體中文",
+    ];
     private static readonly int[] ShownOrder = [1, 0, 2, 3, 4, 5, 6, 7];
 
     public LanguageView()

@@ -16,7 +16,13 @@ public sealed class OptionTile : TileButton
         this.Sized(220, 190);
     }
 
-    public void ShowState(bool on, bool strikeOut = true) => (Sprite, stroke.Active) = (on ? On : Off, !on && strikeOut);
+    public void ShowState(bool on, bool strikeOut = true) =>
+        (Sprite, stroke.Active) = (on ? On : Off, !on && strikeOut);
 
-    private static Plate Tinted(Colour tint) => Plates.Slate with { Top = tint.Shade(0.88f), Bottom = tint.Shade(0.58f) };
+    private static Plate Tinted(Colour tint) =>
+        Plates.Slate with
+        {
+            Top = tint.Shade(0.88f),
+            Bottom = tint.Shade(0.58f),
+        };
 }

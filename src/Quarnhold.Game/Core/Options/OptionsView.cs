@@ -10,7 +10,14 @@ public sealed class OptionsView : Dialog
         CloudButtons = Row(SaveButton, LoadButton, LoadButton2);
         var saving = Theme.Well(new Column(Theme.Gap, CloudButtons, RestoreTip, RestoreTip2, WaveQuitBtn).FillWidth());
         Vector2[] corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
-        Rivets = [.. corners.Select(corner => new Button(Plates.Entry with { Radius = Plate.Round }).Sized(30).Pinned(corner, 28 - 56 * corner.X, 28 - 56 * corner.Y))];
+        Rivets =
+        [
+            .. corners.Select(corner =>
+                new Button(Plates.Entry with { Radius = Plate.Round })
+                    .Sized(30)
+                    .Pinned(corner, 28 - 56 * corner.X, 28 - 56 * corner.Y)
+            ),
+        ];
         Body = Column(
             Row(SoundOnOff, BGMOnOff, HapticOnOff, ShakeOnOff, AutoSaveOnOff),
             Row(LanguageBtn, GraphicsBtn, JoystickLRBtn, GiftCodeBtn, LeaderboardBtn),
@@ -28,7 +35,11 @@ public sealed class OptionsView : Dialog
     public OptionTile GraphicsBtn { get; } = new(Icons.Eye, () => Lang.Get.Graphics);
 
     public OptionTile JoystickLRBtn { get; } =
-        new(Icons.Joystick, () => $"{Lang.Get.Joystick}\n{(UIManager.Instance.isJsRight ? Lang.Get.JoystickRight : Lang.Get.JoystickLeft)}");
+        new(
+            Icons.Joystick,
+            () =>
+                $"{Lang.Get.Joystick}\n{(UIManager.Instance.isJsRight ? Lang.Get.JoystickRight : Lang.Get.JoystickLeft)}"
+        );
 
     public OptionTile GiftCodeBtn { get; } = new(Icons.Gift, () => Lang.Get.GiftCode);
     public OptionTile LeaderboardBtn { get; } = new(Icons.Trophy, () => Lang.Get.Leaderboard);
@@ -37,8 +48,10 @@ public sealed class OptionsView : Dialog
 
     public Widget CloudButtons { get; }
     public CaptionButton SaveButton { get; } = Theme.Button(() => Lang.Get.Save, Icons.CloudUp).Sized(340, 92);
-    public CaptionButton LoadButton { get; } = Theme.Button(() => $"{Lang.Get.RestoreLabel}1", Icons.CloudDown).Sized(340, 92);
-    public CaptionButton LoadButton2 { get; } = Theme.Button(() => $"{Lang.Get.RestoreLabel}2", Icons.CloudDown).Sized(340, 92);
+    public CaptionButton LoadButton { get; } =
+        Theme.Button(() => $"{Lang.Get.RestoreLabel}1", Icons.CloudDown).Sized(340, 92);
+    public CaptionButton LoadButton2 { get; } =
+        Theme.Button(() => $"{Lang.Get.RestoreLabel}2", Icons.CloudDown).Sized(340, 92);
     public Label RestoreTip { get; } = Theme.Note(() => Lang.Get.RestoreTooltip);
     public Label RestoreTip2 { get; } = Theme.Note(() => Lang.Get.RestoreTooltip2);
     public CaptionButton WaveQuitBtn { get; } = Theme.DangerButton(() => Lang.Get.Retract, Icons.Banner).Sized(380, 92);

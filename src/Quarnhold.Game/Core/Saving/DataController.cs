@@ -98,7 +98,8 @@ public sealed partial class DataController : Manager<DataController>
         UIManager.Instance.PopOkPanel(Lang.Get.SaveDamaged, recovered ? Lang.Get.SaveRecovered : Lang.Get.SaveLost);
     }
 
-    private static bool IsAhead(string? storedText) => SaveStore.Parse(storedText)?.day2 > WaveManager.Instance.DayToSave;
+    private static bool IsAhead(string? storedText) =>
+        SaveStore.Parse(storedText)?.day2 > WaveManager.Instance.DayToSave;
 
     private static bool StoredGameIsAhead()
     {

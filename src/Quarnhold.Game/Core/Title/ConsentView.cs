@@ -9,7 +9,16 @@ public sealed class ConsentView : Dialog
         Title.Bind(() => Lang.Get.ConsentTitle);
         Close.Hide();
         Body = Column(
-            Theme.Well(Row(Theme.Icon(Icons.Shield, 130), Theme.Body(() => Lang.Get.ConsentText).FillWidth().Aligned(Anchor.Left)).FillWidth()).Padded(28).FillWidth(),
+            Theme
+                .Well(
+                    Row(
+                            Theme.Icon(Icons.Shield, 130),
+                            Theme.Body(() => Lang.Get.ConsentText).FillWidth().Aligned(Anchor.Left)
+                        )
+                        .FillWidth()
+                )
+                .Padded(28)
+                .FillWidth(),
             Row(Privacy.Sized(420, 76), Agreement.Sized(420, 76)),
             Row(Refuse, Agree)
         );

@@ -11,5 +11,6 @@ public sealed class LoadingView : Canvas
         );
 
     public Label Tip { get; } = Theme.Text(34, () => Lang.Get.LoadingTip).Wrapping().Sized(1400, null);
-    public Bar Progress { get; } = new Bar(Plates.Gold, 1100, 60) { Value = 0 }.Set(bar => bar.Caption.Bind(() => Lang.Get.Loading));
+    public Bar Progress { get; } =
+        new Bar(Plates.Gold, 1100, 60) { Value = 0 }.Set(bar => bar.Caption.Bind(() => Lang.Get.Loading));
 }
