@@ -19,10 +19,20 @@ public static class ArmyPortraits
         }
         foreach (var kind in Enum.GetValues<TroopKind>())
         {
-            var veteran = TroopModels.Of(kind, new(Head: 4, Body: 4, Weapon: 1, Shield: 2, Horse: 1));
+            var veteran = TroopModels.Of(
+                kind,
+                kind switch
+                {
+                    TroopKind.Archer => new(3, 2),
+                    TroopKind.Mage => new(3, 3),
+                    TroopKind.Spearman => new(4, 4, Weapon: 2),
+                    TroopKind.Shieldman => new(7, 7, Weapon: 2, Shield: 4),
+                    _ => new(5, 5, Weapon: 3, Shield: 2, Horse: 6),
+                }
+            );
             sprites.Add(
                 $"troop/{kind}",
-                Portrait.Of(veteran, kind == TroopKind.Cavalry ? new(Turn: 50) : Sitting.Bust)
+                Portrait.Of(veteran, kind == TroopKind.Cavalry ? new(Turn: 60) : Sitting.Whole)
             );
         }
     }

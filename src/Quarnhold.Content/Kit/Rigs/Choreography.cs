@@ -87,7 +87,13 @@ public static class Choreography
     }
 
     /// <summary>Turned a little to the right, where the camera stands, so that the face shows.</summary>
-    static Pose AtEase(Pose pose) => pose with { Lean = new(0, 10, 0), Head = pose.Head + new Vector3(-6, 22, 0) };
+    static Pose AtEase(Pose pose) =>
+        pose with
+        {
+            Lean = new(0, 10, 0),
+            Head = pose.Head + new Vector3(-6, 22, 0),
+            Weapon = pose.Weapon + new Vector3(8, -28, 0),
+        };
 
     static Pose Walking(Model model, float clock)
     {
