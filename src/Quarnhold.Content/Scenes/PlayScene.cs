@@ -20,6 +20,7 @@ public static partial class PlayScene
         AddManager<TroopManager>(scene);
         AddManager<WaveManager>(scene);
         AddManager<StatisticsManager>(scene);
+        AddManager<Language>(scene);
         AddManager<UIManager>(scene);
         AddManager<AdEnergyHandler>(scene);
         AddManager<BoxManager>(scene);

@@ -4,6 +4,7 @@ namespace Quarnhold.Game;
 public static class SettingKeys
 {
     public const string SavedGame = "Data";
+    public const string Language = "Language";
     public const string AutoSave = "AutoSave";
     public const string CurrentDeck = "CurrentDeck";
     public const string DungeonDeck = "DungeonDeckIdx";

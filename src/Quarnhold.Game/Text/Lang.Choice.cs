@@ -2,7 +2,6 @@ namespace Quarnhold.Game;
 
 public abstract partial class Lang
 {
-    const string SettingKey = "Language";
     const int NotChosen = -1;
 
     /// <summary>What <see cref="changeLang"/> accepts, by <see cref="Number"/>.</summary>
@@ -29,7 +28,7 @@ public abstract partial class Lang
     public void changeLang(string lang)
     {
         var chosen = Adopt(lang);
-        Settings?.SetInt(SettingKey, chosen.Number);
+        Settings?.SetInt(SettingKeys.Language, chosen.Number);
     }
 
     static KeyValueStore? Settings => World.Current.Find<KeyValueStore>();
@@ -42,7 +41,7 @@ public abstract partial class Lang
     }
 
     static string? FirstChoice() =>
-        Settings?.GetInt(SettingKey, NotChosen) is { } stored and not NotChosen
+        Settings?.GetInt(SettingKeys.Language, NotChosen) is { } stored and not NotChosen
             ? Codes.ElementAtOrDefault(stored)
             : World.Current.Service<DeviceLanguage>().Code;
 }

@@ -36,7 +36,9 @@ public partial class Widget
     /// <summary>Positions the widget by its anchor within <paramref name="slot"/>, a part of its parent.</summary>
     public void PlaceIn(Rect slot)
     {
-        var wanted = FillsWidth && FillsHeight ? slot.Size : Measure(slot.Size);
+        // What floats, such as a tooltip, may be far taller than the widget that it hangs from.
+        var room = Floats && !FillsHeight ? slot.Size with { Y = Ui.DesignSize.Y } : slot.Size;
+        var wanted = FillsWidth && FillsHeight ? slot.Size : Measure(room);
         var size = new Vector2(FillsWidth ? slot.Width : wanted.X, FillsHeight ? slot.Height : wanted.Y);
         var position = slot.Position + slot.Size * AnchorPoint - size * (Pivot ?? AnchorPoint) + Offset;
         Frame = new Rect(position, size).Inset(Margin);

@@ -1,0 +1,30 @@
+namespace Quarnhold.Game;
+
+/// <summary>
+/// The panels' captions that are more than one key. Panels bind their fixed labels to <see cref="Lang.Get"/> or to
+/// these, so they follow a change of language without being refreshed; only the market's labels do not.
+/// </summary>
+public sealed class Language : Manager<Language>
+{
+    /// <summary>The market keeps the language in which it was first shown until the game restarts.</summary>
+    public Lang Market => field ??= Lang.Get;
+
+    /// <summary>The button that raises a commander stat as far as it goes.</summary>
+    public static string MaxStatUp => $"{Lang.Get.Max}\n{Lang.Get.Upgrade}";
+
+    /// <summary>The help of the hero-card panel.</summary>
+    public static string CombToolTip =>
+        string.Join(
+            '\n',
+            Lang.Get.CombinationToolTip,
+            Lang.Get.SvnStarBuffDes01,
+            Lang.Get.SvnStarBuffDes02,
+            Lang.Get.SvnStarBuffDes03
+        );
+
+    /// <summary>The button that restores from cloud slot 1 or 2.</summary>
+    public static string Restore(int slot) => $"{Lang.Get.RestoreLabel}{slot}";
+
+    /// <summary>A dungeon floor, counted from 0.</summary>
+    public static string DgFloor(int index) => $"{index + 1}F";
+}

@@ -1,0 +1,135 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Quarnhold.Tests;
+
+/// <summary>Proofreads the languages' files.</summary>
+public sealed class TextTableTests : EngineTest
+{
+    // csharpier-ignore
+    static readonly int[] ItemClasses =
+    [
+        .. Span(100, 104), .. Span(200, 204), .. Span(300, 305), 400, 401, .. Span(500, 505), .. Span(600, 602),
+        .. Span(700, 703), 800, 801, .. Span(1000, 1018),
+    ];
+
+    /// <summary>The members that answer by number, and the numbers for which they have a text.</summary>
+    // csharpier-ignore
+    static readonly Dictionary<string, int[]> Lists = new (string Members, int[] Numbers)[]
+    {
+        ("EventTitle EventDescription EventOpenReq EventVicReq EventRewardDesc StatisticsSubtitle", [0, 1]),
+        ("DungeonName DungeonDescription", Span(0, 2)),
+        ("StatueName StatueDes", Span(0, 3)),
+        ("HelmOption GloveOption RingOption NotiS2", Span(0, 5)),
+        ("BuildingName SwordOption BowOption StaffOption TowerStatName", Span(0, 9)),
+        ("TowerName TowerDescription", Span(0, 10)),
+        ("RaidTitle RaidDescription RaidOpenReq RaidVicReq GiftReward", Span(0, 15)),
+        ("RaidAddInfo", [2, 3, 4, 8]),
+        ("TroopPlacedAt", Span(1, 4)),
+        ("ItemOptionNameNew", Span(0, 20)),
+        ("ItemNameNew ItemDescriptionNew", ItemClasses),
+        ("GrellName GrellCharacteristics", Span(0, 30)),
+        ("GrellBossName", Span(0, 36)),
+        ("ConquerTitle ConquerDescription", Span(0, 35)),
+        ("ConquerStartDialog", Span(1, 35)),
+        ("ConquerEndDialog", Span(2, 35)),
+        ("TutorialDialog", Span(0, 27)),
+        ("TutorialTooltip", Span(0, 47)),
+        ("StatDescription", Span(0, 43)),
+        ("HeroName HeroStory", Span(0, 79)),
+        ("SkillName SkillDescription SkillDescriptionAtStar", Span(0, 114)),
+        ("ItemName ItemDescription", [0, 1]),
+    }.SelectMany(list => list.Members.Split(' ').Select(member => (member, list.Numbers))).ToDictionary();
+
+    public static TheoryData<string> Languages => [.. Lang.Codes.Where(code => File(Lang.Of(code).Code).Count > 0)];
+
+    [Theory, MemberData(nameof(Languages))]
+    public void EveryMemberAnswersAWellFormedText(string code)
+    {
+        World.Root.AddChild("Skills").Add<SkillDataController>();
+        _ = new TroopManager { heroDatas = new GameData().heroDataList };
+        _ = new UIManager();
+
+        var answers = Walk(Lang.Of(code)).ToList();
+
+        Assert.All(answers, answer => Assert.Matches(@"\S", answer.Text));
+        Assert.All(
+            answers.Where(answer => Lists.ContainsKey(answer.Member)),
+            answer => Assert.DoesNotMatch("^([Uu]nknown|undefined|null)$", answer.Text)
+        );
+        Assert.All(answers, answer => Assert.DoesNotMatch(@"[{}<>|\\]|^@", WithoutTagPairs(answer.Text)));
+        var letters = answers.SelectMany(answer => answer.Text.EnumerateRunes()).Distinct();
+        Assert.All(
+            letters.Where(letter => letter.Value != '\n'),
+            letter => Assert.NotNull(SKFontManager.Default.MatchCharacter(letter.Value))
+        );
+    }
+
+    [Theory, MemberData(nameof(Languages))]
+    public void TranslationsKeepTheFiguresAndLinesOfTheEnglish(string code)
+    {
+        var (english, table) = (TextTable.Of("EN"), TextTable.Of(Lang.Of(code).Code));
+        // The English words of skill 52 show its duration where the others show the time between its hits.
+        var keys = File("EN").Keys.Except(["SkillDescription.52"]);
+
+        Assert.All(keys, key => Assert.Equal((key, Skeleton(english.Find(key)!)), (key, Skeleton(table.Find(key)!))));
+
+        static string Skeleton(string text) =>
+            string.Concat(Regex.Matches(text, @"\{\w|\|").Select(mark => mark.Value).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void EveryLineOfADialogueHasASpeaker()
+    {
+        var (english, casts) = (File("EN"), File("Shared").Where(row => row.Key.Contains("Cast.")));
+
+        Assert.All(
+            casts,
+            cast => Assert.Equal(cast.Value.Split(' ').Length, english[cast.Key.Replace("Cast", "")].Split('|').Length)
+        );
+    }
+
+    [Theory, InlineData("KR")]
+    public void NothingIsLeftInEnglish(string code)
+    {
+        // The captions of single screens, which follow this key, are translated in batches.
+        var keys = File("EN").Keys.TakeWhile(key => key != nameof(Lang.PlacedAt));
+
+        Assert.Empty(keys.Except(File(Lang.Of(code).Code).Keys));
+    }
+
+    /// <summary>Throws if the file has a key twice.</summary>
+    static Dictionary<string, string> File(string name) => TextTable.Read(name).ToDictionary();
+
+    static int[] Span(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
+
+    static string WithoutTagPairs(string text) =>
+        Regex.Replace(text, "<color=#(?:[0-9a-fA-F]{2}){3,4}>([^<]*)</color>", "$1");
+
+    static IEnumerable<(string Member, string Text)> Walk(Lang lang) =>
+        from member in typeof(Lang).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+        where member.ReturnType == typeof(string) || member.ReturnType.IsAssignableTo(typeof(IEnumerable<string>))
+        from arguments in Arguments(member)
+        let answer = member.Invoke(lang, arguments)
+        from text in answer as IEnumerable<string> ?? [(string?)answer ?? ""]
+        select (member.Name, text);
+
+    static IEnumerable<object[]> Arguments(MethodInfo member) =>
+        member
+            .GetParameters()
+            .Aggregate<ParameterInfo, IEnumerable<object[]>>(
+                [
+                    [],
+                ],
+                (calls, next) => from call in calls from value in Values(next) select (object[])[.. call, value]
+            );
+
+    static IEnumerable<object> Values(ParameterInfo parameter) =>
+        parameter switch
+        {
+            { Position: 0 } when Lists.TryGetValue(parameter.Member.Name, out var numbers) => numbers.Cast<object>(),
+            { Name: "itemClass" or "rareness" } => [0, 1, 2],
+            _ => [Convert.ChangeType(1, parameter.ParameterType)],
+        };
+}
