@@ -8,7 +8,7 @@ public static class GameContent
         SvgLibrary.Install();
         Scenes.Register(SceneNames.Title, TitleScene.Build);
         Scenes.Register(SceneNames.Loading, TitleScene.BuildLoading);
-        Scenes.Register(PlayScene.Name, PlayScene.Build);
+        Scenes.Register(PlayScene.Name, PlayScene.Build, Valley.WarmUp);
         ArmyPortraits.AddTo(World.Current.Sprites);
     }
 }

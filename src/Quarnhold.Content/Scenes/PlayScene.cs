@@ -33,6 +33,7 @@ public static partial class PlayScene
         AddManager<TutorialManager>(scene);
 
         // Wiring: every manager exists by now, and none has taken a step.
+        WireValley(scene);
         WireBattle(scene);
     }
 

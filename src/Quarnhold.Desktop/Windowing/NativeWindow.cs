@@ -14,6 +14,15 @@ internal sealed class NativeWindow : IDisposable
     private const string NoOpenGl =
         "OpenGL 3.3 is not available (on Debian and Ubuntu, install libgl1 and libgl1-mesa-dri)";
 
+    private static readonly (string Text, string Reason)[] FatalLines =
+    [
+        ("Failed to initialize GLFW", NoDisplay),
+        ("Failed to initialize Window", NoOpenGl),
+        ("GLFW: Error: 65542", NoOpenGl), // No OpenGL at all.
+        ("GLFW: Error: 65543", NoOpenGl), // Too old a version.
+        ("GLFW: Error: 65545", NoOpenGl), // No usable pixel format.
+    ];
+
     public unsafe NativeWindow(int width, int height, ConfigFlags flags)
     {
         Raylib.SetTraceLogCallback(&OnLibraryLog);
@@ -32,13 +41,8 @@ internal sealed class NativeWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryLog(int level, sbyte* format, sbyte* arguments)
     {
-        string line = new(format);
-        string? reason =
-            line.Contains("Failed to initialize GLFW")
-            || line.Contains("monitor", StringComparison.Ordinal) && line.Contains("Failed to get")
-                ? NoDisplay
-            : line.Contains("Failed to initialize Window") ? NoOpenGl
-            : null;
+        string line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? reason = FatalLines.FirstOrDefault(fatal => line.Contains(fatal.Text)).Reason;
         if (reason is null)
             return;
         Console.Error.WriteLine(new DisplayException(reason).Message);

@@ -6,6 +6,7 @@ public sealed partial class CastleManager : Manager<CastleManager>
     protected override void OnStart()
     {
         calculateCastleStat();
+        InitCastle(GameManager.Instance.castleLevel);
         PrepareRegeneration();
     }
 }

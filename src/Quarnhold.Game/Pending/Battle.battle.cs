@@ -9,8 +9,6 @@ public static partial class DamageNumber
 
 public partial class CastleManager
 {
-    public Node CastleContainer { get; set; } = null!;
-
     public void CastleHPbar() { }
 
     public void CastleMPbar() { }

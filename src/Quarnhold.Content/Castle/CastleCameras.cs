@@ -1,0 +1,32 @@
+namespace Quarnhold.Content;
+
+/// <summary>The view points of the castle and its battles, which draw back as the castle grows.</summary>
+internal static class CastleCameras
+{
+    public const int Levels = 7;
+
+    public static CastleViews Place(Node parent, int level)
+    {
+        float grown = level / (Levels - 1f);
+
+        // The swing is in degrees from due south toward the field, which turns the wall's face to the camera.
+        Node View(string name, (Vector3, Vector3) focus, (float, float) distance, float swing, float pitch)
+        {
+            var view = parent.AddChild($"{name}{level}");
+            view.Rotation = Rotations.FromAngles(pitch, -90 - swing, 0);
+            view.Position =
+                Maths.Lerp(focus.Item1, focus.Item2, grown)
+                - view.Forward * Maths.Lerp(distance.Item1, distance.Item2, grown);
+            return view;
+        }
+
+        return new CastleViews(
+            View("CastleZoomPos", (new(0, 5.5f, 2), new(3, 6, 2)), (62, 86), swing: 38, pitch: 23),
+            [
+                View("FightZoomPos", (new(0, 3, 23), new(2, 4, 20)), (72, 86), swing: 19, pitch: 27),
+                View("FightZoomPosFlat", (new(0, 3, 26), new(0, 3, 22)), (100, 100), swing: 12, pitch: 35),
+                View("FightZoomPosSecond", (new(0, 0, 22), new(2, 0, 20)), (70, 88), swing: -42, pitch: 34),
+            ]
+        );
+    }
+}

@@ -1,0 +1,103 @@
+namespace Quarnhold.Game;
+
+// The castle's looks: built whole from a level, or changed by one upgrade.
+public partial class CastleManager
+{
+    private static readonly BuildSite[] WholeCastleSites =
+    [
+        BuildSite.Main,
+        BuildSite.South,
+        BuildSite.North,
+        BuildSite.Tower3,
+        BuildSite.Tower4,
+    ];
+
+    private readonly List<Node> buildEffects = [];
+
+    /// <summary>Holds the castle, the keep and the build effects, which all sink together.</summary>
+    public Node CastleContainer { get; } = new("CastleContainer");
+    public Template CastleTemplate { get; set; } = null!;
+    public Node BackCastle { get; set; } = null!;
+    public Node BarrierSetA { get; set; } = null!;
+    public Node BarrierSetB { get; set; } = null!;
+    public IReadOnlyDictionary<BuildSite, Template> BuildEffects { get; set; } = null!;
+
+    /// <summary>The live model. Its children are the pieces of <see cref="CastlePlan"/>.</summary>
+    public Node castleObj { get; private set; } = null!;
+
+    /// <summary>Opens the gate while its "Open" is set.</summary>
+    public Animator CastleDoorAnimator { get; private set; } = null!;
+
+    /// <summary>Which of the view points frames the castle at its present size.</summary>
+    public int castleCameraLevel { get; private set; }
+
+    /// <summary>Builds a new castle for a level and brings the player to it. A caller destroys the old one first.</summary>
+    public void InitCastle(int castleLevel)
+    {
+        castleObj = Pool.Spawn(CastleTemplate, CastleContainer);
+        CastleDoorAnimator = castleObj.Require<Animator>();
+        ShowLevel(castleLevel);
+        UIManager.Instance.InitMoveToCastle(castleCameraLevel);
+    }
+
+    /// <summary>Changes the castle of the level below into that of <paramref name="castleLevel"/>.</summary>
+    public void CastleLevelDesigner3(int castleLevel)
+    {
+        if (castleLevel is 0 or 1)
+            castleObj = Pool.Spawn(CastleTemplate, CastleContainer);
+        if (castleLevel < CastlePlan.FirstTopLevel)
+            ShowLevel(castleLevel);
+        else
+            AddOrnament(castleLevel);
+        PlayBuildEffects(BuildSites.At(castleLevel));
+        UIManager.Instance.MoveToCastle(castleCameraLevel);
+    }
+
+    public void SwithBackCastle(int backCase)
+    {
+        for (int i = 0; i < CastlePlan.BackCastleCount; i++)
+            BackCastle.Children[i].Active = i == backCase;
+    }
+
+    private void ShowLevel(int level)
+    {
+        for (int piece = 0; piece < CastlePlan.PieceCount; piece++)
+            castleObj.Children[piece].Active = CastlePlan.Shows(piece, level);
+        castleCameraLevel = CastlePlan.ViewLevel(level);
+        SwithBackCastle(CastlePlan.BackCastle(level));
+        BarrierSetA.Active = CastlePlan.HasBarrierA(level);
+        BarrierSetB.Active = CastlePlan.HasBarrierB(level);
+    }
+
+    /// <summary>At the top levels upgrades bring each ornament a few levels sooner than a rebuild shows it.</summary>
+    private void AddOrnament(int level)
+    {
+        (int Shown, Range Hidden, int? BackCase) step = level switch
+        {
+            < 1999 => (127 + level - CastlePlan.FirstTopLevel, 119..127, null),
+            < 2490 => (134, 119..127, 4),
+            < 2497 => (135 + level - 2490, 127..135, null),
+            2497 => (142, 127..135, 5),
+            2498 => (143, 127..143, 5),
+            _ => (143, 0..0, 5),
+        };
+
+        if (level <= CastlePlan.Pieces[CastlePlan.Citadel].Until)
+            castleObj.Children[CastlePlan.Citadel].Show();
+        foreach (var piece in castleObj.Children.Take(step.Hidden))
+            piece.Hide();
+        castleObj.Children[step.Shown].Show();
+        if (step.BackCase is { } backCase)
+            SwithBackCastle(backCase);
+    }
+
+    private void PlayBuildEffects(BuildSite site)
+    {
+        if (site == BuildSite.Nowhere)
+            return;
+        buildEffects.ForEach(Pool.Return);
+        buildEffects.Clear();
+        foreach (var each in site == BuildSite.Everywhere ? WholeCastleSites : [site])
+            buildEffects.Add(Pool.Spawn(BuildEffects[each], CastleContainer));
+    }
+}
