@@ -20,6 +20,10 @@ public abstract partial class Lang(string code, int number, Script script)
     /// <summary>Decides the fonts in which texts are set.</summary>
     public Script Script => script;
 
+    /// <summary>The address of this language's community page, if one is configured.</summary>
+    public string? CommunityURL =>
+        Platform.Current.Config.CommunityByLanguage?.GetValueOrDefault(Code) ?? Platform.Current.Config.Community;
+
     /// <summary>Wraps a text in the highlight colour.</summary>
     public string BoldString(string text) => Sentence.Highlight(text);
 

@@ -51,6 +51,8 @@ public sealed class TextTableTests : EngineTest
         _ = new TroopManager { heroDatas = new GameData().heroDataList };
         _ = new UIManager();
 
+        Platform.Current.Config.Community = "https://community.example/";
+
         var answers = Walk(Lang.Of(code)).ToList();
 
         Assert.All(answers, answer => Assert.Matches(@"\S", answer.Text));

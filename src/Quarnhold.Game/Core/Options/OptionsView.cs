@@ -48,10 +48,8 @@ public sealed class OptionsView : Dialog
 
     public Widget CloudButtons { get; }
     public CaptionButton SaveButton { get; } = Theme.Button(() => Lang.Get.Save, Icons.CloudUp).Sized(340, 92);
-    public CaptionButton LoadButton { get; } =
-        Theme.Button(() => $"{Lang.Get.RestoreLabel}1", Icons.CloudDown).Sized(340, 92);
-    public CaptionButton LoadButton2 { get; } =
-        Theme.Button(() => $"{Lang.Get.RestoreLabel}2", Icons.CloudDown).Sized(340, 92);
+    public CaptionButton LoadButton { get; } = Theme.Button(() => Language.Restore(1), Icons.CloudDown).Sized(340, 92);
+    public CaptionButton LoadButton2 { get; } = Theme.Button(() => Language.Restore(2), Icons.CloudDown).Sized(340, 92);
     public Label RestoreTip { get; } = Theme.Note(() => Lang.Get.RestoreTooltip);
     public Label RestoreTip2 { get; } = Theme.Note(() => Lang.Get.RestoreTooltip2);
     public CaptionButton WaveQuitBtn { get; } = Theme.DangerButton(() => Lang.Get.Retract, Icons.Banner).Sized(380, 92);

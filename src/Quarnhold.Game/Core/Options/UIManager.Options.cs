@@ -66,7 +66,7 @@ public partial class UIManager
         foreach (var (language, choice) in LanguagePanel.Choices.Index())
             choice.OnClick(() => LanguageSetting(language));
         options.LeaderboardBtn.Clicked += GameServicesManager.Instance.ShowLeaderboardUI;
-        options.HomepageBtn.LinkTo(Platform.Current.Config.Community);
+        options.HomepageBtn.LinkTo(Lang.Get.CommunityURL);
         options.WaveQuitBtn.OnClick(WaveManager.Instance.QuitWave);
         // TODO(lessons): show this button and have it replay the intro story
         options.WatchIntroBtn.Hide();

@@ -14,6 +14,9 @@ public sealed class GameConfig
     public string? UserAgreement;
     public string? Community;
 
+    /// <summary>The pages of languages with a community of their own, by <see cref="Lang.Code"/>.</summary>
+    public Dictionary<string, string>? CommunityByLanguage;
+
     /// <summary>The local gift codes. A code's place in the list selects its reward.</summary>
     public string[] GiftCodes = [];
 }

@@ -69,7 +69,6 @@ public abstract partial class Lang
     public string BattleStart => Text();
 
     // Community page, quitting, the Grell's rage, troops and hero reset
-    public string CommunityURL => Text();
     public string Retract => Text();
     public string QuitContent => Text();
     public string Quit => Text();
