@@ -34,6 +34,7 @@ public static partial class PlayScene
 
         // Wiring: every manager exists by now, and none has taken a step.
         WireValley(scene);
+        WireTown(scene);
         WireBattle(scene);
     }
 

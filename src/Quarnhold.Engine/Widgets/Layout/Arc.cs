@@ -1,17 +1,28 @@
 namespace Quarnhold.Engine;
 
-/// <summary>Children on a circle about the widget's centre. Angles are degrees clockwise from the top.</summary>
-public class Arc(float radius, float firstAngle, float step, params IEnumerable<Widget> children) : Widget(children)
+/// <summary>Children on a circle about a point. Angles are degrees clockwise from the top.</summary>
+public class Arc(params IEnumerable<Widget> children) : Widget(children)
 {
-    protected override Vector2 MeasureContent(Vector2 room) => new(2 * radius);
+    public float Radius { get; set; }
+    public float FirstAngle { get; set; }
+
+    /// <summary>No child lies beyond this angle: they close up when there are many.</summary>
+    public float LastAngle { get; set; }
+
+    /// <summary>The way along the circle from one child to the next while there is room.</summary>
+    public float Spacing { get; set; } = 150;
+
+    protected override Vector2 MeasureContent(Vector2 room) => Vector2.Zero;
 
     protected override void ArrangeContent(Rect area)
     {
+        float widest = Spacing / Radius * Maths.RadToDeg;
+        float step = Math.Clamp((LastAngle - FirstAngle) / Math.Max(1, Items.Count() - 1), -widest, widest);
         foreach (var (index, item) in Items.Index())
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(firstAngle + index * step));
-            var size = item.Measure(area.Size);
-            item.PlaceIn(new Rect(area.Centre + new Vector2(sin, -cos) * radius - size / 2, size));
+            var (sin, cos) = MathF.SinCos((FirstAngle + index * step) * Maths.DegToRad);
+            var size = item.Measure(new Vector2(Radius));
+            item.PlaceIn(new Rect(area.Centre + new Vector2(sin, -cos) * Radius - size / 2, size));
         }
     }
 }

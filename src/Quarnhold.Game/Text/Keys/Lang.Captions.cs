@@ -4,4 +4,11 @@ public abstract partial class Lang
 {
     // Captions of single screens. A new text is a member here and a line at the end of Tables/EN.txt.
     public string Loading => Text();
+
+    public string HudDay => Text();
+    public string HudLevelUp => Text();
+    public string HudTown => Text();
+    public string HudAuto => Text();
+
+    public string HudDeck(int number) => Format([number]);
 }

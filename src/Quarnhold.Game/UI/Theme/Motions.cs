@@ -15,6 +15,10 @@ public static class Motions
     /// <summary>A pointer's nudging toward what is below it.</summary>
     public static Look Bob(float seconds) => new(new Vector2(0, -22 * MathF.Abs(MathF.Sin(seconds * 5))));
 
+    /// <summary>A single swell, for a number that has just grown.</summary>
+    public static Look Bump(float seconds) =>
+        new(Zoom: 1 + 0.12f * MathF.Sin(MathF.PI * MathF.Min(1, seconds / 0.25f)));
+
     /// <summary>A short refusal.</summary>
     public static Look Shake(float seconds) =>
         new(new Vector2(14 * MathF.Sin(seconds * 55) * MathF.Max(0, 1 - seconds / 0.45f), 0));

@@ -1,0 +1,80 @@
+namespace Quarnhold.Game;
+
+public partial class GameManager
+{
+    public float FrontCombatpower1;
+    public float exConquerCombatpower;
+    public float DefaultFov = 40;
+
+    public void CastleUpgrade(int count = 1) { }
+
+    public void CastleTroopUpgrade(int count = 1) { }
+
+    public void FrontTroopUpgrade(int count = 1) { }
+}
+
+public partial class AutoSkillHelper
+{
+    public void AutoSkillOn() { }
+
+    public void AutoSkillOff() { }
+}
+
+public partial class WaveManager
+{
+    public AutoSkillHelper autoSkillHelper { get; } = new();
+
+    public void WaveStart() => UIManager.Instance.WaveStartSettingUI();
+
+    public void RepeatStart() { }
+}
+
+public partial class CastleHpMpController
+{
+    public const int PotionPrice = 5;
+
+    public void UseHpPotion() { }
+
+    public void UseMpPotion() { }
+
+    public void UseHealUnitPotion() { }
+}
+
+public partial class CamShake
+{
+    public static CamShake Instance => new();
+    public Vector3 OriginalCamPos;
+    public Quaternion OriginalCamRot;
+}
+
+public partial class TroopManager
+{
+    public void ResetHeroes() { }
+
+    public void ResetTowers() { }
+
+    public void ResetSoulTroop() { }
+
+    public void ToggleHeroesScript(bool on) { }
+
+    public void ToggleHeroBaseScript(bool on) { }
+}
+
+public partial class UIManager
+{
+    public Node gPointer { get; } = new();
+    public Node HeroPosition { get; } = new();
+    public Node GameOverUI { get; } = new();
+
+    public void convertingFrontTroops() { }
+
+    public void InitFrontTroop() { }
+
+    public void InitUserLevel() { }
+
+    public void InitStatPoint() { }
+
+    public void InitUpCal() { }
+
+    private void OfferOfflineReward() { }
+}

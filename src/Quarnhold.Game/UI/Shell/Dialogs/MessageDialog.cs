@@ -1,0 +1,30 @@
+namespace Quarnhold.Game;
+
+/// <summary>A title, a text, perhaps a picture with an amount, and one or two answers.</summary>
+public sealed class MessageDialog : Dialog
+{
+    public MessageDialog(bool canCancel = false, bool hasPicture = false)
+        : base(900)
+    {
+        Close.Hide();
+        Cancel.SetActive(canCancel);
+        var showcase = Theme.Well(new Column(0, Picture, Amount)).Sized(260, null);
+        showcase.SetActive(hasPicture);
+        Body = Column(showcase, Content.Inset(new Edges(0, 20)), Row(Cancel, Ok));
+    }
+
+    public Label Content { get; } = Theme.Text(34).Wrapping();
+    public Image Picture { get; } = Theme.Icon(null, 170);
+    public Label Amount { get; } = Theme.Heading();
+    public Button Cancel { get; } = Theme.Button(() => Lang.Get.Cancel);
+    public Button Ok { get; } = Theme.PrimaryButton(() => Lang.Get.OK);
+
+    /// <summary>Whatever the dialog was asking before is dropped unanswered.</summary>
+    public void Show(string title, string content, Action onOk, Action? onCancel = null)
+    {
+        (Title.Text, Content.Text) = (title, content);
+        Ok.SetHandler(onOk);
+        Cancel.SetHandler(onCancel ?? Hide);
+        Show();
+    }
+}

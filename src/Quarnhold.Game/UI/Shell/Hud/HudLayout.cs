@@ -1,0 +1,65 @@
+namespace Quarnhold.Game;
+
+/// <summary>
+/// Decides which groups of controls are on screen. A group that has left takes no clicks, which is all that keeps the
+/// upgrade, repeat and town buttons out of a battle.
+/// </summary>
+public sealed class HudLayout
+{
+    private readonly List<(Slide Group, Func<bool> IsWanted)> groups = [];
+
+    public bool Town
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public bool Castle
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public bool Arrange
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>A close-up or the chest room has the screen.</summary>
+    public bool Box
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public bool Defense
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public bool Conquer
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public bool InBattle => Defense || Conquer;
+
+    /// <summary>The castle is in view between battles, with or without the arrangement.</summary>
+    public bool AtCastle => Castle && !Town && !Box && !InBattle;
+    public bool OnCastleScreen => AtCastle && !Arrange;
+    public bool OnTownScreen => Town && !Box && !InBattle;
+
+    /// <summary>A group that is in while <paramref name="isWanted"/> holds, and else has slid off by x and y.</summary>
+    public Slide Group(Func<bool> isWanted, float awayX, float awayY, params IEnumerable<Widget> controls)
+    {
+        var group = new Slide(new Vector2(awayX, awayY), controls) { IsIn = isWanted() }.Fill();
+        groups.Add((group, isWanted));
+        return group;
+    }
+
+    private void Change(ref bool flag, bool value)
+    {
+        flag = value;
+        foreach (var (group, isWanted) in groups)
+            group.IsIn = isWanted();
+    }
+}

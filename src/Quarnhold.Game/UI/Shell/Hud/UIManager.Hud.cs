@@ -1,0 +1,88 @@
+namespace Quarnhold.Game;
+
+// What the buttons of the castle, town and battle screens do. The rules behind them are the managers'.
+public partial class UIManager
+{
+    public const int RepeatDay = 2;
+    public const int AutoSkillDay = 10;
+    public const int ModeSwitchDay = 51;
+    public const int TownDefenceDay = 75;
+    public const int LineUpLevel = 181;
+
+    private const int TenLevels = 10;
+
+    /// <summary>The battle view that the view button chose last.</summary>
+    public int viewType;
+
+    public static bool IsModeSwitchOpen => Game.GetDay() >= ModeSwitchDay;
+    public static bool IsLineUpOpen => Game.frontTroopLevel >= LineUpLevel;
+
+    public void ToggleAutoSkill()
+    {
+        Game.isAutoSkillOn = !Game.isAutoSkillOn;
+        if (Game.isAutoSkillOn)
+            WaveManager.Instance.autoSkillHelper.AutoSkillOn();
+        else
+            WaveManager.Instance.autoSkillHelper.AutoSkillOff();
+        DrawAutoSkill();
+    }
+
+    /// <summary>Shows a status icon until it is handed back to <see cref="DetacheSkillIcon"/>.</summary>
+    public Node? AttacheSkillIcon(Template? icon) => icon is null ? null : Pool.Spawn(icon, SkillIconContainer);
+
+    public void DetacheSkillIcon(Node? icon) => Pool.Return(icon);
+
+    public void DetacheSkillIconAll() => Pool.ReturnChildren(SkillIconContainer);
+
+    private void DrawAutoSkill() => AutoSkillBtn.Icon.Sprite = Game.isAutoSkillOn ? Icons.AutoOn : Icons.AutoOff;
+
+    private void SetUpHud()
+    {
+        CanvasDefaultUI.Padded(ScreenMargin);
+        CanvasDefaultUI.With([
+            .. BuildBattleControls(),
+            .. BuildCastleControls(),
+            .. BuildTownControls(),
+            .. BuildTopBar(),
+        ]);
+        BindCastleButtons();
+        BindBattleButtons();
+    }
+
+    private void BindCastleButtons()
+    {
+        OptionBtn.OnClick(OpenOptions);
+        LeaderboardBtn.OnClick(() => GameServicesManager.Instance.ShowLeaderboardUI());
+        WaveStartBtn.Clicked += () => WaveManager.Instance.WaveStart();
+        RepeatDefenseBtn.Clicked += () => WaveManager.Instance.RepeatStart();
+        GoTownBtn.OnClick(MoveToTown);
+        GoCastleBtn.OnClick(() => MoveToCastleDirectForPanel(CastleCameraLevel));
+
+        CastleUpgradeBtnObj.Clicked += () => Game.CastleUpgrade();
+        CastleTroopUpgradeBtnObj.Clicked += () => Game.CastleTroopUpgrade();
+        FrontTroopUpgradeBtnObj.Clicked += () => Game.FrontTroopUpgrade();
+        CastleUpgradeBtnObj10.Clicked += () => Game.CastleUpgrade(TenLevels);
+        CastleTroopUpgradeBtnObj10.Clicked += () => Game.CastleTroopUpgrade(TenLevels);
+        FrontTroopUpgradeBtnObj10.Clicked += () => Game.FrontTroopUpgrade(TenLevels);
+
+        DeckTabs.Chosen += deck => Game.ChangeDropDownVal(deck);
+        DeckDropdown.Changed += deck => DeckTabs.Selected = deck;
+    }
+
+    private void BindBattleButtons()
+    {
+        var castle = CastleManager.Instance;
+        CommandGo.Clicked += () => Game.CommandTanker(1);
+        CommandBack.Clicked += () => Game.CommandTanker(2);
+        CommandHold.Clicked += () => Game.CommandHold();
+        AutoSkillBtn.Clicked += ToggleAutoSkill;
+        PlaySpeed1.OnClick(() => Game.TimeScaler());
+        ViewBtn1.OnClick(() => ViewChangeFunc(viewType = viewType == SideView ? HighView : SideView));
+
+        HpPotionBtn.OnClick(() => castle.hmController.UseHpPotion());
+        HpPotionBtn.Clicked += castle.CastleHPbar;
+        MpPotionBtn.OnClick(() => castle.hmController.UseMpPotion());
+        MpPotionBtn.Clicked += castle.CastleMPbar;
+        HealBtn.OnClick(() => castle.hmController.UseHealUnitPotion());
+    }
+}

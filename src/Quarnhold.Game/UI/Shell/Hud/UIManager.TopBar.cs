@@ -1,0 +1,76 @@
+namespace Quarnhold.Game;
+
+// Along the top: the castle's health and the commander at the left, the day in the middle, the wallet at the right.
+public partial class UIManager
+{
+    public Bar hpbar { get; } = new(Plates.Green, 440, 44);
+    public Bar mpbar { get; } = new(Plates.Blue, 440, 44);
+    public Label HpText => hpbar.Caption;
+    public Label MpText => mpbar.Caption;
+
+    public Label UserLevelText { get; } = Theme.Text(28).Coloured(Theme.Cream);
+    public Bar UserExpBar { get; } = new(Plates.Violet, 300, 36);
+
+    /// <summary>The whole caption of the bar: the experience gathered and that needed.</summary>
+    public Label UserExpText => UserExpBar.Caption;
+    public Bubble LevelUpIndicator { get; } = new(34);
+
+    public Label WaveNumText { get; } = Theme.Text(50).Coloured(Theme.Cream);
+    public Widget WaveNumBack { get; } = new Image(Plates.Banner).Padded(new Edges(22, 4)).Sized(320, 80);
+    public Bar WaveProgress { get; } = new Bar(Plates.Red, 380, 40).Hidden();
+    public Label EnemyLvText { get; } = Theme.Text(28);
+    public Widget EnemyLv { get; } = new Row(6).Hidden();
+
+    /// <summary>The combat power in defence and in conquest.</summary>
+    public Widget Pow { get; } = new Row(28);
+    public Label DpowText { get; } = Theme.Text(PowerSize, () => "0");
+    public Label CpowText { get; } = Theme.Text(PowerSize, () => "0");
+
+    public Label MithrilText { get; } = Theme.Text(34);
+    public Label GemText { get; } = Theme.Text(34);
+    public Widget MithrilCounter => field ??= new Counter(Icons.Mithril, MithrilText, 280);
+    public Widget GemCounter => field ??= new Counter(Icons.Gem, GemText, 200);
+    public IconButton OptionBtn { get; } = Theme.IconButton(Icons.Gear);
+
+    private Widget[] BuildTopBar()
+    {
+        var layout = CanvasDefaultUIAnim;
+        WaveNumBack.With(
+            new Row(12, Theme.Text(40, () => Lang.Get.HudDay).Coloured(Theme.Cream), WaveNumText.FillWidth())
+        );
+        EnemyLv.With(Theme.Icon(Icons.Skull, 44), Theme.Text(28, () => "Lv."), EnemyLvText);
+        Pow.With(new Counter(Icons.Shield, DpowText, 220, 50), new Counter(Icons.Swords, CpowText, 220, 50));
+        LevelUpIndicator.Caption.Bind(() => Lang.Get.HudLevelUp).Coloured(Theme.Gold);
+        var emblem = new Image(Plates.Banner with { Radius = Plate.Round }, Theme.Icon(Icons.Castle, 62)).Sized(108);
+        var level = new Image(Plates.Banner, new Row(4, Theme.Text(24, () => "Lv."), UserLevelText)).Sized(120, 48);
+
+        return
+        [
+            layout.Group(
+                () => layout.OnCastleScreen || layout.InBattle,
+                0,
+                -SlideAway,
+                new Column(4, hpbar, mpbar).At(Anchor.TopLeft, 84, 6),
+                emblem.At(Anchor.TopLeft, 0, -2)
+            ),
+            layout.Group(
+                () => layout.OnCastleScreen || layout.InBattle || layout.OnTownScreen,
+                -SlideAway,
+                0,
+                new Widget(UserExpBar.At(Anchor.Left, 104), level.At(Anchor.Left))
+                    .Sized(404, 48)
+                    .At(Anchor.TopLeft, 0, SecondLine),
+                LevelUpIndicator.At(Anchor.TopLeft, 416, SecondLine - 6)
+            ),
+            layout.Group(() => !layout.Box || layout.InBattle, 0, -SlideAway, WaveNumBack.At(Anchor.Top)),
+            layout.Group(() => layout.AtCastle, 0, -SlideAway, Pow.At(Anchor.Top, 6, 94)),
+            layout.Group(
+                () => layout.InBattle,
+                0,
+                -SlideAway,
+                new Column(4, WaveProgress, EnemyLv).At(Anchor.Top, 0, 90)
+            ),
+            new Row(28, MithrilCounter, GemCounter, OptionBtn).At(Anchor.TopRight),
+        ];
+    }
+}

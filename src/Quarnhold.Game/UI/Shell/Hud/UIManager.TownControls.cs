@@ -1,0 +1,62 @@
+namespace Quarnhold.Game;
+
+// The town screen, and the menu down the right edge that it shares with the castle screen.
+public partial class UIManager
+{
+    public TileButton GoCastleBtn { get; } = MainButton(Icons.Castle, () => Lang.Get.Castle, Plates.Gold);
+
+    // TODO(chests), TODO(tower-defence), TODO(modes), TODO(cards), TODO(quests), TODO(items), TODO(daily),
+    // TODO(encyclopedia): bind the feature's button and take it out of Unbuilt
+    public TileButton BoxOpenBtn { get; } = new(Icons.Chest, () => Lang.Get.Open);
+    public TileButton TDpanelBtn { get; } = new(Icons.Tower, () => Lang.Get.TownDefense);
+    public TileButton DefenseModeBtn { get; } = SmallTile(Icons.Infinity, () => Lang.Get.Mode);
+    public TileButton InfinityStartBtn { get; } = MainButton(Icons.Infinity, () => Lang.Get.BattleStart, Plates.Violet);
+    public IconButton hcPanelBtn { get; } = Theme.IconButton(Icons.Cards);
+    public IconButton QuestBtn { get; } = Theme.IconButton(Icons.Scroll);
+    public IconButton StoneOpenBtn { get; } = Theme.IconButton(Icons.Rune);
+    public IconButton MarketBtn { get; } = Theme.IconButton(Icons.Market);
+    public IconButton DailyRewardBtn { get; } = Theme.IconButton(Icons.Gift);
+    public IconButton EncyclopediaBtn { get; } = Theme.IconButton(Icons.Book);
+
+    /// <summary>Shown only while the player is signed in to game services.</summary>
+    public IconButton LeaderboardBtn { get; } = Theme.IconButton(Icons.Trophy).Hidden();
+
+    /// <summary>Keeps the place of a control whose feature is missing: whatever a rule does to it, it stays unseen.</summary>
+    private static Widget Unbuilt(Widget control) => new Widget(control).Hidden();
+
+    private Widget[] BuildTownControls()
+    {
+        var layout = CanvasDefaultUIAnim;
+        var menu = new Column(
+            8,
+            UserStatUpgradeObj.With(StatUpAlert),
+            Unbuilt(hcPanelBtn),
+            Unbuilt(QuestBtn),
+            Unbuilt(StoneOpenBtn),
+            Unbuilt(MarketBtn)
+        );
+        var extras = new Column(8, LeaderboardBtn, Unbuilt(DailyRewardBtn), Unbuilt(EncyclopediaBtn));
+        return
+        [
+            layout.Group(
+                () => layout.OnTownScreen,
+                0,
+                SlideAway,
+                new Row(12, Unbuilt(BoxOpenBtn), Unbuilt(TDpanelBtn)).At(Anchor.BottomLeft),
+                GoCastleBtn.Sized(300, 170).At(Anchor.BottomRight)
+            ),
+            layout.Group(
+                () => layout.OnTownScreen || layout.OnCastleScreen,
+                SlideAway,
+                0,
+                menu.At(Anchor.TopRight, 0, SecondLine - 8)
+            ),
+            layout.Group(
+                () => layout.OnTownScreen || layout.OnCastleScreen,
+                -SlideAway,
+                0,
+                extras.At(Anchor.TopLeft, 4, 410)
+            ),
+        ];
+    }
+}

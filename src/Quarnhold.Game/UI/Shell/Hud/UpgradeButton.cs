@@ -1,0 +1,22 @@
+namespace Quarnhold.Game;
+
+/// <summary>Raises the castle or a troop by a level: what it is, its level and the price of the next.</summary>
+public sealed class UpgradeButton : Button
+{
+    public UpgradeButton(Sprite icon, Func<string> caption)
+        : base(Plates.Slate)
+    {
+        var emblem = new Image(Plates.Banner with { Radius = Plate.Round, Shadow = false }, Theme.Icon(icon, 58)).Sized(
+            88
+        );
+        emblem.With(Theme.Icon(Icons.Up, 38).Pinned(Anchor.BottomRight, -10, -14));
+        var level = new Row(6, Theme.Text(28, () => "Lv.").Coloured(Theme.Cream), Level);
+        var title = new Column(0, Theme.Text(26, caption).FillWidth(), level).FillWidth();
+        var price = new Image(Plates.Well, Price).Padded(new Edges(10, 0)).Sized(null, 48).FillWidth();
+        this.With(new Column(4, new Row(8, emblem, title).FillWidth(), price).Fill());
+        this.Padded(new Edges(14, 10, 14, 16)).Sized(292, 170);
+    }
+
+    public Label Level { get; } = Theme.Text(36).Coloured(Theme.Cream);
+    public PriceTag Price { get; } = new(Icons.Mithril);
+}

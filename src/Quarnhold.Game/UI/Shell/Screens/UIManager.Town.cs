@@ -1,0 +1,99 @@
+namespace Quarnhold.Game;
+
+// The ways into the town screen.
+public partial class UIManager
+{
+    /// <summary>Whether the town was showing when a full-screen panel took over.</summary>
+    public bool isTownAnim;
+
+    public Node TownTotal { get; } = new(nameof(TownTotal));
+    public Node ground_town { get; } = new(nameof(ground_town));
+    public Node TownPeople { get; } = new(nameof(TownPeople));
+    public Node EventSign { get; } = new(nameof(EventSign));
+
+    public void MoveToTown()
+    {
+        ShowTown();
+        moveToTownCam();
+        CanvasDefaultUIAnim.Arrange = true;
+        gPointer.Active = WaveSkipBtn.Active = DefenseModeBtn.Active = false;
+        EnemyLvText.Text = "0";
+        TDpanelBtn.SetActive(Game.GetDay() >= TownDefenceDay);
+        WaveStartBtn.Interactable = InfinityStartBtn.Interactable = false;
+        Game.isCastleMode = false;
+        // TODO(tower-defence): leave the mode, show HeroPosition and the mode's panel
+        // TODO(modes): show the portal mage
+        Game.GameController(nameof(GameManager.TownMode));
+        ClearAwayBattle();
+        // TODO(lessons): start the dungeon lesson from day 150 and front troop level 101
+    }
+
+    /// <summary>The way back from a battle that was fought away from the castle.</summary>
+    public void MoveToTownDirect()
+    {
+        // TODO(modes): hide the conquest ground and the raid and dungeon displays
+        ShowTown();
+        JumpToTown();
+        TownPeople.Active = GoCastleBtn.Active = DeckDropdown.Active = hcPanelBtn.Active = true;
+        ShowPotions(false);
+        Game.GameController(nameof(GameManager.TownMode));
+
+        var troops = TroopManager.Instance;
+        troops.frontTroopCase = TroopManager.DefenceLayout;
+        convertingFrontTroops();
+        troops.ToggleHeroesScript(false);
+        troops.ToggleHeroBaseScript(false);
+        ClearAwayBattle();
+    }
+
+    public void convertingFrontTroopsHeroOnly()
+    {
+        TroopManager.Instance.ResetSoulTroop();
+        TroopManager.Instance.ResetHeroes();
+    }
+
+    /// <summary>Notes the screen before a full-screen panel covers it.</summary>
+    public void CheckCanvasBool() => isTownAnim = CanvasDefaultUIAnim.Town;
+
+    public void ChangeCanvasBool()
+    {
+        if (isTownAnim)
+            (CanvasDefaultUIAnim.Town, CanvasDefaultUIAnim.Box) = (true, false);
+        else
+            CanvasDefaultUIAnim.Castle = true;
+    }
+
+    private void ShowTown()
+    {
+        ShowRocks();
+        ShowTownWorld(true);
+        ShowArmy();
+        CastleTotal.Active = EnemyLv.Active = TroopArrangementBtn.Active = false;
+        EventSign.Active = BoxOpenBtn.Active = true;
+        (CanvasDefaultUIAnim.Castle, CanvasDefaultUIAnim.Town) = (false, true);
+        HideTenLevelButtons();
+        ShowSkillPanels(false);
+        Sound.StopBGM();
+        Sound.PlayTownBGM();
+        Sound.Sbirds();
+        GameManager.ApplyTimeScale(1);
+        Game.isTownMode = true;
+    }
+
+    private void ClearAwayBattle()
+    {
+        GameOverUI.Hide();
+        EnableCanvases(true);
+        // TODO(chests): mark the chest button when a chest can be opened
+        foreach (var enemy in WaveManager.Instance.EnemyContainer.Children)
+            enemy.Destroy();
+    }
+
+    private void ShowTownWorld(bool shown) => TownTotal.Active = ground_town.Active = shown;
+
+    private void ShowRocks()
+    {
+        foreach (var rock in Rocks)
+            rock.Enabled = true;
+    }
+}
