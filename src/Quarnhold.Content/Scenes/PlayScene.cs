@@ -36,6 +36,7 @@ public static partial class PlayScene
         WireValley(scene);
         WireTown(scene);
         WireBattle(scene);
+        WireUnits(scene);
     }
 
     private static T AddManager<T>(Node scene)

@@ -7,7 +7,6 @@ public sealed partial class CastleHpMpController : Component
     private const int FirstDayThatCanBeLost = 5;
 
     private const float ArmorThatHalves = 500;
-    private const int CastleDamageCase = 1;
     private static readonly Vector3 PlotPosition = new(0, 5, 0);
 
     public int maxHp;
@@ -71,7 +70,7 @@ public sealed partial class CastleHpMpController : Component
         if (currentHp == 0)
             game.GameOver();
         if (game.isDmgDisplay == 1)
-            DamageNumber.Create(PlotPosition, shown, CastleDamageCase, 0);
+            DamageNumber.Create(PlotPosition, (ulong)shown, DamageCase.Castle, overEnemy: false);
         CastleManager.Instance.CastleHPbar();
     }
 }

@@ -30,6 +30,9 @@ public sealed partial class TroopManager : Manager<TroopManager>
     public Node HeroContainer { get; set; } = null!;
     public Node TowerContainer { get; set; } = null!;
 
+    /// <summary>Holds the guards and heroes who defend the town.</summary>
+    public Node TownGuardContainer { get; } = new("TownGuards");
+
     public IReadOnlyList<Template> AllHeroList { get; set; } = [];
     public IReadOnlyList<Template> AllTowerList { get; set; } = [];
     public TroopData troopData { get; set; } = null!;

@@ -1,6 +1,0 @@
-namespace Quarnhold.Game;
-
-public partial class ShapeData : Component
-{
-    public int Shown(PartKind kind) => 0;
-}

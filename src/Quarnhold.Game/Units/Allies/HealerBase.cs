@@ -1,0 +1,27 @@
+namespace Quarnhold.Game;
+
+/// <summary>A castle hero that heals the front line instead of attacking.</summary>
+public sealed class HealerBase : HeroBase
+{
+    HPController? targetHpController;
+
+    HealAttack healAttack => field ??= Node.Require<HealAttack>();
+
+    protected override void FindTarget()
+    {
+        if (Battlefield.FirstWounded(Tags.TankerHero) is { } patient)
+            (target, targetHpController, heroState) = (patient.Node, patient, HeroState.attacking);
+    }
+
+    protected override void AttackTarget()
+    {
+        if (targetHpController is not { IsWounded: true } patient || !patient.IsWithin(Node.Position, stat.powFinalAttackRange))
+            LetGo();
+        else if (isReadyAttack)
+        {
+            Face(patient.Node.Position);
+            healAttack._Fire(patient);
+            cooldown.StartAttack(stat.finalAttackSpeed);
+        }
+    }
+}

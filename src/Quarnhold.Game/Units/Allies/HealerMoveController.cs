@@ -1,0 +1,78 @@
+namespace Quarnhold.Game;
+
+/// <summary>A healer that marches with the front line and tends the first wounded ally it finds, instead of fighting.</summary>
+public sealed class HealerMoveController : TankerMoveController
+{
+    HPController? targetHpController;
+
+    protected override float ArrivalRange => 9;
+    protected override bool IsSteeredInTown => false;
+    protected override bool HasFootsteps => false;
+
+    HealAttack healAttack => field ??= Node.Require<HealAttack>();
+
+    public override void ClearTarget() => (target, targetHpController) = (null, null);
+
+    public override void CommandGo()
+    {
+        (isGo, heroState) = (true, HeroState.go);
+        SetAtkPos();
+        bool hasArrived = Vector3.DistanceSquared(Node.Position, attackPos) <= 4 && agent.Velocity.LengthSquared() < 1;
+        if (!hasArrived)
+            WalkTo(attackPos, stat.finalMoveSpeed);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        agent.Enabled = true;
+        isSetComplete |= !Tags.IsFrontTroop(Node.Tag);
+        SetAtkPos();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!Battlefield.IsWaiting)
+            base.OnPhysicsStep();
+    }
+
+    protected override void Act()
+    {
+        if (heroState is HeroState.back or HeroState.attacking or HeroState.go)
+        {
+            base.Act();
+            return;
+        }
+        StandGuard();
+        FindTarget();
+    }
+
+    protected override void FindTarget()
+    {
+        if (ReadyToSearch() && Battlefield.FirstWounded() is { } patient)
+            (target, targetHpController, heroState) = (patient.Node, patient, HeroState.attacking);
+    }
+
+    protected override void TraceTarget()
+    {
+        if (target is not null && animator.StateName is Anim.AttackA or Anim.AttackB)
+            return;
+        if (targetHpController is not { IsWounded: true } patient)
+            Disengage();
+        else if (SquaredDistanceTo(patient.Node) > stat.powFinalAttackRange)
+            WalkTo(patient.Node.Position, stat.finalMoveSpeed);
+        else
+        {
+            Face(patient.Node.Position);
+            StandGuard();
+            if (!isReadyAttack)
+                return;
+            healAttack.Fire(patient);
+            cooldown.Start(1 / stat.finalAttackSpeed);
+        }
+    }
+
+    protected override void FindTargetDG() => FindTarget();
+
+    protected override void TraceTargetDG() => TraceTarget();
+}

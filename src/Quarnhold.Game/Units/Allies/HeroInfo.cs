@@ -1,0 +1,40 @@
+namespace Quarnhold.Game;
+
+/// <summary>Who an allied unit is: a copy of its roster record, or for a troop only its row in the statistics.</summary>
+public sealed class HeroInfo : Component
+{
+    public int m_heroIdx { get; set; }
+    public string m_heroName { get; set; } = "";
+    public int m_heroType { get; set; }
+    public bool m_isHave { get; set; }
+    public int m_level { get; set; }
+    public int m_star { get; set; }
+    public int m_rareness { get; set; }
+    public int m_mode { get; set; }
+    public int[] m_items { get; set; } = [];
+    public int[] m_skills { get; set; } = [];
+    public int[] m_placedIdx { get; set; } = new int[4];
+
+    /// <summary>Highlights the unit while it is selected.</summary>
+    public bool outline { get; set; }
+
+    /// <summary>The aura that the rarest heroes earn with their sixth and seventh stars.</summary>
+    public Colour? GlowColor =>
+        (m_star, m_rareness) switch
+        {
+            (7, HeroData.Legendary) => TroopManager.sevenStarColor,
+            (6, HeroData.Legendary) => TroopManager.sixStarColor,
+            (7, HeroData.Mythic) => TroopManager.mythSevenStarColor,
+            (6, HeroData.Mythic) => TroopManager.mythSixStarColor,
+            _ => null,
+        };
+
+    /// <summary>Hides or shows the figure alone; the unit stays active.</summary>
+    public void ShowBodies(bool shown) => Node.Require<UnitVisual>().Enabled = shown;
+
+    protected override void OnDisable()
+    {
+        outline = false;
+        ShowBodies(true);
+    }
+}

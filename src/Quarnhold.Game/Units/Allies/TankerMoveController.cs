@@ -1,0 +1,188 @@
+namespace Quarnhold.Game;
+
+/// <summary>An ally that fights on foot in the field: a front troop, a front hero, a soul or a summon.</summary>
+public partial class TankerMoveController : MoveBase
+{
+    // Squared distances.
+    const float IdleRange = 100;
+    const float RevivalDetectionRange = 900;
+    protected const float SteeredRange = 500;
+
+    readonly List<EnemyHpController> inRanges = [];
+
+    /// <summary>Ordered forward: it looks further for enemies and marches on after a kill.</summary>
+    public bool isGo { get; set; }
+
+    /// <summary>A skill's motion is playing, and the unit does nothing else.</summary>
+    public bool isSkillCasting { get; set; }
+
+    /// <summary>Spinning in a whirlwind: it closes in but does not strike.</summary>
+    public bool isWhirl { get; set; }
+
+    public EnemyHpController? targetEnemyHpController { get; private set; }
+    public HPController hpController => field ??= Node.Require<HPController>();
+
+    protected Attack attack => field ??= Node.Require<Attack>();
+
+    /// <summary>The squared distance from the rally point at which an advance ends.</summary>
+    protected virtual float ArrivalRange => 4;
+
+    protected virtual float SearchRange => isGo ? stat.powDetectionRange : IdleRange;
+    protected virtual bool ReachesFlyers => false;
+
+    public virtual void ClearTarget() => (target, targetEnemyHpController) = (null, null);
+
+    protected override void OnEnable()
+    {
+        isSkillCasting = isWhirl = false;
+        cooldown.Reset();
+        ClearTarget();
+        heroState = HeroState.idle;
+        if (!Tags.IsFrontTroop(Node.Tag) && Node.Tag != Tags.Summoned)
+            isSetComplete = true;
+    }
+
+    protected override void OnStart() => AttackPosCal();
+
+    protected override void OnDisable() => StopRoutines();
+
+    protected override void OnPhysicsStep()
+    {
+        if (!isSetComplete || isSkillCasting)
+            return;
+        if (hpController.currentHp == 0)
+        {
+            (agent.Speed, agent.Stopped, heroState) = (0, true, HeroState.dead);
+            return;
+        }
+
+        var waves = WaveManager.Instance;
+        if (waves.isDg || (waves.isTD && IsSteeredInTown))
+            FollowJoystick(inTown: !waves.isDg);
+        else
+            Act();
+    }
+
+    protected virtual void Act()
+    {
+        switch (heroState)
+        {
+            case HeroState.idle:
+                StandGuard();
+                FindTarget();
+                break;
+            case HeroState.attacking:
+                TraceTarget();
+                break;
+            case HeroState.back:
+                CommandBack();
+                break;
+            case HeroState.go:
+                FindTarget();
+                if (Vector3.DistanceSquared(Node.Position, attackPos) <= ArrivalRange)
+                    heroState = HeroState.idle;
+                break;
+            case HeroState.revival:
+                FindCloseEnemy();
+                break;
+        }
+    }
+
+    /// <summary>Looks at one random enemy, so that a step costs the same however many there are.</summary>
+    protected virtual void FindTarget()
+    {
+        if (!ReadyToSearch())
+            return;
+        var waves = WaveManager.Instance;
+        var candidate = ReachesFlyers
+            ? Battlefield.DrawFrom(waves.spawnedFlyMobList, waves.spawnedMobList, waves.spawnedBossMobList)
+            : Battlefield.DrawFrom(waves.spawnedMobList, waves.spawnedBossMobList);
+        if (candidate is null && waves.spawnedBuildingList.Count > 0)
+            candidate = Rng.Rules.Pick(waves.spawnedBuildingList);
+        if (candidate?.IsWithin(Node.Position, SearchRange) == true)
+            Engage(candidate);
+    }
+
+    protected virtual void TraceTarget()
+    {
+        if (target is null || isReadyAttack)
+            CloseInAndStrike(holding: GameManager.Instance.isHold != 0);
+    }
+
+    /// <summary>A search first lets go of a leftover target, and that takes the step.</summary>
+    protected bool ReadyToSearch()
+    {
+        if (WaveManager.Instance.isWaiting)
+            return false;
+        if (target is null)
+            return true;
+        ClearTarget();
+        heroState = HeroState.idle;
+        return false;
+    }
+
+    protected void StandGuard()
+    {
+        agent.Enabled = true;
+        Halt();
+    }
+
+    /// <summary>With no target left, marches on if it was advancing and stands otherwise.</summary>
+    protected void Disengage()
+    {
+        ClearTarget();
+        if (isGo)
+            CommandGo();
+        heroState = isGo ? HeroState.go : HeroState.idle;
+    }
+
+    void Engage(EnemyHpController enemy) => (target, targetEnemyHpController, heroState) = (enemy.Node, enemy, HeroState.attacking);
+
+    /// <summary>Under the hold order a unit strikes from where it stands, whatever the distance.</summary>
+    void CloseInAndStrike(bool holding)
+    {
+        if (target is null || targetEnemyHpController is not { IsAlive: true } enemy)
+        {
+            Disengage();
+            return;
+        }
+
+        agent.Enabled = true;
+        bool inReach = Vector3.Distance(Node.Position, target.Position) <= stat.finalAttackRange + enemy.stat.buildingThickness;
+        if (!inReach && (isWhirl || !holding))
+            WalkTo(target.Position, stat.finalMoveSpeed);
+        else if (isWhirl)
+            agent.Stopped = true;
+        else
+        {
+            Face(target.Position);
+            if (!isReadyAttack)
+                return;
+            Halt();
+            attack._Fire(enemy);
+            cooldown.StartAttack(stat.finalAttackSpeed);
+        }
+    }
+
+    /// <summary>After a skill's motion the unit looks all round once, instead of waiting for a lucky draw.</summary>
+    void FindCloseEnemy()
+    {
+        var waves = WaveManager.Instance;
+        ClearTarget();
+        if (EngageAnyOf(RevivalDetectionRange, waves.spawnedMobList, ReachesFlyers ? waves.spawnedFlyMobList : null, waves.spawnedBossMobList))
+            return;
+        Halt();
+        heroState = HeroState.idle;
+    }
+
+    bool EngageAnyOf(float squaredRange, params ReadOnlySpan<List<EnemyHpController>?> lists)
+    {
+        inRanges.Clear();
+        foreach (var enemies in lists)
+            if (enemies is not null)
+                inRanges.AddInRange(enemies, Node.Position, squaredRange);
+        if (inRanges.Count > 0)
+            Engage(Rng.Rules.Pick(inRanges));
+        return inRanges.Count > 0;
+    }
+}

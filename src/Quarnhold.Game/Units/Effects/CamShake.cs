@@ -1,0 +1,27 @@
+namespace Quarnhold.Game;
+
+/// <summary>Shakes the battle camera. Each kind of shake runs once at a time; requests made meanwhile are dropped.</summary>
+public sealed class CamShake : Manager<CamShake>
+{
+    readonly Tremor shot = new();
+    readonly Tremor gameOver = new();
+
+    public bool isCamShake => shot.IsRunning;
+    public bool isGameOverShake => gameOver.IsRunning;
+
+    public void ShakeShot(float duration, float magnitude) => shot.Start(Camera.Main?.Node, 0, duration, magnitude);
+
+    public void ShakeGameOverShot(float duration, float magnitude) => gameOver.Start(Camera.Main?.Node, 0, duration, magnitude);
+
+    public void StopShake() => shot.Stop();
+
+    public void StopGameOverShake() => gameOver.Stop();
+}
+
+/// <summary>Shakes the chest room's camera, on which it sits, as a chest bursts open.</summary>
+public sealed class BoxCamShake : Manager<BoxCamShake>
+{
+    readonly Tremor tremor = new();
+
+    public void ShakeShot(float delay, float duration, float magnitude) => tremor.Start(Node, delay, duration, magnitude);
+}

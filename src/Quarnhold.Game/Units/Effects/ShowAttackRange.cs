@@ -1,0 +1,22 @@
+namespace Quarnhold.Game;
+
+/// <summary>Draws a circle round a unit while it is selected.</summary>
+public sealed class ShowAttackRange : UnitPart
+{
+    const float FirstAngle = 20;
+
+    public int segments { get; init; } = 50;
+
+    WorldLine line => field ??= Node.Require<WorldLine>();
+
+    /// <summary>In the unit's own space, with the square root of its range for a radius.</summary>
+    public void ShowAttackRangeFunc()
+    {
+        float radius = MathF.Sqrt(stat.finalAttackRange);
+        line.Points.Clear();
+for (int i = 0; i <= segments; i++)
+line.Points.Add(Vector3.Transform(Vector3.UnitZ * radius, Rotations.Yaw(FirstAngle + i * 360f / segments)));
+    }
+
+    public void DisableLineRenderer() => line.Points.Clear();
+}

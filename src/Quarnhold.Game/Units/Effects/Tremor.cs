@@ -1,0 +1,50 @@
+namespace Quarnhold.Game;
+
+/// <summary>One shake of a camera. It only ever takes back its own offset, so a glide can go on beneath it.</summary>
+sealed class Tremor
+{
+    Routine? routine;
+    Node? camera;
+    Vector3 steady;
+    Vector3? shaken;
+
+    public bool IsRunning => routine?.IsRunning == true;
+
+    public void Start(Node? target, float delay, float duration, float magnitude)
+    {
+        if (IsRunning || target is null || GameManager.Instance.isShakeOption != 1)
+            return;
+        camera = target;
+        routine = Scheduler.Run(Shake(target, delay, duration, magnitude));
+    }
+
+    public void Stop()
+    {
+        routine?.Stop();
+        Settle();
+    }
+
+    IEnumerator<Wait> Shake(Node target, float delay, float duration, float magnitude)
+    {
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        for (float timer = 0; timer <= duration; timer += Time.Delta)
+        {
+            if (Time.Delta > 0)
+            {
+                Settle();
+                steady = target.LocalPosition;
+                shaken = target.LocalPosition = steady + Rng.Looks.InSphere() * magnitude;
+            }
+            yield return Wait.Frame;
+        }
+        Settle();
+    }
+
+    void Settle()
+    {
+        if (camera is not null && camera.LocalPosition == shaken)
+            camera.LocalPosition = steady;
+        shaken = null;
+    }
+}

@@ -1,0 +1,192 @@
+namespace Quarnhold.Game;
+
+/// <summary>
+/// An enemy that walks: it heads for the castle or the town, fights the defenders it meets, and strikes the wall.
+/// In the attack battles it waits where it stands until someone comes near.
+/// </summary>
+public partial class EnemyMoveController : MoveBase
+{
+    const float CastleReachMargin = 5;
+
+    /// <summary>Enemies aim this share of their own x beside the gate, so they converge on it.</summary>
+    const float Spread = 0.01f;
+
+    // Squared.
+    const float HaltedSpeed = 1;
+    const float AtTownCentre = 5;
+
+    float randomRange;
+    bool isTD;
+    bool isDg;
+
+    /// <summary>How much earlier than others this kind breaks from the crowd to make for the wall.</summary>
+    public float castleRange { get; init; }
+
+    public HPController? targetHpController { get; set; }
+    public EnemyHpController enemyHpController => field ??= Node.Require<EnemyHpController>();
+
+    /// <summary>Besieging the castle or the town, rather than defending its own ground.</summary>
+    protected bool IsBesieging { get; private set; }
+
+    protected float CastleReach => stat.finalAttackRange + randomRange + castleRange + CastleReachMargin;
+    protected virtual bool CanStray => !isTD;
+
+    Attack? attack => field ??= Node.Get<Attack>();
+    bool IsOffField => Node.Position is { X: < -38 or > 39 } or { Y: < -1 } or { Z: > 100 };
+    Vector3 CastleAim => GameManager.Instance.castleFakePosition with { X = Node.Position.X * Spread };
+
+    public void SetDead()
+    {
+        Thaw();
+        ParkAgent();
+        heroState = HeroState.dead;
+    }
+
+    /// <summary>A dungeon enemy walks towards the hero who hit it.</summary>
+    internal void TurnOn(int heroIdx)
+    {
+        var heroes = TroopManager.Instance.HeroContainer;
+        for (int i = 0; i < heroes.ChildCount; i++)
+            if (heroes.Children[i].Get<HeroInfo>()?.m_heroIdx == heroIdx)
+                WalkTo(heroes.Children[i].Position, agent.Speed);
+    }
+
+    protected override void OnCreate() => originRadius = agent.Radius;
+
+    protected override void OnEnable()
+    {
+        ClearTarget();
+        cooldown.Reset();
+        heroState = HeroState.idle;
+        randomRange = Rng.Range(-1f, 1f);
+        (isTD, isDg) = (WaveManager.Instance.isTD, WaveManager.Instance.isDg);
+        IsBesieging = TroopManager.Instance.frontTroopCase == TroopManager.DefenceLayout;
+    }
+
+    protected override void OnDisable()
+    {
+        Thaw();
+        Unblock();
+        ParkAgent();
+        isSlowed = false;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (enemyHpController.currentHp == 0)
+            return;
+        if (!GameManager.Instance.isGameOver)
+            Act();
+        else if (IsBesieging && heroState != HeroState.moving)
+        {
+            Unblock();
+            MoveToCastle();
+        }
+    }
+
+    protected virtual void StandGuard()
+    {
+        if (!agent.Enabled)
+            animator.SetBool(Anim.Move, false);
+        FindTarget();
+    }
+
+    protected virtual void MoveToCastle()
+    {
+        heroState = HeroState.moving;
+        var destination = isTD ? GameManager.Instance.townCenterPos : CastleAim;
+        if (isTD && Vector3.DistanceSquared(Node.Position, destination) <= AtTownCentre)
+        {
+            agent.Enabled = true;
+            Halt();
+            return;
+        }
+
+        // One that is already under way is turned by its agent; snapping it round each step would make it twitch.
+        if (!agent.Enabled || agent.Stopped)
+            Face(destination);
+        WalkTo(destination, stat.finalMoveSpeed);
+        if (stat.finalMoveSpeed < 1)
+            stat.calculateStat();
+    }
+
+    protected virtual void AttackCastle()
+    {
+        if (!EngageDefenderAtTheWall())
+            BesiegeWall();
+    }
+
+    /// <summary>Goes straight on until the wall, at z = 0, is within its range, and strikes it from there.</summary>
+    protected void BesiegeWall()
+    {
+        bool isShort = Node.Position.Z > stat.finalAttackRange;
+        animator.SetBool(Anim.Move, isShort);
+        if (isShort)
+            Node.Position += Node.Forward * (stat.finalMoveSpeed * Time.Delta);
+        else if (isReadyAttack)
+            Strike(target = GameManager.Instance.Castle);
+    }
+
+    void Act()
+    {
+        switch (heroState)
+        {
+            case HeroState.idle when !IsBesieging:
+                StandGuard();
+                break;
+            case HeroState.idle when CanStray && IsOffField:
+                enemyHpController.ForceDeath();
+                break;
+            case HeroState.idle when canMove:
+                MoveToCastle();
+                break;
+            case HeroState.moving:
+                if (canMove && agent.Velocity.LengthSquared() <= HaltedSpeed)
+                    MoveToCastle();
+                FindTarget();
+                break;
+            case HeroState.attacking:
+                TraceTarget();
+                break;
+            case HeroState.attackCastle:
+                AttackCastle();
+                break;
+            case HeroState.freeze:
+                ParkAgent();
+                break;
+            case HeroState.stun:
+                Halt();
+                break;
+        }
+    }
+
+    void TraceTarget()
+    {
+        if (target is null || targetHpController is not { IsAlive: true })
+        {
+            ClearTarget();
+            heroState = HeroState.idle;
+        }
+        else if (!isReadyAttack)
+            return;
+        else if (SquaredDistanceTo(target) <= stat.powFinalAttackRange)
+        {
+            Face(target.Position);
+            Halt();
+            Strike(target);
+        }
+        else if (canMove)
+            WalkTo(target.Position, stat.finalMoveSpeed);
+    }
+
+    void Strike(Node victim)
+    {
+        cooldown.StartAttack(stat.finalAttackSpeed);
+        if (attack is { } weapon)
+            weapon._Fire2(victim);
+        else
+            Node.Require<SuicideBomb>().Fire(victim);
+    }
+
+    void ClearTarget() => (target, targetHpController) = (null, null);
+}

@@ -1,0 +1,32 @@
+namespace Quarnhold.Game;
+
+// An event stage pays what its enemy last worked out here.
+public partial class WaveManager
+{
+    const int MithrilEvent = 1;
+    const int GemEvent = 2;
+
+    public Template mithrilEff { get; set; } = null!;
+    public Template diaEff { get; set; } = null!;
+
+    // TODO(modes): bind the event screen's three counters to these.
+    public ulong eventDamage { get; private set; }
+    public string eventDamageText => GameManager.DisplayNumberShort(eventDamage);
+    public string eventMithrilText => $"{(long)eventMithrilAmount}";
+    public string eventGemText => $"{(long)eventGemAmount}";
+
+    internal void ScoreEventDamage(ulong damageTaken, Vector3 where)
+    {
+        eventDamage = damageTaken;
+        if (eventStageNum == MithrilEvent)
+        {
+            Pool.Spawn(mithrilEff, where);
+            eventMithrilAmount = EventRewards.Mithril(damageTaken);
+        }
+        else if (eventStageNum == GemEvent)
+        {
+            Pool.Spawn(diaEff, where);
+            eventGemAmount = EventRewards.Gems(damageTaken);
+        }
+    }
+}

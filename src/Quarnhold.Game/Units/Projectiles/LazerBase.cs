@@ -1,0 +1,40 @@
+namespace Quarnhold.Game;
+
+/// <summary>The railgun's beam: for a second it burns every monster that it touches, then it fades.</summary>
+public sealed class LazerBase : Component, ITriggerEnter
+{
+    const float BurnSeconds = 1;
+    const float FadeSeconds = 1.5f;
+
+    public int groundDamage { get; set; }
+    public int bossDamage { get; set; }
+    public int flyDamage { get; set; }
+    public int heroIdx { get; set; }
+
+    Collider boxCollider => field ??= Node.Require<Collider>();
+
+    public void InitLazer() => Run(DelayDespawn());
+
+    public void OnTriggerEnter(Collider other)
+    {
+        int? damage = other.Node.Tag switch
+        {
+            Tags.Enemy => groundDamage,
+            Tags.BossEnemy => bossDamage,
+            Tags.FlyEnemy => flyDamage,
+            _ => null,
+        };
+        if (damage is { } amount)
+            other.Node.Require<EnemyHpController>().GetTrueDamage(amount, heroIdx);
+    }
+
+    protected override void OnEnable() => boxCollider.Enabled = true;
+
+    IEnumerator<Wait> DelayDespawn()
+    {
+        yield return Wait.Seconds(BurnSeconds);
+        boxCollider.Enabled = false;
+        yield return Wait.Seconds(FadeSeconds);
+        Pool.Return(Node);
+    }
+}

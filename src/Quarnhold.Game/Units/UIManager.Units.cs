@@ -1,0 +1,20 @@
+namespace Quarnhold.Game;
+
+// What the units show on the screen, and read from it.
+public partial class UIManager
+{
+    public Template damageNumberTemplate { get; set; } = null!;
+    public Template CoinEffects { get; set; } = null!;
+
+    // TODO(dungeon): keep these on the steered squad as the camera tracks it; the town's defence does the same.
+    /// <summary>The mean z of the squad that the joystick steers.</summary>
+    public float c { get; set; }
+
+    /// <summary>Its mean x.</summary>
+    public float c2 { get; set; }
+
+    // TODO(modes): bind the raid and event screens' boss bar to these.
+    public (ulong Current, ulong Total) RaidBossHealth { get; set; } = (1, 1);
+    public float RaidBossHealthFill => (float)RaidBossHealth.Current / RaidBossHealth.Total;
+    public string RaidBossHealthText => GameManager.DisplayNumberShort(RaidBossHealth.Current);
+}
