@@ -11,13 +11,24 @@ public static class Battlefield
     public static bool IsEvent => WaveManager.Instance.state == WaveManager.State.Event;
 
     public static bool ShowsEnemyBars =>
-        WaveManager.Instance is { isDg: true }
-            or { state: WaveManager.State.Spawning or WaveManager.State.SpawnEnd or WaveManager.State.Conquer or WaveManager.State.Raid or WaveManager.State.Event };
+        WaveManager.Instance
+            is { isDg: true }
+                or {
+                    state: WaveManager.State.Spawning
+                        or WaveManager.State.SpawnEnd
+                        or WaveManager.State.Conquer
+                        or WaveManager.State.Raid
+                        or WaveManager.State.Event
+                };
 
     public static bool ShowsAllyBars => ShowsEnemyBars || WaveManager.Instance.isTD;
 
     /// <summary>One enemy of up to three lists, each as likely as any other; null when all are empty.</summary>
-    public static EnemyHpController? DrawFrom(List<EnemyHpController> first, List<EnemyHpController> second, List<EnemyHpController>? third = null)
+    public static EnemyHpController? DrawFrom(
+        List<EnemyHpController> first,
+        List<EnemyHpController> second,
+        List<EnemyHpController>? third = null
+    )
     {
         int count = first.Count + second.Count + (third?.Count ?? 0);
         if (count == 0)
@@ -30,7 +41,12 @@ public static class Battlefield
     }
 
     /// <summary>Appends the living enemies of a list that are within a squared distance of a point.</summary>
-    public static void AddInRange(this List<EnemyHpController> found, List<EnemyHpController> enemies, Vector3 centre, float squaredRange)
+    public static void AddInRange(
+        this List<EnemyHpController> found,
+        List<EnemyHpController> enemies,
+        Vector3 centre,
+        float squaredRange
+    )
     {
         foreach (var enemy in enemies)
             if (enemy.IsWithin(centre, squaredRange))
@@ -38,20 +54,28 @@ public static class Battlefield
     }
 
     /// <summary>Tops a volley up to a size with enemies in range that it does not hold yet, in list order.</summary>
-    public static void FillVolley(this List<EnemyHpController> volley, int size, List<EnemyHpController> enemies, Vector3 centre, float squaredRange)
+    public static void FillVolley(
+        this List<EnemyHpController> volley,
+        int size,
+        List<EnemyHpController> enemies,
+        Vector3 centre,
+        float squaredRange
+    )
     {
         for (int i = 0; i < enemies.Count && volley.Count < size; i++)
             if (enemies[i].IsWithin(centre, squaredRange) && !volley.Contains(enemies[i]))
                 volley.Add(enemies[i]);
     }
 
-    public static void RemoveFallen(this List<EnemyHpController> volley) => volley.RemoveAll(static enemy => !enemy.IsAlive);
+    public static void RemoveFallen(this List<EnemyHpController> volley) =>
+        volley.RemoveAll(static enemy => !enemy.IsAlive);
 
     /// <summary>The first wounded hero, else the first wounded front troop. Troops sit out the event battles.</summary>
     public static HPController? FirstWounded(string? heroTag = null)
     {
         var troops = TroopManager.Instance;
-        return FirstWounded(troops.HeroContainer, heroTag) ?? (IsEvent ? null : FirstWounded(troops.TroopContainer, null));
+        return FirstWounded(troops.HeroContainer, heroTag)
+            ?? (IsEvent ? null : FirstWounded(troops.TroopContainer, null));
     }
 
     static HPController? FirstWounded(Node container, string? tag)

@@ -3,7 +3,19 @@ namespace Quarnhold.Game;
 /// <summary>What the enemies and the allies that walk the field have in common.</summary>
 public abstract class MoveBase : UnitPart
 {
-    public enum HeroState { idle, moving, attacking, dead, back, go, revival, freeze, attackCastle, stun }
+    public enum HeroState
+    {
+        idle,
+        moving,
+        attacking,
+        dead,
+        back,
+        go,
+        revival,
+        freeze,
+        attackCastle,
+        stun,
+    }
 
     protected Cooldown cooldown;
 

@@ -108,6 +108,11 @@ public sealed partial class HPController
     void ShowNumber(ulong amount, DamageCase look, int side)
     {
         if (GameManager.Instance.isDmgDisplay == 1)
-            DamageNumber.Create(Node.Position + new Vector3(0.3f * side, 0.6f, 0.3f * side) * stat.height, amount, look, overEnemy: false);
+            DamageNumber.Create(
+                Node.Position + new Vector3(0.3f * side, 0.6f, 0.3f * side) * stat.height,
+                amount,
+                look,
+                overEnemy: false
+            );
     }
 }

@@ -15,7 +15,10 @@ public sealed class HealerBase : HeroBase
 
     protected override void AttackTarget()
     {
-        if (targetHpController is not { IsWounded: true } patient || !patient.IsWithin(Node.Position, stat.powFinalAttackRange))
+        if (
+            targetHpController is not { IsWounded: true } patient
+            || !patient.IsWithin(Node.Position, stat.powFinalAttackRange)
+        )
             LetGo();
         else if (isReadyAttack)
         {

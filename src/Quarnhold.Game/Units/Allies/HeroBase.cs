@@ -3,7 +3,16 @@ namespace Quarnhold.Game;
 /// <summary>Whoever fights from the walls: it stands still, picks an enemy at random and shoots until that one is gone.</summary>
 public class HeroBase : UnitPart
 {
-    public enum HeroState { idle, moving, attacking, dead, back, go, revival }
+    public enum HeroState
+    {
+        idle,
+        moving,
+        attacking,
+        dead,
+        back,
+        go,
+        revival,
+    }
 
     /// <summary>How far it goes down with the falling castle in each physics step.</summary>
     static readonly Vector3 SinkStep = new(0, -0.02f, 0);

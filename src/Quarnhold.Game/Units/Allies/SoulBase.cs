@@ -35,7 +35,8 @@ public sealed class SsoulBase : SoulBase
 {
     public int golemType { get; init; }
 
-    protected override int Level => GameManager.Instance.sSoulTroopLevel[golemType] + UIManager.Instance.SuperGolemSoulLv * 3 + 1;
+    protected override int Level =>
+        GameManager.Instance.sSoulTroopLevel[golemType] + UIManager.Instance.SuperGolemSoulLv * 3 + 1;
 }
 
 /// <summary>The impling, which also picks up a changed level whenever it reappears.</summary>
@@ -49,5 +50,6 @@ public sealed class ImplingSoulBase : SoulBase
 /// <summary>The impling's super form: two levels for each stat level, not three.</summary>
 public sealed class sImplingSoulBase : SoulBase
 {
-    protected override int Level => GameManager.Instance.sSoulTroopLevel4 + UIManager.Instance.SuperImplingSoulLv * 2 + 1;
+    protected override int Level =>
+        GameManager.Instance.sSoulTroopLevel4 + UIManager.Instance.SuperImplingSoulLv * 2 + 1;
 }

@@ -136,7 +136,8 @@ public partial class TankerMoveController : MoveBase
         heroState = isGo ? HeroState.go : HeroState.idle;
     }
 
-    void Engage(EnemyHpController enemy) => (target, targetEnemyHpController, heroState) = (enemy.Node, enemy, HeroState.attacking);
+    void Engage(EnemyHpController enemy) =>
+        (target, targetEnemyHpController, heroState) = (enemy.Node, enemy, HeroState.attacking);
 
     /// <summary>Under the hold order a unit strikes from where it stands, whatever the distance.</summary>
     void CloseInAndStrike(bool holding)
@@ -148,7 +149,8 @@ public partial class TankerMoveController : MoveBase
         }
 
         agent.Enabled = true;
-        bool inReach = Vector3.Distance(Node.Position, target.Position) <= stat.finalAttackRange + enemy.stat.buildingThickness;
+        bool inReach =
+            Vector3.Distance(Node.Position, target.Position) <= stat.finalAttackRange + enemy.stat.buildingThickness;
         if (!inReach && (isWhirl || !holding))
             WalkTo(target.Position, stat.finalMoveSpeed);
         else if (isWhirl)
@@ -169,7 +171,14 @@ public partial class TankerMoveController : MoveBase
     {
         var waves = WaveManager.Instance;
         ClearTarget();
-        if (EngageAnyOf(RevivalDetectionRange, waves.spawnedMobList, ReachesFlyers ? waves.spawnedFlyMobList : null, waves.spawnedBossMobList))
+        if (
+            EngageAnyOf(
+                RevivalDetectionRange,
+                waves.spawnedMobList,
+                ReachesFlyers ? waves.spawnedFlyMobList : null,
+                waves.spawnedBossMobList
+            )
+        )
             return;
         Halt();
         heroState = HeroState.idle;

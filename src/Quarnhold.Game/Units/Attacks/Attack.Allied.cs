@@ -65,7 +65,16 @@ public partial class Attack
     void Shoot(EnemyHpController enemy, float damage, in Blow blow)
     {
         OnShooting();
-        TakeShot().InitProjectile(Muzzle + Vector3.UnitX * blow.Shift, enemy.Node, damage, stat.finalAp, enemy.stat.CentreHeight, blow.IsCritical, heroInfo.m_heroIdx);
+        TakeShot()
+            .InitProjectile(
+                Muzzle + Vector3.UnitX * blow.Shift,
+                enemy.Node,
+                damage,
+                stat.finalAp,
+                enemy.stat.CentreHeight,
+                blow.IsCritical,
+                heroInfo.m_heroIdx
+            );
         if (arrowSoundClip is not null)
             SoundManager.Instance.SingleArrowShot(arrowSoundClip);
         else if (GameManager.Instance.castleTroopLevel > VolleySoundLevel)
@@ -114,7 +123,9 @@ public partial class Attack
         Physics.OverlapSphere(Node.Position, WhirlwindRadius, colliders, Layers.Enemies);
         foreach (var collider in colliders)
             if (collider.Node.Tag is Tags.Enemy or Tags.BossEnemy)
-                collider.Node.Require<EnemyHpController>().GetTrueDamage(whirlWind2DmgPercent * Percent * stat.finalDamage, heroInfo.m_heroIdx);
+                collider
+                    .Node.Require<EnemyHpController>()
+                    .GetTrueDamage(whirlWind2DmgPercent * Percent * stat.finalDamage, heroInfo.m_heroIdx);
     }
 
     /// <summary>Once for each attack, however many it hit.</summary>

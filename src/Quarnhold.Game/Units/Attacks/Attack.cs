@@ -68,5 +68,12 @@ public partial class Attack : AttackBase
     /// <param name="Enemy">The target's health when an ally strikes; null when an enemy does.</param>
     /// <param name="Damage">Before the critical multiplier.</param>
     /// <param name="Shift">How far beside the shooter, along x, the shot starts.</param>
-    readonly record struct Blow(float DueAt, Node Target, float Damage, EnemyHpController? Enemy = null, bool IsCritical = false, float Shift = 0);
+    readonly record struct Blow(
+        float DueAt,
+        Node Target,
+        float Damage,
+        EnemyHpController? Enemy = null,
+        bool IsCritical = false,
+        float Shift = 0
+    );
 }

@@ -40,7 +40,16 @@ public sealed class HealAttack : AttackBase
         if (!patient.IsLive())
             yield break;
         var start = Node.Position + Vector3.UnitY * (0.5f * stat.height);
-        TakeShot().InitProjectile(start, patient.Node, healAmount, 0, patient.stat.height, isCritical: false, heroInfo.m_heroIdx);
+        TakeShot()
+            .InitProjectile(
+                start,
+                patient.Node,
+                healAmount,
+                0,
+                patient.stat.height,
+                isCritical: false,
+                heroInfo.m_heroIdx
+            );
         SoundManager.Instance.SPlayArrowOneShot();
     }
 }

@@ -11,7 +11,8 @@ public sealed class CamShake : Manager<CamShake>
 
     public void ShakeShot(float duration, float magnitude) => shot.Start(Camera.Main?.Node, 0, duration, magnitude);
 
-    public void ShakeGameOverShot(float duration, float magnitude) => gameOver.Start(Camera.Main?.Node, 0, duration, magnitude);
+    public void ShakeGameOverShot(float duration, float magnitude) =>
+        gameOver.Start(Camera.Main?.Node, 0, duration, magnitude);
 
     public void StopShake() => shot.Stop();
 
@@ -23,5 +24,6 @@ public sealed class BoxCamShake : Manager<BoxCamShake>
 {
     readonly Tremor tremor = new();
 
-    public void ShakeShot(float delay, float duration, float magnitude) => tremor.Start(Node, delay, duration, magnitude);
+    public void ShakeShot(float delay, float duration, float magnitude) =>
+        tremor.Start(Node, delay, duration, magnitude);
 }

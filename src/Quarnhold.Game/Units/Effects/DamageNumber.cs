@@ -62,7 +62,15 @@ public sealed class DamageNumber : Visual
     {
         var (colour, size) = Looks[(int)Case];
         float pop = Maths.Lerp(1.5f, 1, age / PopSeconds);
-        list.Texts.Add(new TextDraw(Node.DrawMatrix.Translation, Text, size, pop, colour.WithAlpha(Maths.Clamp01((Seconds - age) / FadeSeconds))));
+        list.Texts.Add(
+            new TextDraw(
+                Node.DrawMatrix.Translation,
+                Text,
+                size,
+                pop,
+                colour.WithAlpha(Maths.Clamp01((Seconds - age) / FadeSeconds))
+            )
+        );
     }
 
     protected override void OnPhysicsStep()

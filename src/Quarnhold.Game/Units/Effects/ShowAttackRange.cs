@@ -14,8 +14,8 @@ public sealed class ShowAttackRange : UnitPart
     {
         float radius = MathF.Sqrt(stat.finalAttackRange);
         line.Points.Clear();
-for (int i = 0; i <= segments; i++)
-line.Points.Add(Vector3.Transform(Vector3.UnitZ * radius, Rotations.Yaw(FirstAngle + i * 360f / segments)));
+        for (int i = 0; i <= segments; i++)
+            line.Points.Add(Vector3.Transform(Vector3.UnitZ * radius, Rotations.Yaw(FirstAngle + i * 360f / segments)));
     }
 
     public void DisableLineRenderer() => line.Points.Clear();

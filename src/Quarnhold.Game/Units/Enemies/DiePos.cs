@@ -14,7 +14,12 @@ public sealed class DiePos : UnitPart
 
     protected override void OnFrame()
     {
-        bool isDue = isDirectAction || WaveManager.Instance.state is WaveManager.State.Conquer or WaveManager.State.Raid or WaveManager.State.Event;
+        bool isDue =
+            isDirectAction
+            || WaveManager.Instance.state
+                is WaveManager.State.Conquer
+                    or WaveManager.State.Raid
+                    or WaveManager.State.Event;
         if (isTriggered || !isDue)
             return;
         isTriggered = true;

@@ -3,7 +3,13 @@ namespace Quarnhold.Game;
 /// <summary>A rooted enemy that strikes the troops and heroes around it. Its life is kept like an ally's.</summary>
 public sealed class EnemyBase : UnitPart
 {
-    public enum EnemyState { idle, attacking, dead, intro }
+    public enum EnemyState
+    {
+        idle,
+        attacking,
+        dead,
+        intro,
+    }
 
     readonly List<HPController> inRanges = [];
     Cooldown cooldown;

@@ -45,7 +45,11 @@ public sealed partial class EnemyHpController
     {
         if (!IsAlive)
             return;
-        Suffer((ulong)(value * (100 + bonusSkillDamage + SkillController.Instance.MageMasterValue) / 100), heroIdx, IsUnengaged);
+        Suffer(
+            (ulong)(value * (100 + bonusSkillDamage + SkillController.Instance.MageMasterValue) / 100),
+            heroIdx,
+            IsUnengaged
+        );
         ShowNumber((ulong)value, DamageCase.Plain, OverChest);
     }
 

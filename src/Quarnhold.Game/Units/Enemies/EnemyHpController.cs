@@ -57,7 +57,8 @@ public sealed partial class EnemyHpController : Health
         HPbar();
     }
 
-    protected override void OnCreate() => (originTag, enemyMoveController) = (Node.Tag, Node.Get<EnemyMoveController>());
+    protected override void OnCreate() =>
+        (originTag, enemyMoveController) = (Node.Tag, Node.Get<EnemyMoveController>());
 
     protected override void OnEnable()
     {

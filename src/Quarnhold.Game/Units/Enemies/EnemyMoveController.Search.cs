@@ -16,7 +16,11 @@ public partial class EnemyMoveController
             Face(CastleAim);
             heroState = HeroState.attackCastle;
         }
-        else if (DrawGroup() is { } group && Rng.Rules.Pick(group.Children) is { Active: true } candidate && Notices(candidate))
+        else if (
+            DrawGroup() is { } group
+            && Rng.Rules.Pick(group.Children) is { Active: true } candidate
+            && Notices(candidate)
+        )
         {
             (target, targetHpController) = (candidate, candidate.Get<HPController>());
             if (targetHpController?.IsWithin(Node.Position, stat.powDetectionRange) == true)
@@ -53,7 +57,8 @@ public partial class EnemyMoveController
     bool EngageDefenderAtTheWall()
     {
         var troops = TroopManager.Instance;
-        return EngageFirst(troops.TroopContainer, stat.powFinalAttackRange) || EngageFirst(troops.HeroContainer, stat.powDetectionRange);
+        return EngageFirst(troops.TroopContainer, stat.powFinalAttackRange)
+            || EngageFirst(troops.HeroContainer, stat.powDetectionRange);
     }
 
     bool EngageFirst(Node group, float squaredRange)
@@ -61,7 +66,11 @@ public partial class EnemyMoveController
         for (int i = 0; i < group.ChildCount; i++)
         {
             var unit = group.Children[i];
-            if (SquaredDistanceTo(unit) > squaredRange || !Notices(unit) || unit.Get<HPController>() is not { IsAlive: true } defender)
+            if (
+                SquaredDistanceTo(unit) > squaredRange
+                || !Notices(unit)
+                || unit.Get<HPController>() is not { IsAlive: true } defender
+            )
                 continue;
             (target, targetHpController, heroState) = (unit, defender, HeroState.attacking);
             return true;

@@ -10,7 +10,10 @@ static class FieldDefenders
         scratch.Clear();
         foreach (var group in (ReadOnlySpan<Node>)[troops.TroopContainer, troops.HeroContainer])
             for (int i = 0; i < group.ChildCount; i++)
-                if (group.Children[i].Get<HPController>() is { Enabled: true } unit && unit.IsWithin(centre, squaredRange))
+                if (
+                    group.Children[i].Get<HPController>() is { Enabled: true } unit
+                    && unit.IsWithin(centre, squaredRange)
+                )
                     scratch.Add(unit);
         return scratch.Count == 0 ? null : Rng.Rules.Pick(scratch);
     }

@@ -18,7 +18,9 @@ public sealed class Arrow : LobbedShot
         var mover = targetTransform.Get<EnemyMoveController>();
         bool isStraight = height > HighestArcAim || distance < ShortestArc;
         if (mover is { heroState: MoveBase.HeroState.moving })
-            targetLastPos = (isStraight ? targetLastPos : targetTransform.Position) - Vector3.UnitZ * (LeadSeconds * mover.stat.finalMoveSpeed);
+            targetLastPos =
+                (isStraight ? targetLastPos : targetTransform.Position)
+                - Vector3.UnitZ * (LeadSeconds * mover.stat.finalMoveSpeed);
 
         if (isStraight)
             FlyStraight(distance * SecondsPerUnit);
@@ -44,7 +46,8 @@ public sealed class Arrow : LobbedShot
             crest: from + new Vector3(0, h, 1.7f * h),
             afterCrest: from + new Vector3(0, h, 2.7f * h),
             arriving: targetLastPos + new Vector3(0, 1, -1),
-            distance * SecondsPerUnit);
+            distance * SecondsPerUnit
+        );
     }
 
     Quaternion FallingRotation()

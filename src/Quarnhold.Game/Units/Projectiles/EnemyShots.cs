@@ -45,7 +45,8 @@ public sealed class EnemyArrowPara : LobbedShot
             crest: from + new Vector3(0, h, -h),
             afterCrest: from + new Vector3(0, h, -2 * h),
             arriving: targetLastPos + new Vector3(0, -1, -1),
-            distance * SecondsPerUnit);
+            distance * SecondsPerUnit
+        );
     }
 
     protected override void Land()
@@ -70,7 +71,13 @@ public sealed class GroundThornBase : ProjectileBase
 
     Animator anim => field ??= Node.Require<Animator>();
 
-    public override void InitProjectile(Vector3 startPosition, Node target, float damage, float armorPenetration, float targetHeight)
+    public override void InitProjectile(
+        Vector3 startPosition,
+        Node target,
+        float damage,
+        float armorPenetration,
+        float targetHeight
+    )
     {
         base.InitProjectile(startPosition, target, damage, armorPenetration, targetHeight);
         target.Get<HPController>()?.GetDamage(damage, armorPenetration);

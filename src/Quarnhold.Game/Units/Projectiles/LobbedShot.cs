@@ -20,7 +20,14 @@ public abstract class LobbedShot : ProjectileBase
     }
 
     /// <summary>Two cubic Bézier curves: from here up to the crest, and from there down to the aim point.</summary>
-    protected void FlyOver(Vector3 leaving, Vector3 beforeCrest, Vector3 crest, Vector3 afterCrest, Vector3 arriving, float duration)
+    protected void FlyOver(
+        Vector3 leaving,
+        Vector3 beforeCrest,
+        Vector3 crest,
+        Vector3 afterCrest,
+        Vector3 arriving,
+        float duration
+    )
     {
         for (int i = 0; i <= StepsPerCurve; i++)
         {
@@ -45,7 +52,11 @@ public abstract class LobbedShot : ProjectileBase
         int next = 1;
         while (next < last && lengthTo[next] < travelled)
             next++;
-        Node.Position = Maths.Lerp(path[next - 1], path[next], Maths.InverseLerp(lengthTo[next - 1], lengthTo[next], travelled));
+        Node.Position = Maths.Lerp(
+            path[next - 1],
+            path[next],
+            Maths.InverseLerp(lengthTo[next - 1], lengthTo[next], travelled)
+        );
     }
 
     static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)

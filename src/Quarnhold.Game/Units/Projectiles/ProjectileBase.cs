@@ -38,7 +38,8 @@ public abstract class ProjectileBase : Component
     /// <summary>False once the target has left the field, even if the pool has brought it back as another.</summary>
     protected bool HasTarget => targetTransform.IsLive() && targetTransform.Life == targetLife;
 
-    protected EnemyHpController? LivingEnemy => HasTarget && targetTransform.Get<EnemyHpController>() is { IsAlive: true } enemy ? enemy : null;
+    protected EnemyHpController? LivingEnemy =>
+        HasTarget && targetTransform.Get<EnemyHpController>() is { IsAlive: true } enemy ? enemy : null;
 
     /// <summary>A homing shot follows its target, and lands at the last place it saw it.</summary>
     protected virtual bool Homes => false;
@@ -49,21 +50,42 @@ public abstract class ProjectileBase : Component
     protected virtual bool HasArrived => Vector3.DistanceSquared(Node.Position, targetLastPos) < ArrivalRange;
 
     /// <summary>An ally's shot.</summary>
-    public void InitProjectile(Vector3 startPosition, Node target, float damage, float armorPenetration, float targetHeight, bool isCritical, int heroIdx)
+    public void InitProjectile(
+        Vector3 startPosition,
+        Node target,
+        float damage,
+        float armorPenetration,
+        float targetHeight,
+        bool isCritical,
+        int heroIdx
+    )
     {
         (this.isCritical, mHeroIdx) = (isCritical, heroIdx);
         InitProjectile(startPosition, target, damage, armorPenetration, targetHeight);
     }
 
     /// <summary>An enemy's shot, which thorns can answer.</summary>
-    public void InitProjectile(Vector3 startPosition, Node target, float damage, float armorPenetration, float targetHeight, Node attackerObj)
+    public void InitProjectile(
+        Vector3 startPosition,
+        Node target,
+        float damage,
+        float armorPenetration,
+        float targetHeight,
+        Node attackerObj
+    )
     {
         mAttacker = attackerObj.Get<EnemyHpController>();
         InitProjectile(startPosition, target, damage, armorPenetration, targetHeight);
     }
 
     /// <summary>A tower's shot.</summary>
-    public virtual void InitProjectile(Vector3 startPosition, Node target, float damage, float armorPenetration, float targetHeight)
+    public virtual void InitProjectile(
+        Vector3 startPosition,
+        Node target,
+        float damage,
+        float armorPenetration,
+        float targetHeight
+    )
     {
         var toTarget = target.Position - startPosition;
         startDirection = (toTarget + Vector3.UnitY * (LiftPerSquaredUnit * toTarget.LengthSquared())).Normalized();
@@ -105,7 +127,8 @@ public abstract class ProjectileBase : Component
     }
 
     /// <summary>The values that a skill last wrote on this shot's template.</summary>
-    protected T Blueprint<T>() where T : class => (Node.Template?.Original ?? Node).Require<T>();
+    protected T Blueprint<T>()
+        where T : class => (Node.Template?.Original ?? Node).Require<T>();
 
     /// <summary>The colliders within <see cref="range"/> of a point; the list is good until the next call.</summary>
     protected List<Collider> Around(Vector3 centre, int layers)

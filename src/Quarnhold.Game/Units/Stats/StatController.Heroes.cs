@@ -30,20 +30,47 @@ public sealed partial class StatController
         var (ui, game) = (UIManager.Instance, GameManager.Instance);
         CalculateAnyHero(moveSpeedCap: 11);
 
-        float damagePercent = bonusAttackDamagePercent + 100 + TankerBonusDamageValue + SevenStarDamage
-            + SkillController.Instance.TankerDamageUpValue + itemNormalDmgPercent + AllDamageUpValue + DiscernmentValue
-            + Vessel + LordOfDarknessValue + AdDamage;
+        float damagePercent =
+            bonusAttackDamagePercent
+            + 100
+            + TankerBonusDamageValue
+            + SevenStarDamage
+            + SkillController.Instance.TankerDamageUpValue
+            + itemNormalDmgPercent
+            + AllDamageUpValue
+            + DiscernmentValue
+            + Vessel
+            + LordOfDarknessValue
+            + AdDamage;
         finalDamage = itemNormalDmg + bonusAttackDamage + defaultDamage * damagePercent * Percent;
         if (heroInfo?.m_heroIdx == GemFedHero)
             finalDamage += GemDamage();
         SetHeroDamageByTarget(flyBonus: 0, buildingBonus: buildingBonusDamagePercent);
 
-        SetRanges(termAttackRange * Levels + baseAttackRange * (1 + 0.05f * (star - 1)) + 0.05f * itemAttackRange, LevelDetection);
-        SetAttackSpeed(LevelAttackSpeed * (itemAtkSpeedPercent + 100 + bonusAttackSpeedPercent + AsUpPercent) * Percent, HeroAttackSpeedCap);
+        SetRanges(
+            termAttackRange * Levels + baseAttackRange * (1 + 0.05f * (star - 1)) + 0.05f * itemAttackRange,
+            LevelDetection
+        );
+        SetAttackSpeed(
+            LevelAttackSpeed * (itemAtkSpeedPercent + 100 + bonusAttackSpeedPercent + AsUpPercent) * Percent,
+            HeroAttackSpeedCap
+        );
 
-        float armorPercent = game.tankerTowerBonusArmorPercent + 100 + SevenStarArmor + itemBonusArmorPercent + bonusArmorPercent
-            + PbonusArmorPercent + ManaShieldValueArmor;
-        SetArmor(game.tankerTowerBonusArmor + defaultArmor * armorPercent * Percent + tauntArmor + itemBonusArmor + ShieldOfNatureArmor);
+        float armorPercent =
+            game.tankerTowerBonusArmorPercent
+            + 100
+            + SevenStarArmor
+            + itemBonusArmorPercent
+            + bonusArmorPercent
+            + PbonusArmorPercent
+            + ManaShieldValueArmor;
+        SetArmor(
+            game.tankerTowerBonusArmor
+                + defaultArmor * armorPercent * Percent
+                + tauntArmor
+                + itemBonusArmor
+                + ShieldOfNatureArmor
+        );
         finalAp = HeroAp(BonusAp2Value);
         criticalProbability = itemCriticalProb + defaultCriticalProbability + 0.1f * ui.TankerHeroCriticalLv;
     }
@@ -53,18 +80,29 @@ public sealed partial class StatController
         var (ui, game) = (UIManager.Instance, GameManager.Instance);
         CalculateAnyHero(moveSpeedCap: 10);
 
-        float classPercent = heroInfo?.m_heroType == HeroData.Mage
-            ? game.mageTowerBonusDamagePercent + 100 + bonusAttackDamagePercent
-            : bonusAttackDamagePercent + 100 + BonusDamage2Percent;
-        float damagePercent = classPercent + SevenStarDamage + game.archerBonusDamageP + itemNormalDmgPercent + AllDamageUpValue
-            + DiscernmentValue + ArcherDamageUpValue + ArcherDamageUpValue2 + LordOfDarknessValue + AdDamage;
+        float classPercent =
+            heroInfo?.m_heroType == HeroData.Mage
+                ? game.mageTowerBonusDamagePercent + 100 + bonusAttackDamagePercent
+                : bonusAttackDamagePercent + 100 + BonusDamage2Percent;
+        float damagePercent =
+            classPercent
+            + SevenStarDamage
+            + game.archerBonusDamageP
+            + itemNormalDmgPercent
+            + AllDamageUpValue
+            + DiscernmentValue
+            + ArcherDamageUpValue
+            + ArcherDamageUpValue2
+            + LordOfDarknessValue
+            + AdDamage;
         finalDamage = itemNormalDmg + defaultDamage * damagePercent * Percent;
         SetHeroDamageByTarget(flyBonus: birdBonusDamagePercent + BlessOfChillValue, buildingBonus: 0);
 
         float range = termAttackRange * Levels + baseAttackRange * (1 + 0.03f * (star - 1)) + game.castleAttackRange;
         SetRanges(
             MathF.Min(itemAttackRange + range * (1 + 0.1f * ui.TarcherAtkRangeUp), CastleHeroRangeCap),
-            ui.TarcherAtkRangeUp == 0 ? LevelDetection : baseDetectinRange + termAttackRange * Levels * 1.1f);
+            ui.TarcherAtkRangeUp == 0 ? LevelDetection : baseDetectinRange + termAttackRange * Levels * 1.1f
+        );
 
         float towerPercent = heroInfo?.m_heroType == HeroData.Archer ? game.archerTowerBonusAsPercent : 0;
         float speedPercent = itemAtkSpeedPercent + 100 + towerPercent + bonusAttackSpeedPercent + ArcherAsUpValue2;
@@ -75,7 +113,8 @@ public sealed partial class StatController
         float armorPercent = bonusArmorPercent + 100 + itemBonusArmorPercent + SevenStarArmor + ManaShieldValueHp;
         SetArmor(ShieldOfNatureArmor + itemBonusArmor + defaultArmor * armorPercent * Percent);
         finalAp = HeroAp(BonusApValue + BonusAp3Value);
-        criticalProbability = bonusCriticalPercent + itemCriticalProb + defaultCriticalProbability + 0.1f * ui.CastleHeroCriticalLv;
+        criticalProbability =
+            bonusCriticalPercent + itemCriticalProb + defaultCriticalProbability + 0.1f * ui.CastleHeroCriticalLv;
     }
 
     void CalculateAnyHero(float moveSpeedCap)
@@ -86,7 +125,8 @@ public sealed partial class StatController
 
         defaultHp = Nearest(StarFactor * LevelHp);
         finalItemHp = Nearest(itemBonusHp + itemBonusHpPercent * Percent * defaultHp);
-        float hpPercent = itemBonusHpPercent + 100 + bonusHpPercent1 + ShieldOfNatureHp + ManaShieldValueHp + SevenStarHp;
+        float hpPercent =
+            itemBonusHpPercent + 100 + bonusHpPercent1 + ShieldOfNatureHp + ManaShieldValueHp + SevenStarHp;
         finalHp = Nearest(itemBonusHp + hpPercent * Percent * defaultHp + HpPerHeroHpLevel * ui.HeroHpLv);
 
         defaultMoveSpeed = LevelMoveSpeed;
@@ -115,7 +155,10 @@ public sealed partial class StatController
     }
 
     float HeroAp(float fromPassives) =>
-        itemPenetration + fromPassives + bonusAp + defaultAp * (bonusApPercent + 100 + itemPenetrationPercent + Recitation) * Percent;
+        itemPenetration
+        + fromPassives
+        + bonusAp
+        + defaultAp * (bonusApPercent + 100 + itemPenetrationPercent + Recitation) * Percent;
 
     static float GemDamage()
     {

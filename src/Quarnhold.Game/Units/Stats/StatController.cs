@@ -50,7 +50,12 @@ public sealed partial class StatController : Component
         DropNegativeBonuses();
         switch (Node.Tag)
         {
-            case Tags.Enemy or Tags.EnemyBuilding or Tags.BossEnemy or Tags.FlyEnemy or Tags.Summoned or Tags.TankerHero when level == 0:
+            case Tags.Enemy
+            or Tags.EnemyBuilding
+            or Tags.BossEnemy
+            or Tags.FlyEnemy
+            or Tags.Summoned
+            or Tags.TankerHero when level == 0:
                 return;
             case Tags.Enemy or Tags.EnemyBuilding:
                 CalculateEnemy(attackSpeedCap: 0.83f, armorCap: 2500);

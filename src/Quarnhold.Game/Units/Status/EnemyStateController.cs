@@ -20,7 +20,11 @@ public sealed class EnemyStateController : StateController
             return;
         mover.heroState = MoveBase.HeroState.stun;
         animator.Rebind();
-        stunParticle ??= Pool.Spawn(GameManager.Instance.StunParticle, Node.Position + Vector3.UnitY * (stat.height + StarsClearance), parent: Node);
+        stunParticle ??= Pool.Spawn(
+            GameManager.Instance.StunParticle,
+            Node.Position + Vector3.UnitY * (stat.height + StarsClearance),
+            parent: Node
+        );
         stunHandler?.Stop();
         stunHandler = Run(EndStun(mover, duration));
     }

@@ -24,6 +24,13 @@ public sealed class HPBar(Colour colour, float width, float elevation) : Visual
     public override void Draw(DrawList list)
     {
         if (Shown && Fill > 0)
-            list.Bars.Add(new BarDraw(Node.DrawMatrix.Translation + Vector3.UnitY * elevation, new(width, Thickness + width / 40), Fill, Status ?? colour));
+            list.Bars.Add(
+                new BarDraw(
+                    Node.DrawMatrix.Translation + Vector3.UnitY * elevation,
+                    new(width, Thickness + width / 40),
+                    Fill,
+                    Status ?? colour
+                )
+            );
     }
 }

@@ -22,7 +22,10 @@ public sealed class HealthBar(Image bar) : Component
         if (objectToFollow is null || targetCanvas is null || Camera.Main is not { } camera)
             return;
         var pixel = camera.ToScreen(objectToFollow.Position);
-        var fromCentre = (new Vector2(pixel.X, pixel.Y) / World.Current.ScreenSize - new Vector2(0.5f)) * targetCanvas.ScreenRect.Size / World.Current.Ui.Scale;
+        var fromCentre =
+            (new Vector2(pixel.X, pixel.Y) / World.Current.ScreenSize - new Vector2(0.5f))
+            * targetCanvas.ScreenRect.Size
+            / World.Current.Ui.Scale;
         bar.At(Anchor.Centre, fromCentre.X, fromCentre.Y);
     }
 }

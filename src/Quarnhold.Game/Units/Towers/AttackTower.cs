@@ -3,7 +3,11 @@ namespace Quarnhold.Game;
 /// <summary>The shooting half of a tower, ours or the Grell's.</summary>
 public sealed class AttackTower : UnitPart
 {
-    public enum TowerAttackType { normalType, thorn }
+    public enum TowerAttackType
+    {
+        normalType,
+        thorn,
+    }
 
     static readonly Vector3 ThornOffset = new(1, 0, 1);
 
@@ -23,7 +27,13 @@ public sealed class AttackTower : UnitPart
         if (towerAttackType == TowerAttackType.thorn)
             shot.InitProjectile(target.Node.Position + ThornOffset, target.Node, damage, stat.finalAp, 0);
         else
-            shot.InitProjectile(Node.Position + Vector3.UnitY * stat.height, target.Node, damage, stat.finalAp, target.stat.CentreHeight);
+            shot.InitProjectile(
+                Node.Position + Vector3.UnitY * stat.height,
+                target.Node,
+                damage,
+                stat.finalAp,
+                target.stat.CentreHeight
+            );
         Aim = target.Node.Position;
         animator.SetTrigger(Anim.Attack);
         SoundManager.Instance.SPlayArrowOneShot();

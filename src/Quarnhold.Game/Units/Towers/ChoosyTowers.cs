@@ -3,7 +3,11 @@ namespace Quarnhold.Game;
 /// <summary>A tower that chooses afresh for every shot, to spread its effect over the wave.</summary>
 public abstract class ChoosyTower : TowerBase
 {
-    public enum TowerAi { Closest, Auto }
+    public enum TowerAi
+    {
+        Closest,
+        Auto,
+    }
 
     public TowerAi towerAi { get; private set; } = TowerAi.Auto;
 
@@ -53,5 +57,6 @@ public sealed class TeleportTower : ChoosyTower;
 /// <summary>The ice tower, which passes over those it has already frozen.</summary>
 public sealed class SmartIceTower : ChoosyTower
 {
-    protected override void Sift() => inRanges.RemoveAll(static enemy => enemy.enemyMoveController?.heroState == MoveBase.HeroState.freeze);
+    protected override void Sift() =>
+        inRanges.RemoveAll(static enemy => enemy.enemyMoveController?.heroState == MoveBase.HeroState.freeze);
 }

@@ -50,7 +50,8 @@ public class TowerBase : UnitPart
 
     protected bool Reaches(EnemyHpController enemy) => enemy.IsWithin(Node.Position, stat.powFinalAttackRange);
 
-    protected void Gather(List<EnemyHpController> enemies) => inRanges.AddInRange(enemies, Node.Position, stat.powFinalAttackRange);
+    protected void Gather(List<EnemyHpController> enemies) =>
+        inRanges.AddInRange(enemies, Node.Position, stat.powFinalAttackRange);
 
     void FindEnemy()
     {
