@@ -35,7 +35,7 @@ public static class Choreography
         state switch
         {
             Move or Run => Walking(model, clock),
-            Attack => Striking(model.Style, float.Lerp(HitMoment, 1, time)),
+            UnitMachine.Attack => Striking(model.Style, float.Lerp(HitMoment, 1, time)),
             AttackA => Striking(model.Style, time),
             AttackB or AttackC => Leaping(model, time),
             Skill => Casting(model, time),
