@@ -1,7 +1,12 @@
 namespace Quarnhold.Engine;
 
 /// <summary>A passing change to how a widget is shown, on top of its own offset, zoom and alpha.</summary>
-public readonly record struct Look(Vector2 Shift = default, float Zoom = 1, float Alpha = 1)
+public readonly record struct Look(
+    Vector2 Shift = default,
+    float Zoom = 1,
+    float Alpha = 1,
+    bool IgnoresPointer = false
+)
 {
     public static Look Plain => new(Vector2.Zero);
 }

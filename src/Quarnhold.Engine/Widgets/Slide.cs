@@ -1,9 +1,12 @@
 namespace Quarnhold.Engine;
 
-/// <summary>A group that slides away and back while staying active. It takes no clicks from the moment it leaves.</summary>
+/// <summary>
+/// A group that slides away and back while staying active. It takes clicks only at rest, so the second half of a double
+/// click never lands on a control that has just taken another's place.
+/// </summary>
 public class Slide(Vector2 away, params IEnumerable<Widget> children) : Widget(children)
 {
-    private const float Seconds = 0.25f;
+    private const float Seconds = 0.35f;
 
     private Eased presence = new(1, Seconds);
 
@@ -12,7 +15,6 @@ public class Slide(Vector2 away, params IEnumerable<Widget> children) : Widget(c
         get => presence.Target > 0;
         set
         {
-            IgnoresPointer = !value;
             if (ActiveInHierarchy)
                 presence.MoveTo(value ? 1 : 0, Time.UnscaledNow);
             else
@@ -20,6 +22,12 @@ public class Slide(Vector2 away, params IEnumerable<Widget> children) : Widget(c
         }
     }
 
-    protected internal override Look CurrentLook =>
-        new(away * (1 - presence.At(Time.UnscaledNow)), Alpha: presence.At(Time.UnscaledNow));
+    protected internal override Look CurrentLook
+    {
+        get
+        {
+            float present = presence.At(Time.UnscaledNow);
+            return new Look(away * (1 - present), Alpha: present, IgnoresPointer: !IsIn || present < 1);
+        }
+    }
 }

@@ -92,7 +92,7 @@ public sealed class Ui(World world)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(widget.Angle), centre)
             * Matrix3x2.CreateTranslation(widget.Frame.Position + look.Shift);
         var greyed = parent.Greyed || widget.Greyed || widget is Control { LooksDisabled: true };
-        var ignoresPointer = parent.IgnoresPointer || widget.IgnoresPointer;
+        var ignoresPointer = parent.IgnoresPointer || widget.IgnoresPointer || look.IgnoresPointer;
         widget.Placement = new Placement(toParent * parent.ToWindow, parent.Clip, alpha, greyed, ignoresPointer);
         visible.Add(widget);
 

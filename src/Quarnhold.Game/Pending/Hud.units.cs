@@ -1,11 +1,5 @@
 namespace Quarnhold.Game;
 
-public partial class UIManager
-{
-    public Joystick Joystick { get; } = Theme.Joystick();
-    public Widget ViewBtn1 { get; } = new();
-}
-
 public partial class GameManager
 {
     public Animator HpAnim { get; } = new();

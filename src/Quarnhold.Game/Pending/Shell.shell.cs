@@ -40,13 +40,6 @@ public partial class CastleHpMpController
     public void UseHealUnitPotion() { }
 }
 
-public partial class CamShake
-{
-    public static CamShake Instance => new();
-    public Vector3 OriginalCamPos;
-    public Quaternion OriginalCamRot;
-}
-
 public partial class TroopManager
 {
     public void ResetHeroes() { }

@@ -56,6 +56,10 @@ public partial class UIManager
         for (int deck = 0; deck < DeckTabs.Tab.Count; deck++)
             DeckTabs.Tab[deck].Name = $"Tag{deck + 1}";
 
+        var deckHint = Bubble.Tooltip().At(Anchor.TopLeft, -12).Set(hint => hint.Pivot = Anchor.TopRight);
+        deckHint.Caption.Bind(() => Lang.Get.DeckToolTip);
+        DeckDropdown.WithTooltip(deckHint);
+
         var upgrades = new Row(
             12,
             Upgrade(CastleUpgradeBtnObj, CastleUpgradeBtnObj10),

@@ -40,6 +40,7 @@ public partial class UIManager
         );
         EnemyLv.With(Theme.Icon(Icons.Skull, 44), Theme.Text(28, () => "Lv."), EnemyLvText);
         Pow.With(new Counter(Icons.Shield, DpowText, 220, 50), new Counter(Icons.Swords, CpowText, 220, 50));
+        Pow.WithTooltip(new ToolTipLang { Pivot = Anchor.Top }.At(Anchor.Bottom, 0, 16));
         LevelUpIndicator.Caption.Bind(() => Lang.Get.HudLevelUp).Coloured(Theme.Gold);
         var emblem = new Image(Plates.Banner with { Radius = Plate.Round }, Theme.Icon(Icons.Castle, 62)).Sized(108);
         var level = new Image(Plates.Banner, new Row(4, Theme.Text(24, () => "Lv."), UserLevelText)).Sized(120, 48);

@@ -91,14 +91,6 @@ public partial class UIManager
         EventSign.Show();
     }
 
-    private IEnumerator<Wait> moveToFight(int level)
-    {
-        yield return Wait.Frame;
-        Aim(FightZoomPos(level));
-        (CamShake.Instance.OriginalCamPos, CamShake.Instance.OriginalCamRot) = (targetPosition, targetRotation);
-        yield return Wait.For(Glide(CastleGlideSeconds));
-    }
-
     private IEnumerator<Wait> GlideNextFrame(Node? viewPoint, float seconds)
     {
         yield return Wait.Frame;
