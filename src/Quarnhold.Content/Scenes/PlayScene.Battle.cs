@@ -2,6 +2,9 @@ namespace Quarnhold.Content;
 
 public static partial class PlayScene
 {
+    /// <summary>Just past the edge of the battle view, and far enough from the field's end for the deepest pack.</summary>
+    private const float SpawnLine = 72;
+
     private static void WireBattle(Node scene)
     {
         var waves = WaveManager.Instance;
@@ -11,5 +14,50 @@ public static partial class PlayScene
         scene.AddChild(waves.SkillEffectContainer);
         scene.AddChild(TdManager.Instance.TdBuildingContainer);
         CastleManager.Instance.Node.Add(CastleManager.Instance.hmController);
+
+        waves.waveData = WaveTable.Defence;
+        waves.phaseTerm = WavePlan.SecondsBetweenPacks;
+        waves.randMonLeng = WavePlan.LoopPacks;
+        waves.SpawnGroundPosition = [new(-3, 0, SpawnLine), new(10, 0, SpawnLine), new(-16, 0, SpawnLine)];
+        WireCloseUps(scene.AddChild("CloseUps", waves.SpawnGroundPosition[0]));
+        StatisticsManager.Instance.nThum = TroopThumbnails();
     }
+
+    /// <summary>Each looks at the first spawn point from ahead and aside, with room for the newcomers to set off.</summary>
+    private static void WireCloseUps(Node spawnPoint)
+    {
+        Node View(string name, float height, float distance, float lead)
+        {
+            var view = spawnPoint.AddChild(name);
+            view.LocalRotation = Rotations.FromAngles(14, -48, 0);
+            view.LocalPosition = new Vector3(0, height, -lead) - view.Forward * distance;
+            return view;
+        }
+
+        var ui = UIManager.Instance;
+        ui.EnemyZoomPos =
+        [
+            View("Ground", 2.5f, 25, lead: 6),
+            View("Air", 7.5f, 32, lead: 7),
+            View("Big", 4, 32, lead: 7),
+        ];
+        ui.KingZoomPos =
+        [
+            View("King", 3.5f, 31, lead: 3),
+            View("KingAir", 8, 38, lead: 3),
+            View("KingBig", 5.5f, 40, lead: 3),
+        ];
+    }
+
+    // csharpier-ignore
+    /// <summary>In the order of <see cref="UnitIds"/>.</summary>
+    private static string[] TroopThumbnails() =>
+    [
+        "troop/Archer", "troop/Mage", "troop/Spearman", "troop/Shieldman", "troop/Cavalry",
+        "tower/0", "tower/1", "tower/2", "tower/5", "tower/9",
+        Icons.Skull, Icons.Soul, Icons.SoulStone, Icons.Soul,
+        // TODO(tower-defence): the portraits of the four statues
+        Icons.Tower, Icons.Tower, Icons.Tower, Icons.Tower,
+        "soul/0", "soul/1", "soul/2", "soul/3",
+    ];
 }

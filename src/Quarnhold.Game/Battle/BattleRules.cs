@@ -1,10 +1,13 @@
 namespace Quarnhold.Game;
 
-/// <summary>The arithmetic of the daily defence: enemy levels and what a won day pays.</summary>
+/// <summary>The arithmetic of the daily defence: enemy levels, skips and what a won day pays.</summary>
 public static class BattleRules
 {
     private const int DaysPerLevel = 4;
     private const int MostClearGems = 7;
+
+    /// <summary>The days that can be skipped at once, and their prices.</summary>
+    public static IReadOnlyList<(int Days, int Gems)> Skips { get; } = [(5, 25), (10, 45), (20, 80)];
 
     /// <summary>The enemy level of a day that the wave table covers.</summary>
     public static int TableLevel(int day) => day / DaysPerLevel + 1;

@@ -37,6 +37,10 @@ public partial class CastleManager
 
     public void UpdateCastleStat() => calculateCastleStat();
 
+    public void CastleHPbar() => Draw(UIManager.Instance.hpbar, hmController.currentHp, hmController.maxHp);
+
+    public void CastleMPbar() => Draw(UIManager.Instance.mpbar, hmController.currentMp, hmController.maxMp);
+
     public void RegenerateHpMp() => regenHpMpCoroutine?.Resume();
 
     /// <summary>For battles away from the castle, in which only its mana counts.</summary>
@@ -51,6 +55,9 @@ public partial class CastleManager
         regenHpMpCoroutine?.Pause();
         regenMpCoroutine?.Pause();
     }
+
+    private static void Draw(Bar bar, int current, int max) =>
+        (bar.Value, bar.Caption.Text) = ((float)current / max, $"{current:N0}");
 
     /// <summary>Both routines last as long as the scene, so a battle picks up the wait where the last one left it.</summary>
     private void PrepareRegeneration()

@@ -23,21 +23,6 @@ public partial class AutoSkillHelper
 public partial class WaveManager
 {
     public AutoSkillHelper autoSkillHelper { get; } = new();
-
-    public void WaveStart() => UIManager.Instance.WaveStartSettingUI();
-
-    public void RepeatStart() { }
-}
-
-public partial class CastleHpMpController
-{
-    public const int PotionPrice = 5;
-
-    public void UseHpPotion() { }
-
-    public void UseMpPotion() { }
-
-    public void UseHealUnitPotion() { }
 }
 
 public partial class TroopManager
@@ -57,7 +42,6 @@ public partial class UIManager
 {
     public Node gPointer { get; } = new();
     public Node HeroPosition { get; } = new();
-    public Node GameOverUI { get; } = new();
 
     public void convertingFrontTroops() { }
 

@@ -4,6 +4,9 @@ public abstract partial class Lang
 {
     // Captions of single screens. A new text is a member here and a line at the end of Tables/EN.txt.
     public string Loading => Text();
+    public string NewEnemy => Text();
+    public string DefeatAdvice => Text();
+    public string SkipTerms => Text();
 
     public string HudDay => Text();
     public string HudLevelUp => Text();

@@ -47,7 +47,7 @@ public partial class Attack
             castle.GetDamage(damage, armorPenetration);
         if (castle.currentHp / (castle.maxHp + 1f) >= AlarmShare)
             return;
-        GameManager.Instance.HpAnim.SetTrigger("isLack");
+        UIManager.Instance.hpbar.Play(Motions.Shake);
         UIManager.Instance.ViewBtn1.Hide();
         CamShake.Instance.ShakeShot(0.3f, 0.1f);
     }

@@ -1,0 +1,74 @@
+namespace Quarnhold.Content;
+
+/// <summary>Which model each enemy wears.</summary>
+public static class EnemyModels
+{
+    private static readonly Model[] Kinds = [.. Enum.GetValues<Grell>().Select(kind => Build(kind, king: false))];
+    private static readonly Model[] Kings = [.. Enum.GetValues<King>().Select(Build)];
+
+    public static Model BoltTower => Strongholds.BoltTower;
+    public static Model ThornTower => Strongholds.ThornTower;
+    public static Model Nest => Strongholds.Nest;
+
+    public static Model Of(Grell kind) => Kinds[(int)kind];
+
+    public static Model Of(King king) => Kings[(int)king];
+
+    private static Model Build(Grell kind, bool king) =>
+        kind switch
+        {
+            Grell.Conster => Rabble.Conster(king),
+            Grell.Gant => Vermin.Gant(king),
+            Grell.Crank => Rabble.Crank(king),
+            Grell.Fat => Rabble.Fat(king),
+            Grell.Salum => Vermin.Salum(king),
+            Grell.Happo => Beasts.Happo(king),
+            Grell.Rassu => Rabble.Rassu(king),
+            Grell.RedMetalon => Vermin.RedMetalon(king),
+            Grell.GreenMetalon => Vermin.GreenMetalon(king),
+            Grell.PurpleMetalon => Vermin.PurpleMetalon(king),
+            Grell.BanditSpearman => Turncoats.BanditSpearman,
+            Grell.BanditCavalry => Turncoats.BanditCavalry,
+            Grell.Makinto => Flyers.Makinto(king),
+            Grell.RedDragon => Flyers.RedDragon(king),
+            Grell.GreenDragon => Flyers.GreenDragon(king),
+            Grell.BlueDragon => Flyers.BlueDragon(king),
+            Grell.PurpleDragon => Flyers.PurpleDragon(king),
+            Grell.BlackDragon => Flyers.BlackDragon(king),
+            Grell.Zic => Rabble.Zic(king),
+            Grell.Karaka => Flyers.Karaka(king),
+            Grell.Impling => InGrellColours(SoulModels.Of(3, super: king)),
+            Grell.FanaticArcher => Turncoats.FanaticArcher,
+            Grell.FanaticShieldman => Turncoats.FanaticShieldman,
+            Grell.FanaticMage => Turncoats.FanaticMage,
+            Grell.Z => Engines.Z(king),
+            Grell.EnhancedZ => Engines.EnhancedZ(king),
+            Grell.SuperiorZ => Engines.SuperiorZ(king),
+            Grell.StoneMonster => Rabble.StoneMonster(king),
+            Grell.Zx => Engines.Zx(king),
+            Grell.EnhancedZx => Engines.EnhancedZx(king),
+            Grell.SuperiorZx => Engines.SuperiorZx(king),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
+
+    /// <summary>A creature that also fights for the castle, without the castle's blue.</summary>
+    private static Model InGrellColours(Model model) =>
+        model.Altered(bones => bones.Painted(face => face.Paint == Palette.Blue ? Palette.Violet : face.Paint));
+
+    private static Model Build(King king) =>
+        king switch
+        {
+            King.FerociousDestroyer => Beasts.FerociousDestroyer,
+            King.CruelHunter => Beasts.CruelHunter,
+            King.Cavin => Turncoats.Cavin,
+            King.Javel => Turncoats.Javel,
+            King.StoneGolem => SoulModels.Of(0),
+            King.WaterGolem => SoulModels.Of(1),
+            King.IceGolem => SoulModels.Of(2),
+            King.FireDragon => Flyers.FireDragon,
+            King.Kaal => Turncoats.Kaal,
+            King.Das => Turncoats.Das,
+            King.Mott => Turncoats.Mott,
+            _ => Build(king.Subjects!.Value, king: true),
+        };
+}

@@ -1,0 +1,96 @@
+namespace Quarnhold.Game;
+
+public partial class WaveManager
+{
+    private const int ClearAdPlacement = 11;
+    private const int FirstDayWithAdOffer = 7;
+    private const int FirstDayWithAutoSkill = 11;
+
+    private readonly Settlement clearReward = new();
+    private int waveClearMithril;
+    private int earnGemNum;
+
+    public void CheckClear()
+    {
+        StopCheckClear();
+        Scheduler.Run(checkClearOver(), checkClearCoroutineStr);
+    }
+
+    public void StopCheckClear() => Scheduler.Stop(checkClearCoroutineStr);
+
+    /// <summary>The day is won and saved at once; its reward is paid when the panel is closed.</summary>
+    public void WaveClear()
+    {
+        StopFighting();
+        state = State.Clear;
+        canClear = false;
+        Sound.SPlayWaveClear();
+
+        int day = Game.GetDay() + 1;
+        GameServicesManager.Instance.ReportLbDay(day);
+        Game.SetDay(day);
+        if (day >= FirstDayWithAutoSkill)
+            Ui.AutoSkillBtn.Show();
+        if (!isRepeatPlay)
+        {
+            isRandMon = true;
+            randMon.CopyTo(exRandMon, 0);
+        }
+
+        waveClearMithril = BattleRules.ClearMithril(day);
+        earnGemNum = isRepeatPlay ? 0 : BattleRules.ClearGems(day);
+        ShowClearReward(offerDouble: day >= FirstDayWithAdOffer);
+        DataController.Instance.MainSave();
+        // TODO(quests): count the won day, also for the daily quest
+    }
+
+    /// <summary>Dead enemies count until they have left the field.</summary>
+    private IEnumerator<Wait> checkClearOver()
+    {
+        do yield return Wait.Seconds(0.5f);
+        while (EnemyContainer.Children.Any(group => ChildCountActive(group) > 0));
+        WaveClear();
+    }
+
+    private void ShowClearReward(bool offerDouble)
+    {
+        var panel = Ui.ConquerRewardPanel;
+        panel.Title.Text = Lang.Get.Victory;
+        panel.InitRewardPanel(waveClearMithril, earnGemNum);
+        panel.OfferDouble(offerDouble);
+        panel.CloseBtn.SetHandler(() => clearReward.Settle(() => Collect(times: 1)));
+        panel.AdsBtn.SetHandler(() => clearReward.SettleAfterAd(ClearAdPlacement, () => Collect(times: 2)));
+        clearReward.Open();
+
+        Ui.EnableCanvases(false);
+        panel.Show();
+        StatisticsManager.Instance.ShowStatistics();
+    }
+
+    private void Collect(int times)
+    {
+        Game.EarnMithril2(times * waveClearMithril);
+        Game.EarnGem(times * earnGemNum);
+        isRepeatPlay = false;
+
+        Game.CommandTanker(0);
+        Ui.CanvasDefaultUIAnim.Defense = false;
+        MoveToCastle();
+        CallWaveClearFunc(0.1f);
+        Ui.ConquerRewardPanel.Hide();
+        StatisticsManager.Instance.CloseStat();
+        Ui.EnableCanvases(true);
+        Sound.SPlayUI();
+    }
+
+    public void CallWaveClearFunc(float delay) => After(delay, callWaveClearFunc);
+
+    private void callWaveClearFunc()
+    {
+        SetPositionTroop();
+        RestoreCastleControls();
+        // TODO(lessons): go on with the main line at steps 2, 4, 7 and 9; else the lessons of days 9, 30, 51, 75 and 101,
+        // or the due stat lesson, which waits for a later day when the main line has just spoken
+        // TODO(items): on a day without a lesson, the random mithril offer
+    }
+}

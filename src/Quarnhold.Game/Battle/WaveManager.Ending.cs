@@ -1,0 +1,149 @@
+namespace Quarnhold.Game;
+
+public partial class WaveManager
+{
+    private const int FirstLevelWithStats = 5;
+
+    /// <summary>The castle has fallen: the gate gives way and the defenders on the wall go down one by one.</summary>
+    public void WaveFailed()
+    {
+        StopCheckClear();
+        Scheduler.Stop(MonsterSpawnStr);
+        state = State.Die;
+        foreach (var obstacle in gateObstacles)
+            obstacle.Hide();
+        ForfeitDay();
+
+        Sound.SPlayGameOver();
+        Game.clearCount = 0;
+        Game.CommandTanker(0);
+        Castle.StopRegenHpMpCoroutine();
+        Ui.CanvasDefaultUIAnim.Defense = false;
+        HideAnnouncements();
+        var wallHeroes = Troops.HeroContainer.Children.Where(hero => hero.Tag == Tags.CastleHero);
+        foreach (var unit in Troops.CastleTroopContainer.Children.Concat(wallHeroes))
+            Run(DieDelayAction(unit));
+    }
+
+    /// <summary>Abandons the running battle of any mode. Nothing is paid and nothing is saved.</summary>
+    public void QuitWave()
+    {
+        StopFighting();
+        CamShake.Instance.StopShake();
+        CamShake.Instance.StopGameOverShake();
+        Scheduler.Stop(GameOverCheckStr);
+        KillCounter();
+        StatisticsManager.Instance.CloseStat();
+        Game.isGameOver = isInfinityMode = false;
+        Game.clearCount = numOfSpawn = 0;
+        state = State.Wait;
+        Sound.SPlayUI();
+        // TODO(dungeon): restore the camera and the controls, put away the map and the party, and reopen the floor list
+        isDg = false;
+
+        ForfeitDay();
+        if (isInfinityButtonMode)
+            Game.SetInfinityDay(infinityStage = 0);
+        Ui.OptionPanel.Hide();
+        Ui.EnableCanvases(true);
+        HideAnnouncements();
+        SetPositionTroop();
+
+        if (Troops.frontTroopCase == 1)
+        {
+            Troops.frontTroopCase = 0;
+            Game.CommandTanker(0);
+            Pool.ReturnChildren(BackbuildContainer);
+            Game.RecallCastleHeroes();
+            After(0, Ui.MoveToTownDirect);
+            // TODO(modes): show the portal and reopen the conquer map
+        }
+        else if (isTD)
+        {
+            Game.RecallCastleHeroes();
+            Ui.CanvasDefaultUIAnim.Defense = false;
+            Ui.MoveToTown();
+            // TODO(tower-defence): send the guards home and bring back the townsfolk, statues and buildings
+        }
+        else
+        {
+            MoveToCastle();
+            Ui.CanvasDefaultUIAnim.Defense = false;
+            RestoreCastleControls();
+        }
+    }
+
+    /// <summary>From a finished defence back to the castle screen.</summary>
+    public void MoveToCastle()
+    {
+        state = State.Wait;
+        Ui.FightFinishMoveToCastle(Castle.castleCameraLevel);
+        Ui.WaveProgress.Hide();
+        Troops.ToggleHeroesScript(false);
+        Troops.ToggleHeroBaseScript(false);
+    }
+
+    public void DestroyEnemyFunc()
+    {
+        foreach (var group in EnemyContainer.Children)
+            group.Destroy();
+    }
+
+    /// <summary>What a victory and a retreat have in common: all that fights stops, and the field is swept.</summary>
+    private void StopFighting()
+    {
+        StopRoutines();
+        StopCheckClear();
+        Scheduler.Stop(MonsterSpawnStr);
+        autoSkillHelper.AutoSkillOff();
+        isAlreadyStart = Game.isGaming = false;
+        GameManager.ApplyTimeScale(1);
+        Sound.StopArrowSound();
+
+        Castle.StopRegenHpMpCoroutine();
+        Castle.hmController.ResetHpMp();
+        Troops.OffHpBar();
+        MobListClear();
+        DestroyEnemyFunc();
+        Pool.ReturnChildren(SummonedContainer);
+        Pool.ReturnChildren(SkillEffectContainer);
+    }
+
+    private void RestoreCastleControls()
+    {
+        Ui.ShowSkillPanels(false);
+        Node[] controls =
+        [
+            Ui.CastleUpgradeBtnObj,
+            Ui.CastleTroopUpgradeBtnObj,
+            Ui.FrontTroopUpgradeBtnObj,
+            Ui.TroopArrangementBtn,
+            Ui.GoTownBtn,
+            Ui.HeroPosition,
+            Ui.DeckDropdown,
+            Ui.WaveStartBtn,
+            Ui.InfinityStartBtn,
+        ];
+        foreach (var control in controls)
+            control.Show();
+        if (Game.userLevel >= FirstLevelWithStats)
+            Ui.UserStatUpgradeObj.Show();
+        if (Game.GetDay() > 1 && !isInfinityButtonMode)
+            Ui.RepeatDefenseBtn.Show();
+        // TODO(cards): show the hero-card button
+    }
+
+    private static void HideAnnouncements()
+    {
+        Ui.EnemyInfoPanel.Hide();
+        Ui.KingInfoPanel.Hide();
+        Ui.GrellAlert.Hide();
+    }
+
+    private static IEnumerator<Wait> DieDelayAction(Node unit)
+    {
+        yield return Wait.Seconds(Rng.Range(0.2f, 1.5f));
+        Sound.SPlayAllyDeath1();
+        unit.Require<Animator>().SetBool(Anim.Die, true);
+    }
+}

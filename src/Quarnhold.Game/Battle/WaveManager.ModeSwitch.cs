@@ -1,0 +1,16 @@
+namespace Quarnhold.Game;
+
+public partial class WaveManager
+{
+    /// <summary>The castle screen offers an infinity run in place of the next day.</summary>
+    public bool isInfinityButtonMode;
+
+    public void DefenseModeSwitch()
+    {
+        bool infinity = isInfinityButtonMode = !isInfinityButtonMode;
+        (Ui.WaveStartBtn.Interactable, Ui.InfinityStartBtn.Interactable) = (!infinity, infinity);
+        Ui.WaveSkipBtn.Active = Ui.RepeatDefenseBtn.Active = !infinity;
+        // TODO(modes): swap the day's plate for that of the infinity stage
+        Ui.InfoAlertTextShow(infinity ? Lang.Get.DefenseModeTitleInfinity : Lang.Get.DefenseModeTitleNormal, 1.5f, 80);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Quarnhold.Game;
-
-public partial class CastleManager
-{
-    public void CastleHPbar() { }
-
-    public void CastleMPbar() { }
-}

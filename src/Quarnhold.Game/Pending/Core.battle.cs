@@ -1,0 +1,6 @@
+namespace Quarnhold.Game;
+
+public partial class GameManager
+{
+    public void RecallCastleHeroes() { }
+}

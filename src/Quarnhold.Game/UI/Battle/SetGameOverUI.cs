@@ -1,0 +1,67 @@
+namespace Quarnhold.Game;
+
+/// <summary>The defeat panel: back to the castle, with some mithril for watching an ad.</summary>
+public sealed class SetGameOverUI : ResultDialog
+{
+    private const int AdPlacement = 14;
+
+    private readonly Settlement settlement = new();
+    private int gameoverAdRand;
+
+    public SetGameOverUI()
+        : base(Icons.Skull)
+    {
+        Title.Bind(() => Lang.Get.Defeat).Coloured(Theme.Danger);
+        var offer = Row(Theme.Heading(() => Lang.Get.AdReward), Theme.Icon(Icons.Mithril, 64), ADgameOverRewardValue);
+        Body = Column(
+            Emblem,
+            Theme.Body(() => Lang.Get.DefeatAdvice).FillWidth(),
+            Theme.Well(offer).FillWidth(),
+            Row(RestartBtn, ADRestartBtn)
+        );
+        Panel.With(packageButton.Pinned(Anchor.TopLeft, 76, 104));
+
+        ADRestartBtn.Caption.Bind(() => Lang.Get.Claim);
+        RestartBtn.OnClick(() => settlement.Settle(() => Restart(afterAd: false)));
+        ADRestartBtn.OnClick(() => settlement.SettleAfterAd(AdPlacement, RestartWithReward));
+        packageButton.Clicked += () => SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+    }
+
+    public Label ADgameOverRewardValue { get; } = Theme.Text(44).Coloured(Theme.Good);
+    public CaptionButton RestartBtn { get; } =
+        Theme.PrimaryButton(() => Lang.Get.Quit, Icons.Castle).Sized(ButtonWidth, 100);
+    public CaptionButton ADRestartBtn { get; } = AdButton();
+    public IconButton packageButton { get; } = Theme.IconButton(Icons.Market);
+
+    private long AdReward => (long)GameManager.Instance.GetDay() * gameoverAdRand;
+
+    public void Refresh()
+    {
+        gameoverAdRand = Rng.Range(200, 300);
+        ADgameOverRewardValue.Text = $"+{GameManager.DisplayCurrency(AdReward)}";
+        settlement.Open();
+    }
+
+    private void RestartWithReward()
+    {
+        Restart(afterAd: true);
+        GameManager.Instance.EarnMithril2(AdReward);
+    }
+
+    private static void Restart(bool afterAd)
+    {
+        var waves = WaveManager.Instance;
+        if (waves.isDg)
+        {
+            waves.QuitWave();
+        }
+        else
+        {
+            if (waves.isTD && !afterAd)
+                CamShake.Instance.StopShake();
+            // TODO(tower-defence): bring back the army, the buildings and the townsfolk, and (without an ad) the mode's panel
+            GameManager.Instance.GameController("Restart");
+        }
+        StatisticsManager.Instance.CloseStat();
+    }
+}

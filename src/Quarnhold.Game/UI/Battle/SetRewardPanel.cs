@@ -1,0 +1,83 @@
+namespace Quarnhold.Game;
+
+/// <summary>The victory panel. It only shows the reward; the battle that fills it binds the buttons that pay.</summary>
+public sealed class SetRewardPanel : ResultDialog
+{
+    public SetRewardPanel()
+        : base(Icons.Trophy)
+    {
+        Adv = new Widget(AdsBtn.With(DoubleMark()));
+        var cells = Row(Mythril, Diamond, MythicStone, JokerCard, BonusDgCard, NormalBox, UniqueBox, LegendBox);
+        Body = Column(Emblem, Theme.Well(cells).FillWidth(), Row(CloseBtn, Adv));
+    }
+
+    public RewardCell Mythril { get; } = new(Icons.Mithril);
+    public RewardCell Diamond { get; } = new(Icons.Gem);
+    public RewardCell MythicStone { get; } = new(Icons.Rune, 3);
+    public RewardCell JokerCard { get; } = new(Icons.Cards, 2);
+    public RewardCell BonusDgCard { get; } = new(Icons.Ticket, 2);
+    public RewardCell NormalBox { get; } = new(Icons.Chest, 0);
+    public RewardCell UniqueBox { get; } = new(Icons.Chest, 1);
+    public RewardCell LegendBox { get; } = new(Icons.Chest, 2);
+    public CaptionButton CloseBtn { get; } = Theme.PrimaryButton(() => Lang.Get.OK).Sized(ButtonWidth, 100);
+    public CaptionButton AdsBtn { get; } = AdButton();
+
+    /// <summary>The offer to double the reward.</summary>
+    public Widget Adv { get; }
+
+    /// <summary>Fills the panel afresh, without the offer to double: only the daily defence makes that.</summary>
+    public void InitRewardPanel(
+        int myth,
+        int dia,
+        int mythic = 0,
+        int jokerCard = 0,
+        int bonusCard = 0,
+        int boxtype = 0,
+        int boxNum = 0
+    )
+    {
+        Mythril.Show(GameManager.DisplayNumberShort(myth));
+        Diamond.ShowIfAny(dia);
+        MythicStone.ShowIfAny(mythic);
+        JokerCard.ShowIfAny(jokerCard);
+        BonusDgCard.ShowIfAny(bonusCard);
+        foreach (var (kind, box) in new[] { NormalBox, UniqueBox, LegendBox }.Index())
+            box.ShowIfAny(kind == boxtype ? boxNum : 0);
+        // TODO(items): the item row
+        OfferDouble(false);
+    }
+
+    /// <summary>Pays the mithril as it shows it.</summary>
+    public void InitRewardPanel(int myth)
+    {
+        InitRewardPanel(myth, 0);
+        Mythril.Show($"{myth}");
+        GameManager.Instance.EarnMithril2(myth);
+    }
+
+    /// <summary>Shows what a dungeon floor has paid, and rolls and stores its extra drop.</summary>
+    public void InitRewardPanelDg(int myth, int dia, int dgStage, int floor)
+    {
+        InitRewardPanel(myth, dia);
+        Diamond.Show($"{dia}");
+        switch (DungeonDrop.Roll(dgStage, floor))
+        {
+            case DungeonDrop.MythicStone:
+                GameManager.Instance.EarnMS(1);
+                MythicStone.ShowIfAny(1);
+                break;
+            case DungeonDrop.GoldenTicket:
+                GameManager.Instance.EarnBonusTicket(1);
+                BonusDgCard.ShowIfAny(1);
+                break;
+            // TODO(items): make and show a dropped item or relic
+        }
+        DataController.Instance.LocalAndCloudMainSave();
+    }
+
+    public void OfferDouble(bool offered)
+    {
+        Adv.SetActive(offered);
+        AdsBtn.SetActive(offered);
+    }
+}

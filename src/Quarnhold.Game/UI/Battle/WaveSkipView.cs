@@ -1,0 +1,30 @@
+namespace Quarnhold.Game;
+
+/// <summary>The offers to jump days ahead for gems.</summary>
+public sealed class WaveSkipView : Dialog
+{
+    public WaveSkipView()
+        : base(960)
+    {
+        Title.Bind(() => $"{Lang.Get.SurvivalDayText} {Lang.Get.Skip}");
+        Body = Column(Theme.Icon(Icons.Skip, 110), Theme.Body(() => Lang.Get.SkipTerms).FillWidth(), Row(Offers));
+    }
+
+    public PriceButton Skip1Btn { get; } = Offer(0);
+    public PriceButton Skip2Btn { get; } = Offer(1);
+    public PriceButton Skip3Btn { get; } = Offer(2);
+    public IReadOnlyList<PriceButton> Offers => [Skip1Btn, Skip2Btn, Skip3Btn];
+
+    public void Open(int gems)
+    {
+        foreach (var (button, skip) in Offers.Zip(BattleRules.Skips))
+            button.Price.Show($"{skip.Gems}", affordable: gems >= skip.Gems);
+        Show();
+    }
+
+    private static PriceButton Offer(int index) =>
+        new PriceButton(Icons.Gem, () => $"{BattleRules.Skips[index].Days} {Lang.Get.DayText}", Plates.Blue).Sized(
+            260,
+            120
+        );
+}
