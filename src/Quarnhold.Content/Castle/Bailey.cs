@@ -48,10 +48,11 @@ internal static class Bailey
         [
             Masonry.Rough.Block(12.4f, 7.4f, 0, 1.8f),
             Taper(Palette.Linen, 12, 6.2f, 7, 1),
-            Many(5, i => Taper(Palette.Wood, 0.45f, 6.2f, 7.2f, 1).At(i * 2.95f - 5.9f, 0, 0)),
+            Many(5, i => Taper(Palette.Wood, 0.45f, 6.2f, 0.45f, 1).At(i * 2.95f - 5.9f, 0, 3.4f)).Around(2),
+            Taper(Palette.Wood, 12.25f, 6.2f, 0.45f, 1),
             Many(2, i => Box(Palette.Wood, 12.3f, 0.4f, 7.3f).Up(2 + i * 4)),
             Many(4, i => Masonry.Window(1.2f).At(i * 2.95f - 4.43f, 3, 3.5f)).Around(2),
-            Many(2, i => Masonry.Window(1.2f).At(i * 3 - 1.5f, 3, 6.15f)).Turned(0, 90, 0),
+            Many(2, i => Masonry.Window(1.2f).At(i * 3 - 1.5f, 3, 6)).Turned(0, 90, 0),
             Carpentry.Gable(Palette.Blue, Palette.Linen, 12, 7, 4).Up(6.2f),
             Heraldry.Crest(1.5f).At(0, 7.5f, 6.05f).Turned(0, 90, 0),
             Shape
@@ -60,7 +61,7 @@ internal static class Bailey
                     Taper(Palette.LightWood, 4, 1.4f, 4, 1.08f).Up(11),
                     Taper(Palette.Wood, 0.3f, 2.2f, 0.3f, 1).At(1.7f, 12.4f, 1.7f).Around(4),
                     Cone(Palette.Blue, 3.8f, 3.8f, 4).Up(14.5f),
-                    Heraldry.Flag(2.6f, Palette.Gold).Up(18)
+                    Heraldry.Flag(2.6f, Heraldry.GoldCloth).Up(18)
                 )
                 .At(-9.5f, 0, 0),
             Carpentry.Stores().At(8.5f, 0, 2),

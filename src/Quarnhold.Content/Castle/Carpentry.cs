@@ -8,7 +8,7 @@ internal static class Carpentry
 {
     private const float LogRadius = 0.47f;
 
-    private static readonly Paint Bark = 0x96673A;
+    private static readonly Paint Bark = 0xA87644;
     private static readonly Paint Sapwood = 0xE0BC82;
 
     /// <summary>A sharpened log; <paramref name="number"/> gives each its own shade and length.</summary>
@@ -46,7 +46,7 @@ internal static class Carpentry
         return Many(
             planks,
             i =>
-                Box(LightWood.Shade(0.9f + 0.2f * Scatter.Share(i, 3)), width / planks, 0.3f, depth)
+                Box(LightWood.Shade(1 + 0.25f * Scatter.Share(i, 3)), width / planks, 0.3f, depth)
                     .At(((i + 0.5f) / planks - 0.5f) * width, -0.15f, 0)
         );
     }

@@ -21,11 +21,11 @@ internal static class CastleCameras
         }
 
         return new CastleViews(
-            View("CastleZoomPos", (new(0, 5.5f, 2), new(3, 6, 2)), (62, 86), swing: 38, pitch: 23),
+            View("CastleZoomPos", (new(0, 7, 3), new(4, 8, 3)), (54, 76), swing: 40, pitch: 17),
             [
-                View("FightZoomPos", (new(0, 3, 23), new(2, 4, 20)), (72, 86), swing: 19, pitch: 27),
+                View("FightZoomPos", (new(0, 4, 22), new(2, 6, 19)), (68, 82), swing: 20, pitch: 25),
                 View("FightZoomPosFlat", (new(0, 3, 26), new(0, 3, 22)), (100, 100), swing: 12, pitch: 35),
-                View("FightZoomPosSecond", (new(0, 0, 22), new(2, 0, 20)), (70, 88), swing: -42, pitch: 34),
+                View("FightZoomPosSecond", (new(0, 0, 24), new(2, 0, 21)), (76, 92), swing: 0, pitch: 50),
             ]
         );
     }

@@ -66,14 +66,3 @@ public static class CastleModel
         return [.. CastleWorks.All.Where(work => work.From >= since && work.StandsAt(span.From))];
     }
 }
-
-/// <summary>Shows works. Their meshes are made when first seen, so a castle costs only what stands.</summary>
-internal sealed class Stonework(params Work[] works) : Visual
-{
-    public override void Draw(DrawList list)
-    {
-        var place = Node.DrawMatrix;
-        foreach (var work in works)
-            list.Add(work.Mesh, place, Surface.Plain);
-    }
-}

@@ -3,17 +3,6 @@ using static Quarnhold.Content.Masonry;
 
 namespace Quarnhold.Content;
 
-/// <summary>Something built at a castle level, and the level from which it is no longer needed.</summary>
-internal sealed class Work(int from, Func<Shape> design, int until = int.MaxValue)
-{
-    private readonly Lazy<Mesh> mesh = new(() => design().ToMesh(grain: 0.02f));
-
-    public int From => from;
-    public Mesh Mesh => mesh.Value;
-
-    public bool StandsAt(int level) => from <= level && level < until;
-}
-
 /// <summary>
 /// The castle's building history, apart from the gate wall and the first hero's tower, which are pieces of their own.
 /// Each piece of the model is put together from the works that stand when it rises.

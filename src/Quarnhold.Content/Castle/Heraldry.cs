@@ -6,14 +6,24 @@ namespace Quarnhold.Content;
 /// <summary>The flags, banners and other finery of the castle. Flat things are seen from +z.</summary>
 internal static class Heraldry
 {
+    private const int Folds = 5;
+
+    // Flags glow a little, as cloth does with the sun behind it.
+    public static Paint GoldCloth { get; } = Gold with { Glow = 0.5f };
+    public static Paint BlueCloth { get; } = Sky.Mix(Blue, 0.75f) with { Glow = 0.5f };
+
+    /// <summary>Whether faces of this paint move in the wind.</summary>
+    public static bool Flutters(Paint paint) =>
+        paint == GoldCloth || paint == BlueCloth || paint == FireGlow || paint == SunGlow;
+
     /// <summary>A pole whose pennant streams back toward the town.</summary>
     public static Shape Flag(float height, Paint cloth) =>
         [
             Cylinder(Wood, 0.11f, height, 4),
             Gem(Gold, 0.22f, 0.55f).Up(height + 0.2f),
-            Plate(cloth, 0.06f, (0, 0), (2.3f, 0.1f), (1.7f, -0.55f), (2.3f, -1.15f), (0, -1.2f))
-                .Turned(0, 105, 0)
-                .Up(height - 0.1f),
+            Many(Folds, fold => Sheet(cloth, Hem(fold, 1), Hem(fold + 1, 1), Hem(fold + 1, -1), Hem(fold, -1)))
+                .Turned(0, 100, 0)
+                .Up(height - 0.7f),
         ];
 
     /// <summary>Hangs from the origin.</summary>
@@ -74,4 +84,6 @@ internal static class Heraldry
                 .Mirrored(),
             Gem(FrostGlow, 0.75f, 2.2f, 6).At(0, 0, 0.3f),
         ];
+
+    private static (float, float) Hem(int fold, int side) => (fold * 0.55f, side * (0.65f - fold * 0.11f));
 }

@@ -10,11 +10,11 @@ internal sealed record Masonry(Paint Brick, Paint Trim, Paint Roof)
     private const float Joint = 0.09f;
     private const int RoundSides = 12;
 
-    public static Masonry Rough { get; } = new(Palette.Stone, 0xB3AB9B, Palette.Blue);
-    public static Masonry Dressed { get; } = new(0xE3DED2, 0x8793B2, Palette.Blue);
+    public static Masonry Rough { get; } = new(0xDDD3BD, 0xB9AC94, Palette.Blue);
+    public static Masonry Dressed { get; } = new(0xEAE4D6, 0x8793B2, Palette.Blue);
     public static Masonry Marble { get; } = new(0xF8F4EA, 0xE8C055, 0x3B78E7);
 
-    public Paint Floor => Brick.Shade(0.84f);
+    public Paint Floor => Brick.Mix(Palette.LightWood, 0.25f).Shade(0.84f);
 
     /// <summary>A block of brickwork between two heights, centred on the y axis.</summary>
     public Shape Block(float width, float depth, float bottom, float top) =>
@@ -78,7 +78,7 @@ internal sealed record Masonry(Paint Brick, Paint Trim, Paint Roof)
             Lathe(Trim, RoundSides, (radius, height - 1), (radius + 0.45f, height - 0.4f), (radius + 0.45f, height)),
             Lathe(Roof, RoundSides, (radius + 0.95f, 0), (radius * 0.62f, radius * 0.85f), (0, radius * 2.3f))
                 .Up(height),
-            Heraldry.Flag(2.6f, Palette.Gold).Up(height + radius * 2.3f - 0.4f),
+            Heraldry.Flag(2.6f, Heraldry.GoldCloth).Up(height + radius * 2.3f - 0.4f),
             Window().At(0, height - 3.6f, radius).Around(4),
         ];
 

@@ -60,7 +60,7 @@ internal sealed record Rampart(float Centre, float Width, int Rows, bool HasGate
     public Shape Flags() =>
         Placed(
             Heraldry
-                .Flag(FloorOf(Rows - 1) + 5.5f, Palette.Blue)
+                .Flag(FloorOf(Rows - 1) + 5.5f, Heraldry.BlueCloth)
                 .At(Half - 1.4f, 0, MiddleOf(Rows - 1) - 1.5f)
                 .Mirrored()
         );

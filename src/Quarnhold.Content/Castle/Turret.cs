@@ -46,7 +46,7 @@ internal sealed record Turret(Vector3 Top)
 
     public Shape Banner() => Facing(Heraldry.Banner().At(0, Height - 1.6f, Radius + 0.08f));
 
-    public Shape Flag() => Placed(Heraldry.Flag(6.5f, Palette.Gold).At(-1.7f, Height - 0.5f, -1.7f));
+    public Shape Flag() => Placed(Heraldry.Flag(6.5f, Heraldry.GoldCloth).At(-1.7f, Height - 0.5f, -1.7f));
 
     public Shape Plinth() =>
         Placed(Lathe(Masonry.Dressed.Trim, 12, (Radius + 0.75f, 0), (Radius + 0.65f, 0.9f), (Radius, 2)));

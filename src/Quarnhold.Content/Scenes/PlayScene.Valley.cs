@@ -10,7 +10,7 @@ public static partial class PlayScene
         var outdoors = scene.AddChild(ui.TotalWorld);
         ui.Rocks = [outdoors.AddChild("Rocks").Add(Valley.Rocks())];
         outdoors.AddChild(Valley.Land());
-        outdoors.AddChild(ui.CastleTotal);
+        outdoors.AddChild(ui.CastleTotal).Add(Valley.Fringe());
         WireCastle(outdoors, ui.CastleTotal);
         WireWalls(scene.AddChild("Walls"));
 

@@ -19,7 +19,15 @@ public static class Flora
 
     /// <summary>A pine for the far slopes, where a few faces are enough.</summary>
     public static Shape FarPine(Paint needles) =>
-        Topside(Cone(needles.Shade(0.92f), 3.3f, 6.5f, 5), Cone(needles, 2.3f, 6, 5).Turned(0, 36, 0).Up(3.8f));
+        Topside(
+            Many(
+                3,
+                tier =>
+                    Cone(needles.Shade(0.9f + tier * 0.1f), 3.2f - tier * 0.75f, 4.8f - tier * 0.5f, 5)
+                        .Turned(0, tier * 36, 0)
+                        .Up(tier * 2.5f)
+            )
+        );
 
     public static Shape Oak(Paint leaves) =>
         [
@@ -39,7 +47,7 @@ public static class Flora
         Many(
             3,
             blade =>
-                Topside(Cone(0x5A9E3A, 0.13f, 0.7f + blade * 0.15f, 3))
+                Topside(Cone(0x6DB540, 0.13f, 0.7f + blade * 0.15f, 3))
                     .Turned(22, 0, 0)
                     .At(0, 0, 0.1f)
                     .Turned(0, blade * 120, 0)

@@ -5,7 +5,7 @@ public static class Terrain
 {
     private const float RoadHalfWidth = 4.2f;
     private const float RoadEnd = 150;
-    private const float Treeline = 44;
+    private const float Treeline = 30;
 
     /// <summary>The flat floor in x and z. It reaches far to the south, where the cameras are.</summary>
     private static readonly (Vector2 Min, Vector2 Max) Floor = (new(-48, -104), new(120, 156));
@@ -14,13 +14,14 @@ public static class Terrain
     {
         var point = new Vector2(x, z);
         float away = Vector2.Distance(point, Vector2.Clamp(point, Floor.Min, Floor.Max));
-        float foothills = Scatter.Ease(Maths.Clamp01(away / 70)) * (5 + 16 * Scatter.Rolling(x, z, 38));
-        float peaks = Scatter.Ease(Maths.Clamp01((away - 75) / 90)) * (14 + 62 * Scatter.Rolling(x, z, 52));
+        float foothills = Scatter.Ease(Maths.Clamp01(away / 70)) * (3 + 11 * Scatter.Rolling(x, z, 38));
+        float peaks =
+            Scatter.Ease(Maths.Clamp01((away - 75) / 90)) * (2 + 66 * MathF.Pow(Scatter.Rolling(x, z, 46), 2));
         return foothills + peaks;
     }
 
     /// <summary>Whether trees grow here, rather than bare rock.</summary>
-    internal static bool IsBelowTreeline(float x, float z) => HeightAt(x, z) < Treeline - 14;
+    internal static bool IsBelowTreeline(float x, float z) => HeightAt(x, z) < Treeline - 8;
 
     /// <summary>How far a point is from the middle of the road.</summary>
     internal static float FromRoad(float x, float z) =>
@@ -84,7 +85,7 @@ public static class Terrain
         );
         var paint = (height + grain * 8) switch
         {
-            > Treeline + 26 => Palette.White,
+            > Treeline + 20 => Palette.White,
             > Treeline => 0x8E97A3,
             _ => meadow.Mix(Palette.Forest, Maths.Clamp01(height / 30) * 0.6f),
         };

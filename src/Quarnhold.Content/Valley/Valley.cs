@@ -11,6 +11,8 @@ public static class Valley
     private static readonly (int From, int To) Columns = (-8, 6),
         Rows = (-9, 11);
 
+    private static readonly Vector2[] Copses = [new(44, -4), new(41, 58)];
+
     private static readonly Mesh[] Pines =
     [
         .. new Paint[] { 0x2F8A4B, 0x3C9A52, 0x287A48 }.Select(paint => Flora.Pine(paint).ToMesh()),
@@ -43,6 +45,7 @@ public static class Valley
     );
     private static readonly Lazy<Mesh[]> ForestTiles = Strewn(TreeSpacing, Tree);
     private static readonly Lazy<Mesh[]> MeadowTiles = Strewn(spacing: 3, Grass);
+    private static readonly Lazy<Mesh[]> FringeTiles = Strewn(spacing: 3.75f, Fringe);
     private static readonly Lazy<Mesh[]> RockTiles = Strewn(spacing: 6, Rock);
 
     /// <summary>What to put at a spot, if anything, and how large.</summary>
@@ -58,9 +61,12 @@ public static class Valley
 
     public static Visual Rocks() => new Scenery(RockTiles, castsShadows: true);
 
+    /// <summary>What frames the castle's views but would be in the town's way: near copses, and grass on the town's ground.</summary>
+    public static Visual Fringe() => new Scenery(FringeTiles, castsShadows: true);
+
     /// <summary>Makes the meshes ahead of their first frame.</summary>
     public static void WarmUp() =>
-        Parallel.ForEach([GroundTiles, ForestTiles, MeadowTiles, RockTiles], tiles => _ = tiles.Value);
+        Parallel.ForEach([GroundTiles, ForestTiles, MeadowTiles, FringeTiles, RockTiles], tiles => _ = tiles.Value);
 
     /// <summary>How far into the woods a point lies; below zero in the open.</summary>
     private static float IntoWoods(float x, float z)
@@ -74,13 +80,13 @@ public static class Valley
     private static (Mesh[], float)? Tree(float x, float z, Dice dice)
     {
         float depth = IntoWoods(x, z);
-        bool glade = Scatter.Rolling(x + 500, z, 26) < 0.24f;
+        bool glade = Scatter.Rolling(x + 500, z, 26) < 0.3f;
         if (depth < -4 || Terrain.FromRoad(x, z) < 8 || !Terrain.IsBelowTreeline(x, z))
             return null;
         if (depth < 0 || glade)
             return depth < 30 && dice.Value < 0.35f ? (Bushes, dice.Range(0.9f, 1.5f)) : null;
         if (depth > 42)
-            return dice.Value < 0.6f ? (FarPines, dice.Range(1, 1.5f)) : null;
+            return dice.Value < (depth > 90 ? 0.3f : 0.55f) ? (FarPines, dice.Range(0.9f, 1.35f)) : null;
         return dice.Value < 0.88f ? (dice.Value < 0.16f ? Oaks : Pines, dice.Range(0.8f, 1.3f)) : null;
     }
 
@@ -90,6 +96,18 @@ public static class Valley
         return open && dice.Value < 0.75f * Scatter.Rolling(x, z + 300, 11)
             ? (dice.Value < 0.28f ? Blooms : Tufts, dice.Range(0.8f, 1.3f))
             : null;
+    }
+
+    private static (Mesh[], float)? Fringe(float x, float z, Dice dice)
+    {
+        float fromCopse = Copses.Min(copse => Vector2.Distance(copse, new(x, z)));
+        return fromCopse switch
+        {
+            < 4.5f => (Pines, dice.Range(0.55f, 0.85f)),
+            < 8 when dice.Value < 0.4f => (Bushes, dice.Range(0.8f, 1.3f)),
+            _ when z < -23 && IsBuiltOn(x, z) && dice.Value < 0.5f => (dice.Value < 0.3f ? Blooms : Tufts, 1.2f),
+            _ => null,
+        };
     }
 
     /// <summary>Pebbles where the armies march, and boulders only at the field's edges.</summary>

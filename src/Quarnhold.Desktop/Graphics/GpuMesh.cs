@@ -10,7 +10,8 @@ internal readonly record struct Instance(
     Vector3 Origin,
     Colour Tint,
     Colour Wash,
-    float Glow
+    float Glow,
+    float Flutter
 )
 {
     public Instance(in Matrix4x4 m, in Surface surface)
@@ -21,7 +22,8 @@ internal readonly record struct Instance(
             m.Translation,
             surface.Tint,
             surface.Wash,
-            surface.Glow
+            surface.Glow,
+            surface.Flutter
         ) { }
 
     public bool Mirrors => Vector3.Dot(Vector3.Cross(X, Y), Z) < 0;
@@ -56,7 +58,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
         var (location, offset) = (3u, 0);
-        foreach (int floats in (ReadOnlySpan<int>)[3, 3, 3, 3, 4, 4, 1])
+        foreach (int floats in (ReadOnlySpan<int>)[3, 3, 3, 3, 4, 4, 2])
         {
             Gl.Attribute(location, floats, Gl.Float, sizeof(Instance), offset);
             Gl.VertexAttribDivisor(location++, 1);

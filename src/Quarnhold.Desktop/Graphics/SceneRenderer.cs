@@ -47,6 +47,7 @@ internal sealed unsafe class SceneRenderer
         lit.Use()
             .Set("viewProjection", lens.Matrix)
             .Set("sunProjection", sun.Matrix)
+            .Set("clock", new Vector4(Time.UnscaledNow))
             .Set("sun", new Vector4(ShadowMap.ToSun, ShadowMap.TexelSize(sun)))
             .Set("eye", new Vector4(lens.Eye, backdrop is null ? 1 : 0))
             .Set("haze", Haze.ToVector());

@@ -5,7 +5,7 @@ layout(location = 2) in vec4 paint; // Alpha is the face's own glow.
 layout(location = 3) in mat4x3 placement;
 layout(location = 7) in vec4 tint;
 layout(location = 8) in vec4 wash;
-layout(location = 9) in float glow;
+layout(location = 9) in vec2 glowAndFlutter;
 
 uniform mat4 viewProjection;
 

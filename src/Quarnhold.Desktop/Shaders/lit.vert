@@ -3,36 +3,48 @@
 // Faces are flat, so all of the lighting and the haze is worked out here. A pixel only chooses between sun and shade.
 uniform mat4 sunProjection;
 uniform vec4 sun;  // The way to the sun; w is the size of a shadow texel.
-uniform vec4 eye;  // w is how much haze there is.
+uniform vec4 eye;  // w is 1 outdoors, where there are haze and clouds.
 uniform vec4 haze;
+uniform vec4 clock;
 
 out vec4 shaded;
 out vec3 sunlight;
 out vec3 shadowPoint;
 
-const vec3 SunColour = vec3(0.60, 0.54, 0.40);
-const vec3 SkyLight = vec3(0.56, 0.60, 0.69);
+const vec3 SunColour = vec3(0.58, 0.52, 0.39);
+const vec3 SkyLight = vec3(0.52, 0.56, 0.67);
 const vec3 GroundLight = vec3(0.47, 0.46, 0.45);
-const float FillLight = 0.10;
-const float HazeStart = 105.0;
+const float FillLight = 0.27;
+const float CloudShade = 0.22;
+const float HazeStart = 115.0;
 const float HazeDepth = 190.0;
+
+// 0 to 1, in long waves that drift over the land.
+float cloudCover(vec2 ground)
+{
+    vec2 drifted = ground * 0.055 + clock.x * vec2(0.02, 0.05);
+    return smoothstep(0.2, 1.3, sin(drifted.x + drifted.y * 0.6) + sin(drifted.y * 1.3 - drifted.x * 0.8) * 0.7);
+}
 
 void main()
 {
     vec4 world = worldPosition();
+    world.xyz += vec3(1.0, 0.55, 0.0) * glowAndFlutter.y * sin(clock.x * 7.0 + world.z * 2.6 + world.y * 1.2);
     vec3 facing = worldNormal();
     vec3 toEye = eye.xyz - world.xyz;
     float range = length(toEye);
 
     vec3 colour = paint.rgb * tint.rgb;
-    float own = min(paint.a + glow, 1.0);
-    float fill = FillLight * max(dot(facing, toEye / range), 0.0);
+    float own = min(paint.a + glowAndFlutter.x, 1.0);
+    float fill = FillLight * max(dot(facing, toEye / range), 0.0) * (1.0 - 0.7 * facing.y * facing.y);
     vec3 ambient = mix(GroundLight, SkyLight, facing.y * 0.5 + 0.5) + fill;
     float hazed = eye.w * (1.0 - exp(-max(range - HazeStart, 0.0) / HazeDepth));
 
     vec3 dark = mix(colour * mix(ambient, vec3(1.08), own), wash.rgb, wash.a);
     shaded = vec4(mix(dark, haze.rgb, hazed), 1.0) * tint.a;
     sunlight = colour * SunColour * max(dot(facing, sun.xyz), 0.0) * (1.0 - own) * (1.0 - wash.a) * (1.0 - hazed) * tint.a;
+
+    sunlight *= 1.0 - CloudShade * eye.w * cloudCover(world.xz);
 
     vec4 lifted = world + vec4((facing * 1.5 + sun.xyz) * sun.w, 0.0);
     shadowPoint = (sunProjection * lifted).xyz * 0.5 + 0.5;

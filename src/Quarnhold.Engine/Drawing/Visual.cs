@@ -27,13 +27,15 @@ public enum Blend
 /// <param name="Wash">Laid over the result by its alpha: a hit's flash, chill, poison.</param>
 /// <param name="Glow">Added to each face's own glow.</param>
 /// <param name="Outline">Drawn round the mesh unless clear.</param>
+/// <param name="Flutter">How far the wind moves the mesh's corners: cloth, flame.</param>
 public readonly record struct Surface(
     Colour Tint,
     Blend Blend = Blend.Opaque,
     Colour Wash = default,
     float Glow = 0,
     Colour Outline = default,
-    bool CastsShadow = true
+    bool CastsShadow = true,
+    float Flutter = 0
 )
 {
     public static Surface Plain => new(Colour.White);

@@ -12,7 +12,9 @@ public sealed class CastleTour : Tour
 
         foreach (int level in Levels)
         {
-            using var game = visitor.Start(Saves.Early(save => save.castleLevel = level));
+            using var game = visitor.Start(
+                Saves.Early(save => save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = level)
+            );
             visitor.See(game, $"castle-{level:0000}", settleSeconds: 4);
             if (level is 1 or 600)
                 SeeFightViews(visitor, game, level);
