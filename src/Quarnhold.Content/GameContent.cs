@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Install()
     {
+        World.Current.Provide<IClipLibrary>(new SoundLibrary());
         SvgLibrary.Install();
         Scenes.Register(SceneNames.Title, TitleScene.Build);
         Scenes.Register(SceneNames.Loading, TitleScene.BuildLoading);

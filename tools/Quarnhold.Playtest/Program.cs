@@ -17,6 +17,7 @@ internal static class Program
             Shots(),
             Check(),
             MonkeyAbout(),
+            Sounds(),
         };
         CommonOptions.AddTo(root);
         try
@@ -93,6 +94,15 @@ internal static class Program
                 Console.WriteLine($"{new Monkey(game, setup.Seed).Play(given.GetValue(minutes))} actions, 0 errors");
                 return 0;
             }
+        );
+    }
+
+    private static Command Sounds()
+    {
+        var folder = new Argument<string>("DIR");
+        return Verb(
+            new("sounds", "Writes every clip, and ten seconds of a late battle, as WAV.") { folder },
+            (given, setup) => SoundWriter.Run(setup, given.GetRequiredValue(folder))
         );
     }
 

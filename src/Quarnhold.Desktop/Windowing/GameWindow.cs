@@ -19,6 +19,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Runs the world until the player closes the window or the game asks to quit.</summary>
     public void Run(World world)
     {
+        using var speaker = Speaker.Open(world);
         var input = new InputFeed(world);
         long lastFrame = Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose() && !world.QuitRequested)
@@ -55,6 +56,7 @@ internal sealed class GameWindow : IDisposable
         if (world.HasFocus && !focused)
             world.Input.Cancel();
         world.SetFocus(focused);
+        Speaker.Muted = !focused;
     }
 
     private void KeepTo(int framesPerSecond)
