@@ -18,6 +18,7 @@ internal static class Program
             Check(),
             MonkeyAbout(),
             Sounds(),
+            Window(),
         };
         CommonOptions.AddTo(root);
         try
@@ -105,6 +106,16 @@ internal static class Program
             (given, setup) => SoundWriter.Run(setup, given.GetRequiredValue(folder))
         );
     }
+
+    private static Command Window() =>
+        Verb(
+            new("window", "Starts the real program under Xvfb; fails on a blank picture or a logged error."),
+            (_, _) =>
+            {
+                Console.WriteLine($"The title showed after {WindowTrial.Run().TotalSeconds:F1} s.");
+                return 0;
+            }
+        );
 
     private static Command Verb(Command command, Func<ParseResult, Setup, int> action)
     {
