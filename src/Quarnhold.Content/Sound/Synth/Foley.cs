@@ -20,7 +20,7 @@ public static class Foley
     public static Signal Clink(float pitch) =>
         Struck(0.22f, pitch, GlassTones) + Struck(0.16f, pitch * 1.19f, GlassTones) * 0.5f;
 
-    public static Signal Whoosh(float seconds, Curve pitch, float peak = 0.4f) =>
+    public static Signal Whoosh(float seconds, Sweep pitch, float peak = 0.4f) =>
         Noise(seconds).BandPass(pitch, 2.5f).Swell(peak) * 2.2f;
 
     public static Signal Rumble(float seconds, float pitch) =>
@@ -30,14 +30,14 @@ public static class Foley
         Noise(seconds).LowPass(Glide(pitch * 70, pitch * 9, pitch * 4, pitch * 2)).Drive(5).Decay(steepness: 3)
         + Thump(seconds * 0.6f, pitch);
 
-    public static Signal Flames(float seconds, Curve pitch) =>
+    public static Signal Flames(float seconds, Sweep pitch) =>
         Noise(seconds).LowPass(pitch, 1.2f).Flutter(Glide(17, 9, 13), 0.4f).Drive(4) * 0.8f
         + Crackle(seconds, 45).HighPass(1800) * 0.5f;
 
     public static Signal Debris(float seconds, float pitch) =>
         Crackle(seconds, 110).BandPass(pitch, 0.8f).Decay(0.02f, 1.5f) * 2.5f;
 
-    public static Signal Zap(float seconds, Curve pitch) =>
+    public static Signal Zap(float seconds, Sweep pitch) =>
         Saw(seconds, pitch.Wobbling(53, 0.3f)).Drive(3).HighPass(500).LowPass(5000) * 0.35f
         + Crackle(seconds, 260).HighPass(2200) * 0.6f;
 
@@ -58,7 +58,7 @@ public static class Foley
     }
 
     /// <summary>A throat: a buzz through a mouth that moves from one vowel to another.</summary>
-    public static Signal Voice(float seconds, Curve pitch, Curve jaw, Curve tongue) =>
+    public static Signal Voice(float seconds, Sweep pitch, Sweep jaw, Sweep tongue) =>
         (Saw(seconds, pitch.Wobbling(6.5f, 0.015f)) + Noise(seconds) * 0.18f)
             .Vowel(jaw, tongue)
             .Hold(0.03f, seconds * 0.45f);
@@ -80,7 +80,7 @@ public static class Foley
             }
         );
 
-    public static Signal Growl(float seconds, Curve pitch, float throat) =>
+    public static Signal Growl(float seconds, Sweep pitch, float throat) =>
         (Saw(seconds, pitch.Wobbling(31, 0.12f)) + Noise(seconds) * 0.7f)
             .Flutter(27, 0.55f)
             .Vowel(
@@ -99,7 +99,7 @@ public static class Foley
     public static Signal Step(float pitch) =>
         Thump(0.11f, pitch) * 0.6f + Crackle(0.1f, 700 + pitch).BandPass(1300, 0.8f).Decay(0.008f) * 0.7f;
 
-    public static Signal Creak(float seconds, Curve pitch) =>
+    public static Signal Creak(float seconds, Sweep pitch) =>
         Saw(seconds, pitch.Wobbling(9, 0.1f)).HighPass(900).Vowel(620, 1350).Swell() * 2.5f;
 
     public static Signal Bubble(float pitch) => Sine(0.07f, Glide(pitch, pitch * 2.1f)).Decay(0.005f, 2);

@@ -63,5 +63,5 @@ public static class Instruments
         Notes(call, gap, pitch => Horn(pitch, gap * 0.8f))
         + Chord(Horn, chord, held).After(gap * call.Split(' ').Length);
 
-    private static Curve Sung(float pitch) => Glide(pitch).Wobbling(5.2f, 0.004f);
+    private static Sweep Sung(float pitch) => Glide(pitch).Wobbling(5.2f, 0.004f);
 }

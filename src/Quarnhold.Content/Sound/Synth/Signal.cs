@@ -46,7 +46,7 @@ public sealed class Signal(float[] samples)
     /// <summary>Swells to its loudest at that share of its length and falls again.</summary>
     public Signal Swell(float peak = 0.5f) => Hold(peak * Length / Rate, (1 - peak) * Length / Rate);
 
-    public Signal Flutter(Curve rate, float depth = 0.6f)
+    public Signal Flutter(Sweep rate, float depth = 0.6f)
     {
         float phase = 0;
         return Map(
@@ -58,15 +58,15 @@ public sealed class Signal(float[] samples)
     /// <summary>Overdrives it, for grit and weight.</summary>
     public Signal Drive(float amount) => Map((sample, _) => MathF.Tanh(sample * amount));
 
-    public Signal LowPass(Curve cutoff, float resonance = 0.7f) => Filter(cutoff, resonance, low: 1, band: 0, high: 0);
+    public Signal LowPass(Sweep cutoff, float resonance = 0.7f) => Filter(cutoff, resonance, low: 1, band: 0, high: 0);
 
-    public Signal HighPass(Curve cutoff) => Filter(cutoff, 0.7f, low: 0, band: 0, high: 1);
+    public Signal HighPass(Sweep cutoff) => Filter(cutoff, 0.7f, low: 0, band: 0, high: 1);
 
-    public Signal BandPass(Curve centre, float resonance = 2) =>
+    public Signal BandPass(Sweep centre, float resonance = 2) =>
         Filter(centre, resonance, low: 0, band: 1 / MathF.Sqrt(resonance), high: 0);
 
     /// <summary>Shapes it as a mouth would, by its two lowest resonances.</summary>
-    public Signal Vowel(Curve first, Curve second) =>
+    public Signal Vowel(Sweep first, Sweep second) =>
         BandPass(first, 5) + BandPass(second, 7) * 0.6f + BandPass(2700, 8) * 0.2f;
 
     public Signal Echo(float seconds, float feedback, int times = 3) =>
@@ -81,7 +81,7 @@ public sealed class Signal(float[] samples)
     }
 
     /// <summary>A state-variable filter, which stays stable while its frequency sweeps.</summary>
-    private Signal Filter(Curve frequency, float resonance, float low, float band, float high)
+    private Signal Filter(Sweep frequency, float resonance, float low, float band, float high)
     {
         const int SamplesPerRetune = 16;
         float damping = 1 / resonance,

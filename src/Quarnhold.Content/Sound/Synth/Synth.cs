@@ -11,7 +11,7 @@ public static class Synth
     public static readonly float[] WoodTones = [1, 2.57f, 4.3f];
     public static readonly float[] GlassTones = [1, 2.76f, 5.4f];
 
-    public static Curve Glide(params float[] hertz) => new(hertz);
+    public static Sweep Glide(params float[] hertz) => new(hertz);
 
     /// <summary>The pitch of a note such as "A4", "F#5" or "Bb3".</summary>
     public static float Pitch(string note) => Pitch(KeyOf(note));
@@ -29,11 +29,11 @@ public static class Synth
         }
         + 12 * (note[^1] - '0' + 1);
 
-    public static Signal Sine(float seconds, Curve pitch) =>
+    public static Signal Sine(float seconds, Sweep pitch) =>
         Oscillate(seconds, pitch, (phase, _) => MathF.Sin(phase * MathF.Tau));
 
     /// <summary>The jump is rounded off over two samples, which keeps high notes from whistling.</summary>
-    public static Signal Saw(float seconds, Curve pitch) =>
+    public static Signal Saw(float seconds, Sweep pitch) =>
         Oscillate(
             seconds,
             pitch,
@@ -107,7 +107,7 @@ public static class Synth
     /// <summary>A fixed number from 0 to 1 that looks random from one index to the next.</summary>
     public static float Scatter(int index) => (index * index * 0.377f + index * 0.618f + 0.21f) % 1;
 
-    private static Signal Oscillate(float seconds, Curve pitch, Func<float, float, float> wave)
+    private static Signal Oscillate(float seconds, Sweep pitch, Func<float, float, float> wave)
     {
         int length = Signal.LengthOf(seconds);
         float phase = 0,

@@ -1,12 +1,12 @@
 namespace Quarnhold.Content;
 
 /// <summary>A frequency over the length of a sound. A number converts to a steady one.</summary>
-public readonly struct Curve(float[] points, float wobbleRate = 0, float wobbleDepth = 0)
+public readonly struct Sweep(float[] points, float wobbleRate = 0, float wobbleDepth = 0)
 {
-    public static implicit operator Curve(float hertz) => new([hertz]);
+    public static implicit operator Sweep(float hertz) => new([hertz]);
 
     /// <summary>Adds a vibrato of so many turns a second; the depth is a share of the frequency.</summary>
-    public Curve Wobbling(float rate, float depth) => new(points, rate, depth);
+    public Sweep Wobbling(float rate, float depth) => new(points, rate, depth);
 
     /// <summary>The points are spread evenly, and the way between two is even to the ear.</summary>
     public float At(int sample, int length)
