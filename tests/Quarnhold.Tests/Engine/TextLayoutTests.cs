@@ -12,7 +12,7 @@ public class TextLayoutTests
     private static float WidthOf(string text) => TextBlock.Lay(text, Fixed).Size.X;
 
     [Theory]
-    [InlineData("hold the gate now", "hold the", "hold the|gate now")]
+    [InlineData("hold the gate now", "gate now", "hold the|gate now")]
     [InlineData("a\n\n  b ", "a wide box", "a||  b ")]
     [InlineData("<color=#ff0000>red</color> <COLOR=#00FF0080><b>green</b></color>", "red green", "red green")]
     [InlineData("1 < 2 <i>", "1 < 2 <i>", "1 < 2 <i>")]
