@@ -4,9 +4,20 @@ public static partial class PlayScene
 {
     private static void WireUnits(Node scene)
     {
-        GameManager.Instance.Castle.Tag = Tags.Castle;
+        var (game, ui, waves) = (GameManager.Instance, UIManager.Instance, WaveManager.Instance);
+        game.Castle.Tag = Tags.Castle;
         scene.AddChild(TroopManager.Instance.TownGuardContainer);
         AddManager<CamShake>(scene);
-        UIManager.Instance.damageNumberTemplate = new Template("DamageNumber", node => node.Add<DamageNumber>());
+
+        game.FrozenEffect = Effects.Frozen;
+        game.StunParticle = Effects.Stunned;
+        game.DeArmorEffect = Effects.BrokenArmour;
+        game.PoisonEffect = Effects.Poisoned;
+        game.stealHpEffect = Effects.StealHp;
+        game.HealEffect = Effects.Heal;
+        ui.damageNumberTemplate = Effects.Number;
+        ui.CoinEffects = Effects.Coins;
+        waves.mithrilEff = Effects.MithrilChips;
+        waves.diaEff = Effects.GemChips;
     }
 }

@@ -58,6 +58,21 @@ internal static class BattleSounds
                         i => Whoosh(0.16f, Glide(4200 - 300 * i, 1500), 0.8f) * 0.5f + Knock(190 + 40 * i).After(0.15f)
                     )
             ),
+            Effect(
+                Clips.MagicShot,
+                0.35f,
+                () => Whoosh(0.25f, Glide(700, 2200)) + Sine(0.2f, Glide(520, 880)).Decay(0.02f, 3) * 0.3f,
+                room: 0.2f,
+                loudness: 0.08f
+            ),
+            Effect(Clips.GunShot, 0.35f, () => Blast(0.22f, 900) + Knock(240), room: 0.25f, loudness: 0.11f),
+            Effect(
+                Clips.HeavyBlow,
+                0.35f,
+                () => Thump(0.2f, 85) + Knock(150) * 0.6f + Debris(0.12f, 1400) * 0.4f,
+                room: 0.15f,
+                loudness: 0.09f
+            ),
             Effect(Clips.SwordFire, 0.4f, () => Blade(1480), room: 0.15f, loudness: 0.11f),
             Effect(
                 Clips.MobAttack1,

@@ -53,8 +53,10 @@ public static class Clips
     public const string GetGem = nameof(GetGem);
     public const string Go = nameof(Go);
     public const string GolathRoar = nameof(GolathRoar);
+    public const string GunShot = nameof(GunShot);
     public const string HealSound1 = nameof(HealSound1);
     public const string HealSound2 = nameof(HealSound2);
+    public const string HeavyBlow = nameof(HeavyBlow);
     public const string HellFireClip = nameof(HellFireClip);
     public const string HeroPosition = nameof(HeroPosition);
     public const string HouseBuild = nameof(HouseBuild);
@@ -62,6 +64,7 @@ public static class Clips
     public const string LastPowerS = nameof(LastPowerS);
     public const string LevelUp = nameof(LevelUp);
     public const string MagePanel = nameof(MagePanel);
+    public const string MagicShot = nameof(MagicShot);
     public const string MainBGM = nameof(MainBGM);
     public const string manDeath = nameof(manDeath);
     public const string MarketPanel = nameof(MarketPanel);

@@ -14,9 +14,6 @@ public sealed class AttackTower : UnitPart
     public required Template Bullet { get; init; }
     public TowerAttackType towerAttackType { get; init; }
 
-    /// <summary>Where its latest shot went, for the turret to point at.</summary>
-    public Vector3? Aim { get; private set; }
-
     public void Fire(Health target)
     {
         var shot = Pool.Spawn(Bullet).Require<ProjectileBase>();
@@ -34,12 +31,9 @@ public sealed class AttackTower : UnitPart
                 stat.finalAp,
                 target.stat.CentreHeight
             );
-        Aim = target.Node.Position;
         animator.SetTrigger(Anim.Attack);
         SoundManager.Instance.SPlayArrowOneShot();
     }
-
-    protected override void OnEnable() => Aim = null;
 
     float DamageAgainst(string tag) =>
         tag switch

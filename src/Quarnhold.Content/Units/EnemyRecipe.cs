@@ -1,0 +1,95 @@
+namespace Quarnhold.Content;
+
+/// <summary>Assembles any enemy from its model and its row of stats.</summary>
+public static class EnemyRecipe
+{
+    /// <summary>Where shots aim: at a soldier's chest.</summary>
+    const float AimHeight = 1.8f;
+
+    /// <summary>The reach of our melee units allows for a body of this radius; a larger one lends them the rest.</summary>
+    const float UsualRadius = 1;
+    const float UsualFlyHeight = 6;
+
+    static readonly Colour BarColour = Colour.Hex(0xF0483E);
+
+    public static Template Make(EnemySpec enemy) => new(enemy.Name, node => Assemble(node, enemy));
+
+    static void Assemble(Node node, EnemySpec enemy)
+    {
+        var stats = enemy is { Gait: EnemyGait.Flying, Stats.FlyHeight: 0 }
+            ? enemy.Stats with
+            {
+                FlyHeight = UsualFlyHeight,
+            }
+            : enemy.Stats;
+        (node.Tag, node.Layer, node.LocalRotation) = (TagOf(enemy), Layers.Enemy, Rotations.Yaw(180));
+        node.With(
+            stats.ToController(thickness: MathF.Max(stats.Radius - UsualRadius, 0)),
+            new Animator(),
+            new UnitSkin(),
+            new Rig
+            {
+                Model = enemy.Model,
+                Size = enemy.Size,
+                Altitude = stats.FlyHeight,
+            },
+            stats.ToCollider(),
+            stats.ToBar(BarColour),
+            new EnemyStateController(),
+            new EnemyHpController { EnemyDeathAudio = enemy.DeathSound }
+        );
+
+        if (enemy.Gait == EnemyGait.Nest)
+            node.Add<GrellBuildingManager>();
+        else if (enemy.Gait == EnemyGait.Tower)
+            node.With(TowerWeapon(enemy.Shot ?? Shots.EnemyTowerBolt), new EnemyTowerBase());
+        else
+            node.With(
+                new Agent
+                {
+                    Radius = stats.Radius,
+                    OnGround = enemy.Gait != EnemyGait.Flying,
+                    Enabled = false,
+                },
+                Weapon(enemy),
+                enemy.Gait == EnemyGait.Catapult ? new EnemyCatapultMoveController() : new EnemyMoveController()
+            );
+    }
+
+    static string TagOf(EnemySpec enemy) =>
+        enemy switch
+        {
+            { Gait: EnemyGait.Tower or EnemyGait.Nest } => Tags.EnemyBuilding,
+            { IsBoss: true } => Tags.BossEnemy,
+            { Gait: EnemyGait.Flying } => Tags.FlyEnemy,
+            _ => Tags.Enemy,
+        };
+
+    static Component Weapon(EnemySpec enemy) =>
+        enemy.BlastRadius > 0
+            ? new SuicideBomb
+            {
+                range = enemy.BlastRadius,
+                SuicideEffect = Effects.Explosion,
+                mobAtkSound = enemy.AttackSound ?? Clips.Explosion1,
+            }
+            : new Attack
+            {
+                Bullet = enemy.Shot ?? (enemy.Gait == EnemyGait.Catapult ? Shots.Boulder : null),
+                armorPenetration = enemy.Stats.Penetration.Base,
+                targetHeight = AimHeight,
+                splashRange = enemy.Splash,
+                SplashEffect = Effects.Stomp,
+                poisonDamagePercent = enemy.Poison,
+                deArmorPercent = enemy.ArmorBreak,
+                mobAtkSound = enemy.AttackSound,
+            };
+
+    static AttackTower TowerWeapon(Template shot) =>
+        new()
+        {
+            Bullet = shot,
+            towerAttackType =
+                shot == Shots.GroundThorn ? AttackTower.TowerAttackType.thorn : AttackTower.TowerAttackType.normalType,
+        };
+}
