@@ -19,6 +19,8 @@ internal static class Program
             MonkeyAbout(),
             Sounds(),
             Window(),
+            Kills(),
+            SaveForever(),
         };
         CommonOptions.AddTo(root);
         try
@@ -116,6 +118,27 @@ internal static class Program
                 return 0;
             }
         );
+    private static Command Kills()
+    {
+        var count = new Option<int>("--count") { DefaultValueFactory = _ => 200 };
+        return Verb(
+            new("kills", "Kills the game while it saves, and checks that the last completed save comes back.") { count },
+            (given, _) =>
+            {
+                int kills = given.GetValue(count);
+                Console.WriteLine($"{kills} kills, {KillDrill.Run(kills)} of them in the middle of a write, 0 saves lost");
+                return 0;
+            }
+        );
+    }
+
+    private static Command SaveForever()
+    {
+        var folder = new Argument<string>("DIR");
+        var command = new Command(KillDrill.VictimVerb) { folder };
+        command.Hidden = true;
+        return Verb(command, (given, _) => KillDrill.SaveForever(given.GetRequiredValue(folder)));
+    }
 
     private static Command Verb(Command command, Func<ParseResult, Setup, int> action)
     {

@@ -1,0 +1,93 @@
+using static Quarnhold.Tests.ScriptedServices;
+
+namespace Quarnhold.Tests;
+
+public class CloudTests
+{
+    private readonly ScriptedServices services = new();
+
+    [Theory]
+    [InlineData("SaveButton")]
+    [InlineData("LoadButton")]
+    [InlineData("LoadButton2")]
+    public void SignedOutTheCloudButtonsSaySo(string button)
+    {
+        using var game = Driver.Start().Click("OptionBtn").Click(button).Wait(0.3f);
+
+        Assert.True(game.Says(Lang.Get.NotSignedInGameServices));
+    }
+
+    [Theory]
+    [InlineData(10, 10, 10)]
+    [InlineData(11, 11, null)]
+    public void TheSaveButtonFillsBothSlotsUnlessTheCloudIsAhead(int held, int mainAfter, int? backupAfter)
+    {
+        services.Slots[MainSlot] = $$"""{"day2":{{held}}}""";
+        using var game = services.Start(save => save.day2 = 10).Click("OptionBtn").Click("SaveButton").Wait(0.3f);
+
+        Assert.Equal((mainAfter, backupAfter), (services.DayIn(MainSlot), services.DayIn(BackupSlot)));
+        Assert.True(game.Says(backupAfter is null ? Lang.Get.SaveFailContent : Lang.Get.SaveCompleteContent));
+    }
+
+    [Theory]
+    [InlineData(MainSlot)]
+    [InlineData(BackupSlot)]
+    public void ARestoredEarlierGameRebuildsTheSceneAndSticks(string slot)
+    {
+        services.Slots[slot] = GameJson.Write(Saves.Early(save => (save.day2, save.frontTroopLevel) = (3, 12)));
+        int soldiers;
+        using (Driver.Start(save => save.frontTroopLevel = 12))
+            soldiers = TroopManager.Instance.TroopContainer.ChildCount;
+        using var game = services.Start(save => (save.day2, save.sweepTicket, save.frontTroopLevel, save.castleLevel) = (20, 4, 150, 150));
+
+        game.Click("OptionBtn").Click("LoadButton").Click(UIManager.Instance.OkCancelPanel.Ok).Wait(0.5f);
+        Assert.True(game.Says(Lang.Get.RestoreCompletePopContent));
+        game.Click(UIManager.Instance.OkPanel.Ok).Click("OptionPanel/Close").Wait(2);
+
+        Assert.Equal((3, 0), (game.Saved!.day2, GameManager.Instance.sweepTicket));
+        Assert.Equal(soldiers, TroopManager.Instance.TroopContainer.ChildCount);
+        Assert.True(DataController.Instance.LocalMainSave());
+    }
+
+    [Theory]
+    [InlineData(29, null)]
+    [InlineData(30, 30)]
+    public void OpeningTheOptionsBacksUpFromDayThirty(int day, int? backedUp)
+    {
+        using var game = services.Start(save => save.day2 = day).Click("OptionBtn").Frames(2);
+
+        Assert.Equal(backedUp, services.DayIn(BackupSlot));
+    }
+
+    [Fact]
+    public void OnlyFiveQuickTapsOpenABackupControl()
+    {
+        using var game = Driver.Start().Click("OptionBtn");
+        Tap(4).Wait(3);
+        Assert.False(Tap(4).Says(Lang.Get.RestorePopContent));
+
+        Tap(1).Click(UIManager.Instance.OkCancelPanel.Ok).Wait(0.3f);
+        Assert.True(game.Says("Can't find backup data."));
+
+        Driver Tap(int times) => Enumerable.Range(0, times).Aggregate(game, (_, _) => game.Click("Rivets0"));
+    }
+
+    [Theory]
+    [InlineData(130, 600, 0, 3, 6, 0, 526)]
+    [InlineData(131, 101, 100, 3, 2, 1, 101)]
+    [InlineData(131, 4, 100, 0, 0, 0, 50)]
+    public void TheSeasonChainPaysDialogByDialog(int rank, int oldDay, int infinityStage, int dialogs, int stones, int cards, int day)
+    {
+        services.Ranks[GameServicesManager.SeasonDaysBoard] = rank;
+        using var game = services.Start(save => (save.day2, save.day, save.MaxInfStage) = (50, oldDay, infinityStage));
+
+        GameServicesManager.Instance.CheckUserRankAndRewardBoard();
+        int shown = 0;
+        for (var ok = UIManager.Instance.OkPanelImg.Ok; game.WaitFor(() => ok.IsPressable, 2); shown++)
+            game.Click(ok);
+
+        var manager = GameManager.Instance;
+        Assert.Equal((dialogs, stones, cards, day), (shown, manager.MythicStoneNum, manager.heroJokerCard, manager.GetDay()));
+        Assert.Equal(dialogs > 0, game.Saved!.isGetSeasonRankingReward);
+    }
+}
