@@ -12,4 +12,8 @@ public partial class TdManager
 
     /// <summary>1 once the hidden hero has been unlocked.</summary>
     public int getHiddenHero1;
+
+    // Not saved: the stage is being swept, and the player stays on the chosen stage after winning it.
+    public bool isSweep;
+    public bool isTdNumLock;
 }

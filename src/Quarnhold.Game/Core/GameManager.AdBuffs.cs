@@ -2,6 +2,9 @@ namespace Quarnhold.Game;
 
 public partial class GameManager
 {
+    private const int DamageBuffPlacement = 4;
+    private const int MithrilBuffPlacement = 5;
+
     // The size of each buff, in percent.
     public float BonusAdDamage = 20;
     public float BonusAdMithril = 20;
@@ -15,4 +18,16 @@ public partial class GameManager
     public void StartBonusAdDamage() => DamageBuff.Start();
 
     public void StartBonusMithril() => MithrilBuff.Start();
+
+    private void BindAdBuffs()
+    {
+        Bind(Ui.AdDamageButton, DamageBuff, DamageBuffPlacement);
+        Bind(Ui.AdMithrilButton, MithrilBuff, MithrilBuffPlacement);
+
+        static void Bind(BuffButton button, AdBuff buff, int placement)
+        {
+            button.OnClick(() => SdkManager.Instance.ShowAd(buff.Start, placement));
+            buff.Ticked += () => (button.Interactable, button.Gauge.FillAmount) = (!buff.IsRunning, buff.ShareLeft);
+        }
+    }
 }

@@ -5,6 +5,7 @@ public partial class GameManager
     private const int LevelUpGems = 3;
     private const int LevelUpMithrilPerLevel = 1000;
     private const int StatLessonLevel = 5;
+    private const int StatResetPrice = 50;
 
     public int userLevel;
     public int userStatPoints;
@@ -33,13 +34,31 @@ public partial class GameManager
         DrawCommander();
     }
 
+    public void AskResetUserStat() => Ui.PopOkCancelPanel(Lang.Get.ResetStat, Lang.Get.AskResetStat, ResetUserStat);
+
+    /// <summary>Takes back every stat point that was spent, for gems.</summary>
+    public void ResetUserStat()
+    {
+        if (userLevel == userStatPoints + 1)
+            Ui.AlertTextShow(Lang.Get.NotEnoughStatToReset);
+        else if (!UseGem(StatResetPrice))
+            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
+        else
+        {
+            Ui.AlertTextShow(Lang.Get.StatInitComplete);
+            userStatPoints = userLevel - 1;
+            Ui.StatUpPointManager(userStatPoints);
+            Ui.ResetUserStatUI();
+        }
+    }
+
     private void LevelUp()
     {
-        SoundManager.Instance.SPlayUserLevelUp();
+        Sound.SPlayUserLevelUp();
         userLevel++;
         userStatPoints++;
         userExp = 0;
-        UIManager.Instance.StatUpPointManager(userStatPoints);
+        Ui.StatUpPointManager(userStatPoints);
         EarnGem(LevelUpGems);
         EarnMithril(userLevel * LevelUpMithrilPerLevel);
         CelebrateLevelUp();

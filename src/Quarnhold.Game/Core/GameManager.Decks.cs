@@ -5,11 +5,28 @@ public partial class GameManager
     public const int FirstDungeonDeck = 3;
     public const int FirstTdDeck = 6;
     private const int DecksPerMode = 3;
+    private const float SelectDeckDelay = 1;
 
     // The decks in use. They are settings, not part of the saved game.
     public int currentDeck;
     public int dungeonDeckIdx = FirstDungeonDeck;
     public int tdDeckIdx = FirstTdDeck;
+
+    /// <summary>Chooses a castle deck through the drop-down, which tells <see cref="ChangeDeck"/> only of a change.</summary>
+    public void ChangeDropDownVal(int deckIdx) => Ui.DeckDropdown.Value = currentDeck = deckIdx;
+
+    public void SelectDeck() => Ui.DeckDropdown.Value = currentDeck;
+
+    public void ChangeDeck(int deckIdx)
+    {
+        KeyValueStore.Local.SetInt(SettingKeys.CurrentDeck, currentDeck = deckIdx);
+        Troops.ResetHeroes();
+        Troops.ResetTowers();
+        Ui.ResetHeroList();
+        SkillController.Instance.CheckPassiveSkill();
+        PostCalCombatPowFTroop();
+        Sound.SChangeDeck();
+    }
 
     public void ChangeDungeonDeck(int deckIdx)
     {
@@ -30,7 +47,7 @@ public partial class GameManager
         if (deck < first || deck >= first + DecksPerMode)
             return false;
         KeyValueStore.Local.SetInt(key, inUse = deck);
-        SoundManager.Instance.SChangeDeck();
+        Sound.SChangeDeck();
         return true;
     }
 

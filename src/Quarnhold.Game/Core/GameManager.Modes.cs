@@ -34,9 +34,26 @@ public partial class GameManager
         enter?.Invoke();
     }
 
+    public void ConquerMode() => Attack(WaveManager.State.Conquer);
+
+    public void RaidMode() => Attack(WaveManager.State.Raid);
+
+    public void EventMode() => Attack(WaveManager.State.Event);
+
+    public void DefenseMode() => (isRaid, Troops.frontTroopCase) = (false, TroopManager.DefenceLayout);
+
+    public void TownMode() => Troops.frontTroopCase = TroopManager.DefenceLayout;
+
     public void CheckClear()
     {
         if (!isGameOver)
             clearCount++;
+    }
+
+    private void Attack(WaveManager.State mode)
+    {
+        isRaid = mode != WaveManager.State.Conquer;
+        Troops.frontTroopCase = TroopManager.AttackLayout;
+        Waves.state = mode;
     }
 }

@@ -2,6 +2,9 @@ namespace Quarnhold.Game;
 
 public partial class GameManager
 {
+    /// <summary>The mark of a player who has passed the last tower-defence stage.</summary>
+    public const int PastLastTdStage = 200;
+
     /// <summary>The live day: one more than the defence battles won.</summary>
     public int day2;
 
@@ -26,32 +29,36 @@ public partial class GameManager
 
     public int GetFrontTroopLv() => Math.Max(frontTroopLevel, 1);
 
-    public void SetDay(int value)
-    {
-        day2 = value;
-        DrawDay();
-    }
+    public void SetDay(int value) => day2 = value;
 
     // TODO(tower-defence): show the day on the mode's panel
     public void SetTday(int value) => currentTnum = value;
 
+    /// <summary>Moves on from a won tower-defence stage, of which there are <paramref name="stages"/>.</summary>
+    public void UpdateTnum(int stages)
+    {
+        if (TdManager.Instance.isSweep)
+            return;
+        int next = currentTnum + 1;
+        if (next >= stages)
+        {
+            lastTnum = PastLastTdStage;
+            Ui.AlertTextShow(Lang.Get.LastStage);
+            return;
+        }
+        lastTnum = Math.Max(lastTnum, next);
+        if (!TdManager.Instance.isTdNumLock)
+            SetTday(next);
+    }
+
     public void SetCastleLv(int value)
     {
         castleLevel = value;
-        DrawLevels();
-        UIManager.Instance.HeroArrangeBtnActive();
-        UIManager.Instance.FrontHeroArrangeBtnActive();
+        Ui.HeroArrangeBtnActive();
+        Ui.FrontHeroArrangeBtnActive();
     }
 
-    public void SetCastleTroopLv(int value)
-    {
-        castleTroopLevel = value;
-        DrawLevels();
-    }
+    public void SetCastleTroopLv(int value) => castleTroopLevel = value;
 
-    public void SetFrontTroopLv(int value)
-    {
-        frontTroopLevel = value;
-        DrawLevels();
-    }
+    public void SetFrontTroopLv(int value) => frontTroopLevel = value;
 }

@@ -25,14 +25,14 @@ public partial class GameManager
     /// <summary>Shows a relic of a season, to be handed over by the dialog's OK.</summary>
     public static void OfferRelic(string text, int relicClass, Action then) =>
         // TODO(items): show the picture of the relic's class, and generate it at rarity 4 on OK
-        UIManager.Instance.PopOkPanelImg(Lang.Get.SeasonReward, text, 0, Icons.Chest, () => then());
+        Ui.PopOkPanelImg(Lang.Get.SeasonReward, text, 0, Icons.Chest, then);
 
     private static int StartedHundreds(int count) => (int)Math.Ceiling(count / 100.0);
 
     private void OfferSurvivalReward()
     {
         int stones = StartedHundreds(GetOldDay());
-        UIManager.Instance.PopOkPanelImg(
+        Ui.PopOkPanelImg(
             Lang.Get.SurviveReward,
             Lang.Get.NotiS2(4),
             stones,
@@ -53,7 +53,7 @@ public partial class GameManager
             GetSeason1Reward();
             return;
         }
-        UIManager.Instance.PopOkPanelImg(
+        Ui.PopOkPanelImg(
             Lang.Get.InfiDefense,
             Lang.Get.NotiS2(5),
             cards,

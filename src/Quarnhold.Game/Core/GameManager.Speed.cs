@@ -44,7 +44,7 @@ public partial class GameManager
         if (playSpeed < 0 || playSpeed >= steps)
             playSpeed = 0;
         ApplyTimeScale(Speeds[playSpeed]);
-        DrawSpeed();
+        Ui.PlaySpeed1.Icon.Sprite = Icons.Speeds[playSpeed];
     }
 
     /// <summary>The speed button: the next speed, or back to normal after the last.</summary>

@@ -19,17 +19,9 @@ public partial class GameManager
 
     public int GetGem() => gem;
 
-    public void SetMithril(float value)
-    {
-        mithril = value;
-        DrawMithril();
-    }
+    public void SetMithril(float value) => mithril = value;
 
-    public void SetGem(int value)
-    {
-        gem = value;
-        DrawGems();
-    }
+    public void SetGem(int value) => gem = value;
 
     public void SetMS(int value) => MythicStoneNum = value;
 
@@ -39,7 +31,7 @@ public partial class GameManager
     public void EarnMithril(float value)
     {
         if (AddMithril(value))
-            PulseMithril(strongly: false);
+            Ui.MithrilText.Play(Motions.Bump);
     }
 
     /// <summary>The earning of a reward, with the sound of coins.</summary>
@@ -47,17 +39,16 @@ public partial class GameManager
     {
         if (!AddMithril(value))
             return;
-        PulseMithril(strongly: true);
-        SoundManager.Instance.GetCoinSound();
+        Ui.MithrilCounter.Play(Motions.Bump);
+        Sound.GetCoinSound();
     }
 
     public bool EarnGem(int value)
     {
         if (!Earn(ref gem, value))
             return false;
-        PulseGems();
-        SoundManager.Instance.GetGemSound();
-        DrawGems();
+        Ui.GemCounter.Play(Motions.Bump);
+        Sound.GetGemSound();
         return true;
     }
 
@@ -65,7 +56,7 @@ public partial class GameManager
     {
         if (!Earn(ref MythicStoneNum, value))
             return false;
-        SoundManager.Instance.GetGemSound();
+        Sound.GetGemSound();
         return true;
     }
 
@@ -92,7 +83,6 @@ public partial class GameManager
     {
         if (!Spend(ref gem, value))
             return false;
-        DrawGems();
         // TODO(quests): count the gems toward the daily spending quest
         return true;
     }

@@ -40,9 +40,9 @@ public class CloudTests
             soldiers = TroopManager.Instance.TroopContainer.ChildCount;
         using var game = services.Start(save => (save.day2, save.sweepTicket, save.frontTroopLevel, save.castleLevel) = (20, 4, 150, 150));
 
-        game.Click("OptionBtn").Click("LoadButton").Click(UIManager.Instance.OkCancelPanel.Ok).Wait(0.5f);
+        game.Click("OptionBtn").Click("LoadButton").Click(UIManager.Instance.OkCancelDialog.Ok).Wait(0.5f);
         Assert.True(game.Says(Lang.Get.RestoreCompletePopContent));
-        game.Click(UIManager.Instance.OkPanel.Ok).Click("OptionPanel/Close").Wait(2);
+        game.Click(UIManager.Instance.OkDialog.Ok).Click("OptionPanel/Close").Wait(2);
 
         Assert.Equal((3, 0), (game.Saved!.day2, GameManager.Instance.sweepTicket));
         Assert.Equal(soldiers, TroopManager.Instance.TroopContainer.ChildCount);
@@ -66,7 +66,7 @@ public class CloudTests
         Tap(4).Wait(3);
         Assert.False(Tap(4).Says(Lang.Get.RestorePopContent));
 
-        Tap(1).Click(UIManager.Instance.OkCancelPanel.Ok).Wait(0.3f);
+        Tap(1).Click(UIManager.Instance.OkCancelDialog.Ok).Wait(0.3f);
         Assert.True(game.Says("Can't find backup data."));
 
         Driver Tap(int times) => Enumerable.Range(0, times).Aggregate(game, (_, _) => game.Click("Rivets0"));
@@ -83,7 +83,7 @@ public class CloudTests
 
         GameServicesManager.Instance.CheckUserRankAndRewardBoard();
         int shown = 0;
-        for (var ok = UIManager.Instance.OkPanelImg.Ok; game.WaitFor(() => ok.IsPressable, 2); shown++)
+        for (var ok = UIManager.Instance.OkDialogImg.Ok; game.WaitFor(() => ok.IsPressable, 2); shown++)
             game.Click(ok);
 
         var manager = GameManager.Instance;

@@ -78,7 +78,7 @@ public class PublisherTests
         Submit("", "server");
         Submit("b", "");
         Assert.True(game.Says(Lang.Get.GiftReward(1)));
-        game.Click(UIManager.Instance.OkPanel.Ok);
+        game.Click(UIManager.Instance.OkDialog.Ok);
         Submit("b", "");
         Sdk.SdkCallBackGameGift("""{"propNumber":0,"propType":"diamonds","msg":"expired"}""");
         Sdk.SdkCallBackGameGift("""{"propNumber":9,"propType":"unknown"}""");

@@ -31,8 +31,8 @@ public partial class GameManager
         autoCloudSave = autoCloudSave == 1 ? 0 : 1;
         KeyValueStore.Local.SetInt(SettingKeys.AutoSave, autoCloudSave);
         if (autoCloudSave == 1)
-            UIManager.Instance.PopOkPanel(Lang.Get.EnabledAutoSave, Lang.Get.EnabledAutoSaveContent);
+            Ui.PopOkPanel(Lang.Get.EnabledAutoSave, Lang.Get.EnabledAutoSaveContent);
         else
-            UIManager.Instance.PopOkPanel(Lang.Get.DisabledAutoSave, Lang.Get.DisabledAutoSaveContent);
+            Ui.PopOkPanel(Lang.Get.DisabledAutoSave, Lang.Get.DisabledAutoSaveContent);
     }
 }

@@ -97,7 +97,7 @@ public partial class UIManager
         OptionPanel.WaveQuitBtn.Active = !game.isCastleMode && !game.isTownMode;
     }
 
-    private void DrawOptions()
+    public void DrawOptions()
     {
         var game = GameManager.Instance;
         OptionPanel.SoundOnOff.ShowState(game.isSoundOn == 1);

@@ -39,7 +39,7 @@ public partial class DataController
         Cloud.LoadFromCloud(text => RestoreFromSlot(text, whenEmpty: () => LoadFailed(Lang.Get.CloudLoadFailContent)));
 
     private static void AskToRestore(string question, Action restore) =>
-        UIManager.Instance.PopOkCancelPanel(Lang.Get.RestorePopTitle, question, () => restore());
+        UIManager.Instance.PopOkCancelPanel(Lang.Get.RestorePopTitle, question, restore);
 
     private static void AskToRestoreFromCloud(string question, Action restore)
     {

@@ -32,7 +32,6 @@ public sealed partial class DataController : Manager<DataController>
         game.TimeScalerType =
             game.scalerEndAt > game.currentTime ? GameManager.BoostedSpeeds : GameManager.StandardSpeeds;
         game.ApplyFrameRate();
-        game.DrawSavedValues();
     }
 
     /// <summary>Copies the managers' values into the record and stamps it with the time.</summary>

@@ -8,7 +8,6 @@ internal sealed partial class SaveRepair
 {
     private const int TopUpgradeLevel = 2500;
     private const int TopResearchLevel = 1000;
-    private const int LastTdStage = 200;
 
     /// <summary>Far beyond any real game, and low enough that rewards and prices still fit their integers.</summary>
     private const int Countless = 1_000_000;
@@ -53,7 +52,7 @@ internal sealed partial class SaveRepair
             nameof(GameData.TutorialStep) => (1, 11),
             nameof(GameData.FormType) or nameof(GameData.playSpeed) => (0, 3),
             nameof(GameData.typeArrow) => (0, 2),
-            nameof(GameData.currentTnum) or nameof(GameData.lastTnum) => (0, LastTdStage),
+            nameof(GameData.currentTnum) or nameof(GameData.lastTnum) => (0, GameManager.PastLastTdStage),
             nameof(GameData.NumMiner) or nameof(GameData.NumGemMiner) => (0, TopResearchLevel),
             ['T', 'd', .., 'L', 'v'] => (1, TopUpgradeLevel),
             [.., 'L', 'v' or 'V'] => (0, TopResearchLevel),

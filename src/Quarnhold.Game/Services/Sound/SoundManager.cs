@@ -43,6 +43,9 @@ public sealed partial class SoundManager : Manager<SoundManager>
     /// <summary>Counts an archer's shot. The wall is heard as a volley now and then, not as forty bows.</summary>
     public void SPlayArrow() => arrowSoundCor = Run(CountArrow());
 
+    /// <summary>Cuts off the collapse, the portal or whatever else still rings on their source.</summary>
+    public void StopLongEffects() => efxSource3.Stop();
+
     public void StopArrowSound() => arrowSoundCor?.Stop();
 
     protected override void OnCreate() => Node.With(MainBGMSource, efxSource2, efxSource3, efxSource4, efxSource5);

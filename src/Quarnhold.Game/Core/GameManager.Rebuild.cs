@@ -1,0 +1,75 @@
+namespace Quarnhold.Game;
+
+// Derives the whole scene from the saved values again, on the same objects.
+public partial class GameManager
+{
+    /// <summary>After another saved game has taken the place of the running one.</summary>
+    public void RestartScene()
+    {
+        Rebuild();
+        Ui.RepeatDefenseBtn.SetActive(GetDay() >= UIManager.RepeatDay);
+        Ui.AutoSkillBtn.SetActive(GetDay() >= UIManager.AutoSkillDay);
+        Ui.DefenseModeBtn.SetActive(UIManager.IsModeSwitchOpen);
+        Ui.LineUpBtn.SetActive(UIManager.IsLineUpOpen);
+        Sound.ApplySwitches();
+        Ui.DrawOptions();
+        SkillController.Instance.CheckPassiveSkill();
+        PostCalCombatPowFTroop();
+        Ui.PopOkPanel(Lang.Get.RestoreCompletePopTitle, Lang.Get.RestoreCompletePopContent);
+        AdEnergyHandler.Instance.LoadCounters();
+    }
+
+    /// <summary>After every placement has been cleared. The ad cooldowns run on untouched.</summary>
+    public void RestartScene2()
+    {
+        Rebuild();
+        PostCalCombatPowFTroop();
+        Ui.PopOkPanel(Lang.Get.ResetDeckCompleteTitle, Lang.Get.ResetDeckCompleteContent);
+    }
+
+    private void Rebuild()
+    {
+        var castle = CastleManager.Instance;
+        castle.castleObj.Destroy();
+        castle.InitCastle(castleLevel);
+        Initialize();
+        RebuildScreens();
+
+        Waves.StopRoutines();
+        (Waves.state, Waves.isRepeatPlay, Waves.numOfSpawn) = (WaveManager.State.Wait, false, 0);
+        castle.calculateCastleStat();
+        RebuildArmy();
+        // TODO(chests): stop any opening, and redraw the counts and the chest button's mark
+        // TODO(tower-defence): from day 75, show the town's statues
+    }
+
+    private static void RebuildScreens()
+    {
+        // TODO(items), TODO(cards): fill the item list and the hero-card list again
+        Ui.InitHeroList();
+        Ui.InitTowerList();
+        Ui.FrontHeroArrangeBtnActive();
+        Ui.HeroArrangeBtnActive();
+        Ui.InitTownPanel();
+        Ui.InitUserLevel();
+        Ui.InitStatPoint();
+        Ui.InitUpCal();
+        Ui.MoveToCastle(CastleManager.Instance.castleCameraLevel);
+        Ui.CanvasDefaultUIAnim.Castle = true;
+        Ui.TownTotal.Active = Ui.ground_town.Active = Ui.GetOfflineRewardPanel.Active = false;
+    }
+
+    private void RebuildArmy()
+    {
+        Troops.DisbandTroops();
+        Troops.frontTroopCase = TroopManager.DefenceLayout;
+        Troops.CalSevenStarHeroes();
+        Troops.ResetHeroes();
+        Troops.ResetTowers();
+        Ui.InitFrontTroop();
+        Troops.New2SetSavedCastleTroop(castleTroopLevel);
+        Troops.SetEarnedSoulTroop();
+        UnitIndexing();
+        Troops.OffHpBar();
+    }
+}

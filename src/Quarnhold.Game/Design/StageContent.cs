@@ -1,0 +1,33 @@
+namespace Quarnhold.Game;
+
+/// <summary>The enemy groups of one stage, in the order of their spawning. An empty entry spawns nothing.</summary>
+public sealed record StageGroups(IReadOnlyList<Template?> phases);
+
+/// <summary>What stands and spawns in the conquest, raid and event stages; stage n is entry n - 1.</summary>
+public sealed class MapData
+{
+    /// <summary>A conquest stage spawns its groups from the last to the first.</summary>
+    public IReadOnlyList<StageGroups> maps { get; init; } = [];
+    public IReadOnlyList<StageGroups> raidMonsters { get; init; } = [];
+    public IReadOnlyList<StageGroups> eventMonsters { get; init; } = [];
+
+    public IReadOnlyList<Template> GrellBuilding { get; init; } = [];
+    public IReadOnlyList<Template> BackBuilding { get; init; } = [];
+    public IReadOnlyList<Template> RaidBackBuilding { get; init; } = [];
+    public IReadOnlyList<Template> EventBackBuilding { get; init; } = [];
+
+    public IReadOnlyList<Node> GrellBuildPosition { get; init; } = [];
+    public IReadOnlyList<Node> BackBuildPosition { get; init; } = [];
+
+    /// <summary>An event's backdrop stands at the raid point of the same number.</summary>
+    public IReadOnlyList<Node> RaidBackBuildPosition { get; init; } = [];
+}
+
+/// <summary>The dungeon's bonus floors, from floor 100: a common and a rare enemy group, and a map, for each.</summary>
+public sealed record BonusDgData(IReadOnlyList<StageGroups> DgMonsters, IReadOnlyList<StageGroups> DgMap);
+
+/// <summary>The infinity mode's first 91 stages.</summary>
+public sealed record InfinityWaveData(IReadOnlyList<StageGroups> waves);
+
+/// <summary>Every later infinity stage draws its groups at random from entry 0.</summary>
+public sealed record InfinityWaveDataLoop(IReadOnlyList<StageGroups> waves);
