@@ -35,6 +35,7 @@ public static partial class PlayScene
         // Wiring: every manager exists by now, and none has taken a step.
         WireValley(scene);
         WireTown(scene);
+        WireCore();
         WireBattle(scene);
         WireUnits(scene);
     }

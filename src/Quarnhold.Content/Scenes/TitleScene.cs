@@ -28,5 +28,4 @@ public static partial class TitleScene
             guard.Node.AddChild(nameof(FPSDisplay)).Add<FPSDisplay>();
     }
 
-    private static void AddParade(Node scene) => scene.AddChild("Camera").Add<Camera>();
 }
