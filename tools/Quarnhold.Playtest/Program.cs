@@ -118,15 +118,21 @@ internal static class Program
                 return 0;
             }
         );
+
     private static Command Kills()
     {
         var count = new Option<int>("--count") { DefaultValueFactory = _ => 200 };
         return Verb(
-            new("kills", "Kills the game while it saves, and checks that the last completed save comes back.") { count },
+            new("kills", "Kills the game while it saves, and checks that the last completed save comes back.")
+            {
+                count,
+            },
             (given, _) =>
             {
                 int kills = given.GetValue(count);
-                Console.WriteLine($"{kills} kills, {KillDrill.Run(kills)} of them in the middle of a write, 0 saves lost");
+                Console.WriteLine(
+                    $"{kills} kills, {KillDrill.Run(kills)} of them in the middle of a write, 0 saves lost"
+                );
                 return 0;
             }
         );

@@ -2,15 +2,46 @@ namespace Quarnhold.Content;
 
 public static partial class PlayScene
 {
-    private static readonly Template Debris = new("Debris", debris =>
-    {
-        var stone = Shape.Box(Palette.Stone, 1, 0.7f, 0.8f).ToMesh();
-        foreach (float x in (float[])[-24, -12, 0, 12, 24])
-            debris.AddChild("Collapse", new Vector3(x, 1, -1)).Add(new Particles(
-                new Emitter(ParticleLook.Mist, Colour.Hex(0xCDBFA3, 0.75f)) { Burst = 5, Rate = 6, Duration = 4, Life = (1.6f, 2.6f), Size = (5, 8), Growth = 1.8f, Radius = 5, Speed = (1, 3), Spread = 60 },
-                new Emitter(ParticleLook.Puff, Colour.White) { Mesh = stone, Burst = 6, Rate = 7, Duration = 3.5f, Life = (0.9f, 1.4f), Size = (0.6f, 1.5f), Offset = new Vector3(0, 6, 0), Radius = 4, Speed = (6, 13), Spread = 55, Gravity = 26 }
-            ));
-    });
+    private static readonly Template Debris = new(
+        "Debris",
+        debris =>
+        {
+            var stone = Shape.Box(Palette.Stone, 1, 0.7f, 0.8f).ToMesh();
+            foreach (float x in (float[])[-24, -12, 0, 12, 24])
+                debris
+                    .AddChild("Collapse", new Vector3(x, 1, -1))
+                    .Add(
+                        new Particles(
+                            new Emitter(ParticleLook.Mist, Colour.Hex(0xCDBFA3, 0.75f))
+                            {
+                                Burst = 5,
+                                Rate = 6,
+                                Duration = 4,
+                                Life = (1.6f, 2.6f),
+                                Size = (5, 8),
+                                Growth = 1.8f,
+                                Radius = 5,
+                                Speed = (1, 3),
+                                Spread = 60,
+                            },
+                            new Emitter(ParticleLook.Puff, Colour.White)
+                            {
+                                Mesh = stone,
+                                Burst = 6,
+                                Rate = 7,
+                                Duration = 3.5f,
+                                Life = (0.9f, 1.4f),
+                                Size = (0.6f, 1.5f),
+                                Offset = new Vector3(0, 6, 0),
+                                Radius = 4,
+                                Speed = (6, 13),
+                                Spread = 55,
+                                Gravity = 26,
+                            }
+                        )
+                    );
+        }
+    );
 
     private static void WireCore() => GameManager.Instance.DebrisEffect = Debris;
 }

@@ -27,5 +27,4 @@ public static partial class TitleScene
         if (Platform.Current.Config.ShowFrameTime)
             guard.Node.AddChild(nameof(FPSDisplay)).Add<FPSDisplay>();
     }
-
 }

@@ -16,7 +16,7 @@ public partial class GameManager
 
     protected override void OnQuit()
     {
-        AdEnergyHandler.Instance.StoreCounters();
+        AdEnergyHandler.Instance.SaveCounters();
         KeyValueStore.Local.SetInt(SettingKeys.HasQuitOnce, 1);
         dataController.MainSave();
     }
@@ -29,7 +29,7 @@ public partial class GameManager
             Ui.OpenOptions();
             return;
         }
-        AdEnergyHandler.Instance.StoreCounters();
+        AdEnergyHandler.Instance.SaveCounters();
         dataController.LocalMainSave();
     }
 }

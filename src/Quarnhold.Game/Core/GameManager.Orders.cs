@@ -12,7 +12,8 @@ public partial class GameManager
     public Node[] Mages { get; private set; } = [];
     public Node[] CastleHeroes { get; private set; } = [];
 
-    private static IEnumerable<Node> HeroesInFront => Troops.HeroContainer.Children.Where(hero => hero.Tag == Tags.TankerHero);
+    private static IEnumerable<Node> HeroesInFront =>
+        Troops.HeroContainer.Children.Where(hero => hero.Tag == Tags.TankerHero);
 
     /// <summary>Sends the line forward or back, or with any other value stops it. Every order lifts a hold.</summary>
     public void CommandTanker(int value)

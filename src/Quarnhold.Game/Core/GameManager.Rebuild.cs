@@ -16,7 +16,7 @@ public partial class GameManager
         SkillController.Instance.CheckPassiveSkill();
         PostCalCombatPowFTroop();
         Ui.PopOkPanel(Lang.Get.RestoreCompletePopTitle, Lang.Get.RestoreCompletePopContent);
-        AdEnergyHandler.Instance.LoadCounters();
+        AdEnergyHandler.Instance.LoadCooldowns();
     }
 
     /// <summary>After every placement has been cleared. The ad cooldowns run on untouched.</summary>

@@ -4,7 +4,6 @@ public partial class GameManager
 {
     public float FrontCombatpower1;
     public float exConquerCombatpower;
-    public float DefaultFov = 40;
 
     public void CastleUpgrade(int count = 1) { }
 

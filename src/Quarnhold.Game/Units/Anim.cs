@@ -6,6 +6,7 @@ public static class Anim
     public const string Move = "Move";
     public const string Die = "Die";
     public const string Death = "Death";
+    public const string Revive = "Revive";
     public const string Attack = "Attack";
     public const string AttackA = "AttackA";
     public const string AttackB = "AttackB";

@@ -7,7 +7,10 @@ public class GameFlowTests
     [Fact]
     public void AfterADefeatTheCastleStandsAgainAndCanFightOn()
     {
-        using var game = Driver.Start(save => (save.day2, save.castleTroopLevel) = (9, 8)).Click("WaveStartBtn").Wait(3);
+        using var game = Driver
+            .Start(save => (save.day2, save.castleTroopLevel) = (9, 8))
+            .Click("WaveStartBtn")
+            .Wait(3);
         var archers = Manager.Archers.Select(archer => archer.Position).ToArray();
         var castle = CastleManager.Instance;
 
@@ -26,7 +29,10 @@ public class GameFlowTests
     [Fact]
     public void TheLineAdvancesHoldsAndFallsBack()
     {
-        using var game = Driver.Start(save => (save.day2, save.frontTroopLevel) = (3, 10)).Click("WaveStartBtn").Wait(1);
+        using var game = Driver
+            .Start(save => (save.day2, save.frontTroopLevel) = (3, 10))
+            .Click("WaveStartBtn")
+            .Wait(1);
         var soldier = Manager.Spearmen[0];
         float home = soldier.Position.Z;
 

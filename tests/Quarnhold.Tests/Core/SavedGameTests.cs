@@ -6,12 +6,22 @@ namespace Quarnhold.Tests;
 
 public class SavedGameTests
 {
-    private static readonly FieldInfo[] Fields = typeof(GameData).GetFields(BindingFlags.Public | BindingFlags.Instance);
+    private static readonly FieldInfo[] Fields = typeof(GameData).GetFields(
+        BindingFlags.Public | BindingFlags.Instance
+    );
 
     /// <summary>Carried from file to file without a manager, or stamped by the save itself.</summary>
     private static readonly string[] Unmirrored =
     [
-        "day", "enemyOrder", "KingEnemyOrder", "infinityCriteria", "MaxInfStage", "restoreHeroDataList", "maxBuildingDataList", "TimeItemRemainTime", "LastExitTime",
+        "day",
+        "enemyOrder",
+        "KingEnemyOrder",
+        "infinityCriteria",
+        "MaxInfStage",
+        "restoreHeroDataList",
+        "maxBuildingDataList",
+        "TimeItemRemainTime",
+        "LastExitTime",
     ];
 
     [Fact]
@@ -23,7 +33,11 @@ public class SavedGameTests
         // Into the managers through one record and out through another, so that an uncopied field cannot pass.
         CopyInto(DataController.Instance.gameData, Distinct(), Fields);
         DataController.Instance.GetGameData();
-        CopyInto(DataController.Instance.gameData, new GameData(), Fields.Where(field => !Unmirrored.Contains(field.Name)));
+        CopyInto(
+            DataController.Instance.gameData,
+            new GameData(),
+            Fields.Where(field => !Unmirrored.Contains(field.Name))
+        );
         Assert.True(DataController.Instance.LocalMainSave());
 
         using var next = new Driver(new Setup { Folder = game.Folder });
@@ -37,11 +51,16 @@ public class SavedGameTests
     [Fact]
     public void ADocumentNeedsOnlyTheMembersItKnows()
     {
-        var data = GameJson.TryRead<GameData>("""{"day2":9,"future":[1],"TarcherAtkSpeedUpLv":4,"heroDataList":[{"star":3}]}""")!;
+        var data = GameJson.TryRead<GameData>(
+            """{"day2":9,"future":[1],"TarcherAtkSpeedUpLv":4,"heroDataList":[{"star":3}]}"""
+        )!;
 
         Assert.Equal((9, 1, 0, 2000f), (data.day2, data.TdMageLv, data.TarcherAtkSpeedUpLV, data.mithril));
         Assert.Equal((3, 0), (Assert.Single(data.heroDataList).star, data.heroDataList[0].level));
-        Assert.Equal(Fields.Select(field => field.Name), JsonNode.Parse(GameJson.Write(data))!.AsObject().Select(member => member.Key));
+        Assert.Equal(
+            Fields.Select(field => field.Name),
+            JsonNode.Parse(GameJson.Write(data))!.AsObject().Select(member => member.Key)
+        );
     }
 
     [Fact]
@@ -103,10 +122,23 @@ public class SavedGameTests
                     array[1] = array[1] is bool ? true : (object)(i % 5 + 2);
                     break;
             }
-        data.isSoundOn = data.isBGMOn = data.isShakeOption = data.isDmgDisplay = data.isCoinEff = data.is30FPS = data.OnIntroTd = 0;
+        data.isSoundOn =
+            data.isBGMOn =
+            data.isShakeOption =
+            data.isDmgDisplay =
+            data.isCoinEff =
+            data.is30FPS =
+            data.OnIntroTd =
+                0;
         (data.TutorialStep, data.FormType, data.typeArrow, data.playSpeed, data.checkedPlaceIdx) = (11, 3, 2, 1, 2270);
         (data.DungeonTicketClaimDate, data.TimeItemRemainTime) = ("20260601", 0.1);
-        (data.UrCodes, data.StoredPassGs) = (["코드"], [[2, 3], [5, 0]]);
+        (data.UrCodes, data.StoredPassGs) = (
+            ["코드"],
+            [
+                [2, 3],
+                [5, 0],
+            ]
+        );
         data.stoneDataList.Add(data.itemDataList[0] with { itemType = ItemData.Stone });
         data.heroDataList[43].placedIdx[0] = data.heroDataList[43].level = data.towerDatas[3].level = 3;
         data.buildingDataList[0].level = data.itemDataList[1].itemLevel = 2;

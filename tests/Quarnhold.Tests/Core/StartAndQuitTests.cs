@@ -53,7 +53,10 @@ public class StartAndQuitTests
 
         GameManager.Instance.EarnGem(5);
         game.Click("WaveStartBtn").Wait(3).LookAway(TimeSpan.Zero).Wait(0.5f);
-        Assert.Equal((5, 0f, true, false), (game.Saved!.gem, Time.Scale, game.Shows("WaveQuitBtn"), game.Shows("SaveButton")));
+        Assert.Equal(
+            (5, 0f, true, false),
+            (game.Saved!.gem, Time.Scale, game.Shows("WaveQuitBtn"), game.Shows("SaveButton"))
+        );
 
         game.Click("OptionPanel/Close");
         Assert.Equal(1.5f, Time.Scale);
@@ -80,13 +83,23 @@ public class StartAndQuitTests
         using var game = Driver.Start().Click("OptionBtn");
         game.Click("SoundOnOff").Click("BGMOnOff").Click("ShakeOnOff").Click("JoystickLRBtn");
         game.Click("AutoSaveOnOff").Click("OkDialog/Ok");
-        game.Click("GraphicsBtn").Click("FPScontBtn").Click("CoinEffBtn").Click("DamageDisplayBtn").Click("GraphicsPanel/Close");
+        game.Click("GraphicsBtn")
+            .Click("FPScontBtn")
+            .Click("CoinEffBtn")
+            .Click("DamageDisplayBtn")
+            .Click("GraphicsPanel/Close");
         game.Click("LanguageBtn").Click("Choices1");
         Assert.True(game.Wait(0.3f).Says(Lang.Of("KR").LangNoticeContent));
 
         using var next = game.Restart();
         var kept = GameManager.Instance;
-        Assert.Equal([0, 0, 0, 0, 0, 1], [kept.isSoundOn, kept.isBGMOn, kept.isShakeOption, kept.isCoinEff, kept.isDmgDisplay, kept.autoCloudSave]);
-        Assert.Equal((60, true, true, "KR"), (Time.FrameCap, AudioListener.Paused, UIManager.Instance.isJsRight, Lang.Get.Code));
+        Assert.Equal(
+            [0, 0, 0, 0, 0, 1],
+            [kept.isSoundOn, kept.isBGMOn, kept.isShakeOption, kept.isCoinEff, kept.isDmgDisplay, kept.autoCloudSave]
+        );
+        Assert.Equal(
+            (60, true, true, "KR"),
+            (Time.FrameCap, AudioListener.Paused, UIManager.Instance.isJsRight, Lang.Get.Code)
+        );
     }
 }

@@ -10,7 +10,8 @@ public class StorageTests
 
     private static readonly string Good = GameJson.Write(Saves.Early(save => save.day2 = 12));
 
-    public static TheoryData<string> Unreadable => [Good[..900], "", "\0\u0001garbage", "null", "[]", """{"day2":"twelve"}"""];
+    public static TheoryData<string> Unreadable =>
+        [Good[..900], "", "\0\u0001garbage", "null", "[]", """{"day2":"twelve"}"""];
 
     [Fact]
     public void AKilledGameComesBackWithItsLastCompletedSave() => KillDrill.Run(kills: 2);
@@ -58,8 +59,14 @@ public class StorageTests
         using var game = new Driver(new Setup { Save = Text });
         var data = DataController.Instance.gameData;
 
-        Assert.Equal((1, 2500, 3, 0f, 0f), (data.castleLevel, data.frontTroopLevel, data.FormType, data.mithril, data.userExp));
-        Assert.Equal((22, 11, 80, 0), (data.randMon.Length, data.towerDatas.Count, data.heroDataList.Count, data.itemDataList.Count));
+        Assert.Equal(
+            (1, 2500, 3, 0f, 0f),
+            (data.castleLevel, data.frontTroopLevel, data.FormType, data.mithril, data.userExp)
+        );
+        Assert.Equal(
+            (22, 11, 80, 0),
+            (data.randMon.Length, data.towerDatas.Count, data.heroDataList.Count, data.itemDataList.Count)
+        );
         Assert.Equivalent(new GameData().heroDataList[1] with { heroName = "" }, data.heroDataList[1]);
         Assert.Contains(game.Warnings, warning => warning.Contains("castleLevel"));
     }
@@ -67,7 +74,20 @@ public class StorageTests
     [Fact]
     public void NoTextCrashesTheStart()
     {
-        string[] oddities = ["null", "[]", "[null]", "-1", "0", "2147483647", "-2147483648", "9", "1e39", "\"NaN\"", "true"];
+        string[] oddities =
+        [
+            "null",
+            "[]",
+            "[null]",
+            "-1",
+            "0",
+            "2147483647",
+            "-2147483648",
+            "9",
+            "1e39",
+            "\"NaN\"",
+            "true",
+        ];
         string late = GameJson.Write(Saves.Late());
         Gen.Int.Sample(
             seed =>
@@ -81,7 +101,10 @@ public class StorageTests
                     string member = victim.GetPath()[2..].Split('.', '[')[0];
                     var odd = JsonNode.Parse(oddities[dice.Next(oddities.Length)]);
                     var restore = Replace(victim, odd);
-                    if (GameJson.TryRead<GameData>($"{{\"{member}\":{document[member]?.ToJsonString() ?? "null"}}}") is null)
+                    if (
+                        GameJson.TryRead<GameData>($"{{\"{member}\":{document[member]?.ToJsonString() ?? "null"}}}")
+                        is null
+                    )
                         restore();
                 }
                 using var game = new Driver(new Setup { Save = document.ToJsonString() }).Wait(2);
@@ -144,7 +167,9 @@ public class StorageTests
         };
         if (node.Parent is null && dice.Next(3) == 0)
             children = [.. children.OfType<JsonArray>()];
-        return children.Length == 0 || (node.Parent is not null && dice.Next(12) == 0) ? node : Somewhere(children[dice.Next(children.Length)], dice);
+        return children.Length == 0 || (node.Parent is not null && dice.Next(12) == 0)
+            ? node
+            : Somewhere(children[dice.Next(children.Length)], dice);
     }
 
     /// <summary>Answers the way to undo it.</summary>

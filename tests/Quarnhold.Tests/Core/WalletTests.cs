@@ -29,7 +29,10 @@ public class WalletTests
         using var game = Driver.Start(save => (save.mithril, save.gem) = (1234.5f, 5));
         var wallet = Instance;
 
-        Assert.Equal([false, false, false, false], [wallet.UseMithril(1235), wallet.UseMithril(-1), wallet.UseGem(6), wallet.UseGem(-1)]);
+        Assert.Equal(
+            [false, false, false, false],
+            [wallet.UseMithril(1235), wallet.UseMithril(-1), wallet.UseGem(6), wallet.UseGem(-1)]
+        );
         Assert.True(wallet.UseMithril(1234) && wallet.UseGem(5));
         wallet.EarnMithril2(7776.5f);
 
@@ -47,7 +50,10 @@ public class WalletTests
         using var game = Driver.Start(save => (save.dungeonTicket, save.dungeonTicketExtra) = (daily, extra));
         Instance.checkDgFloor = floor;
 
-        Assert.Equal((paid, dailyLeft, extraLeft), (Instance.UseTicket(1), Instance.dungeonTicket, Instance.dungeonTicketExtra));
+        Assert.Equal(
+            (paid, dailyLeft, extraLeft),
+            (Instance.UseTicket(1), Instance.dungeonTicket, Instance.dungeonTicketExtra)
+        );
     }
 
     [Fact]
@@ -59,7 +65,10 @@ public class WalletTests
 
         commander.EarnExp(100_000);
 
-        Assert.Equal((2, 1, 0f, 3, 4000f), (commander.userLevel, commander.userStatPoints, commander.userExp, commander.gem, commander.mithril));
+        Assert.Equal(
+            (2, 1, 0f, 3, 4000f),
+            (commander.userLevel, commander.userStatPoints, commander.userExp, commander.gem, commander.mithril)
+        );
         Assert.True(game.Says("700"));
     }
 
@@ -81,12 +90,14 @@ public class WalletTests
 
         static float[] FourPresses() =>
             [
-                .. Enumerable.Range(0, 4).Select(_ =>
-                {
-                    Instance.TimeScaler();
-                    Assert.Equal(Time.Scale * 0.02f, Time.PhysicsStep);
-                    return Time.Scale;
-                }),
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(_ =>
+                    {
+                        Instance.TimeScaler();
+                        Assert.Equal(Time.Scale * 0.02f, Time.PhysicsStep);
+                        return Time.Scale;
+                    }),
             ];
     }
 }

@@ -38,7 +38,9 @@ public class CloudTests
         int soldiers;
         using (Driver.Start(save => save.frontTroopLevel = 12))
             soldiers = TroopManager.Instance.TroopContainer.ChildCount;
-        using var game = services.Start(save => (save.day2, save.sweepTicket, save.frontTroopLevel, save.castleLevel) = (20, 4, 150, 150));
+        using var game = services.Start(save =>
+            (save.day2, save.sweepTicket, save.frontTroopLevel, save.castleLevel) = (20, 4, 150, 150)
+        );
 
         game.Click("OptionBtn").Click("LoadButton").Click(UIManager.Instance.OkCancelDialog.Ok).Wait(0.5f);
         Assert.True(game.Says(Lang.Get.RestoreCompletePopContent));
@@ -76,7 +78,15 @@ public class CloudTests
     [InlineData(130, 600, 0, 3, 6, 0, 526)]
     [InlineData(131, 101, 100, 3, 2, 1, 101)]
     [InlineData(131, 4, 100, 0, 0, 0, 50)]
-    public void TheSeasonChainPaysDialogByDialog(int rank, int oldDay, int infinityStage, int dialogs, int stones, int cards, int day)
+    public void TheSeasonChainPaysDialogByDialog(
+        int rank,
+        int oldDay,
+        int infinityStage,
+        int dialogs,
+        int stones,
+        int cards,
+        int day
+    )
     {
         services.Ranks[GameServicesManager.SeasonDaysBoard] = rank;
         using var game = services.Start(save => (save.day2, save.day, save.MaxInfStage) = (50, oldDay, infinityStage));
@@ -87,7 +97,10 @@ public class CloudTests
             game.Click(ok);
 
         var manager = GameManager.Instance;
-        Assert.Equal((dialogs, stones, cards, day), (shown, manager.MythicStoneNum, manager.heroJokerCard, manager.GetDay()));
+        Assert.Equal(
+            (dialogs, stones, cards, day),
+            (shown, manager.MythicStoneNum, manager.heroJokerCard, manager.GetDay())
+        );
         Assert.Equal(dialogs > 0, game.Saved!.isGetSeasonRankingReward);
     }
 }

@@ -23,7 +23,10 @@ public class PublisherTests
         Sdk.SdkCallBackGame(result);
 
         Assert.Equal(expected, paid);
-        Assert.Equal($$"""{"videoType":"RewardAd","videoItem":{{placement}},"itemDesc":null,"eventText":"","result":0}""", services.Calls[0]);
+        Assert.Equal(
+            $$"""{"videoType":"RewardAd","videoItem":{{placement}},"itemDesc":null,"eventText":"","result":0}""",
+            services.Calls[0]
+        );
     }
 
     [Fact]
@@ -84,8 +87,14 @@ public class PublisherTests
         Sdk.SdkCallBackGameGift("""{"propNumber":9,"propType":"unknown"}""");
         Sdk.SdkCallBackGameGift("""{"propNumber":2500,"propType":"golds"}""");
 
-        Assert.Equal([Lang.Get.GiftCodeWrong, Lang.Get.GiftOneFieldOnly, "server", Lang.Get.GiftCodeUsed, "expired"], services.Calls);
-        Assert.Equal((300, 14_500f, 1), (GameManager.Instance.gem, GameManager.Instance.mithril, KeyValueStore.Local.GetInt("index_2")));
+        Assert.Equal(
+            [Lang.Get.GiftCodeWrong, Lang.Get.GiftOneFieldOnly, "server", Lang.Get.GiftCodeUsed, "expired"],
+            services.Calls
+        );
+        Assert.Equal(
+            (300, 14_500f, 1),
+            (GameManager.Instance.gem, GameManager.Instance.mithril, KeyValueStore.Local.GetInt("index_2"))
+        );
 
         void Submit(string local, string server) =>
             game.Click("inputField").Type(local).Click("inputField2").Type(server).Click("CodePanel/Claim");
@@ -98,7 +107,13 @@ public class PublisherTests
     [InlineData("8", 8, 5399.5f, false, true)]
     [InlineData("9", 23, 9000, false, false)]
     [InlineData("young", 23, 9000, false, false)]
-    public void YoungChildrenAreStoppedAtNightAndAfterAnHourAndAHalf(string age, int hour, float played, bool night, bool overtime)
+    public void YoungChildrenAreStoppedAtNightAndAfterAnHourAndAHalf(
+        string age,
+        int hour,
+        float played,
+        bool night,
+        bool overtime
+    )
     {
         using var game = services.Start();
         game.Clock.Now = game.Clock.Now.AddHours(hour - 12);

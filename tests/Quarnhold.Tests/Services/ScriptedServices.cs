@@ -18,7 +18,10 @@ internal sealed class ScriptedServices : IPublisherSdk, IGameServices
     public GameConfig Config { get; } = new();
 
     public Driver Start(Action<GameData>? change = null) =>
-        Driver.Start(Saves.Early(change), new Setup { Platform = folder => new Platform(folder, Config) { Publisher = this, GameServices = this } });
+        Driver.Start(
+            Saves.Early(change),
+            new Setup { Platform = folder => new Platform(folder, Config) { Publisher = this, GameServices = this } }
+        );
 
     public int? DayIn(string slot) => GameJson.TryRead<GameData>(Slots.GetValueOrDefault(slot))?.day2;
 

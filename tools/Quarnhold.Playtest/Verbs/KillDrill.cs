@@ -46,7 +46,8 @@ public static class KillDrill
     {
         string[] arguments = [typeof(KillDrill).Assembly.Location, VictimVerb, folder];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        string first = victim.StandardOutput.ReadLine() ?? throw new PlaytestException("The game did not come back to save.");
+        string first =
+            victim.StandardOutput.ReadLine() ?? throw new PlaytestException("The game did not come back to save.");
         using var intruder = FolderLock.TryTake(folder);
         Thread.Sleep(Random.Shared.Next(LongestLifeMilliseconds));
         victim.Kill();
@@ -64,7 +65,9 @@ public static class KillDrill
 
         // The kill may have come between the end of a save and its report.
         if (day < lastSaved || day > lastSaved + 1 || gems != day * GemsPerDay || game.Warnings.Count > 0)
-            throw new PlaytestException($"Day {lastSaved} was saved, but day {day} with {gems} gems came back. {string.Join(' ', game.Warnings)}");
+            throw new PlaytestException(
+                $"Day {lastSaved} was saved, but day {day} with {gems} gems came back. {string.Join(' ', game.Warnings)}"
+            );
         midWrite |= game.Saved?.day2 != day;
         foreach (string draft in Directory.GetFiles(folder, "*.tmp"))
             File.Delete(draft);

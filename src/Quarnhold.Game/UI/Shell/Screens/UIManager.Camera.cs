@@ -126,5 +126,5 @@ public partial class UIManager
         MainCamera.Node.SetPose(TownBasicCam.Position, TownBasicCam.Rotation);
     }
 
-    private void ResetFieldOfView() => MainCamera.FieldOfView = Game.DefaultFov * Game.FovCo;
+    private void ResetFieldOfView() => MainCamera.FieldOfView = GameManager.DefaultFov * Game.FovCo;
 }

@@ -1,0 +1,6 @@
+namespace Quarnhold.Game;
+
+public partial class SkillController
+{
+    public void CheckPassiveSkill() { }
+}
