@@ -4,6 +4,8 @@ namespace Quarnhold.Tests;
 
 public class WalletTests
 {
+    private static GameManager Manager => GameManager.Instance;
+
     public static TheoryData<string, string> Amounts =>
         new()
         {
@@ -27,7 +29,7 @@ public class WalletTests
     public void ASpendNeedsTheWholeAmountAndShowsAtOnce()
     {
         using var game = Driver.Start(save => (save.mithril, save.gem) = (1234.5f, 5));
-        var wallet = Instance;
+        var wallet = Manager;
 
         Assert.Equal(
             [false, false, false, false],
@@ -48,11 +50,11 @@ public class WalletTests
     public void AFloorTakesItsOwnKindOfTicket(int floor, int daily, int extra, bool paid, int dailyLeft, int extraLeft)
     {
         using var game = Driver.Start(save => (save.dungeonTicket, save.dungeonTicketExtra) = (daily, extra));
-        Instance.checkDgFloor = floor;
+        Manager.checkDgFloor = floor;
 
         Assert.Equal(
             (paid, dailyLeft, extraLeft),
-            (Instance.UseTicket(1), Instance.dungeonTicket, Instance.dungeonTicketExtra)
+            (Manager.UseTicket(1), Manager.dungeonTicket, Manager.dungeonTicketExtra)
         );
     }
 
@@ -60,7 +62,7 @@ public class WalletTests
     public void TheCommanderRisesOneLevelAtATimeOnceTheNeedIsExceeded()
     {
         using var game = Driver.Start(save => save.userExp = 100);
-        var commander = Instance;
+        var commander = Manager;
         Assert.Equal(1, commander.userLevel);
 
         commander.EarnExp(100_000);
@@ -78,15 +80,15 @@ public class WalletTests
         using var game = Driver.Start();
         Assert.Equal([1.5f, 1, 1.5f, 1], FourPresses());
 
-        Instance.EarnTimescaler(1);
-        Instance.EarnTimescaler(2);
+        Manager.EarnTimescaler(1);
+        Manager.EarnTimescaler(2);
         Assert.Equal(UnixNow + 3 * 86_400, game.Saved!.scalerEndAt);
         Assert.Equal([1.5f, 2, 2.5f, 1], FourPresses());
 
-        Instance.playSpeed = 3;
+        Manager.playSpeed = 3;
         using var later = game.Restart(TimeSpan.FromDays(3));
-        Instance.KeepTimeScaler();
-        Assert.Equal((1f, 0), (Time.Scale, Instance.playSpeed));
+        Manager.KeepTimeScaler();
+        Assert.Equal((1f, 0), (Time.Scale, Manager.playSpeed));
 
         static float[] FourPresses() =>
             [
@@ -94,7 +96,7 @@ public class WalletTests
                     .Range(0, 4)
                     .Select(_ =>
                     {
-                        Instance.TimeScaler();
+                        Manager.TimeScaler();
                         Assert.Equal(Time.Scale * 0.02f, Time.PhysicsStep);
                         return Time.Scale;
                     }),
