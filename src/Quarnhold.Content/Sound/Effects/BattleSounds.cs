@@ -43,7 +43,7 @@ internal static class BattleSounds
                         beat =>
                             Repeat(4, 0.013f, i => Step(58 + 30 * Scatter(4 * beat + i)))
                             * (beat % 2 == 0 ? 0.5f : 0.38f)
-                    ) + Repeat(2, 2, _ => Drum() + Snare().Echo(0.125f, 0.8f, 2).After(1.5f) * 0.5f),
+                    ) + Repeat(2, 2, _ => Drum() * 0.45f + Snare().Echo(0.125f, 0.8f, 2).After(1.5f) * 0.7f),
                 loudness: 0.05f
             ),
             Effect(Clips.ArrowFire, 0.25f, () => Bow(131), room: 0.1f, loudness: 0.09f),

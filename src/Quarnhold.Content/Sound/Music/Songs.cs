@@ -63,7 +63,7 @@ internal static class Songs
         score.Figure(Harp, .., "0 2 3 4 5 4 3 2", "B2", 0.3f, 0.4f);
         score.Pad(Strings, ..8, "F#3", 0.13f);
         score.Pad(Strings, 8.., "A3", 0.19f);
-        score.Figure(Bass, .., "0:4 2:3 0", "B1", 0.36f);
+        score.Figure(Bass, .., "0:4 2:3 0", "B1", 0.24f);
         score.Beat(Drum(), 8.., "X...x..x", 0.2f);
         score.Beat(Snare(), 16.., "....x.......x.xx", 0.14f, -0.3f);
     }
@@ -79,15 +79,15 @@ internal static class Songs
             B5:3 G5:2 E5 | F#5:3 D5:2 F#5 | E5:2 G5 C6:2 E5 | D5:5 - |
             C5:2 E5 A5:2 C6 | B5:3 G5:2 E5 | E5 F#5 G5 C6 B5 G5 | A5:3 F#5:2 -
             """;
-        score.Melody(Lute, 0, Jig, 0.6f, -0.1f, octaves: -1);
+        score.Melody(Lute, 0, Jig, 1, -0.1f, octaves: -1);
         score.Melody(Flute, 8, Jig, 0.36f, 0.2f);
         score.Melody(Flute, 16, Air, 0.38f, 0.2f);
         score.Melody(Flute, 24, Jig, 0.33f, 0.2f);
         score.Melody(Bells, 24, Jig, 0.12f, -0.4f);
-        score.Figure(Lute, .., "- 1 2 - 2 3", "E3", 0.28f, -0.45f);
+        score.Figure(Lute, .., "- 1 2 - 2 3", "E3", 0.42f, -0.45f);
         score.Figure(Harp, 16..24, "0 2 3 4 3 2", "E3", 0.24f, 0.5f);
         score.Pad(Strings, 16.., "G3", 0.13f);
-        score.Figure(Bass, .., "0:3 2:2 -", "C2", 0.36f);
+        score.Figure(Bass, .., "0:3 2:2 -", "C2", 0.23f);
         score.Beat(Tambourine(), 8..16, "x..X.x", 0.2f, 0.5f);
         score.Beat(Tambourine(), 24.., "x.xX.x", 0.2f, 0.5f);
         score.Beat(Drum(), 8.., "X..x..", 0.14f);
@@ -109,7 +109,7 @@ internal static class Songs
         score.Figure(Lute, .., "0 0 2 0 3 0 2 1", "A2", 0.36f, 0.4f);
         score.Pad(Strings, ..16, "F3", 0.17f);
         score.Pad(Choir, 16.., "A3", 0.24f);
-        score.Figure(Bass, .., "0:3 0 2:2 0:2", "A1", 0.4f);
+        score.Figure(Bass, .., "0:3 0 2:2 0:2", "A1", 0.28f);
         score.Beat(Drum(), .., "X..xX...", 0.34f);
         score.Beat(Snare(), 4.., "..xxX...x.xxX.x.", 0.2f, -0.3f);
         score.Beat(Cymbal(2), 8..9, "X", 0.3f);

@@ -97,7 +97,7 @@ public static class Foley
         Whoosh(0.13f, Glide(900, 3200), 0.7f) * 0.5f + Clang(0.3f, pitch).After(0.08f);
 
     public static Signal Step(float pitch) =>
-        Thump(0.11f, pitch) * 0.6f + Crackle(0.1f, 700 + pitch).BandPass(1300, 0.8f).Decay(0.008f) * 0.7f;
+        Thump(0.11f, pitch) * 0.3f + Crackle(0.16f, 700 + pitch).BandPass(1100, 0.8f).Decay(0.008f, 2) * 1.4f;
 
     public static Signal Creak(float seconds, Sweep pitch) =>
         Saw(seconds, pitch.Wobbling(9, 0.1f)).HighPass(900).Vowel(620, 1350).Swell() * 2.5f;
