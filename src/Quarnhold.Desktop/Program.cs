@@ -2,6 +2,9 @@ namespace Quarnhold.Desktop;
 
 internal static class Program
 {
+    private const string NoCjkFont =
+        "No font for Chinese, Japanese or Korean was found. Install Noto Sans CJK (fonts-noto-cjk).";
+
     private static int Main()
     {
         using var home = DataHome.Open();
@@ -13,7 +16,10 @@ internal static class Program
             using var world = new World(Random.Shared.Next());
             home.Install();
             if (!Fonts.HasCjk)
-                Log.Warn("No font for Chinese, Japanese or Korean was found. Install Noto Sans CJK (fonts-noto-cjk).");
+            {
+                Log.Warn(NoCjkFont);
+                Console.Error.WriteLine(NoCjkFont);
+            }
             GameContent.Install();
             Scenes.Load(SceneNames.Title);
             window.Run(world);

@@ -25,7 +25,7 @@ internal static class CastleCameras
             [
                 View("FightZoomPos", (new(0, 4, 22), new(2, 6, 19)), (68, 82), swing: 20, pitch: 25),
                 View("FightZoomPosFlat", (new(0, 3, 26), new(0, 3, 22)), (100, 100), swing: 12, pitch: 35),
-                View("FightZoomPosSecond", (new(0, 0, 24), new(2, 0, 21)), (76, 92), swing: 0, pitch: 50),
+                View("FightZoomPosSecond", (new(0, 0, 24), new(0, 2, 20)), (76, 92), swing: 8, pitch: 48),
             ]
         );
     }

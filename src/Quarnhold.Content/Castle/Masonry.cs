@@ -10,8 +10,8 @@ internal sealed record Masonry(Paint Brick, Paint Trim, Paint Roof)
     private const float Joint = 0.09f;
     private const int RoundSides = 12;
 
-    public static Masonry Rough { get; } = new(0xDDD3BD, 0xB9AC94, Palette.Blue);
-    public static Masonry Dressed { get; } = new(0xEAE4D6, 0x8793B2, Palette.Blue);
+    public static Masonry Rough { get; } = new(0xD6CCB6, 0xB9AC94, Palette.Blue);
+    public static Masonry Dressed { get; } = new(0xE4DDCC, 0x8793B2, Palette.Blue);
     public static Masonry Marble { get; } = new(0xF8F4EA, 0xE8C055, 0x3B78E7);
 
     public Paint Floor => Brick.Mix(Palette.LightWood, 0.25f).Shade(0.84f);
@@ -24,24 +24,20 @@ internal sealed record Masonry(Paint Brick, Paint Trim, Paint Roof)
             Decal(Floor, Oblong(-width / 2, -depth / 2, width / 2, depth / 2)).Turned(-90, 0, 0).Up(top),
         ];
 
-    /// <summary>A round shaft of brickwork between two heights.</summary>
+    /// <summary>A round shaft of brickwork between two heights. Its core shows through the joints as mortar.</summary>
     public Shape Drum(float radius, float bottom, float top) =>
         [
             .. Courses(bottom, top)
                 .Select(course =>
-                    Shape
-                        .Group(
-                            Band(
-                                radius,
-                                course.Low + Joint,
-                                course.High,
-                                side => Weathered(course.Number, side + (int)(radius * 10))
-                            ),
-                            Band(radius, course.Low, course.Low + Joint, _ => Mortar)
+                    Band(
+                            radius,
+                            course.Low + Joint,
+                            course.High,
+                            side => Weathered(course.Number, side + (int)(radius * 10))
                         )
                         .Turned(0, course.Number % 2 * 4, 0)
                 ),
-            Lathe(Floor, RoundSides, (radius - 0.08f, bottom), (radius - 0.08f, top)),
+            Cylinder(Mortar, radius - 0.08f, top - bottom, RoundSides).Up(bottom),
         ];
 
     /// <summary>A low wall with merlons that runs along x and stands on the origin.</summary>

@@ -3,7 +3,7 @@ namespace Quarnhold.Desktop;
 /// <summary>The depth of the scene as the sun sees it, fitted round what the camera looks at.</summary>
 internal sealed unsafe class ShadowMap
 {
-    public static readonly Vector3 ToSun = Vector3.Normalize(new(0.06f, 0.76f, 0.65f));
+    public static readonly Vector3 ToSun = Vector3.Normalize(new(0.22f, 0.78f, 0.59f));
 
     private const int Size = 2048;
     private const float Depth = 400;

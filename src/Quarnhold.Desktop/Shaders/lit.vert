@@ -12,10 +12,10 @@ out vec3 sunlight;
 out vec3 shadowPoint;
 
 const vec3 SunColour = vec3(0.58, 0.52, 0.39);
-const vec3 SkyLight = vec3(0.52, 0.56, 0.67);
-const vec3 GroundLight = vec3(0.47, 0.46, 0.45);
+const vec3 SkyLight = vec3(0.55, 0.58, 0.66);
+const vec3 GroundLight = vec3(0.50, 0.48, 0.45);
 const float FillLight = 0.27;
-const float CloudShade = 0.22;
+const float CloudShade = 0.18;
 const float HazeStart = 115.0;
 const float HazeDepth = 190.0;
 

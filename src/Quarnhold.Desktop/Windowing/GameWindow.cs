@@ -7,12 +7,12 @@ namespace Quarnhold.Desktop;
 internal sealed class GameWindow : IDisposable
 {
     private const int UnfocusedFrameCap = 10;
+    private const int PollMilliseconds = 1;
 
     private readonly NativeWindow window = new(1280, 720, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
     private readonly Renderer renderer = new();
     private bool minimised;
     private bool everFocused;
-    private int frameCap;
 
     public GameWindow() => Raylib.SetWindowMinSize(640, 360);
 
@@ -22,26 +22,41 @@ internal sealed class GameWindow : IDisposable
         using var speaker = Speaker.Open(world);
         var input = new InputFeed(world);
         long lastFrame = Stopwatch.GetTimestamp();
-        while (!Raylib.WindowShouldClose() && !world.QuitRequested)
+        do
         {
             ReportState(world);
-            if (world.HasFocus)
-                input.Poll();
-
             long now = Stopwatch.GetTimestamp();
             world.Advance((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
 
-            KeepTo(world.HasFocus ? Time.FrameCap : UnfocusedFrameCap);
             Raylib.BeginDrawing();
             if (!minimised)
                 Log.Guard(() => renderer.Draw(world).CopyToWindow(), null);
             Raylib.EndDrawing();
-        }
+        } while (!world.QuitRequested && AwaitNextFrame(world, input, lastFrame));
         world.Quit();
     }
 
     public void Dispose() => window.Dispose();
+
+    /// <summary>
+    /// Keeps to the frame cap, and answers false if the window is closed meanwhile. The library shows only the state of
+    /// the mouse, so it is read all through the wait: a tap on a touchpad can be shorter than a frame.
+    /// </summary>
+    private static bool AwaitNextFrame(World world, InputFeed input, long frameStart)
+    {
+        double frameSeconds = 1.0 / (world.HasFocus ? Time.FrameCap : UnfocusedFrameCap);
+        while (!Raylib.WindowShouldClose())
+        {
+            if (world.HasFocus)
+                input.Poll();
+            if (Stopwatch.GetElapsedTime(frameStart).TotalSeconds >= frameSeconds - PollMilliseconds / 2000.0)
+                return true;
+            Thread.Sleep(PollMilliseconds);
+            Raylib.PollInputEvents();
+        }
+        return false;
+    }
 
     private void ReportState(World world)
     {
@@ -57,11 +72,5 @@ internal sealed class GameWindow : IDisposable
             world.Input.Cancel();
         world.SetFocus(focused);
         Speaker.Muted = !focused;
-    }
-
-    private void KeepTo(int framesPerSecond)
-    {
-        if (frameCap != framesPerSecond)
-            Raylib.SetTargetFPS(frameCap = framesPerSecond);
     }
 }
