@@ -11,5 +11,6 @@ public static class GameContent
         Scenes.Register(SceneNames.Loading, TitleScene.BuildLoading);
         Scenes.Register(PlayScene.Name, PlayScene.Build, Valley.WarmUp);
         ArmyPortraits.AddTo(World.Current.Sprites);
+        EnemyTemplates.AddPortraits(World.Current.Sprites);
     }
 }

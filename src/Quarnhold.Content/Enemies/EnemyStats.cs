@@ -1,15 +1,5 @@
 namespace Quarnhold.Content;
 
-/// <summary>How an enemy gets about.</summary>
-public enum March
-{
-    Walks,
-    Flies,
-
-    /// <summary>Rolls straight at the castle and shoots at nothing else.</summary>
-    Besieges,
-}
-
 /// <summary>
 /// The one place in which the enemy is tuned. A row is relative: 1 is an ordinary soldier of the time in which it first
 /// appears. Two curves say how strong that is, and the level does the rest.
@@ -26,17 +16,19 @@ public sealed record EnemyStats(
     float Pack = 1
 )
 {
+    private const EnemyGait Flying = EnemyGait.Flying;
+
     // An ordinary soldier of day 1, at level 1 and for each level after it.
-    public static readonly (float Base, float PerLevel) SoldierHp = (40, 30);
-    public static readonly (float Base, float PerLevel) SoldierDamage = (8, 5);
-    public static readonly (float Base, float PerLevel) SoldierMithril = (12, 6);
-    public const float SoldierExp = 12;
+    private static readonly Growth SoldierHp = (40, 30);
+    private static readonly Growth SoldierDamage = (8, 5);
+    private static readonly Growth SoldierMithril = (12, 6);
+    private const int SoldierExp = 12;
 
     /// <summary>Armour grows by this share of the row's with each level.</summary>
-    public const float ArmorGrowth = 0.02f;
+    private const float ArmorGrowth = 0.02f;
 
     // An ordinary soldier against that of day 1, by the day on which his kind first appears.
-    public static readonly Curve HealthByDebut = new(
+    private static readonly Curve HealthByDebut = new(
         (1, 1),
         (11, 1.3f),
         (41, 2.4f),
@@ -45,7 +37,7 @@ public sealed record EnemyStats(
         (401, 14),
         (525, 18)
     );
-    public static readonly Curve DamageByDebut = new(
+    private static readonly Curve DamageByDebut = new(
         (1, 1),
         (41, 1.3f),
         (101, 1.8f),
@@ -59,8 +51,8 @@ public sealed record EnemyStats(
     {
         //                              health damage armour speed range rate  pack
         [Grell.Conster]          = new(1.0f,  1.0f,    0,    5,   2.6f, 0.7f),
-        [Grell.Gant]             = new(0.6f,  0.7f,    0,    5,   9,    0.5f, 1.4f) { Missile = Missile.Acid },
-        [Grell.Crank]            = new(0.7f,  0.8f,    0,    8,   8,    0.6f, 1.1f) { Missile = Missile.Stone },
+        [Grell.Gant]             = new(0.6f,  0.7f,    0,    5,   9,    0.5f, 1.4f) { Shot = Ball(Element.Venom) },
+        [Grell.Crank]            = new(0.7f,  0.8f,    0,    8,   8,    0.6f, 1.1f) { Shot = Ball(Element.Blood) },
         [Grell.Fat]              = new(1.8f,  1.7f,  150,    4,   3.4f, 0.5f, 0.5f),
         [Grell.Salum]            = new(1.1f,  1.0f,   30,    6,   3.6f, 0.8f, 0.8f),
         [Grell.Happo]            = new(1.3f,  1.4f,   50,    7,   3.8f, 0.6f, 0.7f),
@@ -70,25 +62,25 @@ public sealed record EnemyStats(
         [Grell.PurpleMetalon]    = new(1.0f,  5.0f,  250,    6,   3,    0.8f, 0.5f) { Blast = 5 },
         [Grell.BanditSpearman]   = new(0.9f,  1.0f,   60,    5,   3.8f, 0.8f, 1.1f),
         [Grell.BanditCavalry]    = new(1.2f,  1.5f,   80,    9,   3.5f, 0.7f, 0.7f),
-        [Grell.Makinto]          = new(0.7f,  1.4f,  200,    5,   9,    0.5f, 0.6f) { March = March.Flies, Missile = Missile.Shadow },
-        [Grell.RedDragon]        = new(0.8f,  1.5f,   60,    6,   10,   0.5f, 0.6f) { March = March.Flies, Missile = Missile.Fire },
-        [Grell.GreenDragon]      = new(0.8f,  0.7f,   60,    6,   10,   1.1f, 0.6f) { March = March.Flies, Missile = Missile.Acid },
-        [Grell.BlueDragon]       = new(0.8f,  1.2f,  100,    7,   13,   0.6f, 0.6f) { March = March.Flies, Missile = Missile.Frost },
-        [Grell.PurpleDragon]     = new(1.0f,  1.7f,  300,    4,   9,    0.5f, 0.45f) { March = March.Flies, Missile = Missile.Shadow },
-        [Grell.BlackDragon]      = new(1.2f,  1.6f,  120,    6,   10,   0.6f, 0.45f) { March = March.Flies, Missile = Missile.Shadow },
+        [Grell.Makinto]          = new(0.7f,  1.4f,  200,    5,   9,    0.5f, 0.6f) { Gait = Flying, Shot = Ball(Element.Void) },
+        [Grell.RedDragon]        = new(0.8f,  1.5f,   60,    6,   10,   0.5f, 0.6f) { Gait = Flying, Shot = Ball(Element.Fire) },
+        [Grell.GreenDragon]      = new(0.8f,  0.7f,   60,    6,   10,   1.1f, 0.6f) { Gait = Flying, Shot = Ball(Element.Venom) },
+        [Grell.BlueDragon]       = new(0.8f,  1.2f,  100,    7,   13,   0.6f, 0.6f) { Gait = Flying, Shot = Ball(Element.Frost) },
+        [Grell.PurpleDragon]     = new(1.0f,  1.7f,  300,    4,   9,    0.5f, 0.45f) { Gait = Flying, Shot = Ball(Element.Void) },
+        [Grell.BlackDragon]      = new(1.2f,  1.6f,  120,    6,   10,   0.6f, 0.45f) { Gait = Flying, Shot = Ball(Element.Void) },
         [Grell.Zic]              = new(1.6f,  1.8f,  300,    5,   3.8f, 0.5f, 0.5f),
-        [Grell.Karaka]           = new(0.7f,  2.2f,   40,    9,   4,    0.6f, 0.6f) { March = March.Flies },
+        [Grell.Karaka]           = new(0.7f,  2.2f,   40,    9,   4,    0.6f, 0.6f) { Gait = Flying },
         [Grell.Impling]          = new(4.0f,  2.2f,   80,    4,   4.5f, 0.4f, 0.3f) { Splash = 3, Size = 1.15f },
-        [Grell.FanaticArcher]    = new(0.6f,  0.9f,    0,    7,   14,   0.8f, 1.1f) { Missile = Missile.Arrow },
+        [Grell.FanaticArcher]    = new(0.6f,  0.9f,    0,    7,   14,   0.8f, 1.1f) { Shot = Shots.EnemyArrow },
         [Grell.FanaticShieldman] = new(1.2f,  1.0f,  450,    5,   3,    0.7f, 0.8f),
-        [Grell.FanaticMage]      = new(0.8f,  2.0f,   30,    5,   8,    0.5f, 0.8f) { Missile = Missile.Shadow },
-        [Grell.Z]                = new(1.8f,  2.4f,  200,    4,   20,   0.4f, 0.4f) { Missile = Missile.Shadow, Family = EnemyFamily.Z, Size = 1.2f },
-        [Grell.EnhancedZ]        = new(2.1f,  2.0f,  260,    4,   21,   0.6f, 0.35f) { Missile = Missile.Fire, Family = EnemyFamily.Z, Size = 1.2f },
-        [Grell.SuperiorZ]        = new(2.3f,  3.2f,  320,    5,   22,   0.4f, 0.35f) { Missile = Missile.Frost, Family = EnemyFamily.Z, Size = 1.2f },
+        [Grell.FanaticMage]      = new(0.8f,  2.0f,   30,    5,   8,    0.5f, 0.8f) { Shot = Ball(Element.Void) },
+        [Grell.Z]                = new(1.8f,  2.4f,  200,    4,   20,   0.4f, 0.4f) { Shot = Ball(Element.Void), Family = EnemyFamily.Z, Size = 1.2f },
+        [Grell.EnhancedZ]        = new(2.1f,  2.0f,  260,    4,   21,   0.6f, 0.35f) { Shot = Ball(Element.Fire), Family = EnemyFamily.Z, Size = 1.2f },
+        [Grell.SuperiorZ]        = new(2.3f,  3.2f,  320,    5,   22,   0.4f, 0.35f) { Shot = Ball(Element.Frost), Family = EnemyFamily.Z, Size = 1.2f },
         [Grell.StoneMonster]     = new(2.4f,  2.0f,  800,    3,   4.2f, 0.4f, 0.35f) { Splash = 3, Family = EnemyFamily.StoneMonster, Size = 1.15f },
-        [Grell.Zx]               = Catapult(2.2f, 5, 200),
-        [Grell.EnhancedZx]       = Catapult(2.5f, 6, 260),
-        [Grell.SuperiorZx]       = Catapult(2.8f, 7, 320),
+        [Grell.Zx]               = Catapult(2.2f, 5, 200, Element.Void),
+        [Grell.EnhancedZx]       = Catapult(2.5f, 6, 260, Element.Fire),
+        [Grell.SuperiorZx]       = Catapult(2.8f, 7, 320, Element.Frost),
     };
 
     // csharpier-ignore
@@ -103,18 +95,24 @@ public sealed record EnemyStats(
         [King.StoneGolem]         = new(32,    7,     400,   3,    6.5f, 0.4f) { Splash = 4, Size = 2.2f },
         [King.WaterGolem]         = new(42,    6,     120,   4,    6.5f, 0.5f) { Splash = 4, Size = 2.2f },
         [King.IceGolem]           = new(34,    7,     500,   3,    6.5f, 0.4f) { Splash = 4, Size = 2.2f },
-        [King.FireDragon]         = new(40,    10,    250,   4,    12,  0.5f) { Missile = Missile.Fire, Size = 2.6f },
-        [King.Kaal]               = new(22,    4,     100,   6,    16,  1.2f) { Missile = Missile.Arrow, Size = 1.9f },
+        [King.FireDragon]         = new(40,    10,    250,   4,    12,  0.5f) { Shot = Ball(Element.Fire), Size = 2.6f },
+        [King.Kaal]               = new(22,    4,     100,   6,    16,  1.2f) { Shot = Shots.EnemyArrow, Size = 1.9f },
         [King.Das]                = new(28,    6,     600,   4,    5.5f, 0.6f) { Splash = 3, Size = 2 },
-        [King.Mott]               = new(24,    11,     80,   4,    12,  0.5f) { Missile = Missile.Acid, Size = 1.9f },
+        [King.Mott]               = new(24,    11,     80,   4,    12,  0.5f) { Shot = Ball(Element.Venom), Size = 1.9f },
     };
 
-    public static EnemyStats BoltTower { get; } = new(10, 2, 200, 1, 22, 0.6f);
-    public static EnemyStats ThornTower { get; } = new(8, 3, 100, 1, 18, 0.4f);
-    public static EnemyStats Nest { get; } = new(40, 0, 100, 1, 0, 0);
+    public static EnemyStats BoltTower { get; } = new(10, 2, 200, 1, 22, 0.6f) { Gait = EnemyGait.Tower, Pack = 0.3f };
+    public static EnemyStats ThornTower { get; } =
+        new(8, 3, 100, 1, 18, 0.4f)
+        {
+            Gait = EnemyGait.Tower,
+            Shot = Shots.GroundThorn,
+            Pack = 0.3f,
+        };
+    public static EnemyStats Nest { get; } = new(40, 0, 100, 1, 0, 0) { Gait = EnemyGait.Nest, Pack = 0.04f };
 
-    public March March { get; init; }
-    public Missile Missile { get; init; }
+    public EnemyGait Gait { get; init; }
+    public Template? Shot { get; init; }
 
     /// <summary>Its <see cref="EnemyFamily"/>, if it has one.</summary>
     public int Family { get; init; }
@@ -131,9 +129,28 @@ public sealed record EnemyStats(
     /// <summary>Percent of the victim's health for each tick of its poison.</summary>
     public float Poison { get; init; }
 
+    /// <summary>The room it takes in a crowd: the fewer to a pack, the bulkier each is.</summary>
+    public float Radius => Size * Math.Clamp(1 / MathF.Sqrt(Pack), 0.85f, Speed > 1 ? 1.4f : 5);
+
     public static EnemyStats Of(Grell kind) => Kinds[kind];
 
     public static EnemyStats Of(King king) => king.Subjects is { } kind ? Crowned(Kinds[kind]) : Champions[king];
+
+    /// <summary>The row in absolute numbers, for an enemy that first appears on the given day.</summary>
+    public UnitStats ToUnit(int debut) =>
+        new()
+        {
+            Hp = SoldierHp * (Health * HealthByDebut.At(debut)),
+            Damage = SoldierDamage * (Damage * DamageByDebut.At(debut)),
+            Armor = (Armor, Armor * ArmorGrowth),
+            AttackSpeed = Rate,
+            Range = Range,
+            Speed = Speed,
+            Radius = Radius,
+            Mithril = SoldierMithril * Health,
+            ExpPerLevel = Maths.RoundToInt(SoldierExp * Health),
+            Family = Family,
+        };
 
     /// <summary>A king is worth several packs of his subjects, and fights as they do.</summary>
     private static EnemyStats Crowned(EnemyStats subject) =>
@@ -143,30 +160,19 @@ public sealed record EnemyStats(
             Damage = subject.Damage * 4,
             Speed = Math.Max(3, subject.Speed - 1),
             Range = subject.Range + 3,
-            Splash = subject.Missile == Missile.None ? 3.5f : 0,
+            Splash = subject.Shot is null ? 3.5f : 0,
             Blast = subject.Blast * 2,
             Size = subject.Size * 2,
         };
 
-    private static EnemyStats Catapult(float health, float damage, float armor) =>
+    private static Template Ball(Element element) => Shots.EnemyBall(element);
+
+    private static EnemyStats Catapult(float health, float damage, float armor, Element charge) =>
         new(health, damage, armor, Speed: 3, Range: 26, Rate: 0.25f, Pack: 0.28f)
         {
-            March = March.Besieges,
-            Missile = Missile.Boulder,
+            Gait = EnemyGait.Catapult,
+            Shot = Shots.SiegeBall(charge),
             Family = EnemyFamily.Zx,
             Size = 1.2f,
         };
-}
-
-/// <summary>What an enemy throws, spits or shoots.</summary>
-public enum Missile
-{
-    None,
-    Arrow,
-    Stone,
-    Acid,
-    Fire,
-    Frost,
-    Shadow,
-    Boulder,
 }

@@ -1,13 +1,61 @@
+using System.Collections.Concurrent;
+
 namespace Quarnhold.Content;
 
-/// <summary>Every enemy as a template.</summary>
+/// <summary>Every enemy as a template, made from its model and its row of <see cref="EnemyStats"/> when first asked for.</summary>
 public static class EnemyTemplates
 {
-    private static readonly Template Soldier = new("Soldier", _ => { });
+    /// <summary>Buildings are as strong as the army that stands when the conquests open.</summary>
+    private const int DayOfBuildings = 100;
 
-    public static Template Of(Grell kind) => Soldier;
+    private static readonly ConcurrentDictionary<string, Template> Made = [];
 
-    public static Template Of(King king) => Soldier;
+    public static Template BoltTower => Make("Bolt Tower", EnemyModels.BoltTower, EnemyStats.BoltTower, DayOfBuildings);
+    public static Template ThornTower =>
+        Make("Thorn Tower", EnemyModels.ThornTower, EnemyStats.ThornTower, DayOfBuildings);
+    public static Template Nest => Make("Nest", EnemyModels.Nest, EnemyStats.Nest, DayOfBuildings);
 
-    public static float RadiusOf(Grell kind) => 1;
+    public static Template Of(Grell kind) =>
+        Make($"{kind}", EnemyModels.Of(kind), EnemyStats.Of(kind), Introductions.Kinds[(int)kind].Day);
+
+    public static Template Of(King king) =>
+        Make(
+            $"King {king}",
+            EnemyModels.Of(king),
+            EnemyStats.Of(king),
+            Introductions.Kings[(int)king].Day,
+            isBoss: true
+        );
+
+    /// <summary>"enemy/3" and "king/3" in the sprite library.</summary>
+    public static void AddPortraits(SpriteLibrary sprites)
+    {
+        var sitting = new Sitting(Turn: -35, Tilt: 18);
+        foreach (var kind in Enum.GetValues<Grell>())
+            sprites.Add($"enemy/{(int)kind}", Portrait.Of(EnemyModels.Of(kind), sitting));
+        foreach (var king in Enum.GetValues<King>())
+            sprites.Add($"king/{(int)king}", Portrait.Of(EnemyModels.Of(king), sitting));
+    }
+
+    private static Template Make(string name, Model model, EnemyStats row, int debut, bool isBoss = false) =>
+        Made.GetOrAdd(
+            name,
+            _ =>
+                EnemyRecipe.Make(
+                    new EnemySpec
+                    {
+                        Name = name,
+                        Model = model,
+                        Stats = row.ToUnit(debut) with { Height = model.Skeleton.Height * row.Size },
+                        Size = row.Size,
+                        Gait = row.Gait,
+                        IsBoss = isBoss,
+                        Shot = row.Shot,
+                        BlastRadius = row.Blast,
+                        Splash = row.Splash,
+                        Poison = row.Poison,
+                        DeathSound = isBoss ? Clips.DragonRoar : null,
+                    }
+                )
+        );
 }

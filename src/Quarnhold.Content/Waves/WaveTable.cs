@@ -29,7 +29,7 @@ public static class WaveTable
         if (pack.Leader is { } king)
             group.AddChild(EnemyTemplates.Of(king).Build());
 
-        float gap = 2 * EnemyTemplates.RadiusOf(pack.Kind) + 1.4f;
+        float gap = 2 * EnemyStats.Of(pack.Kind).Radius + 1.2f;
         float firstRank = pack.Leader is null ? 0 : 7;
         for (int i = 0; i < pack.Count; i++)
         {

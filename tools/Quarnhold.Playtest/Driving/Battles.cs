@@ -1,0 +1,38 @@
+namespace Quarnhold.Playtest;
+
+/// <summary>The daily defence as a player goes through it.</summary>
+public static class Battles
+{
+    extension(Driver game)
+    {
+        public Driver StartBattle() => game.Click("WaveStartBtn");
+
+        /// <summary>Lets the battle run until the victory or the defeat panel shows.</summary>
+        public Driver UntilResult(float seconds = 300) => game.Until(() => game.HasWon || game.HasLost, seconds);
+
+        public bool HasWon => UIManager.Instance.ConquerRewardPanel.Active;
+        public bool HasLost => UIManager.Instance.GameOverUI.Active;
+
+        /// <summary>Closes either result panel without an ad and lets the castle screen come back.</summary>
+        public Driver LeaveResult() =>
+            game.Click(
+                    game.HasWon
+                        ? UIManager.Instance.ConquerRewardPanel.CloseBtn
+                        : UIManager.Instance.GameOverUI.RestartBtn
+                )
+                .Wait(1);
+
+        public Driver Retreat() => game.Click("OptionBtn").Click("WaveQuitBtn").Wait(1);
+    }
+}
+
+public static partial class Saves
+{
+    /// <summary>A plain player's game on that day: castle and troops at the given level, or at the day's.</summary>
+    public static GameData OnDay(int day, int? level = null) =>
+        Early(save =>
+        {
+            save.day2 = day;
+            save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = level ?? day;
+        });
+}
