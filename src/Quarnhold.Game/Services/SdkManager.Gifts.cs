@@ -75,6 +75,6 @@ public partial class SdkManager
 
     private static Action<GameManager> BoosterDays(int days) => game => game.EarnTimescaler(days);
 
-    // TODO(items): generate a guardian stone of this grade for each class, 0 to 5
+    // TODO(items): generate a guardian stone of this grade for each class, 0 to 5, and ship codes for these lines
     private static Action<GameManager> StoneSet(int grade) => _ => { };
 }

@@ -5,7 +5,7 @@ public sealed class LoadingView : Canvas
 {
     public LoadingView() =>
         this.With(
-            Theme.Dimmer(),
+            Theme.Dimmer().Set(dimmer => dimmer.Tint = dimmer.Tint.WithAlpha(0.4f)),
             new Image(Icons.Logo).Sized(1100, 440).At(Anchor.Top, 0, 10),
             new Column(28, Tip, Progress).At(Anchor.Bottom, 0, -110)
         );
