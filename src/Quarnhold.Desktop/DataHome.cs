@@ -41,7 +41,14 @@ public sealed class DataHome : IDisposable
     public void Install()
     {
         var log = new LogFile(Path.Combine(path, "quarnhold.log"));
-        World.Current.Service<Log>().Written += (level, message) => log.Append($"{Clock.UtcNow:u} {level}: {message}");
+        World.Current.Service<Log>().Written += (level, message) =>
+        {
+            log.Append($"{Clock.UtcNow:u} {level}: {message}");
+
+            // A save that fails as the window closes can be told neither on the screen nor in that file.
+            if (level != LogLevel.Info)
+                Console.Error.WriteLine(message);
+        };
         World.Current.Provide(DeviceLanguage.FromEnvironment());
         new Platform(new DiskFolder(path), ReadConfig()) { Browse = Browse }.Install();
     }

@@ -16,10 +16,7 @@ internal static class Program
             using var world = new World(Random.Shared.Next());
             home.Install();
             if (!Fonts.HasCjk)
-            {
                 Log.Warn(NoCjkFont);
-                Console.Error.WriteLine(NoCjkFont);
-            }
             GameContent.Install();
             Scenes.Load(SceneNames.Title);
             window.Run(world);

@@ -38,7 +38,7 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
         if (failedWriteFrame == Time.FrameCount)
             return;
         failedWriteFrame = Time.FrameCount;
-        Log.Warn("The data folder could not be written.");
+        Log.Warn("Not saved: the data folder could not be written.");
         ShowToast(Lang.Get.WriteFailed);
     }
 

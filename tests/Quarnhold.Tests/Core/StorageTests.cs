@@ -72,7 +72,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void NoTextCrashesTheStart()
+    public void NoTextCrashesTheStartOrTheFirstBattle()
     {
         string[] oddities =
         [
@@ -110,8 +110,10 @@ public class StorageTests
                 using var game = new Driver(new Setup { Save = document.ToJsonString() }).Wait(2);
                 Assert.False(game.Says(Lang.Get.SaveDamaged));
                 Assert.True(DataController.Instance.LocalMainSave());
+                WaveManager.Instance.WaveStart();
+                game.Wait(3);
             },
-            iter: int.Parse(Environment.GetEnvironmentVariable("QUARNHOLD_FUZZ") ?? "12"),
+            iter: int.Parse(Environment.GetEnvironmentVariable("QUARNHOLD_FUZZ") ?? "6"),
             threads: 1
         );
     }

@@ -125,6 +125,7 @@ internal sealed partial class SaveRepair
     )
     {
         Pad(ref array, length, min, name);
+        Set(ref array, array.Length > length ? array[..length] : array, name);
         foreach (ref int entry in array.AsSpan())
             Clamp(ref entry, min, max, name);
     }
