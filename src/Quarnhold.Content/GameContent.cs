@@ -12,5 +12,6 @@ public static class GameContent
         Scenes.Register(PlayScene.Name, PlayScene.Build, Valley.WarmUp);
         ArmyPortraits.AddTo(World.Current.Sprites);
         EnemyTemplates.AddPortraits(World.Current.Sprites);
+        PlainSkillIcons.AddTo(World.Current.Sprites);
     }
 }

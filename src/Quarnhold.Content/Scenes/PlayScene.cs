@@ -38,6 +38,7 @@ public static partial class PlayScene
         WireCore();
         WireBattle(scene);
         WireUnits(scene);
+        WireArmy(scene);
     }
 
     private static T AddManager<T>(Node scene)

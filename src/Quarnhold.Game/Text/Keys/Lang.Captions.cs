@@ -14,4 +14,18 @@ public abstract partial class Lang
     public string HudAuto => Text();
 
     public string HudDeck(int number) => Format([number]);
+
+    public string UpgradeCastleFirst => Text();
+    public string WallHeroSlots => Text();
+    public string FieldHeroSlots => Text();
+    public string TowerSlots => Text();
+    public string SoulSlots => Text();
+    public string ResetSlots => Text();
+    public string PickASlot => Text();
+    public string NobodyForSlot => Text();
+    public string CriticalShort => Text();
+    public string SoulIsSuper => Text();
+    public string BasicFormation => Text();
+
+    public string LetteredFormation(string letter) => Format([letter]);
 }

@@ -9,8 +9,6 @@ public partial class UIManager
     public const int TownDefenceDay = 75;
     public const int LineUpLevel = 181;
 
-    private const int TenLevels = 10;
-
     /// <summary>The battle view that the view button chose last.</summary>
     public int viewType;
 
@@ -61,9 +59,9 @@ public partial class UIManager
         CastleUpgradeBtnObj.Clicked += () => Game.CastleUpgrade();
         CastleTroopUpgradeBtnObj.Clicked += () => Game.CastleTroopUpgrade();
         FrontTroopUpgradeBtnObj.Clicked += () => Game.FrontTroopUpgrade();
-        CastleUpgradeBtnObj10.Clicked += () => Game.CastleUpgrade(TenLevels);
-        CastleTroopUpgradeBtnObj10.Clicked += () => Game.CastleTroopUpgrade(TenLevels);
-        FrontTroopUpgradeBtnObj10.Clicked += () => Game.FrontTroopUpgrade(TenLevels);
+        CastleUpgradeBtnObj10.Clicked += () => Game.CastleUpgrade(GameManager.TenLevels);
+        CastleTroopUpgradeBtnObj10.Clicked += () => Game.CastleTroopUpgrade(GameManager.TenLevels);
+        FrontTroopUpgradeBtnObj10.Clicked += () => Game.FrontTroopUpgrade(GameManager.TenLevels);
 
         DeckTabs.Chosen += deck => Game.ChangeDropDownVal(deck);
         DeckDropdown.Changed += deck => DeckTabs.Selected = deck;

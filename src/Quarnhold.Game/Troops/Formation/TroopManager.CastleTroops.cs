@@ -1,0 +1,43 @@
+namespace Quarnhold.Game;
+
+public partial class TroopManager
+{
+    /// <summary>The wall slots at the heart of the main, north and south sections.</summary>
+    private static readonly int[] SectionCentres = [9, 19, 29];
+
+    /// <summary>The castle level that the next castle-troop level needs.</summary>
+    public int troopUpLimit => CastleTroopGrowth.CastleLevelNeeded(Game.castleTroopLevel);
+
+    /// <summary>Takes the wall troops from this level to the next, with effects.</summary>
+    public void NewCastleTroopUpgrade(int castleTroopLevel)
+    {
+        var step = CastleTroopGrowth.Table.StepFrom(castleTroopLevel);
+        if (step.Kind == GrowthKind.Salute)
+        {
+            foreach (int slot in SectionCentres)
+                Pool.Spawn(TotalTroopUpEffect, positionData.Walls[slot]);
+            return;
+        }
+        var unit = step.Kind == GrowthKind.Recruit ? PostOnWall(step.Unit) : castleTroop[step.Unit]!;
+        Improve(unit, CastleTroopGrowth.Table, step, castleTroopLevel + 1);
+    }
+
+    /// <summary>Builds the wall troops of a saved level at once, without effects.</summary>
+    public void New2SetSavedCastleTroop(int castleTroopLevel)
+    {
+        DismissAll(castleTroop);
+        foreach (int slot in CastleTroopGrowth.Table.UnitsAt(castleTroopLevel))
+            Dress(PostOnWall(slot), CastleTroopGrowth.Table, slot, castleTroopLevel);
+    }
+
+    private Node PostOnWall(int slot)
+    {
+        var place = positionData.Walls[slot];
+        var unit = castleTroop[slot] = Pool.Spawn(troopData.castleTroops[slot], place, parent: CastleTroopContainer);
+        SetHome(unit, place);
+        SwitchBehaviour(unit, false);
+        if (unit.Tag == Tags.Archer)
+            unit.Require<Attack>().ChangeArcherBullet();
+        return unit;
+    }
+}

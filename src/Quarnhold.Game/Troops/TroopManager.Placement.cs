@@ -1,0 +1,146 @@
+namespace Quarnhold.Game;
+
+public partial class TroopManager
+{
+    /// <summary>The hero slot selected on the arrangement screen.</summary>
+    public int HeroPositionNum;
+
+    /// <summary>The tower slot selected on the arrangement screen.</summary>
+    public int selectedTowerPositionIdx;
+
+    /// <summary>The candidate shown on the selected slot in place of its holder.</summary>
+    public Node? TempHeroTroop;
+    public Node? TempTowerTroop;
+
+    /// <summary>Previews a hero on the selected slot.</summary>
+    public Node SetHeroInPlace(int heroIdx)
+    {
+        EndHeroPreview();
+        ShowBody(heroTroop[HeroPositionNum], false);
+        TempHeroTroop = SpawnHero(heroDatas[heroIdx], positionData.OfSlot(HeroPositionNum, FormType), parent: null);
+        SwitchBehaviour(TempHeroTroop, false);
+        Ui.HidePointer(HeroPositionNum);
+        return TempHeroTroop;
+    }
+
+    public void EndHeroPreview()
+    {
+        Dismiss(ref TempHeroTroop);
+        foreach (var unit in heroTroop)
+            ShowBody(unit, true);
+    }
+
+    /// <summary>Places a hero in the selected slot, out of any other slot of this deck and in place of the holder.</summary>
+    public void UpdateHeroPlacement(int heroIdx)
+    {
+        var hero = heroDatas[heroIdx];
+        if (SlotOf(hero) == HeroPositionNum)
+            return;
+
+        EndHeroPreview();
+        Withdraw(hero);
+        UnarrangeHero();
+        hero.placedIdx[Game.currentDeck] = HeroPositionNum;
+        SetHero(hero);
+
+        var unit = heroTroop[HeroPositionNum]!;
+        unit.Require<Animator>().SetTrigger(Anim.Skill);
+        SkillController.Instance.CheckPassiveSkill();
+        foreach (var skill in unit.GetAll<SkillBase>())
+            skill.UpdateSkillValue();
+        Ui.UpdateHeroListItem(heroIdx);
+        Game.PostCalCombatPowFTroop();
+    }
+
+    /// <summary>Takes the holder of the selected slot, if there is one, out of this deck and closes its detail.</summary>
+    public void UnarrangeHero()
+    {
+        if (HeroIn(HeroPositionNum) is not { } hero)
+            return;
+
+        Ui.HeroDetailPanelClose();
+        SkillController.Instance.TurnOffPassiveSkill(hero.heroIdx);
+        Game.ExCalCombatPowFTroop();
+        Withdraw(hero);
+        SkillController.Instance.CheckPassiveSkill();
+        Ui.UpdateHeroListItem(hero.heroIdx);
+        Game.PostCalCombatPowFTroop();
+    }
+
+    /// <summary>Previews a tower on the selected tower slot.</summary>
+    public Node SetTowerInPlace(int towerIdx)
+    {
+        Dismiss(ref TempTowerTroop);
+        towerTroop[selectedTowerPositionIdx]?.Hide();
+        Ui.HidePointer(Slots.FirstTower + selectedTowerPositionIdx);
+        return TempTowerTroop = SpawnTower(towerDatas[towerIdx], selectedTowerPositionIdx, parent: null);
+    }
+
+    public void EndTowerPreview()
+    {
+        if (TempTowerTroop is null)
+            return;
+        Dismiss(ref TempTowerTroop);
+
+        // A preview takes its kind's bonus away with it, even from a twin that stands in another slot.
+        foreach (var unit in towerTroop)
+        {
+            unit?.Show();
+            unit?.Get<SupportTower>()?.UpdateValue();
+        }
+    }
+
+    /// <summary>Places a tower in the selected slot, out of any other slot of this deck and in place of the holder.</summary>
+    public void UpdateTowerPlacement(int i)
+    {
+        var tower = towerDatas[i];
+        if (SlotOf(tower) == selectedTowerPositionIdx)
+            return;
+
+        EndTowerPreview();
+        Withdraw(tower);
+        UnarrangeTower();
+        tower.placedIdx[Game.currentDeck] = selectedTowerPositionIdx;
+        SetTower(tower);
+        Ui.UpdateTowerListPanel();
+        Game.PostCalCombatPowFTroop();
+    }
+
+    /// <summary>Takes the holder of the selected tower slot, if there is one, out of this deck and closes its detail.</summary>
+    public void UnarrangeTower()
+    {
+        if (TowerIn(selectedTowerPositionIdx) is not { } tower)
+            return;
+
+        Ui.TowerDetailPanelClose();
+        Game.ExCalCombatPowFTroop();
+        Withdraw(tower);
+        Ui.UpdateTowerListPanel();
+        Game.PostCalCombatPowFTroop();
+    }
+
+    /// <summary>Only the looks: a hero under a preview still lends its passive skills.</summary>
+    private static void ShowBody(Node? hero, bool shown) => hero?.GetInChildren<UnitVisual>()?.Enabled = shown;
+
+    private void Withdraw(HeroData hero)
+    {
+        int slot = SlotOf(hero);
+        hero.placedIdx[Game.currentDeck] = Unplaced;
+        if (heroTroop.ElementAtOrDefault(slot) is not { } unit)
+            return;
+        foreach (var skill in unit.GetAll<SkillBase>())
+            skill.OffSkillButton();
+        Dismiss(ref heroTroop[slot]);
+        Ui.DrawSlot(slot);
+    }
+
+    private void Withdraw(TowerData tower)
+    {
+        int slot = SlotOf(tower);
+        tower.placedIdx[Game.currentDeck] = Unplaced;
+        if (towerTroop.ElementAtOrDefault(slot) is null)
+            return;
+        Dismiss(ref towerTroop[slot]);
+        Ui.DrawSlot(Slots.FirstTower + slot);
+    }
+}

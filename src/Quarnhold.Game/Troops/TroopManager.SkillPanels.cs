@@ -1,0 +1,36 @@
+namespace Quarnhold.Game;
+
+public partial class TroopManager
+{
+    private const int ButtonsOnAnArc = 4;
+
+    private static readonly Template EmptySkillButton = new(
+        nameof(EmptySkillButton),
+        () =>
+            new Image(new Plate(Theme.Ink.WithAlpha(0.25f), Theme.Ink.WithAlpha(0.35f)) { Radius = Plate.Round, Shadow = false })
+                .Sized(UIManager.SkillButtonSize)
+    );
+
+    /// <summary>Pads the skill panels with empty sockets, so that a button's place does not depend on how many there are.</summary>
+    public void SetSkillEmptyButtons()
+    {
+        Pad(Ui.SkillPanelLeft, ButtonsOnAnArc);
+        if (Ui.SkillPanelLeft2.ChildCount == 1)
+            Pad(Ui.SkillPanelLeft2, 2);
+        if (WaveManager.Instance is { isDg: false, isTD: false })
+            Pad(Ui.SkillPanelRight, ButtonsOnAnArc);
+
+        static void Pad(Node panel, int count)
+        {
+            while (panel.ChildCount < count)
+                Pool.Spawn(EmptySkillButton, panel);
+        }
+    }
+
+    private static void ClearSkillPanels()
+    {
+        Pool.ReturnChildren(Ui.SkillPanelLeft);
+        Pool.ReturnChildren(Ui.SkillPanelLeft2);
+        Pool.ReturnChildren(Ui.SkillPanelRight);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Quarnhold.Game;
+
+public partial class GameManager
+{
+    private const int ShieldmenCampLevel = 61;
+    private const int CavalryCampLevel = 175;
+
+    private readonly QuickSeries frontTroopSeries = new();
+
+    public int FrontTroopPrice(int amount) => FrontTroopPrice(amount, UpgradePrices.FrontTroopBand(frontTroopLevel));
+
+    public void FrontTroopUpgrade()
+    {
+        if (IsCapped(frontTroopLevel >= FrontTroopLvLimit, Lang.Get.MaxLevel2))
+            return;
+        if (RaiseFrontTroops(1) && frontTroopSeries.Count())
+            UIManager.Instance.FrontTroopUpgradeBtnObj10.Show();
+    }
+
+    /// <summary>Stops at a gate, having paid only for the levels before it.</summary>
+    public void FrontTroopUpgrade(int amount)
+    {
+        UIManager.Instance.FrontTroopUpgradeBtnObj10.Require<DespawnUpgradeBtn>().ResetCounter();
+        if (!IsCapped(frontTroopLevel >= FrontTroopLvLimit - amount, Lang.Get.MaxLevel2))
+            RaiseFrontTroops(amount);
+    }
+
+    private int FrontTroopPrice(int amount, int band) =>
+        UpgradePrices.Levels(frontTroopLevel, amount, band, UIManager.Instance.FrontUpSaveLv);
+
+    private bool RaiseFrontTroops(int amount)
+    {
+        if (!CanAfford(FrontTroopPrice(amount)) || !MayRaiseFrontTroops())
+            return false;
+
+        int band = UpgradePrices.FrontTroopBand(frontTroopLevel);
+        int goal = frontTroopLevel + amount;
+        ExCalCombatPowFTroop();
+        do
+        {
+            UseMithril(FrontTroopPrice(1, band));
+            TroopManager.Instance.UpgradeFrontTroop2(frontTroopLevel);
+            frontTroopLevel++;
+            // TODO(lessons): start the tanker-hero lesson on reaching 25, the conquer lesson on reaching 100
+            // TODO(modes): show the portal on reaching 100
+        } while (frontTroopLevel < goal && MayRaiseFrontTroops());
+
+        TroopManager.Instance.UpdateFrontTroopStat();
+        PostCalCombatPowFTroop();
+        SoundManager.Instance.SPlayFrontTroopUp();
+        UpgradeCostInit();
+        UIManager.Instance.FrontHeroArrangeBtnActive();
+        // TODO(quests): check the tanker growth quest from level 3 to 250 (up to 260 after ten levels)
+        if (UIManager.IsLineUpOpen)
+        {
+            UIManager.Instance.LineUpBtn.Show();
+            // TODO(lessons): after a single level, start the formation lesson unless it has been shown
+        }
+        return true;
+    }
+
+    /// <summary>Whether the town has the camps for the next level; says which is missing if not.</summary>
+    private bool MayRaiseFrontTroops() =>
+        Requires(BuildingData.SpearmenCamp, Lang.Get.TownAlertSpearmenCamp)
+        && (frontTroopLevel < ShieldmenCampLevel || Requires(BuildingData.ShieldmenCamp, Lang.Get.AlertShieldmenCamp))
+        && (frontTroopLevel < CavalryCampLevel || Requires(BuildingData.CavalryCamp, Lang.Get.TownAlertCavalryCamp));
+}

@@ -1,0 +1,108 @@
+namespace Quarnhold.Game;
+
+public partial class TroopManager
+{
+    public const int HERO_MAX_LEVEL = 1500;
+
+    /// <summary>Only a ten-level step reaches this level: single ones stop one short.</summary>
+    public const int SoulMaxLevel = 200;
+
+    private readonly QuickSeries heroSeries = new();
+    private readonly QuickSeries soulSeries = new();
+    private Node? levelUpEffectInstance;
+
+    public Template LevelUpEffect { get; set; } = null!;
+
+    public int HeroUpgradeCost(int heroIdx, int amount)
+    {
+        var hero = heroDatas[heroIdx];
+        return UpgradePrices.Levels(hero.level, amount, UpgradePrices.HeroBand(hero.rareness), Ui.HeroUpSaveLv);
+    }
+
+    public static int SoulUpgradeCost(int heroIdx, int amount = 1)
+    {
+        var soul = new Soul(heroIdx);
+        return UpgradePrices.SoulLevels(soul.Level, amount, heroIdx, soul.IsSuper);
+    }
+
+    public int TowerUpgradeCost(int towerIdx) => towerDatas[towerIdx].level * TowerKind.Of(towerIdx).PricePerLevel;
+
+    public void UpgradeHeroLevel(int heroIdx)
+    {
+        if (heroDatas[heroIdx].level < HERO_MAX_LEVEL && RaiseHero(heroIdx, 1) && heroSeries.Count())
+            Ui.HeroDetailPanel.OfferTenLevels();
+    }
+
+    /// <summary>Several levels at once. They never end on the cap: the last levels are bought singly.</summary>
+    public void UpgradeHeroLevel(int heroIdx, int amount)
+    {
+        if (heroDatas[heroIdx].level < HERO_MAX_LEVEL - amount)
+            RaiseHero(heroIdx, amount);
+    }
+
+    public void UpgradeSoulLevel(int heroIdx)
+    {
+        if (RaiseSoul(new Soul(heroIdx), 1, SoulMaxLevel - 1) && soulSeries.Count())
+            Ui.SoulDetailPanel.OfferTenLevels();
+    }
+
+    public void UpgradeSoulLevel(int heroIdx, int amount) => RaiseSoul(new Soul(heroIdx), amount, SoulMaxLevel);
+
+    public void UpgradeTowerLevel(int towerIdx)
+    {
+        var tower = towerDatas[towerIdx];
+        if (tower.level >= TowerKind.Of(towerIdx).MaxLevel || !Pay(TowerUpgradeCost(towerIdx)))
+            return;
+
+        tower.level++;
+        if (UnitOf(tower) is { } unit)
+            Game.ShowPowerChange(() => Describe(unit, tower));
+    }
+
+    private bool RaiseHero(int heroIdx, int amount)
+    {
+        if (!Pay(HeroUpgradeCost(heroIdx, amount)))
+            return false;
+
+        var hero = heroDatas[heroIdx];
+        hero.level += amount;
+        Celebrate(HeroPositionNum);
+        // TODO(dungeon): leave the castle unit alone while the dungeon's hero detail is shown
+        if (heroTroop.ElementAtOrDefault(SlotOf(hero)) is { } unit)
+            Game.ShowPowerChange(() => Describe(unit, hero));
+        return true;
+    }
+
+    private bool RaiseSoul(Soul soul, int amount, int maxLevel)
+    {
+        if (soul.Level + amount > maxLevel)
+        {
+            Ui.AlertTextShow(Lang.Get.MaxLevel2);
+            return false;
+        }
+        if (!Pay(SoulUpgradeCost(soul.Index, amount)))
+            return false;
+
+        soul.Level += amount;
+        UpdateSoulLevel(soul);
+        Game.PostCalCombatPowFTroop();
+        Celebrate(Slots.FirstSoul + soul.Index);
+        return true;
+    }
+
+    private static bool Pay(int mithril)
+    {
+        bool isPaid = Game.UseMithril(mithril);
+        if (!isPaid)
+            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
+        return isPaid;
+    }
+
+    private void Celebrate(int slot)
+    {
+        SoundManager.Instance.SPlayHeroLevelUp();
+        if (levelUpEffectInstance.IsLive())
+            Pool.Return(levelUpEffectInstance);
+        levelUpEffectInstance = Pool.Spawn(LevelUpEffect, positionData.OfSlot(slot, FormType));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quarnhold.Game;
+
+/// <summary>Where a slot is in one formation: the marker that can be tapped, and the view point that shows it.</summary>
+public sealed record SlotStand(Selectable Marker, Node ViewPoint);
+
+/// <summary>A slot of the deck in the world.</summary>
+/// <param name="Stands">One for each formation; a slot on the castle has a single one.</param>
+/// <param name="Pointer">Floats over the slot while it is open and empty.</param>
+public sealed record SlotSite(IReadOnlyList<SlotStand> Stands, Node Pointer)
+{
+    private const float PointerHeight = 1;
+
+    public SlotStand Current => Stands.ElementAtOrDefault(TroopManager.Instance.FormType) ?? Stands[0];
+
+    public void Draw(bool isOpen, bool isEmpty)
+    {
+        foreach (var stand in Stands)
+            stand.Marker.Node.SetActive(isOpen && stand == Current);
+        Pointer.Position = Current.Marker.Node.Position + Vector3.UnitY * PointerHeight;
+        Pointer.SetActive(isOpen && isEmpty);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Quarnhold.Game;
+
+/// <summary>What the details of a hero, a tower and a soul share: a head with portrait, name and level, and the level-up.</summary>
+public abstract class DetailPanel : SidePanel
+{
+    protected const float FootHeight = 100;
+    protected const float FootButtonWidth = 214;
+
+    private readonly Image frame;
+
+    protected DetailPanel()
+        : base(Anchor.Right, DetailWidth)
+    {
+        frame = new Image(null, Portrait).Padded(7).Sized(136);
+        UpgradeBtn.Sized(FootButtonWidth, FootHeight).At(Anchor.Right);
+    }
+
+    public IconButton Close { get; } = Theme.CloseButton().Pinned(Anchor.TopRight, -30, 30);
+    public Image Portrait { get; } = new Image().Fill();
+    public Label Title { get; } = Theme.Heading().Aligned(Anchor.Left).FillWidth().Inset(new Edges(0, 0, 56, 0));
+    public Label Level { get; } = Theme.Text(32).Coloured(Theme.Gold).Aligned(Anchor.Left);
+    public PriceButton UpgradeBtn { get; } = new(Icons.Mithril, () => Lang.Get.Upgrade);
+
+    /// <summary>The buttons of the foot keep their places, so that one that appears never slides under the pointer.</summary>
+    protected void Compose(Widget[] underTitle, Widget[] body, Widget[] otherButtons)
+    {
+        var head = new Row(Theme.Gap, frame, new Column(4, [Title, .. underTitle]).FillWidth()).FillWidth();
+        var foot = new Widget([.. otherButtons, UpgradeBtn]).Sized(null, FootHeight).FillWidth();
+        this.With(new Column(10, [head, .. body, foot]).Fill(), Close);
+    }
+
+    protected void Present(Sprite portrait, Plate plate, Func<string> name)
+    {
+        (Portrait.Sprite, frame.Sprite) = (portrait, plate);
+        Title.Bind(name);
+    }
+
+    protected static void ShowPrice(PriceButton button, int mithril, Func<int, string> format)
+    {
+        button.Price.Icon.Show();
+        button.Price.Show(format(mithril), GameManager.Instance.mithril >= mithril);
+    }
+
+    protected void ShowMaxPrice()
+    {
+        UpgradeBtn.Price.Icon.Hide();
+        UpgradeBtn.Price.Show("Max");
+    }
+
+    /// <summary>A button for ten levels at once, which goes away by itself. It starts hidden.</summary>
+    protected static PriceButton TenLevelButton(Action buy)
+    {
+        var button = new PriceButton(Icons.Mithril, () => "Lv. +10", Plates.Green);
+        var countdown = button.Add<DespawnUpgradeBtn>();
+        button.Clicked += countdown.ResetCounter;
+        button.Clicked += buy;
+        return button.Sized(FootButtonWidth, FootHeight).Moving(Motions.PopIn).Hidden();
+    }
+
+    /// <summary>Places or releases, whichever the roster calls for.</summary>
+    protected static CaptionButton ArrangeButton(Func<bool> standsHere, Action arrange, Action release)
+    {
+        var button = new CaptionButton(Plates.Blue, () => standsHere() ? Lang.Get.Release : Lang.Get.Arrange);
+        button.Clicked += () => (standsHere() ? release : arrange)();
+        button.Caption.FontSize = 32;
+        return button.Sized(FootButtonWidth, FootHeight).At(Anchor.Left);
+    }
+}

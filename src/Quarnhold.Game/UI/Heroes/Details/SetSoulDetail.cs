@@ -1,0 +1,78 @@
+namespace Quarnhold.Game;
+
+/// <summary>One owned soul: its stats, its level-up and the fusion into its super form.</summary>
+public sealed class SetSoulDetail : DetailPanel
+{
+    private Soul soul;
+
+    public SetSoulDetail()
+    {
+        TenLevels = TenLevelButton(() => Change(() => Troops.UpgradeSoulLevel(soul.Index, GameManager.TenLevels)));
+        UpgradeBtn.Clicked += Upgrade;
+        fusionBtn.Clicked += () => Change(() => Troops.SoulStoneFusion(soul.Index));
+
+        var outcome = new Image(Portraits.SoulFrame, SuperForm).Padded(7).Sized(200);
+        var terms = new Column(14, Theme.Heading(() => Lang.Get.Fusion), Stones.FillWidth(), fusionBtn).FillWidth();
+        SoulStoneUp = Theme.Well(new Row(24, outcome, terms).Fill()).Fill();
+        Compose([Level], [Stats, SoulStoneUp, Fused], [TenLevels]);
+    }
+
+    public StatSheet Stats { get; } = new("#64dd17", Icons.Boot, () => Lang.Get.Speed);
+    public PriceButton TenLevels { get; }
+
+    /// <summary>The fusion section, shown until the soul is super.</summary>
+    public Image SoulStoneUp { get; }
+    public Image SuperForm { get; } = new Image().Fill();
+    public ProgressCount Stones { get; } = new(Icons.SoulStone, 46);
+    public PriceButton fusionBtn { get; } = new(Icons.Gem, () => Lang.Get.Fusion, Plates.Violet);
+
+    /// <summary>Takes the fusion section's place afterwards.</summary>
+    public Image Fused { get; } =
+        Theme.Well(new Column(8, Theme.Icon(Icons.Crown, 120), Theme.Note(() => Lang.Get.SoulIsSuper))).Fill();
+
+    private static TroopManager Troops => TroopManager.Instance;
+
+    public void UpdateSoulPanel(int heroIdx)
+    {
+        soul = new Soul(heroIdx);
+        TenLevels.Hide();
+        Redraw();
+    }
+
+    public void OfferTenLevels() => TenLevels.Show();
+
+    private void Redraw()
+    {
+        var stats = Troops.UpdateSoulLevel(soul);
+        Present(Portraits.Of(soul), Portraits.SoulFrame, () => soul.Name);
+        Level.Text = $"Lv. {stats.level}<color=#FF004F>(+{soul.Bonus:N0})</color>";
+        Stats.Write(stats);
+        Stats.Write(
+            Stats.Sixth,
+            $"{stats.finalMoveSpeed:F2}",
+            stats.finalMoveSpeed - (stats.defaultMoveSpeed + stats.finalItemMoveSpeed)
+        );
+        ShowPrice(UpgradeBtn, TroopManager.SoulUpgradeCost(soul.Index), GameManager.DisplayCurrency);
+        ShowPrice(TenLevels, TroopManager.SoulUpgradeCost(soul.Index, GameManager.TenLevels), GameManager.DisplayNumberShort);
+
+        var price = Troops.FusionPrices[soul.Index];
+        SoulStoneUp.SetActive(!soul.IsSuper);
+        Fused.SetActive(soul.IsSuper);
+        SuperForm.Sprite = $"supersoul/{soul.Index}";
+        Stones.Count(soul.Stones, price.Stones);
+        fusionBtn.Price.Show($"{price.Gems}", GameManager.Instance.GetGem() >= price.Gems);
+    }
+
+    private void Upgrade()
+    {
+        Change(() => Troops.UpgradeSoulLevel(soul.Index));
+        if (soul.Level >= TroopManager.SoulMaxLevel)
+            ShowMaxPrice();
+    }
+
+    private void Change(Action change)
+    {
+        change();
+        Redraw();
+    }
+}

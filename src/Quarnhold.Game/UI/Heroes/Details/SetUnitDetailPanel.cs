@@ -1,0 +1,77 @@
+namespace Quarnhold.Game;
+
+/// <summary>The fighting values of each kind of common troop that the army has.</summary>
+public sealed class SetUnitDetailPanel : SidePanel
+{
+    private const float NameWidth = 220;
+
+    private readonly Column rows = new Column(6).FillWidth();
+
+    public SetUnitDetailPanel()
+        : base(Anchor.TopRight, DetailWidth)
+    {
+        FillsHeight = false;
+        var header = Line(
+            new Widget(),
+            Header(Icons.Sword, () => Lang.Get.AttackDamage),
+            Header(Icons.AttackSpeed, () => Lang.Get.AttackSpeed),
+            Header(Icons.Heart, () => Lang.Get.Health),
+            Header(Icons.Armour, () => Lang.Get.Armor)
+        );
+        var hint = Theme.Note(() => Lang.Get.PickASlot).FillWidth();
+        this.With(new Column(10, Theme.Heading(() => Lang.Get.NormalUnitStatTitle), header, rows, hint).FillWidth());
+    }
+
+    public IReadOnlyList<Node> Rows => rows.Children;
+
+    public void Open()
+    {
+        foreach (var old in Rows.ToArray())
+            old.SetParent(null);
+        var troops = TroopManager.Instance;
+        var units = troops.TroopContainer.Children.Concat(troops.CastleTroopContainer.Children);
+        rows.With(units.Where(unit => KindName(unit.Tag) is not null).DistinctBy(unit => unit.Tag).Select(RowOf));
+        Show();
+    }
+
+    private static Widget RowOf(Node unit)
+    {
+        var stats = unit.Require<StatController>();
+        stats.statControllerUpdate();
+        string kind = unit.Tag;
+        var name = Theme.Text(26, () => KindName(kind)).Aligned(Anchor.Left).FillWidth();
+        string[] values =
+        [
+            $"{stats.finalDamage:F0}",
+            $"{stats.finalAttackSpeed:F2}",
+            $"{stats.finalHp:F0}",
+            $"{stats.finalArmor:F2}",
+        ];
+        var line = Line(
+            new Row(6, Theme.Icon($"troop/{kind}", 68), name),
+            values.Select(value => Theme.Text(26).Set(label => label.Text = value))
+        );
+        return new Image(Plates.Well, line).Padded(new Edges(0, 4)).FillWidth().Named(kind);
+    }
+
+    private static Row Line(Widget first, params IEnumerable<Widget> cells) =>
+        new Row(4, [first.Sized(NameWidth, null), .. cells.Select(cell => cell.FillWidth())]).Padded(new Edges(6, 0)).FillWidth();
+
+    private static Column Header(Sprite icon, Func<string?> caption)
+    {
+        var label = Theme.Note(caption).Sized(null, 54).FillWidth();
+        label.Style = label.Style with { Size = 24, MinSize = 16, LineHeight = 1.05f };
+        return new Column(0, Theme.Icon(icon, 40), label);
+    }
+
+    private static string? KindName(string tag) =>
+        tag switch
+        {
+            Tags.Spearman => Lang.Get.Spearman,
+            Tags.Shieldman => Lang.Get.Shieldman,
+            Tags.Cavalry => Lang.Get.Cavalry,
+            Tags.Archer => Lang.Get.Archer,
+            Tags.Mage => Lang.Get.Mage,
+            _ => null,
+        };
+}

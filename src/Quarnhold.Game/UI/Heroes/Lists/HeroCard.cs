@@ -1,0 +1,42 @@
+namespace Quarnhold.Game;
+
+/// <summary>A hero in a list: portrait in the frame of its rarity, level, stars and name.</summary>
+public sealed class HeroCard : Button
+{
+    public HeroCard(HeroData hero)
+        : base(Plates.Card(hero.rareness))
+    {
+        Hero = hero;
+        Name = $"Hero{hero.heroIdx}";
+        Level = Theme.Text(24, () => $"Lv.{hero.level}").At(Anchor.TopLeft, 11, 7);
+        var name = Theme.Text(24, () => Lang.Get.HeroName(hero.heroIdx)).Wrapping().Fill();
+        name.Style = name.Style with { LineHeight = 1.05f, MinSize = 16 };
+        var namePlate = new Image(Plates.Well with { Radius = 12, Rim = 0 }, name).Padded(new Edges(3, 0));
+
+        this.With(
+            Theme.Icon(Portraits.Of(hero), 140).At(Anchor.Top, 0, 14),
+            namePlate.Sized(null, 56).FillWidth().Inset(7).At(Anchor.Bottom),
+            Stars.At(Anchor.Bottom, 0, -60),
+            Level,
+            Arranged.At(Anchor.Centre, 0, -4),
+            Selection
+        );
+        this.Fill();
+        Redraw(isChosen: false);
+    }
+
+    public static Vector2 Size => new(152, 212);
+
+    public HeroData Hero { get; }
+    public Label Level { get; }
+    public Stars Stars { get; } = new(28);
+    public Chip Arranged { get; } = Chip.Arranged();
+    public Image Selection { get; } = new Image(Plates.Selection).Covering().Inset(-4);
+
+    public void Redraw(bool isChosen)
+    {
+        Stars.Count = Hero.star;
+        Arranged.SetActive(TroopManager.SlotOf(Hero) != TroopManager.Unplaced);
+        Selection.SetActive(isChosen);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quarnhold.Game;
+
+public enum HeroFilter
+{
+    Tankers,
+    CastleHeroes,
+    All,
+}
+
+/// <summary>The owned heroes of one kind, the rarest first.</summary>
+public sealed class HeroListView() : ListPanel<HeroCard>(new Grid(3, HeroCard.Size, 8))
+{
+    public HeroFilter Filter { get; set; } = HeroFilter.All;
+
+    public void Fill(IEnumerable<HeroData> roster, Action<HeroData> pick)
+    {
+        Title.Bind(() => Filter == HeroFilter.Tankers ? Lang.Get.FieldHeroSlots : Lang.Get.WallHeroSlots);
+        List(
+            from hero in roster
+            where hero.isHave && (Filter == HeroFilter.All || Filter == HeroFilter.Tankers == (hero.heroType == HeroData.Melee))
+            orderby hero.rareness descending
+            select new HeroCard(hero).Set(card => card.Clicked += () => pick(hero))
+        );
+    }
+
+    /// <summary>Redraws the cards and marks one hero's as chosen.</summary>
+    public void Redraw(int chosenHero)
+    {
+        foreach (var card in Entries)
+            card.Redraw(card.Hero.heroIdx == chosenHero);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quarnhold.Game;
+
+/// <summary>The candidates for the chosen slot, in a scrolling list at the left.</summary>
+public abstract class ListPanel<TEntry> : SidePanel
+    where TEntry : Widget
+{
+    private readonly Widget content;
+    private readonly ScrollView scroll;
+
+    protected ListPanel(Widget content)
+        : base(Anchor.Left, ListWidth)
+    {
+        this.content = content;
+        scroll = Theme.Scroll(content.At(Anchor.Top)).Fill();
+        this.With(new Column(10, Title, new Image(Plates.Well, scroll, NoneYet).Fill().Padded(4)).Fill());
+    }
+
+    public Label Title { get; } = Theme.Heading();
+    public Label NoneYet { get; } = Theme.Note(() => Lang.Get.NobodyForSlot).Inset(30).Hidden();
+
+    public IEnumerable<TEntry> Entries => content.Children.OfType<TEntry>();
+
+    protected void List(IEnumerable<TEntry> entries)
+    {
+        foreach (var old in Entries.ToArray())
+            old.SetParent(null);
+        content.With(entries);
+        scroll.Scrolled = 0;
+        NoneYet.SetActive(content.ChildCount == 0);
+    }
+}

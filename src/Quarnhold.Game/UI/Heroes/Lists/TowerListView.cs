@@ -1,0 +1,49 @@
+namespace Quarnhold.Game;
+
+/// <summary>The owned towers.</summary>
+public sealed class TowerListView() : ListPanel<TowerRow>(new Column(8) { Gather = 0 }.FillWidth())
+{
+    /// <summary>The tower whose detail is open.</summary>
+    public int? Chosen { get; set; }
+
+    public void Fill(IEnumerable<TowerData> towers, Action<int> pick)
+    {
+        Title.Bind(() => Lang.Get.TowerSlots);
+        List(
+            from tower in towers
+            where tower.isHave
+            select new TowerRow(tower).Set(row => row.Clicked += () => pick(tower.towerIdx))
+        );
+        Redraw();
+    }
+
+    public void Redraw()
+    {
+        foreach (var row in Entries)
+        {
+            row.Arranged.SetActive(TroopManager.SlotOf(row.Tower) != TroopManager.Unplaced);
+            row.Selection.SetActive(row.Tower.towerIdx == Chosen);
+        }
+    }
+}
+
+/// <summary>A tower in the list: picture, name and level.</summary>
+public sealed class TowerRow : Button
+{
+    public TowerRow(TowerData tower)
+        : base(Plates.Entry)
+    {
+        Tower = tower;
+        Name = $"Tower{tower.towerIdx}";
+        Level = Theme.Text(26, () => $"Lv. {tower.level}").Coloured(Theme.Gold).Aligned(Anchor.Left).FillWidth();
+        var picture = new Image(Portraits.TowerFrame, new Image(Portraits.Of(tower)).Fill()).Padded(7).Sized(96);
+        var name = Theme.Text(30, () => Lang.Get.TowerName(tower.towerIdx)).Aligned(Anchor.Left).FillWidth();
+        var words = new Column(4, name, new Row(8, Level, Arranged).FillWidth()).FillWidth();
+        this.With(new Row(14, picture, words).Fill(), Selection).Padded(10).Sized(null, 116).FillWidth();
+    }
+
+    public TowerData Tower { get; }
+    public Label Level { get; }
+    public Chip Arranged { get; } = Chip.Arranged();
+    public Image Selection { get; } = new Image(Plates.Selection).Covering();
+}

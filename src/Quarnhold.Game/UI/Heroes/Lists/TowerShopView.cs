@@ -1,0 +1,57 @@
+namespace Quarnhold.Game;
+
+/// <summary>The tower shop: every kind with its price, beside a showcase of the one last pressed.</summary>
+public sealed class TowerShopView : Dialog
+{
+    private readonly Column list = new Column(10) { Gather = 0 }.FillWidth();
+
+    public TowerShopView()
+        : base(width: 1640, height: 900)
+    {
+        Title.Bind(() => Lang.Get.BuildingName(BuildingData.TowerShop));
+        var stage = new Image(Portraits.TowerFrame, Showcase.Fill(), ShowcaseName.At(Anchor.Bottom, 0, -12));
+        Body = Row(
+            stage.Padded(12).Sized(480, null).FillHeight(),
+            new Image(Plates.Well, Theme.Scroll(list).Fill()).Padded(6).Fill()
+        );
+    }
+
+    public ModelView Showcase { get; } = new() { Eye = new(12, 11, 20), Focus = new(0, 4, 0) };
+    public Label ShowcaseName { get; } = Theme.Heading();
+
+    /// <summary>Holds one model for each kind of tower, in tower order.</summary>
+    public Node tsTowersContainer { get; set; } = null!;
+
+    public IEnumerable<TowerOffer> Offers => list.Children.OfType<TowerOffer>();
+
+    public void Fill(IEnumerable<TowerData> towers)
+    {
+        foreach (var old in Offers.ToArray())
+            old.SetParent(null);
+        foreach (var tower in towers)
+            list.AddChild(new TowerOffer(tower)).Clicked += () => Present(tower.towerIdx);
+        Present(0);
+    }
+
+    public void Redraw()
+    {
+        foreach (var offer in Offers)
+            offer.Redraw();
+    }
+
+    protected override void OnActivityChanged()
+    {
+        base.OnActivityChanged();
+        tsTowersContainer.SetActive(ActiveInHierarchy);
+    }
+
+    private void Present(int towerIdx)
+    {
+        foreach (var (index, model) in tsTowersContainer.Children.Index())
+            model.SetActive(index == towerIdx);
+        foreach (var (index, offer) in Offers.Index())
+            offer.Selection.SetActive(index == towerIdx);
+        Showcase.Subject = tsTowersContainer.Children[towerIdx];
+        ShowcaseName.Bind(() => Lang.Get.TowerName(towerIdx));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quarnhold.Game;
+
+/// <summary>A panel beside the slot that the camera shows, between the wallet and the slot bar. It starts hidden.</summary>
+public class SidePanel : Image
+{
+    protected const float ListWidth = 540;
+    protected const float DetailWidth = 700;
+
+    private const float ScreenMargin = 20;
+    private const float Top = 132;
+    private const float EntranceShift = 80;
+
+    protected SidePanel(Vector2 side, float width)
+        : base(Plates.Panel)
+    {
+        CatchesPointer = true;
+        this.At(side).Sized(width, null).FillHeight().Padded(20).Hidden();
+        Margin = new Edges(ScreenMargin, Top, ScreenMargin, ArrangementView.BarHeight + ScreenMargin + 8);
+        Play(Motions.SlideIn(side == Anchor.Left ? -EntranceShift : EntranceShift, 0));
+    }
+}
