@@ -34,7 +34,7 @@ public partial class TroopManager
     {
         foreach (var unit in TroopContainer.Children.Concat(HeroContainer.Children))
             if (unit.Tag != Tags.CastleHero)
-                unit.Require<HPBar>().Shown = shown;
+                unit.Require<HPController>().ShowBar(shown);
     }
 
     private static void UpdateStats(Node container)

@@ -92,7 +92,7 @@ public partial class TroopManager
     {
         var unit = Pool.Spawn(AllHeroList[hero.heroIdx], place, parent: parent);
         Station(unit, place);
-        ShowBody(unit, true);
+        unit.Require<HeroInfo>().ShowBodies(true);
         Describe(unit, hero);
         return unit;
     }

@@ -16,7 +16,7 @@ public partial class TroopManager
     public Node SetHeroInPlace(int heroIdx)
     {
         EndHeroPreview();
-        ShowBody(heroTroop[HeroPositionNum], false);
+        heroTroop[HeroPositionNum]?.Require<HeroInfo>().ShowBodies(false);
         TempHeroTroop = SpawnHero(heroDatas[heroIdx], positionData.OfSlot(HeroPositionNum, FormType), parent: null);
         SwitchBehaviour(TempHeroTroop, false);
         Ui.HidePointer(HeroPositionNum);
@@ -27,7 +27,7 @@ public partial class TroopManager
     {
         Dismiss(ref TempHeroTroop);
         foreach (var unit in heroTroop)
-            ShowBody(unit, true);
+            unit?.Require<HeroInfo>().ShowBodies(true);
     }
 
     /// <summary>Places a hero in the selected slot, out of any other slot of this deck and in place of the holder.</summary>
@@ -44,7 +44,7 @@ public partial class TroopManager
         SetHero(hero);
 
         var unit = heroTroop[HeroPositionNum]!;
-        unit.Require<Animator>().SetTrigger(Anim.Skill);
+        unit.Require<Animator>().SetTrigger("Skill");
         SkillController.Instance.CheckPassiveSkill();
         foreach (var skill in unit.GetAll<SkillBase>())
             skill.UpdateSkillValue();
@@ -118,9 +118,6 @@ public partial class TroopManager
         Ui.UpdateTowerListPanel();
         Game.PostCalCombatPowFTroop();
     }
-
-    /// <summary>Only the looks: a hero under a preview still lends its passive skills.</summary>
-    private static void ShowBody(Node? hero, bool shown) => hero?.GetInChildren<UnitVisual>()?.Enabled = shown;
 
     private void Withdraw(HeroData hero)
     {

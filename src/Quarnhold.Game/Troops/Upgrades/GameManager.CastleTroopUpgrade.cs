@@ -46,7 +46,6 @@ public partial class GameManager
         TroopManager.Instance.UpdateCastleTroopStat();
         PostCalCombatPowFTroop();
         SoundManager.Instance.SPlayArhcerUp();
-        UpgradeCostInit();
         // TODO(quests): check the archer growth quest up to level 131 (141 after ten levels)
         return true;
     }

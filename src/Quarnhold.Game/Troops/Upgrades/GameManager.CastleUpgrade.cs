@@ -35,7 +35,6 @@ public partial class GameManager
         CastleManager.Instance.UpdateCastleStat();
         UIManager.Instance.HeroArrangeBtnActive();
         SoundManager.Instance.SPlayCastleUp();
-        UpgradeCostInit();
         // TODO(lessons): start the tower lesson when these levels have opened the first tower slot
     }
 }

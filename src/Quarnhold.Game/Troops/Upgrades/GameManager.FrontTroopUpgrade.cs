@@ -48,7 +48,6 @@ public partial class GameManager
         TroopManager.Instance.UpdateFrontTroopStat();
         PostCalCombatPowFTroop();
         SoundManager.Instance.SPlayFrontTroopUp();
-        UpgradeCostInit();
         UIManager.Instance.FrontHeroArrangeBtnActive();
         // TODO(quests): check the tanker growth quest from level 3 to 250 (up to 260 after ten levels)
         if (UIManager.IsLineUpOpen)

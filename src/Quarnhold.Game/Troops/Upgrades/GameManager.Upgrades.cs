@@ -10,20 +10,22 @@ public partial class GameManager
     /// <summary>The levels that a ten-level button buys.</summary>
     public const int TenLevels = 10;
 
-    /// <summary>Writes the level and the prices of one and of ten levels on the three upgrade buttons.</summary>
+    /// <summary>Has the upgrade buttons show the prices of one and of ten levels, in red while the wallet is short.</summary>
     public void UpgradeCostInit()
     {
         var ui = UIManager.Instance;
-        Write(ui.CastleUpgradeBtnObj, ui.CastleUpgradeBtnObj10, castleLevel, CastlePrice);
-        Write(ui.CastleTroopUpgradeBtnObj, ui.CastleTroopUpgradeBtnObj10, castleTroopLevel, CastleTroopPrice);
-        Write(ui.FrontTroopUpgradeBtnObj, ui.FrontTroopUpgradeBtnObj10, frontTroopLevel, FrontTroopPrice);
+        Bind(ui.CastleUpgradeBtnObj, ui.CastleUpgradeBtnObj10, CastlePrice, () => castleLevel >= CastleLvLimit);
+        Bind(ui.CastleTroopUpgradeBtnObj, ui.CastleTroopUpgradeBtnObj10, CastleTroopPrice, () => castleTroopLevel >= CastleTroopLvLimit);
+        Bind(ui.FrontTroopUpgradeBtnObj, ui.FrontTroopUpgradeBtnObj10, FrontTroopPrice, () => frontTroopLevel >= FrontTroopLvLimit);
 
-        static void Write(UpgradeButton one, PriceButton ten, int level, Func<int, int> price)
+        void Bind(UpgradeButton one, PriceButton ten, Func<int, int> price, Func<bool> isCapped)
         {
-            one.Level.Text = $"{level}";
-            one.Price.Show(DisplayNumberShort(price(1)));
-            ten.Price.Show(DisplayNumberShort(price(TenLevels)));
+            one.Price.Amount.Bind(() => isCapped() ? "Max" : Priced(price(1)));
+            ten.Price.Amount.Bind(() => isCapped() ? "Max" : Priced(price(TenLevels)));
         }
+
+        string Priced(int price) =>
+            mithril < price ? $"<color=#FF7468>{DisplayNumberShort(price)}</color>" : DisplayNumberShort(price);
     }
 
     private bool CanAfford(int price)

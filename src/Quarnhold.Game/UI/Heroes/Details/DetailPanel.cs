@@ -35,10 +35,11 @@ public abstract class DetailPanel : SidePanel
         Title.Bind(name);
     }
 
-    protected static void ShowPrice(PriceButton button, int mithril, Func<int, string> format)
+    protected static void ShowPrice(PriceButton button, int mithril, bool inFull = false)
     {
         button.Price.Icon.Show();
-        button.Price.Show(format(mithril), GameManager.Instance.mithril >= mithril);
+        string amount = inFull ? GameManager.DisplayCurrency(mithril) : GameManager.DisplayNumberShort(mithril);
+        button.Price.Show(amount, GameManager.Instance.mithril >= mithril);
     }
 
     protected void ShowMaxPrice()

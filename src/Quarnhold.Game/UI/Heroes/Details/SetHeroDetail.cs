@@ -101,8 +101,8 @@ public sealed class SetHeroDetail : DetailPanel
     private StatController WriteLevel()
     {
         Level.Text = $"Lv. {Hero.level}";
-        ShowPrice(UpgradeBtn, Troops.HeroUpgradeCost(idx, 1), GameManager.DisplayCurrency);
-        ShowPrice(TenLevels, Troops.HeroUpgradeCost(idx, GameManager.TenLevels), GameManager.DisplayNumberShort);
+        ShowPrice(UpgradeBtn, Troops.HeroUpgradeCost(idx, 1), inFull: true);
+        ShowPrice(TenLevels, Troops.HeroUpgradeCost(idx, GameManager.TenLevels));
 
         var unit = StandsHere ? Troops.heroTroop[Troops.HeroPositionNum] : Troops.TempHeroTroop;
         var stats = unit!.Require<StatController>();

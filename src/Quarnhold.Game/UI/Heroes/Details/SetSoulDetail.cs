@@ -52,8 +52,8 @@ public sealed class SetSoulDetail : DetailPanel
             $"{stats.finalMoveSpeed:F2}",
             stats.finalMoveSpeed - (stats.defaultMoveSpeed + stats.finalItemMoveSpeed)
         );
-        ShowPrice(UpgradeBtn, TroopManager.SoulUpgradeCost(soul.Index), GameManager.DisplayCurrency);
-        ShowPrice(TenLevels, TroopManager.SoulUpgradeCost(soul.Index, GameManager.TenLevels), GameManager.DisplayNumberShort);
+        ShowPrice(UpgradeBtn, TroopManager.SoulUpgradeCost(soul.Index), inFull: true);
+        ShowPrice(TenLevels, TroopManager.SoulUpgradeCost(soul.Index, GameManager.TenLevels));
 
         var price = Troops.FusionPrices[soul.Index];
         SoulStoneUp.SetActive(!soul.IsSuper);

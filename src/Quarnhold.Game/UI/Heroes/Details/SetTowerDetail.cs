@@ -46,7 +46,7 @@ public sealed class SetTowerDetail : DetailPanel
         if (isCapped)
             ShowMaxPrice();
         else
-            ShowPrice(UpgradeBtn, Troops.TowerUpgradeCost(i), GameManager.DisplayNumberShort);
+            ShowPrice(UpgradeBtn, Troops.TowerUpgradeCost(i));
 
         var stats = Troops.SetTowerInPlace(i).Require<StatController>();
         Combat.SetActive(kind.Attacks);

@@ -1,8 +1,0 @@
-namespace Quarnhold.Game;
-
-public partial class UIManager
-{
-    public Node LineUpPanel { get; } = new();
-    public Node HeroDetailPanel { get; } = new();
-
-}
