@@ -7,7 +7,9 @@ public static class PlainSkillIcons
 
     public static void AddTo(SpriteLibrary sprites)
     {
-        foreach (string name in Enumerable.Range(0, SkillRows).Select(row => $"skill/{row}").Except(sprites.Names).ToArray())
+        foreach (
+            string name in Enumerable.Range(0, SkillRows).Select(row => $"skill/{row}").Except(sprites.Names).ToArray()
+        )
             sprites.Add(name, sprites.Resolve(Icons.Rune)!);
     }
 }

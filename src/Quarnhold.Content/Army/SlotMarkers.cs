@@ -13,7 +13,15 @@ public static class SlotMarkers
     private static readonly Vector3 ViewDirection = Vector3.Normalize(new(0.62f, 0.5f, 0.75f));
 
     private static readonly Mesh RingMesh = Ring(Gold, RingRadius, 0.14f, sides: 16).Up(0.1f).ToMesh();
-    private static readonly Mesh ArrowMesh = Lathe(SunGlow, 4, (0, 0), (1.25f, 1.5f), (0.5f, 1.5f), (0.5f, 2.8f), (0, 2.8f))
+    private static readonly Mesh ArrowMesh = Lathe(
+            SunGlow,
+            4,
+            (0, 0),
+            (1.25f, 1.5f),
+            (0.5f, 1.5f),
+            (0.5f, 2.8f),
+            (0, 2.8f)
+        )
         .ToMesh();
 
     public static SlotSite[] Build(PositionData places, Node markers, Node pointers) =>
@@ -48,7 +56,10 @@ public static class SlotMarkers
         );
 
         // The panels leave a gap a little left of and above the middle of the screen.
-        var viewPoint = markers.AddChild($"{marker.Name}View", place + (ViewDirection * 24 + new Vector3(0, 1.4f, 0)) * scale);
+        var viewPoint = markers.AddChild(
+            $"{marker.Name}View",
+            place + (ViewDirection * 24 + new Vector3(0, 1.4f, 0)) * scale
+        );
         viewPoint.Rotation = Rotations.Facing(-ViewDirection);
         viewPoint.Position += viewPoint.Right * 1.2f * scale;
         return new SlotStand(marker.Add<Selectable>(), viewPoint);

@@ -11,7 +11,5 @@ public abstract partial class SkillBase : Component
 
 public partial class SkillController
 {
-    public void CheckPassiveSkill() { }
-
     public void TurnOffPassiveSkill(int heroIdx) { }
 }

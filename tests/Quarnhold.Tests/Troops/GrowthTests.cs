@@ -28,8 +28,14 @@ public class GrowthTests
         static string Looks() =>
             string.Join(
                 ' ',
-                Troops.castleTroop.Concat(Troops.frontTroop.Cast<Node?>())
-                    .Select(unit => unit is null ? "-" : unit.Tag + string.Join('/', Enum.GetValues<PartKind>().Select(unit.Require<ShapeData>().Shown)))
+                Troops
+                    .castleTroop.Concat(Troops.frontTroop.Cast<Node?>())
+                    .Select(unit =>
+                        unit is null
+                            ? "-"
+                            : unit.Tag
+                                + string.Join('/', Enum.GetValues<PartKind>().Select(unit.Require<ShapeData>().Shown))
+                    )
             );
     }
 
@@ -93,5 +99,8 @@ public class GrowthTests
     }
 
     private static (int Units, string Kit) State(GrowthTable table, int level, int unit) =>
-        (table.UnitsAt(level).Count(), string.Join('/', Enum.GetValues<PartKind>().Select(part => table.EntryAt(level, unit, part))));
+        (
+            table.UnitsAt(level).Count(),
+            string.Join('/', Enum.GetValues<PartKind>().Select(part => table.EntryAt(level, unit, part)))
+        );
 }

@@ -13,7 +13,10 @@ public class UpgradeTests
         Assert.Equal(9752, UpgradePrices.Levels(55, 1, UpgradePrices.CastleBand(55), saving: 3));
         Assert.Equal(22_181, UpgradePrices.Levels(175, 1, UpgradePrices.FrontTroopBand(175), saving: 5));
         Assert.Equal(7840, UpgradePrices.Levels(10, 1, UpgradePrices.HeroBand(HeroData.Unique), saving: 4));
-        Assert.Equal([100, 120, 180, 200, 200], new[] { 99, 100, 499, 500, 2000 }.Select(UpgradePrices.CastleTroopBand));
+        Assert.Equal(
+            [100, 120, 180, 200, 200],
+            new[] { 99, 100, 499, 500, 2000 }.Select(UpgradePrices.CastleTroopBand)
+        );
         Assert.Equal(6_125_000, UpgradePrices.SoulLevels(10, 10, soul: 1, isSuper: false));
         Assert.Equal(440_000, UpgradePrices.SoulLevels(1, 1, soul: 3, isSuper: true));
     }
@@ -42,14 +45,29 @@ public class UpgradeTests
     [InlineData("CastleTroop", 99, 2500, 1, Wallet, "Max Level")]
     [InlineData("FrontTroop", 1, 1, 1, Wallet, "spearmen camp")]
     [InlineData("FrontTroop", 1, 1, 2500, Wallet, "Max Level")]
-    public void ARefusedPurchaseSaysWhyAndChangesNothing(string line, int castle, int wall, int front, float mithril, string why)
+    public void ARefusedPurchaseSaysWhyAndChangesNothing(
+        string line,
+        int castle,
+        int wall,
+        int front,
+        float mithril,
+        string why
+    )
     {
         using var game = Driver.Start(save =>
-            (save.castleLevel, save.castleTroopLevel, save.frontTroopLevel, save.mithril) = (castle, wall, front, mithril)
+            (save.castleLevel, save.castleTroopLevel, save.frontTroopLevel, save.mithril) = (
+                castle,
+                wall,
+                front,
+                mithril
+            )
         );
         game.Click($"{line}UpgradeBtnObj");
         Assert.Contains(game.Texts, text => text.Contains(why, StringComparison.OrdinalIgnoreCase));
-        Assert.Equal((castle, wall, front, mithril), (Game.castleLevel, Game.castleTroopLevel, Game.frontTroopLevel, Game.mithril));
+        Assert.Equal(
+            (castle, wall, front, mithril),
+            (Game.castleLevel, Game.castleTroopLevel, Game.frontTroopLevel, Game.mithril)
+        );
     }
 
     [Fact]
@@ -73,7 +91,9 @@ public class UpgradeTests
     [Fact]
     public void OnlyTheCastleMayEndTenLevelsOnTheCap()
     {
-        using var game = Driver.Start(Saves.Late(save => save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = 2490));
+        using var game = Driver.Start(
+            Saves.Late(save => save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = 2490)
+        );
         Game.CastleUpgrade(10);
         Game.CastleTroopUpgrade(10);
         Game.FrontTroopUpgrade(10);
@@ -93,7 +113,11 @@ public class UpgradeTests
         float atHome = new[] { troops.castleTroop[0]!, troops.towerTroop[0]! }
             .Select(unit => unit.Require<StatController>())
             .Sum(stats => 2 * stats.finalDamage + 3 * stats.finalAttackSpeed + stats.finalAttackRange / 2);
-        Assert.Equal(spearman.finalDamage + 2 * spearman.finalAttackSpeed + 10 * spearman.finalArmor, Game.ConquerCombatpower, 0.01f);
+        Assert.Equal(
+            spearman.finalDamage + 2 * spearman.finalAttackSpeed + 10 * spearman.finalArmor,
+            Game.ConquerCombatpower,
+            0.01f
+        );
         Assert.Equal(Game.ConquerCombatpower + atHome, Game.FrontCombatpower2, 0.01f);
     }
 

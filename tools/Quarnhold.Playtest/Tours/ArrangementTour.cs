@@ -12,11 +12,15 @@ public sealed class ArrangementTour : Tour
     private static void WalkEarly(Visitor visitor)
     {
         using var game = visitor.Start(
-            Saves.Early(save => (save.castleLevel, save.castleTroopLevel, save.frontTroopLevel, save.mithril) = (8, 5, 25, 2000))
+            Saves.Early(save =>
+                (save.castleLevel, save.castleTroopLevel, save.frontTroopLevel, save.mithril) = (8, 5, 25, 2000)
+            )
         );
         var ui = UIManager.Instance;
         visitor.See(game, "arrange-early-pointers", settleSeconds: 4);
-        game.Click("TroopArrangementBtn").Wait(0.5f).Move(game.World.Ui.Locate(ui.ArrangementPanel.Slot[1])!.Value.Centre);
+        game.Click("TroopArrangementBtn")
+            .Wait(0.5f)
+            .Move(game.World.Ui.Locate(ui.ArrangementPanel.Slot[1])!.Value.Centre);
         visitor.See(game, "arrange-early");
         game.Click("Slot4");
         visitor.See(game, "arrange-early-front-list", settleSeconds: 1.2f);
@@ -38,7 +42,10 @@ public sealed class ArrangementTour : Tour
         game.Wait(4).Click("TroopArrangementBtn");
         visitor.See(game, "arrange-late");
         for (int slot = 0; slot < Slots.Count; slot++)
-            if (visitor.TakesPictures || slot is 0 or Slots.WallHeroes or Slots.FirstTower or Slots.FirstSoul or Slots.Count - 1)
+            if (
+                visitor.TakesPictures
+                || slot is 0 or Slots.WallHeroes or Slots.FirstTower or Slots.FirstSoul or Slots.Count - 1
+            )
                 visitor.See(game.Click($"Slot{slot}"), $"arrange-slot-{slot:00}", settleSeconds: 1.2f);
 
         game.Click("Slot5").Click("Hero3").Click("HeroDetailPanel/UpgradeBtn").Click("HeroDetailPanel/UpgradeBtn");

@@ -7,7 +7,8 @@ public partial class GameManager
 
     private readonly QuickSeries castleTroopSeries = new();
 
-    public int CastleTroopPrice(int amount) => CastleTroopPrice(amount, UpgradePrices.CastleTroopBand(castleTroopLevel));
+    public int CastleTroopPrice(int amount) =>
+        CastleTroopPrice(amount, UpgradePrices.CastleTroopBand(castleTroopLevel));
 
     public void CastleTroopUpgrade()
     {
@@ -53,7 +54,10 @@ public partial class GameManager
     /// <summary>Whether the town and the castle are ready for the next level; says what is missing if not.</summary>
     private bool MayRaiseCastleTroops()
     {
-        if (castleTroopLevel == ArcherGuildLevel && !Requires(BuildingData.ArcherGuild, Lang.Get.TownAlertAdvancedArcherGuild))
+        if (
+            castleTroopLevel == ArcherGuildLevel
+            && !Requires(BuildingData.ArcherGuild, Lang.Get.TownAlertAdvancedArcherGuild)
+        )
             return false;
         if (TroopManager.Instance.troopUpLimit is var needed && castleLevel < needed)
         {

@@ -5,7 +5,12 @@ public partial class GameManager
     private readonly QuickSeries castleSeries = new();
 
     public int CastlePrice(int amount) =>
-        UpgradePrices.Levels(castleLevel, amount, UpgradePrices.CastleBand(castleLevel), UIManager.Instance.CastleUpSaveLv);
+        UpgradePrices.Levels(
+            castleLevel,
+            amount,
+            UpgradePrices.CastleBand(castleLevel),
+            UIManager.Instance.CastleUpSaveLv
+        );
 
     public void CastleUpgrade()
     {
@@ -19,7 +24,9 @@ public partial class GameManager
     public void CastleUpgrade(int amount)
     {
         UIManager.Instance.CastleUpgradeBtnObj10.Require<DespawnUpgradeBtn>().ResetCounter();
-        if (!IsCapped(castleLevel > CastleLvLimit - amount, Lang.Get.CastleAtMaxLevel) && CanAfford(CastlePrice(amount)))
+        if (
+            !IsCapped(castleLevel > CastleLvLimit - amount, Lang.Get.CastleAtMaxLevel) && CanAfford(CastlePrice(amount))
+        )
             RaiseCastle(amount);
     }
 

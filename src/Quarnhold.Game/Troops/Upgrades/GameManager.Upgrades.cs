@@ -15,8 +15,18 @@ public partial class GameManager
     {
         var ui = UIManager.Instance;
         Bind(ui.CastleUpgradeBtnObj, ui.CastleUpgradeBtnObj10, CastlePrice, () => castleLevel >= CastleLvLimit);
-        Bind(ui.CastleTroopUpgradeBtnObj, ui.CastleTroopUpgradeBtnObj10, CastleTroopPrice, () => castleTroopLevel >= CastleTroopLvLimit);
-        Bind(ui.FrontTroopUpgradeBtnObj, ui.FrontTroopUpgradeBtnObj10, FrontTroopPrice, () => frontTroopLevel >= FrontTroopLvLimit);
+        Bind(
+            ui.CastleTroopUpgradeBtnObj,
+            ui.CastleTroopUpgradeBtnObj10,
+            CastleTroopPrice,
+            () => castleTroopLevel >= CastleTroopLvLimit
+        );
+        Bind(
+            ui.FrontTroopUpgradeBtnObj,
+            ui.FrontTroopUpgradeBtnObj10,
+            FrontTroopPrice,
+            () => frontTroopLevel >= FrontTroopLvLimit
+        );
 
         void Bind(UpgradeButton one, PriceButton ten, Func<int, int> price, Func<bool> isCapped)
         {

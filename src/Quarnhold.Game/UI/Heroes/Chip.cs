@@ -15,5 +15,12 @@ public sealed class Chip : Image
     public static Chip Arranged() => new Chip(() => Lang.Get.Arranged).Coloured(Plates.Green.Bottom);
 
     public Chip Coloured(Colour colour) =>
-        this.Set(chip => chip.Sprite = new Plate(colour, colour.Shade(0.7f)) { Radius = Plate.Round, Rim = 3, Shadow = false });
+        this.Set(chip =>
+            chip.Sprite = new Plate(colour, colour.Shade(0.7f))
+            {
+                Radius = Plate.Round,
+                Rim = 3,
+                Shadow = false,
+            }
+        );
 }

@@ -33,10 +33,16 @@ public abstract class ArrangementTest
     {
         for (int slot = 0; slot < Slots.FirstSoul; slot++)
         {
-            int? holder = expected.Where(entry => entry.Slot == slot).Select(entry => (int?)entry.Holder).SingleOrDefault();
+            int? holder = expected
+                .Where(entry => entry.Slot == slot)
+                .Select(entry => (int?)entry.Holder)
+                .SingleOrDefault();
             bool isHero = slot < Slots.Heroes;
             var unit = isHero ? Troops.heroTroop[slot] : Troops.towerTroop[slot - Slots.FirstTower];
-            Assert.Equal(holder, isHero ? Troops.HeroIn(slot)?.heroIdx : Troops.TowerIn(slot - Slots.FirstTower)?.towerIdx);
+            Assert.Equal(
+                holder,
+                isHero ? Troops.HeroIn(slot)?.heroIdx : Troops.TowerIn(slot - Slots.FirstTower)?.towerIdx
+            );
             Assert.Equal(holder, isHero ? unit?.Require<HeroInfo>().m_heroIdx : unit?.Require<TowerInfo>().m_towerIdx);
             Assert.True(unit is null || unit.ActiveInHierarchy && unit.GetInChildren<UnitVisual>()!.Enabled);
             Assert.Equal(holder is null, Ui.ArrangementPanel.Slot[slot].EmptyMark.Active);

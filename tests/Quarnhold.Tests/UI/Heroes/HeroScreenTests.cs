@@ -10,7 +10,10 @@ public class HeroScreenTests : ArrangementTest
         {
             game.Click($"Slot{slot}");
             var expected = Troops.heroDatas.Where(hero => hero.isHave && hero.heroType == HeroData.Melee == isMelee);
-            Assert.Equal(expected.OrderByDescending(hero => hero.rareness), Ui.HeroListPanel.Entries.Select(card => card.Hero));
+            Assert.Equal(
+                expected.OrderByDescending(hero => hero.rareness),
+                Ui.HeroListPanel.Entries.Select(card => card.Hero)
+            );
         }
         game.Click("Hero3");
         Assert.Equal(3, Ui.HeroListPanel.Entries.Single(card => card.Selection.Active).Hero.heroIdx);

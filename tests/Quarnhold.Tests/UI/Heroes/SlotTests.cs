@@ -10,7 +10,9 @@ public class SlotTests : ArrangementTest
     [InlineData(250, 400, "0 1 2 3 4 5 6 7 8 9 10")]
     public void LevelsOpenTheSlotsInEveryFormation(int castle, int front, string open)
     {
-        using var game = Driver.Start(save => (save.castleLevel, save.frontTroopLevel, save.FormType) = (castle, front, 2));
+        using var game = Driver.Start(save =>
+            (save.castleLevel, save.frontTroopLevel, save.FormType) = (castle, front, 2)
+        );
         game.Click("TroopArrangementBtn").Wait(0.5f);
         Assert.Equal(open, Where(slot => game.CanPress($"Slot{slot}")));
         Assert.Equal(open, Where(slot => Ui.SlotSites[slot].Stands.Any(stand => stand.Marker.IsRunning)));
@@ -26,7 +28,12 @@ public class SlotTests : ArrangementTest
     public void ChoosingAFormationMovesTheArmyAndEveryMarkerOpensItsSlot(int type)
     {
         using var game = Open(save => Saves.FillDeck(save));
-        game.Click("ArrangementPanel/Close").Wait(4).Click("LineUpBtn").Click($"Form{type}").Click("LineUpPanel/Close").Wait(1);
+        game.Click("ArrangementPanel/Close")
+            .Wait(4)
+            .Click("LineUpBtn")
+            .Click($"Form{type}")
+            .Click("LineUpPanel/Close")
+            .Wait(1);
         var places = Troops.positionData.Formations[type].Defence;
         Assert.Equal(places.Heroes, Troops.heroTroop.Select(unit => unit!.Position));
         Assert.Equal(places.Souls, Troops.soulTroop.Select(unit => unit!.Position));
@@ -46,7 +53,10 @@ public class SlotTests : ArrangementTest
         using var game = Open(save => (save.heroDataList[3].placedIdx[1], save.towerDatas[2].placedIdx[1]) = (6, 1));
         game.Click("Slot4").Click("Hero5").Click("ArrangeBtn").Click("Hero7").Click("Tag2");
         AssertDeck((6, 3), (9, 2));
-        Assert.Equal([3], Ui.HeroListPanel.Entries.Where(card => card.Arranged.Active).Select(card => card.Hero.heroIdx));
+        Assert.Equal(
+            [3],
+            Ui.HeroListPanel.Entries.Where(card => card.Arranged.Active).Select(card => card.Hero.heroIdx)
+        );
 
         Troops.ResetHeroes();
         AssertDeck((6, 3), (9, 2));
@@ -69,9 +79,15 @@ public class SlotTests : ArrangementTest
 
         game.Click("ResetBtn").Click("Ok");
         AssertDeck();
-        Assert.All(Troops.heroDatas.SelectMany(hero => hero.placedIdx.Concat(hero.items)), entry => Assert.Equal(-1, entry));
+        Assert.All(
+            Troops.heroDatas.SelectMany(hero => hero.placedIdx.Concat(hero.items)),
+            entry => Assert.Equal(-1, entry)
+        );
         Assert.Equal((0, -1), (Ui.itemDatas[0].itemIdx, Ui.itemDatas[0].heroIdx));
-        Assert.Equal((34, 18, 4), (Troops.CastleTroopContainer.ChildCount, Troops.TroopContainer.ChildCount, Troops.HeroContainer.ChildCount));
+        Assert.Equal(
+            (34, 18, 4),
+            (Troops.CastleTroopContainer.ChildCount, Troops.TroopContainer.ChildCount, Troops.HeroContainer.ChildCount)
+        );
         game.Click("Ok").Click("TroopArrangementBtn");
     }
 

@@ -15,7 +15,9 @@ public class SoulScreenTests : ArrangementTest
     [Fact]
     public void SingleLevelsStopOneShortAndTheSuperImplingGainsTwoForEachStatLevel()
     {
-        using var game = Open(save => (save.isGetSImpling, save.sSoulTroopLevel4, save.SuperImplingSoulLv) = (true, 198, 5));
+        using var game = Open(save =>
+            (save.isGetSImpling, save.sSoulTroopLevel4, save.SuperImplingSoulLv) = (true, 198, 5)
+        );
         game.Click("Slot14");
         Assert.Equal(400_000 + 40_000 * 198, Spending(() => game.Click("UpgradeBtn").Click("UpgradeBtn")));
         Assert.True(game.Says("Max Level") && game.Says("Lv. 210(+10)"));
@@ -35,7 +37,10 @@ public class SoulScreenTests : ArrangementTest
         game.Click("Slot12").Click("fusionBtn");
 
         bool fuses = stonesShort + gemsShort == 0;
-        Assert.Equal(fuses ? (0, 0) : (price.Stones - stonesShort, price.Gems - gemsShort), (Game.NumSoulStone[1], Game.GetGem()));
+        Assert.Equal(
+            fuses ? (0, 0) : (price.Stones - stonesShort, price.Gems - gemsShort),
+            (Game.NumSoulStone[1], Game.GetGem())
+        );
         Assert.Same((fuses ? Troops.troopData.sSouls : Troops.troopData.souls)[1], Troops.soulTroop[1]!.Template);
         Assert.Equal((fuses, !fuses), (game.Says("Super Water Golem"), game.Shows("fusionBtn")));
     }

@@ -34,7 +34,9 @@ public class TowerScreenTests : ArrangementTest
     [Fact]
     public void ASupportTowerLendsTheBonusOfItsLevelUpToItsCapWhateverWasPreviewed()
     {
-        using var game = Open(save => (save.towerDatas[GoldTower].placedIdx[0], save.towerDatas[GoldTower].level) = (0, 19));
+        using var game = Open(save =>
+            (save.towerDatas[GoldTower].placedIdx[0], save.towerDatas[GoldTower].level) = (0, 19)
+        );
         game.Click("Slot8");
         Assert.False(game.Shows("PriorityBtn"));
         Assert.Equal(19 * 50_000, Spending(() => game.Click("UpgradeBtn").Click("UpgradeBtn")));

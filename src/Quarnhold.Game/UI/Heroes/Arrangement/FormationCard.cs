@@ -7,8 +7,17 @@ public sealed class FormationCard : Button
     private const float MiddleOfField = 17;
 
     private static readonly string[] RowIcons = [Icons.Spear, Icons.Shield, Icons.Horse];
-    private static readonly Plate Grass = Plates.Well with { Top = Colour.Hex(0x5E9A43), Bottom = Colour.Hex(0x3F7736) };
-    private static readonly Plate Wall = Plates.Well with { Top = Colour.Hex(0xCFC8B8), Bottom = Colour.Hex(0x8F8A80), Radius = 8 };
+    private static readonly Plate Grass = Plates.Well with
+    {
+        Top = Colour.Hex(0x5E9A43),
+        Bottom = Colour.Hex(0x3F7736),
+    };
+    private static readonly Plate Wall = Plates.Well with
+    {
+        Top = Colour.Hex(0xCFC8B8),
+        Bottom = Colour.Hex(0x8F8A80),
+        Radius = 8,
+    };
 
     private readonly Widget marks = new Widget().Fill();
 
@@ -16,7 +25,16 @@ public sealed class FormationCard : Button
         : base(Plates.Entry)
     {
         var field = new Image(Grass, new Image(Wall).Sized(18, null).FillHeight().At(Anchor.Left), marks).Fill();
-        this.With(new Column(8, Theme.Heading(() => type == 0 ? Lang.Get.BasicFormation : Lang.Get.LetteredFormation($"{(char)('A' + type - 1)}")), field).Fill(), Done);
+        this.With(
+            new Column(
+                8,
+                Theme.Heading(() =>
+                    type == 0 ? Lang.Get.BasicFormation : Lang.Get.LetteredFormation($"{(char)('A' + type - 1)}")
+                ),
+                field
+            ).Fill(),
+            Done
+        );
         this.Padded(12).Sized(352, 580);
     }
 

@@ -21,7 +21,9 @@ public partial class TroopManager
 
     public void SwitchMessage3(int placeIdx) =>
         Alert(
-            towerTroop[placeIdx] is { } unit ? Lang.Get.PlacedAt(unit.Name, placeIdx) : Lang.Get.TowerRemovedAt(placeIdx)
+            towerTroop[placeIdx] is { } unit
+                ? Lang.Get.PlacedAt(unit.Name, placeIdx)
+                : Lang.Get.TowerRemovedAt(placeIdx)
         );
 
     /// <summary>Tints a slot button, counted from 1, red. The numbers up to the last tower's fall on the seventh.</summary>

@@ -32,7 +32,14 @@ public partial class UIManager
 
     private void SetUpArrangement()
     {
-        CanvasMain.With(UnitDetailPanel, HeroListPanel, TowerListPanel, HeroDetailPanel, TowerDetailPanel, SoulDetailPanel);
+        CanvasMain.With(
+            UnitDetailPanel,
+            HeroListPanel,
+            TowerListPanel,
+            HeroDetailPanel,
+            TowerDetailPanel,
+            SoulDetailPanel
+        );
         CanvasMain.With(ArrangementPanel, LineUpPanel, TowerShopPanel);
         TowerShopPanel.Close.OnClick(TowerShopPanel.Hide);
         TroopArrangementBtn.OnClick(TroopArrangementPanelOpen);

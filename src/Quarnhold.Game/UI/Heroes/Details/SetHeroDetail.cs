@@ -56,7 +56,8 @@ public sealed class SetHeroDetail : DetailPanel
             _ => "",
         };
 
-    public static Colour GetRarenessColor(int i) => i >= 0 && i < RarenessColours.Length ? RarenessColours[i] : Colour.Black;
+    public static Colour GetRarenessColor(int i) =>
+        i >= 0 && i < RarenessColours.Length ? RarenessColours[i] : Colour.Black;
 
     /// <summary>Fills the whole panel.</summary>
     public void UpdateDetailPanel(int heroIdx)

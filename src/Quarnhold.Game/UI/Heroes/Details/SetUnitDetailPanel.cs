@@ -55,7 +55,9 @@ public sealed class SetUnitDetailPanel : SidePanel
     }
 
     private static Row Line(Widget first, params IEnumerable<Widget> cells) =>
-        new Row(4, [first.Sized(NameWidth, null), .. cells.Select(cell => cell.FillWidth())]).Padded(new Edges(6, 0)).FillWidth();
+        new Row(4, [first.Sized(NameWidth, null), .. cells.Select(cell => cell.FillWidth())])
+            .Padded(new Edges(6, 0))
+            .FillWidth();
 
     private static Column Header(Sprite icon, Func<string?> caption)
     {

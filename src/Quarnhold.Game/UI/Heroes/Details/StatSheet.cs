@@ -16,7 +16,9 @@ public sealed class StatSheet : Image
         this.raisedColour = raisedColour;
         Sixth = new StatRow(sixthIcon, sixthName, TextSize);
         Column[] halves = [new(4, Attack, AttackSpeed, ArmorPenetration), new(4, Hp, Armor, Sixth)];
-        this.With(new Row(24, halves.Select(half => half.FillWidth())).FillWidth()).Padded(new Edges(14, 10)).FillWidth();
+        this.With(new Row(24, halves.Select(half => half.FillWidth())).FillWidth())
+            .Padded(new Edges(14, 10))
+            .FillWidth();
     }
 
     public StatRow Attack { get; } = new(Icons.Sword, () => Lang.Get.AttackDamage, TextSize);
@@ -29,7 +31,11 @@ public sealed class StatSheet : Image
     /// <summary>Writes the first five stats.</summary>
     public void Write(StatController stats, float leastHpBonus = LeastBonus)
     {
-        Write(Attack, $"{stats.finalDamage:N0}", stats.finalDamage - (stats.defaultDamage + stats.finalItemNormalDamage));
+        Write(
+            Attack,
+            $"{stats.finalDamage:N0}",
+            stats.finalDamage - (stats.defaultDamage + stats.finalItemNormalDamage)
+        );
         Write(
             AttackSpeed,
             $"{stats.finalAttackSpeed:F2}",
@@ -37,7 +43,12 @@ public sealed class StatSheet : Image
         );
         Write(ArmorPenetration, $"{stats.finalAp:N0}", stats.finalAp - (stats.defaultAp + stats.finalItemAp));
         Write(Armor, $"{stats.finalArmor:N0}", stats.finalArmor - (stats.defaultArmor + stats.finalItemArmor));
-        Write(Hp, $"{stats.finalHp:N0}", (long)stats.finalHp - (long)(stats.defaultHp + stats.finalItemHp), leastHpBonus);
+        Write(
+            Hp,
+            $"{stats.finalHp:N0}",
+            (long)stats.finalHp - (long)(stats.defaultHp + stats.finalItemHp),
+            leastHpBonus
+        );
     }
 
     public void Write(StatRow row, string value, float bonus, float leastBonus = LeastBonus) =>

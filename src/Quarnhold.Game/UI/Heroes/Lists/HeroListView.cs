@@ -17,7 +17,9 @@ public sealed class HeroListView() : ListPanel<HeroCard>(new Grid(3, HeroCard.Si
         Title.Bind(() => Filter == HeroFilter.Tankers ? Lang.Get.FieldHeroSlots : Lang.Get.WallHeroSlots);
         List(
             from hero in roster
-            where hero.isHave && (Filter == HeroFilter.All || Filter == HeroFilter.Tankers == (hero.heroType == HeroData.Melee))
+            where
+                hero.isHave
+                && (Filter == HeroFilter.All || Filter == HeroFilter.Tankers == (hero.heroType == HeroData.Melee))
             orderby hero.rareness descending
             select new HeroCard(hero).Set(card => card.Clicked += () => pick(hero))
         );

@@ -38,7 +38,11 @@ public partial class UIManager
         [() => Lang.Get.HudDeck(1), () => Lang.Get.HudDeck(2), () => Lang.Get.HudDeck(3)];
 
     private static PriceButton TenLevelsButton() =>
-        new PriceButton(Icons.Mithril, () => "Lv. +10", Plates.Green).Sized(292, 100).Moving(Motions.PopIn).Hidden().Set(button => button.Add<DespawnUpgradeBtn>());
+        new PriceButton(Icons.Mithril, () => "Lv. +10", Plates.Green)
+            .Sized(292, 100)
+            .Moving(Motions.PopIn)
+            .Hidden()
+            .Set(button => button.Add<DespawnUpgradeBtn>());
 
     private static TileButton SmallTile(Sprite icon, Func<string> caption) =>
         new TileButton(icon, caption).Sized(124, 116);
