@@ -70,24 +70,24 @@ public partial class TroopManager
     /// <summary>Previews a tower on the selected tower slot.</summary>
     public Node SetTowerInPlace(int towerIdx)
     {
-        Dismiss(ref TempTowerTroop);
-        towerTroop[selectedTowerPositionIdx]?.Hide();
+        EndTowerPreview();
+        towerTroop[selectedTowerPositionIdx]?.GetInChildren<UnitVisual>()?.Enabled = false;
         Ui.HidePointer(Slots.FirstTower + selectedTowerPositionIdx);
-        return TempTowerTroop = SpawnTower(towerDatas[towerIdx], selectedTowerPositionIdx, parent: null);
+
+        // Not from the pool: a support tower must be switched off before it appears, or it would lend its bonus.
+        TempTowerTroop = AllTowerList[towerIdx].Build();
+        TempTowerTroop.Get<SupportTower>()?.Enabled = false;
+        Scenes.Root.AddChild(TempTowerTroop).Position = positionData.Towers[selectedTowerPositionIdx];
+        Describe(TempTowerTroop, towerDatas[towerIdx]);
+        return TempTowerTroop;
     }
 
     public void EndTowerPreview()
     {
-        if (TempTowerTroop is null)
-            return;
-        Dismiss(ref TempTowerTroop);
-
-        // A preview takes its kind's bonus away with it, even from a twin that stands in another slot.
+        TempTowerTroop?.Destroy();
+        TempTowerTroop = null;
         foreach (var unit in towerTroop)
-        {
-            unit?.Show();
-            unit?.Get<SupportTower>()?.UpdateValue();
-        }
+            unit?.GetInChildren<UnitVisual>()?.Enabled = true;
     }
 
     /// <summary>Places a tower in the selected slot, out of any other slot of this deck and in place of the holder.</summary>

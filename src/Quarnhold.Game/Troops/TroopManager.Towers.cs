@@ -29,7 +29,13 @@ public partial class TroopManager
             return;
 
         Dismiss(ref towerTroop[slot]);
-        towerTroop[slot] = SpawnTower(towerData, slot, TowerContainer);
+        var unit = towerTroop[slot] = Pool.Spawn(
+            AllTowerList[towerData.towerIdx],
+            positionData.Towers[slot],
+            parent: TowerContainer
+        );
+        unit.GetInChildren<UnitVisual>()?.Enabled = true;
+        Describe(unit, towerData);
         Ui.DrawSlot(Slots.FirstTower + slot);
     }
 
@@ -59,13 +65,6 @@ public partial class TroopManager
     }
 
     private Node? UnitOf(TowerData tower) => towerTroop.ElementAtOrDefault(SlotOf(tower));
-
-    private Node SpawnTower(TowerData tower, int slot, Node? parent)
-    {
-        var unit = Pool.Spawn(AllTowerList[tower.towerIdx], positionData.Towers[slot], parent: parent);
-        Describe(unit, tower);
-        return unit;
-    }
 
     /// <summary>Hands a tower's record to its unit, whose stats and bonus then follow the level.</summary>
     private static void Describe(Node unit, TowerData tower)

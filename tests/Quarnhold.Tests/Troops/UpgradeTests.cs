@@ -76,7 +76,7 @@ public class UpgradeTests
         using var game = Start(save =>
         {
             (save.frontTroopLevel, save.castleTroopLevel) = (55, 30);
-            save.buildingData[BuildingData.SpearmenCamp].isHave = true;
+            save.buildingDataList[BuildingData.SpearmenCamp].isHave = true;
         });
         Game.FrontTroopUpgrade(10);
         Assert.Equal((61, 100 * Enumerable.Range(55, 6).Sum()), (Game.frontTroopLevel, (int)Spent));

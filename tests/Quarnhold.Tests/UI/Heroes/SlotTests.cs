@@ -72,7 +72,7 @@ public class SlotTests : ArrangementTest
             Saves.FillDeck(save);
             Saves.FillDeck(save, deck: 2);
             save.heroDataList[0].items[0] = 17;
-            save.itemDatas.Add(new ItemData { itemIdx = 17, heroIdx = 0 });
+            save.itemDataList.Insert(0, new ItemData { itemIdx = 17, heroIdx = 0 });
         });
         game.Click("Slot4").Click("Hero5").Click("ResetBtn").Click("Cancel");
         Assert.NotNull(Troops.HeroIn(4));
