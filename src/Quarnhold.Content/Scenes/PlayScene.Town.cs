@@ -5,12 +5,14 @@ public static partial class PlayScene
     private static void WireTown(Node scene)
     {
         var ui = UIManager.Instance;
-        ui.TotalWorld.AddChild(ui.ground_town);
-        var town = ui.TotalWorld.AddChild(ui.TownTotal);
+        TownPlan.Place(ui.TotalWorld.AddChild(ui.ground_town));
+        var town = TownPlan.Place(ui.TotalWorld.AddChild(ui.TownTotal));
         town.AddChild(ui.TownPeople);
         town.AddChild(ui.EventSign);
-
-        ui.TownBasicCam = scene.AddChild("TownBasicCam", new Vector3(78, 66, -56));
-        ui.TownBasicCam.LookAt(new Vector3(0, 0, -56));
+        town.AddChild(ui.Portal).Add<Selectable>();
+        town.AddChild(ui.PortalMage).Add<Selectable>();
+        ui.PortalViewCam = ui.TownBasicCam = TownPlan.Overview(town);
+        GameManager.Instance.Buildings = [.. TownPlan.Lots.Select((lot, number) => lot.Build(town, number))];
+        AdEnergyHandler.Instance.MiningM = AdEnergyHandler.Instance.MiningD = town.Add<Animator>();
     }
 }

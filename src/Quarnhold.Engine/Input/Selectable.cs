@@ -8,6 +8,9 @@ public sealed class Selectable : Component
 
     public event Action? Selected;
 
+    /// <summary>Whether a tap would land on it now.</summary>
+    public bool IsUnderPointer => World.Current.Service<Taps>().Hovered == this;
+
     public void ClearHandlers() => Selected = null;
 
     protected override void OnCreate() => Node.Layer = Layer;
@@ -17,14 +20,28 @@ public sealed class Selectable : Component
     /// <summary>One listener for all, so that a handler that moves the camera cannot hand the same tap to another.</summary>
     private sealed class Taps
     {
+        private long pickedInFrame = -1;
+
         public Taps() => World.Current.Input.FingerUp += Pick;
+
+        public Selectable? Hovered
+        {
+            get
+            {
+                var input = World.Current.Input;
+                if (pickedInFrame != Time.FrameCount)
+                    (pickedInFrame, field) = (Time.FrameCount, input.IsOverWidget ? null : At(input.Pointer));
+                return field;
+            }
+        }
+
+        private static Selectable? At(Vector2 pixel) =>
+            Physics.Pick(pixel, 1 << Layer)?.Collider.Node.Get<Selectable>() is { IsRunning: true } hit ? hit : null;
 
         private static void Pick(Finger finger)
         {
-            if (finger is not { IsTap: true, IsOverWidget: false, StartedOverWidget: false })
-                return;
-            if (Physics.Pick(finger.Position, 1 << Layer)?.Collider.Node.Get<Selectable>() is { IsRunning: true } hit)
-                hit.Selected?.Invoke();
+            if (finger is { IsTap: true, IsOverWidget: false, StartedOverWidget: false })
+ At(finger.Position)?.Selected?.Invoke();
         }
     }
 }

@@ -4,6 +4,7 @@ public abstract partial class Lang
 {
     // Captions of single screens. A new text is a member here and a line at the end of Tables/EN.txt.
     public string Loading => Text();
+    public string VaultAutoHarvest => Text();
     public string NewEnemy => Text();
     public string DefeatAdvice => Text();
     public string SkipTerms => Text();

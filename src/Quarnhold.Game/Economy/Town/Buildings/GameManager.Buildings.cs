@@ -1,0 +1,109 @@
+namespace Quarnhold.Game;
+
+// Buying and upgrading the town's buildings. Nothing here saves: the next save takes the records along.
+public partial class GameManager
+{
+    /// <summary>The front troop level that opens the portal.</summary>
+    public const int PortalLevel = 100;
+
+    private const float ConstructionSeconds = 2;
+
+    /// <summary>The new model takes the old one's place while the dust is thickest.</summary>
+    private const float ModelSwapSeconds = 1;
+
+    private const int FirstCampTutorialStep = 3;
+
+    /// <summary>By building number.</summary>
+    public IReadOnlyList<BuildingInfo> Buildings { get; set; } = null!;
+
+    public bool IsPortalOpen => frontTroopLevel >= PortalLevel;
+
+    public bool Owns(int building) => buildingData[building].isHave;
+
+    /// <summary>Brings the town's models into line with the saved records.</summary>
+    public void InitBuildings()
+    {
+        UIManager.Instance.Portal.SetActive(IsPortalOpen);
+        foreach (var building in Buildings)
+        {
+            if (building.m_isHave)
+                building.Record.level = Math.Clamp(building.m_level, 1, building.m_maxLevel);
+            building.ShowModel();
+        }
+    }
+
+    /// <summary>Tests only the price; the requirements are the caller's to check.</summary>
+    public void PurchaseBuilding(int buildingIdx)
+    {
+        var building = Buildings[buildingIdx];
+        if (building.m_isHave || !(building.IsFree || PayOrRefuse(building.cost)))
+            return;
+
+        (building.Record.isHave, building.Record.level) = (true, 1);
+        Construct(building);
+        SoundManager.Instance.SPlayHouseBuild();
+
+        switch (buildingIdx)
+        {
+            case BuildingData.SpearmenCamp when TutorialManager.Instance.TutorialStep == FirstCampTutorialStep:
+                TutorialManager.Instance.TutorialStep++;
+                // TODO(tutorial): enable the tutorial's canvas and show tooltip 4
+                break;
+            case BuildingData.Mine:
+                OpenMine();
+                break;
+            case BuildingData.Vault when StorageLevel == 0:
+                StorageLevelUpgrade();
+                break;
+            case BuildingData.Blacksmith:
+                // TODO(lessons): start the item-upgrade lesson
+                break;
+        }
+    }
+
+    public void UpgradeBuilding(int buildingIdx)
+    {
+        var building = Buildings[buildingIdx];
+        if (!building.m_isHave || building.IsAtTopLevel || !PayOrRefuse(building.UpgradePrice))
+            return;
+
+        building.Record.level++;
+        Construct(building);
+        SoundManager.Instance.SPlayBuildUp();
+        UIManager.Instance.DrawBuildingPanel(buildingIdx);
+    }
+
+    /// <summary>Points out the plot of a building that an upgrade is waiting for, until it is bought.</summary>
+    public void MarkBuilding(int building) => UIManager.Instance.BuildingSigns[building].Marker.Show();
+
+    /// <summary>Clears the town for a battle in its streets.</summary>
+    public void OffBuildingTD() => SetBuildingsInPlay(false);
+
+    public void OnBuildingTD() => SetBuildingsInPlay(true);
+
+    private void SetBuildingsInPlay(bool inPlay)
+    {
+        foreach (var building in Buildings)
+        {
+            if (building.m_isHave)
+                building.Selectable.Enabled = inPlay;
+            else
+                building.Node.SetActive(inPlay);
+        }
+    }
+
+    private bool PayOrRefuse(int price)
+    {
+        if (UseMithril(price))
+            return true;
+        SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
+        return false;
+    }
+
+    private void Construct(BuildingInfo building)
+    {
+        building.ConstructionEffect.Show();
+        After(ModelSwapSeconds, building.ShowModel);
+        After(ConstructionSeconds, building.ConstructionEffect.Hide);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Quarnhold.Game;
+
+// What a tap on a building opens.
+public partial class UIManager
+{
+    public PurchaseBuildingView PurchaseBuildingPanel { get; } = new();
+
+    // Each number is the building level that opens a row: damage, speed, range or armour, then the two extras.
+    public CampView ArcheryPanel { get; } = new(() => Lang.Get.ArcheryBupText, 3, 2, 1, 3, 3);
+    public CampView SpearPanel { get; } = new(() => Lang.Get.SpearBupText, 3, 2, 1);
+    public CampView ShieldPanel { get; } = new(() => Lang.Get.ShieldBupText, 2, 1, 3);
+    public CampView CavalryPanel { get; } = new(() => Lang.Get.CavalryBupText, 3, 2, 1);
+    public CampView MagePanel { get; } = new(() => Lang.Get.MageBupText, 3, 2, 1, 3, 3);
+    public MineView MinePanel { get; } = new();
+    public VaultView VaultPanel { get; } = new();
+
+    /// <summary>By building number.</summary>
+    public IReadOnlyList<BuildingSign> BuildingSigns { get; private set; } = [];
+
+    /// <summary>The buildings whose panel opens beside a close-up, by building number.</summary>
+    private Dictionary<int, CloseUp> CloseUps =>
+        field ??= new()
+        {
+            [BuildingData.ArcherGuild] = new(ArcheryPanel, Clips.ArcheryPanel, InitArcherBuilding),
+            [BuildingData.SpearmenCamp] = new(SpearPanel, Clips.SpearPanel, InitSpearBuilding),
+            [BuildingData.ShieldmenCamp] = new(ShieldPanel, Clips.ShieldPanel, InitShieldBuilding),
+            [BuildingData.CavalryCamp] = new(CavalryPanel, Clips.CavalryPanel, InitCavalryBuilding),
+            [BuildingData.Mine] = new(MinePanel, Clips.MinePanel, InitMineBuilding),
+            [BuildingData.Vault] = new(VaultPanel, Clips.VaultPanel, InitVaultBuilding),
+            [BuildingData.MageTower] = new(MagePanel, Clips.MagePanel, InitMageBuilding),
+        };
+
+    public CampView CampPanel(int buildingIdx) => (CampView)CloseUps[buildingIdx].Panel;
+
+    public void OpenBuildingPanel(int buildingIdx)
+    {
+        if (CloseUps.TryGetValue(buildingIdx, out var closeUp))
+        {
+            MoveToTargetCam(Game.Buildings[buildingIdx].ViewPoint);
+            Sound.PanelSound(closeUp.Clip, 1);
+            DrawBuildingPanel(buildingIdx);
+            closeUp.Panel.Show();
+            return;
+        }
+
+        switch (buildingIdx)
+        {
+            case BuildingData.Blacksmith:
+                // TODO(items): open the blacksmith's panel in place of this notice
+                SdkManager.Instance.ShowToast(Lang.Get.ItemUpgradeNotOpen);
+                break;
+            case BuildingData.Market:
+                SayShopIsClosed();
+                break;
+            case BuildingData.TowerShop:
+                TowerShopPanelOpen();
+                Sound.PanelSound(Clips.TowerPanel, 1);
+                break;
+        }
+    }
+
+    public void DrawBuildingPanel(int buildingIdx)
+    {
+        var closeUp = CloseUps[buildingIdx];
+        closeUp.Panel.Draw(Game.Buildings[buildingIdx]);
+        closeUp.DrawRows();
+    }
+
+    private static void SayShopIsClosed() => SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+
+    private void SetUpTown()
+    {
+        BuildingSigns = [.. Game.Buildings.Select(building => new BuildingSign(building))];
+        foreach (var building in Game.Buildings)
+        {
+            building.Selectable.Selected += () => TapBuilding(building);
+            BuildingSigns[building.m_buildingIdx].Board.Clicked += () => TapBuilding(building);
+        }
+        foreach (var (buildingIdx, (panel, _, _)) in CloseUps)
+        {
+            CanvasMain.With(panel);
+            panel.Upgrade.Clicked += () => Game.UpgradeBuilding(buildingIdx);
+            panel.Close.OnClick(() => CloseBuildingPanel(panel));
+        }
+        CanvasMain.With(PurchaseBuildingPanel);
+        PurchaseBuildingPanel.Close.OnClick(PurchaseBuildingPanel.Hide);
+        MarketBtn.Clicked += SayShopIsClosed;
+
+        // The signs belong to the scenery, so they lie under every control.
+        var layout = CanvasDefaultUIAnim;
+        var signs = layout.Group(() => layout.OnTownScreen, 0, 0, [.. BuildingSigns, SpeechBubble]);
+        CanvasDefaultUI.AddChild(signs).SetSiblingIndex(0);
+
+        SetUpMine();
+        SetUpPortal();
+    }
+
+    private void TapBuilding(BuildingInfo building)
+    {
+        if (!CanvasDefaultUIAnim.OnTownScreen)
+            return;
+        if (building.m_isHave)
+        {
+            OpenBuildingPanel(building.m_buildingIdx);
+            return;
+        }
+
+        Sound.SPlayUI();
+        PurchaseBuildingPanel.Offer(building);
+        PurchaseBuildingPanel.Buy.SetHandler(() =>
+        {
+            PurchaseBuildingPanel.Hide();
+            Game.PurchaseBuilding(building.m_buildingIdx);
+        });
+    }
+
+    private void CloseBuildingPanel(BuildingView panel)
+    {
+        CloseUI(panel);
+        GlideBackToTown();
+    }
+
+    private sealed record CloseUp(BuildingView Panel, string Clip, Action DrawRows);
+}

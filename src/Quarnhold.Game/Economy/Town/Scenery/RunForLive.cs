@@ -1,0 +1,29 @@
+namespace Quarnhold.Game;
+
+/// <summary>Someone who flees toward the castle and beyond while the town is not at peace.</summary>
+public sealed class RunForLive : Component
+{
+    private const float Speed = 3;
+
+    private static readonly Vector3 dest = new(0, 0, 50);
+
+    private Vector3 InitPos;
+
+    protected override void OnCreate() => InitPos = Node.Position;
+
+    protected override void OnEnable() => Run(ResetPos());
+
+    protected override void OnPhysicsStep()
+    {
+        if (GameManager.Instance.isTownMode)
+            return;
+        Node.Require<Animator>().SetBool(UnitMachine.Run, true);
+        Node.Position = Maths.MoveTowards(Node.Position, dest, Speed * Time.Delta);
+    }
+
+    private IEnumerator<Wait> ResetPos()
+    {
+        yield return Wait.Seconds(1);
+        Node.Position = InitPos;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Quarnhold.Game;
+
+// The mine pays at the end of every term.
+public partial class AdEnergyHandler
+{
+    public const int MITHRIL_MINE_TERM = 60;
+    public const int GEM_MINE_TERM = 3600;
+
+    /// <summary>The trigger of the two animators.</summary>
+    public const string Mining = "mining";
+
+    // The absence before a launch is the offline reward's to pay, so the first restore of each timer pays nothing.
+    private bool isAppQuited1 = true;
+    private bool isAppQuited2 = true;
+
+    public Countdown mithrilTimer { get; }
+    public Countdown gemTimer { get; }
+    public Animator MiningM { get; set; } = null!;
+    public Animator MiningD { get; set; } = null!;
+
+    private static bool MinesMithril => Game.Owns(BuildingData.Mine) && Game.NumMiner >= 1;
+    private static bool MinesGems => Game.Owns(BuildingData.Mine) && Game.NumGemMiner >= 1;
+
+    /// <summary>Pays the whole terms that are overdue, and begins a new one.</summary>
+    public void LoadCounterMithril()
+    {
+        double overdue = SecondsAway - REMAIN_COUNTER_TIME_MITHRIL;
+        long terms = (long)(overdue / MITHRIL_MINE_TERM);
+        if (terms > 0 && !isAppQuited1)
+            Game.EarnMithril2(terms * Game.outputMithril);
+        isAppQuited1 = false;
+        mithrilTimer.Start(overdue < 0 ? -overdue : MITHRIL_MINE_TERM);
+    }
+
+    /// <summary>Pays the whole terms that are overdue; what has passed of the next one counts.</summary>
+    public void LoadCounterGem()
+    {
+        double overdue = SecondsAway - REMAIN_COUNTER_TIME_GEM;
+        var (terms, begun) = Math.DivRem((long)overdue, GEM_MINE_TERM);
+        if (terms > 0 && !isAppQuited2)
+            Game.EarnGem(int.CreateSaturating(terms * Game.outputGem));
+        isAppQuited2 = false;
+        gemTimer.Start(overdue < 0 ? -overdue : GEM_MINE_TERM - begun);
+    }
+
+    private void ClaimMithril()
+    {
+        // A restored game may have no mine.
+        if (!MinesMithril)
+            return;
+        Game.EarnMithril2(Game.outputMithril);
+        MiningM.SetTrigger(Mining);
+        mithrilTimer.Start(MITHRIL_MINE_TERM);
+    }
+
+    private void ClaimGem()
+    {
+        if (!MinesGems)
+            return;
+        Game.EarnGem(Game.outputGem);
+        MiningD.SetTrigger(Mining);
+        gemTimer.Start(GEM_MINE_TERM);
+    }
+
+    private void LoadMine()
+    {
+        if (MinesGems)
+            LoadCounterGem();
+        if (MinesMithril)
+            LoadCounterMithril();
+    }
+
+    private void StoreMine()
+    {
+        if (MinesGems)
+            REMAIN_COUNTER_TIME_GEM = (float)gemTimer.SecondsLeft;
+        if (MinesMithril)
+            REMAIN_COUNTER_TIME_MITHRIL = (float)mithrilTimer.SecondsLeft;
+    }
+}

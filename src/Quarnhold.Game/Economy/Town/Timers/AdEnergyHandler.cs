@@ -1,0 +1,58 @@
+namespace Quarnhold.Game;
+
+/// <summary>
+/// The countdowns of the mine and of the bonuses granted for ads. They are stored together with one exit time, so that
+/// the time spent away is taken off them on return.
+/// </summary>
+public sealed partial class AdEnergyHandler : Manager<AdEnergyHandler>
+{
+    /// <summary>When the game started or last came back, in Unix seconds.</summary>
+    private int CommonCurrentTime;
+
+    private bool isAway;
+
+    public AdEnergyHandler() => (mithrilTimer, gemTimer) = (new(ClaimMithril), new(ClaimGem));
+
+    private static GameManager Game => GameManager.Instance;
+
+    /// <summary>Below zero when the clock was set back, which lengthens the countdowns.</summary>
+    private double SecondsAway => (double)CommonCurrentTime - LAST_EXIT_TIME;
+
+    public static string GetFormattedTime2(TimeSpan duration) =>
+        $"{duration.Hours:D2}:{duration.Minutes:D2}:{duration.Seconds:D2}";
+
+    /// <summary>Writes the exit time and the seconds left on every countdown, for the save that follows.</summary>
+    public void StoreCounters()
+    {
+        // A game that is closed from the background has stood still since it lost the focus.
+        if (isAway)
+            CatchUp();
+
+        LAST_EXIT_TIME = CommonCurrentTime = GameManager.UnixNow;
+        StoreCooldowns();
+        StoreMine();
+    }
+
+    protected override void OnStart()
+    {
+        if (LAST_EXIT_TIME == 0)
+            LAST_EXIT_TIME = GameManager.UnixNow;
+        CatchUp();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused)
+            CatchUp();
+        else
+            StoreCounters();
+        isAway = !focused;
+    }
+
+    private void CatchUp()
+    {
+        CommonCurrentTime = GameManager.UnixNow;
+        LoadCounters();
+        LoadMine();
+    }
+}

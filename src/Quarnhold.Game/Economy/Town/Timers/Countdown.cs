@@ -1,0 +1,39 @@
+namespace Quarnhold.Game;
+
+/// <summary>Counts real time down in whole milliseconds, whatever the play speed.</summary>
+/// <param name="ranOut">Runs once the count has stopped at zero; it may start it again.</param>
+public sealed class Countdown(Action? ranOut = null)
+{
+    private const int Millisecond = 3;
+    private const int SecondsPerDay = 86_400;
+
+    private Routine? handle;
+
+    public double SecondsLeft { get; private set; }
+
+    /// <summary>For a cooldown: its bonus can be taken.</summary>
+    public bool IsOver => SecondsLeft <= 0;
+
+    /// <summary>Hours, minutes and seconds; whole days are not shown.</summary>
+    public string Text => AdEnergyHandler.GetFormattedTime2(TimeSpan.FromSeconds(SecondsLeft % SecondsPerDay));
+
+    /// <summary>Replaces the running count. With no time left it is over at once, without running out.</summary>
+    public void Start(double seconds)
+    {
+        handle?.Stop();
+        SecondsLeft = seconds > 0 ? Math.Round(seconds, Millisecond) : 0;
+        if (!IsOver)
+            handle = Scheduler.Run(Count());
+    }
+
+    private IEnumerator<Wait> Count()
+    {
+        while (!IsOver)
+        {
+            yield return Wait.Frame;
+            SecondsLeft = Math.Max(0, Math.Round(SecondsLeft - Time.UnscaledDelta, Millisecond));
+        }
+        handle = null;
+        ranOut?.Invoke();
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Quarnhold.Game;
+
+/// <summary>Offers a building: its picture, what it is for, its price, and what must come first.</summary>
+public sealed class PurchaseBuildingView : Dialog
+{
+    private static readonly Plate Meadow = Plates.Well with { Top = Colour.Hex(0x7CC0F0), Bottom = Colour.Hex(0xA9D77A) };
+
+    public PurchaseBuildingView()
+        : base(1080)
+    {
+        var about = new Column(Theme.Gap, BuildingTooltip.Fill(), Price.At(Anchor.Left).FillWidth());
+        LockNotice = Theme
+            .Well(new Row(12, Theme.Icon(Icons.Lock, 48), Requirement.FillWidth()))
+            .FillWidth();
+        Body = Column(
+            Row(new Image(Meadow, Picture).Sized(360), about.Fill()).Sized(null, 360).FillWidth(),
+            LockNotice,
+            Buy
+        );
+    }
+
+    public Image Picture { get; } = Theme.Icon(null, 330);
+    public Label BuildingTooltip { get; } = Theme.Body().Aligned(Anchor.Left);
+    public PriceTag Price { get; } = new(Icons.Mithril, 38) { Gather = 0 };
+    public Label Requirement { get; } = Theme.Warning();
+    public Widget LockNotice { get; }
+    public CaptionButton Buy { get; } = Theme.PrimaryButton(() => Lang.Get.Build, Icons.Hammer).Sized(340, 96);
+
+    public static string PictureOf(int building) => $"building/{building}";
+
+    public void Offer(BuildingInfo building)
+    {
+        Title.Text = building.m_buildingname;
+        Picture.Sprite = PictureOf(building.m_buildingIdx);
+        BuildingTooltip.Text = BuildingRules.Description(building.m_buildingIdx);
+        Price.Amount.Aligned(Anchor.Left);
+        if (building.IsFree)
+            Price.Show(Lang.Get.Free);
+        else
+            Price.Show(
+                string.Create(CultureInfo.InvariantCulture, $"{Lang.Get.Price} : {building.cost:N0}"),
+                GameManager.Instance.mithril >= building.cost
+            );
+
+        Requirement.Text = BuildingRules.UnmetRequirement(building.m_buildingIdx);
+        LockNotice.SetActive(Requirement.Text is not null);
+        Buy.Interactable = !LockNotice.Active;
+        Show();
+    }
+}
