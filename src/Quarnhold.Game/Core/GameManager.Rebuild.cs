@@ -50,7 +50,6 @@ public partial class GameManager
         Ui.InitTowerList();
         Ui.FrontHeroArrangeBtnActive();
         Ui.HeroArrangeBtnActive();
-        Ui.InitTownPanel();
         Ui.InitUserLevel();
         Ui.InitStatPoint();
         Ui.InitUpCal();

@@ -20,5 +20,4 @@ public partial class UIManager
 
     public void InitUpCal() { }
 
-    private void OfferOfflineReward() { }
 }

@@ -1,7 +1,7 @@
+namespace Quarnhold.Game;
+
 using static GrowthBand;
 using static PartKind;
-
-namespace Quarnhold.Game;
 
 /// <summary>What each castle-troop level buys. Units are numbered by their wall slot.</summary>
 public static class CastleTroopGrowth

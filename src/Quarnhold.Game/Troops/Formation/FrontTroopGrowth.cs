@@ -1,7 +1,7 @@
+namespace Quarnhold.Game;
+
 using static GrowthBand;
 using static PartKind;
-
-namespace Quarnhold.Game;
 
 /// <summary>What each front-troop level buys. Units are numbered row by row.</summary>
 public static class FrontTroopGrowth

@@ -41,6 +41,7 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpHud();
         SetUpBattleDisplays();
         SetUpArrangement();
+        SetUpTown();
         SetUpOptions();
         CanvasOverlay.With(OptionPanel, GraphicsPanel, LanguagePanel, CodePanel);
         SetUpDialogs();
@@ -67,7 +68,7 @@ public sealed partial class UIManager : Manager<UIManager>
         DrawAutoSkill();
 
         InitFrontTroop();
-        OfferOfflineReward();
+        Game.OfferOfflineReward();
     }
 
     /// <summary>Stops whatever runs under the tag, then runs the routine under it.</summary>

@@ -70,8 +70,7 @@ public partial class GameManager
     {
         if (MinerLevel == 0)
             MinerLevelUpgrade();
-        AdEnergyHandler.Instance.LoadCounterMithril();
-        AdEnergyHandler.Instance.LoadCounterGem();
+        AdEnergyHandler.Instance.StartMining();
     }
 
     /// <summary>The first level comes with the building.</summary>

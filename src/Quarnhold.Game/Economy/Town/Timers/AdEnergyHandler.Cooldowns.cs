@@ -44,7 +44,7 @@ public partial class AdEnergyHandler
     public void OnMithrilRaid() => mRaidTimer.Start(REMAIN_COUNTER_TIME_MITHRIL_RAID = MITHRIL_RAID_TERM);
 
     /// <summary>Takes the five cooldowns up from their stored seconds, less the time away.</summary>
-    public void LoadCounters()
+    public void LoadCooldowns()
     {
         timer.Start(REMAIN_COUNTER_TIME - SecondsAway);
         dgTimer.Start(REMAIN_COUNTER_TIME_DUNGEON - SecondsAway);

@@ -22,7 +22,7 @@ public sealed partial class AdEnergyHandler : Manager<AdEnergyHandler>
         $"{duration.Hours:D2}:{duration.Minutes:D2}:{duration.Seconds:D2}";
 
     /// <summary>Writes the exit time and the seconds left on every countdown, for the save that follows.</summary>
-    public void StoreCounters()
+    public void SaveCounters()
     {
         // A game that is closed from the background has stood still since it lost the focus.
         if (isAway)
@@ -45,14 +45,14 @@ public sealed partial class AdEnergyHandler : Manager<AdEnergyHandler>
         if (focused)
             CatchUp();
         else
-            StoreCounters();
+            SaveCounters();
         isAway = !focused;
     }
 
     private void CatchUp()
     {
         CommonCurrentTime = GameManager.UnixNow;
-        LoadCounters();
+        LoadCooldowns();
         LoadMine();
     }
 }

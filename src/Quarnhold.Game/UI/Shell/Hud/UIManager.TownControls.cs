@@ -33,7 +33,7 @@ public partial class UIManager
             Unbuilt(hcPanelBtn),
             Unbuilt(QuestBtn),
             Unbuilt(StoneOpenBtn),
-            Unbuilt(MarketBtn)
+            MarketBtn
         );
         var extras = new Column(8, LeaderboardBtn, Unbuilt(DailyRewardBtn), Unbuilt(EncyclopediaBtn));
         return
