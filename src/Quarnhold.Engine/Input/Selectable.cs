@@ -41,7 +41,7 @@ public sealed class Selectable : Component
         private static void Pick(Finger finger)
         {
             if (finger is { IsTap: true, IsOverWidget: false, StartedOverWidget: false })
- At(finger.Position)?.Selected?.Invoke();
+                At(finger.Position)?.Selected?.Invoke();
         }
     }
 }

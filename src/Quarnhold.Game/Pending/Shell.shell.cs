@@ -19,5 +19,4 @@ public partial class UIManager
     public void InitStatPoint() { }
 
     public void InitUpCal() { }
-
 }

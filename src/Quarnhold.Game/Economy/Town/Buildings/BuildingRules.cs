@@ -22,7 +22,7 @@ public static class BuildingRules
             Mine => Lang.Get.MineBuildingTooltip,
             Vault => Lang.Get.VaultBuildingTooltip,
             Blacksmith => Lang.Get.SmithBuildingTooltip,
-            MageTower => Lang.Get.MageBuildingTooltip,
+            BuildingData.MageTower => Lang.Get.MageBuildingTooltip,
             TowerShop => Lang.Get.TowerBuildingTooltip,
             _ => "",
         };
@@ -36,8 +36,8 @@ public static class BuildingRules
             CavalryCamp when !Game.Owns(ShieldmenCamp) => Lang.Get.AlertShieldmenCamp,
             CavalryCamp when Game.frontTroopLevel < CavalryTroopLevel => Lang.Get.AlertTankerTroop175,
             Vault when !Game.Owns(Mine) => Lang.Get.AlertMine,
-            MageTower when !Game.Owns(ArcherGuild) => Lang.Get.AlertArcherGuild,
-            MageTower when Game.castleTroopLevel < MageTroopLevel => Lang.Get.AlertArcherTroop132,
+            BuildingData.MageTower when !Game.Owns(ArcherGuild) => Lang.Get.AlertArcherGuild,
+            BuildingData.MageTower when Game.castleTroopLevel < MageTroopLevel => Lang.Get.AlertArcherTroop132,
             TowerShop when Game.castleLevel < TowerCastleLevel => Lang.Get.AlertCastle169,
             _ => null,
         };

@@ -18,7 +18,7 @@ public partial class UIManager
     public IReadOnlyList<BuildingSign> BuildingSigns { get; private set; } = [];
 
     /// <summary>The buildings whose panel opens beside a close-up, by building number.</summary>
-    private Dictionary<int, CloseUp> CloseUps =>
+    private Dictionary<int, Interior> Interiors =>
         field ??= new()
         {
             [BuildingData.ArcherGuild] = new(ArcheryPanel, Clips.ArcheryPanel, InitArcherBuilding),
@@ -30,16 +30,16 @@ public partial class UIManager
             [BuildingData.MageTower] = new(MagePanel, Clips.MagePanel, InitMageBuilding),
         };
 
-    public CampView CampPanel(int buildingIdx) => (CampView)CloseUps[buildingIdx].Panel;
+    public CampView CampPanel(int buildingIdx) => (CampView)Interiors[buildingIdx].Panel;
 
     public void OpenBuildingPanel(int buildingIdx)
     {
-        if (CloseUps.TryGetValue(buildingIdx, out var closeUp))
+        if (Interiors.TryGetValue(buildingIdx, out var interior))
         {
             MoveToTargetCam(Game.Buildings[buildingIdx].ViewPoint);
-            Sound.PanelSound(closeUp.Clip, 1);
+            Sound.PanelSound(interior.Clip, 1);
             DrawBuildingPanel(buildingIdx);
-            closeUp.Panel.Show();
+            interior.Panel.Show();
             return;
         }
 
@@ -61,9 +61,9 @@ public partial class UIManager
 
     public void DrawBuildingPanel(int buildingIdx)
     {
-        var closeUp = CloseUps[buildingIdx];
-        closeUp.Panel.Draw(Game.Buildings[buildingIdx]);
-        closeUp.DrawRows();
+        var interior = Interiors[buildingIdx];
+        interior.Panel.Draw(Game.Buildings[buildingIdx]);
+        interior.DrawRows();
     }
 
     private static void SayShopIsClosed() => SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
@@ -76,7 +76,7 @@ public partial class UIManager
             building.Selectable.Selected += () => TapBuilding(building);
             BuildingSigns[building.m_buildingIdx].Board.Clicked += () => TapBuilding(building);
         }
-        foreach (var (buildingIdx, (panel, _, _)) in CloseUps)
+        foreach (var (buildingIdx, (panel, _, _)) in Interiors)
         {
             CanvasMain.With(panel);
             panel.Upgrade.Clicked += () => Game.UpgradeBuilding(buildingIdx);
@@ -120,5 +120,5 @@ public partial class UIManager
         GlideBackToTown();
     }
 
-    private sealed record CloseUp(BuildingView Panel, string Clip, Action DrawRows);
+    private sealed record Interior(BuildingView Panel, string Clip, Action DrawRows);
 }

@@ -16,7 +16,11 @@ public abstract class BuildingView : Widget
         var heading = new Image(Plates.Banner, Title).Padded(new Edges(24, 6)).Sized(600, 84);
         var footer = new Row(Theme.Gap, Theme.Well(LevelText).Fill(), Upgrade).FillWidth().Sized(null, 104);
         var panel = Theme
-            .Panel(new Column(Theme.Gap, content, footer).FillWidth(), heading.Pinned(Anchor.Top), Close.Pinned(Anchor.TopRight, -16, 16))
+            .Panel(
+                new Column(Theme.Gap, content, footer).FillWidth(),
+                heading.Pinned(Anchor.Top),
+                Close.Pinned(Anchor.TopRight, -16, 16)
+            )
             .Padded(new Edges(28, 62, 28, 26))
             .Sized(PanelWidth, null)
             .At(Anchor.Right, -48, 62)

@@ -41,8 +41,11 @@ public sealed class MineView : BuildingView
         MinerLevel.ShowLevel(game.MinerLevel, game.MinerLevel >= GameManager.MaxMinerLevel, $"{game.MinerLevelPrice}");
     }
 
-    private static string Headcount(int count, int most) => count >= most ? $"{count} ({Lang.Get.MaxLevel})" : $"{count}";
+    private static string Headcount(int count, int most) =>
+        count >= most ? $"{count} ({Lang.Get.MaxLevel})" : $"{count}";
 
     private static Image Crew(StatRow output, StatRow count, Func<string> tip) =>
-        Theme.Well(new Column(6, output, count, Theme.Note(tip).Aligned(Anchor.Left).FillWidth()).FillWidth()).FillWidth();
+        Theme
+            .Well(new Column(6, output, count, Theme.Note(tip).Aligned(Anchor.Left).FillWidth()).FillWidth())
+            .FillWidth();
 }

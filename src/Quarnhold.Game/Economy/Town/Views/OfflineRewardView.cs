@@ -20,7 +20,8 @@ public sealed class OfflineRewardView : Dialog
 
     public StatRow rewardAmount { get; } = new(Icons.Mithril, () => Lang.Get.Mithril, 42);
     public StatRow OfflineGem { get; } = new(Icons.Gem, () => Lang.Get.OfflineRewardGem, 32);
-    public PriceButton Claim { get; } = new PriceButton(Icons.Mithril, () => Lang.Get.Claim, Plates.Blue).Sized(380, 112);
+    public PriceButton Claim { get; } =
+        new PriceButton(Icons.Mithril, () => Lang.Get.Claim, Plates.Blue).Sized(380, 112);
 
     public PriceButton AdClaim { get; } =
         new PriceButton(Icons.Mithril, () => $"{Lang.Get.AdReward} x{GameManager.OfflineAdMultiple}").Sized(380, 112);

@@ -5,15 +5,17 @@ namespace Quarnhold.Game;
 /// <summary>Offers a building: its picture, what it is for, its price, and what must come first.</summary>
 public sealed class PurchaseBuildingView : Dialog
 {
-    private static readonly Plate Meadow = Plates.Well with { Top = Colour.Hex(0x7CC0F0), Bottom = Colour.Hex(0xA9D77A) };
+    private static readonly Plate Meadow = Plates.Well with
+    {
+        Top = Colour.Hex(0x7CC0F0),
+        Bottom = Colour.Hex(0xA9D77A),
+    };
 
     public PurchaseBuildingView()
         : base(1080)
     {
         var about = new Column(Theme.Gap, BuildingTooltip.Fill(), Price.At(Anchor.Left).FillWidth());
-        LockNotice = Theme
-            .Well(new Row(12, Theme.Icon(Icons.Lock, 48), Requirement.FillWidth()))
-            .FillWidth();
+        LockNotice = Theme.Well(new Row(12, Theme.Icon(Icons.Lock, 48), Requirement.FillWidth())).FillWidth();
         Body = Column(
             Row(new Image(Meadow, Picture).Sized(360), about.Fill()).Sized(null, 360).FillWidth(),
             LockNotice,

@@ -34,7 +34,8 @@ public sealed class VaultView : BuildingView
     }
 
     public Label StorageAmountText => gauge.Caption;
-    public CaptionButton Harvest { get; } = new CaptionButton(Plates.Green, () => Lang.Get.Harvest, Icons.Mithril).Sized(260, 96);
+    public CaptionButton Harvest { get; } =
+        new CaptionButton(Plates.Green, () => Lang.Get.Harvest, Icons.Mithril).Sized(260, 96);
     public StatRow StorageLimit { get; } = new(Icons.Mithril, () => Lang.Get.StorageLimit, 32);
     public UpgradeRow StorageLevel { get; } = new(Icons.Mithril);
 
@@ -43,7 +44,13 @@ public sealed class VaultView : BuildingView
 
     public Image OfflineHarvestState { get; } =
         Theme
-            .Well(new Row(12, Theme.Icon(Icons.Check, 48), Theme.Body(() => Lang.Get.OfflineHarvestState).Coloured(Theme.Good).FillWidth()))
+            .Well(
+                new Row(
+                    12,
+                    Theme.Icon(Icons.Check, 48),
+                    Theme.Body(() => Lang.Get.OfflineHarvestState).Coloured(Theme.Good).FillWidth()
+                )
+            )
             .FillWidth();
 
     public void DrawRows(GameManager game, bool autoHarvest)

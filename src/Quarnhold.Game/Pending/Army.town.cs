@@ -1,0 +1,6 @@
+namespace Quarnhold.Game;
+
+public partial class UIManager
+{
+    public void TowerShopPanelOpen() { }
+}
