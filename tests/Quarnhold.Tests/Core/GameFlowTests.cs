@@ -27,6 +27,19 @@ public class GameFlowTests
     }
 
     [Fact]
+    public void TheEndOfAnInfinityRunIsSavedAndHasItsOwnPanel()
+    {
+        using var game = Driver.Start(save => save.day2 = 60).Click("WaveStartBtn").Wait(1);
+        (WaveManager.Instance.isInfinityMode, WaveManager.Instance.infinityStage) = (true, 6);
+
+        Manager.GameController("GameOver");
+        game.Wait(2.5f);
+
+        Assert.Equal((true, false), (game.Shows("InfinityRewardPanel"), game.Shows("GameOverUI")));
+        Assert.Equal(7, game.Saved!.MaxInfStage2);
+    }
+
+    [Fact]
     public void TheLineAdvancesHoldsAndFallsBack()
     {
         using var game = Driver

@@ -74,6 +74,19 @@ public class WalletTests
         Assert.True(game.Says("700"));
     }
 
+    [Theory]
+    [InlineData(9, 60, 9, 60)]
+    [InlineData(3, 49, 3, 49)]
+    [InlineData(3, 60, 9, 10)]
+    public void AStatResetCostsFiftyGemsAndNeedsASpentPoint(int points, int gems, int pointsAfter, int gemsAfter)
+    {
+        using var game = Driver.Start(save => (save.userLevel, save.userStatPoints, save.gem) = (10, points, gems));
+        Manager.AskResetUserStat();
+        game.Click("OkCancelDialog/Ok");
+
+        Assert.Equal((pointsAfter, gemsAfter), (Manager.userStatPoints, Manager.gem));
+    }
+
     [Fact]
     public void TheBoosterOpensTheHighSpeedsUntilItRunsOut()
     {

@@ -4,10 +4,11 @@ namespace Quarnhold.Game;
 public sealed class ConsentView : Dialog
 {
     public ConsentView()
-        : base(1040)
+        : base(1280)
     {
         Title.Bind(() => Lang.Get.ConsentTitle);
         Close.Hide();
+        Panel.At(Anchor.Bottom, 0, -40);
         Body = Column(
             Theme
                 .Well(

@@ -7,9 +7,9 @@ public sealed class TitleView : Canvas
     {
         Start.Caption.FontSize = 56;
         this.With(
-            Logo.Sized(1100, 440).At(Anchor.Top, 0, 10).Moving(Hover),
             Start.Sized(460, 132).At(Anchor.Bottom, 0, -70),
-            Consent
+            Consent,
+            Logo.Sized(1100, 440).At(Anchor.Top, 0, 10).Moving(Hover)
         );
     }
 
