@@ -1,0 +1,178 @@
+namespace Quarnhold.Tests;
+
+public class AllyTests : Arena
+{
+    [Theory]
+    [InlineData(0, 0, 0, 100)]
+    [InlineData(600, 0, 0, 50)]
+    [InlineData(0, 95, 0, 10)]
+    [InlineData(600, 0, 50, 25)]
+    public void ABlowIsSoftenedByArmourInspirationAndItems(float armor, float inspiration, float items, ulong taken)
+    {
+        var hero = Bystander(AllyTemplates.Heroes[7]);
+        (hero.armor, hero.stat.InspirationValue, hero.stat.itemDamageReduction) = (armor, inspiration, items);
+        hero.GetDamage(100, ap: 100);
+        Assert.Equal((taken, taken), (hero.totalHp - hero.currentHp, (ulong)StatisticsManager.Instance.SumDef[7]));
+    }
+
+    [Fact]
+    public void RevivingOneLeavesTheOthersDyingAndMarksNoLaterPlacement()
+    {
+        var (saved, lost) = (Bystander(AllyTemplates.Heroes[7]), Bystander(AllyTemplates.Heroes[8], x: 5));
+        saved.GetTrueDamage(1e6f);
+        lost.GetTrueDamage(1e6f);
+        saved.KillDieCoroutine();
+        saved.HPreset(50);
+        Game.Wait(2);
+        Assert.Equal((true, saved.totalHp / 2, false), (saved.IsLive(), saved.currentHp, lost.IsLive()));
+
+        lost.HPreset(25);
+        lost.Node.Show();
+        saved.Node.Hide();
+        saved.Node.Show();
+        Assert.Equal((lost.totalHp / 4, saved.totalHp), (lost.currentHp, saved.currentHp));
+    }
+
+    [Fact]
+    public void ALaterInvincibilityReplacesTheEarlier()
+    {
+        var hero = Bystander(AllyTemplates.Heroes[7]);
+        hero.SetInv(true, 2);
+        Game.Wait(1);
+        hero.SetInv(true, 2);
+        Game.Wait(1.5f);
+        hero.GetTrueDamage(10);
+        Game.Wait(0.7f);
+        hero.GetTrueDamage(10);
+        Assert.Equal(hero.totalHp - 10, hero.currentHp);
+    }
+
+    [Fact]
+    public void TheFrontLineAdvancesFightsFallsBackAndHolds()
+    {
+        var mover = Ally(AllyTemplates.Cavalry, x: 9).Require<TankerMoveController>();
+        var enemy = Post(Grunt, z: 45);
+        enemy.currentHp = 30;
+        Game.Wait(2);
+        Assert.Equal(15, mover.Node.Position.Z);
+
+        mover.UserCommand(TankerMoveController.Advance);
+        Game.Until(() => !enemy.IsAlive, 15).Until(() => mover.heroState == MoveBase.HeroState.idle, 15);
+        Assert.InRange(Vector3.Distance(new(5, 0, 65), mover.Node.Position), 0, 2);
+
+        mover.UserCommand(TankerMoveController.FallBack);
+        Game.Until(() => mover.heroState == MoveBase.HeroState.idle, 15);
+        Assert.Equal(mover.originPos, mover.Node.Position);
+
+        Rules.isHold = 1;
+        mover.CommandHold(1);
+        var near = Post(Grunt, x: 9, z: 24);
+        Game.Until(() => near.currentHp < near.totalHp, 3);
+        Assert.Equal(mover.originPos, mover.Node.Position);
+    }
+
+    [Fact]
+    public void OnlyShootersReachFlyersAndBuildingsComeLast()
+    {
+        var (flyer, grunt, nest) = (Post(Flyer, z: 20), Post(Grunt, x: 4, z: 20), Post(Nest, x: -4, z: 20));
+        Ally(AllyTemplates.Heroes[7], level: 20);
+        Game.Until(() => !grunt.IsAlive, 20);
+        Assert.Equal(nest.totalHp, nest.currentHp);
+        Game.Until(() => !nest.IsAlive, 20);
+        Assert.Equal(flyer.totalHp, flyer.currentHp);
+
+        Ally(AllyTemplates.Heroes[79], x: 3);
+        Game.Until(() => !flyer.IsAlive, 20);
+    }
+
+    [Fact]
+    public void EveryHeroButTheHealersHurtsAnEnemyUnderItsOwnName()
+    {
+        SkillController.Instance.SplashThunderRange = 5;
+        var boss = Post(Boss, z: 22, level: 10_000);
+        foreach (int index in Enumerable.Range(0, AllyTemplates.Heroes.Count).Except([35, 73]))
+        {
+            var hero = Ally(AllyTemplates.Heroes[index]);
+            Assert.True(Game.WaitFor(() => Dealt[index] > 0, 4), hero.Name);
+            Pool.Return(hero);
+        }
+    }
+
+    [Fact]
+    public void ACastleUnitThatIsSwitchedOffAndOnFiresAgain()
+    {
+        var archer = Ally(AllyTemplates.Archer, z: 0).Require<HeroBase>();
+        Post(Grunt);
+        Game.Until(() => archer.target is not null, 1);
+        archer.Enabled = false;
+        Game.Wait(2);
+        float dealt = Dealt[UnitIds.Archer];
+        archer.Enabled = true;
+        Game.Until(() => Dealt[UnitIds.Archer] > dealt, 3);
+    }
+
+    [Fact]
+    public void AVolleyTakesSixAndEachShotKeepsItsOwnDamage()
+    {
+        UIManager.Instance.BossDamageUpLv = 100;
+        var boss = Post(Boss, x: -12);
+        var grunts = Enumerable.Range(0, 7).Select(i => Post(Grunt, x: 3 * i - 8)).ToArray();
+        var astra = Ally(AllyTemplates.Heroes[72], z: 0).Require<StatController>();
+        Game.Frames();
+        Game.Until(() => Dealt[72] > 0, 2);
+        astra.Node.Require<HeroBase>().Enabled = false;
+        Game.Wait(0.2f);
+
+        ulong plain = (ulong)astra.groundDamage;
+        ulong[] taken = [.. grunts.Select(grunt => grunt.totalHp - grunt.currentHp)];
+        Assert.All(taken[..5], damage => Assert.Contains(damage, new[] { plain, 2 * plain }));
+        Assert.Contains(plain, taken);
+        Assert.Equal([0ul, 0ul], taken[5..]);
+        Assert.True(boss.totalHp - boss.currentHp >= 2 * plain);
+    }
+
+    [Fact]
+    public void ACastleHealerHealsByTheLevelOfThisBattle()
+    {
+        var patient = Bystander(AllyTemplates.Heroes[78]);
+        foreach (int level in new[] { 1, 20 })
+        {
+            var healer = Ally(AllyTemplates.Heroes[35], z: 0, level: level);
+            patient.currentHp = 1;
+            Game.Until(() => patient.currentHp > 1, 3);
+            Assert.Equal(1 + healer.Require<StatController>().finalDamage, patient.currentHp, 0.99f);
+            Pool.Return(healer);
+        }
+    }
+
+    [Fact]
+    public void AHeavyBlowCleavesButSparesFlyersAndGainsOnce()
+    {
+        var (first, second, flyer) = (Post(Grunt, z: 18), Post(Grunt, x: 2, z: 18), Post(Flyer, z: 18));
+        var hero = Bystander(AllyTemplates.Heroes[7]);
+        var attack = hero.Node.Require<Attack>();
+        (attack.splashRange, attack.hitHpItem, attack.hitHpPercent, hero.currentHp, hero.stat.criticalProbability) = (8, 2, 50, 1, 0);
+        attack._Fire(first);
+        Game.Wait(0.5f);
+
+        ulong blow = (ulong)hero.stat.groundDamage;
+        Assert.Equal((1000 - blow, 1000 - blow, 1000ul, 3 + blow / 2), (first.currentHp, second.currentHp, flyer.currentHp, hero.currentHp));
+    }
+
+    [Theory]
+    [InlineData(true, 0, 1)]
+    [InlineData(false, -1, 0)]
+    public void TheJoystickSteersTheSquadAndLettingGoMakesItFight(bool dungeon, int x, int z)
+    {
+        (Waves.isDg, Waves.isTD) = (dungeon, !dungeon);
+        var hero = Ally(AllyTemplates.Heroes[7], z: 30);
+        var ui = UIManager.Instance;
+        (ui.c2, ui.c, ui.CanvasDefaultUIAnim.Defense) = (0, 30, true);
+        ui.Joystick.Show();
+        Game.Wait(0.5f).Hit(Key.W, heldSeconds: 1);
+        Assert.InRange(Vector3.Distance(new Vector3(8 * x, 0, 30 + 8 * z), hero.Position), 0, 1.5f);
+
+        Post(Grunt, x: 10, z: 35);
+        Game.Until(() => Dealt[7] > 0, 6);
+    }
+}

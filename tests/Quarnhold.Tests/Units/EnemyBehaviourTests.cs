@@ -1,0 +1,120 @@
+namespace Quarnhold.Tests;
+
+public class EnemyBehaviourTests : Arena
+{
+    public static TheoryData<string> Attackers => [.. Kinds.Keys];
+
+    static Dictionary<string, EnemySpec> Kinds { get; } =
+        new()
+        {
+            ["melee"] = GruntSpec,
+            ["flyer"] = GruntSpec with { Gait = EnemyGait.Flying, Shot = Shots.EnemyBall(Element.Fire), Stats = Dummy with { Range = 12 } },
+            ["archer"] = GruntSpec with { Shot = Shots.EnemyArrow, Stats = Dummy with { Range = 20 } },
+            ["bomber"] = GruntSpec with { BlastRadius = 4 },
+            ["catapult"] = GruntSpec with { Gait = EnemyGait.Catapult, Stats = Dummy with { Range = 30 } },
+            ["boss"] = GruntSpec with { IsBoss = true, Splash = 4, Stats = Dummy with { Radius = 2.5f, Range = 5 } },
+        };
+
+    [Theory]
+    [MemberData(nameof(Attackers))]
+    public void EveryKindReachesTheWallAndStrikesItFromItsRange(string kind)
+    {
+        var enemy = Enemy(EnemyRecipe.Make(Kinds[kind]), x: 12, z: 62);
+        Game.Until(() => Castle.currentHp < Castle.maxHp, 30);
+
+        float range = Kinds[kind].Stats.Range.Base;
+        Assert.Equal(kind != "bomber", enemy.IsAlive);
+        if (enemy.IsAlive)
+            Assert.InRange(enemy.Node.Position.Z, range - 0.5f, range);
+    }
+
+    [Fact]
+    public void ABomberHurtsTheFrontLineByItsOwnLevelAndPaysNothing()
+    {
+        var bomber = EnemyRecipe.Make(Kinds["bomber"]);
+        Enemy(bomber, level: 9).Suicide();
+        var spearman = Bystander(AllyTemplates.Spearman);
+        float mithril = Rules.GetMithril();
+        var enemy = Enemy(bomber, z: 22, level: 2);
+        Game.Until(() => !enemy.IsLive(), 10);
+
+        Assert.Equal((spearman.totalHp - 30, mithril), (spearman.currentHp, Rules.GetMithril()));
+    }
+
+    [Fact]
+    public void AStrayDiesWithItsBounty()
+    {
+        var stray = Enemy(Grunt, x: 45);
+        Game.Wait(0.2f);
+        Assert.True(stray.isDead);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyBossesNoticeAnUnseenHero(bool boss)
+    {
+        var hero = Bystander(AllyTemplates.Heroes[56]);
+        hero.Node.Add(new Cloak());
+        Enemy(boss ? Boss : Grunt, z: 24);
+        Game.Wait(10);
+        Assert.Equal(boss, hero.currentHp < hero.totalHp);
+    }
+
+    [Theory]
+    [InlineData("melee")]
+    [InlineData("archer")]
+    public void ThornsReturnTheBlowAndMore(string kind)
+    {
+        var hero = Bystander(AllyTemplates.Heroes[7]);
+        hero.thornDamagePercent = 50;
+        var enemy = Enemy(EnemyRecipe.Make(Kinds[kind] with { Stats = Dummy with { Range = 6 } }), z: 20);
+        Game.Until(() => hero.IsWounded, 10);
+        Assert.Equal((970ul, 30f), (enemy.currentHp, Dealt[7]));
+    }
+
+    [Fact]
+    public void AnEnemyFrozenAtAWallWalksOnWhenBothAreGone()
+    {
+        var enemy = Enemy(Grunt);
+        var mover = enemy.enemyMoveController!;
+        Game.Wait(0.2f);
+        mover.Block();
+        mover.Freeze(1);
+        Game.Wait(0.5f);
+        mover.Unblock();
+        Game.Until(() => enemy.Node.Position.Z < 20, 6);
+    }
+
+    [Fact]
+    public void InADungeonEnemiesWaitUntilAHeroHitsThem()
+    {
+        (Waves.isDg, Troops.frontTroopCase) = (true, TroopManager.AttackLayout);
+        Bystander(AllyTemplates.Heroes[7]);
+        var (enemy, nest) = (Enemy(Grunt, z: 45), Enemy(Nest, x: 9));
+        Game.Wait(2);
+        Assert.Equal(45, enemy.Node.Position.Z);
+
+        enemy.GetDamage(1, 0, heroIdx: 7);
+        nest.GetTrueDamage(5000, heroIdx: 7);
+        Game.Until(() => enemy.Node.Position.Z < 25 && !nest.IsLive(), 10);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATowerHoldsItsFireWhileItsTargetIsOutOfRange(bool thorns)
+    {
+        var hero = Bystander(AllyTemplates.Heroes[7], z: 22);
+        Enemy(EnemyRecipe.Make(GruntSpec with { Gait = EnemyGait.Tower, Shot = thorns ? Shots.GroundThorn : null, Stats = Dummy with { Range = 10 } }));
+        Game.Until(() => hero.IsWounded, 3);
+
+        hero.Node.Position = new Vector3(0, 0, 10);
+        var other = Bystander(AllyTemplates.Spearman, z: 24);
+        Game.Wait(4);
+        Assert.False(other.IsWounded);
+        Assert.Empty(Scenes.Root.GetAllInChildren<ProjectileBase>());
+    }
+
+    sealed class Cloak : Component, IUnseen;
+}

@@ -1,0 +1,146 @@
+namespace Quarnhold.Tests;
+
+public class ShotTests : Arena
+{
+    [Theory]
+    [InlineData(0, UnitIds.ArrowTower)]
+    [InlineData(1, UnitIds.FireTower)]
+    [InlineData(2, UnitIds.IceTower)]
+    [InlineData(5, UnitIds.AirTower)]
+    [InlineData(9, UnitIds.TeleportTower)]
+    public void EveryTowerHitsAtTheHighestPlaySpeed(int kind, int id)
+    {
+        GameManager.ApplyTimeScale(2.5f);
+        Post(kind == 5 ? Flyer : Boss);
+        Ally(AllyTemplates.Towers[kind], z: 0);
+        Game.Until(() => Dealt[id] > 0, 2);
+    }
+
+    [Fact]
+    public void ABossesFirstTowerPicksTheBossOutOfACrowd()
+    {
+        Troops.towerDatas[0].mode = 1;
+        for (int i = 0; i < 12; i++)
+            Post(Grunt, x: 2 * i - 12);
+        var boss = Post(Boss, z: 40);
+        var tower = Ally(AllyTemplates.Towers[0], z: 0).Require<TowerBase>();
+        Game.Wait(0.2f);
+        Assert.Same(boss, tower.target);
+    }
+
+    [Fact]
+    public void TheAirDefenceHoldsThreeFlyersAndIgnoresTheGround()
+    {
+        EnemyHpController[] enemies = [Post(Grunt), .. Enumerable.Range(0, 5).Select(i => Post(Flyer, x: 3 * i, level: 100))];
+        Ally(AllyTemplates.Towers[5], z: 0);
+        Game.Wait(4);
+        Assert.Equal([false, true, true, true, false, false], enemies.Select(enemy => enemy.currentHp < enemy.totalHp));
+    }
+
+    [Fact]
+    public void TheTeleportTowersChanceIsThatOfItsLevelAndSparesBosses()
+    {
+        var tower = Ally(AllyTemplates.Towers[9], z: 0, level: 8000);
+        var sturdy = GruntSpec with { Stats = Dummy with { Hp = 1e9f } };
+        var (grunt, boss) = (Post(EnemyRecipe.Make(sturdy)), Post(EnemyRecipe.Make(sturdy with { IsBoss = true }), x: 8));
+        tower.Require<TowerBase>().Enabled = false;
+        tower.Require<AttackTower>().Fire(grunt);
+        tower.Require<AttackTower>().Fire(boss);
+        Game.Wait(1.5f);
+
+        Assert.False(grunt.IsAlive);
+        Assert.InRange(boss.currentHp, 1ul, boss.totalHp - 1);
+    }
+
+    [Fact]
+    public void ASplashFallsOffWithDistance()
+    {
+        EnemyHpController[] enemies = [Post(Grunt), Post(Grunt, x: 2.5f), Post(Grunt, x: -4), Post(Grunt, x: 6)];
+        Land(Launch(Shots.BombArrow, enemies[0]));
+        Assert.Equal([880ul, 900, 920, 1000], enemies.Select(enemy => enemy.currentHp));
+    }
+
+    [Fact]
+    public void APooledSlowBallUsesWhatWasLastWrittenOnItsTemplate()
+    {
+        var (target, far) = (Post(Grunt), Post(Grunt, x: 8));
+        Land(Launch(Shots.SlowBall, target));
+        Assert.Equal((80, 0), (target.stat.minusMoveSpeedPercent, far.stat.minusMoveSpeedPercent));
+
+        var written = Shots.SlowBall.Original.Require<SlowBall>();
+        (written.range, written.slowPercent) = (9, 30);
+        Land(Launch(Shots.SlowBall, target));
+        Assert.Equal((30, 1000ul), (far.stat.minusMoveSpeedPercent, far.currentHp));
+    }
+
+    [Fact]
+    public void ARemovedEnemyLeavesTheWaveWithoutABounty()
+    {
+        Shots.RemoveBall.Original.Require<RemoveBall>().percent = 101;
+        float mithril = Rules.GetMithril();
+        Land(Launch(Shots.RemoveBall, Post(Grunt)));
+        Assert.Equal((0, mithril), (Waves.spawnedMobList.Count, Rules.GetMithril()));
+    }
+
+    [Fact]
+    public void NoShotStrikesWhoeverThePoolHasMadeOfItsTargetAndAllReturn()
+    {
+        var target = Post(Grunt);
+        Template[] kinds = [Shots.Arrow, Shots.HeroArrow, Shots.MysticArrow, Shots.BallistaBolt, Shots.SlowArrow, Shots.TowerIce, Shots.Spark, Shots.WarpBall, Shots.RemoveBall, Shots.SlowBall];
+        var shots = kinds.Select(kind => Launch(kind, target)).ToArray();
+        target.Suicide();
+        Assert.Same(target, Post(Grunt, z: 60));
+        Game.Wait(2);
+
+        Assert.Equal(target.totalHp, target.currentHp);
+        Assert.DoesNotContain(shots, shot => shot.IsLive());
+    }
+
+    [Fact]
+    public void ShotsThatNeedAMoverOnlyHurtABuilding()
+    {
+        var nest = Post(Nest);
+        foreach (var kind in new[] { Shots.SlowArrow, Shots.TowerIce, Shots.SlowBall, Shots.Arrow })
+            Land(Launch(kind, nest));
+        Assert.Equal(600ul, nest.currentHp);
+    }
+
+    [Fact]
+    public void TheEndOfABattleStopsEveryShotButAnArcherArrow()
+    {
+        var target = Post(Grunt);
+        Launch(Shots.Arrow, target, damage: 12.9f);
+        Launch(Shots.HeroArrow, target);
+        Waves.state = WaveManager.State.Clear;
+        Game.Wait(1);
+        Assert.Equal(988ul, target.currentHp);
+    }
+
+    [Fact]
+    public void TheLaserBurnsWhatItTouchesOnce()
+    {
+        var (grunt, boss, aside) = (Post(Grunt), Post(Boss, z: 40), Post(Grunt, x: 8));
+        var laser = Pool.Spawn(Shots.Laser, new Vector3(0, 1, 10)).Require<LazerBase>();
+        (laser.groundDamage, laser.bossDamage) = (100, 300);
+        laser.InitLazer();
+        Game.Until(() => !laser.IsLive(), 3);
+        Assert.Equal((900ul, 700ul, 1000ul), (grunt.currentHp, boss.currentHp, aside.currentHp));
+    }
+
+    [Fact]
+    public void AShakeLeavesTheCameraWhereItWasAndObeysTheOption()
+    {
+        Game.Wait(3);
+        var camera = Camera.Main!.Node;
+        var steady = camera.Position;
+        CamShake.Instance.ShakeGameOverShot(10, 0.5f);
+        Game.Wait(0.3f);
+        Assert.NotEqual(steady, camera.Position);
+        CamShake.Instance.StopGameOverShake();
+        Assert.Equal(steady, camera.Position);
+
+        Rules.isShakeOption = 0;
+        CamShake.Instance.ShakeShot(1, 1);
+        Assert.False(CamShake.Instance.isCamShake);
+    }
+}
