@@ -151,12 +151,21 @@ public class AllyTests : Arena
         var (first, second, flyer) = (Post(Grunt, z: 18), Post(Grunt, x: 2, z: 18), Post(Flyer, z: 18));
         var hero = Bystander(AllyTemplates.Heroes[7]);
         var attack = hero.Node.Require<Attack>();
-        (attack.splashRange, attack.hitHpItem, attack.hitHpPercent, hero.currentHp, hero.stat.criticalProbability) = (8, 2, 50, 1, 0);
+        (attack.splashRange, attack.hitHpItem, attack.hitHpPercent, hero.currentHp, hero.stat.criticalProbability) = (
+            8,
+            2,
+            50,
+            1,
+            0
+        );
         attack._Fire(first);
         Game.Wait(0.5f);
 
         ulong blow = (ulong)hero.stat.groundDamage;
-        Assert.Equal((1000 - blow, 1000 - blow, 1000ul, 3 + blow / 2), (first.currentHp, second.currentHp, flyer.currentHp, hero.currentHp));
+        Assert.Equal(
+            (1000 - blow, 1000 - blow, 1000ul, 3 + blow / 2),
+            (first.currentHp, second.currentHp, flyer.currentHp, hero.currentHp)
+        );
     }
 
     [Theory]

@@ -6,10 +6,22 @@ public abstract class Arena : IDisposable
     /// <summary>A sturdy, slow target: 1000 HP at level 1 and 100 more for each level, 10 mithril.</summary>
     protected static readonly UnitStats Dummy = new()
     {
-        Hp = (1000, 100), Damage = (20, 10), Speed = 4, Range = 3, AttackSpeed = 0.8f, Mithril = 10, ExpPerLevel = 1, Height = 2,
+        Hp = (1000, 100),
+        Damage = (20, 10),
+        Speed = 4,
+        Range = 3,
+        AttackSpeed = 0.8f,
+        Mithril = 10,
+        ExpPerLevel = 1,
+        Height = 2,
     };
 
-    protected static readonly EnemySpec GruntSpec = new() { Name = "Grunt", Model = SoulModels.Of(3), Stats = Dummy };
+    protected static readonly EnemySpec GruntSpec = new()
+    {
+        Name = "Grunt",
+        Model = SoulModels.Of(3),
+        Stats = Dummy,
+    };
     protected static readonly Template Grunt = EnemyRecipe.Make(GruntSpec);
     protected static readonly Template Boss = EnemyRecipe.Make(GruntSpec with { IsBoss = true });
     protected static readonly Template Flyer = EnemyRecipe.Make(GruntSpec with { Gait = EnemyGait.Flying });
@@ -18,7 +30,15 @@ public abstract class Arena : IDisposable
     protected Arena()
     {
         Game = Driver.Start(save => (save.isDmgDisplay, save.castleLevel) = (1, 20));
-        foreach (var group in new[] { Troops.CastleTroopContainer, Troops.TroopContainer, Troops.HeroContainer, Troops.TowerContainer })
+        foreach (
+            var group in new[]
+            {
+                Troops.CastleTroopContainer,
+                Troops.TroopContainer,
+                Troops.HeroContainer,
+                Troops.TowerContainer,
+            }
+        )
             Pool.ReturnChildren(group);
         CastleManager.Instance.CastleDoorAnimator.SetBool("Open", false);
         (Waves.state, Troops.frontTroopCase) = (WaveManager.State.Spawning, TroopManager.DefenceLayout);
@@ -96,7 +116,15 @@ public abstract class Arena : IDisposable
     protected static ProjectileBase Launch(Template shot, EnemyHpController target, float damage = 100, int heroIdx = 5)
     {
         var projectile = Pool.Spawn(shot).Require<ProjectileBase>();
-        projectile.InitProjectile(new Vector3(0, 2, 10), target.Node, damage, 0, target.stat.CentreHeight, false, heroIdx);
+        projectile.InitProjectile(
+            new Vector3(0, 2, 10),
+            target.Node,
+            damage,
+            0,
+            target.stat.CentreHeight,
+            false,
+            heroIdx
+        );
         return projectile;
     }
 

@@ -8,7 +8,12 @@ public class EnemyBehaviourTests : Arena
         new()
         {
             ["melee"] = GruntSpec,
-            ["flyer"] = GruntSpec with { Gait = EnemyGait.Flying, Shot = Shots.EnemyBall(Element.Fire), Stats = Dummy with { Range = 12 } },
+            ["flyer"] = GruntSpec with
+            {
+                Gait = EnemyGait.Flying,
+                Shot = Shots.EnemyBall(Element.Fire),
+                Stats = Dummy with { Range = 12 },
+            },
             ["archer"] = GruntSpec with { Shot = Shots.EnemyArrow, Stats = Dummy with { Range = 20 } },
             ["bomber"] = GruntSpec with { BlastRadius = 4 },
             ["catapult"] = GruntSpec with { Gait = EnemyGait.Catapult, Stats = Dummy with { Range = 30 } },
@@ -106,7 +111,16 @@ public class EnemyBehaviourTests : Arena
     public void ATowerHoldsItsFireWhileItsTargetIsOutOfRange(bool thorns)
     {
         var hero = Bystander(AllyTemplates.Heroes[7], z: 22);
-        Enemy(EnemyRecipe.Make(GruntSpec with { Gait = EnemyGait.Tower, Shot = thorns ? Shots.GroundThorn : null, Stats = Dummy with { Range = 10 } }));
+        Enemy(
+            EnemyRecipe.Make(
+                GruntSpec with
+                {
+                    Gait = EnemyGait.Tower,
+                    Shot = thorns ? Shots.GroundThorn : null,
+                    Stats = Dummy with { Range = 10 },
+                }
+            )
+        );
         Game.Until(() => hero.IsWounded, 3);
 
         hero.Node.Position = new Vector3(0, 0, 10);

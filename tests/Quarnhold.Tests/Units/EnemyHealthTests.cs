@@ -13,7 +13,10 @@ public class EnemyHealthTests : Arena
 
         grunt.Strike(100, 1000, isCritical: true, 3);
         boss.GetDamage(5e9f, 0, 3);
-        Assert.Equal([("100", DamageCase.Critical), ("5000000000", DamageCase.Boss)], Numbers.Select(n => (n.Text, n.Case)));
+        Assert.Equal(
+            [("100", DamageCase.Critical), ("5000000000", DamageCase.Boss)],
+            Numbers.Select(n => (n.Text, n.Case))
+        );
         Game.Wait(1.2f);
         Assert.Empty(Numbers);
     }
@@ -49,7 +52,10 @@ public class EnemyHealthTests : Arena
         enemy.enemyStateController.Stun(5);
         Game.Wait(1);
 
-        Assert.Equal((fellAt, MoveBase.HeroState.dead, Anim.Die), (enemy.Node.Position, enemy.enemyMoveController.heroState, enemy.animator.StateName));
+        Assert.Equal(
+            (fellAt, MoveBase.HeroState.dead, Anim.Die),
+            (enemy.Node.Position, enemy.enemyMoveController.heroState, enemy.animator.StateName)
+        );
     }
 
     [Fact]
@@ -73,9 +79,21 @@ public class EnemyHealthTests : Arena
         Assert.Equal(standing, Scenes.Root.ChildCount);
 
         Assert.Same(enemy, Enemy(Grunt, level: 3));
-        Assert.Equal((1200ul, 1200ul, 1f, false), (enemy.currentHp, enemy.totalHp, enemy.hpBar.Fill, enemy.hpBar.Shown));
-        Assert.Equal((4f, 1f, 0f, 0), (enemy.stat.finalMoveSpeed, enemy.animator.speed, enemy.stat.deArmorPercent, enemy.Node.ChildCount));
-        Assert.False(status.isDecreasedArmor || status.isInfectedPoisonField || status.IsChilled || status.IsPoisonTinted || enemy.isPoison);
+        Assert.Equal(
+            (1200ul, 1200ul, 1f, false),
+            (enemy.currentHp, enemy.totalHp, enemy.hpBar.Fill, enemy.hpBar.Shown)
+        );
+        Assert.Equal(
+            (4f, 1f, 0f, 0),
+            (enemy.stat.finalMoveSpeed, enemy.animator.speed, enemy.stat.deArmorPercent, enemy.Node.ChildCount)
+        );
+        Assert.False(
+            status.isDecreasedArmor
+                || status.isInfectedPoisonField
+                || status.IsChilled
+                || status.IsPoisonTinted
+                || enemy.isPoison
+        );
         Game.Wait(2);
         Assert.True(enemy.Node.Position.Z < 25);
     }

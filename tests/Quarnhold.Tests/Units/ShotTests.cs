@@ -31,7 +31,11 @@ public class ShotTests : Arena
     [Fact]
     public void TheAirDefenceHoldsThreeFlyersAndIgnoresTheGround()
     {
-        EnemyHpController[] enemies = [Post(Grunt), .. Enumerable.Range(0, 5).Select(i => Post(Flyer, x: 3 * i, level: 100))];
+        EnemyHpController[] enemies =
+        [
+            Post(Grunt),
+            .. Enumerable.Range(0, 5).Select(i => Post(Flyer, x: 3 * i, level: 100)),
+        ];
         Ally(AllyTemplates.Towers[5], z: 0);
         Game.Wait(4);
         Assert.Equal([false, true, true, true, false, false], enemies.Select(enemy => enemy.currentHp < enemy.totalHp));
@@ -42,7 +46,10 @@ public class ShotTests : Arena
     {
         var tower = Ally(AllyTemplates.Towers[9], z: 0, level: 8000);
         var sturdy = GruntSpec with { Stats = Dummy with { Hp = 1e9f } };
-        var (grunt, boss) = (Post(EnemyRecipe.Make(sturdy)), Post(EnemyRecipe.Make(sturdy with { IsBoss = true }), x: 8));
+        var (grunt, boss) = (
+            Post(EnemyRecipe.Make(sturdy)),
+            Post(EnemyRecipe.Make(sturdy with { IsBoss = true }), x: 8)
+        );
         tower.Require<TowerBase>().Enabled = false;
         tower.Require<AttackTower>().Fire(grunt);
         tower.Require<AttackTower>().Fire(boss);
@@ -86,7 +93,19 @@ public class ShotTests : Arena
     public void NoShotStrikesWhoeverThePoolHasMadeOfItsTargetAndAllReturn()
     {
         var target = Post(Grunt);
-        Template[] kinds = [Shots.Arrow, Shots.HeroArrow, Shots.MysticArrow, Shots.BallistaBolt, Shots.SlowArrow, Shots.TowerIce, Shots.Spark, Shots.WarpBall, Shots.RemoveBall, Shots.SlowBall];
+        Template[] kinds =
+        [
+            Shots.Arrow,
+            Shots.HeroArrow,
+            Shots.MysticArrow,
+            Shots.BallistaBolt,
+            Shots.SlowArrow,
+            Shots.TowerIce,
+            Shots.Spark,
+            Shots.WarpBall,
+            Shots.RemoveBall,
+            Shots.SlowBall,
+        ];
         var shots = kinds.Select(kind => Launch(kind, target)).ToArray();
         target.Suicide();
         Assert.Same(target, Post(Grunt, z: 60));

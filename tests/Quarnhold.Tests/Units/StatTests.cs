@@ -8,10 +8,22 @@ public class StatTests : Arena
     public void EnemiesAreCappedBeforeTheirArmourIsStripped(bool boss, float armor, float attackSpeed)
     {
         UIManager.Instance.DeArmorLv = 10;
-        var enemy = Enemy(EnemyRecipe.Make(GruntSpec with { IsBoss = boss, Stats = Dummy with { Armor = 4000, AttackSpeed = 2, Speed = 12, MaxDamage = 45 } }), level: 5);
+        var enemy = Enemy(
+            EnemyRecipe.Make(
+                GruntSpec with
+                {
+                    IsBoss = boss,
+                    Stats = Dummy with { Armor = 4000, AttackSpeed = 2, Speed = 12, MaxDamage = 45 },
+                }
+            ),
+            level: 5
+        );
 
         Assert.Equal(armor, enemy.armor, 0.01f);
-        Assert.Equal((attackSpeed, 10, 45, 1400ul), (enemy.stat.finalAttackSpeed, enemy.stat.finalMoveSpeed, enemy.stat.finalDamage, enemy.currentHp));
+        Assert.Equal(
+            (attackSpeed, 10, 45, 1400ul),
+            (enemy.stat.finalAttackSpeed, enemy.stat.finalMoveSpeed, enemy.stat.finalDamage, enemy.currentHp)
+        );
     }
 
     [Fact]
@@ -78,7 +90,13 @@ public class StatTests : Arena
     [InlineData(10, 1)]
     public void ASupportTowersBonusFollowsItsLevelAndLeavesWithIt(int kind, int perLevel)
     {
-        float Bonus() => Rules.bonusGoldPercent3 + Rules.bonusExpPercent3 + Rules.tankerTowerBonusArmor + Rules.archerTowerBonusAsPercent + Rules.mageTowerBonusDamagePercent + Rules.manaTowerValue;
+        float Bonus() =>
+            Rules.bonusGoldPercent3
+            + Rules.bonusExpPercent3
+            + Rules.tankerTowerBonusArmor
+            + Rules.archerTowerBonusAsPercent
+            + Rules.mageTowerBonusDamagePercent
+            + Rules.manaTowerValue;
 
         var tower = Ally(AllyTemplates.Towers[kind], level: 12);
         Assert.Equal(12 * perLevel, Bonus());
