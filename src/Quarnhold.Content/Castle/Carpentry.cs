@@ -34,7 +34,7 @@ internal static class Carpentry
                 2,
                 i =>
                     Box(Wood.Shade(0.8f), to - from, 0.3f, 0.2f)
-                        .At((from + to) / 2, float.Lerp(bottom, top, 0.2f + 0.5f * i), LogRadius - 0.04f)
+                        .At((from + to) / 2, float.Lerp(bottom, top - 1, 0.2f + 0.6f * i), LogRadius - 0.04f)
             ),
         ];
     }

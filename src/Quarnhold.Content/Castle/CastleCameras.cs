@@ -21,7 +21,7 @@ internal static class CastleCameras
         }
 
         return new CastleViews(
-            View("CastleZoomPos", (new(0, 7, 3), new(4, 8, 3)), (54, 76), swing: 40, pitch: 17),
+            View("CastleZoomPos", (new(0, 4.5f, 5), new(4, 7.5f, 4)), (61, 77), swing: 36, pitch: 18),
             [
                 View("FightZoomPos", (new(0, 4, 22), new(2, 6, 19)), (68, 82), swing: 20, pitch: 25),
                 View("FightZoomPosFlat", (new(0, 3, 26), new(0, 3, 22)), (100, 100), swing: 12, pitch: 35),

@@ -1,33 +1,28 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>The castle through its levels with every place on its walls manned, an upgrade, and the views of a battle.</summary>
+/// <summary>The castle while its parts are being built, an upgrade, and both views of a battle.</summary>
 public sealed class CastleTour : Tour
 {
-    private static readonly int[] Levels = [1, 25, 37, 55, 100, 150, 250, 600, 1500, 2500];
+    private static readonly int[] BuildingLevels = [37, 43, 64, 76, 127, 150, 2006];
 
     public override void Walk(Visitor visitor)
     {
         if (!visitor.TakesPictures)
             return;
 
-        foreach (int level in Levels)
+        foreach (int level in BuildingLevels)
         {
-            using var game = visitor.Start(
-                Saves.Early(save => save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = level)
-            );
+            using var game = visitor.Start(Saves.OnDay(level));
             visitor.See(game, $"castle-{level:0000}", settleSeconds: 4);
-            if (level is 1 or 600)
-                SeeFightViews(visitor, game, level);
         }
-    }
-
-    private static void SeeFightViews(Visitor visitor, Driver game, int level)
-    {
-        foreach (int viewType in new[] { 0, 2 })
+        foreach (int level in new[] { 12, 600 })
         {
-            var view = UIManager.Instance.FightZoomPos(CastleManager.Instance.castleCameraLevel, viewType);
-            UIManager.Instance.MainCamera.Node.SetPose(view.Position, view.Rotation);
-            visitor.See(game, $"castle-{level:0000}-view-{viewType}");
+            var save = Saves.OnDay(day: 12, level);
+            save.mithril = 1e6f;
+            using var game = visitor.Start(save);
+            visitor.See(game.Wait(4).Click("CastleUpgradeBtnObj"), $"castle-{level:0000}-upgrade", settleSeconds: 0.3f);
+            visitor.See(game.StartBattle(), $"castle-{level:0000}-view-1", settleSeconds: 6);
+            visitor.See(game.Click("ViewBtn1"), $"castle-{level:0000}-view-2");
         }
     }
 }
