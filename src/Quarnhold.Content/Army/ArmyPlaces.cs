@@ -4,7 +4,7 @@ namespace Quarnhold.Content;
 public static class ArmyPlaces
 {
     /// <summary>Away from the castle the formation stands further on, to make room for the wall heroes behind it.</summary>
-    private static readonly Vector3 Advance = new(0, 0, 4);
+    private static readonly Vector3 Advance = new(0, 0, 8);
     private static readonly Vector3 AssemblyPoint = new(2, 0, 6);
 
     public static PositionData All { get; } =
@@ -12,35 +12,35 @@ public static class ArmyPlaces
             [
                 // Ranks: heroes lead, then shields, spears and horse.
                 Form(
-                    spearmen: [(1.7f, 16), (5.1f, 16), (8.5f, 16)],
-                    shieldmen: [(1.7f, 20), (5.1f, 20), (8.5f, 20)],
-                    cavalry: [(1.9f, 10), (5.7f, 10), (9.5f, 10)],
-                    heroes: [(3, 25), (9, 25)],
-                    souls: [(15, 21), (15, 12)]
+                    spearmen: [(1.7f, 11), (5.1f, 11), (8.5f, 11)],
+                    shieldmen: [(1.7f, 14.8f), (5.1f, 14.8f), (8.5f, 14.8f)],
+                    cavalry: [(1.9f, 6), (5.7f, 6), (9.5f, 6)],
+                    heroes: [(3, 19.5f), (9, 19.5f)],
+                    souls: [(15, 15), (15, 7)]
                 ),
                 // Wedge: the heroes are its point.
                 Form(
-                    spearmen: [(1.6f, 18), (4.6f, 15.5f), (7.6f, 13)],
-                    shieldmen: [(1.7f, 22), (5, 19.5f), (8.3f, 17)],
-                    cavalry: [(2, 11), (6, 8), (11.5f, 9)],
-                    heroes: [(2.6f, 27), (8, 23)],
-                    souls: [(13.5f, 19), (17, 11)]
+                    spearmen: [(1.6f, 13), (4.6f, 11), (7.6f, 9)],
+                    shieldmen: [(1.7f, 16.8f), (5, 14.8f), (8.3f, 12.6f)],
+                    cavalry: [(2, 7), (5.6f, 5), (11, 5)],
+                    heroes: [(3, 21.5f), (8.5f, 18)],
+                    souls: [(13.5f, 13.5f), (17, 6.5f)]
                 ),
                 // Crescent: the horse reach round both flanks.
                 Form(
-                    spearmen: [(1.7f, 11), (5.1f, 12), (8.5f, 14)],
-                    shieldmen: [(1.7f, 15), (5.1f, 16), (8.5f, 18)],
-                    cavalry: [(12, 21), (15, 24), (18, 27)],
-                    heroes: [(2.8f, 20.5f), (7.5f, 24)],
-                    souls: [(14, 14), (19, 18)]
+                    spearmen: [(1.7f, 6), (5.1f, 7), (8.5f, 8.5f)],
+                    shieldmen: [(1.7f, 9.8f), (5.1f, 10.8f), (8.5f, 12.3f)],
+                    cavalry: [(12, 15), (14.8f, 18), (17.6f, 21)],
+                    heroes: [(2.8f, 15), (7.5f, 19)],
+                    souls: [(13.5f, 9.5f), (19, 6)]
                 ),
                 // Bulwark: souls and shields screen the heroes.
                 Form(
-                    spearmen: [(1.7f, 18), (5.1f, 18), (8.5f, 18)],
-                    shieldmen: [(1.7f, 22), (5.1f, 22), (8.5f, 22)],
-                    cavalry: [(13, 20), (13, 14), (13, 8)],
-                    heroes: [(2.8f, 12.5f), (8, 11)],
-                    souls: [(4, 28), (12, 27)]
+                    spearmen: [(1.7f, 12), (5.1f, 12), (8.5f, 12)],
+                    shieldmen: [(1.7f, 15.6f), (5.1f, 15.6f), (8.5f, 15.6f)],
+                    cavalry: [(12.5f, 16), (13.5f, 10.5f), (14.5f, 5)],
+                    heroes: [(2.8f, 7.5f), (8.5f, 6)],
+                    souls: [(4, 21), (12.5f, 22)]
                 ),
             ],
             [.. CastlePlaces.Main, .. CastlePlaces.North, .. CastlePlaces.South],

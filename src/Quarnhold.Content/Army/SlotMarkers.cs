@@ -52,7 +52,12 @@ public static class SlotMarkers
         );
         marker.With(
             new MeshVisual(RingMesh) { Surface = Surface.Plain with { CastsShadow = false } },
-            new BoxCollider { Size = new(2 * RingRadius, TapHeight, 2 * RingRadius), Centre = new(0, TapHeight / 2, 0) }
+            new CapsuleCollider
+            {
+                Radius = RingRadius,
+                Height = TapHeight,
+                Centre = new(0, TapHeight / 2 - 0.5f, 0),
+            }
         );
 
         // The panels leave a gap a little left of and above the middle of the screen.

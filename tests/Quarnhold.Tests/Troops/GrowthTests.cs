@@ -90,6 +90,46 @@ public class GrowthTests
     }
 
     [Fact]
+    public void TheArmyIsBackOnItsPlacesAfterTheTownAndAfterABattle()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save =>
+            {
+                save.day2 = 3;
+                Saves.FillDeck(save);
+            })
+        );
+        game.Wait(4).Click("GoTownBtn").Click("GoCastleBtn").Wait(5);
+        AssertInPlace();
+
+        game.Click("WaveStartBtn").Wait(1).Click("CommandGo").Wait(3);
+        Assert.All(
+            Troops.frontTroop.Cast<Node>(),
+            unit => Assert.True(unit.Position.Z > unit.Require<MoveBase>().originPos.Z + 2)
+        );
+        game.Until(() => WaveManager.Instance.IsBattleOver).Until("ConquerRewardPanel").Wait(1);
+        game.Click(game.Pressable.First(control => control.IsUnder(UIManager.Instance.ConquerRewardPanel))).Wait(8);
+        AssertInPlace();
+
+        static void AssertInPlace()
+        {
+            var places = Troops.positionData.Formations[0].Defence;
+            Assert.All(
+                Troops
+                    .frontTroop.Cast<Node?>()
+                    .Concat(Troops.heroTroop)
+                    .Concat(Troops.soulTroop)
+                    .Zip([.. places.Troops, .. places.Heroes, .. places.Souls]),
+                pair =>
+                    Assert.True(
+                        pair.First.IsLive() && Vector3.Distance(pair.First.Position, pair.Second) < 1.5f,
+                        $"{pair.First} at {pair.First?.Position}, not {pair.Second}"
+                    )
+            );
+        }
+    }
+
+    [Fact]
     public void ANewArcherShootsTheArrowsThatWereBought()
     {
         using var game = Driver.Start(save => (save.castleTroopLevel, save.typeArrow, save.mithril) = (2, 2, 1000));

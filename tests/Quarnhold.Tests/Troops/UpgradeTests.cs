@@ -37,7 +37,7 @@ public class UpgradeTests
     }
 
     [Theory]
-    [InlineData("Castle", 2500, 1, 1, Wallet, "Castle Level is Maximum")]
+    [InlineData("Castle", 2500, 1, 1, Wallet, "maximum level")]
     [InlineData("Castle", 5, 1, 1, 899, "mithril")]
     [InlineData("CastleTroop", 21, 40, 1, Wallet, "22")]
     [InlineData("CastleTroop", 99, 55, 1, Wallet, "archer guild")]
@@ -124,12 +124,12 @@ public class UpgradeTests
     [Fact]
     public void AnOldRosterGainsTheNewerDecksAndTheStoneSlot()
     {
-        using var game = Start(save =>
-        {
-            (save.heroDataList[1].items, save.heroDataList[1].placedIdx) = ([5, 9], [-1, 5, 4, 2]);
-            save.heroDataList[2].placedIdx = [-1, -1, -1, 0, 1, 2, 3];
-        });
+        using var game = Driver.Start();
         var heroes = TroopManager.Instance.heroDatas;
+        (heroes[1].items, heroes[1].placedIdx) = ([5, 9], [-1, 5, 4, 2]);
+        heroes[2].placedIdx = [-1, -1, -1, 0, 1, 2, 3];
+        TroopManager.Instance.checkedPlaceIdx = 0;
+        TroopManager.Instance.CheckPlaceIdx();
         Assert.Equal([5, 9, -1], heroes[1].items);
         Assert.Equal([-1, 5, 4, -1, -1, -1, -1, -1, -1], heroes[1].placedIdx);
         Assert.Equal([-1, -1, -1, 0, 1, 2, -1, -1, -1], heroes[2].placedIdx);

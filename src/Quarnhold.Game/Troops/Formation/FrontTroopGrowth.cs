@@ -9,9 +9,6 @@ public static class FrontTroopGrowth
     public const int Rows = 3;
     public const int Columns = 6;
 
-    /// <summary>The level at which the last piece of equipment has been handed out.</summary>
-    public const int CompleteLevel = 2497;
-
     private static readonly UnitRange Spearmen = new(0, Columns);
     private static readonly UnitRange Shieldmen = new(Columns, Columns);
     private static readonly UnitRange Cavalry = new(2 * Columns, Columns);

@@ -8,7 +8,6 @@ public class SidePanel : Image
 
     private const float ScreenMargin = 20;
     private const float Top = 132;
-    private const float EntranceShift = 80;
 
     protected SidePanel(Vector2 side, float width)
         : base(Plates.Panel)
@@ -16,6 +15,6 @@ public class SidePanel : Image
         CatchesPointer = true;
         this.At(side).Sized(width, null).FillHeight().Padded(20).Hidden();
         Margin = new Edges(ScreenMargin, Top, ScreenMargin, ArrangementView.BarHeight + ScreenMargin + 8);
-        Play(Motions.SlideIn(side == Anchor.Left ? -EntranceShift : EntranceShift, 0));
+        Play(Motions.FadeIn);
     }
 }

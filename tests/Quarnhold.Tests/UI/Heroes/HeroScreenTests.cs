@@ -60,7 +60,7 @@ public class HeroScreenTests : ArrangementTest
         Assert.Equal(400 + 800, Spending(() => game.Click("UpgradeBtn").Click("UpgradeBtn")));
         Assert.Equal(400 * Enumerable.Range(3, 10).Sum(), Spending(() => game.Click("TenLevels")));
         Assert.Equal(13, Troops.heroTroop[4]!.Require<StatController>().level);
-        Assert.True(game.Says("Lv. 13") && game.Says("Lv.13"));
+        Assert.Equal(2, game.Texts.Count(text => text == "Lv. 13"));
 
         Assert.False(game.Click("Hero2").Shows("TenLevels"));
     }

@@ -4,7 +4,7 @@ namespace Quarnhold.Game;
 public sealed class FormationCard : Button
 {
     private const float UnitsPerPace = 11.5f;
-    private const float MiddleOfField = 17;
+    private const float MiddleOfField = 12.5f;
 
     private static readonly string[] RowIcons = [Icons.Spear, Icons.Shield, Icons.Horse];
     private static readonly Plate Grass = Plates.Well with

@@ -8,7 +8,7 @@ public sealed class SlotButton : Button
     public SlotButton(Func<string?>? requirement = null)
         : base(Plates.Well)
     {
-        Lock = new Column(0, Theme.Icon(Icons.Lock, 44), OpensAt).Hidden();
+        Lock = new Column(0, Theme.Icon(Icons.Lock, 44), OpensAt) { Greyed = true }.Hidden();
         this.With(Portrait, EmptyMark, Lock, Selection).Sized(Side);
         if (requirement is not null)
             this.With(new RequirementTip(this, requirement));
@@ -19,6 +19,9 @@ public sealed class SlotButton : Button
     public Widget Lock { get; }
     public Label OpensAt { get; } = Theme.Text(24);
     public Image Selection { get; } = new Image(Plates.Selection).Covering().Inset(-5).Hidden();
+
+    /// <summary>The lock says enough, and the tip keeps its colours.</summary>
+    protected override bool LooksDisabled => false;
 
     public void ShowHolder(Sprite portrait, Plate frame) => Set(frame, portrait, isOpen: true);
 

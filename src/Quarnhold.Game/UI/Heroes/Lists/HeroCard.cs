@@ -8,24 +8,23 @@ public sealed class HeroCard : Button
     {
         Hero = hero;
         Name = $"Hero{hero.heroIdx}";
-        Level = Theme.Text(24, () => $"Lv.{hero.level}").At(Anchor.TopLeft, 11, 7);
-        var name = Theme.Text(24, () => Lang.Get.HeroName(hero.heroIdx)).Wrapping().Fill();
-        name.Style = name.Style with { LineHeight = 1.05f, MinSize = 16 };
-        var namePlate = new Image(Plates.Well with { Radius = 12, Rim = 0 }, name).Padded(new Edges(3, 0));
+        Level = Theme.Text(24, () => $"Lv. {hero.level}").Coloured(Theme.Gold).Fill();
+        var name = Theme.Text(24, () => Lang.Get.HeroName(hero.heroIdx)).Fill();
+        name.Style = name.Style with { MinSize = 16 };
+        var namePlate = new Image(Plates.Well with { Radius = 12, Rim = 0 }, new Column(0, name, Level).Fill());
 
         this.With(
-            Theme.Icon(Portraits.Of(hero), 140).At(Anchor.Top, 0, 14),
-            namePlate.Sized(null, 56).FillWidth().Inset(7).At(Anchor.Bottom),
-            Stars.At(Anchor.Bottom, 0, -60),
-            Level,
-            Arranged.At(Anchor.Centre, 0, -4),
+            Theme.Icon(Portraits.Of(hero), 138).At(Anchor.Top, 0, 10),
+            namePlate.Padded(new Edges(3, 1)).Sized(null, 64).FillWidth().Inset(7).At(Anchor.Bottom),
+            Stars.At(Anchor.Bottom, 0, -68),
+            Arranged.Sized(null, 34).At(Anchor.Top, 0, -4),
             Selection
         );
         this.Fill();
         Redraw(isChosen: false);
     }
 
-    public static Vector2 Size => new(152, 212);
+    public static Vector2 Size => new(152, 216);
 
     public HeroData Hero { get; }
     public Label Level { get; }

@@ -20,6 +20,10 @@ public abstract class ListPanel<TEntry> : SidePanel
 
     public IEnumerable<TEntry> Entries => content.Children.OfType<TEntry>();
 
+    /// <summary>Scrolls so that an entry's row comes second; without an entry, to the top.</summary>
+    protected void Reveal(TEntry? entry, int columns, float rowPitch) =>
+        scroll.Scrolled = ((entry?.SiblingIndex ?? 0) / columns - 1) * rowPitch;
+
     protected void List(IEnumerable<TEntry> entries)
     {
         foreach (var old in Entries.ToArray())

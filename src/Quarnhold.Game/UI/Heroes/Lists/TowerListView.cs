@@ -1,8 +1,10 @@
 namespace Quarnhold.Game;
 
 /// <summary>The owned towers.</summary>
-public sealed class TowerListView() : ListPanel<TowerRow>(new Column(8) { Gather = 0 }.FillWidth())
+public sealed class TowerListView() : ListPanel<TowerRow>(new Column(Gap) { Gather = 0 }.FillWidth())
 {
+    private const float Gap = 8;
+
     /// <summary>The tower whose detail is open.</summary>
     public int? Chosen { get; set; }
 
@@ -17,6 +19,9 @@ public sealed class TowerListView() : ListPanel<TowerRow>(new Column(8) { Gather
         Redraw();
     }
 
+    public void Reveal(TowerData tower) =>
+        Reveal(Entries.FirstOrDefault(row => row.Tower.towerIdx == tower.towerIdx), 1, TowerRow.RowHeight + Gap);
+
     public void Redraw()
     {
         foreach (var row in Entries)
@@ -30,6 +35,8 @@ public sealed class TowerListView() : ListPanel<TowerRow>(new Column(8) { Gather
 /// <summary>A tower in the list: picture, name and level.</summary>
 public sealed class TowerRow : Button
 {
+    public const float RowHeight = 116;
+
     public TowerRow(TowerData tower)
         : base(Plates.Entry)
     {
@@ -39,7 +46,7 @@ public sealed class TowerRow : Button
         var picture = new Image(Portraits.TowerFrame, new Image(Portraits.Of(tower)).Fill()).Padded(7).Sized(96);
         var name = Theme.Text(30, () => Lang.Get.TowerName(tower.towerIdx)).Aligned(Anchor.Left).FillWidth();
         var words = new Column(4, name, new Row(8, Level, Arranged).FillWidth()).FillWidth();
-        this.With(new Row(14, picture, words).Fill(), Selection).Padded(10).Sized(null, 116).FillWidth();
+        this.With(new Row(14, picture, words).Fill(), Selection).Padded(10).Sized(null, RowHeight).FillWidth();
     }
 
     public TowerData Tower { get; }

@@ -16,7 +16,7 @@ public sealed class TowerShopView : Dialog
         );
     }
 
-    public ModelView Showcase { get; } = new() { Eye = new(12, 11, 20), Focus = new(0, 4, 0) };
+    public ModelView Showcase { get; } = new() { Eye = new(10, 9, 17), Focus = new(0, 3, 0) };
     public Label ShowcaseName { get; } = Theme.Heading();
 
     /// <summary>Holds one model for each kind of tower, in tower order.</summary>

@@ -23,8 +23,10 @@ public partial class UIManager
         HeroListPanel.Filter = filter;
         InitHeroList();
         HeroListPanel.Show();
-        if (Troops.HeroIn(i) is { } holder)
-            HeroDetailPanelOpen(holder.heroIdx);
+        if (Troops.HeroIn(i) is not { } holder)
+            return;
+        HeroListPanel.Reveal(holder);
+        HeroDetailPanelOpen(holder.heroIdx);
     }
 
     /// <summary>Selects a hero slot without a list.</summary>

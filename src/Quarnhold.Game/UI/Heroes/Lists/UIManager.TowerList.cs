@@ -13,8 +13,10 @@ public partial class UIManager
         Troops.selectedTowerPositionIdx = i;
         InitTowerList();
         TowerListPanel.Show();
-        if (Troops.TowerIn(i) is { } holder)
-            TowerDetailPanelOpen(holder.towerIdx);
+        if (Troops.TowerIn(i) is not { } holder)
+            return;
+        TowerListPanel.Reveal(holder);
+        TowerDetailPanelOpen(holder.towerIdx);
     }
 
     public void TowerShopPanelOpen()

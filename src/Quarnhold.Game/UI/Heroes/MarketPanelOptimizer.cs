@@ -1,0 +1,18 @@
+namespace Quarnhold.Game;
+
+/// <summary>For the market panel, which covers the screen: the controls under it are not drawn while it is open.</summary>
+public sealed class MarketPanelOptimizer : Component
+{
+    private bool isStart;
+
+    protected override void OnStart() => isStart = true;
+
+    protected override void OnEnable()
+    {
+        if (isStart)
+            UIManager.Instance.CanvasDefaultUI.Enabled = false;
+    }
+
+    // TODO(cards): leave the canvas off while the hero-card panel is open
+    protected override void OnDisable() => UIManager.Instance.CanvasDefaultUI.Enabled = true;
+}
