@@ -12,6 +12,7 @@ internal sealed class InputFeed(World world)
         [KeyboardKey.KpEnter] = Key.Enter,
     };
 
+    private readonly MouseButtonQueue button = new();
     private Vector2 pointer = new(float.NaN);
 
     public void Poll()
@@ -44,17 +45,23 @@ internal sealed class InputFeed(World world)
 
     private void PollMouse(Input input)
     {
-        var position =
-            Raylib.GetMousePosition()
-            * world.ScreenSize
-            / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (position != pointer)
-            input.MovePointer(pointer = position);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            input.Press();
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            input.Release();
+        foreach (var (down, position) in button.Take())
+        {
+            MoveTo(position);
+            if (down)
+                input.Press();
+            else
+                input.Release();
+        }
+        MoveTo(Raylib.GetMousePosition());
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             input.Scroll(notches);
+    }
+
+    private void MoveTo(Vector2 windowPoint)
+    {
+        var position = windowPoint * world.ScreenSize / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (position != pointer)
+            world.Input.MovePointer(pointer = position);
     }
 }
