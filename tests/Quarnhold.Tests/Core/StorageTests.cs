@@ -88,7 +88,7 @@ public class StorageTests
             "\"NaN\"",
             "true",
         ];
-        string late = GameJson.Write(Saves.Late());
+        string late = GameJson.Write(Saves.Late(save => Saves.FillDeck(save)));
         Gen.Int.Sample(
             seed =>
             {

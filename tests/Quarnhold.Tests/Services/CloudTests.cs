@@ -34,20 +34,24 @@ public class CloudTests
     [InlineData(BackupSlot)]
     public void ARestoredEarlierGameRebuildsTheSceneAndSticks(string slot)
     {
-        services.Slots[slot] = GameJson.Write(Saves.Early(save => (save.day2, save.frontTroopLevel) = (3, 12)));
-        int soldiers;
-        using (Driver.Start(save => save.frontTroopLevel = 12))
-            soldiers = TroopManager.Instance.TroopContainer.ChildCount;
+        var earlier = Saves.Early(save => (save.day2, save.frontTroopLevel, save.isGetSoul2) = (3, 12, true));
+        services.Slots[slot] = GameJson.Write(earlier);
+        string[] freshlyStarted;
+        using (Driver.Start(earlier).Wait(2))
+            freshlyStarted = UnitsOnTheField();
         using var game = services.Start(save =>
-            (save.day2, save.sweepTicket, save.frontTroopLevel, save.castleLevel) = (20, 4, 150, 150)
-        );
+        {
+            (save.day2, save.sweepTicket, save.isGetSoul1) = (20, 4, true);
+            save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = 150;
+            (save.heroDataList[43].placedIdx[0], save.towerDatas[0].placedIdx[0]) = (0, 0);
+        });
 
         game.Click("OptionBtn").Click("LoadButton").Click(UIManager.Instance.OkCancelDialog.Ok).Wait(0.5f);
         Assert.True(game.Says(Lang.Get.RestoreCompletePopContent));
         game.Click(UIManager.Instance.OkDialog.Ok).Click("OptionPanel/Close").Wait(2);
 
         Assert.Equal((3, 0), (game.Saved!.day2, GameManager.Instance.sweepTicket));
-        Assert.Equal(soldiers, TroopManager.Instance.TroopContainer.ChildCount);
+        Assert.Equal(freshlyStarted, UnitsOnTheField());
         Assert.True(DataController.Instance.LocalMainSave());
     }
 
@@ -103,4 +107,12 @@ public class CloudTests
         );
         Assert.Equal(dialogs > 0, game.Saved!.isGetSeasonRankingReward);
     }
+
+    private static string[] UnitsOnTheField() =>
+        [
+            .. Scenes.Root.GetAllInChildren<StatController>()
+                .Where(unit => unit.IsLive())
+                .Select(unit => $"{unit.Node.Name} at {unit.Node.Position:F1}")
+                .Order(),
+        ];
 }
