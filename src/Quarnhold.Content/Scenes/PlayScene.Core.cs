@@ -12,15 +12,16 @@ public static partial class PlayScene
                     .AddChild("Collapse", new Vector3(x, 1, -1))
                     .Add(
                         new Particles(
-                            new Emitter(ParticleLook.Mist, Colour.Hex(0xCDBFA3, 0.75f))
+                            new Emitter(ParticleLook.Mist, Colour.Hex(0xCDBFA3, 0.55f))
                             {
                                 Burst = 5,
-                                Rate = 6,
+                                Rate = 4,
                                 Duration = 4,
                                 Life = (1.6f, 2.6f),
-                                Size = (5, 8),
+                                Size = (4, 6),
+                                Offset = new Vector3(0, 3, 1),
                                 Growth = 1.8f,
-                                Radius = 5,
+                                Radius = 3,
                                 Speed = (1, 3),
                                 Spread = 60,
                             },

@@ -13,6 +13,7 @@ public partial class GameManager
         Ui.LineUpBtn.SetActive(UIManager.IsLineUpOpen);
         Sound.ApplySwitches();
         Ui.DrawOptions();
+        Ui.DrawAutoSkill();
         SkillController.Instance.CheckPassiveSkill();
         PostCalCombatPowFTroop();
         Ui.PopOkPanel(Lang.Get.RestoreCompletePopTitle, Lang.Get.RestoreCompletePopContent);

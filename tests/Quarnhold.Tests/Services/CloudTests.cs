@@ -37,7 +37,7 @@ public class CloudTests
         var earlier = Saves.Early(save => (save.day2, save.frontTroopLevel, save.isGetSoul2) = (3, 12, true));
         services.Slots[slot] = GameJson.Write(earlier);
         string[] freshlyStarted;
-        using (Driver.Start(earlier).Wait(2))
+        using (Driver.Start(earlier).Wait(8))
             freshlyStarted = UnitsOnTheField();
         using var game = services.Start(save =>
         {
@@ -48,7 +48,7 @@ public class CloudTests
 
         game.Click("OptionBtn").Click("LoadButton").Click(UIManager.Instance.OkCancelDialog.Ok).Wait(0.5f);
         Assert.True(game.Says(Lang.Get.RestoreCompletePopContent));
-        game.Click(UIManager.Instance.OkDialog.Ok).Click("OptionPanel/Close").Wait(2);
+        game.Click(UIManager.Instance.OkDialog.Ok).Click("OptionPanel/Close").Wait(8);
 
         Assert.Equal((3, 0), (game.Saved!.day2, GameManager.Instance.sweepTicket));
         Assert.Equal(freshlyStarted, UnitsOnTheField());
@@ -110,7 +110,8 @@ public class CloudTests
 
     private static string[] UnitsOnTheField() =>
         [
-            .. Scenes.Root.GetAllInChildren<StatController>()
+            .. Scenes
+                .Root.GetAllInChildren<StatController>()
                 .Where(unit => unit.IsLive())
                 .Select(unit => $"{unit.Node.Name} at {unit.Node.Position:F1}")
                 .Order(),

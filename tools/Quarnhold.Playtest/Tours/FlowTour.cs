@@ -6,7 +6,9 @@ public sealed class FlowTour : Tour
     public override void Walk(Visitor visitor)
     {
         using var game = visitor.Start(
-            Saves.Early(save => (save.day2, save.castleLevel, save.castleTroopLevel, save.frontTroopLevel) = (40, 120, 60, 30))
+            Saves.Early(save =>
+                (save.day2, save.castleLevel, save.castleTroopLevel, save.frontTroopLevel) = (40, 120, 60, 30)
+            )
         );
         game.Click("AdMithrilButton");
         GameManager.Instance.EarnExp(500);

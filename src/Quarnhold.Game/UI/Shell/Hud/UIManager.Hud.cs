@@ -32,7 +32,7 @@ public partial class UIManager
 
     public void DetacheSkillIconAll() => Pool.ReturnChildren(SkillIconContainer);
 
-    private void DrawAutoSkill() => AutoSkillBtn.Icon.Sprite = Game.isAutoSkillOn ? Icons.AutoOn : Icons.AutoOff;
+    public void DrawAutoSkill() => AutoSkillBtn.Icon.Sprite = Game.isAutoSkillOn ? Icons.AutoOn : Icons.AutoOff;
 
     private void SetUpHud()
     {
