@@ -6,14 +6,15 @@ namespace Quarnhold.Engine;
 /// </summary>
 public sealed class Ui(World world)
 {
-    private const int FramesBetweenSweeps = 120;
-    private const int MostNewTexts = 2048;
+    private const int KeptTexts = 4096;
 
     private readonly List<Widget> visible = [];
     private readonly Queue<(Widget, Placement)> onTop = [];
-    private readonly FadingCache<(string Text, TextStyle Style, Vector2 Box, Script Script), TextBlock> texts = new();
+    private readonly FadingCache<(string Text, TextStyle Style, Vector2 Box, Script Script), TextBlock> texts = new(
+        KeptTexts,
+        _ => 1
+    );
     private readonly Painter painter = new(world);
-    private int framesDrawn;
 
     /// <summary>Every canvas is at least this large; a window of another shape adds width or height.</summary>
     public static Vector2 DesignSize => new(1920, 1080);
@@ -44,21 +45,13 @@ public sealed class Ui(World world)
     /// <summary>The widgets as triangles. The list is valid until the next call.</summary>
     public WidgetFrame Draw()
     {
-        if (++framesDrawn % FramesBetweenSweeps == 0)
-            painter.ForgetUnused();
+        // Finding the hovered control lays everything out.
         world.Input.UpdateHover();
-        return painter.Paint(LayOut());
+        return painter.Paint(visible);
     }
 
-    internal TextBlock Lay(string text, TextStyle style, Vector2 box)
-    {
-        if (texts.RecentCount > MostNewTexts)
-            texts.Age();
-        return texts.Get(
-            (text, style, box, Script()),
-            static key => TextBlock.Lay(key.Text, key.Style, key.Box, key.Script)
-        );
-    }
+    internal TextBlock Lay(string text, TextStyle style, Vector2 box) =>
+        texts.Get((text, style, box, Script()), static key => TextBlock.Lay(key.Text, key.Style, key.Box, key.Script));
 
     private static bool Catches(Widget widget, Vector2 point) =>
         widget is { CatchesPointer: true, Placement.IgnoresPointer: false }
@@ -98,9 +91,9 @@ public sealed class Ui(World world)
 
         widget.Arrange();
         var inner = widget.Clips ? widget.Placement with { Clip = widget.VisibleRect } : widget.Placement;
-        foreach (var node in widget.Children)
+        for (int i = 0; i < widget.ChildCount; i++)
         {
-            if (node is not Widget { Active: true } child)
+            if (widget.Children[i] is not Widget { Active: true } child)
                 continue;
             if (child.OnTop)
                 onTop.Enqueue((child, inner));

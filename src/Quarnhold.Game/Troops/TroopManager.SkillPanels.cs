@@ -6,17 +6,10 @@ public partial class TroopManager
 
     private static readonly Template EmptySkillButton = new(
         nameof(EmptySkillButton),
-        () =>
-            new Image(
-                new Plate(Theme.Ink.WithAlpha(0.25f), Theme.Ink.WithAlpha(0.35f))
-                {
-                    Radius = Plate.Round,
-                    Shadow = false,
-                }
-            ).Sized(UIManager.SkillButtonSize)
+        () => new Widget().Sized(UIManager.SkillButtonSize)
     );
 
-    /// <summary>Pads the skill panels with empty sockets, so that a button's place does not depend on how many there are.</summary>
+    /// <summary>Pads the skill panels with blanks, so that a button's place does not depend on how many there are.</summary>
     public void SetSkillEmptyButtons()
     {
         Pad(Ui.SkillPanelLeft, ButtonsOnAnArc);

@@ -6,7 +6,7 @@ public sealed class ShellTour : Tour
     public override void Walk(Visitor visitor)
     {
         WalkScreens(visitor, Saves.Early(), "new");
-        WalkScreens(visitor, Saves.Late(), "late");
+        WalkScreens(visitor, Saves.Late(save => Saves.FillDeck(save)), "late");
         WalkDialogs(visitor);
     }
 
@@ -15,7 +15,7 @@ public sealed class ShellTour : Tour
         using var game = visitor.Start(save);
         visitor.See(game, $"castle-screen-{age}", settleSeconds: 2);
         visitor.See(game.Click("GoTownBtn"), $"town-screen-{age}");
-        visitor.See(game.Click("GoCastleBtn").Click("WaveStartBtn"), $"battle-screen-{age}", settleSeconds: 2);
+        visitor.See(game.Click("GoCastleBtn").Click("WaveStartBtn"), $"battle-screen-{age}", settleSeconds: 7);
     }
 
     private static void WalkDialogs(Visitor visitor)

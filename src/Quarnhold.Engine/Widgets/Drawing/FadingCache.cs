@@ -1,24 +1,24 @@
 namespace Quarnhold.Engine;
 
-/// <summary>Keeps what was asked for lately: an entry unused between two calls of <see cref="Age"/> is dropped.</summary>
-sealed class FadingCache<TKey, TValue>
+/// <summary>Keeps what was asked for lately, up to about twice a budget of cost.</summary>
+sealed class FadingCache<TKey, TValue>(long budget, Func<TValue, long> costOf)
     where TKey : notnull
 {
     private Dictionary<TKey, TValue> recent = [];
     private Dictionary<TKey, TValue> older = [];
-
-    public int RecentCount => recent.Count;
+    private long recentCost;
 
     public TValue Get(TKey key, Func<TKey, TValue> make)
     {
-        if (!recent.TryGetValue(key, out var value))
-            recent[key] = value = older.TryGetValue(key, out var kept) ? kept : make(key);
-        return value;
-    }
-
-    public void Age()
-    {
-        (older, recent) = (recent, older);
-        recent.Clear();
+        if (recent.TryGetValue(key, out var value))
+            return value;
+        value = older.TryGetValue(key, out var kept) ? kept : make(key);
+        if (recentCost > budget)
+        {
+            (older, recent, recentCost) = (recent, older, 0);
+            recent.Clear();
+        }
+        recentCost += costOf(value);
+        return recent[key] = value;
     }
 }

@@ -3,10 +3,15 @@ namespace Quarnhold.Engine;
 /// <summary>Turns widgets into triangles over cached pictures of the window's own resolution.</summary>
 public sealed class Painter(World world)
 {
+    private const long Megabyte = 1 << 20;
+
     private readonly WidgetFrame list = new();
-    private readonly FadingCache<(Sprite Sprite, int Width, int Height, float Scale), Picture> sprites = new();
-    private readonly FadingCache<(TextBlock Block, float Scale), Picture> texts = new();
-    private readonly FadingCache<Picture, Picture> greys = new();
+    private readonly FadingCache<(Sprite Sprite, int Width, int Height, float Scale), Picture> sprites = new(
+        96 * Megabyte,
+        Bytes
+    );
+    private readonly FadingCache<(TextBlock Block, float Scale), Picture> texts = new(16 * Megabyte, Bytes);
+    private readonly FadingCache<Picture, Picture> greys = new(16 * Megabyte, Bytes);
     private readonly HashSet<Sprite> missing = [];
     private Widget widget = null!;
 
@@ -83,12 +88,7 @@ public sealed class Painter(World world)
         return list;
     }
 
-    internal void ForgetUnused()
-    {
-        sprites.Age();
-        texts.Age();
-        greys.Age();
-    }
+    private static long Bytes(Picture picture) => picture.Pixels.Length;
 
     /// <summary>Lays the picture on whole pixels of the window, where it stays sharp.</summary>
     private Stamp Snapped(Picture picture, Vector2 topLeft)

@@ -17,10 +17,11 @@ public class Arc(params IEnumerable<Widget> children) : Widget(children)
     protected override void ArrangeContent(Rect area)
     {
         float widest = Spacing / Radius * Maths.RadToDeg;
-        float step = Math.Clamp((LastAngle - FirstAngle) / Math.Max(1, Items.Count() - 1), -widest, widest);
-        foreach (var (index, item) in Items.Index())
+        float step = Math.Clamp((LastAngle - FirstAngle) / Math.Max(1, Items.Count - 1), -widest, widest);
+        int index = 0;
+        foreach (var item in Items)
         {
-            var (sin, cos) = MathF.SinCos((FirstAngle + index * step) * Maths.DegToRad);
+            var (sin, cos) = MathF.SinCos((FirstAngle + index++ * step) * Maths.DegToRad);
             var size = item.Measure(new Vector2(Radius));
             item.PlaceIn(new Rect(area.Centre + new Vector2(sin, -cos) * Radius - size / 2, size));
         }

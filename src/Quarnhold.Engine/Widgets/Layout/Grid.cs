@@ -6,7 +6,7 @@ public class Grid(int columns, Vector2 cell, float spacing, params IEnumerable<W
     protected int Columns => columns;
     protected Vector2 Pitch => cell + new Vector2(spacing);
 
-    protected virtual int CellCount => Items.Count();
+    protected virtual int CellCount => Items.Count;
 
     protected override Vector2 MeasureContent(Vector2 room) =>
         Vector2.Max(
@@ -16,8 +16,9 @@ public class Grid(int columns, Vector2 cell, float spacing, params IEnumerable<W
 
     protected override void ArrangeContent(Rect area)
     {
-        foreach (var (index, item) in Items.Index())
-            item.PlaceIn(Cell(area, index));
+        int index = 0;
+        foreach (var item in Items)
+            item.PlaceIn(Cell(area, index++));
     }
 
     protected Rect Cell(Rect area, int index) =>

@@ -8,37 +8,45 @@ public abstract class Sequence(int axis, float spacing, IEnumerable<Widget> chil
     /// <summary>Where the children gather when they leave room: 0 at the start, 1 at the end.</summary>
     public float Gather { get; set; } = 0.5f;
 
-    protected override Vector2 MeasureContent(Vector2 room)
-    {
-        var shares = Divide(room, stretch: false);
-        var size = shares.Aggregate(Vector2.Zero, (largest, share) => Vector2.Max(largest, share.Size));
-        return Along(size, Length(shares));
-    }
+    protected override Vector2 MeasureContent(Vector2 room) =>
+        Divide(room, stackalloc Vector2[Items.Count], stretch: false);
 
     protected override void ArrangeContent(Rect area)
     {
-        var shares = Divide(area.Size, stretch: true);
-        var position = area.Position[axis] + (area.Size[axis] - Length(shares)) * Gather;
-        foreach (var (item, size) in shares)
+        Span<Vector2> sizes = stackalloc Vector2[Items.Count];
+        float spare = area.Size[axis] - Divide(area.Size, sizes, stretch: true)[axis];
+        float position = area.Position[axis] + spare * Gather;
+        int index = 0;
+        foreach (var item in Items)
         {
-            item.PlaceIn(new Rect(Along(area.Position, position), Along(area.Size, size[axis])));
-            position += size[axis] + Spacing;
+            float length = sizes[index++][axis];
+            item.PlaceIn(new Rect(Along(area.Position, position), Along(area.Size, length)));
+            position += length + Spacing;
         }
     }
 
-    /// <summary>Measures the rigid children first; the filling ones share the rest equally.</summary>
-    private (Widget Item, Vector2 Size)[] Divide(Vector2 room, bool stretch)
+    /// <summary>Measures the rigid children first; the filling ones share the rest equally. Answers the whole size.</summary>
+    private Vector2 Divide(Vector2 room, Span<Vector2> sizes, bool stretch)
     {
-        var shares = Items.Select(item => (Item: item, Size: Fills(item) ? default : item.Measure(room))).ToArray();
-        var each = MathF.Max(0, room[axis] - Length(shares)) / shares.Count(share => Fills(share.Item));
-        foreach (ref var share in shares.AsSpan())
-            if (Fills(share.Item))
-                share.Size = stretch ? Along(room, each) : share.Item.Measure(Along(room, each));
-        return shares;
-    }
+        float length = Spacing * Math.Max(0, sizes.Length - 1);
+        var (index, filling) = (0, 0);
+        foreach (var item in Items)
+        {
+            length += (sizes[index++] = Fills(item) ? Vector2.Zero : item.Measure(room))[axis];
+            filling += Fills(item) ? 1 : 0;
+        }
 
-    private float Length((Widget Item, Vector2 Size)[] shares) =>
-        shares.Sum(share => share.Size[axis]) + Spacing * Math.Max(0, shares.Length - 1);
+        var share = Along(room, MathF.Max(0, room[axis] - length) / filling);
+        var largest = Vector2.Zero;
+        index = 0;
+        foreach (var item in Items)
+        {
+            if (Fills(item))
+                length += (sizes[index] = stretch ? share : item.Measure(share))[axis];
+            largest = Vector2.Max(largest, sizes[index++]);
+        }
+        return Along(largest, length);
+    }
 
     private bool Fills(Widget item) => axis == 0 ? item.FillsWidth : item.FillsHeight;
 

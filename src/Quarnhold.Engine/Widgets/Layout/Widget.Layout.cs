@@ -16,7 +16,7 @@ public partial class Widget
     protected internal Rect Bounds => new(Vector2.Zero, Frame.Size);
 
     /// <summary>The active children that take room.</summary>
-    protected IEnumerable<Widget> Items => Children.OfType<Widget>().Where(child => child.Active && !child.Floats);
+    protected LayoutItems Items => new(Children);
 
     /// <summary>A point of the window in canvas units from the widget's top left corner.</summary>
     public Vector2 FromWindow(Vector2 point) =>
@@ -44,8 +44,13 @@ public partial class Widget
         Frame = new Rect(position, size).Inset(Margin);
     }
 
-    protected virtual Vector2 MeasureContent(Vector2 room) =>
-        Items.Aggregate(Vector2.Zero, (size, item) => Vector2.Max(size, item.Measure(room)));
+    protected virtual Vector2 MeasureContent(Vector2 room)
+    {
+        var size = Vector2.Zero;
+        foreach (var item in Items)
+            size = Vector2.Max(size, item.Measure(room));
+        return size;
+    }
 
     protected virtual void ArrangeContent(Rect area)
     {
@@ -57,8 +62,8 @@ public partial class Widget
     {
         NameMembersOnce();
         ArrangeContent(Bounds.Inset(Padding));
-        foreach (var child in Children)
-            if (child is Widget { Floats: true, Active: true } floating)
+        for (int i = 0; i < ChildCount; i++)
+            if (Children[i] is Widget { Floats: true, Active: true } floating)
                 floating.PlaceIn(Bounds);
     }
 }

@@ -4,7 +4,7 @@ namespace Quarnhold.Game;
 public sealed class NoticeView : Dialog
 {
     public NoticeView()
-        : base(1200, 800)
+        : base(1200, 680)
     {
         Title.Bind(() => Lang.Get.Notice);
         Close.Hide();

@@ -17,7 +17,7 @@ public static class Motions
 
     /// <summary>A single swell, for a number that has just grown.</summary>
     public static Look Bump(float seconds) =>
-        new(Zoom: 1 + 0.12f * MathF.Sin(MathF.PI * MathF.Min(1, seconds / 0.25f)));
+        new(Zoom: 1 + 0.07f * MathF.Sin(MathF.PI * MathF.Min(1, seconds / 0.25f)));
 
     /// <summary>A short refusal.</summary>
     public static Look Shake(float seconds) =>

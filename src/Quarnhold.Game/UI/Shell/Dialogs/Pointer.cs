@@ -3,9 +3,16 @@ namespace Quarnhold.Game;
 /// <summary>A throbbing frame round the widget that it is a child of, and a hand above it. It starts hidden.</summary>
 public sealed class Pointer : Widget
 {
+    private static readonly Plate Glow = Plates.Selection with
+    {
+        Radius = 26,
+        Top = Theme.Gold.WithAlpha(0.1f),
+        Bottom = Theme.Gold.WithAlpha(0.4f),
+    };
+
     public Pointer()
     {
-        var frame = new Image(Plates.Selection with { Radius = 26 }).Fill().Inset(-6).Moving(Motions.Pulse);
+        var frame = new Image(Glow).Fill().Inset(-6).Moving(Motions.Pulse);
         this.With(frame, Hand).Covering().Hide();
         OnTop = IgnoresPointer = true;
     }

@@ -48,16 +48,11 @@ public partial class UIManager
         return
         [
             layout.Group(
-                () => layout.OnCastleScreen || layout.InBattle,
+                () => layout.OnCastleScreen || layout.InBattle || layout.OnTownScreen,
                 0,
                 -SlideAway,
                 new Column(4, hpbar, mpbar).At(Anchor.TopLeft, 84, 6),
-                emblem.At(Anchor.TopLeft, 0, -2)
-            ),
-            layout.Group(
-                () => layout.OnCastleScreen || layout.InBattle || layout.OnTownScreen,
-                -SlideAway,
-                0,
+                emblem.At(Anchor.TopLeft, 0, -2),
                 new Widget(UserExpBar.At(Anchor.Left, 104), level.At(Anchor.Left))
                     .Sized(404, 48)
                     .At(Anchor.TopLeft, 0, SecondLine),

@@ -3,12 +3,19 @@ namespace Quarnhold.Game;
 /// <summary>Raises the castle or a troop by a level: what it is, its level and the price of the next.</summary>
 public sealed class UpgradeButton : Button
 {
+    private static readonly Plate Medal = Plates.Blue with
+    {
+        Radius = Plate.Round,
+        Rim = 3,
+        Lip = 0,
+        Shadow = false,
+        Trim = Theme.Gold,
+    };
+
     public UpgradeButton(Sprite icon, Func<string> caption)
         : base(Plates.Slate)
     {
-        var emblem = new Image(Plates.Banner with { Radius = Plate.Round, Shadow = false }, Theme.Icon(icon, 58)).Sized(
-            88
-        );
+        var emblem = new Image(Medal, Theme.Icon(icon, 60)).Sized(88);
         emblem.With(Theme.Icon(Icons.Up, 38).Pinned(Anchor.BottomRight, -10, -14));
         var level = new Row(6, Theme.Text(28, () => "Lv.").Coloured(Theme.Cream), Level);
         var title = new Column(0, Theme.Text(26, caption).FillWidth(), level).FillWidth();
