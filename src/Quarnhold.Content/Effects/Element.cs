@@ -13,6 +13,13 @@ public sealed record Element(string Name, Colour Core, Colour Rim)
     public static Element Venom { get; } = Of(nameof(Venom), 0xE4FF6B, 0x6FB514);
     public static Element Blood { get; } = Of(nameof(Blood), 0xFFB3A8, 0xE01838);
 
+    // These belong to single skills, and have no shots of their own.
+    public static Element Mana { get; } = Of(nameof(Mana), 0xE2F6FF, 0x1E8CFF);
+    public static Element Dazing { get; } = Of(nameof(Dazing), 0xFFE6FF, 0x9A48FF);
+    public static Element Mithril { get; } = Of(nameof(Mithril), 0xFFFFFF, 0x7CC8F0);
+    public static Element Radiance { get; } = Of(nameof(Radiance), 0xFFFFFF, 0xFFC93C);
+    public static Element Fury { get; } = Of(nameof(Fury), 0xFFE0A0, 0xFF6A1E);
+
     public static IReadOnlyList<Element> All { get; } = [Fire, Frost, Storm, Arcane, Void, Nature, Holy, Venom, Blood];
 
     /// <summary>One template for each element.</summary>

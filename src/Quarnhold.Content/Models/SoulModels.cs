@@ -14,6 +14,10 @@ public static class SoulModels
     static readonly Model[] Plain = [.. Enumerable.Range(0, Count).Select(soul => Make(soul, false))];
     static readonly Model[] Super = [.. Enumerable.Range(0, Count).Select(soul => Make(soul, true))];
 
+    /// <summary>Quantum's golem: weathered jade, bound in gold and lit from the void.</summary>
+    public static Model AncientGolem { get; } =
+        new(Gait.Biped, Style.Punch, () => JadeGolem().Scaled(1.3f)) { Tempo = Heavy };
+
     /// <summary>0 stone, 1 water, 2 ice, 3 the impling.</summary>
     public static Model Of(int soul, bool super = false) => (super ? Super : Plain)[soul];
 
@@ -40,6 +44,16 @@ public static class SoulModels
             ? Gem(FireGlow, 0.3f, 1.7f).Up(0.75f).Fanned(3, 60).Turned(0, 0, -20)
             : Cylinder(Linen, 0.1f, 0.4f, 5).Up(0.7f) + Lathe(Red, 6, (0.36f, 1.05f), (0.25f, 1.25f), (0, 1.32f));
         return Golem(Boulder, light, Helms.Crown(Gold, light).Up(0.1f).If(super), shoulder);
+    }
+
+    static Bone JadeGolem()
+    {
+        Paint jade = 0x4F8C80;
+        Shape Block(float radius) =>
+            Lathe(jade, 4, (0.8f, -0.85f), (1.25f, -0.5f), (1.25f, 0.5f), (0.8f, 0.85f)).Turned(0, 45, 0).Scaled(radius)
+            + Lathe(Gold, 4, (1.3f, -0.42f), (1.3f, -0.25f)).Turned(0, 45, 0).Scaled(radius);
+        var headdress = Gem(Gold, 0.2f, 1.3f).Up(1.1f).Fanned(5, 110);
+        return Golem(Block, VoidGlow, headdress, Gem(VoidGlow, 0.32f, 1.2f).Up(1.35f));
     }
 
     static Bone WaterGolem(bool super)

@@ -38,6 +38,7 @@ public static partial class PlayScene
         WireCore();
         WireBattle(scene);
         WireUnits(scene);
+        WireSkills(scene);
         WireArmy(scene);
     }
 

@@ -54,6 +54,8 @@ public static class EnemyRecipe
                 Weapon(enemy),
                 enemy.Gait == EnemyGait.Catapult ? new EnemyCatapultMoveController() : new EnemyMoveController()
             );
+        if (enemy.Poison > 0)
+            node.Add(new PoisonAttackEnemy { baseDamagePerSecond = enemy.Poison });
     }
 
     static string TagOf(EnemySpec enemy) =>
@@ -80,7 +82,6 @@ public static class EnemyRecipe
                 targetHeight = AimHeight,
                 splashRange = enemy.Splash,
                 SplashEffect = Effects.Stomp,
-                poisonDamagePercent = enemy.Poison,
                 deArmorPercent = enemy.ArmorBreak,
                 mobAtkSound = enemy.AttackSound,
             };

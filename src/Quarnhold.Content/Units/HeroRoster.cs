@@ -7,7 +7,6 @@ namespace Quarnhold.Content;
 /// <summary>The eighty heroes, in the order of the roster.</summary>
 static class HeroRoster
 {
-    // TODO(skills): give each its skill classes with .With<T>(); Eyes carries SplashArrow3.
     static readonly HeroSpec[] Specs =
     [
         new(0, Guardian), // Mangchi

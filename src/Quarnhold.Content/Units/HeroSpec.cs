@@ -1,7 +1,7 @@
 namespace Quarnhold.Content;
 
 /// <summary>
-/// What sets one hero apart: a build, a shot, and its skills. Its class and rarity come from the roster, and decide
+/// What sets one hero apart: a build and a shot. Its skills, class and rarity come from the roster; the last two decide
 /// where it stands and how strong it is.
 /// </summary>
 public sealed record HeroSpec(int Index, UnitStats Build, Template? Shot = null)
@@ -15,13 +15,6 @@ public sealed record HeroSpec(int Index, UnitStats Build, Template? Shot = null)
     }
 
     public Knack Talent { get; init; }
-
-    IReadOnlyList<Func<Component>> Skills { get; init; } = [];
-
-    public HeroSpec With<TSkill>()
-        where TSkill : Component, new() => With(() => new TSkill());
-
-    public HeroSpec With(Func<Component> skill) => this with { Skills = [.. Skills, skill] };
 
     public Template ToTemplate(HeroData record) => new(record.heroName, node => Assemble(node, record));
 
@@ -42,8 +35,7 @@ public sealed record HeroSpec(int Index, UnitStats Build, Template? Shot = null)
         node.Require<HeroInfo>().m_heroType = record.heroType;
         if (onTheWalls)
             node.Add(WallBehaviour());
-        foreach (var skill in Skills)
-            node.Add(skill());
+        node.With([.. HeroSkills.Of(record)]);
     }
 
     TankerMoveController Mover() =>

@@ -15,9 +15,6 @@ public sealed partial class CastleHpMpController : Component
     public int currentMp;
     public float castleArmor;
 
-    /// <summary>Mana was spent or restored: skills check again whether they can be paid for.</summary>
-    public event Action? MpChanged;
-
     public void GetDamage(float damage, float penetration = 0)
     {
         float armor = MathF.Max(castleArmor - penetration, 0);
@@ -56,7 +53,6 @@ public sealed partial class CastleHpMpController : Component
     {
         currentMp = value;
         CastleManager.Instance.CastleMPbar();
-        MpChanged?.Invoke();
     }
 
     private void Lose(int hp, int shown)

@@ -40,6 +40,7 @@ public sealed partial class UIManager : Manager<UIManager>
         // Each concern mounts its widgets and binds its buttons. On one canvas, later lies over earlier.
         SetUpHud();
         SetUpBattleDisplays();
+        SetUpSkillDisplays();
         SetUpArrangement();
         SetUpTown();
         SetUpOptions();

@@ -70,6 +70,8 @@ public sealed partial class StatController
     public float itemBonusCriticalDamage { get; set; }
     public float itemDamageReduction { get; set; }
     public float itemBonusSpellDamage { get; set; }
+    public float itemCoolDownPercent { get; set; }
+    public float itemCostDownPercent { get; set; }
 
     // Points granted for each seven-star hero in the collection.
     const int SevenDamageCo = 1;

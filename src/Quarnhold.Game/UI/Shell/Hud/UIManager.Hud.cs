@@ -25,13 +25,6 @@ public partial class UIManager
         DrawAutoSkill();
     }
 
-    /// <summary>Shows a status icon until it is handed back to <see cref="DetacheSkillIcon"/>.</summary>
-    public Node? AttacheSkillIcon(Template? icon) => icon is null ? null : Pool.Spawn(icon, SkillIconContainer);
-
-    public void DetacheSkillIcon(Node? icon) => Pool.Return(icon);
-
-    public void DetacheSkillIconAll() => Pool.ReturnChildren(SkillIconContainer);
-
     public void DrawAutoSkill() => AutoSkillBtn.Icon.Sprite = Game.isAutoSkillOn ? Icons.AutoOn : Icons.AutoOff;
 
     private void SetUpHud()

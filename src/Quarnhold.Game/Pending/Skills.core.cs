@@ -1,6 +1,0 @@
-namespace Quarnhold.Game;
-
-public partial class SkillController
-{
-    public void CheckPassiveSkill() { }
-}

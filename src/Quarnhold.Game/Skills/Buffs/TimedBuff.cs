@@ -1,0 +1,35 @@
+namespace Quarnhold.Game;
+
+/// <summary>
+/// A skill that lends something for its duration. All of it is taken back when the time is up, the battle ends or the
+/// hero leaves the field; a second cast starts the time again and never stacks.
+/// </summary>
+public abstract class TimedBuff(int row) : InstantSkill(row)
+{
+    readonly Loan loan = new();
+    float endsAt;
+
+    /// <summary>Whether the buff is running.</summary>
+    public bool isCasted => loan.IsOut;
+
+    /// <summary>Hands out the buff's bonuses, each of them through the loan.</summary>
+    protected abstract void Lend(Loan loan);
+
+    protected sealed override void Cast()
+    {
+        loan.TakeBack();
+        Lend(loan);
+        endsAt = Time.Now + Numbers.Duration;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isCasted && (Time.Now >= endsAt || Battlefield.IsOver))
+            loan.TakeBack();
+    }
+
+    protected override void OnDisable() => loan.TakeBack();
+
+    /// <summary>Shows the skill's picture over the hero for a moment.</summary>
+    protected void ShowSkillIcon() => Ui.ShowCastBadge(this);
+}

@@ -1,0 +1,93 @@
+namespace Quarnhold.Game;
+
+/// <summary>A skill that is cast: it has a button, a price and a cooldown.</summary>
+public abstract partial class ActiveSkill(int row) : SkillBase(row)
+{
+    const float MostCoolDownPercent = 50;
+    const float MostCostDownPercent = 80;
+    const float LeastCostShare = 0.2f;
+
+    float readyAt;
+
+    /// <summary>The price after reductions.</summary>
+    public int manaCost { get; private set; }
+
+    /// <summary>The cooldown in seconds, after reductions.</summary>
+    public float coolTime { get; private set; }
+
+    public float CoolTimeLeft => MathF.Max(readyAt - Time.Now, 0);
+    public bool isCool => CoolTimeLeft > 0;
+    public bool isReady => !isCool;
+    public bool isMpEnough => Price.CanPay(manaCost);
+    public virtual SkillPrice Price => SkillPrice.Mana;
+
+    /// <summary>False once the hero has fallen or left the field.</summary>
+    public bool HasCaster => IsRunning && !hpController.isDead;
+
+    public SkillButtonBase? skillBtn => Ui.SkillButtonOf(this);
+
+    /// <summary>The enemy that the hero is fighting.</summary>
+    public Node? Target => Node.Get<HeroBase>()?.target ?? tankerMoveController?.target;
+
+    protected static UIManager Ui => UIManager.Instance;
+
+    /// <summary>What a click on the button does.</summary>
+    public abstract void CastSkill();
+
+    /// <summary>Casts with no help from the player; an aimed skill falls on the hero's target.</summary>
+    public virtual void AutoCast() => CastSkill();
+
+    /// <summary>Ends the cooldown.</summary>
+    public virtual void ResetSkill() => readyAt = 0;
+
+    public sealed override void InitSkillButton()
+    {
+        if (!isInit)
+            UpdateSkillValue();
+        OffSkillButton();
+        Ui.AddSkillButton(this);
+    }
+
+    public sealed override void OffSkillButton() => Pool.Return(skillBtn);
+
+    /// <summary>Whether it is ready and can be paid for. The player is shown a shortage.</summary>
+    protected bool MayCast()
+    {
+        if (!isInit)
+            UpdateSkillValue();
+        if (!isMpEnough)
+            Price.ShowShortage();
+        return isMpEnough && isReady;
+    }
+
+    protected void PayAndCoolDown()
+    {
+        Price.Pay(manaCost);
+        readyAt = Time.Now + coolTime;
+    }
+
+    protected override void OnValuesLoaded()
+    {
+        (manaCost, coolTime) = (Numbers.Cost, Numbers.CoolTime);
+        if (Price.IsReducible)
+            CalculateCooltime();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ResetSkill();
+    }
+
+    void CalculateCooltime()
+    {
+        float sooner = Ui.SkillCoolDownLv + stat.itemCoolDownPercent + SkillController.Instance.AllCoolDownValue;
+        coolTime = coolTime * (100 - MathF.Min(sooner, MostCoolDownPercent)) * Percent;
+
+        float cheaper = stat.itemCostDownPercent;
+        manaCost = (int)
+            MathF.Ceiling(
+                cheaper >= MostCostDownPercent ? manaCost * LeastCostShare : (100 - cheaper) * manaCost * Percent
+            );
+    }
+}

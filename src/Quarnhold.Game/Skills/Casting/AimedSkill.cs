@@ -1,0 +1,105 @@
+namespace Quarnhold.Game;
+
+/// <summary>
+/// A skill that falls on a point of the field. Its button arms it, the next press aims it, and the release casts it, or
+/// cancels it when it is over a control.
+/// </summary>
+public abstract class AimedSkill(int row) : ActiveSkill(row)
+{
+    /// <summary>Armed: the next press starts the aim.</summary>
+    public bool isActivated { get; private set; }
+
+    /// <summary>Aiming: the indicator follows the finger.</summary>
+    public bool isLocked { get; private set; }
+
+    /// <summary>How far from the aimed point the skill reaches; the indicator shows it.</summary>
+    public virtual float AimRadius => Numbers.Range;
+
+    public virtual bool AimsAtBox => false;
+
+    static Input Input => World.Current.Input;
+
+    public sealed override void CastSkill()
+    {
+        if (!MayCast())
+            return;
+        isActivated = true;
+        Ui.SkillMaskOn();
+    }
+
+    /// <summary>It leaves the indicator and the mask alone, since the player may be aiming another skill.</summary>
+    public sealed override void AutoCast()
+    {
+        if (Target is not { } target || !MayCast())
+            return;
+        EndAim();
+        Release(target.Position);
+    }
+
+    public sealed override void ResetSkill()
+    {
+        base.ResetSkill();
+        EndAim();
+    }
+
+    protected abstract void CastAt(Vector3 point);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Input.FingerDown += HandleFingerDown;
+        Input.FingerUp += HandleFingerUp;
+    }
+
+    protected override void OnDisable()
+    {
+        Input.FingerDown -= HandleFingerDown;
+        Input.FingerUp -= HandleFingerUp;
+        EndAim();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (Battlefield.IsOver || !HasCaster)
+            EndAim();
+    }
+
+    void HandleFingerDown(Finger finger)
+    {
+        if (!isActivated)
+            return;
+        (isActivated, isLocked) = (false, true);
+        Ui.SkillPanelSet(0);
+        Ui.SkillIndicator.Aim(finger.Position, AimRadius, AimsAtBox);
+    }
+
+    void HandleFingerUp(Finger finger)
+    {
+        bool casts = isLocked && isMpEnough && !finger.IsOverWidget;
+        if (isLocked || !isMpEnough)
+            EndAim();
+        if (casts)
+            Release(SkillIndicatorBase.PointUnder(finger.Position));
+    }
+
+    void Release(Vector3 point)
+    {
+        PayAndCoolDown();
+        PlayCastMotion();
+        CastAt(point);
+    }
+
+    /// <summary>Gives the screen back, if this skill had it.</summary>
+    void EndAim()
+    {
+        if (!isActivated && !isLocked)
+            return;
+        if (isLocked)
+        {
+            Ui.SkillIndicator.Node.Hide();
+            Ui.SkillPanelSet(1);
+        }
+        isActivated = isLocked = false;
+        Ui.SkillMaskOff();
+    }
+}

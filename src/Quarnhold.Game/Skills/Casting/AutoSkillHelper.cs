@@ -1,0 +1,38 @@
+namespace Quarnhold.Game;
+
+/// <summary>Automatic casting: twice a second, the first skill in slot order that is ready, affordable and has a target.</summary>
+public sealed class AutoSkillHelper
+{
+    const float PassSeconds = 0.5f;
+
+    Routine? autoSkillHandle;
+
+    public void AutoSkillOn(int delay = 0) =>
+        Scheduler.RunSingle(ref autoSkillHandle, CastInTurn(delay)).TiedTo(WaveManager.Instance.Node);
+
+    public void AutoSkillOff() => autoSkillHandle?.Stop();
+
+    static IEnumerator<Wait> CastInTurn(int delay)
+    {
+        if (delay != 0)
+            yield return Wait.Seconds(delay);
+
+        // TODO(dungeon): cast from the dungeon's slots there, and from the town guards' in the town's defence.
+        var heroes = TroopManager.Instance.heroTroop;
+        while (true)
+        {
+            heroes
+                .SelectMany(hero => hero?.GetAll<ActiveSkill>() ?? [])
+                .FirstOrDefault(skill =>
+                    skill is { HasCaster: true, Target: not null, isReady: true, isMpEnough: true }
+                )
+                ?.AutoCast();
+            yield return Wait.Seconds(PassSeconds);
+        }
+    }
+}
+
+public partial class WaveManager
+{
+    public AutoSkillHelper autoSkillHelper { get; } = new();
+}

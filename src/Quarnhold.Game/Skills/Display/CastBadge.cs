@@ -1,0 +1,32 @@
+namespace Quarnhold.Game;
+
+/// <summary>The picture of a skill that has just been cast, floating over its hero.</summary>
+public sealed class CastBadge : Image
+{
+    const float Seconds = 2;
+    const float FadeSeconds = 0.3f;
+    const float Diameter = 64;
+
+    readonly SkillBase skill;
+    readonly float shownAt = Time.Now;
+
+    public CastBadge(SkillBase skill)
+        : base(Icons.Skill(skill.SKILL_IDX))
+    {
+        (this.skill, IgnoresPointer) = (skill, true);
+        this.Sized(Diameter).Moving(Motions.SlideIn(0, Diameter / 2)).Add(new EveryFrame(Follow));
+    }
+
+    void Follow()
+    {
+        float left = Seconds - (Time.Now - shownAt);
+        if (left <= 0 || !skill.IsRunning || Camera.Main is not { } camera)
+        {
+            Destroy();
+            return;
+        }
+        var head = camera.ToScreen(skill.Node.Position + Vector3.UnitY * (skill.stat.height + 1)) / Ui.Scale;
+        this.Pinned(Anchor.TopLeft, head.X, head.Y - Diameter / 2);
+        Alpha = MathF.Min(left / FadeSeconds, 1);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Quarnhold.Game;
+
+/// <summary>A skill's button: its picture over its price, under a sweep while it cools and a blue veil while it is too dear.</summary>
+public sealed class SkillButtonBase : Button
+{
+    const float PictureSize = UIManager.SkillButtonSize - 12;
+    const float PriceHeight = 38;
+
+    static readonly Plate Disc = new(Colour.White, Colour.White)
+    {
+        Radius = Plate.Round,
+        Rim = 0,
+        Shadow = false,
+    };
+    static readonly Plate Socket = Plates.Slate with { Radius = Plate.Round, Lip = 0, Rim = 3 };
+    static readonly Plate ReadySocket = Plates.Gold with { Radius = Plate.Round, Lip = 0, Rim = 3 };
+
+    readonly Image picture = new Image().Sized(PictureSize);
+    readonly Image currency = Theme.Icon(null, 28);
+
+    public SkillButtonBase()
+        : base(Socket)
+    {
+        var price = new Image(Plates.Pill, new Row(2, currency, Cost)).Padded(new Edges(8, 0, 12, 0));
+        this.With(
+                picture,
+                ManaLackImg,
+                SkillCoolImage.With(RemainTime),
+                price.Sized(null, PriceHeight).Pinned(Anchor.Bottom, 0, -2)
+            )
+            .Sized(UIManager.SkillButtonSize);
+        Add(new EveryFrame(Follow));
+        Clicked += () => Skill?.CastSkill();
+    }
+
+    public ActiveSkill? Skill { get; private set; }
+    public Label Cost { get; } = Theme.Text(26);
+    public Label RemainTime { get; } = Theme.Text(48);
+    public Image SkillCoolImage { get; } =
+        new Image(Disc) { Tint = Theme.Ink.WithAlpha(0.72f), FillMode = FillMode.Anticlockwise }.Sized(PictureSize);
+    public Image ManaLackImg { get; } = new Image(Disc) { Tint = Colour.Hex(0x10286E, 0.55f) }.Sized(PictureSize);
+
+    /// <summary>A cooling skill keeps its colours under the sweep; only a fallen hero's button turns grey.</summary>
+    protected override bool LooksDisabled => Skill is not { HasCaster: true };
+
+    public void Show(ActiveSkill skill)
+    {
+        (Skill, Name) = (skill, $"Skill{skill.SKILL_IDX}");
+        picture.Sprite = Icons.Skill(skill.SKILL_IDX);
+        currency.Sprite = skill.Price == SkillPrice.Mithril ? Icons.Mithril : Icons.Mana;
+        Follow();
+    }
+
+    void Follow()
+    {
+        if (Skill is not { } skill)
+            return;
+
+        bool wasCooling = SkillCoolImage.Active;
+        Interactable = skill.HasCaster && skill.isReady;
+        Sprite = Interactable && skill.isMpEnough ? ReadySocket : Socket;
+        ManaLackImg.Active = picture.Greyed = Interactable && !skill.isMpEnough;
+        Cost.Text = $"{skill.manaCost}";
+        Cost.Coloured(skill.isMpEnough ? Colour.White : Theme.Danger);
+
+        SkillCoolImage.Active = skill.HasCaster && skill.isCool;
+        SkillCoolImage.FillAmount = skill.CoolTimeLeft / skill.coolTime;
+        RemainTime.Text = $"{(int)MathF.Ceiling(skill.CoolTimeLeft) - 1}";
+        if (wasCooling && Interactable)
+            picture.Play(Motions.Bump);
+    }
+}
+
+/// <summary>Keeps a widget up to date for as long as it is shown.</summary>
+sealed class EveryFrame(Action follow) : Component
+{
+    protected override void OnEnable() => follow();
+
+    protected override void OnLateFrame() => follow();
+}

@@ -1,0 +1,60 @@
+namespace Quarnhold.Game;
+
+/// <summary>
+/// One skill of a hero. A class derives from <see cref="PassiveSkill"/>, <see cref="InstantSkill"/>,
+/// <see cref="TimedBuff"/> or <see cref="AimedSkill"/> and states only its row, its targets and its effect.
+/// </summary>
+public abstract class SkillBase(int row) : UnitPart
+{
+    protected const float Percent = 0.01f;
+
+    /// <summary>The skill's row in the skill table.</summary>
+    public int SKILL_IDX => row;
+
+    /// <summary>The row at the hero's star, as last loaded.</summary>
+    public SkillNumbers Numbers { get; private set; }
+
+    /// <summary>Whether the numbers have been loaded since the hero came on the field.</summary>
+    public bool isInit { get; private set; }
+
+    public bool isPassive => this is not ActiveSkill;
+    public HeroInfo heroInfo => field ??= Node.Require<HeroInfo>();
+    public HPController hpController => field ??= Node.Require<HPController>();
+
+    protected Attack attack => field ??= Node.Require<Attack>();
+    protected static SoundManager Sound => SoundManager.Instance;
+
+    /// <summary>Loads the numbers for the hero's star. A hero that has not been given its star yet keeps the old ones.</summary>
+    public void UpdateSkillValue()
+    {
+        if (heroInfo.m_star == 0)
+            return;
+        Numbers = ReadNumbers();
+        isInit = true;
+        OnValuesLoaded();
+    }
+
+    /// <summary>Puts the skill's button, if it has one, on the battle screen.</summary>
+    public virtual void InitSkillButton() { }
+
+    public virtual void OffSkillButton() { }
+
+    protected virtual SkillNumbers ReadNumbers() => SkillNumbers.Of(row, heroInfo.m_star);
+
+    /// <summary>The place for whatever follows from <see cref="Numbers"/>. It runs often, so it assigns and never adds.</summary>
+    protected virtual void OnValuesLoaded() { }
+
+    protected override void OnEnable() => isInit = false;
+
+    protected override void OnStart() => UpdateSkillValue();
+
+    /// <summary>A share of the hero's present damage, raised by the spell damage of its items.</summary>
+    protected SkillDamage SpellDamage(float percent) =>
+        Damage(own => own * percent * Percent * (stat.itemBonusSpellDamage + 100) * Percent);
+
+    /// <summary>A share of the hero's present damage.</summary>
+    protected SkillDamage PlainDamage(float percent) => Damage(own => own * percent * Percent);
+
+    SkillDamage Damage(Func<float, float> from) =>
+        new((int)from(stat.groundDamage), (int)from(stat.bossDamage), (int)from(stat.flyDamage), heroInfo.m_heroIdx);
+}

@@ -1,0 +1,31 @@
+namespace Quarnhold.Game;
+
+/// <summary>An effect that returns to the pool after its time, or as soon as it or its wearer is switched off.</summary>
+public sealed class SkillEffectBase : DespawnOnDisable
+{
+    float spawnedAt;
+
+    /// <summary>Seconds. A spawner may set it right after the spawn.</summary>
+    public float lifeTime { get; set; } = 2;
+
+    /// <summary>The radius of the area that the effect was drawn for.</summary>
+    public float Radius { get; init; } = 1;
+
+    /// <summary>Spawns an effect at the true size of an area.</summary>
+    public static void Cover(Template effect, SkillArea area)
+    {
+        var node = Pool.Spawn(effect, area.Centre);
+        node.LocalScale = new Vector3(area.Radius / node.Require<SkillEffectBase>().Radius);
+    }
+
+    public static void Wear(Template effect, Node unit, float seconds) =>
+        Pool.Spawn(effect, unit).Require<SkillEffectBase>().lifeTime = seconds;
+
+    protected override void OnEnable() => spawnedAt = Time.Now;
+
+    protected override void OnFrame()
+    {
+        if (Time.Now - spawnedAt >= lifeTime)
+            Pool.Return(Node);
+    }
+}
