@@ -7,6 +7,8 @@ public static class PlainSkillIcons
 
     public static void AddTo(SpriteLibrary sprites)
     {
+        sprites.Add(Icons.AdDamageStatus, sprites.Resolve(Icons.Sword)!);
+        sprites.Add(Icons.AdMithrilStatus, sprites.Resolve(Icons.Mithril)!);
         foreach (
             string name in Enumerable.Range(0, SkillRows).Select(row => $"skill/{row}").Except(sprites.Names).ToArray()
         )

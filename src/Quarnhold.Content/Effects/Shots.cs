@@ -77,6 +77,15 @@ public static partial class Shots
         );
 
     // What skills put in a hero's hand.
+    public static Template PhoenixArrow { get; } =
+        Shot(
+            nameof(PhoenixArrow),
+            () => new PheonixArrowBase { startSpeed = ArrowSpeed, PheonixShotParticle = Effects.Burst(Element.Fire) },
+            Glowing(Element.Fire, 2)
+        );
+
+    public static Template SlowArrow { get; } =
+        Shot(nameof(SlowArrow), () => new SlowArrow { startSpeed = ArrowSpeed }, Glowing(Element.Frost));
     public static Template SlowBall { get; } =
         Shot(
             nameof(SlowBall),

@@ -17,12 +17,13 @@ public static class Summons
         Radius = 1.5f,
     };
 
+    /// <summary>It counts as a front hero, as the souls do, so that it follows the player's orders.</summary>
     public static Template AncientGolem { get; } =
         new(
             nameof(AncientGolem),
             node =>
                 node.Fighter(
-                    Tags.Summoned,
+                    Tags.TankerHero,
                     UnitIds.AncientGolem,
                     AncientGolemStats,
                     new Rig { Model = SoulModels.AncientGolem },

@@ -63,7 +63,7 @@ public class ShotTests : Arena
     public void ASplashFallsOffWithDistance()
     {
         EnemyHpController[] enemies = [Post(Grunt), Post(Grunt, x: 2.5f), Post(Grunt, x: -4), Post(Grunt, x: 6)];
-        Land(Launch(Shots.BombArrow, enemies[0]));
+        Land(Launch(SkillEffects.BombArrow, enemies[0]));
         Assert.Equal([880ul, 900, 920, 1000], enemies.Select(enemy => enemy.currentHp));
     }
 

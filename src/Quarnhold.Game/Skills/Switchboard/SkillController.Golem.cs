@@ -21,6 +21,7 @@ public sealed partial class SkillController
         var golem = ancientGolem = Pool.Spawn(AncientGolemPref, GolemPlace(summonerAt), parent: Troops.HeroContainer);
 
         var mover = golem.Require<TankerMoveController>();
+        mover.Enabled = true;
         (mover.stat.level, mover.stat.star) = (summoner.level, summoner.star);
         mover.stat.statControllerUpdate();
         mover.hpController.HPreset();

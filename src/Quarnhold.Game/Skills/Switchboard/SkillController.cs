@@ -69,15 +69,7 @@ public sealed partial class SkillController : Manager<SkillController>
     void HandOutBonuses()
     {
         foreach (var hero in Troops.HeroContainer.Children)
-            HandOutTo(
-                hero,
-                hero.Tag switch
-                {
-                    Tags.CastleHero => Reach.CastleHeroes,
-                    Tags.TankerHero => Reach.FrontHeroes,
-                    _ => Reach.Golem,
-                }
-            );
+            HandOutTo(hero, hero.Tag == Tags.CastleHero ? Reach.CastleHeroes : Reach.FrontHeroes);
         foreach (var troop in Troops.TroopContainer.Children)
             HandOutTo(troop, Reach.FrontTroops);
         foreach (var troop in Troops.CastleTroopContainer.Children)

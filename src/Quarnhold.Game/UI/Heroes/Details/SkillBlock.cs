@@ -17,7 +17,7 @@ public sealed class SkillBlock : Row
 
     public void Show(int skillIdx, int heroIdx)
     {
-        Icon.Sprite = $"skill/{skillIdx}";
+        Icon.Sprite = Icons.Skill(skillIdx);
         SkillName.Bind(() => UIManager.GetSkillname(skillIdx));
         Description.Bind(() => Lang.Get.SkillDescription(skillIdx, heroIdx));
         Show();
