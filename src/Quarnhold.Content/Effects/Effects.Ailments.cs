@@ -43,12 +43,12 @@ public static partial class Effects
                 Mesh = Props.Pentagram,
                 Burst = 3,
                 Rate = 4,
-                Radius = 1.1f,
+                Radius = 1.4f,
                 OnRim = true,
                 Swirl = 320,
-                Size = 0.8f,
+                Size = 1.1f,
                 Life = 1,
-                Offset = new(0, -0.6f, 0),
+                Offset = new(0, 0.5f, 0),
             }
         );
 
@@ -61,7 +61,7 @@ public static partial class Effects
                 Rate = 6,
                 Radius = 0.9f,
                 Offset = new(0, 1.8f, 0),
-                Size = (0.25f, 0.5f),
+                Size = (0.35f, 0.6f),
                 Growth = 1.5f,
                 Speed = 2.4f,
                 Spread = 12,

@@ -11,7 +11,7 @@ public static partial class Effects
     static readonly Colour Smoke = Colour.Hex(0x4A4350);
 
     static readonly Dictionary<Element, Template> Bursts = Element.Each(element =>
-        OneShot($"{element.Name}Burst", Flash(element.Rim, 6), Blaze(element, 7, 2.6f), Sparks(element.Core, 6, 20))
+        OneShot($"{element.Name}Burst", Flash(element.Rim, 6), Blaze(element, 5, 2.8f), Heart(element, 4, 2.8f), Sparks(element.Core, 6, 20))
     );
 
     public static Template Number { get; } = new(nameof(DamageNumber), node => node.Add<DamageNumber>());
@@ -20,7 +20,7 @@ public static partial class Effects
         OneShot(
             nameof(Explosion),
             Raised(Flash(Element.Fire.Rim, 13)),
-            Raised(Blaze(Element.Fire, 16, 5)),
+            Raised(Blaze(Element.Fire, 10, 5)), Raised(Heart(Element.Fire, 7, 5)),
             Raised(Sparks(Element.Fire.Core, 14, 30)),
             Wave(Element.Fire.Core, 6),
             Raised(
@@ -156,7 +156,7 @@ public static partial class Effects
             Rate = 7,
             Duration = 0.6f,
             Radius = 1,
-            Size = (0.6f, 0.9f),
+            Size = (0.8f, 1.1f),
             Speed = 3.5f,
             Spread = 0,
             Life = 0.8f,
@@ -165,7 +165,7 @@ public static partial class Effects
     static Template Loot(string name, Mesh mesh, int count) =>
         OneShot(
             name,
-            Raised(Debris(mesh, Colour.White, count, 0.9f)),
+            Raised(Debris(mesh, Colour.White, count, 1.25f)),
             new(Star, Colour.White)
             {
                 Burst = 2,

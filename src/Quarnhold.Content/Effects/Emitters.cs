@@ -5,10 +5,10 @@ namespace Quarnhold.Content;
 /// <summary>The strokes that effects are composed of. Adjust one with a <c>with</c> expression.</summary>
 public static class Emitters
 {
-    static readonly Colour Dust = Colour.Hex(0xD9C8A4);
+    static readonly Colour Dust = Colour.Hex(0xE6D8B8, 0.8f);
 
     public static Emitter Flash(Colour colour, float size) =>
-        new(Glow, colour)
+        new(Glow, colour.WithAlpha(0.7f))
         {
             Burst = 1,
             Size = size,
@@ -40,23 +40,21 @@ public static class Emitters
 
     /// <summary>A boiling ball of flame or magic.</summary>
     public static Emitter Blaze(Element element, int count, float radius) =>
-        new(Ember, element.Core)
+        new(Ember, element.Rim)
         {
-            EndColour = element.Rim,
-            Burst = count,
-            Size = (radius * 0.3f, radius * 0.55f),
-            Growth = 1.2f,
-            Speed = (radius * 1.5f, radius * 4.5f),
-            Drag = 7,
-            Gravity = -7,
-            Life = (0.25f, 0.45f),
+            EndColour = element.Rim.Shade(0.8f), Burst = count, Size = (radius * 0.3f, radius * 0.5f), Growth = 1.2f,
+            Speed = (radius * 3, radius * 5.5f), Spread = 110, Drag = 7, Gravity = -7, Life = (0.25f, 0.45f),
         };
 
+    /// <summary>The bright heart of a <see cref="Blaze"/>.</summary>
+    public static Emitter Heart(Element element, int count, float radius) =>
+        Blaze(element, count, radius) with { Colour = element.Core, EndColour = null, Spread = 70, Speed = (radius * 3.5f, radius * 6), Life = (0.2f, 0.4f) };
+
     public static Emitter DustCloud(int count, float radius) =>
-        new(Puff, Dust)
+        new(Mist, Dust)
         {
             Burst = count,
-            Size = (0.6f, 1.1f),
+            Size = (2, 3),
             Growth = 1.4f,
             Radius = radius * 0.3f,
             OnRim = true,

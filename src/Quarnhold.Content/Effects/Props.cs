@@ -16,8 +16,8 @@ public static class Props
 
     public static Mesh IceBlock { get; } =
         Group(
-                Lathe(Ice, 6, (0.58f, 0), (0.66f, 0.55f), (0.4f, 1.02f), (0, 1.22f)).Rough(0.05f),
-                Cone(Ice, 0.2f, 0.7f, 4).Turned(28, 0, 0).At(0, 0, 0.5f).Around(5)
+                Lathe(Ice, 6, (0.5f, 0), (0.58f, 0.55f), (0.36f, 0.98f), (0, 1.15f)).Rough(0.05f),
+                Cone(Ice, 0.2f, 0.7f, 4).Turned(28, 0, 0).At(0, 0, 0.4f).Around(5)
             )
             .ToMesh(0.12f);
 

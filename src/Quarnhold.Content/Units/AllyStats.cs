@@ -66,7 +66,7 @@ public static class AllyStats
             Armor = (20, 0.35f),
             Detection = 18,
             Height = 5,
-            Radius = 1.1f,
+            Radius = 1.3f,
         };
 
     // Heroes by build, at normal rarity.

@@ -8,6 +8,9 @@ public static class EnemyRecipe
 
     /// <summary>The reach of our melee units allows for a body of this radius; a larger one lends them the rest.</summary>
     const float UsualRadius = 1;
+
+    /// <summary>However short its row's range, an enemy reaches this far past its body: across the broadest defender.</summary>
+    const float LeastReach = 1.8f;
     const float UsualFlyHeight = 6;
 
     static readonly Colour BarColour = Colour.Hex(0xF0483E);
@@ -16,12 +19,7 @@ public static class EnemyRecipe
 
     static void Assemble(Node node, EnemySpec enemy)
     {
-        var stats = enemy is { Gait: EnemyGait.Flying, Stats.FlyHeight: 0 }
-            ? enemy.Stats with
-            {
-                FlyHeight = UsualFlyHeight,
-            }
-            : enemy.Stats;
+        var stats = Workable(enemy);
         (node.Tag, node.Layer, node.LocalRotation) = (TagOf(enemy), Layers.Enemy, Rotations.Yaw(180));
         node.With(
             stats.ToController(thickness: MathF.Max(stats.Radius - UsualRadius, 0)),
@@ -57,6 +55,13 @@ public static class EnemyRecipe
         if (enemy.Poison > 0)
             node.Add(new PoisonAttackEnemy { baseDamagePerSecond = enemy.Poison });
     }
+
+    static UnitStats Workable(EnemySpec enemy) =>
+        enemy.Stats with
+        {
+            FlyHeight = enemy is { Gait: EnemyGait.Flying, Stats.FlyHeight: 0 } ? UsualFlyHeight : enemy.Stats.FlyHeight,
+            Range = enemy.Stats.Range with { Base = MathF.Max(enemy.Stats.Range.Base, enemy.Stats.Radius + LeastReach) },
+        };
 
     static string TagOf(EnemySpec enemy) =>
         enemy switch

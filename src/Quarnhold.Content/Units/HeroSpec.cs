@@ -21,7 +21,7 @@ public sealed record HeroSpec(int Index, UnitStats Build, Template? Shot = null)
     void Assemble(Node node, HeroData record)
     {
         var (power, height) = AllyStats.Rarities[record.rareness];
-        var stats = Build.Times(power) with { Height = height, Radius = 1 };
+        var stats = Build.Times(power) with { Height = height, Radius = 1.2f };
         var model = HeroModels.Of(Index);
         bool onTheWalls = record.heroType != HeroData.Melee;
 

@@ -10,8 +10,8 @@ public sealed class UnitSkin : Visual
     const int SparkRays = 3;
     const int DustPuffs = 6;
 
-    static readonly Colour Chill = Colour.Hex(0x6FD0FF, 0.5f);
-    static readonly Colour Poison = Colour.Hex(0x7FE01E, 0.42f);
+    static readonly Colour Chill = Colour.Hex(0x5CC8FF, 0.62f);
+    static readonly Colour Poison = Colour.Hex(0xA8F01E, 0.58f);
     static readonly Colour Spare = Colour.Hex(0xFF4050, 0.4f);
     static readonly Colour Selected = Colour.Hex(0xFFE36B);
     static readonly Colour SparkColour = Colour.Hex(0xFFE9A0);
@@ -55,24 +55,23 @@ public sealed class UnitSkin : Visual
 
     void DrawSpark(DrawList list, Vector3 centre, float progress)
     {
-        var (right, up, forward) = list.View;
+        var (right, up, _) = list.View;
         float struckAt = MathF.Round((Time.Now - Animator.SecondsSinceFlinch) * 30);
-        centre +=
-            (right * MathF.Sin(struckAt * 2.4f) + up * MathF.Cos(struckAt * 1.7f)) * (0.15f * Stat.height)
-            - forward * (0.7f * Stat.height);
+        centre += (right * MathF.Sin(struckAt * 2.4f) + up * MathF.Cos(struckAt * 1.7f)) * (0.15f * Stat.height);
+centre = list.Nearer(centre, Stat.height);
         var colour = SparkColour.WithAlpha(1 - progress * progress);
         for (int ray = 0; ray < SparkRays; ray++)
         {
             var (sin, cos) = MathF.SinCos(struckAt + ray * MathF.PI / SparkRays);
             list.AddOval(
                 centre,
-                (right * cos + up * sin) * (0.9f + progress),
-                (up * cos - right * sin) * 0.24f,
+                (right * cos + up * sin) * (0.7f + 0.8f * progress),
+                (up * cos - right * sin) * 0.19f,
                 colour,
                 Blend.Additive
             );
         }
-        list.AddHalo(centre, 0.6f, Colour.White.WithAlpha(colour.A));
+        list.AddHalo(centre, 0.45f, Colour.White.WithAlpha(colour.A));
     }
 
     void DrawDust(DrawList list, Vector3 feet, float progress)

@@ -33,7 +33,7 @@ public sealed record UnitStats
     public float FlyHeight { get; init; }
 
     /// <summary>The room it takes in a crowd.</summary>
-    public float Radius { get; init; } = 0.8f;
+    public float Radius { get; init; } = 1;
 
     // Enemies only.
     public Growth Mithril { get; init; }

@@ -54,6 +54,7 @@ internal sealed class Renderer
     {
         list.Clear();
         list.View = (lens.Right, lens.Up, lens.Forward);
+        list.Eye = lens.Eye;
         if (root is not null)
             list.Collect(root);
     }

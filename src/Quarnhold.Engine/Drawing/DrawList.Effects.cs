@@ -23,14 +23,25 @@ public sealed partial class DrawList
     public (Vector3 Right, Vector3 Up, Vector3 Forward) View { get; set; } =
         (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
 
+    /// <summary>The camera's position.</summary>
+    public Vector3 Eye { get; set; }
+
     /// <summary>Three for each triangle, seen from both sides.</summary>
     public ReadOnlySpan<GlowVertex> Glows => CollectionsMarshal.AsSpan(glows);
     public List<BarDraw> Bars { get; } = [];
     public List<TextDraw> Texts { get; } = [];
 
-    /// <summary>A soft ball of light or smoke.</summary>
-    public void AddHalo(Vector3 centre, float radius, Colour colour, Blend blend = Blend.Additive) =>
+    /// <summary>A point that shows in the same place but lies that much nearer the camera.</summary>
+    public Vector3 Nearer(Vector3 point, float distance) => Maths.MoveTowards(point, Eye, distance);
+
+    /// <summary>A soft ball of light or smoke. Near the ground it comes forward, or the ground would cut it in half.</summary>
+    public void AddHalo(Vector3 centre, float radius, Colour colour, Blend blend = Blend.Additive)
+    {
+        float sunk = radius * View.Up.Y - centre.Y;
+        if (sunk > 0 && View.Forward.Y < 0)
+            centre = Nearer(centre, MathF.Min(sunk / -View.Forward.Y, 2 * radius));
         AddOval(centre, View.Right * radius, View.Up * radius, colour, blend);
+    }
 
     /// <summary>A soft oval with the two half-axes given.</summary>
     public void AddOval(Vector3 centre, Vector3 across, Vector3 along, Colour colour, Blend blend)

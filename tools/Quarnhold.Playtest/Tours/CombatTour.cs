@@ -12,8 +12,8 @@ public sealed class CombatTour : Tour
     {
         if (!visitor.TakesPictures)
             return;
-        SeeMelee(visitor, day: 30, level: 40);
-        SeeMelee(visitor, day: 300, level: 350);
+        SeeMelee(visitor, day: 180, level: 250);
+        SeeMelee(visitor, day: 420, level: 450);
         SeeAilments(visitor);
         SeeEffects(visitor);
     }
@@ -32,7 +32,7 @@ public sealed class CombatTour : Tour
             })
         );
         WaveManager.Instance.WaveStart();
-        game.Wait(7);
+        game.Wait(7).Click(UIManager.Instance.CommandGo);
         for (int moment = 1; moment <= 3; moment++)
             visitor.See(game, $"combat-day-{day}-{moment}", settleSeconds: 4);
     }
@@ -49,10 +49,10 @@ public sealed class CombatTour : Tour
             enemy => enemy.enemyStateController.DecreasedArmor(),
             enemy => enemy.ForceDeath(),
         ];
-        foreach (var (row, kind) in new[] { Grell.Conster, Grell.Zic, Grell.RedDragon }.Index())
+        foreach (var (row, kind) in new[] { Grell.RedDragon, Grell.Zic, Grell.Conster }.Index())
         foreach (var (column, afflict) in ailments.Index())
         {
-            var enemy = Pool.Spawn(EnemyTemplates.Of(kind), Spot(row * GalleryColumns + column))
+            var enemy = Pool.Spawn(EnemyTemplates.Of(kind), Spot((row + 1) * GalleryColumns + column))
                 .Require<EnemyHpController>();
             enemy.Deploy(level: 5, detectionRange: 0);
             enemy.enemyMoveController!.Enabled = false;
@@ -82,8 +82,8 @@ public sealed class CombatTour : Tour
         var game = visitor.Start(Saves.Early()).Wait(2);
         WaveManager.Instance.state = WaveManager.State.Spawning;
         var camera = UIManager.Instance.MainCamera.Node;
-        camera.Position = new Vector3(52, 38, 52);
-        camera.LookAt(new Vector3(0, 0, 52));
+        camera.Position = new Vector3(54, 44, 52);
+        camera.LookAt(new Vector3(-3, 0, 52));
         return game;
     }
 

@@ -39,12 +39,17 @@ public sealed partial class HPController : Health
 
     public void GetHealPercent(float value) => GetHeal(totalHp * value * Percent);
 
-    /// <summary>Back to full health.</summary>
+    /// <summary>Back to full health, and back on its feet if a battle ended while it was falling.</summary>
     public void HPreset()
     {
         currentHp = totalHp = stat.finalHp;
         hpBar.Set(currentHp, totalHp);
-        isDead = false;
+        if (!isDead)
+            return;
+        (isDead, col.Enabled) = (false, true);
+        KillDieCoroutine();
+        animator.SetBool(Anim.Die, false);
+        Node.Get<MoveBase>()?.heroState = MoveBase.HeroState.idle;
     }
 
     /// <summary>Revives with a share of the maximum, which a unit off the field keeps when it is next activated.</summary>
@@ -62,6 +67,7 @@ public sealed partial class HPController : Health
     public void ForceDeath()
     {
         currentHp = 0;
+        hpBar.Set(currentHp, totalHp);
         Die();
     }
 
@@ -155,7 +161,7 @@ public sealed partial class HPController : Health
             SoundManager.Instance.EnemyDeathSound(deathSound, Volume);
         yield return Wait.Seconds(CorpseSeconds);
 
-        HPreset();
+        (currentHp, isDead) = (totalHp, false);
         if (Node.Tag != Tags.Summoned)
         {
             Node.Hide();

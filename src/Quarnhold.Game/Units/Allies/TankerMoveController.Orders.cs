@@ -15,13 +15,14 @@ public partial class TankerMoveController
 
     // A recruit squeezes through the ranks on its way out of the gate.
     const float SqueezedRadius = 0.2f;
-    const float SetRadius = 0.4f;
 
     // Squared distances.
     const float AtPoint = 2;
     const float AtHome = 1;
 
     static readonly Vector3 Horizon = new(0, 0, 300);
+
+    float ownRadius;
 
     /// <summary>The rally point that an advance leads to.</summary>
     public Vector3 attackPos { get; private set; }
@@ -170,7 +171,7 @@ public partial class TankerMoveController
             yield return Wait.Frame;
         Halt();
         ParkAgent();
-        agent.Radius = SetRadius;
+        agent.Radius = ownRadius;
         Node.Position = originPos;
         Face(Horizon);
         isSetComplete = true;

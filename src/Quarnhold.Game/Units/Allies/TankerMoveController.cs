@@ -32,6 +32,8 @@ public partial class TankerMoveController : MoveBase
 
     public virtual void ClearTarget() => (target, targetEnemyHpController) = (null, null);
 
+    protected override void OnCreate() => ownRadius = agent.Radius;
+
     protected override void OnEnable()
     {
         isSkillCasting = isWhirl = false;

@@ -13,13 +13,19 @@ public enum DamageCase
     Critical,
 }
 
-/// <summary>A number that leaps from whatever was struck, slows, and is gone after a second.</summary>
+/// <summary>
+/// A number that leaps from whatever was struck, slows, and is gone after a second. It fades sooner when a newer one
+/// comes to rest on top of it, so that a shower of blows stays legible.
+/// </summary>
 public sealed class DamageNumber : Visual
 {
     const float Seconds = 1;
     const float Drag = 8;
     const float PopSeconds = 0.15f;
-    const float FadeSeconds = 0.25f;
+    const float FadeSeconds = 0.15f;
+
+    /// <summary>The room that a digit takes, as shares of the text's size.</summary>
+    static readonly Vector2 DigitRoom = new(0.58f, 0.8f);
 
     /// <summary>By <see cref="DamageCase"/>; sizes are in canvas units.</summary>
     static readonly (Colour Colour, float Size)[] Looks =
@@ -33,6 +39,9 @@ public sealed class DamageNumber : Visual
 
     Vector3 moveVector;
     float age;
+
+    /// <summary>Where on the screen it will come to rest, and half its size there.</summary>
+    (Vector2 Centre, Vector2 Half) berth;
     string? text;
 
     public ulong Amount { get; private set; }
@@ -41,12 +50,16 @@ public sealed class DamageNumber : Visual
     /// <summary>Only written out once the number is drawn.</summary>
     public string Text => text ??= $"{Amount}";
 
+    /// <summary>The numbers that nothing has covered yet.</summary>
+    static List<DamageNumber> Legible => World.Current.Service<List<DamageNumber>>();
+
     /// <summary>A number over an enemy drifts away from the castle, any other towards it.</summary>
     public static DamageNumber Create(Vector3 position, ulong damageAmount, DamageCase damageCase, bool overEnemy)
     {
         var number = Pool.Spawn(UIManager.Instance.damageNumberTemplate, position).Require<DamageNumber>();
         (number.Amount, number.Case, number.text, number.age) = (damageAmount, damageCase, null, 0);
         number.moveVector = new Vector3(-12, 40, overEnemy ? 4 : -4);
+        number.TakeBerth();
         return number;
     }
 
@@ -60,6 +73,8 @@ public sealed class DamageNumber : Visual
 
     public override void Draw(DrawList list)
     {
+        if (age >= Seconds)
+            return;
         var (colour, size) = Looks[(int)Case];
         float pop = Maths.Lerp(1.5f, 1, age / PopSeconds);
         list.Texts.Add(
@@ -73,6 +88,8 @@ public sealed class DamageNumber : Visual
         );
     }
 
+    protected override void OnDisable() => Legible.Remove(this);
+
     protected override void OnPhysicsStep()
     {
         Node.Position += moveVector * Time.Delta;
@@ -81,4 +98,31 @@ public sealed class DamageNumber : Visual
         if (age > Seconds)
             Pool.Return(Node);
     }
+
+    /// <summary>Of two numbers in one place the newer stays, unless the older is a critical hit and it is not.</summary>
+    void TakeBerth()
+    {
+        var pixel = UIManager.Instance.MainCamera.ToScreen(Node.Position + moveVector / Drag);
+        float digits = MathF.Floor(MathF.Log10(Math.Max(Amount, 1))) + 1;
+        berth = (new Vector2(pixel.X, pixel.Y) / World.Current.Ui.Scale, DigitRoom * new Vector2(digits, 1) * (Looks[(int)Case].Size / 2));
+
+        var legible = Legible;
+        for (int i = legible.Count - 1; i >= 0; i--)
+        {
+            var older = legible[i];
+            if (!Vector2.LessThanAll(Vector2.Abs(older.berth.Centre - berth.Centre), older.berth.Half + berth.Half))
+                continue;
+            if (older.Case == DamageCase.Critical && Case != DamageCase.Critical)
+            {
+                GiveWay();
+                return;
+            }
+            older.GiveWay();
+            legible.RemoveAt(i);
+        }
+        legible.Add(this);
+    }
+
+    /// <summary>One that has barely appeared is not shown at all.</summary>
+    void GiveWay() => age = age < PopSeconds ? Seconds : MathF.Max(age, Seconds - FadeSeconds);
 }

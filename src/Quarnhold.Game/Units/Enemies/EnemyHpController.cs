@@ -34,6 +34,7 @@ public sealed partial class EnemyHpController : Health
         if (!IsAlive)
             return;
         currentHp = 0;
+        hpBar.Set(currentHp, totalHp);
         Die();
     }
 

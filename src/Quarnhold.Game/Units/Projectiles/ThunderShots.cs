@@ -16,7 +16,7 @@ public sealed class ThunderSplashBall : ProjectileBase
         {
             if (MonsterOf(collider) is not { } enemy)
                 continue;
-            Pool.Spawn(ThunderPref, enemy.Node);
+            Pool.Spawn(ThunderPref, enemy.Node.Position + Vector3.UnitY * enemy.stat.flyHeight, parent: enemy.Node);
             StrikeAloud(enemy, mDamage);
             enemy.bonusSkillDamage = passives.BonusSkillDamage;
         }

@@ -22,7 +22,7 @@ public sealed class EnemyStateController : StateController
         animator.Rebind();
         stunParticle ??= Pool.Spawn(
             GameManager.Instance.StunParticle,
-            Node.Position + Vector3.UnitY * (stat.height + StarsClearance),
+            Node.Position + Vector3.UnitY * (stat.flyHeight + stat.height + StarsClearance),
             parent: Node
         );
         stunHandler?.Stop();
