@@ -11,7 +11,13 @@ public static partial class Effects
     static readonly Colour Smoke = Colour.Hex(0x4A4350);
 
     static readonly Dictionary<Element, Template> Bursts = Element.Each(element =>
-        OneShot($"{element.Name}Burst", Flash(element.Rim, 6), Blaze(element, 5, 2.8f), Heart(element, 4, 2.8f), Sparks(element.Core, 6, 20))
+        OneShot(
+            $"{element.Name}Burst",
+            Flash(element.Rim, 6),
+            Blaze(element, 5, 2.8f),
+            Heart(element, 4, 2.8f),
+            Sparks(element.Core, 6, 20)
+        )
     );
 
     public static Template Number { get; } = new(nameof(DamageNumber), node => node.Add<DamageNumber>());
@@ -20,7 +26,8 @@ public static partial class Effects
         OneShot(
             nameof(Explosion),
             Raised(Flash(Element.Fire.Rim, 13)),
-            Raised(Blaze(Element.Fire, 10, 5)), Raised(Heart(Element.Fire, 7, 5)),
+            Raised(Blaze(Element.Fire, 10, 5)),
+            Raised(Heart(Element.Fire, 7, 5)),
             Raised(Sparks(Element.Fire.Core, 14, 30)),
             Wave(Element.Fire.Core, 6),
             Raised(

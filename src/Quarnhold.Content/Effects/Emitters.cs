@@ -42,13 +42,27 @@ public static class Emitters
     public static Emitter Blaze(Element element, int count, float radius) =>
         new(Ember, element.Rim)
         {
-            EndColour = element.Rim.Shade(0.8f), Burst = count, Size = (radius * 0.3f, radius * 0.5f), Growth = 1.2f,
-            Speed = (radius * 3, radius * 5.5f), Spread = 110, Drag = 7, Gravity = -7, Life = (0.25f, 0.45f),
+            EndColour = element.Rim.Shade(0.8f),
+            Burst = count,
+            Size = (radius * 0.3f, radius * 0.5f),
+            Growth = 1.2f,
+            Speed = (radius * 3, radius * 5.5f),
+            Spread = 110,
+            Drag = 7,
+            Gravity = -7,
+            Life = (0.25f, 0.45f),
         };
 
     /// <summary>The bright heart of a <see cref="Blaze"/>.</summary>
     public static Emitter Heart(Element element, int count, float radius) =>
-        Blaze(element, count, radius) with { Colour = element.Core, EndColour = null, Spread = 70, Speed = (radius * 3.5f, radius * 6), Life = (0.2f, 0.4f) };
+        Blaze(element, count, radius) with
+        {
+            Colour = element.Core,
+            EndColour = null,
+            Spread = 70,
+            Speed = (radius * 3.5f, radius * 6),
+            Life = (0.2f, 0.4f),
+        };
 
     public static Emitter DustCloud(int count, float radius) =>
         new(Mist, Dust)

@@ -59,8 +59,13 @@ public static class EnemyRecipe
     static UnitStats Workable(EnemySpec enemy) =>
         enemy.Stats with
         {
-            FlyHeight = enemy is { Gait: EnemyGait.Flying, Stats.FlyHeight: 0 } ? UsualFlyHeight : enemy.Stats.FlyHeight,
-            Range = enemy.Stats.Range with { Base = MathF.Max(enemy.Stats.Range.Base, enemy.Stats.Radius + LeastReach) },
+            FlyHeight = enemy is { Gait: EnemyGait.Flying, Stats.FlyHeight: 0 }
+                ? UsualFlyHeight
+                : enemy.Stats.FlyHeight,
+            Range = enemy.Stats.Range with
+            {
+                Base = MathF.Max(enemy.Stats.Range.Base, enemy.Stats.Radius + LeastReach),
+            },
         };
 
     static string TagOf(EnemySpec enemy) =>

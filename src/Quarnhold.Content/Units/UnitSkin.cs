@@ -58,7 +58,7 @@ public sealed class UnitSkin : Visual
         var (right, up, _) = list.View;
         float struckAt = MathF.Round((Time.Now - Animator.SecondsSinceFlinch) * 30);
         centre += (right * MathF.Sin(struckAt * 2.4f) + up * MathF.Cos(struckAt * 1.7f)) * (0.15f * Stat.height);
-centre = list.Nearer(centre, Stat.height);
+        centre = list.Nearer(centre, Stat.height);
         var colour = SparkColour.WithAlpha(1 - progress * progress);
         for (int ray = 0; ray < SparkRays; ray++)
         {

@@ -104,7 +104,10 @@ public sealed class DamageNumber : Visual
     {
         var pixel = UIManager.Instance.MainCamera.ToScreen(Node.Position + moveVector / Drag);
         float digits = MathF.Floor(MathF.Log10(Math.Max(Amount, 1))) + 1;
-        berth = (new Vector2(pixel.X, pixel.Y) / World.Current.Ui.Scale, DigitRoom * new Vector2(digits, 1) * (Looks[(int)Case].Size / 2));
+        berth = (
+            new Vector2(pixel.X, pixel.Y) / World.Current.Ui.Scale,
+            DigitRoom * new Vector2(digits, 1) * (Looks[(int)Case].Size / 2)
+        );
 
         var legible = Legible;
         for (int i = legible.Count - 1; i >= 0; i--)

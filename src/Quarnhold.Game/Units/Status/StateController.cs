@@ -46,7 +46,11 @@ public abstract class StateController : UnitPart
     {
         SetStateColor(PoisonTint, poisoned);
         if (poisoned)
-            poisonEffect ??= Pool.Spawn(GameManager.Instance.PoisonEffect, Node.Position + Vector3.UnitY * stat.flyHeight, parent: Node);
+            poisonEffect ??= Pool.Spawn(
+                GameManager.Instance.PoisonEffect,
+                Node.Position + Vector3.UnitY * stat.flyHeight,
+                parent: Node
+            );
         else
             Drop(ref poisonEffect);
     }
