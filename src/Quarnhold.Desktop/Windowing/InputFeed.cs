@@ -12,7 +12,7 @@ internal sealed class InputFeed(World world)
         [KeyboardKey.KpEnter] = Key.Enter,
     };
 
-    private readonly MouseButtonQueue button = new();
+    private readonly QuickTaps quickTaps = new();
     private Vector2 pointer = new(float.NaN);
 
     public void Poll()
@@ -45,23 +45,18 @@ internal sealed class InputFeed(World world)
 
     private void PollMouse(Input input)
     {
-        foreach (var (down, position) in button.Take())
-        {
-            MoveTo(position);
-            if (down)
-                input.Press();
-            else
-                input.Release();
-        }
-        MoveTo(Raylib.GetMousePosition());
+        var position =
+            Raylib.GetMousePosition()
+            * world.ScreenSize
+            / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (position != pointer)
+            input.MovePointer(pointer = position);
+        bool tapped = quickTaps.Happened() && Raylib.IsMouseButtonUp(MouseButton.Left);
+        if (tapped || Raylib.IsMouseButtonPressed(MouseButton.Left))
+            input.Press();
+        if (tapped || Raylib.IsMouseButtonReleased(MouseButton.Left))
+            input.Release();
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             input.Scroll(notches);
-    }
-
-    private void MoveTo(Vector2 windowPoint)
-    {
-        var position = windowPoint * world.ScreenSize / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (position != pointer)
-            world.Input.MovePointer(pointer = position);
     }
 }
