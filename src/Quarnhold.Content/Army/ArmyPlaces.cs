@@ -32,7 +32,7 @@ public static class ArmyPlaces
                     shieldmen: [(1.7f, 9.8f), (5.1f, 10.8f), (8.5f, 12.3f)],
                     cavalry: [(12, 15), (14.8f, 18), (17.6f, 21)],
                     heroes: [(2.8f, 15), (7.5f, 19)],
-                    souls: [(13.5f, 9.5f), (19, 6)]
+                    souls: [(17, 12.5f), (15, 5.5f)]
                 ),
                 // Bulwark: souls and shields screen the heroes.
                 Form(

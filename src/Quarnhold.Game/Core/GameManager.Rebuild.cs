@@ -46,6 +46,8 @@ public partial class GameManager
 
     private static void RebuildScreens()
     {
+        if (Ui.ArrangementPanel.Active)
+            Ui.TroopArrangementPanelClose();
         // TODO(items), TODO(cards): fill the item list and the hero-card list again
         Ui.InitHeroList();
         Ui.InitTowerList();

@@ -11,7 +11,6 @@ public static class ResetPlacement
     public static void Reset()
     {
         var (troops, ui) = (TroopManager.Instance, UIManager.Instance);
-        ui.TroopArrangementPanelClose();
         foreach (var hero in troops.heroDatas)
             (hero.placedIdx, hero.items) = (Empty(HeroData.Decks), Empty(HeroData.ItemSlots));
         foreach (var tower in troops.towerDatas)

@@ -60,6 +60,9 @@ public partial class TroopManager
         Ui.DrawSlot(slot);
     }
 
+    /// <summary>Replaces the standing heroes by fresh ones and leaves the skill panels as they are.</summary>
+    public void SetPointerFunc() => heroDatas.ForEach(SetHero);
+
     /// <summary>Puts every standing hero back on its place, rested.</summary>
     public void SwitchHeroPos()
     {

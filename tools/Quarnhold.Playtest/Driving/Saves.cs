@@ -23,7 +23,7 @@ public static partial class Saves
             foreach (var hero in save.heroDataList)
                 (hero.isHave, hero.level, hero.star) = (true, 300, 1 + hero.heroIdx % 7);
             foreach (var tower in save.towerDatas)
-                (tower.isHave, tower.level) = (true, 50);
+                (tower.isHave, tower.level) = (true, Math.Min(50, TowerKind.Of(tower.towerIdx).MaxLevel));
             change?.Invoke(save);
         });
 }

@@ -8,8 +8,8 @@ public abstract class DetailPanel : SidePanel
 
     private readonly Image frame;
 
-    protected DetailPanel()
-        : base(Anchor.Right, DetailWidth)
+    protected DetailPanel(Vector2 side)
+        : base(side, DetailWidth)
     {
         frame = new Image(null, Portrait).Padded(7).Sized(136);
         UpgradeBtn.Sized(FootButtonWidth, FootHeight).At(Anchor.Right);

@@ -16,6 +16,7 @@ public sealed class SetHeroDetail : DetailPanel
     private int idx;
 
     public SetHeroDetail()
+        : base(Anchor.Right)
     {
         ArrangeBtn = ArrangeButton(() => StandsHere, Arrange, () => Troops.UnarrangeHero());
         TenLevels = TenLevelButton(() => Upgrade(GameManager.TenLevels));
@@ -85,6 +86,8 @@ public sealed class SetHeroDetail : DetailPanel
         Stats.Write(stats);
         Stats.Write(Stats.Sixth, $"{stats.criticalProbability:F2}", bonus: 0);
     }
+
+    // TODO(dungeon), TODO(tower-defence): the fills, refreshes and arrange actions for their decks
 
     /// <summary>Rewrites what a level-up or a placement changes.</summary>
     public void UpdateDetailPanel2()

@@ -6,6 +6,7 @@ public sealed class SetSoulDetail : DetailPanel
     private Soul soul;
 
     public SetSoulDetail()
+        : base(Anchor.TopRight)
     {
         TenLevels = TenLevelButton(() => Change(() => Troops.UpgradeSoulLevel(soul.Index, GameManager.TenLevels)));
         UpgradeBtn.Clicked += Upgrade;
@@ -13,7 +14,7 @@ public sealed class SetSoulDetail : DetailPanel
 
         var outcome = new Image(Portraits.SoulFrame, SuperForm).Padded(7).Sized(200);
         var terms = new Column(14, Theme.Heading(() => Lang.Get.Fusion), Stones.FillWidth(), fusionBtn).FillWidth();
-        SoulStoneUp = Theme.Well(new Row(24, outcome, terms).Fill()).Fill();
+        SoulStoneUp = Theme.Well(new Row(24, outcome, terms).FillWidth()).FillWidth();
         Compose([Level], [Stats, SoulStoneUp, Fused], [TenLevels]);
     }
 
@@ -28,7 +29,9 @@ public sealed class SetSoulDetail : DetailPanel
 
     /// <summary>Takes the fusion section's place afterwards.</summary>
     public Image Fused { get; } =
-        Theme.Well(new Column(8, Theme.Icon(Icons.Crown, 120), Theme.Note(() => Lang.Get.SoulIsSuper))).Fill();
+        Theme
+            .Well(new Row(12, Theme.Icon(Icons.Crown), Theme.Note(() => Lang.Get.SoulIsSuper).FillWidth()))
+            .FillWidth();
 
     private static TroopManager Troops => TroopManager.Instance;
 

@@ -6,6 +6,7 @@ public sealed class SetTowerDetail : DetailPanel
     private int idx;
 
     public SetTowerDetail()
+        : base(Anchor.TopRight)
     {
         ArrangeBtn = ArrangeButton(
             () => TroopManager.SlotOf(Tower) == Troops.selectedTowerPositionIdx,
@@ -21,7 +22,7 @@ public sealed class SetTowerDetail : DetailPanel
 
         var priority = new StatRow(Icons.Range, () => Lang.Get.TargetPriority).With(PriorityBtn);
         Combat = Theme.Well(new Column(10, AttackStat, AttackSpeedStat, priority).FillWidth()).FillWidth();
-        Compose([Level], [Theme.Well(TowerDescription).Fill(), Combat], [ArrangeBtn]);
+        Compose([Level], [Theme.Well(TowerDescription).Sized(null, 170).FillWidth(), Combat], [ArrangeBtn]);
     }
 
     public Label TowerDescription { get; }

@@ -10,7 +10,6 @@ public sealed class SetUnitDetailPanel : SidePanel
     public SetUnitDetailPanel()
         : base(Anchor.TopRight, DetailWidth)
     {
-        FillsHeight = false;
         var header = Line(
             new Widget(),
             Header(Icons.Sword, () => Lang.Get.AttackDamage),

@@ -16,7 +16,9 @@ public sealed class HeroCard : Button
         this.With(
             Theme.Icon(Portraits.Of(hero), 138).At(Anchor.Top, 0, 10),
             namePlate.Padded(new Edges(3, 1)).Sized(null, 64).FillWidth().Inset(7).At(Anchor.Bottom),
-            Stars.At(Anchor.Bottom, 0, -68),
+            new Image(Plates.Well with { Radius = Plate.Round, Rim = 0 }, Stars)
+                .Padded(new Edges(8, 2))
+                .At(Anchor.Bottom, 0, -64),
             Arranged.Sized(null, 34).At(Anchor.Top, 0, -4),
             Selection
         );
@@ -28,7 +30,7 @@ public sealed class HeroCard : Button
 
     public HeroData Hero { get; }
     public Label Level { get; }
-    public Stars Stars { get; } = new(28);
+    public Stars Stars { get; } = new(25);
     public Chip Arranged { get; } = Chip.Arranged();
     public Image Selection { get; } = new Image(Plates.Selection).Covering().Inset(-4);
 
