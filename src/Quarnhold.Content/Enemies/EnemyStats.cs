@@ -24,27 +24,15 @@ public sealed record EnemyStats(
     private static readonly Growth SoldierMithril = (12, 6);
     private const int SoldierExp = 12;
 
+    /// <summary>Whatever its row says, an enemy reaches this far past its own body.</summary>
+    private const float ArmsLength = 1.6f;
+
     /// <summary>Armour grows by this share of the row's with each level.</summary>
-    private const float ArmorGrowth = 0.02f;
+    private const float ArmorGrowth = 0.005f;
 
     // An ordinary soldier against that of day 1, by the day on which his kind first appears.
-    private static readonly Curve HealthByDebut = new(
-        (1, 1),
-        (11, 1.3f),
-        (41, 2.4f),
-        (101, 4.5f),
-        (201, 8),
-        (401, 14),
-        (525, 18)
-    );
-    private static readonly Curve DamageByDebut = new(
-        (1, 1),
-        (41, 1.3f),
-        (101, 1.8f),
-        (201, 2.4f),
-        (401, 3.2f),
-        (525, 3.6f)
-    );
+    private static readonly Curve HealthByDebut = new((1, 1), (11, 1.25f), (41, 2), (101, 2.4f), (201, 3), (401, 3.3f));
+    private static readonly Curve DamageByDebut = new((1, 1), (41, 1.2f), (101, 1.4f), (201, 1.5f));
 
     // csharpier-ignore
     private static readonly Dictionary<Grell, EnemyStats> Kinds = new()
@@ -72,15 +60,15 @@ public sealed record EnemyStats(
         [Grell.Karaka]           = new(0.7f,  2.2f,   40,    9,   4,    0.6f, 0.6f) { Gait = Flying },
         [Grell.Impling]          = new(4.0f,  2.2f,   80,    4,   4.5f, 0.4f, 0.3f) { Splash = 3, Size = 1.15f },
         [Grell.FanaticArcher]    = new(0.6f,  0.9f,    0,    7,   14,   0.8f, 1.1f) { Shot = Shots.EnemyArrow },
-        [Grell.FanaticShieldman] = new(1.2f,  1.0f,  450,    5,   3,    0.7f, 0.8f),
+        [Grell.FanaticShieldman] = new(1.0f,  1.0f,  400,    5,   3,    0.7f, 0.8f),
         [Grell.FanaticMage]      = new(0.8f,  2.0f,   30,    5,   8,    0.5f, 0.8f) { Shot = Ball(Element.Void) },
-        [Grell.Z]                = new(1.8f,  2.4f,  200,    4,   20,   0.4f, 0.4f) { Shot = Ball(Element.Void), Family = EnemyFamily.Z, Size = 1.2f },
-        [Grell.EnhancedZ]        = new(2.1f,  2.0f,  260,    4,   21,   0.6f, 0.35f) { Shot = Ball(Element.Fire), Family = EnemyFamily.Z, Size = 1.2f },
-        [Grell.SuperiorZ]        = new(2.3f,  3.2f,  320,    5,   22,   0.4f, 0.35f) { Shot = Ball(Element.Frost), Family = EnemyFamily.Z, Size = 1.2f },
-        [Grell.StoneMonster]     = new(2.4f,  2.0f,  800,    3,   4.2f, 0.4f, 0.35f) { Splash = 3, Family = EnemyFamily.StoneMonster, Size = 1.15f },
-        [Grell.Zx]               = Catapult(2.2f, 5, 200, Element.Void),
-        [Grell.EnhancedZx]       = Catapult(2.5f, 6, 260, Element.Fire),
-        [Grell.SuperiorZx]       = Catapult(2.8f, 7, 320, Element.Frost),
+        [Grell.Z]                = new(1.4f,  1.7f,  150,    4,   20,   0.4f, 0.4f) { Shot = Ball(Element.Void), Family = EnemyFamily.Z, Size = 1.2f },
+        [Grell.EnhancedZ]        = new(1.6f,  1.3f,  180,    4,   21,   0.6f, 0.35f) { Shot = Ball(Element.Fire), Family = EnemyFamily.Z, Size = 1.2f },
+        [Grell.SuperiorZ]        = new(1.7f,  2.1f,  210,    5,   22,   0.4f, 0.35f) { Shot = Ball(Element.Frost), Family = EnemyFamily.Z, Size = 1.2f },
+        [Grell.StoneMonster]     = new(2.4f,  2.0f,  650,    3,   4.2f, 0.4f, 0.35f) { Splash = 3, Family = EnemyFamily.StoneMonster, Size = 1.15f },
+        [Grell.Zx]               = Catapult(1.6f, 3, 120, Element.Void),
+        [Grell.EnhancedZx]       = Catapult(1.8f, 3.5f, 150, Element.Fire),
+        [Grell.SuperiorZx]       = Catapult(2.0f, 4, 180, Element.Frost),
     };
 
     // csharpier-ignore
@@ -88,17 +76,17 @@ public sealed record EnemyStats(
     private static readonly Dictionary<King, EnemyStats> Champions = new()
     {
         //                                health damage armour speed range rate
-        [King.FerociousDestroyer] = new(34,    7,     150,   4,    9,   0.45f) { Splash = 4, Size = 2.3f },
-        [King.CruelHunter]        = new(26,    5,      80,   8,    8,   0.9f) { Size = 2.1f },
-        [King.Cavin]              = new(26,    6,     100,   4,    5,   0.6f) { Splash = 3, Size = 2 },
-        [King.Javel]              = new(24,    6,     140,   7,    6,   0.7f) { Size = 1.7f },
-        [King.StoneGolem]         = new(32,    7,     400,   3,    6.5f, 0.4f) { Splash = 4, Size = 2.2f },
-        [King.WaterGolem]         = new(42,    6,     120,   4,    6.5f, 0.5f) { Splash = 4, Size = 2.2f },
-        [King.IceGolem]           = new(34,    7,     500,   3,    6.5f, 0.4f) { Splash = 4, Size = 2.2f },
-        [King.FireDragon]         = new(40,    10,    250,   4,    12,  0.5f) { Shot = Ball(Element.Fire), Size = 2.6f },
-        [King.Kaal]               = new(22,    4,     100,   6,    16,  1.2f) { Shot = Shots.EnemyArrow, Size = 1.9f },
-        [King.Das]                = new(28,    6,     600,   4,    5.5f, 0.6f) { Splash = 3, Size = 2 },
-        [King.Mott]               = new(24,    11,     80,   4,    12,  0.5f) { Shot = Ball(Element.Venom), Size = 1.9f },
+        [King.FerociousDestroyer] = new(19,    7,     150,   4,    9,   0.45f) { Splash = 4, Size = 2.3f },
+        [King.CruelHunter]        = new(17,    5,      80,   8,    8,   0.9f) { Size = 2.1f },
+        [King.Cavin]              = new(17,    6,     100,   4,    5,   0.6f) { Splash = 3, Size = 2 },
+        [King.Javel]              = new(16,    6,     140,   7,    6,   0.7f) { Size = 1.7f },
+        [King.StoneGolem]         = new(21,    7,     400,   3,    6.5f, 0.4f) { Splash = 4, Size = 2.2f },
+        [King.WaterGolem]         = new(28,    6,     120,   4,    6.5f, 0.5f) { Splash = 4, Size = 2.2f },
+        [King.IceGolem]           = new(22,    7,     500,   3,    6.5f, 0.4f) { Splash = 4, Size = 2.2f },
+        [King.FireDragon]         = new(26,    10,    250,   4,    12,  0.5f) { Shot = Ball(Element.Fire), Size = 2.6f },
+        [King.Kaal]               = new(15,    4,     100,   6,    16,  1.2f) { Shot = Shots.EnemyArrow, Size = 1.9f },
+        [King.Das]                = new(18,    6,     600,   4,    5.5f, 0.6f) { Splash = 3, Size = 2 },
+        [King.Mott]               = new(16,    11,     80,   4,    12,  0.5f) { Shot = Ball(Element.Venom), Size = 1.9f },
     };
 
     public static EnemyStats BoltTower { get; } = new(10, 2, 200, 1, 22, 0.6f) { Gait = EnemyGait.Tower, Pack = 0.3f };
@@ -130,7 +118,7 @@ public sealed record EnemyStats(
     public float Poison { get; init; }
 
     /// <summary>The room it takes in a crowd: the fewer to a pack, the bulkier each is.</summary>
-    public float Radius => Size * Math.Clamp(1 / MathF.Sqrt(Pack), 0.85f, Speed > 1 ? 1.4f : 5);
+    public float Radius => Size * (Gait == Flying ? 2 : Math.Clamp(1.2f / MathF.Sqrt(Pack), 1, Speed > 1 ? 1.6f : 5));
 
     public static EnemyStats Of(Grell kind) => Kinds[kind];
 
@@ -144,7 +132,7 @@ public sealed record EnemyStats(
             Damage = SoldierDamage * (Damage * DamageByDebut.At(debut)),
             Armor = (Armor, Armor * ArmorGrowth),
             AttackSpeed = Rate,
-            Range = Range,
+            Range = MathF.Max(Range, Radius + ArmsLength),
             Speed = Speed,
             Radius = Radius,
             Mithril = SoldierMithril * Health,
@@ -156,13 +144,13 @@ public sealed record EnemyStats(
     private static EnemyStats Crowned(EnemyStats subject) =>
         subject with
         {
-            Health = subject.Health * subject.Pack * 22,
+            Health = subject.Health * subject.Pack * 18,
             Damage = subject.Damage * 4,
             Speed = Math.Max(3, subject.Speed - 1),
             Range = subject.Range + 3,
             Splash = subject.Shot is null ? 3.5f : 0,
             Blast = subject.Blast * 2,
-            Size = subject.Size * 2,
+            Size = 1.9f,
         };
 
     private static Template Ball(Element element) => Shots.EnemyBall(element);

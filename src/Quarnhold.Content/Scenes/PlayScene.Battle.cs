@@ -18,7 +18,7 @@ public static partial class PlayScene
         waves.waveData = WaveTable.Defence;
         waves.phaseTerm = WavePlan.SecondsBetweenPacks;
         waves.randMonLeng = WavePlan.LoopPacks;
-        waves.SpawnGroundPosition = [new(-3, 0, SpawnLine), new(10, 0, SpawnLine), new(-16, 0, SpawnLine)];
+        waves.SpawnGroundPosition = [new(-3, 0, SpawnLine), new(11, 0, SpawnLine), new(-15, 0, SpawnLine)];
         WireCloseUps(scene.AddChild("CloseUps", waves.SpawnGroundPosition[0]));
         StatisticsManager.Instance.nThum = TroopThumbnails();
     }
@@ -35,17 +35,12 @@ public static partial class PlayScene
         }
 
         var ui = UIManager.Instance;
-        ui.EnemyZoomPos =
-        [
-            View("Ground", 2.5f, 25, lead: 6),
-            View("Air", 7.5f, 32, lead: 7),
-            View("Big", 4, 32, lead: 7),
-        ];
+        ui.EnemyZoomPos = [View("Ground", 2, 22, lead: 5), View("Air", 7.5f, 28, lead: 6), View("Big", 4, 32, lead: 7)];
         ui.KingZoomPos =
         [
-            View("King", 3.5f, 31, lead: 3),
-            View("KingAir", 8, 38, lead: 3),
-            View("KingBig", 5.5f, 40, lead: 3),
+            View("King", 2.5f, 31, lead: 3),
+            View("KingAir", 8, 35, lead: 3),
+            View("KingBig", 4.5f, 43, lead: 3),
         ];
     }
 

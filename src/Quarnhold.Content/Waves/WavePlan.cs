@@ -21,7 +21,7 @@ public static class WavePlan
     /// <summary>One pack in so many is of a kind that has left the regular army.</summary>
     private const int VeteranOdds = 7;
 
-    private const int NewcomersPresented = 3;
+    public const int NewcomersPresented = 3;
     private const int LoopKinds = 19;
 
     private static readonly Curve Packs = new(
@@ -69,7 +69,7 @@ public static class WavePlan
     {
         var size = PackSize.At(Days);
         var kinds = Enum.GetValues<Grell>()[^LoopKinds..];
-        foreach (var scale in (float[])[0.8f, 1.1f])
+        foreach (var scale in (float[])[0.6f, 0.9f])
         {
             foreach (var kind in kinds)
                 yield return new Pack(kind, Headcount(kind, size * scale));

@@ -6,7 +6,10 @@ namespace Quarnhold.Content;
 public static class WaveTable
 {
     /// <summary>How many stand side by side.</summary>
-    private const int Abreast = 4;
+    private const int Abreast = 5;
+
+    /// <summary>Packs start wide, since they draw together on their way to the gate.</summary>
+    private const float FileGap = 7;
 
     private static readonly ConcurrentDictionary<Pack, Template> Groups = [];
 
@@ -29,14 +32,18 @@ public static class WaveTable
         if (pack.Leader is { } king)
             group.AddChild(EnemyTemplates.Of(king).Build());
 
-        float gap = 2 * EnemyStats.Of(pack.Kind).Radius + 1.2f;
+        float gap = 2 * EnemyStats.Of(pack.Kind).Radius + 1;
         float firstRank = pack.Leader is null ? 0 : 7;
         for (int i = 0; i < pack.Count; i++)
         {
             var (rank, file) = Math.DivRem(i, Abreast);
             float across = file - (Math.Min(Abreast, pack.Count - rank * Abreast) - 1) / 2f;
             var soldier = group.AddChild(EnemyTemplates.Of(pack.Kind).Build());
-            soldier.LocalPosition = new(across * gap, 0, firstRank + (rank + 0.4f * MathF.Abs(across)) * gap);
+            soldier.LocalPosition = new(
+                across * (pack.Count > WavePlan.NewcomersPresented ? FileGap : gap),
+                0,
+                firstRank + (rank + 0.5f * MathF.Abs(across)) * gap
+            );
         }
     }
 }

@@ -48,8 +48,26 @@ public partial class WaveManager
     private IEnumerator<Wait> checkClearOver()
     {
         do yield return Wait.Seconds(0.5f);
-        while (EnemyContainer.Children.Any(group => ChildCountActive(group) > 0));
-        WaveClear();
+        while (EnemyContainer.Children.Any(group => ChildCountActive(group) > 0) && !IsHopeless);
+
+        if (IsHopeless)
+            CallOffBattle();
+        else
+            WaveClear();
+    }
+
+    /// <summary>A castle that is too young to fall, with nobody to defend it, would be besieged for ever.</summary>
+    private bool IsHopeless =>
+        Castle.hmController.IsSpared
+        && Troops.CastleTroopContainer.ChildCount == 0
+        && !Troops.HeroContainer.Children.Any(hero => hero.Tag == Tags.CastleHero)
+        && !FrontLine.Any(unit => unit.hpController.IsAlive);
+
+    private void CallOffBattle()
+    {
+        QuitWave();
+        Ui.AlertTextShow(Lang.Get.NoDefenders);
+        Ui.ButtonIncatorAct(Ui.CastleTroopUpgradeBtnObj);
     }
 
     private void ShowClearReward(bool offerDouble)
@@ -73,7 +91,7 @@ public partial class WaveManager
         Game.EarnGem(times * earnGemNum);
         isRepeatPlay = false;
 
-        Game.CommandTanker(0);
+        Game.CommandTanker(TankerMoveController.Stop);
         Ui.CanvasDefaultUIAnim.Defense = false;
         MoveToCastle();
         CallWaveClearFunc(0.1f);

@@ -16,7 +16,7 @@ public partial class WaveManager
 
         Sound.SPlayGameOver();
         Game.clearCount = 0;
-        Game.CommandTanker(0);
+        Game.CommandTanker(TankerMoveController.Stop);
         Castle.StopRegenHpMpCoroutine();
         Ui.CanvasDefaultUIAnim.Defense = false;
         HideAnnouncements();
@@ -49,10 +49,10 @@ public partial class WaveManager
         HideAnnouncements();
         SetPositionTroop();
 
-        if (Troops.frontTroopCase == 1)
+        if (Troops.frontTroopCase == TroopManager.AttackLayout)
         {
-            Troops.frontTroopCase = 0;
-            Game.CommandTanker(0);
+            Troops.frontTroopCase = TroopManager.DefenceLayout;
+            Game.CommandTanker(TankerMoveController.Stop);
             Pool.ReturnChildren(BackbuildContainer);
             Game.RecallCastleHeroes();
             After(0, Ui.MoveToTownDirect);
@@ -86,7 +86,10 @@ public partial class WaveManager
     public void DestroyEnemyFunc()
     {
         foreach (var group in EnemyContainer.Children)
+        {
+            group.Hide();
             group.Destroy();
+        }
     }
 
     /// <summary>What a victory and a retreat have in common: all that fights stops, and the field is swept.</summary>

@@ -20,7 +20,7 @@ public partial class WaveManager
         Castle.CastleDoorAnimator.SetBool("Open", false);
         Ui.EnemyLv.Show();
 
-        if (Troops.frontTroopCase == 0)
+        if (Troops.frontTroopCase == TroopManager.DefenceLayout)
         {
             Troops.ToggleMoveScript(true);
             DefenseStart();

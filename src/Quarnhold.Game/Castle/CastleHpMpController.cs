@@ -15,6 +15,12 @@ public sealed partial class CastleHpMpController : Component
     public int currentMp;
     public float castleArmor;
 
+    /// <summary>Only the grace of the first days keeps it standing.</summary>
+    public bool IsSpared => currentHp == 1 && !CanFall;
+
+    private static bool CanFall =>
+        GameManager.Instance.GetDay() >= FirstDayThatCanBeLost || WaveManager.Instance.isInfinityMode;
+
     public void GetDamage(float damage, float penetration = 0)
     {
         float armor = MathF.Max(castleArmor - penetration, 0);
@@ -55,14 +61,14 @@ public sealed partial class CastleHpMpController : Component
         CastleManager.Instance.CastleMPbar();
     }
 
+    /// <summary>A shot that is still in the air when the battle ends does no harm.</summary>
     private void Lose(int hp, int shown)
     {
-        var (game, waves) = (GameManager.Instance, WaveManager.Instance);
-        if (waves.state == WaveManager.State.Die)
+        var game = GameManager.Instance;
+        if (!game.isGaming)
             return;
 
-        bool canFall = game.GetDay() >= FirstDayThatCanBeLost || waves.isInfinityMode;
-        currentHp = Math.Max(currentHp - hp, canFall ? 0 : 1);
+        currentHp = Math.Max(currentHp - hp, CanFall ? 0 : 1);
         if (currentHp == 0)
             game.GameOver();
         if (game.isDmgDisplay == 1)

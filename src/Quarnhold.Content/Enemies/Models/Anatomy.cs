@@ -132,7 +132,7 @@ internal static class Anatomy
         var wing =
             Sheet(skin, plan).Turned(90, 0, 0)
             + Tube(frame, 3, (0, 0, plan[0].Y, 0.07f), (plan[1].X, 0, plan[1].Y, 0.06f), (plan[2].X, 0, plan[2].Y, 0));
-        return Joint(Role.Wing, x, y, z, wing.Scaled(size).Turned(-22, 0, 0).Turned(0, 0, 8).At(x, y, z)).Pair();
+        return Joint(Role.Wing, x, y, z, wing.Scaled(size).Turned(18, 0, 0).Turned(0, 0, 14).At(x, y, z)).Pair();
     }
 
     public static (float X, float Y)[] BatWing =>

@@ -8,6 +8,7 @@ public abstract partial class Lang
     public string NewEnemy => Text();
     public string DefeatAdvice => Text();
     public string SkipTerms => Text();
+    public string NoDefenders => Text();
 
     public string HudDay => Text();
     public string HudLevelUp => Text();

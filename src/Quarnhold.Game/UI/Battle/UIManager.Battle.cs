@@ -11,8 +11,8 @@ public partial class UIManager
     public StatisticsView StPanel { get; } = new();
     public WaveSkipView WaveSkipPanel { get; } = new();
     public EnemyInfoView EnemyInfoPanel { get; } = new();
-    public WarningBanner KingInfoPanel { get; } = new WarningBanner(Icons.Crown).At(Anchor.Bottom, 0, -230);
-    public WarningBanner GrellAlert { get; } = new WarningBanner(Icons.Skull).At(Anchor.Bottom, 0, -260);
+    public WarningBanner KingInfoPanel { get; } = new WarningBanner(Icons.Crown).At(Anchor.Bottom, 0, -180);
+    public WarningBanner GrellAlert { get; } = new WarningBanner(Icons.Skull).At(Anchor.Bottom, 0, -180);
 
     /// <summary>Darkens the field while a skill waits to be aimed.</summary>
     public Image SkillMask { get; } =
