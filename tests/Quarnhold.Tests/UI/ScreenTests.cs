@@ -53,7 +53,7 @@ public class ScreenTests
         {
             (save.day2, save.isAutoSkillOn) = (day, true);
             save.buildingDataList[BuildingData.Vault].isHave = true;
-            save.LAST_EXIT_TIME = (int)new Setup().Date.ToUnixTimeSeconds();
+            save.LastExitTime = (int)new Setup().Date.ToUnixTimeSeconds();
         });
         Assert.Equal(repeat, game.CanPress("RepeatDefenseBtn"));
         Assert.Equal(autoSkill, game.Click("WaveStartBtn").Wait(1).CanPress("AutoSkillBtn"));
