@@ -3,6 +3,9 @@ namespace Quarnhold.Game;
 /// <summary>One owned soul: its stats, its level-up and the fusion into its super form.</summary>
 public sealed class SetSoulDetail : DetailPanel
 {
+    /// <summary>The same before and after a fusion, so that no button moves under a second click.</summary>
+    private const float FusionHeight = 260;
+
     private Soul soul;
 
     public SetSoulDetail()
@@ -14,7 +17,7 @@ public sealed class SetSoulDetail : DetailPanel
 
         var outcome = new Image(Portraits.SoulFrame, SuperForm).Padded(7).Sized(200);
         var terms = new Column(14, Theme.Heading(() => Lang.Get.Fusion), Stones.FillWidth(), fusionBtn).FillWidth();
-        SoulStoneUp = Theme.Well(new Row(24, outcome, terms).FillWidth()).FillWidth();
+        SoulStoneUp = Theme.Well(new Row(24, outcome, terms).FillWidth()).Sized(null, FusionHeight).FillWidth();
         Compose([Level], [Stats, SoulStoneUp, Fused], [TenLevels]);
     }
 
@@ -30,7 +33,8 @@ public sealed class SetSoulDetail : DetailPanel
     /// <summary>Takes the fusion section's place afterwards.</summary>
     public Image Fused { get; } =
         Theme
-            .Well(new Row(12, Theme.Icon(Icons.Crown), Theme.Note(() => Lang.Get.SoulIsSuper).FillWidth()))
+            .Well(new Column(8, Theme.Icon(Icons.Crown, 120), Theme.Note(() => Lang.Get.SoulIsSuper)))
+            .Sized(null, FusionHeight)
             .FillWidth();
 
     private static TroopManager Troops => TroopManager.Instance;
