@@ -11,6 +11,7 @@ public static class GameContent
         Scenes.Register(SceneNames.Loading, TitleScene.BuildLoading);
         Scenes.Register(PlayScene.Name, PlayScene.Build, Valley.WarmUp);
         ArmyPortraits.AddTo(World.Current.Sprites);
+        TownPlan.AddPicturesTo(World.Current.Sprites);
         EnemyTemplates.AddPortraits(World.Current.Sprites);
         PlainSkillIcons.AddTo(World.Current.Sprites);
     }

@@ -1,54 +1,73 @@
 namespace Quarnhold.Content;
 
-internal static class TownPlan
+/// <summary>
+/// The layout of the town. Its own space has the fountain at the origin, +z toward the camera and +x away from the
+/// castle, which is to the left on the screen.
+/// </summary>
+public static class TownPlan
 {
-    public static Lot[] Lots { get; } =
+    internal const float BackRow = -23;
+    internal const float BackLane = -13;
+    internal const float MiddleRow = -2;
+    internal const float HighStreet = 9;
+    internal const float FrontRow = 20;
+    internal const float FrontLane = 29.5f;
+    internal const float SquareRadius = 10;
+
+    internal static readonly Vector3 PortalPlace = new(0, 0, -23);
+    internal static readonly Vector3 Paddock = new(46, 0, 18.5f);
+    internal static readonly Vector3 HenYard = new(-9, 0, -33);
+
+    private static readonly Vector3 Centre = new(0, 0, -52);
+
+    /// <summary>By building number.</summary>
+    internal static Lot[] Lots { get; } =
     [
-        new(-18, 21, 3),
-        new(-2, 21, 3),
-        new(14, 21, 3),
-        new(31, 21, 3),
-        new(35, -23, 2),
-        new(16, -23, 2),
-        new(37, -1, 1),
-        new(-17, -23, 3),
-        new(20, -1, 1),
-        new(-20, -1, 1),
+        new(-19, FrontRow, ArcherGuild.Levels, Height: 12),
+        new(-3.5f, FrontRow, SpearmenCamp.Levels),
+        new(15.5f, FrontRow, ShieldmenCamp.Levels),
+        new(31, FrontRow, CavalryCamp.Levels, Height: 11),
+        new(36, BackRow, MineWorks.Mine, Height: 11),
+        new(16.5f, BackRow, MineWorks.Vault, Height: 12),
+        new(38, MiddleRow, Trades.Blacksmith),
+        new(-17, BackRow, MageSpire.Levels, Height: 18),
+        new(19.5f, MiddleRow, Trades.Market),
+        new(-19, MiddleRow, Trades.TowerShop),
     ];
 
-    public static Node Place(Node node)
+    /// <summary>The models of a building, from level 1 up.</summary>
+    public static IReadOnlyList<Model> ModelsOf(int building) => [.. Lots[building].Levels.Select(level => level.Model)];
+
+    public static void AddPicturesTo(SpriteLibrary sprites)
     {
-        node.SetPose(new(0, 0, -52), Rotations.Yaw(90));
+        var fromTheStreet = new Sitting(Turn: 20, Tilt: 24, UnitMachine.Idle);
+        foreach (var (number, lot) in Lots.Index())
+            sprites.Add(PurchaseBuildingView.PictureOf(number), Portrait.Of(lot.Levels[0].Model, fromTheStreet));
+    }
+
+    /// <summary>Puts a node at the town's origin.</summary>
+    internal static Node Place(Node node)
+    {
+        node.SetPose(Centre, Rotations.Yaw(90));
         return node;
     }
 
-    public static Node Overview(Node town)
+    internal static Node Overview(Node town) => View(town, "TownBasicCam", new(9, 1, 1.5f), distance: 90, pitch: 39, swing: -5);
+
+    /// <summary>Frames a building in the left of the screen, clear of its panel.</summary>
+    internal static Node CloseUp(Node subject, float height)
     {
-        var view = town.AddChild("TownBasicCam", new(7, 52, 66));
-        view.LookAt(town.ToWorld(new(7, 0, 0)));
+        float distance = 22 + 1.15f * height;
+        var view = View(subject, "ViewPoint", new(0, height * 0.34f, 0), distance, pitch: 27, swing: 6);
+        view.Position += view.Right * distance * 0.27f;
         return view;
     }
-}
 
-internal sealed record Lot(float X, float Z, int Levels)
-{
-    public BuildingInfo Build(Node town, int number)
+    private static Node View(Node parent, string name, Vector3 focus, float distance, float pitch, float swing)
     {
-        var lot = town.AddChild($"Building{number}", new(X, 0, Z));
-        var view = lot.AddChild("ViewPoint", new(-8, 18, 28));
-        view.LookAt(lot.ToWorld(new(-8, 3, 0)));
-        lot.Add(new BoxCollider { Size = new(13, 8, 11), Centre = new(0, 4, 0) });
-        return lot.Add(
-            new BuildingInfo
-            {
-                m_buildingIdx = number,
-                Plot = lot.AddChild("Plot"),
-                Levels = [.. Enumerable.Range(1, Levels).Select(level => lot.AddChild($"Level{level}"))],
-                ConstructionEffect = lot.AddChild("Construction"),
-                ViewPoint = view,
-                Selectable = lot.Add<Selectable>(),
-                SignPlace = new(0, 3, 0),
-            }
-        );
+        var view = parent.AddChild(name);
+        view.LocalRotation = Rotations.FromAngles(pitch, 180 + swing, 0);
+        view.Position = parent.ToWorld(focus) - view.Forward * distance;
+        return view;
     }
 }

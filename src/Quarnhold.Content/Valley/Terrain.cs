@@ -8,7 +8,7 @@ public static class Terrain
     private const float Treeline = 30;
 
     /// <summary>The flat floor in x and z. It reaches far to the south, where the cameras are.</summary>
-    private static readonly (Vector2 Min, Vector2 Max) Floor = (new(-48, -104), new(120, 156));
+    private static readonly (Vector2 Min, Vector2 Max) Floor = (new(-48, -114), new(120, 156));
 
     public static float HeightAt(float x, float z)
     {

@@ -71,11 +71,11 @@ public static class Valley
     /// <summary>How far into the woods a point lies; below zero in the open.</summary>
     private static float IntoWoods(float x, float z)
     {
-        float beyond = MathF.Max(MathF.Max(-41 - x, x - 128), MathF.Max(-96 - z, z - 134));
+        float beyond = MathF.Max(MathF.Max(-41 - x, x - 128), MathF.Max(-108 - z, z - 134));
         return beyond - 9 * Scatter.Rolling(x, z, 17) + 2;
     }
 
-    private static bool IsBuiltOn(float x, float z) => MathF.Abs(x) < (z > -23 ? 31 : 38) && z is > -90 and < 3;
+    private static bool IsBuiltOn(float x, float z) => MathF.Abs(x) < (z > -23 ? 31 : 42) && z is > -108 and < 3;
 
     private static (Mesh[], float)? Tree(float x, float z, Dice dice)
     {

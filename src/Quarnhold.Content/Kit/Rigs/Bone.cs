@@ -47,6 +47,9 @@ public enum Role
     /// <summary>Turns round the y axis all the time.</summary>
     Spin,
 
+    /// <summary>Turns round the z axis all the time.</summary>
+    Mill,
+
     /// <summary>Floats up and down.</summary>
     Hover,
 

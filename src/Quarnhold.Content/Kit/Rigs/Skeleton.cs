@@ -79,6 +79,7 @@ public sealed class Skeleton
             Role.Wheel => Rotation(new(pose.Stride < 1 ? 0 : 180 * step, 0, 0)),
             Role.Spin => Matrix4x4.CreateScale(alive)
                 * Rotation(new(0, 60 * clock * model.Tempo + 360 * joint.Phase, 0)),
+            Role.Mill => Rotation(new(0, 0, 45 * clock * model.Tempo)),
             Role.Hover => Matrix4x4.CreateTranslation(0, 0.14f * Sway(0.5f), 0),
             Role.Flicker => Matrix4x4.CreateScale(
                 1 - 0.06f * Sway(2.3f),

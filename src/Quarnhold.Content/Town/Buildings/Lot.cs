@@ -1,0 +1,32 @@
+namespace Quarnhold.Content;
+
+/// <summary>Where a building stands in the town, and what it looks like at each level.</summary>
+/// <param name="Height">Of its tallest level, by which its close-up is framed.</param>
+internal sealed record Lot(float X, float Z, Premises[] Levels, float Height = 10)
+{
+    public const float Width = 14;
+    public const float Depth = 12;
+
+    private readonly Premises plot = Plots.For((int)MathF.Abs(X + Z));
+
+    public BuildingInfo Build(Node town, int number)
+    {
+        const float TapHeight = 7;
+        var lot = town.AddChild($"Building{number}", new(X, 0, Z));
+        lot.Add(new BoxCollider { Size = new(Width - 1, TapHeight, Depth - 1), Centre = new(0, TapHeight / 2, 0) });
+        var selectable = lot.Add<Selectable>();
+        var models = lot.AddChild("Models");
+        return lot.Add(
+            new BuildingInfo
+            {
+                m_buildingIdx = number,
+                Plot = models.AddChild(plot.Build("Plot", selectable)),
+                Levels = [.. Levels.Select((level, i) => models.AddChild(level.Build($"Level{i + 1}", selectable)))],
+                ConstructionEffect = lot.AddChild(Construction.Over(models)),
+                ViewPoint = TownPlan.CloseUp(lot, Height),
+                Selectable = selectable,
+                SignPlace = Plots.SignPlace,
+            }
+        );
+    }
+}
