@@ -17,7 +17,12 @@ public static partial class PlayScene
         var game = GameManager.Instance;
         game.Buildings = [.. TownPlan.Lots.Select((lot, number) => lot.Build(town, number))];
         var mine = game.Buildings[BuildingData.Mine].Node;
-        AdEnergyHandler.Instance.MiningM = Payout.Over(mine, new(1.5f, 3, 5), Clutter.Mithril, () => game.outputMithril);
+        AdEnergyHandler.Instance.MiningM = Payout.Over(
+            mine,
+            new(1.5f, 3, 5),
+            Clutter.Mithril,
+            () => game.outputMithril
+        );
         AdEnergyHandler.Instance.MiningD = Payout.Over(mine, new(-3.5f, 3, 5), Clutter.Ruby, () => game.outputGem);
     }
 

@@ -1,7 +1,7 @@
+using static Quarnhold.Content.Clutter;
+using static Quarnhold.Content.Housing;
 using static Quarnhold.Content.Palette;
 using static Quarnhold.Content.Shape;
-using static Quarnhold.Content.Housing;
-using static Quarnhold.Content.Clutter;
 
 namespace Quarnhold.Content;
 
@@ -21,7 +21,13 @@ internal static class Cottages
     ];
 
     public static Premises Outskirts { get; } =
-        new(Build) { Effects = [.. Homes.Select(home => Smoke(home.Place + Vector3.Transform(ChimneyTop, Rotations.Yaw(home.Turn))))] };
+        new(Build)
+        {
+            Effects =
+            [
+                .. Homes.Select(home => Smoke(home.Place + Vector3.Transform(ChimneyTop, Rotations.Yaw(home.Turn)))),
+            ],
+        };
 
     public static Emitter Smoke(Vector3 from) =>
         new(ParticleLook.Puff, White)
@@ -43,7 +49,8 @@ internal static class Cottages
                 Field(Forest.Mix(LightGrass, 0.5f), 13).At(-4, 0, 37),
                 Field(Orange, 11).At(-19, 0, 37),
                 Field(Straw, 14).At(43, 0, 37),
-                Group(Pen(11, 12), Trough().At(2, 0, -4.8f), Haystack().Scaled(0.8f).At(-3.6f, 0, -4.2f)).At(TownPlan.Paddock),
+                Group(Pen(11, 12), Trough().At(2, 0, -4.8f), Haystack().Scaled(0.8f).At(-3.6f, 0, -4.2f))
+                    .At(TownPlan.Paddock),
                 Group(Yard(Earth, 9, 7), Pen(9, 7).Scaled(1, 0.7f, 1), Coop().At(-2.6f, 0, -2)).At(TownPlan.HenYard)
             )
             .With(Windmill().At(51, 0, -23));
@@ -59,12 +66,26 @@ internal static class Cottages
             Flora.Bush(Forest).Scaled(0.7f).At(-3.6f, 0, 2.4f),
         ];
 
-    private static Shape Coop() => [Boarded(Red, 2.4f, 1.7f, 2), Gabled(Thatch, 2.4f, 2, 1).Up(1.7f), Plate(Ink, 0.1f, Arch(0.8f, 1.1f)).At(0, 0, 1)];
+    private static Shape Coop() =>
+        [
+            Boarded(Red, 2.4f, 1.7f, 2),
+            Gabled(Thatch, 2.4f, 2, 1).Up(1.7f),
+            Plate(Ink, 0.1f, Arch(0.8f, 1.1f)).At(0, 0, 1),
+        ];
 
     private static Shape Field(Paint crop, int width) =>
         [
             Solid(Leather, width + 1, 0.1f, 8),
-            Many(4, row => Many(width, i => Gem(crop.Shade(0.9f + 0.2f * Scatter.Share(i, row)), 0.55f, 1.2f, 5).At(i + 0.5f - width / 2f, 0.4f, row * 1.9f - 2.85f))),
+            Many(
+                4,
+                row =>
+                    Many(
+                        width,
+                        i =>
+                            Gem(crop.Shade(0.9f + 0.2f * Scatter.Share(i, row)), 0.55f, 1.2f, 5)
+                                .At(i + 0.5f - width / 2f, 0.4f, row * 1.9f - 2.85f)
+                    )
+            ),
             Fence(width + 1).At(0, 0, -4.3f),
         ];
 

@@ -36,7 +36,8 @@ public static class TownPlan
     ];
 
     /// <summary>The models of a building, from level 1 up.</summary>
-    public static IReadOnlyList<Model> ModelsOf(int building) => [.. Lots[building].Levels.Select(level => level.Model)];
+    public static IReadOnlyList<Model> ModelsOf(int building) =>
+        [.. Lots[building].Levels.Select(level => level.Model)];
 
     public static void AddPicturesTo(SpriteLibrary sprites)
     {
@@ -52,7 +53,8 @@ public static class TownPlan
         return node;
     }
 
-    internal static Node Overview(Node town) => View(town, "TownBasicCam", new(9, 1, 1.5f), distance: 90, pitch: 39, swing: -5);
+    internal static Node Overview(Node town) =>
+        View(town, "TownBasicCam", new(9, 1, 1.5f), distance: 90, pitch: 39, swing: -5);
 
     /// <summary>Frames a building in the left of the screen, clear of its panel.</summary>
     internal static Node CloseUp(Node subject, float height)

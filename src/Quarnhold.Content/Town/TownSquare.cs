@@ -1,7 +1,7 @@
+using static Quarnhold.Content.Clutter;
+using static Quarnhold.Content.Housing;
 using static Quarnhold.Content.Palette;
 using static Quarnhold.Content.Shape;
-using static Quarnhold.Content.Housing;
-using static Quarnhold.Content.Clutter;
 using static Quarnhold.Content.TownPlan;
 
 namespace Quarnhold.Content;
@@ -11,7 +11,17 @@ internal static class TownSquare
 {
     private static readonly Paint Water = new(Colour.Hex(0x5CBDF2), 0.3f);
 
-    private static readonly (float X, float Z)[] Lamps = [(27, 12.4f), (-11.4f, 12.4f), (43, 5.8f), (-26, 5.8f), (23.6f, -15.8f), (-9, -16), (45, -15.8f), (3, 27)];
+    private static readonly (float X, float Z)[] Lamps =
+    [
+        (27, 12.4f),
+        (-11.4f, 12.4f),
+        (43, 5.8f),
+        (-26, 5.8f),
+        (23.6f, -15.8f),
+        (-9, -16),
+        (45, -15.8f),
+        (3, 27),
+    ];
 
     private static readonly (float X, float Z, float Size, Paint Leaves)[] Trees =
     [
@@ -31,7 +41,16 @@ internal static class TownSquare
         {
             Effects =
             [
-                new(ParticleLook.Ember, Ice) { Rate = 36, Offset = new(0, 4.2f, 0), Speed = (3.6f, 4.4f), Spread = 32, Gravity = 12, Life = 1.1f, Size = (0.16f, 0.3f) },
+                new(ParticleLook.Ember, Ice)
+                {
+                    Rate = 36,
+                    Offset = new(0, 4.2f, 0),
+                    Speed = (3.6f, 4.4f),
+                    Spread = 32,
+                    Gravity = 12,
+                    Life = 1.1f,
+                    Size = (0.16f, 0.3f),
+                },
             ],
         };
 
@@ -61,5 +80,11 @@ internal static class TownSquare
         ];
 
     private static Shape Well() =>
-        Group(Masonry.Rough.Drum(1.2f, 0, 1), Cylinder(Navy, 0.85f, 1.03f), Solid(Wood, 0.22f, 2.8f, 0.22f).At(1.05f, 0, 0).Mirrored(), Roof(Tiles, 2, 1.2f, 0.7f).Up(2.8f)).Scaled(0.85f);
+        Group(
+                Masonry.Rough.Drum(1.2f, 0, 1),
+                Cylinder(Navy, 0.85f, 1.03f),
+                Solid(Wood, 0.22f, 2.8f, 0.22f).At(1.05f, 0, 0).Mirrored(),
+                Roof(Tiles, 2, 1.2f, 0.7f).Up(2.8f)
+            )
+            .Scaled(0.85f);
 }

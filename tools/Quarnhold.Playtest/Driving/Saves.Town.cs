@@ -8,5 +8,8 @@ public static partial class Saves
         foreach (var building in save.buildingDataList)
             (building.isHave, building.level) = (true, Math.Min(level, TownPlan.ModelsOf(building.buildingIdx).Count));
         save.MinerLevel = save.StorageLevel = 1;
+
+        // Saved this very moment, so that the vault has nothing to offer.
+        save.LastExitTime = (int)new Setup().Date.ToUnixTimeSeconds();
     }
 }

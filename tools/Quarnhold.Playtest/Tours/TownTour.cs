@@ -18,7 +18,10 @@ public sealed class TownTour : Tour
             "town-buildings",
             from building in GameManager.Instance.Buildings
             from level in TownPlan.ModelsOf(building.m_buildingIdx).Index()
-            select ($"{building.m_buildingname} {level.Index + 1}", Portrait.Of(level.Item, new(20, 24, UnitMachine.Idle))),
+            select (
+                $"{building.m_buildingname} {level.Index + 1}",
+                Portrait.Of(level.Item, new(20, 24, UnitMachine.Idle))
+            ),
             cell: 300
         );
     }
@@ -44,10 +47,17 @@ public sealed class TownTour : Tour
         visitor.See(game.Click("GoTownBtn"), $"town-level-{level}", settleSeconds: 4);
         foreach (var building in GameManager.Instance.Buildings.Where(building => building.m_maxLevel > 1))
         {
-            visitor.See(game.Tap(building.m_buildingIdx), $"town-panel-{building.m_buildingIdx}-level-{level}", settleSeconds: 1.6f);
+            visitor.See(
+                game.Tap(building.m_buildingIdx),
+                $"town-panel-{building.m_buildingIdx}-level-{level}",
+                settleSeconds: 1.6f
+            );
             game.Click("Close").Wait(1.6f);
         }
-        visitor.See(game.Move(game.PixelOf(GameManager.Instance.Buildings[BuildingData.Vault].Node.Position)), $"town-pointed-at-{level}");
+        visitor.See(
+            game.Move(game.PixelOf(GameManager.Instance.Buildings[BuildingData.Vault].Node.Position)),
+            $"town-pointed-at-{level}"
+        );
     }
 
     private static void SeeOfflineReward(Visitor visitor)

@@ -1,7 +1,7 @@
+using static Quarnhold.Content.Clutter;
+using static Quarnhold.Content.Housing;
 using static Quarnhold.Content.Palette;
 using static Quarnhold.Content.Shape;
-using static Quarnhold.Content.Housing;
-using static Quarnhold.Content.Clutter;
 
 namespace Quarnhold.Content;
 
@@ -20,7 +20,13 @@ internal static class ArcherGuild
     private static Bone Lodge() =>
         Fabric(
                 Yard(Earth),
-                Group(Boarded(LightWood, 6, 3.2f, 5), Gabled(Forest, 6, 5, 2.8f).Up(3.2f), Door().At(0, 0, 2.5f), BowSign(Leather, 0.75f).At(0, 4.2f, 3.2f)).At(2, 0, -2.6f),
+                Group(
+                        Boarded(LightWood, 6, 3.2f, 5),
+                        Gabled(Forest, 6, 5, 2.8f).Up(3.2f),
+                        Door().At(0, 0, 2.5f),
+                        BowSign(Leather, 0.75f).At(0, 4.2f, 3.2f)
+                    )
+                    .At(2, 0, -2.6f),
                 Target().At(-4.6f, 0, 3.6f),
                 Target().At(-4, 0, -0.6f),
                 Bale().At(-3.6f, 0, -4),
@@ -31,7 +37,14 @@ internal static class ArcherGuild
     private static Bone Watchtower() =>
         Fabric(
                 Yard(Earth),
-                Group(Timbered(7, 3.8f, 5), Gabled(Forest, 7, 5, 3.2f).Up(3.8f), Door().At(-1.4f, 0, 2.5f), Window(Forest).At(1.7f, 2.1f, 2.5f), BowSign(Steel, 0.9f).At(0, 5, 3.2f)).At(2.4f, 0, -3),
+                Group(
+                        Timbered(7, 3.8f, 5),
+                        Gabled(Forest, 7, 5, 3.2f).Up(3.8f),
+                        Door().At(-1.4f, 0, 2.5f),
+                        Window(Forest).At(1.7f, 2.1f, 2.5f),
+                        BowSign(Steel, 0.9f).At(0, 5, 3.2f)
+                    )
+                    .At(2.4f, 0, -3),
                 Group(
                         Carpentry.Trestle(2.6f, 5.6f).At(0, 0, 1.3f).Around(4),
                         Boarded(LightWood, 3.6f, 1.3f, 3.6f).Up(5.2f),
@@ -61,11 +74,28 @@ internal static class ArcherGuild
             )
             .With(Pennant(Gold, -4.2f, 11.6f, -3.2f, 1.8f));
 
-    private static Shape Range() => [Target().At(-4.6f, 0, 4.2f), Target().At(-3.2f, 0, 1.2f), Quivers().At(6.2f, 0, 0.4f)];
+    private static Shape Range() =>
+        [Target().At(-4.6f, 0, 4.2f), Target().At(-3.2f, 0, 1.2f), Quivers().At(6.2f, 0, 0.4f)];
 
     private static Shape Target() =>
         Group(
-                Many(4, i => Plate(i switch { 0 => Straw, 1 => Red, 2 => White, _ => Red }, 0.3f + i * 0.05f, Oval(2.6f - i * 0.66f, 2.6f - i * 0.66f, 12))).Turned(-14, 0, 0).Up(1.8f),
+                Many(
+                        4,
+                        i =>
+                            Plate(
+                                i switch
+                                {
+                                    0 => Straw,
+                                    1 => Red,
+                                    2 => White,
+                                    _ => Red,
+                                },
+                                0.3f + i * 0.05f,
+                                Oval(2.6f - i * 0.66f, 2.6f - i * 0.66f, 12)
+                            )
+                    )
+                    .Turned(-14, 0, 0)
+                    .Up(1.8f),
                 Limb(Wood, new(0.9f, 0, 0.1f), new(0.2f, 2.4f, -0.4f), 0.11f, 0.11f, 4).Mirrored(),
                 Limb(Wood, new(0, 0, -1.3f), new(0, 2.2f, -0.4f), 0.11f, 0.11f, 4),
                 Limb(Wood, new(0.2f, 1.9f, 0), new(0.5f, 2.2f, 1.3f), 0.05f, 0.05f, 3)
@@ -73,11 +103,20 @@ internal static class ArcherGuild
             .Turned(0, 35, 0);
 
     private static Shape Quivers() =>
-        Barrel() + Many(5, i => (Cylinder(Linen, 0.04f, 1.9f, 3) + Gem(Red, 0.13f, 0.45f, 3).Up(1.8f)).Turned(9, i * 72, 0));
+        Barrel()
+        + Many(5, i => (Cylinder(Linen, 0.04f, 1.9f, 3) + Gem(Red, 0.13f, 0.45f, 3).Up(1.8f)).Turned(9, i * 72, 0));
 
     private static Shape BowSign(Paint bow, float size) =>
         Group(
-                Tube(bow, 4, (-1.9f, -0.3f, 0, 0.08f), (-1.2f, 0.45f, 0, 0.2f), (0, 0.8f, 0, 0.26f), (1.2f, 0.45f, 0, 0.2f), (1.9f, -0.3f, 0, 0.08f)),
+                Tube(
+                    bow,
+                    4,
+                    (-1.9f, -0.3f, 0, 0.08f),
+                    (-1.2f, 0.45f, 0, 0.2f),
+                    (0, 0.8f, 0, 0.26f),
+                    (1.2f, 0.45f, 0, 0.2f),
+                    (1.9f, -0.3f, 0, 0.08f)
+                ),
                 Limb(White, new(1.9f, -0.3f, 0), new(0, -1, 0), 0.05f, 0.05f, 3).Mirrored(),
                 Box(DarkLeather, 0.16f, 2.6f, 0.5f).Up(0.2f),
                 Blade(Steel, 0.4f, (-0.42f, 1.3f), (0.42f, 1.3f), (0, 2.2f)).At(0, 0, 0.15f),

@@ -9,15 +9,59 @@ internal sealed class Construction(Node models) : Visual
     private const float Radius = 6;
 
     private static readonly Lazy<Mesh> Scaffolding = new(() =>
-        Shape.Group(Carpentry.Scaffold(10, 7).At(0, 0, 4.6f).Around(2), Carpentry.Scaffold(7, 7).At(0, 0, 5.6f).Turned(0, 90, 0).Around(2)).ToMesh()
+        Shape
+            .Group(
+                Carpentry.Scaffold(10, 7).At(0, 0, 4.6f).Around(2),
+                Carpentry.Scaffold(7, 7).At(0, 0, 5.6f).Turned(0, 90, 0).Around(2)
+            )
+            .ToMesh()
     );
 
     private static readonly Emitter[] Dust =
     [
-        new(ParticleLook.Puff, Colour.Hex(0xF3EAD3)) { Rate = 60, Duration = SwapsAt, Radius = Radius, Speed = (3, 9), Spread = 35, Drag = 1.5f, Life = (0.5f, 0.8f), Size = (1.8f, 3.4f), Growth = 1.4f },
-        new(ParticleLook.Puff, Palette.LightWood) { Rate = 22, Duration = SwapsAt, Radius = Radius / 2, Speed = (13, 20), Spread = 28, Gravity = 38, Life = 0.85f, Size = (0.35f, 0.7f) },
-        new(ParticleLook.Ring, Palette.SunGlow) { Burst = 1, Delay = SwapsAt, Offset = new(0, 0.4f, 0), Size = 2 * Radius, Growth = 2 },
-        new(ParticleLook.Star, Colour.White) { Burst = 26, Delay = SwapsAt + 0.1f, Offset = new(0, 6, 0), Radius = Radius, Speed = (3, 9), Drag = 2, Life = (0.5f, 0.8f), Size = (1.4f, 2.8f), EndColour = Palette.Gold },
+        new(ParticleLook.Puff, Colour.Hex(0xF3EAD3))
+        {
+            Rate = 60,
+            Duration = SwapsAt,
+            Radius = Radius,
+            Speed = (3, 9),
+            Spread = 35,
+            Drag = 1.5f,
+            Life = (0.5f, 0.8f),
+            Size = (1.8f, 3.4f),
+            Growth = 1.4f,
+        },
+        new(ParticleLook.Puff, Palette.LightWood)
+        {
+            Rate = 22,
+            Duration = SwapsAt,
+            Radius = Radius / 2,
+            Speed = (13, 20),
+            Spread = 28,
+            Gravity = 38,
+            Life = 0.85f,
+            Size = (0.35f, 0.7f),
+        },
+        new(ParticleLook.Ring, Palette.SunGlow)
+        {
+            Burst = 1,
+            Delay = SwapsAt,
+            Offset = new(0, 0.4f, 0),
+            Size = 2 * Radius,
+            Growth = 2,
+        },
+        new(ParticleLook.Star, Colour.White)
+        {
+            Burst = 26,
+            Delay = SwapsAt + 0.1f,
+            Offset = new(0, 6, 0),
+            Radius = Radius,
+            Speed = (3, 9),
+            Drag = 2,
+            Life = (0.5f, 0.8f),
+            Size = (1.4f, 2.8f),
+            EndColour = Palette.Gold,
+        },
     ];
 
     private float age;

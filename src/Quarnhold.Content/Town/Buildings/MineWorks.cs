@@ -1,7 +1,7 @@
+using static Quarnhold.Content.Clutter;
+using static Quarnhold.Content.Housing;
 using static Quarnhold.Content.Palette;
 using static Quarnhold.Content.Shape;
-using static Quarnhold.Content.Housing;
-using static Quarnhold.Content.Clutter;
 
 namespace Quarnhold.Content;
 
@@ -24,19 +24,29 @@ internal static class MineWorks
     public static Premises[] Mine { get; } =
     [
         new(() => Fabric(Adit())) { Staff = [Hewer], Effects = [Glint] },
-        new(DeepMine) { Staff = [Hewer, Hewer with { X = -2.6f, Z = 4.6f, Heading = -100 }], Effects = [Glint with { Rate = 5 }] },
+        new(DeepMine)
+        {
+            Staff = [Hewer, Hewer with { X = -2.6f, Z = 4.6f, Heading = -100 }],
+            Effects = [Glint with { Rate = 5 }],
+        },
     ];
 
     public static Premises[] Vault { get; } =
     [
         new(Strongroom) { Staff = [new(Townsfolk.Shieldman, 3.2f, 3.4f)] },
-        new(Treasury) { Staff = [new(Townsfolk.Shieldman, 2.6f, 4.6f), new(Townsfolk.Shieldman, -2.6f, 4.6f)], Effects = [Glint] },
+        new(Treasury)
+        {
+            Staff = [new(Townsfolk.Shieldman, 2.6f, 4.6f), new(Townsfolk.Shieldman, -2.6f, 4.6f)],
+            Effects = [Glint],
+        },
     ];
 
     private static Shape Boulder(float radius, float height, int seed) =>
         Lathe(Crag, 7, (radius, 0), (radius * 0.9f, height * 0.5f), (radius * 0.5f, height * 0.9f), (0, height))
             .Rough(radius * 0.1f, seed)
-            .Painted(face => face.Normal.Y > 0.75f && height > 4 ? Grass : Crag.Shade(0.85f + 0.25f * face.Centre.Y / height));
+            .Painted(face =>
+                face.Normal.Y > 0.75f && height > 4 ? Grass : Crag.Shade(0.85f + 0.25f * face.Centre.Y / height)
+            );
 
     private static Shape Adit() =>
         [
@@ -55,7 +65,12 @@ internal static class MineWorks
                 .At(0, 0, 0.6f),
             Box(Iron, 0.14f, 0.16f, 4.6f).At(0.55f, 0.26f, 4).Mirrored(),
             Many(5, i => Box(Wood, 1.8f, 0.12f, 0.36f).At(0, 0.16f, 2.4f + i * 0.9f)),
-            Group(Taper(Iron.Shade(0.8f), 1.3f, 1, 1.7f, 1.25f).Up(0.5f), Wheel(Obsidian, 0.32f).Turned(0, 90, 0).At(0.7f, 0.55f, 0.5f).Mirrored(), Crystals(Mithril, 0.7f).Up(1.1f)).At(0, 0, 4.6f),
+            Group(
+                    Taper(Iron.Shade(0.8f), 1.3f, 1, 1.7f, 1.25f).Up(0.5f),
+                    Wheel(Obsidian, 0.32f).Turned(0, 90, 0).At(0.7f, 0.55f, 0.5f).Mirrored(),
+                    Crystals(Mithril, 0.7f).Up(1.1f)
+                )
+                .At(0, 0, 4.6f),
             Crystals(Mithril, 1.2f).At(4.8f, 0, 4),
             Crystals(Mithril, 1.2f).Turned(25, 0, 0).At(4.4f, 3.6f, 0),
             Crystals(Mithril, 1).Turned(20, 0, 0).At(-1.4f, 6.4f, -1),
@@ -64,7 +79,14 @@ internal static class MineWorks
     private static Bone DeepMine() =>
         Fabric(
                 Adit(),
-                Group(Carpentry.Trestle(2.4f, 7.4f).At(0, 0, 1.2f).Around(4), Carpentry.Deck(3.6f, 3.6f).Up(7.5f), Solid(Wood, 0.4f, 2, 0.9f).Up(7.5f), Cylinder(Linen, 0.05f, 5.6f, 3).At(-1.7f, 3.6f, 0.7f), Barrel().At(-1.7f, 2.5f, 0.7f)).At(-4.8f, 0, 0.2f),
+                Group(
+                        Carpentry.Trestle(2.4f, 7.4f).At(0, 0, 1.2f).Around(4),
+                        Carpentry.Deck(3.6f, 3.6f).Up(7.5f),
+                        Solid(Wood, 0.4f, 2, 0.9f).Up(7.5f),
+                        Cylinder(Linen, 0.05f, 5.6f, 3).At(-1.7f, 3.6f, 0.7f),
+                        Barrel().At(-1.7f, 2.5f, 0.7f)
+                    )
+                    .At(-4.8f, 0, 0.2f),
                 Crystals(Ruby, 1.1f).At(-4.9f, 0, 4.4f),
                 Crystals(Mithril, 2.1f).Turned(8, 0, -14).At(1.6f, 7.4f, -2.6f),
                 Crystals(Ruby, 0.9f).Turned(10, 0, -25).At(5.8f, 4.6f, -1.6f)
@@ -96,7 +118,13 @@ internal static class MineWorks
                 Group(
                         Many(2, i => Solid(Stone, 11.6f - i, 0.3f * (i + 1), 9.4f - i).At(0, 0, 0.6f)),
                         Masonry.Marble.Block(9.4f, 6, 0, 6.2f),
-                        Many(2, i => Lathe(White, 8, (0.6f, 0.6f), (0.42f, 1), (0.38f, 5.5f), (0.6f, 5.9f)).At(2.7f + i * 1.6f, 0, 3.9f)).Mirrored(),
+                        Many(
+                                2,
+                                i =>
+                                    Lathe(White, 8, (0.6f, 0.6f), (0.42f, 1), (0.38f, 5.5f), (0.6f, 5.9f))
+                                        .At(2.7f + i * 1.6f, 0, 3.9f)
+                            )
+                            .Mirrored(),
                         Box(Gold, 10.4f, 0.35f, 8.2f).At(0, 6, 0.7f),
                         Taper(Teal, 10.2f, 1.1f, 8, 0.7f).At(0, 6.2f, 0.7f),
                         Plate(White, 1.4f, (-3.6f, 0), (3.6f, 0), (0, 1.7f)).At(0, 6.2f, 4.2f),

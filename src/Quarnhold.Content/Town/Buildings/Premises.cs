@@ -9,7 +9,9 @@ internal sealed class Premises(Func<Bone> build)
 
     public Node Build(string name, Selectable? selectable = null)
     {
-        var node = new Node(name).With(selectable is null ? new Rig { Model = Model } : new HoverRig(selectable) { Model = Model });
+        var node = new Node(name).With(
+            selectable is null ? new Rig { Model = Model } : new HoverRig(selectable) { Model = Model }
+        );
         if (Effects.Length > 0)
             node.Add(new Particles(Effects));
         foreach (var extra in Staff)

@@ -1,7 +1,7 @@
+using static Quarnhold.Content.Clutter;
+using static Quarnhold.Content.Housing;
 using static Quarnhold.Content.Palette;
 using static Quarnhold.Content.Shape;
-using static Quarnhold.Content.Housing;
-using static Quarnhold.Content.Clutter;
 
 namespace Quarnhold.Content;
 
@@ -35,7 +35,14 @@ internal static class ShieldmenCamp
         Fabric(
                 Yard(Earth),
                 Carpentry.Palisade(3, 6.4f, 3.4f).At(0, 0, -2).Mirrored(),
-                Group(Stonework(6, 3.2f, 5), Boarded(LightWood, 6.8f, 2.6f, 5.8f).Up(3.2f), Pyramid(Blue, 8, 3).Scaled(1, 1, 0.86f).Up(5.8f), Door(1.6f, 2.3f).At(0, 0, 2.5f), GreatShield(Steel, 1).At(0, 4.8f, 3.5f)).At(0, 0, -2.8f),
+                Group(
+                        Stonework(6, 3.2f, 5),
+                        Boarded(LightWood, 6.8f, 2.6f, 5.8f).Up(3.2f),
+                        Pyramid(Blue, 8, 3).Scaled(1, 1, 0.86f).Up(5.8f),
+                        Door(1.6f, 2.3f).At(0, 0, 2.5f),
+                        GreatShield(Steel, 1).At(0, 4.8f, 3.5f)
+                    )
+                    .At(0, 0, -2.8f),
                 ShieldWall()
             )
             .With(Pennant(Blue, 0, 8.4f, -2.8f, 2));
@@ -48,7 +55,9 @@ internal static class ShieldmenCamp
                         Parapet(Masonry.Dressed, 7, 5).Up(7.2f),
                         Door(2, 2.6f).At(0, 0, 2.5f),
                         GreatShield(Gold, 1.25f).At(0, 5.3f, 3.1f),
-                        (Steeple(Masonry.Dressed, Blue, 1.6f, 5.4f) + LitSlit(SunGlow).At(0, 2.6f, 1.55f)).At(4.6f, 0, 1).Mirrored()
+                        (Steeple(Masonry.Dressed, Blue, 1.6f, 5.4f) + LitSlit(SunGlow).At(0, 2.6f, 1.55f))
+                            .At(4.6f, 0, 1)
+                            .Mirrored()
                     )
                     .At(0, 0, -3),
                 ShieldWall()
@@ -65,5 +74,10 @@ internal static class ShieldmenCamp
             .Scaled(size);
 
     private static Shape ShieldWall() =>
-        Group(Fence(2.8f), Many(2, i => Heraldry.Shield(i == 0 ? Blue : White).Turned(-14, 0, 0).At(i * 1.5f - 0.75f, 0.85f, 0.3f))).At(4.8f, 0, 4).Mirrored();
+        Group(
+                Fence(2.8f),
+                Many(2, i => Heraldry.Shield(i == 0 ? Blue : White).Turned(-14, 0, 0).At(i * 1.5f - 0.75f, 0.85f, 0.3f))
+            )
+            .At(4.8f, 0, 4)
+            .Mirrored();
 }

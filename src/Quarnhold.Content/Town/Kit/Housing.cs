@@ -16,7 +16,8 @@ internal static class Housing
 
     private static readonly Paint Lamplight = new(Colour.Hex(0xFFD977), 0.7f);
 
-    public static Shape Solid(Paint paint, float width, float height, float depth) => Taper(paint, width, height, depth, 1);
+    public static Shape Solid(Paint paint, float width, float height, float depth) =>
+        Taper(paint, width, height, depth, 1);
 
     /// <summary>A storey of plaster between dark beams.</summary>
     public static Shape Timbered(float width, float height, float depth) =>
@@ -32,16 +33,25 @@ internal static class Housing
         int boards = (int)(height / 0.55f);
         return
         [
-            Many(boards, i => Taper(paint.Shade(0.94f + i % 2 * 0.1f), width, height / boards, depth, 0.985f).Up(i * height / boards)),
+            Many(
+                boards,
+                i =>
+                    Taper(paint.Shade(0.94f + i % 2 * 0.1f), width, height / boards, depth, 0.985f)
+                        .Up(i * height / boards)
+            ),
             Solid(Wood, 0.45f, height, 0.45f).At(width / 2 - 0.1f, 0, depth / 2 - 0.1f).Mirrored().Around(2),
         ];
     }
 
-    public static Shape Stonework(float width, float height, float depth) => Masonry.Rough.Block(width, depth, 0, height);
+    public static Shape Stonework(float width, float height, float depth) =>
+        Masonry.Rough.Block(width, depth, 0, height);
 
     /// <summary>A roof whose slope faces the front.</summary>
     public static Shape Roof(Paint paint, float width, float depth, float rise) =>
-        [Carpentry.Gable(paint, Plaster, width, depth, rise), Box(paint.Shade(0.72f), width + 1.4f, 0.3f, 0.5f).Up(rise + 0.32f)];
+        [
+            Carpentry.Gable(paint, Plaster, width, depth, rise),
+            Box(paint.Shade(0.72f), width + 1.4f, 0.3f, 0.5f).Up(rise + 0.32f),
+        ];
 
     /// <summary>A roof whose gable faces the front.</summary>
     public static Shape Gabled(Paint paint, float width, float depth, float rise) =>
@@ -52,14 +62,23 @@ internal static class Housing
         ];
 
     public static Shape Pyramid(Paint paint, float width, float rise) =>
-        [Taper(paint.Shade(0.92f), width, rise * 0.4f, width, 0.55f), Taper(paint, width * 0.6f, rise * 0.62f, width * 0.6f, 0).Up(rise * 0.38f)];
+        [
+            Taper(paint.Shade(0.92f), width, rise * 0.4f, width, 0.55f),
+            Taper(paint, width * 0.6f, rise * 0.62f, width * 0.6f, 0).Up(rise * 0.38f),
+        ];
 
     /// <summary>A roof on four posts that slopes down to the front.</summary>
     public static Shape LeanTo(Paint paint, float width, float height, float depth) =>
         [
             Solid(Wood, 0.35f, height, 0.35f).At(width / 2 - 0.3f, 0, depth / 2 - 0.3f).Mirrored(),
             Solid(Wood, 0.35f, height + depth * 0.25f, 0.35f).At(width / 2 - 0.3f, 0, 0.3f - depth / 2).Mirrored(),
-            Many(3, i => Box(paint.Shade(0.94f + 0.05f * i), width + 0.5f, 0.3f, depth * 0.42f).Turned(-5, 0, 0).At(0, 0, (1 - i) * depth * 0.36f))
+            Many(
+                    3,
+                    i =>
+                        Box(paint.Shade(0.94f + 0.05f * i), width + 0.5f, 0.3f, depth * 0.42f)
+                            .Turned(-5, 0, 0)
+                            .At(0, 0, (1 - i) * depth * 0.36f)
+                )
                 .Turned(17, 0, 0)
                 .Up(height + depth * 0.15f),
         ];
@@ -95,10 +114,15 @@ internal static class Housing
             Box(shutters, 0.34f, 1.15f, 0.26f).At(0.7f, 0, 0).Mirrored(),
         ];
 
-    public static Shape LitSlit(Paint light) => [Plate(DarkStone, 0.2f, Arch(1, 1.7f)).Up(-0.12f), Plate(light, 0.3f, Arch(0.62f, 1.4f))];
+    public static Shape LitSlit(Paint light) =>
+        [Plate(DarkStone, 0.2f, Arch(1, 1.7f)).Up(-0.12f), Plate(light, 0.3f, Arch(0.62f, 1.4f))];
 
     public static Shape Chimney(float width, float height) =>
-        [Taper(Stone.Shade(0.85f), width, height, width, 0.85f), Box(DarkStone, width * 1.05f, 0.35f, width * 1.05f).Up(height), Box(Ink, width * 0.6f, 0.4f, width * 0.6f).Up(height)];
+        [
+            Taper(Stone.Shade(0.85f), width, height, width, 0.85f),
+            Box(DarkStone, width * 1.05f, 0.35f, width * 1.05f).Up(height),
+            Box(Ink, width * 0.6f, 0.4f, width * 0.6f).Up(height),
+        ];
 
     /// <summary>A round tent in two colours.</summary>
     public static Shape Pavilion(Paint stripe, float radius)
@@ -107,7 +131,11 @@ internal static class Housing
         return
         [
             Lathe(stripe, Panels, (1, 0), (0.92f, 0.85f), (1.06f, 0.8f), (1.06f, 0.98f), (0.4f, 1.5f), (0, 2))
-                .Painted(face => (int)MathF.Round(MathF.Atan2(face.Centre.X, face.Centre.Z) * Panels / MathF.Tau) % 2 == 0 ? stripe : White)
+                .Painted(face =>
+                    (int)MathF.Round(MathF.Atan2(face.Centre.X, face.Centre.Z) * Panels / MathF.Tau) % 2 == 0
+                        ? stripe
+                        : White
+                )
                 .Scaled(radius),
             Plate(Ink, 0.3f, (-0.36f, 0), (0.36f, 0), (0, 0.8f)).At(0, 0, 0.84f).Scaled(radius),
         ];
@@ -136,14 +164,22 @@ internal static class Housing
         new(Role.Flicker, new(x, y, z), Heraldry.Flame(size).At(x, y, z)) { Phase = x };
 
     public static (float X, float Y)[] Arch(float width, float height) =>
-        BothSides((width / 2, 0), (width / 2, height - width * 0.45f), (width * 0.3f, height - width * 0.12f), (0, height));
+        BothSides(
+            (width / 2, 0),
+            (width / 2, height - width * 0.45f),
+            (width * 0.3f, height - width * 0.12f),
+            (0, height)
+        );
 
     private static Shape Framing(float width, float height)
     {
         int bays = Math.Max(2, (int)MathF.Round(width / BayWidth));
         return
         [
-            Many(bays + 1, i => Solid(Wood, Beam, height, 0.16f).At((width - Beam / 2) * ((float)i / bays - 0.5f), 0, 0)),
+            Many(
+                bays + 1,
+                i => Solid(Wood, Beam, height, 0.16f).At((width - Beam / 2) * ((float)i / bays - 0.5f), 0, 0)
+            ),
             Many(2, i => Solid(Wood, width, Beam, 0.18f).Up(i * (height - Beam))),
         ];
     }

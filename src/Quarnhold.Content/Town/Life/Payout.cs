@@ -27,6 +27,8 @@ internal sealed class Payout(Animator animator, Paint paint, Func<long> amount) 
         var place = Node.Position + Vector3.UnitY * (Rise * share * (2 - share));
         var turn = Matrix4x4.CreateScale(presence) * Matrix4x4.CreateRotationY(share * MathF.Tau);
         list.Add(Crystal, turn * Matrix4x4.CreateTranslation(place), Surface.Plain);
-        list.Texts.Add(new(place + Vector3.UnitY * 2.4f, $"+{amount()}", TextSize, 1, paint.Colour.WithAlpha(presence)));
+        list.Texts.Add(
+            new(place + Vector3.UnitY * 2.4f, $"+{amount()}", TextSize, 1, paint.Colour.WithAlpha(presence))
+        );
     }
 }

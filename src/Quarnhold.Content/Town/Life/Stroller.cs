@@ -16,22 +16,54 @@ internal sealed class Stroller(Vector2[] round, int next, float speed) : Compone
 
     private static readonly Vector2[] RoundTheMarket =
     [
-        new(10, HighStreet - 1), new(20, HighStreet - 1), new(28.5f, HighStreet - 1), new(28.5f, BackLane + 0.8f), new(16, BackLane + 0.8f), new(1, BackLane + 0.8f), new(1, -6.2f), new(6.4f, -1), new(4, 5), new(2.5f, HighStreet - 1),
+        new(10, HighStreet - 1),
+        new(20, HighStreet - 1),
+        new(28.5f, HighStreet - 1),
+        new(28.5f, BackLane + 0.8f),
+        new(16, BackLane + 0.8f),
+        new(1, BackLane + 0.8f),
+        new(1, -6.2f),
+        new(6.4f, -1),
+        new(4, 5),
+        new(2.5f, HighStreet - 1),
     ];
 
     private static readonly Vector2[] RoundTheCamps =
     [
-        new(-28, HighStreet + 1), new(-12, HighStreet + 1), new(6, HighStreet + 1), new(6, FrontLane), new(-10, FrontLane), new(-28, FrontLane),
+        new(-28, HighStreet + 1),
+        new(-12, HighStreet + 1),
+        new(6, HighStreet + 1),
+        new(6, FrontLane),
+        new(-10, FrontLane),
+        new(-28, FrontLane),
     ];
 
-    private static readonly Vector2[] AlongTheBackLane = [new(46, BackLane - 0.9f), new(16, BackLane - 0.9f), new(-24, BackLane - 0.9f), new(16, BackLane)];
-    private static readonly Vector2[] AlongTheHighStreet = [new(50, HighStreet + 1.2f), new(30, HighStreet + 1.2f), new(10, HighStreet + 1.2f), new(32, HighStreet)];
+    private static readonly Vector2[] AlongTheBackLane =
+    [
+        new(46, BackLane - 0.9f),
+        new(16, BackLane - 0.9f),
+        new(-24, BackLane - 0.9f),
+        new(16, BackLane),
+    ];
+    private static readonly Vector2[] AlongTheHighStreet =
+    [
+        new(50, HighStreet + 1.2f),
+        new(30, HighStreet + 1.2f),
+        new(10, HighStreet + 1.2f),
+        new(32, HighStreet),
+    ];
 
     private Animator Animator => Node.Require<Animator>();
 
     public static void Populate(Node people)
     {
-        (Vector2[] Round, int[] Starts)[] walks = [(RoundTheMarket, [0, 3, 6]), (RoundTheCamps, [1, 3, 5]), (AlongTheBackLane, [0, 2]), (AlongTheHighStreet, [0, 2])];
+        (Vector2[] Round, int[] Starts)[] walks =
+        [
+            (RoundTheMarket, [0, 3, 6]),
+            (RoundTheCamps, [1, 3, 5]),
+            (AlongTheBackLane, [0, 2]),
+            (AlongTheHighStreet, [0, 2]),
+        ];
         var adults = walks.SelectMany(walk => walk.Starts.Select(start => (walk.Round, start)));
         foreach (var (i, (round, start)) in adults.Index())
             Add(people, Townsfolk.People[i % Townsfolk.People.Length], round, start, speed: 2 + i % 3 * 0.25f);
@@ -44,7 +76,11 @@ internal sealed class Stroller(Vector2[] round, int next, float speed) : Compone
     private static void Add(Node people, Model model, Vector2[] round, int start, float speed) =>
         people
             .AddChild("Stroller", OnGround(round[start]))
-            .With(new Animator { Machine = UnitMachine.Animal }, new Rig { Model = model, Size = Townsfolk.Size }, new Stroller(round, start, speed));
+            .With(
+                new Animator { Machine = UnitMachine.Animal },
+                new Rig { Model = model, Size = Townsfolk.Size },
+                new Stroller(round, start, speed)
+            );
 
     private static Vector3 OnGround(Vector2 spot) => new(spot.X, 0.1f, spot.Y);
 
