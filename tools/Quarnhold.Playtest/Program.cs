@@ -17,6 +17,7 @@ internal static class Program
             Shots(),
             Check(),
             MonkeyAbout(),
+            Measure(),
             Sounds(),
             Window(),
             Kills(),
@@ -108,6 +109,16 @@ internal static class Program
             (given, setup) => SoundWriter.Run(setup, given.GetRequiredValue(folder))
         );
     }
+
+    private static Command Measure() =>
+        Verb(
+            new("bench", "Measures the start, a save and a great battle against their targets."),
+            (_, setup) =>
+            {
+                using var bench = new Bench(setup);
+                return bench.Run();
+            }
+        );
 
     private static Command Window() =>
         Verb(

@@ -8,8 +8,37 @@ public static class SoundWriter
         Directory.CreateDirectory(folder);
         foreach (var recipe in SoundLibrary.Recipes)
             Write(Path.Combine(folder, $"{recipe.Name}.wav"), recipe.Samples.Result);
-        Console.WriteLine($"{SoundLibrary.Recipes.Count} clips");
+        float[] battle = RecordBattle(setup);
+        Write(Path.Combine(folder, "late-battle-mix.wav"), battle);
+        Console.WriteLine($"{SoundLibrary.Recipes.Count} clips, and a battle that peaks at {battle.Max(MathF.Abs):F2}");
         return 0;
+    }
+
+    private static float[] RecordBattle(Setup setup)
+    {
+        const int FramesPerSecond = 30,
+            LeadIn = 10,
+            Seconds = 10;
+        var mixer = new Mixer();
+        using var game = Driver.Start(
+            Saves.Late(save => Saves.FillDeck(save)),
+            setup with
+            {
+                Prepare = world => world.Provide(mixer),
+            }
+        );
+        game.StartBattle().FrameSeconds = 1f / FramesPerSecond;
+
+        List<float> heard = [];
+        float[] frame = new float[2 * Mixer.SampleRate / FramesPerSecond];
+        for (int i = -LeadIn * FramesPerSecond; i < Seconds * FramesPerSecond; i++)
+        {
+            game.Frames();
+            mixer.Mix(frame);
+            if (i >= 0)
+                heard.AddRange(frame);
+        }
+        return [.. heard];
     }
 
     private static void Write(string file, float[] samples)

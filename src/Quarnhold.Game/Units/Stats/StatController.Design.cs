@@ -12,7 +12,7 @@ public sealed partial class StatController
     public float baseAp { get; init; }
     public float termAp { get; init; }
     public float defaultCriticalProbability { get; init; }
-    public ulong baseHp { get; init; }
+    public ulong baseHp { get; set; }
     public ulong termHp { get; init; }
     public int baseMoveSpeed { get; init; }
     public float termMoveSpeed { get; init; }

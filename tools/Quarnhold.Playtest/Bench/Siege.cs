@@ -1,0 +1,57 @@
+namespace Quarnhold.Playtest;
+
+/// <summary>A battle that never ends: a full late army against a horde, and nobody on either side can die.</summary>
+internal sealed class Siege : IDisposable
+{
+    private const ulong EndlessHp = 1_000_000_000_000_000;
+    private const int EnemyLevel = 100;
+    private const int Abreast = 25;
+
+    private readonly List<EnemyHpController> horde = [];
+
+    public Siege(Setup setup, int enemies)
+    {
+        Game = Driver.Start(Saves.Late(save => Saves.FillDeck(save)), setup).StartBattle().Wait(2);
+        Game.FrameSeconds = 1f / 60;
+        Scheduler.Stop(WaveManager.MonsterSpawnStr);
+        var waves = WaveManager.Instance;
+        waves.MobListClear();
+        Pool.ReturnChildren(waves.EnemyContainer);
+
+        var group = waves.EnemyContainer.AddChild("Horde");
+        var kinds = Enum.GetValues<Grell>()
+            .Select(EnemyTemplates.Of)
+            .Where(kind => kind.Original.Get<SuicideBomb>() is null)
+            .ToList();
+        for (int i = 0; i < enemies; i++)
+        {
+            var place = new Vector3((i % Abreast - Abreast / 2) * 2.4f, 0, 32 + i / Abreast * 1.6f);
+            var enemy = Pool.Spawn(kinds[i % kinds.Count], place, parent: group).Require<EnemyHpController>();
+            enemy.stat.baseHp = EndlessHp;
+            enemy.Deploy(EnemyLevel, detectionRange: 10);
+            (enemy.Node.Tag == Tags.FlyEnemy ? waves.spawnedFlyMobList : waves.spawnedMobList).Add(enemy);
+            horde.Add(enemy);
+        }
+        foreach (var ally in Game.World.Root.GetAllInChildren<HPController>().Where(ally => ally.IsLive()))
+            ally.SetInv(true);
+        Fight(frames: 20 * 60);
+    }
+
+    public Driver Game { get; }
+
+    public void Fight(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Game.Frames();
+            var castle = CastleManager.Instance.hmController;
+            castle.currentHp = castle.maxHp = int.MaxValue / 2;
+        }
+        if (!GameManager.Instance.isGaming || horde.Count(enemy => enemy.IsAlive) < horde.Count)
+            throw new PlaytestException(
+                $"The siege did not hold: {horde.Count(enemy => enemy.IsAlive)} of {horde.Count} enemies are left."
+            );
+    }
+
+    public void Dispose() => Game.Dispose();
+}
