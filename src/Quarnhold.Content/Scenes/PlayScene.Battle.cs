@@ -19,6 +19,8 @@ public static partial class PlayScene
         waves.phaseTerm = WavePlan.SecondsBetweenPacks;
         waves.randMonLeng = WavePlan.LoopPacks;
         waves.SpawnGroundPosition = [new(-3, 0, SpawnLine), new(11, 0, SpawnLine), new(-15, 0, SpawnLine)];
+        waves.RaidMonsterPosition = waves.SpawnGroundPosition[0];
+        (waves.RaidDebrisEffectA, waves.RaidDebrisEffectB) = (Effects.Rubble, Effects.Stomp);
         WireCloseUps(scene.AddChild("CloseUps", waves.SpawnGroundPosition[0]));
         StatisticsManager.Instance.nThum = TroopThumbnails();
     }

@@ -65,7 +65,7 @@ public sealed partial class CastleHpMpController : Component
     private void Lose(int hp, int shown)
     {
         var game = GameManager.Instance;
-        if (!game.isGaming)
+        if (WaveManager.Instance is { IsBattleOver: true } or { state: WaveManager.State.Wait })
             return;
 
         currentHp = Math.Max(currentHp - hp, CanFall ? 0 : 1);
