@@ -13,7 +13,7 @@ public static partial class Effects
     static readonly Dictionary<Element, Template> Bursts = Element.Each(element =>
         OneShot(
             $"{element.Name}Burst",
-            Flash(element.Rim, 6),
+            Flash(element.Rim, 4.5f),
             Blaze(element, 5, 2.8f),
             Heart(element, 4, 2.8f),
             Sparks(element.Core, 6, 20)
@@ -25,7 +25,7 @@ public static partial class Effects
     public static Template Explosion { get; } =
         OneShot(
             nameof(Explosion),
-            Raised(Flash(Element.Fire.Rim, 13)),
+            Raised(Flash(Element.Fire.Rim, 7.5f)),
             Raised(Blaze(Element.Fire, 10, 5)),
             Raised(Heart(Element.Fire, 7, 5)),
             Raised(Sparks(Element.Fire.Core, 14, 30)),

@@ -15,7 +15,7 @@ internal sealed class Crowd
     private const float Slack = 0.1f;
 
     private readonly List<Agent> agents = [];
-    private readonly int[] firstInCell = [.. Enumerable.Repeat(None, Side * Side)];
+    private readonly int[] firstInCell = [.. Enumerable.Repeat(None, 2 * Side * Side)];
     private Walker[] walkers = new Walker[64];
 
     public void Add(Agent agent)
@@ -41,7 +41,7 @@ internal sealed class Crowd
             var agent = agents[i];
             var here = Agent.OnPlane(agent.Node.Position);
             agent.ChooseStride(here, map, step);
-            int cell = CellAt(Column(here.X), Column(here.Y));
+            int cell = CellAt(Column(here.X), Column(here.Y), agent.OnGround);
             walkers[i] = new Walker(
                 here,
                 agent.Stride,
@@ -78,18 +78,14 @@ internal sealed class Crowd
         var (left, right) = (Column(walker.Position.X - reach), Column(walker.Position.X + reach));
         for (int z = Column(walker.Position.Y - reach), far = Column(walker.Position.Y + reach); z <= far; z++)
         for (int x = left; x <= right; x++)
-        for (int i = firstInCell[CellAt(x, z)]; i != None; i = walkers[i].NextInCell)
+        for (int i = firstInCell[CellAt(x, z, walker.OnGround)]; i != None; i = walkers[i].NextInCell)
         {
             ref var other = ref walkers[i];
-            if (
-                other.Radius > walker.Radius
-                || other.Radius == walker.Radius && i >= index
-                || other.OnGround != walker.OnGround
-            )
-                continue;
             var between = other.Position - walker.Position;
             float touching = walker.Radius + other.Radius;
             if (between.LengthSquared() >= (touching + Courtesy) * (touching + Courtesy))
+                continue;
+            if (other.Radius > walker.Radius || other.Radius == walker.Radius && i >= index)
                 continue;
 
             float distance = between.Length();
@@ -102,7 +98,8 @@ internal sealed class Crowd
 
     private static int Column(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
-    private static int CellAt(int x, int z) => (z & Side - 1) * Side + (x & Side - 1);
+    /// <summary>Flyers have a grid of their own, above that of the ground.</summary>
+    private static int CellAt(int x, int z, bool onGround) => ((onGround ? 0 : Side) + (z & Side - 1)) * Side + (x & Side - 1);
 
     private record struct Walker(
         Vector2 Position,
