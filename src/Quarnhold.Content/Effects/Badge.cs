@@ -3,7 +3,7 @@ namespace Quarnhold.Content;
 /// <summary>A flat mesh that always shows its front to the camera, just above the health bar.</summary>
 public sealed class Badge(Mesh mesh) : Visual
 {
-    const float Lift = 0.9f;
+    private const float Lift = 0.9f;
 
     public override void Draw(DrawList list)
     {

@@ -3,12 +3,12 @@ namespace Quarnhold.Content;
 /// <summary>A laser along its node's +z: it burns wide, then thins away.</summary>
 public sealed class Beam(Element element) : Visual
 {
-    const float Length = 60;
-    const float Width = 3;
-    const float BurnSeconds = 1;
-    const float FadeSeconds = 0.5f;
+    private const float Length = 60;
+    private const float Width = 3;
+    private const float BurnSeconds = 1;
+    private const float FadeSeconds = 0.5f;
 
-    float firedAt;
+    private float firedAt;
 
     /// <summary>The trigger that matches what is drawn.</summary>
     public static BoxCollider Trigger() =>

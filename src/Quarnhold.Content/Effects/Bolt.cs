@@ -3,11 +3,11 @@ namespace Quarnhold.Content;
 /// <summary>A flickering stroke of lightning from the sky down to its node.</summary>
 public sealed class Bolt(Element element) : Visual
 {
-    const int Joints = 7;
-    const float Height = 15;
-    const float Seconds = 0.25f;
+    private const int Joints = 7;
+    private const float Height = 15;
+    private const float Seconds = 0.25f;
 
-    float struckAt;
+    private float struckAt;
 
     public override void Draw(DrawList list)
     {

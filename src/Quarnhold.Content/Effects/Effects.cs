@@ -6,11 +6,11 @@ namespace Quarnhold.Content;
 /// <summary>The battle's passing effects. Each returns itself to the pool when it has played.</summary>
 public static partial class Effects
 {
-    static readonly Colour Gold = Colour.Hex(0xFFD45C);
-    static readonly Colour Healing = Colour.Hex(0x62FF8E);
-    static readonly Colour Smoke = Colour.Hex(0x4A4350);
+    private static readonly Colour Gold = Colour.Hex(0xFFD45C);
+    private static readonly Colour Healing = Colour.Hex(0x62FF8E);
+    private static readonly Colour Smoke = Colour.Hex(0x4A4350);
 
-    static readonly Dictionary<Element, Template> Bursts = Element.Each(element =>
+    private static readonly Dictionary<Element, Template> Bursts = Element.Each(element =>
         OneShot(
             $"{element.Name}Burst",
             Flash(element.Rim, 4.5f),
@@ -151,12 +151,12 @@ public static partial class Effects
     public static Template Lasting(string name, params Emitter[] emitters) =>
         new(name, node => node.Add(new Particles(emitters)));
 
-    static Node Compose(Node node, params Emitter[] emitters) =>
+    private static Node Compose(Node node, params Emitter[] emitters) =>
         node.With(new Particles(emitters), new AutoDespawn(), new DespawnOnDisable());
 
-    static Emitter Raised(Emitter emitter) => emitter with { Offset = new(0, 1.5f, 0) };
+    private static Emitter Raised(Emitter emitter) => emitter with { Offset = new(0, 1.5f, 0) };
 
-    static Emitter Crosses(Colour colour) =>
+    private static Emitter Crosses(Colour colour) =>
         new(Ember, colour)
         {
             Mesh = Props.Cross,
@@ -169,7 +169,7 @@ public static partial class Effects
             Life = 0.8f,
         };
 
-    static Template Loot(string name, Mesh mesh, int count) =>
+    private static Template Loot(string name, Mesh mesh, int count) =>
         OneShot(
             name,
             Raised(Debris(mesh, Colour.White, count, 1.25f)),

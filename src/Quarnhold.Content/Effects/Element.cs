@@ -26,5 +26,5 @@ public sealed record Element(string Name, Colour Core, Colour Rim)
     internal static Dictionary<Element, Template> Each(Func<Element, Template> make) =>
         All.ToDictionary(element => element, make);
 
-    static Element Of(string name, uint core, uint rim) => new(name, Colour.Hex(core), Colour.Hex(rim));
+    private static Element Of(string name, uint core, uint rim) => new(name, Colour.Hex(core), Colour.Hex(rim));
 }

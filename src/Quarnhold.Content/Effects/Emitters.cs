@@ -5,7 +5,7 @@ namespace Quarnhold.Content;
 /// <summary>The strokes that effects are composed of. Adjust one with a <c>with</c> expression.</summary>
 public static class Emitters
 {
-    static readonly Colour Dust = Colour.Hex(0xE6D8B8, 0.8f);
+    private static readonly Colour Dust = Colour.Hex(0xE6D8B8, 0.8f);
 
     public static Emitter Flash(Colour colour, float size) =>
         new(Glow, colour.WithAlpha(0.7f))

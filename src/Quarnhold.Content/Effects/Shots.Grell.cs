@@ -5,7 +5,7 @@ namespace Quarnhold.Content;
 // What the Grell throw back.
 public static partial class Shots
 {
-    const float GrellSpeed = 28;
+    private const float GrellSpeed = 28;
 
     /// <summary>Breath, spit or spell, at a defender or at the wall.</summary>
     public static Template EnemyBall(Element element) => Grell.Balls[element];
@@ -22,9 +22,9 @@ public static partial class Shots
     public static Template GroundThorn => Grell.Thorn;
 
     /// <summary>Built on first use, once the looks that both sides share are ready.</summary>
-    static class Grell
+    private static class Grell
     {
-        static readonly Mesh Barbed = Props.Arrow(Ink, BloodGlow, Crimson);
+        private static readonly Mesh Barbed = Props.Arrow(Ink, BloodGlow, Crimson);
 
         public static readonly Dictionary<Element, Template> Balls = Element.Each(element =>
             Shot($"Enemy{element.Name}Ball", () => new EnemyArrow { startSpeed = GrellSpeed }, Orb(element, 0.9f))
@@ -69,7 +69,7 @@ public static partial class Shots
     }
 
     /// <summary>Shoots out of the ground and sinks back, in time with its animator.</summary>
-    sealed class Sprouting(Mesh mesh) : Visual
+    private sealed class Sprouting(Mesh mesh) : Visual
     {
         public override void Draw(DrawList list)
         {

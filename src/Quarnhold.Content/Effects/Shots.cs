@@ -5,17 +5,17 @@ namespace Quarnhold.Content;
 /// <summary>Our side's projectiles: a flight rule, a speed and a look each.</summary>
 public static partial class Shots
 {
-    const float ArrowSpeed = 55;
-    const float BallSpeed = 34;
-    const float BulletSpeed = 90;
+    private const float ArrowSpeed = 55;
+    private const float BallSpeed = 34;
+    private const float BulletSpeed = 90;
 
-    static readonly Colour Slipstream = Colour.White.WithAlpha(0.6f);
-    static readonly Mesh Wooden = Props.Arrow(LightWood, Steel, White);
-    static readonly Mesh Steely = Props.Arrow(Steel, FrostGlow, Blue);
-    static readonly Mesh Gilded = Props.Arrow(Gold, SunGlow, Red);
-    static readonly Mesh Enchanted = Props.Arrow(White.Glowing, White.Glowing, White.Glowing);
+    private static readonly Colour Slipstream = Colour.White.WithAlpha(0.6f);
+    private static readonly Mesh Wooden = Props.Arrow(LightWood, Steel, White);
+    private static readonly Mesh Steely = Props.Arrow(Steel, FrostGlow, Blue);
+    private static readonly Mesh Gilded = Props.Arrow(Gold, SunGlow, Red);
+    private static readonly Mesh Enchanted = Props.Arrow(White.Glowing, White.Glowing, White.Glowing);
 
-    static readonly Dictionary<Element, Template> Balls = Element.Each(element =>
+    private static readonly Dictionary<Element, Template> Balls = Element.Each(element =>
         Shot(
             $"{element.Name}Ball",
             () => new FireBall { startSpeed = BallSpeed, SplashEffect = Effects.Burst(element) },
@@ -23,7 +23,7 @@ public static partial class Shots
         )
     );
 
-    static readonly Dictionary<Element, Template> MagicArrows = Element.Each(element =>
+    private static readonly Dictionary<Element, Template> MagicArrows = Element.Each(element =>
         Shot($"{element.Name}Arrow", () => new ArrowLinear { startSpeed = ArrowSpeed }, Glowing(element))
     );
 
@@ -155,7 +155,7 @@ public static partial class Shots
 
     public static Template MagicArrow(Element element) => MagicArrows[element];
 
-    static Template Shot(string name, Func<ProjectileBase> flight, Action<Node> look) =>
+    private static Template Shot(string name, Func<ProjectileBase> flight, Action<Node> look) =>
         new(
             name,
             node =>
@@ -165,7 +165,7 @@ public static partial class Shots
             }
         );
 
-    static Action<Node> Shaft(Mesh arrow, Colour trail, float size = 1) =>
+    private static Action<Node> Shaft(Mesh arrow, Colour trail, float size = 1) =>
         node =>
         {
             node.LocalScale = new Vector3(size);
@@ -175,7 +175,7 @@ public static partial class Shots
             );
         };
 
-    static Action<Node> Glowing(Element element, float size = 1.4f) =>
+    private static Action<Node> Glowing(Element element, float size = 1.4f) =>
         node =>
         {
             node.LocalScale = new Vector3(size);
@@ -186,7 +186,7 @@ public static partial class Shots
             );
         };
 
-    static Action<Node> Orb(Element element, float size = 1) =>
+    private static Action<Node> Orb(Element element, float size = 1) =>
         node =>
         {
             node.LocalScale = new Vector3(size);
@@ -198,12 +198,12 @@ public static partial class Shots
             );
         };
 
-    static Action<Node> Tracer(Element element) =>
+    private static Action<Node> Tracer(Element element) =>
         node => node.With(new Trail(element.Rim, 0.7f, 0.1f), new Halo(element.Core, 0.8f));
 
-    static Surface Unshadowed(Colour tint, float glow) => new(tint, Glow: glow, CastsShadow: false);
+    private static Surface Unshadowed(Colour tint, float glow) => new(tint, Glow: glow, CastsShadow: false);
 
-    sealed class Halo(Colour colour, float radius) : Visual
+    private sealed class Halo(Colour colour, float radius) : Visual
     {
         public override void Draw(DrawList list) => list.AddHalo(Node.DrawMatrix.Translation, radius, colour);
     }

@@ -3,7 +3,7 @@ namespace Quarnhold.Content;
 /// <summary>Assembles our units from a figure and a row of stats.</summary>
 public static class AllyRecipe
 {
-    static readonly Colour BarColour = Colour.Hex(0x5CD65C);
+    private static readonly Colour BarColour = Colour.Hex(0x5CD65C);
 
     /// <summary>Anyone who is seen and credited in the statistics.</summary>
     public static Node Figure(this Node node, string tag, int id, UnitStats stats, Rig rig)

@@ -5,7 +5,7 @@ namespace Quarnhold.Content;
 public static class AllyStats
 {
     /// <summary>Castle units notice everything that any research or star could bring into range.</summary>
-    const float FromTheWalls = 70;
+    private const float FromTheWalls = 70;
 
     // Troops.
     public static UnitStats Archer { get; } =

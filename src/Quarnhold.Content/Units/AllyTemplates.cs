@@ -3,8 +3,8 @@ namespace Quarnhold.Content;
 /// <summary>Everyone who fights for the castle.</summary>
 public static class AllyTemplates
 {
-    const int Golems = 3;
-    const float GolemSplash = 2.5f;
+    private const int Golems = 3;
+    private const float GolemSplash = 2.5f;
 
     public static Template Archer { get; } =
         OnTheWall(
@@ -53,16 +53,16 @@ public static class AllyTemplates
     public static IReadOnlyList<Template> SuperSouls { get; } =
     [.. Enumerable.Range(0, SoulModels.Count).Select(soul => Soul(soul, super: true))];
 
-    static Template OnTheWall(string tag, int id, TroopKind kind, UnitStats stats, Func<Attack> attack) =>
+    private static Template OnTheWall(string tag, int id, TroopKind kind, UnitStats stats, Func<Attack> attack) =>
         new(
             tag,
             node => node.Figure(tag, id, stats, new TroopRig(kind)).With(new ShapeData(), attack(), new HeroBase())
         );
 
-    static Template InTheField(string tag, int id, TroopKind kind, UnitStats stats) =>
+    private static Template InTheField(string tag, int id, TroopKind kind, UnitStats stats) =>
         new(tag, node => node.Fighter(tag, id, stats, new TroopRig(kind)).With(new ShapeData()));
 
-    static Template Tower<TRule>(int index, UnitStats stats, Template? shot = null)
+    private static Template Tower<TRule>(int index, UnitStats stats, Template? shot = null)
         where TRule : Component, new() =>
         new(
             $"Tower{index}",
@@ -82,7 +82,7 @@ public static class AllyTemplates
         );
 
     /// <summary>Souls count as front heroes: they take the same orders, and stay on the roster when they fall.</summary>
-    static Template Soul(int soul, bool super) =>
+    private static Template Soul(int soul, bool super) =>
         new(
             $"{(super ? "SuperSoul" : "Soul")}{soul}",
             node =>

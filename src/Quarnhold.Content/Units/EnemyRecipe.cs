@@ -4,20 +4,20 @@ namespace Quarnhold.Content;
 public static class EnemyRecipe
 {
     /// <summary>Where shots aim: at a soldier's chest.</summary>
-    const float AimHeight = 1.8f;
+    private const float AimHeight = 1.8f;
 
     /// <summary>The reach of our melee units allows for a body of this radius; a larger one lends them the rest.</summary>
-    const float UsualRadius = 1;
+    private const float UsualRadius = 1;
 
     /// <summary>However short its row's range, an enemy reaches this far past its body: across the broadest defender.</summary>
-    const float LeastReach = 1.8f;
-    const float UsualFlyHeight = 6;
+    private const float LeastReach = 1.8f;
+    private const float UsualFlyHeight = 6;
 
-    static readonly Colour BarColour = Colour.Hex(0xF0483E);
+    private static readonly Colour BarColour = Colour.Hex(0xF0483E);
 
     public static Template Make(EnemySpec enemy) => new(enemy.Name, node => Assemble(node, enemy));
 
-    static void Assemble(Node node, EnemySpec enemy)
+    private static void Assemble(Node node, EnemySpec enemy)
     {
         var stats = Workable(enemy);
         (node.Tag, node.Layer, node.LocalRotation) = (TagOf(enemy), Layers.Enemy, Rotations.Yaw(180));
@@ -56,7 +56,7 @@ public static class EnemyRecipe
             node.Add(new PoisonAttackEnemy { baseDamagePerSecond = enemy.Poison });
     }
 
-    static UnitStats Workable(EnemySpec enemy) =>
+    private static UnitStats Workable(EnemySpec enemy) =>
         enemy.Stats with
         {
             FlyHeight = enemy is { Gait: EnemyGait.Flying, Stats.FlyHeight: 0 }
@@ -68,7 +68,7 @@ public static class EnemyRecipe
             },
         };
 
-    static string TagOf(EnemySpec enemy) =>
+    private static string TagOf(EnemySpec enemy) =>
         enemy switch
         {
             { Gait: EnemyGait.Tower or EnemyGait.Nest } => Tags.EnemyBuilding,
@@ -77,7 +77,7 @@ public static class EnemyRecipe
             _ => Tags.Enemy,
         };
 
-    static Component Weapon(EnemySpec enemy) =>
+    private static Component Weapon(EnemySpec enemy) =>
         enemy.BlastRadius > 0
             ? new SuicideBomb
             {
@@ -96,7 +96,7 @@ public static class EnemyRecipe
                 mobAtkSound = enemy.AttackSound,
             };
 
-    static AttackTower TowerWeapon(Template shot) =>
+    private static AttackTower TowerWeapon(Template shot) =>
         new()
         {
             Bullet = shot,

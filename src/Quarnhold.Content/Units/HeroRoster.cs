@@ -5,9 +5,9 @@ using static Quarnhold.Content.HeroSpec.Knack;
 namespace Quarnhold.Content;
 
 /// <summary>The eighty heroes, in the order of the roster.</summary>
-static class HeroRoster
+internal static class HeroRoster
 {
-    static readonly HeroSpec[] Specs =
+    private static readonly HeroSpec[] Specs =
     [
         new(0, Guardian), // Mangchi
         new(1, Brute), // Axeye

@@ -18,7 +18,7 @@ public sealed record HeroSpec(int Index, UnitStats Build, Template? Shot = null)
 
     public Template ToTemplate(HeroData record) => new(record.heroName, node => Assemble(node, record));
 
-    void Assemble(Node node, HeroData record)
+    private void Assemble(Node node, HeroData record)
     {
         var (power, height) = AllyStats.Rarities[record.rareness];
         var stats = Build.Times(power) with { Height = height, Radius = 1.2f };
@@ -38,7 +38,7 @@ public sealed record HeroSpec(int Index, UnitStats Build, Template? Shot = null)
         node.With([.. HeroSkills.Of(record)]);
     }
 
-    TankerMoveController Mover() =>
+    private TankerMoveController Mover() =>
         Talent switch
         {
             Knack.Heals => new HealerMoveController(),
@@ -46,7 +46,7 @@ public sealed record HeroSpec(int Index, UnitStats Build, Template? Shot = null)
             _ => Shot is null ? new TankerMoveController() : new RangeTankerMoveController(),
         };
 
-    HeroBase WallBehaviour() =>
+    private HeroBase WallBehaviour() =>
         Talent switch
         {
             Knack.Heals => new HealerBase(),
@@ -54,7 +54,7 @@ public sealed record HeroSpec(int Index, UnitStats Build, Template? Shot = null)
             _ => new HeroBase(),
         };
 
-    AttackBase Weapon(Style style) =>
+    private AttackBase Weapon(Style style) =>
         Talent switch
         {
             Knack.Heals => new HealAttack { Bullet = Shot },

@@ -6,20 +6,20 @@ namespace Quarnhold.Content;
 /// </summary>
 public sealed class UnitSkin : Visual
 {
-    const float SparkSeconds = 0.16f;
-    const int SparkRays = 3;
-    const int DustPuffs = 6;
+    private const float SparkSeconds = 0.16f;
+    private const int SparkRays = 3;
+    private const int DustPuffs = 6;
 
-    static readonly Colour Chill = Colour.Hex(0x5CC8FF, 0.62f);
-    static readonly Colour Poison = Colour.Hex(0xA8F01E, 0.58f);
-    static readonly Colour Spare = Colour.Hex(0xFF4050, 0.4f);
-    static readonly Colour Selected = Colour.Hex(0xFFE36B);
-    static readonly Colour SparkColour = Colour.Hex(0xFFE9A0);
-    static readonly Colour Dust = Colour.Hex(0xEADFC4);
+    private static readonly Colour Chill = Colour.Hex(0x5CC8FF, 0.62f);
+    private static readonly Colour Poison = Colour.Hex(0xA8F01E, 0.58f);
+    private static readonly Colour Spare = Colour.Hex(0xFF4050, 0.4f);
+    private static readonly Colour Selected = Colour.Hex(0xFFE36B);
+    private static readonly Colour SparkColour = Colour.Hex(0xFFE9A0);
+    private static readonly Colour Dust = Colour.Hex(0xEADFC4);
 
-    UnitVisual Figure => field ??= Node.Require<UnitVisual>();
-    StatController Stat => field ??= Node.Require<StatController>();
-    Animator Animator => field ??= Node.Require<Animator>();
+    private UnitVisual Figure => field ??= Node.Require<UnitVisual>();
+    private StatController Stat => field ??= Node.Require<StatController>();
+    private Animator Animator => field ??= Node.Require<Animator>();
 
     public override void Draw(DrawList list)
     {
@@ -45,7 +45,7 @@ public sealed class UnitSkin : Visual
     }
 
     /// <summary>Channels above 1 only say that it shines; a black glow is a shadow.</summary>
-    void DrawAura(DrawList list, Vector3 feet, Colour glow)
+    private void DrawAura(DrawList list, Vector3 feet, Colour glow)
     {
         var colour = glow.Shade(1).WithAlpha(0.55f + 0.15f * MathF.Sin(Time.UnscaledNow * 3));
         var blend = glow == Colour.Black ? Blend.Translucent : Blend.Additive;
@@ -53,7 +53,7 @@ public sealed class UnitSkin : Visual
         list.AddRing(feet + Vector3.UnitY * 0.15f, 1.8f, 0.7f, colour, blend);
     }
 
-    void DrawSpark(DrawList list, Vector3 centre, float progress)
+    private void DrawSpark(DrawList list, Vector3 centre, float progress)
     {
         var (right, up, _) = list.View;
         float struckAt = MathF.Round((Time.Now - Animator.SecondsSinceFlinch) * 30);
@@ -74,7 +74,7 @@ public sealed class UnitSkin : Visual
         list.AddHalo(centre, 0.45f, Colour.White.WithAlpha(colour.A));
     }
 
-    void DrawDust(DrawList list, Vector3 feet, float progress)
+    private void DrawDust(DrawList list, Vector3 feet, float progress)
     {
         if (progress is <= 0 or >= 1)
             return;

@@ -5,7 +5,6 @@ internal sealed class Crowd
 {
     private const float CellSize = 2.5f;
     private const int Side = 64;
-    private const int None = -1;
 
     /// <summary>How far beyond touching an agent starts to step round another.</summary>
     private const float Courtesy = 0.3f;
@@ -15,8 +14,13 @@ internal sealed class Crowd
     private const float Slack = 0.1f;
 
     private readonly List<Agent> agents = [];
-    private readonly int[] firstInCell = [.. Enumerable.Repeat(None, 2 * Side * Side)];
-    private Walker[] walkers = new Walker[64];
+    private Walker[] walkers = [];
+
+    // The walkers in the order of their cells, so that a row of cells is one run: where each cell's run starts, and
+    // of each walker only what it takes to rule it out.
+    private readonly int[] cellStart = new int[2 * Side * Side + 1];
+    private (Vector2 Position, float Radius, int Index)[] sorted = [];
+    private int[] near = [];
 
     public void Add(Agent agent)
     {
@@ -33,26 +37,20 @@ internal sealed class Crowd
     public void Step(ObstacleMap map, float step)
     {
         int count = agents.Count;
+        if (count == 0)
+            return;
         if (walkers.Length < count)
-            walkers = new Walker[count * 2];
+            (walkers, sorted, near) = (new Walker[count * 2], new (Vector2, float, int)[count * 2], new int[count * 2]);
 
         for (int i = 0; i < count; i++)
         {
             var agent = agents[i];
             var here = Agent.OnPlane(agent.Node.Position);
             agent.ChooseStride(here, map, step);
-            int cell = CellAt(Column(here.X), Column(here.Y), agent.OnGround);
-            walkers[i] = new Walker(
-                here,
-                agent.Stride,
-                agent.Radius,
-                agent.OnGround,
-                agent.Stopped,
-                cell,
-                firstInCell[cell]
-            );
-            firstInCell[cell] = i;
+            int cell = RowStart(Row(here.Y), agent.OnGround) + Column(here.X);
+            walkers[i] = new Walker(here, agent.Stride, agent.Radius, agent.OnGround, agent.Stopped, cell);
         }
+        SortIntoCells(count);
 
         // Each pair is met once, from its larger member, whose own size bounds the search.
         for (int i = 0; i < count; i++)
@@ -61,7 +59,6 @@ internal sealed class Crowd
         for (int i = 0; i < count; i++)
         {
             ref var walker = ref walkers[i];
-            firstInCell[walker.Cell] = None;
             var to =
                 walker.Position
                 + (walker.Velocity * (1 - walker.Jam) + walker.Push * MathF.Min(Springiness, 0.5f / step)) * step;
@@ -71,45 +68,63 @@ internal sealed class Crowd
         }
     }
 
+    private void SortIntoCells(int count)
+    {
+        Array.Clear(cellStart);
+        for (int i = 0; i < count; i++)
+            cellStart[walkers[i].Cell]++;
+        for (int cell = 0, total = 0; cell < cellStart.Length; cell++)
+            cellStart[cell] = total += cellStart[cell];
+        for (int i = 0; i < count; i++)
+            sorted[--cellStart[walkers[i].Cell]] = (walkers[i].Position, walkers[i].Radius, i);
+    }
+
     private void MeetNeighbours(int index)
     {
         ref var walker = ref walkers[index];
-        float reach = 2 * walker.Radius + Courtesy;
-        var (left, right) = (Column(walker.Position.X - reach), Column(walker.Position.X + reach));
-        for (int z = Column(walker.Position.Y - reach), far = Column(walker.Position.Y + reach); z <= far; z++)
-        for (int x = left; x <= right; x++)
-        for (int i = firstInCell[CellAt(x, z, walker.OnGround)]; i != None; i = walkers[i].NextInCell)
+        foreach (int i in SmallerNeighbours(index))
         {
             ref var other = ref walkers[i];
             var between = other.Position - walker.Position;
-            float touching = walker.Radius + other.Radius;
-            if (between.LengthSquared() >= (touching + Courtesy) * (touching + Courtesy))
-                continue;
-            if (other.Radius > walker.Radius || other.Radius == walker.Radius && i >= index)
-                continue;
-
             float distance = between.Length();
+            float overlap = walker.Radius + other.Radius - distance;
             var towards =
                 distance > 1e-4f ? between / distance : new Vector2(MathF.Cos(i + index), MathF.Sin(i + index));
-            walker.GiveWay(other, towards, touching - distance);
-            other.GiveWay(walker, -towards, touching - distance);
+            walker.GiveWay(other, towards, overlap);
+            other.GiveWay(walker, -towards, overlap);
         }
     }
 
-    private static int Column(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+    private ReadOnlySpan<int> SmallerNeighbours(int index)
+    {
+        var (here, _, radius, onGround, _, _) = walkers[index];
+        float reach = 2 * radius + Courtesy;
+        var (left, right) = (Column(here.X - reach), Column(here.X + reach));
+        int found = 0;
+        for (int row = Row(here.Y - reach), far = Row(here.Y + reach); row <= far; row++)
+        {
+            int start = RowStart(row, onGround);
+            foreach (var other in sorted.AsSpan(cellStart[start + left]..cellStart[start + right + 1]))
+            {
+                // Without branches: in a large crowd, guessing these wrong costs more than all the rest.
+                float room = radius + other.Radius + Courtesy;
+                bool isSmaller = other.Radius < radius | other.Radius == radius & other.Index < index;
+                near[found] = other.Index;
+                found += isSmaller & Vector2.DistanceSquared(other.Position, here) < room * room ? 1 : 0;
+            }
+        }
+        return near.AsSpan(0, found);
+    }
 
-    /// <summary>Flyers have a grid of their own, above that of the ground.</summary>
-    private static int CellAt(int x, int z, bool onGround) => ((onGround ? 0 : Side) + (z & Side - 1)) * Side + (x & Side - 1);
+    /// <summary>The outermost columns take everything beyond them.</summary>
+    private static int Column(float x) => Math.Clamp(Row(x) + Side / 2, 0, Side - 1);
 
-    private record struct Walker(
-        Vector2 Position,
-        Vector2 Stride,
-        float Radius,
-        bool OnGround,
-        bool Stopped,
-        int Cell,
-        int NextInCell
-    )
+    private static int Row(float z) => (int)MathF.Floor(z / CellSize);
+
+    /// <summary>Rows wrap round. Flyers have a grid of their own, after that of the ground.</summary>
+    private static int RowStart(int row, bool onGround) => ((onGround ? 0 : Side) + (row & Side - 1)) * Side;
+
+    private record struct Walker(Vector2 Position, Vector2 Stride, float Radius, bool OnGround, bool Stopped, int Cell)
     {
         public Vector2 Velocity = Stride;
         public Vector2 Push;

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>How armour softens a blow: 500 points left after penetration halve it.</summary>
 public static class Armour
 {
-    const float Halving = 500;
+    private const float Halving = 500;
 
     /// <summary>The share of a hit that gets through. The two forms round differently in single precision.</summary>
     public static float Passed(float armor, float penetration) => Halving / (Left(armor, penetration) + Halving);
@@ -15,5 +15,5 @@ public static class Armour
         return 1 - left / (left + Halving);
     }
 
-    static float Left(float armor, float penetration) => MathF.Max(armor - penetration, 0);
+    private static float Left(float armor, float penetration) => MathF.Max(armor - penetration, 0);
 }

@@ -78,7 +78,7 @@ public static class Battlefield
             ?? (IsEvent ? null : FirstWounded(troops.TroopContainer, null));
     }
 
-    static HPController? FirstWounded(Node container, string? tag)
+    private static HPController? FirstWounded(Node container, string? tag)
     {
         for (int i = 0; i < container.ChildCount; i++)
         {

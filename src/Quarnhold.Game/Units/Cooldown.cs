@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>The pause between two attacks. It is a deadline rather than a routine, so hundreds of them cost nothing.</summary>
 public struct Cooldown
 {
-    float readyAt;
+    private float readyAt;
 
     public readonly bool IsReady => Time.Now >= readyAt;
 

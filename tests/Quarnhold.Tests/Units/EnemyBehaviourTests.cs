@@ -4,7 +4,7 @@ public class EnemyBehaviourTests : Arena
 {
     public static TheoryData<string> Attackers => [.. Kinds.Keys];
 
-    static Dictionary<string, EnemySpec> Kinds { get; } =
+    private static Dictionary<string, EnemySpec> Kinds { get; } =
         new()
         {
             ["melee"] = GruntSpec,
@@ -130,5 +130,5 @@ public class EnemyBehaviourTests : Arena
         Assert.Empty(Scenes.Root.GetAllInChildren<ProjectileBase>());
     }
 
-    sealed class Cloak : Component, IUnseen;
+    private sealed class Cloak : Component, IUnseen;
 }

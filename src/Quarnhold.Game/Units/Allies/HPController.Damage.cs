@@ -3,9 +3,9 @@ namespace Quarnhold.Game;
 public sealed partial class HPController
 {
     /// <summary>Poisons run side by side and share one count, so a second dose shortens both.</summary>
-    int poisonCount;
+    private int poisonCount;
 
-    bool CanBeHurt => !isInvincibility && IsAlive;
+    private bool CanBeHurt => !isInvincibility && IsAlive;
 
     /// <summary>An ordinary blow or shot, softened by what armour the attacker's penetration leaves.</summary>
     public void GetDamage(float value, float ap)
@@ -65,7 +65,7 @@ public sealed partial class HPController
         Run(SufferPoison(damagePercent));
     }
 
-    IEnumerator<Wait> SufferPoison(float damagePercent)
+    private IEnumerator<Wait> SufferPoison(float damagePercent)
     {
         for (poisonCount = 0; poisonCount < PoisonTicks; poisonCount++)
         {
@@ -75,7 +75,7 @@ public sealed partial class HPController
         EndPoisonEffect();
     }
 
-    void EndPoisonEffect()
+    private void EndPoisonEffect()
     {
         isPoison = false;
         stateController.ShowPoison(false);
@@ -83,7 +83,7 @@ public sealed partial class HPController
     }
 
     /// <summary>Curses on the enemy and inspiration on this unit never take off more than nine tenths.</summary>
-    float Weakened(float value)
+    private float Weakened(float value)
     {
         float reduction = GameManager.Instance.debuffEnemyDamagePercent + stat.InspirationValue;
         return reduction switch
@@ -94,9 +94,9 @@ public sealed partial class HPController
         };
     }
 
-    float AfterItems(float value) => value * (100 - stat.itemDamageReduction) * Percent;
+    private float AfterItems(float value) => value * (100 - stat.itemDamageReduction) * Percent;
 
-    void Suffer(ulong damage, float recorded)
+    private void Suffer(ulong damage, float recorded)
     {
         StatisticsManager.Instance.SumDef[heroInfo.m_heroIdx] += recorded;
         Lose(damage);
@@ -105,7 +105,7 @@ public sealed partial class HPController
         HPbar();
     }
 
-    void ShowNumber(ulong amount, DamageCase look, int side)
+    private void ShowNumber(ulong amount, DamageCase look, int side)
     {
         if (GameManager.Instance.isDmgDisplay == 1)
             DamageNumber.Create(

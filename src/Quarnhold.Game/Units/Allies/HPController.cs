@@ -3,12 +3,12 @@ namespace Quarnhold.Game;
 /// <summary>The hit points of an allied unit: the only way that damage and healing reach it.</summary>
 public sealed partial class HPController : Health
 {
-    const float CorpseSeconds = 1.5f;
-    const float HealBonusPerLevel = 0.03f;
+    private const float CorpseSeconds = 1.5f;
+    private const float HealBonusPerLevel = 0.03f;
 
-    bool revived;
-    Routine? dying;
-    Routine? invHandle;
+    private bool revived;
+    private Routine? dying;
+    private Routine? invHandle;
 
     /// <summary>Raised as the unit falls, so that its skills can switch their buttons off.</summary>
     public event Action? Fell;
@@ -27,7 +27,7 @@ public sealed partial class HPController : Health
     public bool IsWounded => IsAlive && currentHp < totalHp;
     public HeroInfo heroInfo => field ??= Node.Require<HeroInfo>();
 
-    static float HealFactor => 1 + HealBonusPerLevel * UIManager.Instance.HpRegenLv;
+    private static float HealFactor => 1 + HealBonusPerLevel * UIManager.Instance.HpRegenLv;
 
     public void GetHeal(float value)
     {
@@ -125,20 +125,20 @@ public sealed partial class HPController : Health
     protected override void OnStart() => Run(FillOnceSettled());
 
     /// <summary>Passive skills and towers raise the maximum during a new unit's first frame.</summary>
-    IEnumerator<Wait> FillOnceSettled()
+    private IEnumerator<Wait> FillOnceSettled()
     {
         yield return Wait.Frame;
         if (!isDead)
             HPreset();
     }
 
-    IEnumerator<Wait> EndInvincibility(float duration)
+    private IEnumerator<Wait> EndInvincibility(float duration)
     {
         yield return Wait.Seconds(duration);
         SetInv(false);
     }
 
-    void Die()
+    private void Die()
     {
         if (isPoison)
             EndPoisonEffect();
@@ -152,7 +152,7 @@ public sealed partial class HPController : Health
         dying = Run(LeaveTheField());
     }
 
-    IEnumerator<Wait> LeaveTheField()
+    private IEnumerator<Wait> LeaveTheField()
     {
         Fell?.Invoke();
         if (deathSound is null)

@@ -3,9 +3,9 @@ namespace Quarnhold.Game;
 /// <summary>A castle hero that heals the front line instead of attacking.</summary>
 public sealed class HealerBase : HeroBase
 {
-    HPController? targetHpController;
+    private HPController? targetHpController;
 
-    HealAttack healAttack => field ??= Node.Require<HealAttack>();
+    private HealAttack healAttack => field ??= Node.Require<HealAttack>();
 
     protected override void FindTarget()
     {

@@ -3,13 +3,13 @@ namespace Quarnhold.Game;
 /// <summary>A healer that marches with the front line and tends the first wounded ally it finds, instead of fighting.</summary>
 public sealed class HealerMoveController : TankerMoveController
 {
-    HPController? targetHpController;
+    private HPController? targetHpController;
 
     protected override float ArrivalRange => 9;
     protected override bool IsSteeredInTown => false;
     protected override bool HasFootsteps => false;
 
-    HealAttack healAttack => field ??= Node.Require<HealAttack>();
+    private HealAttack healAttack => field ??= Node.Require<HealAttack>();
 
     public override void ClearTarget() => (target, targetHpController) = (null, null);
 

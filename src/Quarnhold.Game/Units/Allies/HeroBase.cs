@@ -15,10 +15,10 @@ public class HeroBase : UnitPart
     }
 
     /// <summary>How far it goes down with the falling castle in each physics step.</summary>
-    static readonly Vector3 SinkStep = new(0, -0.02f, 0);
+    private static readonly Vector3 SinkStep = new(0, -0.02f, 0);
 
     protected Cooldown cooldown;
-    EnemyHpController? targetEnemyHpController;
+    private EnemyHpController? targetEnemyHpController;
 
     public HeroState heroState { get; set; }
     public Node? target { get; protected set; }

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>A castle hero that shoots at up to six enemies at once, and keeps each until it falls.</summary>
 public sealed class MultiShotHeroBase : HeroBase
 {
-    readonly List<EnemyHpController> targets = [];
+    private readonly List<EnemyHpController> targets = [];
 
     protected override void OnEnable()
     {

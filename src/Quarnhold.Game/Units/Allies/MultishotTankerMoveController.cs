@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>A field hero that, in the dungeon, keeps up to six targets and shoots at all of them at once.</summary>
 public sealed class MultishotTankerMoveController : TankerMoveController
 {
-    readonly List<EnemyHpController> targets = [];
+    private readonly List<EnemyHpController> targets = [];
 
     protected override bool IsSteeredInTown => false;
 

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>Which variant of each part a troop unit wears. The model reads it whenever it is drawn.</summary>
 public sealed class ShapeData : Component
 {
-    readonly int[] shown = new int[Enum.GetValues<PartKind>().Length];
+    private readonly int[] shown = new int[Enum.GetValues<PartKind>().Length];
 
     public int Shown(PartKind part) => shown[(int)part];
 

@@ -21,7 +21,7 @@ public sealed class GolemBase : SoulBase
 
     protected override int Level => SavedLevel + UIManager.Instance.GolemSoulLv * 3 + 1;
 
-    int SavedLevel =>
+    private int SavedLevel =>
         golemType switch
         {
             0 => GameManager.Instance.soulTroopLevel1,

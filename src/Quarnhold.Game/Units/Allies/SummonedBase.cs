@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>A summoned unit leaves when its time is up or the battle ends.</summary>
 public class SummonedBase : UnitPart
 {
-    const float Step = 0.2f;
+    private const float Step = 0.2f;
 
     public float lifeTime { get; private set; }
 
@@ -13,7 +13,7 @@ public class SummonedBase : UnitPart
         Run(SummonLifeCounter());
     }
 
-    IEnumerator<Wait> SummonLifeCounter()
+    private IEnumerator<Wait> SummonLifeCounter()
     {
         for (float count = Step; !Battlefield.IsOver; count += Step)
         {

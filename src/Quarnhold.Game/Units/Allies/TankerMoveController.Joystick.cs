@@ -3,10 +3,10 @@ namespace Quarnhold.Game;
 // In the dungeon and in the town's defence the player steers the squad, and it fights whatever is near when let go.
 public partial class TankerMoveController
 {
-    const float SteeredSpeed = 8;
-    const float SteeredAcceleration = 100;
-    const float SteeredTurnSpeed = 360;
-    const float JoystickReach = 30;
+    private const float SteeredSpeed = 8;
+    private const float SteeredAcceleration = 100;
+    private const float SteeredTurnSpeed = 360;
+    private const float JoystickReach = 30;
 
     /// <summary>While set, the released joystick sends the unit to the middle of the town.</summary>
     public bool isCallCenter { get; set; }
@@ -23,7 +23,7 @@ public partial class TankerMoveController
 
     protected virtual void TraceTargetDG() => CloseInAndStrike(holding: false);
 
-    void FollowJoystick(bool inTown)
+    private void FollowJoystick(bool inTown)
     {
         var stick = UIManager.Instance.Joystick.Direction;
         if (stick != Vector2.Zero)
@@ -47,7 +47,7 @@ public partial class TankerMoveController
     }
 
     /// <summary>Everyone heads for the same point ahead of the squad, which keeps it together.</summary>
-    void Steer(Vector3 direction)
+    private void Steer(Vector3 direction)
     {
         var ui = UIManager.Instance;
         var aim = new Vector3(ui.c2, 0, ui.c) + direction * JoystickReach;

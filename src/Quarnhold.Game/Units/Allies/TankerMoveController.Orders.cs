@@ -7,22 +7,22 @@ public partial class TankerMoveController
     public const int Advance = 1;
     public const int FallBack = 2;
 
-    const float DefenseLineZ = 65;
-    const float DefenseHalfWidth = 5;
-    const float PostWalkSpeed = 6;
-    const float SetWalkSpeed = 13;
-    const float SetWalkAllowance = 5;
+    private const float DefenseLineZ = 65;
+    private const float DefenseHalfWidth = 5;
+    private const float PostWalkSpeed = 6;
+    private const float SetWalkSpeed = 13;
+    private const float SetWalkAllowance = 5;
 
     // A recruit squeezes through the ranks on its way out of the gate.
-    const float SqueezedRadius = 0.2f;
+    private const float SqueezedRadius = 0.2f;
 
     // Squared distances.
-    const float AtPoint = 2;
-    const float AtHome = 1;
+    private const float AtPoint = 2;
+    private const float AtHome = 1;
 
-    static readonly Vector3 Horizon = new(0, 0, 300);
+    private static readonly Vector3 Horizon = new(0, 0, 300);
 
-    float ownRadius;
+    private float ownRadius;
 
     /// <summary>The rally point that an advance leads to.</summary>
     public Vector3 attackPos { get; private set; }
@@ -138,7 +138,7 @@ public partial class TankerMoveController
         StandGuard();
     }
 
-    void OrderAdvance()
+    private void OrderAdvance()
     {
         if (target is not null)
             return;
@@ -150,7 +150,7 @@ public partial class TankerMoveController
         MarchToRallyPoint();
     }
 
-    void OrderFallBack()
+    private void OrderFallBack()
     {
         if (SquaredDistanceHome() <= AtHome)
             return;
@@ -158,14 +158,14 @@ public partial class TankerMoveController
         heroState = HeroState.back;
     }
 
-    void MarchToRallyPoint()
+    private void MarchToRallyPoint()
     {
         isGo = true;
         if (Vector3.DistanceSquared(Node.Position, attackPos) > AtPoint)
             WalkTo(attackPos, stat.finalMoveSpeed);
     }
 
-    IEnumerator<Wait> SetComplete(float patience)
+    private IEnumerator<Wait> SetComplete(float patience)
     {
         for (float elapsed = Time.Delta; elapsed <= patience && SquaredDistanceHome() >= AtHome; elapsed += Time.Delta)
             yield return Wait.Frame;
@@ -178,7 +178,7 @@ public partial class TankerMoveController
         StandDown();
     }
 
-    bool StepToPost(Vector3 post)
+    private bool StepToPost(Vector3 post)
     {
         if (Vector3.DistanceSquared(Node.Position, post) > AtPoint)
         {
@@ -194,12 +194,12 @@ public partial class TankerMoveController
     }
 
     /// <summary>Between battles the unit takes no steps at all.</summary>
-    void StandDown()
+    private void StandDown()
     {
         heroState = HeroState.idle;
         if (Battlefield.IsWaiting)
             Enabled = false;
     }
 
-    float SquaredDistanceHome() => Vector3.DistanceSquared(Node.Position, originPos);
+    private float SquaredDistanceHome() => Vector3.DistanceSquared(Node.Position, originPos);
 }

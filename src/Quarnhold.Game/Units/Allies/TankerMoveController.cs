@@ -4,11 +4,11 @@ namespace Quarnhold.Game;
 public partial class TankerMoveController : MoveBase
 {
     // Squared distances.
-    const float IdleRange = 100;
-    const float RevivalDetectionRange = 900;
+    private const float IdleRange = 100;
+    private const float RevivalDetectionRange = 900;
     protected const float SteeredRange = 500;
 
-    readonly List<EnemyHpController> inRanges = [];
+    private readonly List<EnemyHpController> inRanges = [];
 
     /// <summary>Ordered forward: it looks further for enemies and marches on after a kill.</summary>
     public bool isGo { get; set; }
@@ -138,11 +138,11 @@ public partial class TankerMoveController : MoveBase
         heroState = isGo ? HeroState.go : HeroState.idle;
     }
 
-    void Engage(EnemyHpController enemy) =>
+    private void Engage(EnemyHpController enemy) =>
         (target, targetEnemyHpController, heroState) = (enemy.Node, enemy, HeroState.attacking);
 
     /// <summary>Under the hold order a unit strikes from where it stands, whatever the distance.</summary>
-    void CloseInAndStrike(bool holding)
+    private void CloseInAndStrike(bool holding)
     {
         if (target is null || targetEnemyHpController is not { IsAlive: true } enemy)
         {
@@ -169,7 +169,7 @@ public partial class TankerMoveController : MoveBase
     }
 
     /// <summary>After a skill's motion the unit looks all round once, instead of waiting for a lucky draw.</summary>
-    void FindCloseEnemy()
+    private void FindCloseEnemy()
     {
         var waves = WaveManager.Instance;
         ClearTarget();
@@ -186,7 +186,7 @@ public partial class TankerMoveController : MoveBase
         heroState = HeroState.idle;
     }
 
-    bool EngageAnyOf(float squaredRange, params ReadOnlySpan<List<EnemyHpController>?> lists)
+    private bool EngageAnyOf(float squaredRange, params ReadOnlySpan<List<EnemyHpController>?> lists)
     {
         inRanges.Clear();
         foreach (var enemies in lists)

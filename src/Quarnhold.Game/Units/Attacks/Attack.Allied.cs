@@ -2,10 +2,10 @@ namespace Quarnhold.Game;
 
 public partial class Attack
 {
-    const float WhirlwindRadius = 5;
+    private const float WhirlwindRadius = 5;
 
     /// <summary>From this troop level on there are so many archers that they share one volley sound.</summary>
-    const int VolleySoundLevel = 50;
+    private const int VolleySoundLevel = 50;
 
     /// <summary>A whirlwind replaces a melee unit's blow while it is set.</summary>
     public bool isWhirlWind2 { get; set; }
@@ -40,7 +40,7 @@ public partial class Attack
     /// <summary>Just before a shot leaves.</summary>
     protected virtual void OnShooting() { }
 
-    float DamageAgainst(string tag) =>
+    private float DamageAgainst(string tag) =>
         tag switch
         {
             Tags.Enemy => stat.groundDamage,
@@ -50,7 +50,7 @@ public partial class Attack
             _ => stat.normalDamage,
         };
 
-    void Deliver(in Blow blow, EnemyHpController enemy)
+    private void Deliver(in Blow blow, EnemyHpController enemy)
     {
         float damage = blow.IsCritical ? blow.Damage * stat.criticalCoefficent : blow.Damage;
         if (isMelee)
@@ -62,7 +62,7 @@ public partial class Attack
         ReapGains(blow.Damage);
     }
 
-    void Shoot(EnemyHpController enemy, float damage, in Blow blow)
+    private void Shoot(EnemyHpController enemy, float damage, in Blow blow)
     {
         OnShooting();
         TakeShot()
@@ -84,7 +84,7 @@ public partial class Attack
         BreakArmor(enemy);
     }
 
-    void Swing(EnemyHpController enemy, float damage, bool isCritical)
+    private void Swing(EnemyHpController enemy, float damage, bool isCritical)
     {
         if (splashRange == 0)
         {
@@ -102,7 +102,7 @@ public partial class Attack
             SoundManager.Instance.AttackSound(attackSound, volume);
     }
 
-    void Cleave(Vector3 centre, float damage, bool isCritical)
+    private void Cleave(Vector3 centre, float damage, bool isCritical)
     {
         Physics.OverlapSphere(centre, splashRange, colliders, Layers.Enemies);
         foreach (var collider in colliders)
@@ -117,7 +117,7 @@ public partial class Attack
         }
     }
 
-    void Whirl()
+    private void Whirl()
     {
         SoundManager.Instance.WheelWindOneShotSound();
         Physics.OverlapSphere(Node.Position, WhirlwindRadius, colliders, Layers.Enemies);
@@ -129,7 +129,7 @@ public partial class Attack
     }
 
     /// <summary>Once for each attack, however many it hit.</summary>
-    void ReapGains(float damage)
+    private void ReapGains(float damage)
     {
         if (hitHpPercent != 0 || hitHpItem != 0)
             StealHp(hitHpItem + (int)(damage * hitHpPercent * Percent));
@@ -143,7 +143,7 @@ public partial class Attack
             GameManager.Instance.EarnMithril(hitMithril);
     }
 
-    void StealHp(int value)
+    private void StealHp(int value)
     {
         stat.hpController?.GetHeal(value);
         Pool.Spawn(GameManager.Instance.stealHpEffect, Node.Position + Vector3.UnitY * (stat.height + 1));

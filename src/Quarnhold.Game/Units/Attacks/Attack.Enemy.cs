@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 public partial class Attack
 {
     /// <summary>Below this share of its health, every blow on the castle sounds the alarm.</summary>
-    const float AlarmShare = 0.3f;
+    private const float AlarmShare = 0.3f;
 
     /// <summary>An enemy's penetration is this fixed value, whatever its stat record says.</summary>
     public float armorPenetration { get; init; }
@@ -34,13 +34,13 @@ public partial class Attack
             Bite(target.Require<HPController>(), damage);
     }
 
-    void ShootDefender(in Blow blow)
+    private void ShootDefender(in Blow blow)
     {
         if (blow.Target.IsLive())
             TakeShot().InitProjectile(Muzzle, blow.Target, blow.Damage, armorPenetration, targetHeight, Node);
     }
 
-    void BatterCastle(float damage)
+    private void BatterCastle(float damage)
     {
         var castle = CastleManager.Instance.hmController;
         if (castle.IsLive() && castle.currentHp >= 1)
@@ -52,7 +52,7 @@ public partial class Attack
         CamShake.Instance.ShakeShot(0.3f, 0.1f);
     }
 
-    void Trample(Vector3 centre, float damage)
+    private void Trample(Vector3 centre, float damage)
     {
         Physics.OverlapSphere(centre, splashRange, colliders, Layers.Allies);
         foreach (var collider in colliders)
@@ -62,7 +62,7 @@ public partial class Attack
             Pool.Spawn(SplashEffect, centre);
     }
 
-    void Bite(HPController defender, float damage)
+    private void Bite(HPController defender, float damage)
     {
         Hurt(defender, damage);
         BreakArmor(defender);
@@ -70,7 +70,7 @@ public partial class Attack
             defender.Poisoning(poisonDamagePercent);
     }
 
-    void Hurt(HPController defender, float damage)
+    private void Hurt(HPController defender, float damage)
     {
         if (Node.Tag == Tags.BossEnemy)
             damage = damage * (100 - defender.stat.bossResistance) * Percent;

@@ -5,11 +5,11 @@ public partial class Attack : AttackBase
 {
     public const int NUM_MULTISHOT = 6;
 
-    const float Percent = 0.01f;
+    private const float Percent = 0.01f;
 
     /// <summary>Blows that are being wound up. Each keeps its own values, since a volley starts several at once.</summary>
-    readonly List<Blow> windingUp = [];
-    readonly List<Collider> colliders = [];
+    private readonly List<Blow> windingUp = [];
+    private readonly List<Collider> colliders = [];
 
     /// <summary>An archer's arrows, by the type that research has bought.</summary>
     public IReadOnlyList<Template> Bullets { get; init; } = [];
@@ -51,9 +51,9 @@ public partial class Attack : AttackBase
         }
     }
 
-    Vector3 Muzzle => Node.Position + Vector3.UnitY * stat.CentreHeight;
+    private Vector3 Muzzle => Node.Position + Vector3.UnitY * stat.CentreHeight;
 
-    void BreakArmor(Health victim)
+    private void BreakArmor(Health victim)
     {
         if (deArmorPercent <= 0 || !victim.IsAlive)
             return;
@@ -68,7 +68,7 @@ public partial class Attack : AttackBase
     /// <param name="Enemy">The target's health when an ally strikes; null when an enemy does.</param>
     /// <param name="Damage">Before the critical multiplier.</param>
     /// <param name="Shift">How far beside the shooter, along x, the shot starts.</param>
-    readonly record struct Blow(
+    private readonly record struct Blow(
         float DueAt,
         Node Target,
         float Damage,

@@ -3,9 +3,9 @@ namespace Quarnhold.Game;
 /// <summary>What attacks and heals share: a shot, and a wind-up that keeps pace with the animation.</summary>
 public abstract class AttackBase : UnitPart
 {
-    const float WindUpSeconds = 0.3f;
+    private const float WindUpSeconds = 0.3f;
 
-    float pace = 1;
+    private float pace = 1;
 
     /// <summary>The projectile. Skills swap it while they last.</summary>
     public Template? Bullet { get; set; }

@@ -26,14 +26,14 @@ public sealed class HealAttack : AttackBase
         healAmount = 0;
     }
 
-    void SetDamage()
+    private void SetDamage()
     {
         if (stat.finalDamage == 0)
             stat.calculateStat();
         healAmount = (int)MathF.Ceiling(stat.finalDamage * (stat.healEfficiency + 100) * 0.01f);
     }
 
-    IEnumerator<Wait> Cast(HPController patient)
+    private IEnumerator<Wait> Cast(HPController patient)
     {
         animator.SetTrigger(Anim.AttackA);
         yield return Wait.Seconds(attackDelay);

@@ -3,8 +3,8 @@ namespace Quarnhold.Game;
 /// <summary>Shakes the battle camera. Each kind of shake runs once at a time; requests made meanwhile are dropped.</summary>
 public sealed class CamShake : Manager<CamShake>
 {
-    readonly Tremor shot = new();
-    readonly Tremor gameOver = new();
+    private readonly Tremor shot = new();
+    private readonly Tremor gameOver = new();
 
     public bool isCamShake => shot.IsRunning;
     public bool isGameOverShake => gameOver.IsRunning;
@@ -22,7 +22,7 @@ public sealed class CamShake : Manager<CamShake>
 /// <summary>Shakes the chest room's camera, on which it sits, as a chest bursts open.</summary>
 public sealed class BoxCamShake : Manager<BoxCamShake>
 {
-    readonly Tremor tremor = new();
+    private readonly Tremor tremor = new();
 
     public void ShakeShot(float delay, float duration, float magnitude) =>
         tremor.Start(Node, delay, duration, magnitude);

@@ -19,16 +19,16 @@ public enum DamageCase
 /// </summary>
 public sealed class DamageNumber : Visual
 {
-    const float Seconds = 1;
-    const float Drag = 8;
-    const float PopSeconds = 0.15f;
-    const float FadeSeconds = 0.15f;
+    private const float Seconds = 1;
+    private const float Drag = 8;
+    private const float PopSeconds = 0.15f;
+    private const float FadeSeconds = 0.15f;
 
     /// <summary>The room that a digit takes, as shares of the text's size.</summary>
-    static readonly Vector2 DigitRoom = new(0.58f, 0.8f);
+    private static readonly Vector2 DigitRoom = new(0.58f, 0.8f);
 
     /// <summary>By <see cref="DamageCase"/>; sizes are in canvas units.</summary>
-    static readonly (Colour Colour, float Size)[] Looks =
+    private static readonly (Colour Colour, float Size)[] Looks =
     [
         (Colour.White, 28),
         (Colour.Hex(0xFFE000), 28),
@@ -37,12 +37,12 @@ public sealed class DamageNumber : Visual
         (Colour.Hex(0xFF3321), 40),
     ];
 
-    Vector3 moveVector;
-    float age;
+    private Vector3 moveVector;
+    private float age;
 
     /// <summary>Where on the screen it will come to rest, and half its size there.</summary>
-    (Vector2 Centre, Vector2 Half) berth;
-    string? text;
+    private (Vector2 Centre, Vector2 Half) berth;
+    private string? text;
 
     public ulong Amount { get; private set; }
     public DamageCase Case { get; private set; }
@@ -51,7 +51,7 @@ public sealed class DamageNumber : Visual
     public string Text => text ??= $"{Amount}";
 
     /// <summary>The numbers that nothing has covered yet.</summary>
-    static List<DamageNumber> Legible => World.Current.Service<List<DamageNumber>>();
+    private static List<DamageNumber> Legible => World.Current.Service<List<DamageNumber>>();
 
     /// <summary>A number over an enemy drifts away from the castle, any other towards it.</summary>
     public static DamageNumber Create(Vector3 position, ulong damageAmount, DamageCase damageCase, bool overEnemy)
@@ -100,7 +100,7 @@ public sealed class DamageNumber : Visual
     }
 
     /// <summary>Of two numbers in one place the newer stays, unless the older is a critical hit and it is not.</summary>
-    void TakeBerth()
+    private void TakeBerth()
     {
         var pixel = UIManager.Instance.MainCamera.ToScreen(Node.Position + moveVector / Drag);
         float digits = MathF.Floor(MathF.Log10(Math.Max(Amount, 1))) + 1;
@@ -127,5 +127,5 @@ public sealed class DamageNumber : Visual
     }
 
     /// <summary>One that has barely appeared is not shown at all.</summary>
-    void GiveWay() => age = age < PopSeconds ? Seconds : MathF.Max(age, Seconds - FadeSeconds);
+    private void GiveWay() => age = age < PopSeconds ? Seconds : MathF.Max(age, Seconds - FadeSeconds);
 }

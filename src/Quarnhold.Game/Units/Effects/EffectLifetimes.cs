@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>Returns an effect to the pool once its particles are over.</summary>
 public sealed class AutoDespawn : Component
 {
-    Particles ps => field ??= Node.Require<Particles>();
+    private Particles ps => field ??= Node.Require<Particles>();
 
     protected override void OnPhysicsStep()
     {
@@ -21,7 +21,7 @@ public class DespawnOnDisable : Component
 /// <summary>The sparkle on a healed unit.</summary>
 public sealed class HealEffectBase : DespawnOnDisable
 {
-    const float Seconds = 1.7f;
+    private const float Seconds = 1.7f;
 
     protected override void OnEnable() => Pool.Return(Node, Seconds);
 }
@@ -39,7 +39,7 @@ public sealed class LifeTime : Component
 
     protected override void OnEnable() => Run(Expire());
 
-    IEnumerator<Wait> Expire()
+    private IEnumerator<Wait> Expire()
     {
         yield return Wait.Seconds(lifeTime);
         Node.Hide();

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>Plays an effect's sound in the first frame of each use.</summary>
 public sealed class ParticleSoundEffect : Component
 {
-    bool effectPlayed;
+    private bool effectPlayed;
 
     public required string SoundEffect { get; init; }
     public float PlaybackVolume { get; init; } = 1;
@@ -29,7 +29,7 @@ public sealed class PlaySound(string state, params (string Clip, float Delay)[] 
 
     protected override void OnCreate() => animator.StateEntered += Play;
 
-    void Play(string entered)
+    private void Play(string entered)
     {
         if (entered != state)
             return;

@@ -3,11 +3,11 @@ namespace Quarnhold.Game;
 /// <summary>Draws a circle round a unit while it is selected.</summary>
 public sealed class ShowAttackRange : UnitPart
 {
-    const float FirstAngle = 20;
+    private const float FirstAngle = 20;
 
     public int segments { get; init; } = 50;
 
-    WorldLine line => field ??= Node.Require<WorldLine>();
+    private WorldLine line => field ??= Node.Require<WorldLine>();
 
     /// <summary>In the unit's own space, with the square root of its range for a radius.</summary>
     public void ShowAttackRangeFunc()

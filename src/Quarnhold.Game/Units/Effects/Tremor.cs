@@ -1,12 +1,12 @@
 namespace Quarnhold.Game;
 
 /// <summary>One shake of a camera. It only ever takes back its own offset, so a glide can go on beneath it.</summary>
-sealed class Tremor
+internal sealed class Tremor
 {
-    Routine? routine;
-    Node? camera;
-    Vector3 steady;
-    Vector3? shaken;
+    private Routine? routine;
+    private Node? camera;
+    private Vector3 steady;
+    private Vector3? shaken;
 
     public bool IsRunning => routine?.IsRunning == true;
 
@@ -24,7 +24,7 @@ sealed class Tremor
         Settle();
     }
 
-    IEnumerator<Wait> Shake(Node target, float delay, float duration, float magnitude)
+    private IEnumerator<Wait> Shake(Node target, float delay, float duration, float magnitude)
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
@@ -41,7 +41,7 @@ sealed class Tremor
         Settle();
     }
 
-    void Settle()
+    private void Settle()
     {
         if (camera is not null && camera.LocalPosition == shaken)
             camera.LocalPosition = steady;

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>A prop that acts out its death: at once, or a while into a conquest, raid or event.</summary>
 public sealed class DiePos : UnitPart
 {
-    bool isTriggered;
+    private bool isTriggered;
 
     public float dieDelay { get; init; }
     public bool isDirectAction { get; init; }

@@ -11,14 +11,14 @@ public sealed class EnemyBase : UnitPart
         intro,
     }
 
-    readonly List<HPController> inRanges = [];
-    Cooldown cooldown;
+    private readonly List<HPController> inRanges = [];
+    private Cooldown cooldown;
 
     public EnemyState enemyState { get; private set; }
     public HPController? target { get; private set; }
 
-    HPController hPController => field ??= Node.Require<HPController>();
-    Attack attack => field ??= Node.Require<Attack>();
+    private HPController hPController => field ??= Node.Require<HPController>();
+    private Attack attack => field ??= Node.Require<Attack>();
 
     protected override void OnEnable()
     {
@@ -38,14 +38,14 @@ public sealed class EnemyBase : UnitPart
             FindEnemy();
     }
 
-    void FindEnemy()
+    private void FindEnemy()
     {
         target = FieldDefenders.Draw(inRanges, Node.Position, stat.powDetectionRange);
         if (target is not null)
             enemyState = EnemyState.attacking;
     }
 
-    void TraceTarget()
+    private void TraceTarget()
     {
         if (animator.StateName is Anim.AttackA or Anim.AttackB or Anim.AttackC)
             return;

@@ -3,12 +3,12 @@ namespace Quarnhold.Game;
 // Every hit names the hero or troop kind that the battle statistics credit with it.
 public sealed partial class EnemyHpController
 {
-    Routine? poisonCoroutine;
+    private Routine? poisonCoroutine;
 
-    bool IsBoss => originTag == Tags.BossEnemy;
-    bool IsUnengaged => enemyMoveController is { heroState: not MoveBase.HeroState.attacking };
-    Vector3 OverHead => new(stat.height, stat.height + stat.flyHeight, 0);
-    Vector3 OverChest => new(0.3f * stat.height, stat.flyHeight + 0.6f * stat.height, 0.3f * stat.height);
+    private bool IsBoss => originTag == Tags.BossEnemy;
+    private bool IsUnengaged => enemyMoveController is { heroState: not MoveBase.HeroState.attacking };
+    private Vector3 OverHead => new(stat.height, stat.height + stat.flyHeight, 0);
+    private Vector3 OverChest => new(0.3f * stat.height, stat.flyHeight + 0.6f * stat.height, 0.3f * stat.height);
 
     /// <summary>An ordinary hit. Only a boss shows its number, or a volley would bury the field in them.</summary>
     public void GetDamage(float value, float ap, int heroIdx)
@@ -86,7 +86,7 @@ public sealed partial class EnemyHpController
         poisonCoroutine = Run(InitPoison(damagePercent, heroIdx));
     }
 
-    IEnumerator<Wait> InitPoison(float damagePercent, int heroIdx)
+    private IEnumerator<Wait> InitPoison(float damagePercent, int heroIdx)
     {
         yield return Wait.Frame;
         for (int tick = 0; tick < PoisonTicks; tick++)
@@ -97,7 +97,7 @@ public sealed partial class EnemyHpController
         EndPoisonEffect();
     }
 
-    void EndPoisonEffect()
+    private void EndPoisonEffect()
     {
         poisonCoroutine?.Stop();
         isPoison = false;
@@ -105,7 +105,7 @@ public sealed partial class EnemyHpController
         hpBar.Status = null;
     }
 
-    void Suffer(ulong damage, int heroIdx, bool turns, bool credited = true)
+    private void Suffer(ulong damage, int heroIdx, bool turns, bool credited = true)
     {
         if (credited)
             StatisticsManager.Instance.SumDmg[heroIdx] += damage;
@@ -117,7 +117,7 @@ public sealed partial class EnemyHpController
             Die();
     }
 
-    void HPbar()
+    private void HPbar()
     {
         hpBar.Set(currentHp, totalHp);
         if (Battlefield.ShowsEnemyBars)
@@ -130,7 +130,7 @@ public sealed partial class EnemyHpController
             waves.ScoreEventDamage(totalHp - currentHp, Node.Position);
     }
 
-    void ShowNumber(ulong amount, DamageCase look, Vector3 offset)
+    private void ShowNumber(ulong amount, DamageCase look, Vector3 offset)
     {
         if (GameManager.Instance.isDmgDisplay == 1)
             DamageNumber.Create(Node.Position + offset, amount, look, overEnemy: true);

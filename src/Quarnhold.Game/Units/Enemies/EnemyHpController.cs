@@ -3,10 +3,10 @@ namespace Quarnhold.Game;
 /// <summary>An enemy's hit points: the only way that damage reaches it, and the handle by which the battle lists it.</summary>
 public sealed partial class EnemyHpController : Health
 {
-    const float CorpseSeconds = 2;
+    private const float CorpseSeconds = 2;
 
     /// <summary>Its tag in life; a corpse wears another, so that nothing aims at it.</summary>
-    string originTag = "";
+    private string originTag = "";
 
     public string? EnemyDeathAudio { get; init; }
     public float Volume { get; init; } = 1;
@@ -79,7 +79,7 @@ public sealed partial class EnemyHpController : Health
 
     protected override void OnDisable() => Node.Tag = originTag;
 
-    void Die()
+    private void Die()
     {
         if (isPoison)
             EndPoisonEffect();
@@ -92,7 +92,7 @@ public sealed partial class EnemyHpController : Health
         Run(DieDelay());
     }
 
-    void PayBounty()
+    private void PayBounty()
     {
         var game = GameManager.Instance;
         game.EarnMithril(stat.finalMithril);
@@ -100,7 +100,7 @@ public sealed partial class EnemyHpController : Health
         CastleManager.Instance.hmController.RecoverMp(game.manaTowerValue);
     }
 
-    void LeaveTheWave()
+    private void LeaveTheWave()
     {
         var waves = WaveManager.Instance;
         var list = originTag switch
@@ -114,7 +114,7 @@ public sealed partial class EnemyHpController : Health
         isDead = true;
     }
 
-    IEnumerator<Wait> DieDelay()
+    private IEnumerator<Wait> DieDelay()
     {
         if (GameManager.Instance.isCoinEff == 1)
             Pool.Spawn(UIManager.Instance.CoinEffects, Node.Position + Vector3.UnitY * stat.flyHeight);

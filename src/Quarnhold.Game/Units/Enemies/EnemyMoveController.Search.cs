@@ -29,7 +29,7 @@ public partial class EnemyMoveController
     }
 
     /// <summary>A container of defenders that has someone in it.</summary>
-    Node? DrawGroup()
+    private Node? DrawGroup()
     {
         var troops = TroopManager.Instance;
         var summoned = WaveManager.Instance.SummonedContainer;
@@ -41,7 +41,7 @@ public partial class EnemyMoveController
         return group.ChildCount > 0 ? group : null;
     }
 
-    static Node? DrawOccupied(params ReadOnlySpan<Node> groups)
+    private static Node? DrawOccupied(params ReadOnlySpan<Node> groups)
     {
         int start = Rng.Range(0, groups.Length);
         for (int i = 0; i < groups.Length; i++)
@@ -51,17 +51,17 @@ public partial class EnemyMoveController
     }
 
     /// <summary>Heroes on the walls are out of reach, and only a boss sees through a dark knight's cloak.</summary>
-    bool Notices(Node defender) =>
+    private bool Notices(Node defender) =>
         defender.Tag != Tags.CastleHero && (Node.Tag == Tags.BossEnemy || defender.Get<IUnseen>() is null);
 
-    bool EngageDefenderAtTheWall()
+    private bool EngageDefenderAtTheWall()
     {
         var troops = TroopManager.Instance;
         return EngageFirst(troops.TroopContainer, stat.powFinalAttackRange)
             || EngageFirst(troops.HeroContainer, stat.powDetectionRange);
     }
 
-    bool EngageFirst(Node group, float squaredRange)
+    private bool EngageFirst(Node group, float squaredRange)
     {
         for (int i = 0; i < group.ChildCount; i++)
         {

@@ -6,18 +6,18 @@ namespace Quarnhold.Game;
 /// </summary>
 public partial class EnemyMoveController : MoveBase
 {
-    const float CastleReachMargin = 5;
+    private const float CastleReachMargin = 5;
 
     /// <summary>Enemies aim this share of their own x beside the gate, so they converge on it.</summary>
-    const float Spread = 0.01f;
+    private const float Spread = 0.01f;
 
     // Squared.
-    const float HaltedSpeed = 1;
-    const float AtTownCentre = 5;
+    private const float HaltedSpeed = 1;
+    private const float AtTownCentre = 5;
 
-    float randomRange;
-    bool isTD;
-    bool isDg;
+    private float randomRange;
+    private bool isTD;
+    private bool isDg;
 
     /// <summary>How much earlier than others this kind breaks from the crowd to make for the wall.</summary>
     public float castleRange { get; init; }
@@ -31,9 +31,9 @@ public partial class EnemyMoveController : MoveBase
     protected float CastleReach => stat.finalAttackRange + randomRange + castleRange + CastleReachMargin;
     protected virtual bool CanStray => !isTD;
 
-    Attack? attack => field ??= Node.Get<Attack>();
-    bool IsOffField => Node.Position is { X: < -38 or > 39 } or { Y: < -1 } or { Z: > 100 };
-    Vector3 CastleAim => GameManager.Instance.castleFakePosition with { X = Node.Position.X * Spread };
+    private Attack? attack => field ??= Node.Get<Attack>();
+    private bool IsOffField => Node.Position is { X: < -38 or > 39 } or { Y: < -1 } or { Z: > 100 };
+    private Vector3 CastleAim => GameManager.Instance.castleFakePosition with { X = Node.Position.X * Spread };
 
     public void SetDead()
     {
@@ -127,7 +127,7 @@ public partial class EnemyMoveController : MoveBase
             Strike(target = GameManager.Instance.Castle);
     }
 
-    void Act()
+    private void Act()
     {
         switch (heroState)
         {
@@ -160,7 +160,7 @@ public partial class EnemyMoveController : MoveBase
         }
     }
 
-    void TraceTarget()
+    private void TraceTarget()
     {
         if (target is null || targetHpController is not { IsAlive: true })
         {
@@ -179,7 +179,7 @@ public partial class EnemyMoveController : MoveBase
             WalkTo(target.Position, stat.finalMoveSpeed);
     }
 
-    void Strike(Node victim)
+    private void Strike(Node victim)
     {
         cooldown.StartAttack(stat.finalAttackSpeed);
         if (attack is { } weapon)
@@ -188,5 +188,5 @@ public partial class EnemyMoveController : MoveBase
             Node.Require<SuicideBomb>().Fire(victim);
     }
 
-    void ClearTarget() => (target, targetHpController) = (null, null);
+    private void ClearTarget() => (target, targetHpController) = (null, null);
 }

@@ -5,7 +5,7 @@ public sealed class GrellBuildingManager : UnitPart
 {
     public bool isDead { get; private set; }
 
-    Health hPController => field ??= Node.Require<Health>();
+    private Health hPController => field ??= Node.Require<Health>();
 
     protected override void OnEnable() => isDead = false;
 

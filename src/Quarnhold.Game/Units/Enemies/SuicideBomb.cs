@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>Blows its bearer up, hurting the castle if that was the target and every allied ground unit around.</summary>
 public sealed class SuicideBomb : UnitPart
 {
-    readonly List<Collider> colliders = [];
+    private readonly List<Collider> colliders = [];
 
     public required float range { get; init; }
     public required Template SuicideEffect { get; init; }

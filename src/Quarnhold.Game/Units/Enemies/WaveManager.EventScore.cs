@@ -3,8 +3,8 @@ namespace Quarnhold.Game;
 // An event stage pays what its enemy last worked out here.
 public partial class WaveManager
 {
-    const int MithrilEvent = 1;
-    const int GemEvent = 2;
+    private const int MithrilEvent = 1;
+    private const int GemEvent = 2;
 
     public Template mithrilEff { get; set; } = null!;
     public Template diaEff { get; set; } = null!;

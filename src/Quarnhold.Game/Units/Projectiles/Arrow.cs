@@ -3,15 +3,15 @@ namespace Quarnhold.Game;
 /// <summary>The archers' arrow: it leads a walking target, and arcs unless the target is near or in the air.</summary>
 public sealed class Arrow : LobbedShot
 {
-    const float SecondsPerUnit = 0.033f;
-    const float TurnSecondsPerUnit = 0.012f;
-    const float LeadSeconds = 0.1f;
-    const float ShortestArc = 15;
-    const float HighestArcAim = 5;
-    const float WidestYaw = 80;
+    private const float SecondsPerUnit = 0.033f;
+    private const float TurnSecondsPerUnit = 0.012f;
+    private const float LeadSeconds = 0.1f;
+    private const float ShortestArc = 15;
+    private const float HighestArcAim = 5;
+    private const float WidestYaw = 80;
 
-    Quaternion leaving;
-    Quaternion falling;
+    private Quaternion leaving;
+    private Quaternion falling;
 
     protected override void OnLaunch()
     {
@@ -36,7 +36,7 @@ public sealed class Arrow : LobbedShot
         base.OnPhysicsStep();
     }
 
-    void Arc()
+    private void Arc()
     {
         float h = distance * 0.1f;
         var from = Node.Position;
@@ -50,7 +50,7 @@ public sealed class Arrow : LobbedShot
         );
     }
 
-    Quaternion FallingRotation()
+    private Quaternion FallingRotation()
     {
         var offset = Node.Position - targetTransform.Position;
         float yaw = offset.Z == 0 ? 0 : Math.Clamp(45 * offset.X / offset.Z, -WidestYaw, WidestYaw);

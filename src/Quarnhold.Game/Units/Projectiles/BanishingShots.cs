@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>The teleport tower's ball: by chance it kills outright, though never a boss or a building.</summary>
 public class TeleportBall : ProjectileBase
 {
-    int roll;
+    private int roll;
 
     /// <summary>In percent. The tower writes it on each shot.</summary>
     public float probability { get; set; } = 5;
@@ -50,7 +50,7 @@ public sealed class TeleportBallHero : TeleportBall
 /// <summary>By chance it makes its target vanish, leaving neither corpse nor bounty.</summary>
 public sealed class RemoveBall : ProjectileBase
 {
-    const float ArrivalDistance = 1.5f;
+    private const float ArrivalDistance = 1.5f;
 
     public float percent { get; set; } = 5;
     public int heroIdx { get; init; }

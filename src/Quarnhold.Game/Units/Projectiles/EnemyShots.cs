@@ -4,11 +4,11 @@ namespace Quarnhold.Game;
 public sealed class EnemyArrow : ProjectileBase
 {
     /// <summary>A shot at the castle lands as it comes this near the wall's line.</summary>
-    const float WallZ = 2;
+    private const float WallZ = 2;
 
     protected override bool HasArrived => IsAtCastle ? Node.Position.Z < WallZ : base.HasArrived;
 
-    bool IsAtCastle => targetTransform.Tag == Tags.Castle;
+    private bool IsAtCastle => targetTransform.Tag == Tags.Castle;
 
     protected override void OnLaunch()
     {
@@ -31,7 +31,7 @@ public sealed class EnemyArrow : ProjectileBase
 /// <summary>A siege shot on a high arc. It always hits the castle, whoever it was aimed at.</summary>
 public sealed class EnemyArrowPara : LobbedShot
 {
-    const float SecondsPerUnit = 0.025f;
+    private const float SecondsPerUnit = 0.025f;
 
     public Template? ImpactEffect { get; init; }
 
@@ -67,9 +67,9 @@ public sealed class EnemyArrowTowerLinear : ProjectileBase
 /// <summary>A thorn that bursts from the ground beside a defender, hurting at once, and sinks with its animation.</summary>
 public sealed class GroundThornBase : ProjectileBase
 {
-    const float GoneAt = 0.8f;
+    private const float GoneAt = 0.8f;
 
-    Animator anim => field ??= Node.Require<Animator>();
+    private Animator anim => field ??= Node.Require<Animator>();
 
     public override void InitProjectile(
         Vector3 startPosition,

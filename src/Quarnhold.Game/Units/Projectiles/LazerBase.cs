@@ -3,15 +3,15 @@ namespace Quarnhold.Game;
 /// <summary>The railgun's beam: for a second it burns every monster that it touches, then it fades.</summary>
 public sealed class LazerBase : Component, ITriggerEnter
 {
-    const float BurnSeconds = 1;
-    const float FadeSeconds = 1.5f;
+    private const float BurnSeconds = 1;
+    private const float FadeSeconds = 1.5f;
 
     public int groundDamage { get; set; }
     public int bossDamage { get; set; }
     public int flyDamage { get; set; }
     public int heroIdx { get; set; }
 
-    Collider boxCollider => field ??= Node.Require<Collider>();
+    private Collider boxCollider => field ??= Node.Require<Collider>();
 
     public void InitLazer() => Run(DelayDespawn());
 
@@ -30,7 +30,7 @@ public sealed class LazerBase : Component, ITriggerEnter
 
     protected override void OnEnable() => boxCollider.Enabled = true;
 
-    IEnumerator<Wait> DelayDespawn()
+    private IEnumerator<Wait> DelayDespawn()
     {
         yield return Wait.Seconds(BurnSeconds);
         boxCollider.Enabled = false;

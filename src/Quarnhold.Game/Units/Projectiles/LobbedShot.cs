@@ -3,12 +3,12 @@ namespace Quarnhold.Game;
 /// <summary>A shot that runs along a set path in a set time, and lands at its end even after the battle is over.</summary>
 public abstract class LobbedShot : ProjectileBase
 {
-    const int StepsPerCurve = 5;
+    private const int StepsPerCurve = 5;
 
-    readonly Vector3[] path = new Vector3[2 * StepsPerCurve + 1];
-    readonly float[] lengthTo = new float[2 * StepsPerCurve + 1];
-    int last;
-    float seconds;
+    private readonly Vector3[] path = new Vector3[2 * StepsPerCurve + 1];
+    private readonly float[] lengthTo = new float[2 * StepsPerCurve + 1];
+    private int last;
+    private float seconds;
 
     protected float Elapsed { get; private set; }
 
@@ -59,13 +59,13 @@ public abstract class LobbedShot : ProjectileBase
         );
     }
 
-    static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
+    private static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
     {
         float u = 1 - t;
         return u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d;
     }
 
-    void Begin(int lastPoint, float duration)
+    private void Begin(int lastPoint, float duration)
     {
         (last, seconds, Elapsed) = (lastPoint, duration, 0);
         for (int i = 1; i <= last; i++)

@@ -6,10 +6,10 @@ namespace Quarnhold.Game;
 /// </summary>
 public abstract class ProjectileBase : Component
 {
-    const float LiftPerSquaredUnit = 0.03f;
+    private const float LiftPerSquaredUnit = 0.03f;
 
-    readonly List<Collider> colliders = [];
-    int targetLife;
+    private readonly List<Collider> colliders = [];
+    private int targetLife;
 
     /// <summary>Units a second.</summary>
     public float startSpeed { get; init; }

@@ -25,7 +25,7 @@ public sealed class SlowArrow : SlowingShot
     protected override (float, float) Defaults => (50, 0);
     protected override bool HasArrived => MeetsTarget || base.HasArrived;
 
-    bool MeetsTarget => Vector3.DistanceSquared(Node.Position, targetTransform.Position) < ArrivalRange;
+    private bool MeetsTarget => Vector3.DistanceSquared(Node.Position, targetTransform.Position) < ArrivalRange;
 
     protected override void Land()
     {

@@ -18,7 +18,7 @@ public abstract class SplashShot : ProjectileBase
         SoundManager.Instance.SplashSound();
     }
 
-    static float Falloff(float squaredDistance) =>
+    private static float Falloff(float squaredDistance) =>
         squaredDistance switch
         {
             < 4 => 1.2f,

@@ -6,7 +6,7 @@ public sealed class ArrowLinear : ProjectileBase;
 /// <summary>A tower's bolt. With no speed it strikes at once and only lingers as a flash.</summary>
 public sealed class ArrowTowerLinear : ProjectileBase
 {
-    const float FlashSeconds = 0.5f;
+    private const float FlashSeconds = 0.5f;
 
     protected override void OnLaunch()
     {
@@ -62,7 +62,7 @@ public sealed class PheonixSho : ProjectileBase
 /// <summary>The ice tower's ball, which freezes what it does not kill.</summary>
 public sealed class MagicBall : ProjectileBase
 {
-    const float FreezeSeconds = 2;
+    private const float FreezeSeconds = 2;
 
     protected override void Land()
     {

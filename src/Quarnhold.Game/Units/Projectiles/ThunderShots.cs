@@ -26,9 +26,9 @@ public sealed class ThunderSplashBall : ProjectileBase
 /// <summary>A spark that marks one enemy to take more from skills, and crackles there for a moment.</summary>
 public sealed class ThunderSplashParticleBall : ProjectileBase
 {
-    const float LingerSeconds = 0.1f;
+    private const float LingerSeconds = 0.1f;
 
-    bool isTrigger;
+    private bool isTrigger;
 
     protected override void OnLaunch() => isTrigger = false;
 

@@ -74,18 +74,18 @@ public sealed partial class StatController
     public float itemCostDownPercent { get; set; }
 
     // Points granted for each seven-star hero in the collection.
-    const int SevenDamageCo = 1;
-    const int SevenHpCo = 1;
-    const int SevenArmorCo = 1;
-    const int SevenCriticalDamageCo = 10;
+    private const int SevenDamageCo = 1;
+    private const int SevenHpCo = 1;
+    private const int SevenArmorCo = 1;
+    private const int SevenCriticalDamageCo = 10;
 
-    static int SevenStarDamage => SevenDamageCo * TroopManager.Instance.NumSevenLegendary;
-    static int SevenStarHp => SevenHpCo * TroopManager.Instance.NumSevenNormal;
-    static int SevenStarArmor => SevenArmorCo * TroopManager.Instance.NumSevenUnique;
-    static int SevenStarCritical => SevenCriticalDamageCo * TroopManager.Instance.NumSevenMythic;
+    private static int SevenStarDamage => SevenDamageCo * TroopManager.Instance.NumSevenLegendary;
+    private static int SevenStarHp => SevenHpCo * TroopManager.Instance.NumSevenNormal;
+    private static int SevenStarArmor => SevenArmorCo * TroopManager.Instance.NumSevenUnique;
+    private static int SevenStarCritical => SevenCriticalDamageCo * TroopManager.Instance.NumSevenMythic;
 
     /// <summary>A buff that ends may take back a little more than it gave; that must not become a penalty.</summary>
-    void DropNegativeBonuses()
+    private void DropNegativeBonuses()
     {
         bonusApPercent = MathF.Max(bonusApPercent, 0);
         bonusArmorPercent = MathF.Max(bonusArmorPercent, 0);

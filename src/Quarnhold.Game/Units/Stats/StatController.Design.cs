@@ -42,15 +42,15 @@ public sealed partial class StatController
     /// <summary>The <see cref="EnemyFamily"/>, which some of the commander's stats weaken.</summary>
     public int enemyIdx { get; init; }
 
-    int Levels => level - 1;
-    float StarFactor => 1 + 0.1f * (star - 1);
-    float LevelDamage => baseDamage + termDamage * Levels;
-    ulong LevelHp => unchecked(baseHp + termHp * (ulong)Levels);
-    float LevelMoveSpeed => baseMoveSpeed + termMoveSpeed * Levels;
-    float LevelArmor => baseArmor + termArmor * Levels;
-    float LevelAp => baseAp + termAp * Levels;
-    float LevelAttackSpeed => baseAttackSpeed + termAttckSpeed * Levels;
-    float LevelAttackRange => baseAttackRange + termAttackRange * Levels;
-    float LevelDetection => baseDetectinRange + termAttackRange * Levels;
-    float TroopAp => bonusAp + LevelAp * (bonusApPercent + 100 + Recitation) * Percent;
+    private int Levels => level - 1;
+    private float StarFactor => 1 + 0.1f * (star - 1);
+    private float LevelDamage => baseDamage + termDamage * Levels;
+    private ulong LevelHp => unchecked(baseHp + termHp * (ulong)Levels);
+    private float LevelMoveSpeed => baseMoveSpeed + termMoveSpeed * Levels;
+    private float LevelArmor => baseArmor + termArmor * Levels;
+    private float LevelAp => baseAp + termAp * Levels;
+    private float LevelAttackSpeed => baseAttackSpeed + termAttckSpeed * Levels;
+    private float LevelAttackRange => baseAttackRange + termAttackRange * Levels;
+    private float LevelDetection => baseDetectinRange + termAttackRange * Levels;
+    private float TroopAp => bonusAp + LevelAp * (bonusApPercent + 100 + Recitation) * Percent;
 }

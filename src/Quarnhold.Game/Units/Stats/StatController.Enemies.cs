@@ -2,11 +2,11 @@ namespace Quarnhold.Game;
 
 public sealed partial class StatController
 {
-    const float UsualMaxSlowPercent = 80;
-    const float WeakenedPerLevel = 0.005f;
-    const int ArmorStrippedPerLevel = 3;
+    private const float UsualMaxSlowPercent = 80;
+    private const float WeakenedPerLevel = 0.005f;
+    private const int ArmorStrippedPerLevel = 3;
 
-    void CalculateEnemy(float attackSpeedCap, float armorCap)
+    private void CalculateEnemy(float attackSpeedCap, float armorCap)
     {
         var ui = UIManager.Instance;
         finalDamage = EnemyDamage(ui);
@@ -27,7 +27,7 @@ public sealed partial class StatController
         finalAp = LevelAp;
     }
 
-    float EnemyDamage(UIManager ui)
+    private float EnemyDamage(UIManager ui)
     {
         float damage = LevelDamage * (1 + debuffDamagePercent * Percent);
         if (enemyIdx == EnemyFamily.Zx)
@@ -37,7 +37,7 @@ public sealed partial class StatController
         return maxDamage == 0 ? damage : MathF.Min(damage, maxDamage);
     }
 
-    float EnemyMoveSpeed(UIManager ui)
+    private float EnemyMoveSpeed(UIManager ui)
     {
         if (maxSlowPercent == 0)
             maxSlowPercent = UsualMaxSlowPercent;
@@ -46,7 +46,7 @@ public sealed partial class StatController
         return Math.Clamp(bonusMoveSpeed + speed * (bonusMoveSpeedPercent + 100 - slow) * Percent, 1, 10);
     }
 
-    void CalculateBounty(UIManager ui)
+    private void CalculateBounty(UIManager ui)
     {
         var game = GameManager.Instance;
         var passives = SkillController.Instance;

@@ -2,13 +2,13 @@ namespace Quarnhold.Game;
 
 public sealed partial class StatController
 {
-    const float HeroAttackSpeedCap = 6;
-    const float CastleHeroRangeCap = 70;
-    const int HpPerHeroHpLevel = 30;
+    private const float HeroAttackSpeedCap = 6;
+    private const float CastleHeroRangeCap = 70;
+    private const int HpPerHeroHpLevel = 30;
 
     /// <summary>The King, who hits harder for every gem in the treasury.</summary>
-    const int GemFedHero = 59;
-    const int MostGemsCounted = 1_000_000;
+    private const int GemFedHero = 59;
+    private const int MostGemsCounted = 1_000_000;
 
     // A hero's values before bonuses and the items' share of them, for the detail panels.
     public float defaultDamage { get; private set; }
@@ -25,7 +25,7 @@ public sealed partial class StatController
     public float finalItemArmor { get; private set; }
     public float healEfficiency { get; private set; }
 
-    void CalculateFrontHero()
+    private void CalculateFrontHero()
     {
         var (ui, game) = (UIManager.Instance, GameManager.Instance);
         CalculateAnyHero(moveSpeedCap: 11);
@@ -75,7 +75,7 @@ public sealed partial class StatController
         criticalProbability = itemCriticalProb + defaultCriticalProbability + 0.1f * ui.TankerHeroCriticalLv;
     }
 
-    void CalculateCastleHero()
+    private void CalculateCastleHero()
     {
         var (ui, game) = (UIManager.Instance, GameManager.Instance);
         CalculateAnyHero(moveSpeedCap: 10);
@@ -117,7 +117,7 @@ public sealed partial class StatController
             bonusCriticalPercent + itemCriticalProb + defaultCriticalProbability + 0.1f * ui.CastleHeroCriticalLv;
     }
 
-    void CalculateAnyHero(float moveSpeedCap)
+    private void CalculateAnyHero(float moveSpeedCap)
     {
         var ui = UIManager.Instance;
         defaultDamage = StarFactor * LevelDamage;
@@ -144,7 +144,7 @@ public sealed partial class StatController
         healEfficiency = itemHealAmountPercent;
     }
 
-    void SetHeroDamageByTarget(float flyBonus, float buildingBonus)
+    private void SetHeroDamageByTarget(float flyBonus, float buildingBonus)
     {
         var ui = UIManager.Instance;
         normalDamage = finalDamage;
@@ -154,13 +154,13 @@ public sealed partial class StatController
         buildingDamage = finalDamage * (itemBuildingDmgPercent + 100 + buildingBonus) * Percent;
     }
 
-    float HeroAp(float fromPassives) =>
+    private float HeroAp(float fromPassives) =>
         itemPenetration
         + fromPassives
         + bonusAp
         + defaultAp * (bonusApPercent + 100 + itemPenetrationPercent + Recitation) * Percent;
 
-    static float GemDamage()
+    private static float GemDamage()
     {
         var game = GameManager.Instance;
         var king = TroopManager.Instance.heroDatas[GemFedHero];

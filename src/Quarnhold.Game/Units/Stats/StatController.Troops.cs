@@ -2,13 +2,13 @@ namespace Quarnhold.Game;
 
 public sealed partial class StatController
 {
-    const float TroopAttackSpeedCap = 3;
-    const float CastleTroopRangeCap = 68;
+    private const float TroopAttackSpeedCap = 3;
+    private const float CastleTroopRangeCap = 68;
 
     /// <summary>A research value is a tenth of its level, and each level is worth one point.</summary>
-    const float ResearchPoints = 10;
+    private const float ResearchPoints = 10;
 
-    void CalculateTower()
+    private void CalculateTower()
     {
         var ui = UIManager.Instance;
         finalDamage = (AdDamage + (SevenStarDamage + ui.TowerAttackUpLv + 100)) * LevelDamage * Percent;
@@ -19,7 +19,7 @@ public sealed partial class StatController
         SetArmor(LevelArmor);
     }
 
-    void CalculateFrontTroop(string kind)
+    private void CalculateFrontTroop(string kind)
     {
         var (ui, game, td) = (UIManager.Instance, GameManager.Instance, TdManager.Instance);
         var (tdLevel, damageUp, speedUp, armorUp, speedLv) = kind switch
@@ -92,7 +92,7 @@ public sealed partial class StatController
         float WholeForShieldmen(float value) => kind == Tags.Shieldman ? MathF.Truncate(value) : value;
     }
 
-    void CalculateArcher()
+    private void CalculateArcher()
     {
         var (ui, game) = (UIManager.Instance, GameManager.Instance);
         level = WaveManager.Instance.isTD ? TdManager.Instance.TdArcherLv : game.castleTroopLevel;
@@ -127,7 +127,7 @@ public sealed partial class StatController
         finalMithril = baseMithril + termMithril * Levels;
     }
 
-    void CalculateMage()
+    private void CalculateMage()
     {
         var (ui, game) = (UIManager.Instance, GameManager.Instance);
         level = WaveManager.Instance.isTD ? TdManager.Instance.TdMageLv : game.castleTroopLevel;
@@ -153,7 +153,7 @@ public sealed partial class StatController
         SetAttackSpeed(LevelAttackSpeed * speedPercent * Percent, TroopAttackSpeedCap);
     }
 
-    void CalculateCastleTroop(float damagePercent)
+    private void CalculateCastleTroop(float damagePercent)
     {
         var ui = UIManager.Instance;
         SetDamageAgainstAll(damagePercent * LevelDamage * Percent);
@@ -165,7 +165,7 @@ public sealed partial class StatController
         finalAp = TroopAp;
     }
 
-    void CalculateSummoned()
+    private void CalculateSummoned()
     {
         float armorPercent = ManaShieldValueArmor + 100 + bonusArmorPercent + 10 * star - 10;
         SetArmor(
@@ -184,6 +184,6 @@ public sealed partial class StatController
         finalAp = TroopAp;
     }
 
-    void SetDamageAgainstAll(float damage) =>
+    private void SetDamageAgainstAll(float damage) =>
         finalDamage = normalDamage = groundDamage = buildingDamage = bossDamage = flyDamage = damage;
 }

@@ -6,7 +6,7 @@ namespace Quarnhold.Game;
 /// </summary>
 public sealed partial class StatController : Component
 {
-    const float Percent = 0.01f;
+    private const float Percent = 0.01f;
 
     public int level { get; set; }
     public int star { get; set; }
@@ -39,10 +39,10 @@ public sealed partial class StatController : Component
     /// <summary>How far above the unit's feet the middle of its body is, in flight too.</summary>
     public float CentreHeight => flyHeight + 0.5f * height;
 
-    HeroInfo? heroInfo => field ??= Node.Get<HeroInfo>();
-    Attack? attack => field ??= Node.Get<Attack>();
-    HealAttack? healAttack => field ??= Node.Get<HealAttack>();
-    Agent? agent => field ??= Node.Get<Agent>();
+    private HeroInfo? heroInfo => field ??= Node.Get<HeroInfo>();
+    private Attack? attack => field ??= Node.Get<Attack>();
+    private HealAttack? healAttack => field ??= Node.Get<HealAttack>();
+    private Agent? agent => field ??= Node.Get<Agent>();
 
     /// <summary>Recomputes the final values and hands them to the unit's attack, armour and agent.</summary>
     public void calculateStat()
@@ -102,21 +102,21 @@ public sealed partial class StatController : Component
 
     protected override void OnStart() => statControllerUpdate();
 
-    static ulong Nearest(float hp) => unchecked((ulong)Maths.RoundToInt(hp));
+    private static ulong Nearest(float hp) => unchecked((ulong)Maths.RoundToInt(hp));
 
-    void SetRanges(float reach, float detection)
+    private void SetRanges(float reach, float detection)
     {
         (finalAttackRange, powFinalAttackRange) = (reach, reach * reach);
         (detectionRange, powDetectionRange) = (detection, detection * detection);
     }
 
-    void SetAttackSpeed(float speed, float cap)
+    private void SetAttackSpeed(float speed, float cap)
     {
         finalAttackSpeed = MathF.Min(speed, cap);
         attack?.SetAttackSpeed(finalAttackSpeed);
     }
 
-    void SetArmor(float armor)
+    private void SetArmor(float armor)
     {
         finalArmor = armor;
         hpController?.armor = armor;

@@ -3,14 +3,14 @@ namespace Quarnhold.Game;
 // What holds an enemy back: ice, slows and summoned walls.
 public partial class EnemyMoveController
 {
-    const float BlockedRadius = 0.01f;
+    private const float BlockedRadius = 0.01f;
 
-    float originRadius;
-    Routine? freezeHandle;
-    Node? frozenEffect;
+    private float originRadius;
+    private Routine? freezeHandle;
+    private Node? frozenEffect;
 
     /// <summary>The animator's speed from before the running freeze, if there is one.</summary>
-    float? thawedAnimSpeed;
+    private float? thawedAnimSpeed;
 
     /// <summary>False while a wall blocks it.</summary>
     public bool canMove { get; private set; } = true;
@@ -50,14 +50,14 @@ public partial class EnemyMoveController
 
     public void Unblock() => (agent.Radius, agent.Speed, canMove) = (originRadius, stat.finalMoveSpeed, true);
 
-    IEnumerator<Wait> EndFreeze(float duration)
+    private IEnumerator<Wait> EndFreeze(float duration)
     {
         yield return Wait.Seconds(duration);
         Thaw();
         heroState = HeroState.idle;
     }
 
-    void Thaw()
+    private void Thaw()
     {
         if (thawedAnimSpeed is not { } speed)
             return;
@@ -67,13 +67,13 @@ public partial class EnemyMoveController
         ShowChill(false);
     }
 
-    IEnumerator<Wait> EndSlow(float slowPercent, float duration)
+    private IEnumerator<Wait> EndSlow(float slowPercent, float duration)
     {
         yield return Wait.Seconds(duration);
         ChangeSlow(-slowPercent, slowed: false);
     }
 
-    void ChangeSlow(float percent, bool slowed)
+    private void ChangeSlow(float percent, bool slowed)
     {
         stat.minusMoveSpeedPercent += percent;
         stat.calculateStat();
@@ -81,5 +81,6 @@ public partial class EnemyMoveController
         ShowChill(slowed);
     }
 
-    void ShowChill(bool chilled) => enemyHpController.stateController.SetStateColor(StateController.ChillTint, chilled);
+    private void ShowChill(bool chilled) =>
+        enemyHpController.stateController.SetStateColor(StateController.ChillTint, chilled);
 }

@@ -3,15 +3,15 @@ namespace Quarnhold.Game;
 /// <summary>An enemy's tints and marks, and the two ailments that skills put on it: stuns and poison fields.</summary>
 public sealed class EnemyStateController : StateController
 {
-    const float StarsClearance = 1.2f;
+    private const float StarsClearance = 1.2f;
 
-    Routine? stunHandler;
-    Node? stunParticle;
+    private Routine? stunHandler;
+    private Node? stunParticle;
 
     /// <summary>A poison field does not infect it again while this is set.</summary>
     public bool isInfectedPoisonField { get; private set; }
 
-    EnemyHpController hp => field ??= Node.Require<EnemyHpController>();
+    private EnemyHpController hp => field ??= Node.Require<EnemyHpController>();
 
     /// <summary>Nothing that walks is immune, and a new stun restarts the time.</summary>
     public void Stun(float duration)
@@ -47,7 +47,7 @@ public sealed class EnemyStateController : StateController
         isInfectedPoisonField = false;
     }
 
-    IEnumerator<Wait> EndStun(EnemyMoveController mover, float duration)
+    private IEnumerator<Wait> EndStun(EnemyMoveController mover, float duration)
     {
         yield return Wait.Seconds(duration);
         Drop(ref stunParticle);
@@ -55,7 +55,7 @@ public sealed class EnemyStateController : StateController
         mover.agent.Stopped = false;
     }
 
-    IEnumerator<Wait> SufferPoisonField(float duration, float percentDmg, float term, int heroIdx)
+    private IEnumerator<Wait> SufferPoisonField(float duration, float percentDmg, float term, int heroIdx)
     {
         isInfectedPoisonField = true;
         hp.hpBar.Status = HPBar.Infected;

@@ -3,8 +3,8 @@ namespace Quarnhold.Game;
 /// <summary>A health bar among the widgets that follows an object in the world.</summary>
 public sealed class HealthBar(Image bar) : Component
 {
-    Node? objectToFollow;
-    Widget? targetCanvas;
+    private Node? objectToFollow;
+    private Widget? targetCanvas;
 
     public void SetHealthBarData(Node target, Widget panel)
     {
@@ -17,7 +17,7 @@ public sealed class HealthBar(Image bar) : Component
 
     protected override void OnFrame() => Follow();
 
-    void Follow()
+    private void Follow()
     {
         if (objectToFollow is null || targetCanvas is null || Camera.Main is not { } camera)
             return;

@@ -8,10 +8,10 @@ public abstract class StateController : UnitPart
     public const int PoisonTint = 2;
     public const int SpareTint = 3;
 
-    const float MarkClearance = 0.8f;
+    private const float MarkClearance = 0.8f;
 
-    Node? armorMark;
-    Node? poisonEffect;
+    private Node? armorMark;
+    private Node? poisonEffect;
 
     public bool IsChilled { get; private set; }
     public bool IsPoisonTinted { get; private set; }

@@ -9,7 +9,7 @@ public sealed class AttackTower : UnitPart
         thorn,
     }
 
-    static readonly Vector3 ThornOffset = new(1, 0, 1);
+    private static readonly Vector3 ThornOffset = new(1, 0, 1);
 
     public required Template Bullet { get; init; }
     public TowerAttackType towerAttackType { get; init; }
@@ -35,7 +35,7 @@ public sealed class AttackTower : UnitPart
         SoundManager.Instance.SPlayArrowOneShot();
     }
 
-    float DamageAgainst(string tag) =>
+    private float DamageAgainst(string tag) =>
         tag switch
         {
             Tags.BossEnemy => stat.finalDamage * (2 * UIManager.Instance.BossDamageUpLv + 100) * 0.01f,

@@ -31,7 +31,7 @@ public abstract class ChoosyTower : TowerBase
         AttackTarget();
     }
 
-    void ChooseAny(List<EnemyHpController> bosses)
+    private void ChooseAny(List<EnemyHpController> bosses)
     {
         Sift();
         Gather(bosses);
@@ -39,7 +39,7 @@ public abstract class ChoosyTower : TowerBase
             target = Rng.Rules.Pick(inRanges);
     }
 
-    void ChooseForemost(List<EnemyHpController> bosses)
+    private void ChooseForemost(List<EnemyHpController> bosses)
     {
         foreach (var enemy in inRanges)
             if (target is null || enemy.Node.Position.Z < target.Node.Position.Z)

@@ -4,15 +4,15 @@ namespace Quarnhold.Game;
 public sealed class EnemyTowerBase : UnitPart
 {
     /// <summary>Each shot waits up to this long, so that a row of towers does not fire as one.</summary>
-    const float LongestDelay = 0.5f;
+    private const float LongestDelay = 0.5f;
 
-    readonly List<HPController> inRanges = [];
-    Cooldown cooldown;
+    private readonly List<HPController> inRanges = [];
+    private Cooldown cooldown;
 
     public HPController? target { get; private set; }
 
-    EnemyHpController hPController => field ??= Node.Require<EnemyHpController>();
-    AttackTower attackTower => field ??= Node.Require<AttackTower>();
+    private EnemyHpController hPController => field ??= Node.Require<EnemyHpController>();
+    private AttackTower attackTower => field ??= Node.Require<AttackTower>();
 
     protected override void OnEnable()
     {
@@ -32,7 +32,7 @@ public sealed class EnemyTowerBase : UnitPart
             target = FieldDefenders.Draw(inRanges, Node.Position, stat.powFinalAttackRange);
     }
 
-    void AttackTarget(HPController defender)
+    private void AttackTarget(HPController defender)
     {
         if (!cooldown.IsReady)
             return;
@@ -45,7 +45,7 @@ public sealed class EnemyTowerBase : UnitPart
         }
     }
 
-    IEnumerator<Wait> FireDelay(float time, HPController defender)
+    private IEnumerator<Wait> FireDelay(float time, HPController defender)
     {
         yield return Wait.Seconds(time);
         if (defender.IsLive())

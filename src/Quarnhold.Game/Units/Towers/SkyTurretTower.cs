@@ -3,9 +3,9 @@ namespace Quarnhold.Game;
 /// <summary>The air defence: it holds up to three flyers, even after they leave its range, and fires at all at once.</summary>
 public sealed class SkyTurretTower : TowerBase
 {
-    const int MostTargets = 3;
+    private const int MostTargets = 3;
 
-    readonly List<EnemyHpController> targets = [];
+    private readonly List<EnemyHpController> targets = [];
 
     protected override void OnEnable()
     {

@@ -53,7 +53,7 @@ public sealed class MageTower : SupportTower
 /// <summary>The front line gains armour.</summary>
 public sealed class TankerTower : SupportTower
 {
-    const int ArmorPerLevel = 10;
+    private const int ArmorPerLevel = 10;
 
     protected override void Lend(int level)
     {

@@ -4,7 +4,7 @@ namespace Quarnhold.Game;
 public class TowerBase : UnitPart
 {
     /// <summary>The roster's mode in which a tower prefers bosses.</summary>
-    const int BossesFirst = 1;
+    private const int BossesFirst = 1;
 
     protected readonly List<EnemyHpController> inRanges = [];
     protected Cooldown cooldown;
@@ -13,7 +13,7 @@ public class TowerBase : UnitPart
 
     protected AttackTower attack => field ??= Node.Require<AttackTower>();
 
-    TowerInfo info => field ??= Node.Require<TowerInfo>();
+    private TowerInfo info => field ??= Node.Require<TowerInfo>();
 
     protected override void OnEnable()
     {
@@ -53,7 +53,7 @@ public class TowerBase : UnitPart
     protected void Gather(List<EnemyHpController> enemies) =>
         inRanges.AddInRange(enemies, Node.Position, stat.powFinalAttackRange);
 
-    void FindEnemy()
+    private void FindEnemy()
     {
         var waves = WaveManager.Instance;
         inRanges.Clear();
