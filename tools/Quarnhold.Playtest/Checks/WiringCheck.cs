@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Quarnhold.Playtest;
 
@@ -44,9 +45,10 @@ public sealed class WiringCheck
                 object? value = field.GetValue(owner);
                 Follow(value);
                 var property = type.GetProperty(name, OwnMembers);
+                bool fillsItself = property?.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute)) == false;
                 bool wiredFromOutside = field.IsPublic || property?.SetMethod?.IsPublic == true;
                 var declared = nullability.Create(field);
-                if (!wiredFromOutside && !hasRun || declared.ReadState != NullabilityState.NotNull)
+                if (fillsItself || !wiredFromOutside && !hasRun || declared.ReadState != NullabilityState.NotNull)
                     continue;
                 if (
                     value is null
