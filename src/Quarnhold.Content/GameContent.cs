@@ -13,6 +13,7 @@ public static class GameContent
         ArmyPortraits.AddTo(World.Current.Sprites);
         TownPlan.AddPicturesTo(World.Current.Sprites);
         EnemyTemplates.AddPortraits(World.Current.Sprites);
+        ProgressionEmblems.AddTo(World.Current.Sprites);
         PlainSkillIcons.AddTo(World.Current.Sprites);
     }
 }

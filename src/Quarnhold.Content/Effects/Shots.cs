@@ -29,8 +29,10 @@ public static partial class Shots
 
     // The archers' three grades.
     public static Template Arrow { get; } = Shot(nameof(Arrow), () => new Arrow(), Shaft(Wooden, Slipstream));
-    public static Template Arrow2 { get; } = Shot(nameof(Arrow2), () => new Arrow(), Shaft(Steely, Element.Frost.Rim));
-    public static Template Arrow3 { get; } = Shot(nameof(Arrow3), () => new Arrow(), Shaft(Gilded, Element.Storm.Rim));
+    public static Template Arrow2 { get; } =
+        Shot(nameof(Arrow2), () => new Arrow { BonusPercent = 5 }, Shaft(Steely, Element.Frost.Rim));
+    public static Template Arrow3 { get; } =
+        Shot(nameof(Arrow3), () => new Arrow { BonusPercent = 10 }, Shaft(Gilded, Element.Storm.Rim));
 
     // Heroes.
     public static Template HeroArrow { get; } =

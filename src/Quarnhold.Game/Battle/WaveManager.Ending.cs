@@ -2,8 +2,6 @@ namespace Quarnhold.Game;
 
 public partial class WaveManager
 {
-    private const int FirstLevelWithStats = 5;
-
     /// <summary>The castle has fallen: the gate gives way and the defenders on the wall go down one by one.</summary>
     public void WaveFailed()
     {
@@ -129,7 +127,7 @@ public partial class WaveManager
         ];
         foreach (var control in controls)
             control.Show();
-        if (Game.userLevel >= FirstLevelWithStats)
+        if (Game.userLevel >= UIManager.FirstLevelWithStats)
             Ui.UserStatUpgradeObj.Show();
         if (Game.GetDay() > 1 && !isInfinityButtonMode)
             Ui.RepeatDefenseBtn.Show();

@@ -23,13 +23,12 @@ public partial class CastleManager
     {
         var stats = UIManager.Instance;
         int level = GameManager.Instance.castleLevel;
-        int purchaseMp = stats.purchaseMpLv * stats.purchaseMpLv * 5;
 
         hmController.maxHp = Percent(stats.MaxCastleHpLv * 3 + 100, BaseHp + level * HpPerLevel);
-        hmController.maxMp = Percent(stats.MaxManaLv + 100, BaseMp + level * MpPerLevel + purchaseMp);
+        hmController.maxMp = Percent(stats.MaxManaLv + 100, BaseMp + level * MpPerLevel + stats.purchaseMp);
         hmController.castleArmor = BaseArmor + (1 + stats.CastleDefenseLv * 0.02f) * level;
         hpRegenSpeed = (10 + level * 0.4f) * (float)(1 + stats.CastleHpRegenLv * 0.03);
-        mpRegenSpeed = 2 * stats.purchaseRegenMpLv + (5 + level * 0.02f) * (float)(1 + stats.ManaRegenLv * 0.01);
+        mpRegenSpeed = stats.purchaseRegenMp + (5 + level * 0.02f) * (float)(1 + stats.ManaRegenLv * 0.01);
         hmController.ResetHpMp();
 
         static int Percent(int percent, int of) => (int)MathF.Ceiling((long)percent * of * 0.01f);

@@ -2,10 +2,11 @@ namespace Quarnhold.Game;
 
 public partial class GameManager
 {
+    public const int StatResetPrice = 50;
+
     private const int LevelUpGems = 3;
     private const int LevelUpMithrilPerLevel = 1000;
     private const int StatLessonLevel = 5;
-    private const int StatResetPrice = 50;
 
     public int userLevel;
     public int userStatPoints;

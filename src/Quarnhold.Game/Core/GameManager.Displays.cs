@@ -22,7 +22,7 @@ public partial class GameManager
         Ui.PlaySpeed1.Caption.Bind(() => $"x{Speeds[playSpeed]:G7}");
     }
 
-    private void DrawCommander()
+    public void DrawCommander()
     {
         long needed = ExpNeededAt(userLevel);
         Ui.UserLevelText.Text = $"{userLevel}";

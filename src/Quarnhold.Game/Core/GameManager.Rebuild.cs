@@ -55,7 +55,6 @@ public partial class GameManager
         Ui.HeroArrangeBtnActive();
         Ui.InitUserLevel();
         Ui.InitStatPoint();
-        Ui.InitUpCal();
         Ui.MoveToCastle(CastleManager.Instance.castleCameraLevel);
         Ui.CanvasDefaultUIAnim.Castle = true;
         Ui.TownTotal.Active = Ui.ground_town.Active = Ui.GetOfflineRewardPanel.Active = false;

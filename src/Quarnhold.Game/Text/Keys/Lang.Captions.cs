@@ -28,6 +28,8 @@ public abstract partial class Lang
     public string CriticalShort => Text();
     public string SoulIsSuper => Text();
     public string BasicFormation => Text();
+    public string PickAStat => Text();
+    public string ArrowOwned => Text();
 
     public string LetteredFormation(string letter) => Format([letter]);
 }

@@ -43,6 +43,8 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpSkillDisplays();
         SetUpArrangement();
         SetUpTown();
+        SetUpResearch();
+        SetUpStats();
         SetUpOptions();
         CanvasOverlay.With(OptionPanel, GraphicsPanel, LanguagePanel, CodePanel);
         SetUpDialogs();
@@ -57,7 +59,6 @@ public sealed partial class UIManager : Manager<UIManager>
         CastleManager.Instance.calculateCastleStat();
         InitUserLevel();
         InitStatPoint();
-        InitUpCal();
 
         CanvasDefaultUIAnim.Castle = true;
         ShowTownWorld(false);

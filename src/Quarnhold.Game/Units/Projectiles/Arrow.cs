@@ -13,6 +13,9 @@ public sealed class Arrow : LobbedShot
     private Quaternion leaving;
     private Quaternion falling;
 
+    /// <summary>What a researched arrowhead adds to the archer's damage.</summary>
+    public int BonusPercent { get; init; }
+
     protected override void OnLaunch()
     {
         var mover = targetTransform.Get<EnemyMoveController>();
@@ -35,6 +38,9 @@ public sealed class Arrow : LobbedShot
         Node.Rotation = Rotations.Slerp(leaving, falling, Elapsed / (distance * TurnSecondsPerUnit));
         base.OnPhysicsStep();
     }
+
+    protected override void Land() =>
+        LivingEnemy?.Strike(mDamage + mDamage * BonusPercent / 100, mArmorPenetration, isCritical, mHeroIdx);
 
     private void Arc()
     {

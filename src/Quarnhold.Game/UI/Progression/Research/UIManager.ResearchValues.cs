@@ -1,9 +1,12 @@
 namespace Quarnhold.Game;
 
-// What each troop research is worth at its present level.
+// What each research is worth at its present level.
 public partial class UIManager
 {
     public const float TupgradeTerm = 0.1f;
+
+    public int purchaseMp => 5 * purchaseMpLv * purchaseMpLv;
+    public int purchaseRegenMp => 2 * purchaseRegenMpLv;
 
     public float TarcherAtkDmgUp => TupgradeTerm * TarcherAtkDmgUpLv;
     public float TarcherAtkSpeedUp => TupgradeTerm * TarcherAtkSpeedUpLv;

@@ -1,6 +1,0 @@
-namespace Quarnhold.Game;
-
-public partial class UIManager
-{
-    public void StatUpPointManager(int points) { }
-}
