@@ -17,6 +17,7 @@ public static class ArmyPortraits
             sprites.Add($"soul/{i}", Portrait.Of(SoulModels.Of(i)));
             sprites.Add($"supersoul/{i}", Portrait.Of(SoulModels.Of(i, super: true)));
         }
+        sprites.Add("summon/AncientGolem", Portrait.Of(SoulModels.AncientGolem));
         foreach (var kind in Enum.GetValues<TroopKind>())
         {
             var veteran = TroopModels.Of(

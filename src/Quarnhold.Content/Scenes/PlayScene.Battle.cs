@@ -52,7 +52,7 @@ public static partial class PlayScene
     [
         "troop/Archer", "troop/Mage", "troop/Spearman", "troop/Shieldman", "troop/Cavalry",
         "tower/0", "tower/1", "tower/2", "tower/5", "tower/9",
-        Icons.Skull, Icons.Soul, Icons.SoulStone, Icons.Soul,
+        Icons.Skull, Icons.Soul, "summon/AncientGolem", Icons.Soul,
         // TODO(tower-defence): the portraits of the four statues
         Icons.Tower, Icons.Tower, Icons.Tower, Icons.Tower,
         "soul/0", "soul/1", "soul/2", "soul/3",

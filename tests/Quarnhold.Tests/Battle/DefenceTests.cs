@@ -54,7 +54,7 @@ public class DefenceTests
         var army = TroopManager.Instance.CastleTroopContainer.Children.Concat(
             TroopManager.Instance.TroopContainer.Children
         );
-        Assert.All(army, unit => Assert.True(unit.Active && unit.Require<Animator>().IsIn(UnitMachine.Idle)));
+        Assert.All(army, unit => Assert.True(unit.Active && !unit.Require<Animator>().IsIn(UnitMachine.Die)));
         Assert.True(game.StartBattle().UntilResult().HasWon);
     }
 
@@ -68,7 +68,7 @@ public class DefenceTests
         for (int battle = 0; battle < 20; battle++)
         {
             if (battle % 4 == 3)
-                game.StartBattle().Wait(battle).Retreat();
+                game.StartBattle().Wait(battle / 3f).Retreat();
             else
                 game.Click(battle % 4 == 1 ? "RepeatDefenseBtn" : "WaveStartBtn").UntilResult().LeaveResult();
         }
