@@ -3,7 +3,7 @@ namespace Quarnhold.Tests;
 public class WholeBattleTests
 {
     [Theory]
-    [InlineData(180, 1)]
+    [InlineData(300, 1)]
     [InlineData(420, 2.5f)]
     public void AFullArmyAllFightsAndLeavesNothingLyingAround(int day, float speed)
     {
@@ -11,6 +11,8 @@ public class WholeBattleTests
             Saves.Late(save =>
             {
                 (save.day2, save.castleTroopLevel, save.frontTroopLevel) = (day, 2 * day, 2 * day);
+                save.heroDataList.ForEach(hero => hero.level = 10);
+                save.towerDatas.ForEach(tower => tower.level = 1);
                 Saves.FillDeck(save);
             })
         );

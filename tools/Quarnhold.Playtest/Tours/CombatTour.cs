@@ -14,6 +14,7 @@ public sealed class CombatTour : Tour
             return;
         SeeMelee(visitor, day: 180, level: 250);
         SeeMelee(visitor, day: 420, level: 450);
+        SeeSiege(visitor);
         SeeAilments(visitor);
         SeeEffects(visitor);
     }
@@ -31,10 +32,19 @@ public sealed class CombatTour : Tour
                 Saves.FillDeck(save);
             })
         );
-        WaveManager.Instance.WaveStart();
-        game.Wait(7).Click(UIManager.Instance.CommandGo);
+        game.StartBattle().Wait(7).Click(UIManager.Instance.CommandGo);
         for (int moment = 1; moment <= 3; moment++)
             visitor.See(game, $"combat-day-{day}-{moment}", settleSeconds: 4);
+    }
+
+    private static void SeeSiege(Visitor visitor)
+    {
+        using var game = visitor.Start(
+            Saves.Early(save => (save.day2, save.castleLevel, save.castleTroopLevel) = (490, 2400, 60))
+        );
+        var castle = CastleManager.Instance.hmController;
+        game.StartBattle().Until(() => castle.currentHp < 0.8f * castle.maxHp);
+        visitor.See(game, "combat-siege");
     }
 
     private static void SeeAilments(Visitor visitor)

@@ -168,10 +168,14 @@ public partial class TankerMoveController
     private IEnumerator<Wait> SetComplete(float patience)
     {
         for (float elapsed = Time.Delta; elapsed <= patience && SquaredDistanceHome() >= AtHome; elapsed += Time.Delta)
+        {
             yield return Wait.Frame;
+            // A new unit's stats are refreshed while it walks, which would slow it to its fighting pace.
+            agent.Speed = SetWalkSpeed;
+        }
         Halt();
         ParkAgent();
-        agent.Radius = ownRadius;
+        (agent.Radius, agent.Speed) = (ownRadius, stat.finalMoveSpeed);
         Node.Position = originPos;
         Face(Horizon);
         isSetComplete = true;
