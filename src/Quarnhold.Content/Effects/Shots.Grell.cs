@@ -27,7 +27,11 @@ public static partial class Shots
         private static readonly Mesh Barbed = Props.Arrow(Ink, BloodGlow, Crimson);
 
         public static readonly Dictionary<Element, Template> Balls = Element.Each(element =>
-            Shot($"Enemy{element.Name}Ball", () => new EnemyArrow { startSpeed = GrellSpeed }, Orb(element, 0.9f))
+            Shot(
+                $"Enemy{element.Name}Ball",
+                () => new EnemyArrow { startSpeed = GrellSpeed, ImpactEffect = Effects.Burst(element) },
+                Orb(element, 0.9f)
+            )
         );
 
         public static readonly Dictionary<Element, Template> SiegeBalls = Element.Each(element =>

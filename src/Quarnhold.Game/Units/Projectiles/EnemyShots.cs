@@ -6,6 +6,9 @@ public sealed class EnemyArrow : ProjectileBase
     /// <summary>A shot at the castle lands as it comes this near the wall's line.</summary>
     private const float WallZ = 2;
 
+    /// <summary>Shown where it strikes the wall; a defender shows its own spark.</summary>
+    public Template? ImpactEffect { get; init; }
+
     protected override bool HasArrived => IsAtCastle ? Node.Position.Z < WallZ : base.HasArrived;
 
     private bool IsAtCastle => targetTransform.Tag == Tags.Castle;
@@ -19,7 +22,11 @@ public sealed class EnemyArrow : ProjectileBase
     protected override void Land()
     {
         if (IsAtCastle)
+        {
             CastleManager.Instance.hmController.GetDamage(mDamage);
+            if (ImpactEffect is not null)
+                Pool.Spawn(ImpactEffect, Node.Position);
+        }
         else if (targetTransform.Get<HPController>() is { } defender)
         {
             defender.GetDamage(mDamage, mArmorPenetration);
