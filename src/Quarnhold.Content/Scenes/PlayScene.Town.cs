@@ -29,15 +29,15 @@ public static partial class PlayScene
     private static void WirePortal(Node gate)
     {
         var ui = UIManager.Instance;
-        ui.PortalViewCam = TownPlan.CloseUp(gate, height: 11);
+        ui.PortalViewCam = TownPlan.CloseUp(gate, height: 11, swing: 0);
         gate.AddChild(PortalGate.Frame.Build("Frame"));
 
         var portal = gate.AddChild(ui.Portal).With(new SphereCollider { Centre = PortalGate.Hub, Radius = 4 });
         portal.AddChild(PortalGate.Whirl.Build("Whirl", portal.Add<Selectable>()));
 
         var mage = gate.AddChild(ui.PortalMage).With(new SphereCollider { Centre = new(0, 2.6f, 0), Radius = 2.6f });
-        mage.Add(new HoverRig(mage.Add<Selectable>()) { Model = Townsfolk.PortalMage, Size = 0.9f });
+        mage.Add(new HoverRig(mage.Add<Selectable>()) { Model = Townsfolk.PortalMage, Size = 1 });
         mage.LocalPosition = PortalGate.MagePlace;
-        mage.AddChild(ui.EventSign).With(new Rig { Model = PortalGate.Mark }).LocalPosition = new(0, 5, 0);
+        mage.AddChild(ui.EventSign).With(new Rig { Model = PortalGate.Mark }).LocalPosition = new(0, 5.4f, 0);
     }
 }

@@ -9,7 +9,7 @@ namespace Quarnhold.Content;
 internal static class PortalGate
 {
     public static readonly Vector3 Hub = new(0, 5, 0);
-    public static readonly Vector3 MagePlace = new(-4.2f, 0, 5.4f);
+    public static readonly Vector3 MagePlace = new(-6.6f, 0, 5.6f);
 
     private const float Radius = 3.7f;
     private const int Stones = 12;

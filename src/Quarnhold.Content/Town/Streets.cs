@@ -27,6 +27,8 @@ internal sealed class Streets : Visual
 
     private static readonly Lazy<Mesh> Ground = new(() => Group([.. Lanes.Select(Lane), Square(), Meadow()]).ToMesh());
 
+    public static void WarmUp() => _ = Ground.Value;
+
     public override void Draw(DrawList list) =>
         list.Add(Ground.Value, Node.DrawMatrix, Surface.Plain with { CastsShadow = false });
 
@@ -115,7 +117,7 @@ internal sealed class Streets : Visual
                 .Range(0, 900)
                 .Select(i => new Vector2(
                     float.Lerp(-29, 53, Scatter.Share(i, 11)),
-                    float.Lerp(-38, 38, Scatter.Share(i, 12))
+                    float.Lerp(-38, 32, Scatter.Share(i, 12))
                 ))
                 .Where(IsGreen)
                 .Select((spot, i) => plants[i % plants.Length].Turned(0, i * 53, 0).At(spot.X, 0, spot.Y)),

@@ -27,10 +27,10 @@ public static class TownPlan
         new(-3.5f, FrontRow, SpearmenCamp.Levels),
         new(15.5f, FrontRow, ShieldmenCamp.Levels),
         new(31, FrontRow, CavalryCamp.Levels, Height: 11),
-        new(36, BackRow, MineWorks.Mine, Height: 11),
-        new(16.5f, BackRow, MineWorks.Vault, Height: 12),
+        new(36, BackRow, MineWorks.Mine, Height: 11) { Swing = -14 },
+        new(16.5f, BackRow, MineWorks.Vault, Height: 12) { Swing = -18 },
         new(38, MiddleRow, Trades.Blacksmith),
-        new(-17, BackRow, MageSpire.Levels, Height: 18),
+        new(-17, BackRow, MageSpire.Levels, Height: 18) { Swing = 24 },
         new(19.5f, MiddleRow, Trades.Market),
         new(-19, MiddleRow, Trades.TowerShop),
     ];
@@ -46,6 +46,14 @@ public static class TownPlan
             sprites.Add(PurchaseBuildingView.PictureOf(number), Portrait.Of(lot.Levels[0].Model, fromTheStreet));
     }
 
+    /// <summary>Makes the meshes ahead of the first visit.</summary>
+    public static void WarmUp()
+    {
+        Premises[] all = [TownSquare.Furniture, Cottages.Outskirts, .. Lots.SelectMany(lot => lot.Levels.Append(lot.Plot))];
+        Parallel.ForEach(all, premises => _ = premises.Model.Skeleton);
+        Streets.WarmUp();
+    }
+
     /// <summary>Puts a node at the town's origin.</summary>
     internal static Node Place(Node node)
     {
@@ -54,13 +62,13 @@ public static class TownPlan
     }
 
     internal static Node Overview(Node town) =>
-        View(town, "TownBasicCam", new(9, 1, 1.5f), distance: 90, pitch: 39, swing: -5);
+        View(town, "TownBasicCam", new(8, 1, 1), distance: 87, pitch: 38, swing: -3);
 
     /// <summary>Frames a building in the left of the screen, clear of its panel.</summary>
-    internal static Node CloseUp(Node subject, float height)
+    internal static Node CloseUp(Node subject, float height, float swing)
     {
         float distance = 22 + 1.15f * height;
-        var view = View(subject, "ViewPoint", new(0, height * 0.34f, 0), distance, pitch: 27, swing: 6);
+        var view = View(subject, "ViewPoint", new(0, height * 0.34f, 0), distance, pitch: 27, swing);
         view.Position += view.Right * distance * 0.27f;
         return view;
     }

@@ -18,18 +18,17 @@ internal static class TownSquare
         (43, 5.8f),
         (-26, 5.8f),
         (23.6f, -15.8f),
-        (-9, -16),
+        (7, -16),
         (45, -15.8f),
-        (3, 27),
+        (-11.4f, 27),
     ];
 
     private static readonly (float X, float Z, float Size, Paint Leaves)[] Trees =
     [
         (9.5f, -9.5f, 0.55f, Pink),
-        (-10, -9.5f, 0.55f, Pink),
-        (47, 3, 0.7f, 0x79B843),
+        (-10.5f, -7.5f, 0.5f, Pink),
+        (52, -9, 0.7f, 0x79B843),
         (7, -27, 0.7f, 0xE9A23B),
-        (-7.5f, -26, 0.6f, 0x62AC3C),
         (45, -31, 0.9f, 0x62AC3C),
         (31, -35, 0.85f, 0x79B843),
         (54, 26, 0.8f, 0xE9A23B),
@@ -59,15 +58,21 @@ internal static class TownSquare
             Fountain(),
             FlowerBed(1.5f).At(0, 0, 8).Turned(0, 45, 0).Around(4),
             Bench().At(0, 0.1f, 8.8f).Turned(0, 90, 0).Mirrored(),
-            Cylinder(Wood, 0.13f, 5.6f, 4).At(4.4f, 0, -10.2f).Mirrored(),
-            Bunting(new(-4.4f, 5.5f, -10.2f), new(4.4f, 5.5f, -10.2f)),
+            Garland(new(1.4f, 0, 26.8f), new(8.6f, 0, 26.8f)),
+Garland(new(26.6f, 0, 5.6f), new(31, 0, 5.6f)),
             Group([.. Lamps.Select(lamp => Lamp().At(lamp.X, 0, lamp.Z))]),
             Group([.. Trees.Select(tree => Flora.Oak(tree.Leaves).Scaled(tree.Size).At(tree.X, 0, tree.Z))]),
-            Cart(Bale()).Turned(0, 160, 0).At(49, 0, -9),
+            Cart(Bale()).Turned(0, 160, 0).At(49, 0, 4.4f),
             Well().At(-10.5f, 0, 4.6f),
             Many(5, i => Flora.Bush(Forest.Mix(Grass, 0.5f)).Scaled(0.6f).At(-24 + i * 2.6f, 0, -9.6f)),
             Logs().Turned(0, 80, 0).At(40, 0, -9.6f)
         );
+
+    private static Shape Garland(Vector3 from, Vector3 to)
+    {
+        var pole = Cylinder(Wood, 0.13f, 5, 4) + Ball(Gold, 0.22f, 5).Up(5.1f);
+        return [pole.At(from), pole.At(to), Bunting(from, to).Up(4.9f)];
+    }
 
     private static Shape Fountain() =>
         [

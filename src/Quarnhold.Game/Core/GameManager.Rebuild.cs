@@ -17,7 +17,7 @@ public partial class GameManager
         SkillController.Instance.CheckPassiveSkill();
         PostCalCombatPowFTroop();
         Ui.PopOkPanel(Lang.Get.RestoreCompletePopTitle, Lang.Get.RestoreCompletePopContent);
-        AdEnergyHandler.Instance.LoadCooldowns();
+        AdEnergyHandler.Instance.TakeUpRestoredGame();
     }
 
     /// <summary>After every placement has been cleared. The ad cooldowns run on untouched.</summary>
@@ -53,6 +53,7 @@ public partial class GameManager
         Ui.InitTowerList();
         Ui.FrontHeroArrangeBtnActive();
         Ui.HeroArrangeBtnActive();
+        Ui.InitTownPanel();
         Ui.InitUserLevel();
         Ui.InitStatPoint();
         Ui.MoveToCastle(CastleManager.Instance.castleCameraLevel);

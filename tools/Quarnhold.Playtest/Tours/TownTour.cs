@@ -8,6 +8,7 @@ public sealed class TownTour : Tour
         SeeEmptyTown(visitor);
         SeeBuiltTown(visitor, level: 1);
         SeeBuiltTown(visitor, level: 3);
+        SeeTopLevels(visitor);
         SeeOfflineReward(visitor);
         if (!visitor.TakesPictures)
             return;
@@ -58,6 +59,22 @@ public sealed class TownTour : Tour
             game.Move(game.PixelOf(GameManager.Instance.Buildings[BuildingData.Vault].Node.Position)),
             $"town-pointed-at-{level}"
         );
+    }
+
+    private static void SeeTopLevels(Visitor visitor)
+    {
+        using var game = visitor.Start(
+            Saves.Late(save =>
+            {
+                Saves.BuildTown(save);
+                (save.NumMiner, save.NumGemMiner, save.MinerLevel, save.isAutoHarvestPurchased) = (10, 15, 30, true);
+                (save.REMAIN_COUNTER_TIME_MITHRIL, save.REMAIN_COUNTER_TIME_GEM) = (4, 4);
+            })
+        );
+        visitor.See(game.Click("GoTownBtn").Wait(1).Tap(BuildingData.Mine), "town-mine-paying", settleSeconds: 2);
+        game.Click("Close").Wait(1.6f).Tap(BuildingData.Vault).Click("Harvest");
+        visitor.See(game, "town-vault-auto-harvest", settleSeconds: 20);
+        visitor.See(game.Click("Close").Wait(1.6f).Tap(BuildingData.TowerShop), "town-tower-shop");
     }
 
     private static void SeeOfflineReward(Visitor visitor)

@@ -7,23 +7,29 @@ internal sealed record Lot(float X, float Z, Premises[] Levels, float Height = 1
     public const float Width = 14;
     public const float Depth = 12;
 
-    private readonly Premises plot = Plots.For((int)MathF.Abs(X + Z));
+    private const float TapHeight = 7;
+
+    /// <summary>Degrees by which the close-up is taken from the left, to see past what stands in front.</summary>
+    public float Swing { get; init; } = 6;
+
+    public Premises Plot { get; } = Plots.For((int)MathF.Abs(X + Z));
 
     public BuildingInfo Build(Node town, int number)
     {
-        const float TapHeight = 7;
+        // Nothing stands behind the back row, so its buildings may take taps up to their tops.
+        float height = Z == TownPlan.BackRow ? Height : TapHeight;
         var lot = town.AddChild($"Building{number}", new(X, 0, Z));
-        lot.Add(new BoxCollider { Size = new(Width - 1, TapHeight, Depth - 1), Centre = new(0, TapHeight / 2, 0) });
+        lot.Add(new BoxCollider { Size = new(Width - 1, height, Depth - 1), Centre = new(0, height / 2, 0) });
         var selectable = lot.Add<Selectable>();
         var models = lot.AddChild("Models");
         return lot.Add(
             new BuildingInfo
             {
                 m_buildingIdx = number,
-                Plot = models.AddChild(plot.Build("Plot", selectable)),
+                Plot = models.AddChild(Plot.Build("Plot", selectable)),
                 Levels = [.. Levels.Select((level, i) => models.AddChild(level.Build($"Level{i + 1}", selectable)))],
                 ConstructionEffect = lot.AddChild(Construction.Over(models)),
-                ViewPoint = TownPlan.CloseUp(lot, Height),
+                ViewPoint = TownPlan.CloseUp(lot, Height, Swing),
                 Selectable = selectable,
                 SignPlace = Plots.SignPlace,
             }

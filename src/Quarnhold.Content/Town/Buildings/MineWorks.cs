@@ -71,9 +71,9 @@ internal static class MineWorks
                     Crystals(Mithril, 0.7f).Up(1.1f)
                 )
                 .At(0, 0, 4.6f),
-            Crystals(Mithril, 1.2f).At(4.8f, 0, 4),
-            Crystals(Mithril, 1.2f).Turned(25, 0, 0).At(4.4f, 3.6f, 0),
-            Crystals(Mithril, 1).Turned(20, 0, 0).At(-1.4f, 6.4f, -1),
+            Crystals(Mithril, 1.45f).At(5, 0, 4.2f),
+            Crystals(Mithril, 1.5f).Turned(8, 0, -18).At(4.4f, 3.6f, 0),
+            Crystals(Mithril, 1.3f).Turned(8, 0, 18).At(-1.4f, 6.4f, -1),
         ];
 
     private static Bone DeepMine() =>
@@ -89,7 +89,7 @@ internal static class MineWorks
                     .At(-4.8f, 0, 0.2f),
                 Crystals(Ruby, 1.1f).At(-4.9f, 0, 4.4f),
                 Crystals(Mithril, 2.1f).Turned(8, 0, -14).At(1.6f, 7.4f, -2.6f),
-                Crystals(Ruby, 0.9f).Turned(10, 0, -25).At(5.8f, 4.6f, -1.6f)
+                Crystals(Ruby, 1.2f).Turned(10, 0, -25).At(5.8f, 4.6f, -1.6f)
             )
             .With(Turning(Wheel(Red, 1.7f), new(-4.8f, 9.3f, 0.9f)));
 

@@ -8,7 +8,7 @@ namespace Quarnhold.Content;
 internal static class Clutter
 {
     public static readonly Paint Earth = 0xB98F5A;
-    public static readonly Paint Mithril = new(Colour.Hex(0xA8DDFF), 0.35f);
+    public static readonly Paint Mithril = new(Colour.Hex(0x8CD2FF), 0.4f);
     public static readonly Paint Ruby = new(Colour.Hex(0xFF5FAE), 0.45f);
 
     /// <summary>An outline laid on the ground, its y running away from the viewer.</summary>

@@ -76,6 +76,7 @@ public partial class GameManager
     /// <summary>Points out the plot of a building that an upgrade is waiting for, until it is bought.</summary>
     public void MarkBuilding(int building) => UIManager.Instance.BuildingSigns[building].Marker.Show();
 
+    // TODO(tower-defence): bar the lots to agents, and let townspeople flee with RunForLive
     /// <summary>Clears the town for a battle in its streets.</summary>
     public void OffBuildingTD() => SetBuildingsInPlay(false);
 

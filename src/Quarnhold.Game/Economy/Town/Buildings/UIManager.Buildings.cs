@@ -66,7 +66,15 @@ public partial class UIManager
         interior.DrawRows();
     }
 
-    private static void SayShopIsClosed() => SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+    /// <summary>Closes whatever a building has opened, without moving the camera.</summary>
+    public void InitTownPanel()
+    {
+        PurchaseBuildingPanel.Active = TowerShopPanel.Active = false;
+        foreach (var interior in Interiors.Values)
+            interior.Panel.Hide();
+        foreach (var sign in BuildingSigns)
+            sign.Marker.Hide();
+    }
 
     private void SetUpTown()
     {
@@ -84,7 +92,6 @@ public partial class UIManager
         }
         CanvasMain.With(PurchaseBuildingPanel);
         PurchaseBuildingPanel.Close.OnClick(PurchaseBuildingPanel.Hide);
-        MarketBtn.Clicked += SayShopIsClosed;
 
         // The signs belong to the scenery, so they lie under every control.
         var layout = CanvasDefaultUIAnim;
@@ -92,6 +99,7 @@ public partial class UIManager
         CanvasDefaultUI.AddChild(signs).SetSiblingIndex(0);
 
         SetUpMine();
+        SetUpMarket();
         SetUpPortal();
     }
 

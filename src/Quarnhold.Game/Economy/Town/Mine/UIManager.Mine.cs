@@ -39,7 +39,6 @@ public partial class UIManager
         MinePanel.MinerLevel.OnClick(Game.MinerLevelUpgrade);
         VaultPanel.StorageLevel.OnClick(Game.StorageLevelUpgrade);
         VaultPanel.Harvest.OnClick(Game.HarvestMithril);
-        VaultPanel.AutoHarvest.Clicked += SayShopIsClosed;
 
         CanvasFirst.With(GetOfflineRewardPanel);
         GetOfflineRewardPanel.Claim.Clicked += () => ClaimOfflineReward(1);

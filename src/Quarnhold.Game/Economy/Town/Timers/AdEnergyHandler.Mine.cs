@@ -21,7 +21,7 @@ public partial class AdEnergyHandler
     private static bool MinesMithril => Game.Owns(BuildingData.Mine) && Game.NumMiner >= 1;
     private static bool MinesGems => Game.Owns(BuildingData.Mine) && Game.NumGemMiner >= 1;
 
-    /// <summary>Starts both timers of a mine that has just been bought, which is owed nothing.</summary>
+    /// <summary>Starts both timers of a mine that is new to this game, which is owed nothing.</summary>
     public void StartMining()
     {
         isAppQuited1 = isAppQuited2 = true;

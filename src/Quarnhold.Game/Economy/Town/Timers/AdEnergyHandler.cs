@@ -33,6 +33,14 @@ public sealed partial class AdEnergyHandler : Manager<AdEnergyHandler>
         StoreMine();
     }
 
+    /// <summary>A restored game brings its own cooldowns, and perhaps a mine that the replaced game lacked.</summary>
+    public void TakeUpRestoredGame()
+    {
+        LoadCooldowns();
+        if (MinesMithril && mithrilTimer.IsOver)
+            StartMining();
+    }
+
     protected override void OnStart()
     {
         if (LAST_EXIT_TIME == 0)

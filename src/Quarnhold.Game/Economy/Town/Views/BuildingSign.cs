@@ -3,13 +3,16 @@ namespace Quarnhold.Game;
 /// <summary>The price sign over an empty plot, and the name that a building shows while it is pointed at.</summary>
 public sealed class BuildingSign : Widget
 {
-    private const float BoardWidth = 232;
+    private const float BoardWidth = 224;
+
+    /// <summary>The name lies on the yard, where it hides nothing of the building.</summary>
+    private const float NameDrop = 104;
 
     private static readonly Plate Timber = new(Colour.Hex(0xB98650), Colour.Hex(0x80552F)) { Radius = 14, Lip = 5 };
     private static readonly Plate Weathered = Timber with { Top = Colour.Hex(0x857C76), Bottom = Colour.Hex(0x57504F) };
 
     private readonly BuildingInfo building;
-    private readonly Image padlock = Theme.Icon(Icons.Lock, 48).Pinned(Anchor.TopRight, -4, 4);
+    private readonly Image padlock = Theme.Icon(Icons.Lock, 48).Pinned(Anchor.BottomRight, -8, -18);
     private readonly Image nameplate;
 
     public BuildingSign(BuildingInfo building)
@@ -17,14 +20,14 @@ public sealed class BuildingSign : Widget
         this.building = building;
         Board = new Button(Timber, new Column(0, Theme.Text(26, () => building.m_buildingname), Price), padlock, Marker)
             .Padded(new Edges(12, 2, 12, 8))
-            .Sized(BoardWidth, 88);
+            .Sized(BoardWidth, 84);
         var level = Theme.Text(26, () => building.m_maxLevel > 1 ? $"Lv {building.m_level}" : null);
         nameplate = new Image(Plates.Banner, new Row(10, Theme.Text(28, () => building.m_buildingname), level))
         {
             IgnoresPointer = true,
         }
             .Padded(new Edges(22, 8))
-            .Moving(Motions.PopIn)
+            .Pinned(Anchor.Centre, 0, NameDrop).Moving(Motions.PopIn)
             .Hidden();
         level.Coloured(Theme.Gold);
         this.With(Board, nameplate);

@@ -15,7 +15,7 @@ public sealed class VaultView : BuildingView
         AutoHarvest.Icon.Sprite = Icons.Infinity;
         AutoHarvest.Caption.Bind(() => Lang.Get.VaultAutoHarvest);
         AutoHarvest.Bonus.Bind(() => Lang.Get.Unlimited);
-        AutoHarvest.Level.Bind(() => Lang.Get.StorageLimit);
+        AutoHarvest.Level.Hide();
         AutoHarvest.WithTooltip(() => Lang.Get.VaultTip2);
         StorageAmountText.Bind(() => $"{GameManager.Instance.storageMithril}");
         gauge.Add(new GaugeKeeper(gauge));

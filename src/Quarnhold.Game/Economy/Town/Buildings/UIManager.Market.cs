@@ -1,0 +1,20 @@
+namespace Quarnhold.Game;
+
+// The ways into the shop, which is closed.
+public partial class UIManager
+{
+    // TODO(modes): the energy and ticket counters get such a button too
+    public IconButton BuyMithrilPageBtn { get; } = TopUpButton();
+    public IconButton BuyDiaPageBtn { get; } = TopUpButton();
+
+    private static IconButton TopUpButton() =>
+        new IconButton(Plates.Green with { Radius = Plate.Round, Rim = 3, Lip = 0 }, Icons.Plus, 38).Pinned(Anchor.BottomLeft, 36, -4);
+
+    private static void SayShopIsClosed() => SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+
+    private void SetUpMarket()
+    {
+        foreach (var entry in (Button[])[MarketBtn, BuyMithrilPageBtn, BuyDiaPageBtn, VaultPanel.AutoHarvest])
+            entry.Clicked += SayShopIsClosed;
+    }
+}

@@ -1,0 +1,185 @@
+namespace Quarnhold.Tests;
+
+public class BuildingTests
+{
+    private static GameManager Rules => GameManager.Instance;
+    private static UIManager Ui => UIManager.Instance;
+
+    [Fact]
+    public void EveryBuildingIsBoughtAndUpgradedByClicking()
+    {
+        (int Building, int[] Prices)[] order =
+        [
+            (BuildingData.SpearmenCamp, [0, 10_000, 40_000]),
+            (BuildingData.ArcherGuild, [50_000, 50_000, 200_000]),
+            (BuildingData.ShieldmenCamp, [50_000, 50_000, 200_000]),
+            (BuildingData.CavalryCamp, [100_000, 100_000, 400_000]),
+            (BuildingData.MageTower, [130_000, 130_000, 520_000]),
+            (BuildingData.Blacksmith, [10_000]),
+            (BuildingData.TowerShop, [1_000_000]),
+            (BuildingData.Mine, [50_000, 50_000]),
+            (BuildingData.Vault, [60_000, 60_000]),
+        ];
+        using var game = InTown(save =>
+            (save.mithril, save.castleLevel, save.castleTroopLevel, save.frontTroopLevel) = (9e6f, 168, 131, 175)
+        );
+
+        foreach (var (building, prices) in order)
+        foreach (var (index, price) in prices.Index())
+        {
+            float before = Rules.mithril;
+            game.Tap(building).Click(index == 0 ? "Buy" : "Upgrade");
+            Assert.Equal(price, before - Rules.mithril);
+            Assert.True(Rules.Buildings[building].ConstructionEffect.Active);
+            if (index > 0)
+            {
+                Assert.Equal(index + 1 < prices.Length, game.Shows("Upgrade"));
+                game.Click("Close");
+            }
+            game.Wait(2.1f);
+            Assert.Equal(index + 1, ShownLevel(building));
+        }
+
+        using var restarted = game.Restart();
+        Assert.Equal([3, 3, 3, 3, 2, 2, 1, 3, 1, 1], Enumerable.Range(0, 10).Select(ShownLevel));
+        Assert.Equal((1, 1), (Rules.MinerLevel, Rules.StorageLevel));
+    }
+
+    [Theory]
+    [InlineData(BuildingData.ArcherGuild, null, "spearmen camp")]
+    [InlineData(BuildingData.ShieldmenCamp, null, "spearmen camp")]
+    [InlineData(BuildingData.ShieldmenCamp, BuildingData.SpearmenCamp, "61")]
+    [InlineData(BuildingData.CavalryCamp, null, "shieldman camp")]
+    [InlineData(BuildingData.CavalryCamp, BuildingData.ShieldmenCamp, "175")]
+    [InlineData(BuildingData.Vault, null, "Mine")]
+    [InlineData(BuildingData.MageTower, null, "archer guild")]
+    [InlineData(BuildingData.MageTower, BuildingData.ArcherGuild, "131")]
+    [InlineData(BuildingData.TowerShop, null, "168")]
+    public void ALockedPlotNamesWhatItLacks(int building, int? owned, string lack)
+    {
+        using var game = InTown(save =>
+        {
+            (save.mithril, save.castleLevel, save.castleTroopLevel, save.frontTroopLevel) = (9e6f, 167, 130, 60);
+            save.buildingDataList[owned ?? BuildingData.Market].isHave = true;
+        });
+
+        game.Click(Ui.BuildingSigns[building].Board).Wait(0.3f);
+
+        Assert.Contains(lack, Ui.PurchaseBuildingPanel.Requirement.Text);
+        Assert.True(game.Shows("LockNotice"));
+        Assert.False(game.CanPress("Buy"));
+    }
+
+    [Fact]
+    public void ARefusalOnlyShowsItsToast()
+    {
+        using var game = InTown(save =>
+        {
+            save.mithril = 39_999;
+            save.buildingDataList[BuildingData.SpearmenCamp] = new() { buildingIdx = 1, isHave = true, level = 2, cost = 10_000 };
+        });
+
+        game.Tap(BuildingData.Mine).Click("Buy").Wait(0.3f);
+        Assert.True(game.Says(Lang.Get.NotEnoughToPay));
+        game.Tap(BuildingData.SpearmenCamp).Click("Upgrade");
+
+        Assert.Equal((39_999, false, 2), (Rules.mithril, Rules.Owns(BuildingData.Mine), Rules.buildingData[1].level));
+        Assert.DoesNotContain(Rules.Buildings, building => building.ConstructionEffect.Active);
+    }
+
+    [Theory]
+    [InlineData(BuildingData.ArcherGuild, "..x..", ".xx..", "xxxx.")]
+    [InlineData(BuildingData.SpearmenCamp, "..x", ".xx", "xxx")]
+    [InlineData(BuildingData.ShieldmenCamp, ".x.", "xx.", "xxx")]
+    [InlineData(BuildingData.CavalryCamp, "..x", ".xx", "xxx")]
+    [InlineData(BuildingData.MageTower, "..x..", ".xx..", "xxxxx")]
+    public void EachLevelOpensItsRows(int building, params string[] open)
+    {
+        using var game = InTown(save =>
+        {
+            Saves.BuildTown(save, level: 1);
+            save.mithril = 9e6f;
+        });
+        game.Tap(building);
+
+        foreach (var (index, rows) in open.Index())
+        {
+            if (index > 0)
+                game.Click("Upgrade");
+            Assert.Equal(rows, string.Concat(Ui.CampPanel(building).Rows.Select(row => row.Interactable ? 'x' : '.')));
+        }
+    }
+
+    [Fact]
+    public void ARestoredGameBringsItsOwnTown()
+    {
+        using var game = InTown(save => Saves.BuildTown(save));
+        game.Tap(BuildingData.SpearmenCamp).Wait(1);
+        var other = Saves.Early(save =>
+        {
+            save.frontTroopLevel = GameManager.PortalLevel;
+            (save.buildingDataList[0].isHave, save.buildingDataList[0].level) = (true, 5);
+        });
+        Assert.False(Ui.Portal.Active);
+
+        KeyValueStore.Local.SetString(SettingKeys.SavedGame, GameJson.Write(other));
+        ((LocalPublisher)Platform.Current.Publisher).UpdateGameArchive(GameJson.Write(other));
+        DataController.Instance.BackupLoad();
+        game.Click("Ok").Click("GoTownBtn").Wait(1);
+
+        Assert.Equal([3, 0, 0, 0, 0, 0, 0, 0, 1, 0], Enumerable.Range(0, 10).Select(ShownLevel));
+        Assert.Equal(3, Rules.buildingData[0].level);
+        Assert.True(Ui.Portal.Active);
+        Assert.False(game.Shows(Ui.SpearPanel));
+        Assert.True(Ui.BuildingSigns[BuildingData.SpearmenCamp].Board.IsPressable);
+    }
+
+    [Fact]
+    public void ABattleInTheStreetsTakesTheBuildingsOutOfPlay()
+    {
+        using var game = InTown(save => save.buildingDataList[BuildingData.Mine].isHave = true);
+        var sign = Ui.BuildingSigns[BuildingData.Vault].Board;
+
+        Rules.OffBuildingTD();
+        game.Tap(BuildingData.Mine).Tap(BuildingData.Vault);
+        Assert.False(Ui.MinePanel.Active || Ui.PurchaseBuildingPanel.Active || game.Shows(sign));
+
+        Rules.OnBuildingTD();
+        Assert.True(game.Frames().Shows(sign));
+        Assert.True(game.Tap(BuildingData.Mine).Shows(Ui.MinePanel));
+    }
+
+    [Fact]
+    public void TheMarketAndTheMageAnswerInWords()
+    {
+        using var game = InTown(save => save.frontTroopLevel = GameManager.PortalLevel - 1);
+
+        Assert.True(game.Tap(BuildingData.Market).Wait(0.3f).Says(Lang.Get.ShopNotOpen));
+        Assert.True(game.ClickAt(Ui.PortalMage.ToWorld(new(0, 2, 0))).Wait(0.3f).Says(Lang.Get.ConquerOpenDescription));
+        Assert.False(Ui.EventSign.Active);
+    }
+
+    [Fact]
+    public void AnimalsWanderWithinTheirYards()
+    {
+        using var game = InTown(_ => { });
+        var animals = Ui.TownTotal.GetAllInChildren<Wanderer>();
+        var starts = animals.ConvertAll(animal => animal.Node.Position);
+
+        game.Wait(20);
+
+        Assert.NotEmpty(animals);
+        Assert.All(animals.Zip(starts), pair =>
+        {
+            float strayed = Vector3.Distance(pair.First.Node.Position, pair.Second);
+            Assert.Equal(pair.First.switchAction, strayed == 0);
+            Assert.InRange(strayed, 0, 7);
+        });
+    }
+
+    private static Driver InTown(Action<GameData> change) => Driver.Start(change).Click("GoTownBtn").Wait(0.5f);
+
+    /// <summary>The one model that is showing; 0 for the empty plot.</summary>
+    private static int ShownLevel(int building) =>
+        Rules.Buildings[building].Levels.Prepend(Rules.Buildings[building].Plot).Index().Single(model => model.Item.Active).Index;
+}

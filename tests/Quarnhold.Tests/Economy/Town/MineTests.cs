@@ -1,0 +1,154 @@
+namespace Quarnhold.Tests;
+
+/// <summary>One miner at level 1 yields 408 a minute, and two gem miners 4 an hour.</summary>
+public class MineTests
+{
+    private const int Hour = 3600;
+
+    private static GameManager Rules => GameManager.Instance;
+    private static AdEnergyHandler Timers => AdEnergyHandler.Instance;
+    private static (float, int) Wallet => (Rules.mithril, Rules.gem);
+
+    [Theory]
+    [InlineData(60, false, "Claim", 408, 0)]
+    [InlineData(Hour, false, "Claim", 16_000, 4)]
+    [InlineData(Hour, false, "AdClaim", 48_000, 4)]
+    [InlineData(Hour, true, "Claim", 24_480, 4)]
+    [InlineData(35 * Hour, false, "Claim", 16_000, 140)]
+    [InlineData(35 * Hour, true, "AdClaim", 2_570_400, 140)]
+    [InlineData(168 * Hour, false, "Claim", 16_000, 672)]
+    [InlineData(168 * Hour, true, "Claim", 4_112_640, 672)]
+    public void AnAbsenceIsPaidOnce(int seconds, bool autoHarvest, string claim, float mithril, int gems)
+    {
+        using var before = Start(save => save.isAutoHarvestPurchased = autoHarvest);
+        using var game = before.Restart(TimeSpan.FromSeconds(seconds));
+        Assert.Equal((0, 0), Wallet);
+        Assert.Equal(gems > 0, game.Shows("OfflineGem"));
+
+        game.Click(claim).Wait(0.5f);
+        Rules.SetOfflineMithrilFail();
+        Assert.Equal((mithril, gems), Wallet);
+        Assert.False(game.Shows("GetOfflineRewardPanel"));
+
+        using var again = game.Restart();
+        Assert.Equal((mithril, gems), Wallet);
+        Assert.False(again.Shows("GetOfflineRewardPanel"));
+    }
+
+    [Fact]
+    public void AnAdThatEndsAfterTheSingleClaimPaysNothing()
+    {
+        using var before = Start();
+        using var game = before.Restart(TimeSpan.FromHours(1));
+
+        // The publisher answers in the frame after the request.
+        game.Click("AdClaim");
+        Assert.Equal((0, 0), Wallet);
+        Rules.GetOfflineMithril(1);
+        game.Wait(0.5f);
+
+        Assert.Equal((16_000, 4), Wallet);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(-60, false)]
+    [InlineData(10, true)]
+    [InlineData(300, true)]
+    public void AClockSetYearsOffTakesNothingAndPaysAtMostTheVault(int years, bool offered)
+    {
+        using var before = Start(save => (save.mithril, save.gem, save.NumGemMiner) = (500, 5, 0));
+        using var game = before.Restart(TimeSpan.FromDays(365 * years));
+
+        Assert.Equal(offered, game.Shows("GetOfflineRewardPanel"));
+        if (offered)
+            game.Click("Claim");
+        Assert.Equal((offered ? 16_500 : 500, 5), Wallet);
+    }
+
+    [Fact]
+    public void AVerifiedTimeOverrulesAClockThatRunsFarAhead()
+    {
+        using var before = Start(save => save.isAutoHarvestPurchased = true);
+        using var game = before.Restart(TimeSpan.FromHours(100));
+
+        Rules.CalOfflineMithril(Clock.UtcNow.AddHours(-99).AddSeconds(-1.5));
+
+        Assert.InRange(Rules.offlineAmount, 24_470, 24_490);
+    }
+
+    [Fact]
+    public void TheMinePaysEachTermAndForTimeInTheBackground()
+    {
+        using var game = Start(save => (save.REMAIN_COUNTER_TIME_MITHRIL, save.REMAIN_COUNTER_TIME_GEM) = (5, 200));
+        Assert.Equal((0, 0), Wallet);
+        game.Wait(4);
+        Assert.Equal((408, 0), Wallet);
+
+        // Both timers were running at the launch. 9,200 s overrun the gem term by two and a half terms.
+        game.LookAway(TimeSpan.FromSeconds(9200));
+        Assert.Equal((408 + 152 * 408, 8), Wallet);
+        Assert.InRange(Timers.gemTimer.SecondsLeft, 1790, 1800);
+
+        using var restarted = game.Restart();
+        Assert.Equal((408 + 152 * 408, 8), Wallet);
+        Assert.False(restarted.Shows("GetOfflineRewardPanel"));
+    }
+
+    [Fact]
+    public void AGameClosedFromTheBackgroundIsPaidForItsTimeThereOnce()
+    {
+        using var game = Start();
+        game.World.SetFocus(false);
+        Assert.InRange(game.Saved!.REMAIN_COUNTER_TIME_MITHRIL, 58, 59);
+
+        game.Clock.Now += TimeSpan.FromMinutes(11);
+        using var restarted = game.Restart();
+
+        Assert.Equal((10 * 408, 0), Wallet);
+        Assert.False(restarted.Shows("GetOfflineRewardPanel"));
+    }
+
+    [Fact]
+    public void TheVaultFillsOnlyAfterAHarvestAndLevelsCostTheirSquare()
+    {
+        using var game = Start(save => (save.mithril, save.MinerLevel, save.NumMiner) = (421_500 + 2000, 29, 12));
+        game.Click("GoTownBtn").Wait(0.5f).Tap(BuildingData.Mine).Click("MinerLevel");
+        Assert.Equal((2000, 10, 6400), (Rules.mithril, Rules.NumMiner, Rules.outputMithril));
+        Assert.False(game.CanPress("MinerLevel"));
+
+        game.Click("Close").Wait(1.6f).Tap(BuildingData.Vault).Click("StorageLevel").Click("StorageLevel");
+        Assert.Equal((0, 2, 0), (Rules.mithril, Rules.StorageLevel, Rules.storageMithril));
+        Assert.True(game.Says("22000"));
+
+        game.Click("Harvest").Wait(3.5f);
+        Assert.True(game.Says("318"));
+        game.Click("Harvest");
+        Assert.Equal((318, 0), (Rules.mithril, Rules.storageMithril));
+    }
+
+    [Fact]
+    public void CooldownsRunOnAcrossAbsences()
+    {
+        using var first = Driver.Start();
+        Assert.True(Timers.timer.IsOver);
+        AdEnergyHandler.ShowEnergyAd();
+        first.Wait(0.5f);
+        Assert.Equal(("00:59:59", "23:59:58"), (Timers.timer.Text, Timers.gRaidTimer.Text));
+
+        using var game = first.Restart(TimeSpan.FromHours(3));
+        Assert.True(Timers.timer.IsOver && Timers.sweepTimer.IsOver);
+        Assert.StartsWith("08:59", Timers.dgTimer.Text);
+
+        game.LookAway(TimeSpan.FromHours(-1));
+        Assert.StartsWith("09:59", Timers.dgTimer.Text);
+    }
+
+    private static Driver Start(Action<GameData>? change = null) =>
+        Driver.Start(save =>
+        {
+            Saves.BuildTown(save);
+            (save.mithril, save.gem, save.NumGemMiner) = (0, 0, 2);
+            change?.Invoke(save);
+        });
+}
