@@ -49,7 +49,12 @@ public static class TownPlan
     /// <summary>Makes the meshes ahead of the first visit.</summary>
     public static void WarmUp()
     {
-        Premises[] all = [TownSquare.Furniture, Cottages.Outskirts, .. Lots.SelectMany(lot => lot.Levels.Append(lot.Plot))];
+        Premises[] all =
+        [
+            TownSquare.Furniture,
+            Cottages.Outskirts,
+            .. Lots.SelectMany(lot => lot.Levels.Append(lot.Plot)),
+        ];
         Parallel.ForEach(all, premises => _ = premises.Model.Skeleton);
         Streets.WarmUp();
     }

@@ -59,7 +59,7 @@ internal static class TownSquare
             FlowerBed(1.5f).At(0, 0, 8).Turned(0, 45, 0).Around(4),
             Bench().At(0, 0.1f, 8.8f).Turned(0, 90, 0).Mirrored(),
             Garland(new(1.4f, 0, 26.8f), new(8.6f, 0, 26.8f)),
-Garland(new(26.6f, 0, 5.6f), new(31, 0, 5.6f)),
+            Garland(new(26.6f, 0, 5.6f), new(31, 0, 5.6f)),
             Group([.. Lamps.Select(lamp => Lamp().At(lamp.X, 0, lamp.Z))]),
             Group([.. Trees.Select(tree => Flora.Oak(tree.Leaves).Scaled(tree.Size).At(tree.X, 0, tree.Z))]),
             Cart(Bale()).Turned(0, 160, 0).At(49, 0, 4.4f),

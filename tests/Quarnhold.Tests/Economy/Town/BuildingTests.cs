@@ -76,7 +76,13 @@ public class BuildingTests
         using var game = InTown(save =>
         {
             save.mithril = 39_999;
-            save.buildingDataList[BuildingData.SpearmenCamp] = new() { buildingIdx = 1, isHave = true, level = 2, cost = 10_000 };
+            save.buildingDataList[BuildingData.SpearmenCamp] = new()
+            {
+                buildingIdx = 1,
+                isHave = true,
+                level = 2,
+                cost = 10_000,
+            };
         });
 
         game.Tap(BuildingData.Mine).Click("Buy").Wait(0.3f);
@@ -117,13 +123,13 @@ public class BuildingTests
         game.Tap(BuildingData.SpearmenCamp).Wait(1);
         var other = Saves.Early(save =>
         {
-            save.frontTroopLevel = GameManager.PortalLevel;
+            (save.day2, save.frontTroopLevel) = (2, GameManager.PortalLevel);
             (save.buildingDataList[0].isHave, save.buildingDataList[0].level) = (true, 5);
         });
         Assert.False(Ui.Portal.Active);
 
         KeyValueStore.Local.SetString(SettingKeys.SavedGame, GameJson.Write(other));
-        ((LocalPublisher)Platform.Current.Publisher).UpdateGameArchive(GameJson.Write(other));
+        Platform.Current.Publisher.UpdateGameArchive(GameJson.Write(other));
         DataController.Instance.BackupLoad();
         game.Click("Ok").Click("GoTownBtn").Wait(1);
 
@@ -169,17 +175,25 @@ public class BuildingTests
         game.Wait(20);
 
         Assert.NotEmpty(animals);
-        Assert.All(animals.Zip(starts), pair =>
-        {
-            float strayed = Vector3.Distance(pair.First.Node.Position, pair.Second);
-            Assert.Equal(pair.First.switchAction, strayed == 0);
-            Assert.InRange(strayed, 0, 7);
-        });
+        Assert.All(
+            animals.Zip(starts),
+            pair =>
+            {
+                float strayed = Vector3.Distance(pair.First.Node.Position, pair.Second);
+                Assert.Equal(pair.First.switchAction, strayed == 0);
+                Assert.InRange(strayed, 0, 7);
+            }
+        );
     }
 
     private static Driver InTown(Action<GameData> change) => Driver.Start(change).Click("GoTownBtn").Wait(0.5f);
 
     /// <summary>The one model that is showing; 0 for the empty plot.</summary>
     private static int ShownLevel(int building) =>
-        Rules.Buildings[building].Levels.Prepend(Rules.Buildings[building].Plot).Index().Single(model => model.Item.Active).Index;
+        Rules
+            .Buildings[building]
+            .Levels.Prepend(Rules.Buildings[building].Plot)
+            .Index()
+            .Single(model => model.Item.Active)
+            .Index;
 }

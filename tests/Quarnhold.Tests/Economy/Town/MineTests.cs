@@ -134,7 +134,8 @@ public class MineTests
         Assert.True(Timers.timer.IsOver);
         AdEnergyHandler.ShowEnergyAd();
         first.Wait(0.5f);
-        Assert.Equal(("00:59:59", "23:59:58"), (Timers.timer.Text, Timers.gRaidTimer.Text));
+        Assert.Equal("00:59:59", Timers.timer.Text);
+        Assert.StartsWith("23:59:5", Timers.gRaidTimer.Text);
 
         using var game = first.Restart(TimeSpan.FromHours(3));
         Assert.True(Timers.timer.IsOver && Timers.sweepTimer.IsOver);

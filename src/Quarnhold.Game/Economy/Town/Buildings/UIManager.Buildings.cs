@@ -66,7 +66,7 @@ public partial class UIManager
         interior.DrawRows();
     }
 
-    /// <summary>Closes whatever a building has opened, without moving the camera.</summary>
+    /// <summary>Before the scene is rebuilt: closes whatever a building has opened, and leaves the town.</summary>
     public void InitTownPanel()
     {
         PurchaseBuildingPanel.Active = TowerShopPanel.Active = false;
@@ -74,6 +74,10 @@ public partial class UIManager
             interior.Panel.Hide();
         foreach (var sign in BuildingSigns)
             sign.Marker.Hide();
+        if (!CanvasDefaultUIAnim.Town)
+            return;
+        CanvasDefaultUIAnim.Box = false;
+        MoveToCastleDirectForPanel(CastleCameraLevel);
     }
 
     private void SetUpTown()

@@ -8,7 +8,11 @@ public partial class UIManager
     public IconButton BuyDiaPageBtn { get; } = TopUpButton();
 
     private static IconButton TopUpButton() =>
-        new IconButton(Plates.Green with { Radius = Plate.Round, Rim = 3, Lip = 0 }, Icons.Plus, 38).Pinned(Anchor.BottomLeft, 36, -4);
+        new IconButton(Plates.Green with { Radius = Plate.Round, Rim = 3, Lip = 0 }, Icons.Plus, 38).Pinned(
+            Anchor.BottomLeft,
+            36,
+            -4
+        );
 
     private static void SayShopIsClosed() => SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
 

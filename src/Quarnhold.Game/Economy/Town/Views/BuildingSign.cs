@@ -6,7 +6,7 @@ public sealed class BuildingSign : Widget
     private const float BoardWidth = 224;
 
     /// <summary>The name lies on the yard, where it hides nothing of the building.</summary>
-    private const float NameDrop = 104;
+    private const float NameDrop = 88;
 
     private static readonly Plate Timber = new(Colour.Hex(0xB98650), Colour.Hex(0x80552F)) { Radius = 14, Lip = 5 };
     private static readonly Plate Weathered = Timber with { Top = Colour.Hex(0x857C76), Bottom = Colour.Hex(0x57504F) };
@@ -27,7 +27,8 @@ public sealed class BuildingSign : Widget
             IgnoresPointer = true,
         }
             .Padded(new Edges(22, 8))
-            .Pinned(Anchor.Centre, 0, NameDrop).Moving(Motions.PopIn)
+            .At(Anchor.Centre, 0, NameDrop)
+            .Moving(Motions.PopIn)
             .Hidden();
         level.Coloured(Theme.Gold);
         this.With(Board, nameplate);

@@ -66,7 +66,9 @@ public partial class UIManager
                 -SlideAway,
                 new Column(4, WaveProgress, EnemyLv).At(Anchor.Top, 0, 90)
             ),
-            new Row(28, MithrilCounter.With(BuyMithrilPageBtn), GemCounter.With(BuyDiaPageBtn), OptionBtn).At(Anchor.TopRight),
+            new Row(28, MithrilCounter.With(BuyMithrilPageBtn), GemCounter.With(BuyDiaPageBtn), OptionBtn).At(
+                Anchor.TopRight
+            ),
         ];
     }
 }
