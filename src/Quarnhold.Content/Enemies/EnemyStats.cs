@@ -89,15 +89,16 @@ public sealed record EnemyStats(
         [King.Mott]               = new(16,    11,     80,   4,    12,  0.5f) { Shot = Ball(Element.Venom), Size = 1.9f },
     };
 
-    public static EnemyStats BoltTower { get; } = new(10, 2, 200, 1, 22, 0.6f) { Gait = EnemyGait.Tower, Pack = 0.3f };
+    public static EnemyStats BoltTower { get; } =
+        new(10, 2, 200, 1, 22, 0.6f) { Gait = EnemyGait.Tower, Radius = 2.2f };
     public static EnemyStats ThornTower { get; } =
         new(8, 3, 100, 1, 18, 0.4f)
         {
             Gait = EnemyGait.Tower,
             Shot = Shots.GroundThorn,
-            Pack = 0.3f,
+            Radius = 2.2f,
         };
-    public static EnemyStats Nest { get; } = new(40, 0, 100, 1, 0, 0) { Gait = EnemyGait.Nest, Pack = 0.04f };
+    public static EnemyStats Nest { get; } = new(40, 0, 100, 1, 0, 0) { Gait = EnemyGait.Nest, Radius = 5 };
 
     public EnemyGait Gait { get; init; }
     public Template? Shot { get; init; }
@@ -117,8 +118,12 @@ public sealed record EnemyStats(
     /// <summary>Percent of the victim's health for each tick of its poison.</summary>
     public float Poison { get; init; }
 
-    /// <summary>The room it takes in a crowd: the fewer to a pack, the bulkier each is.</summary>
-    public float Radius => Size * (Gait == Flying ? 2 : Math.Clamp(1.2f / MathF.Sqrt(Pack), 1, Speed > 1 ? 1.6f : 5));
+    /// <summary>The room it takes in a crowd: the fewer to a pack, the bulkier each is, unless its row says.</summary>
+    public float Radius
+    {
+        get => field > 0 ? field : Size * (Gait == Flying ? 2 : Math.Clamp(1.2f / MathF.Sqrt(Pack), 1, 1.6f));
+        init;
+    }
 
     public static EnemyStats Of(Grell kind) => Kinds[kind];
 
