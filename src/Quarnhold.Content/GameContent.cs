@@ -14,6 +14,6 @@ public static class GameContent
         TownPlan.AddPicturesTo(World.Current.Sprites);
         EnemyTemplates.AddPortraits(World.Current.Sprites);
         ProgressionEmblems.AddTo(World.Current.Sprites);
-        PlainSkillIcons.AddTo(World.Current.Sprites);
+        SkillIcons.AddTo(World.Current.Sprites);
     }
 }

@@ -16,7 +16,10 @@ public static partial class SkillEffects
             nameof(BombArrow),
             Fire,
             Ball(Palette.Ink, 0.5f, 8) + Cylinder(Palette.Red, 0.52f, 0.16f).Up(-0.08f),
-            Blaze(Fire, 10, 3.4f),
+            Blaze(Fire, 14, 4.6f) with
+            {
+                Offset = new(0, 1, 0),
+            },
             DustCloud(8, SplashRadius) with
             {
                 Colour = Colour.Hex(0x4A4350),
@@ -30,9 +33,9 @@ public static partial class SkillEffects
             nameof(ExplosiveArrow),
             Fire,
             Cylinder(Palette.Red, 0.3f, 0.9f).Up(-0.6f) + Cone(Palette.FireGlow, 0.36f, 0.6f).Up(0.3f),
-            Blaze(Fire, 14, 4) with
+            Blaze(Fire, 20, 4.6f) with
             {
-                Gravity = -30,
+                Gravity = -110,
             },
             Sparks(Storm.Core, 22, 32) with
             {
@@ -45,7 +48,7 @@ public static partial class SkillEffects
             nameof(MagicArrow),
             Element.Void,
             Gem(Palette.VoidGlow, 0.45f, 1.5f),
-            Debris(Props.Shard, Element.Void.Rim, 10, 1.5f) with
+            Debris(Props.Shard, Element.Void.Rim, 12, 2.4f) with
             {
                 Spread = 75,
             },
@@ -60,7 +63,7 @@ public static partial class SkillEffects
             nameof(DestructionArrow),
             Blood,
             Blade(Palette.BloodGlow, 0.3f, Shape.Star(4, 0.8f, 0.3f)),
-            Blaze(Blood with { Core = Blood.Rim, Rim = Colour.Hex(0x2A0A20) }, 8, 3.4f),
+            Blaze(Blood with { Core = Blood.Rim, Rim = Colour.Hex(0x2A0A20) }, 10, 4.4f),
             new(ParticleLook.Star, Blood.Core)
             {
                 Burst = 1,
@@ -109,7 +112,7 @@ public static partial class SkillEffects
     {
         var splash = Effects.OneShot(
             $"{name}Burst",
-            [Flash(element.Rim, 9), Wave(element.Rim, SplashRadius), .. burst]
+            [Flash(element.Rim, 6), Wave(element.Rim, SplashRadius), .. burst]
         );
         var (shaft, tip) = (
             Props.Arrow(Palette.LightWood, Palette.Steel, element.Rim),

@@ -40,6 +40,7 @@ public static partial class SkillEffects
             radius =>
                 [
                     new Sigil(Dazing, radius, 5, 1.2f),
+                    new Pillars(Dazing, radius, 5, 0.6f),
                     new Particles(
                         Flash(Dazing.Rim, 14) with
                         {
@@ -47,11 +48,11 @@ public static partial class SkillEffects
                         },
                         Wave(Dazing.Core, radius),
                         DustCloud(14, radius),
-                        Debris(Props.Pentagram, Colour.Hex(0xFFE14A), 16, 1.4f) with
+                        Debris(Props.Pentagram, Colour.Hex(0xFFE14A), 16, 2) with
                         {
                             Radius = radius * 0.7f,
-                            Speed = (11, 17),
-                            Life = (0.7f, 1),
+                            Speed = (15, 23),
+                            Life = (0.9f, 1.2f),
                         }
                     ),
                 ]
@@ -65,7 +66,7 @@ public static partial class SkillEffects
                 [
                     new Sigil(Storm, radius, 0, 0.9f),
                     new GroundArcs(Storm, radius, 10, 0.9f),
-                    new Thunderbolt(Storm, 0.8f, 0, 0.35f),
+                    new Thunderbolt(Storm, 1, 2, 0.6f),
                     new Particles(
                         Flash(Storm.Rim, 16),
                         Wave(Storm.Core, radius),
@@ -88,7 +89,12 @@ public static partial class SkillEffects
                 [
                     new Sigil(Mithril, radius, 0, 1),
                     new Eruption(
-                        Crown(Gem(new Paint(0xA8DCFF) with { Glow = 0.35f }, 0.75f, 6.5f), radius * 0.85f, 13, 22),
+                        Crown(
+                            Gem(new Paint(0x8CC8FF) with { Glow = 0.35f }, 1.15f, 8).Up(1.5f),
+                            radius * 0.85f,
+                            13,
+                            22
+                        ),
                         1
                     ),
                     new Particles(
@@ -116,7 +122,7 @@ public static partial class SkillEffects
             radius =>
                 [
                     new Eruption(
-                        Crown(Taper(0x8A6A48, 2.2f, 2.4f, 1.1f, 0.45f).Rough(0.2f), radius * 0.92f, 15, 25),
+                        Crown(Taper(0x8A6A48, 2.6f, 3.6f, 1.3f, 0.45f).Rough(0.2f), radius * 0.92f, 15, 25),
                         1.3f
                     ),
                     new Particles(
@@ -197,18 +203,18 @@ public static partial class SkillEffects
 
     /// <summary>A ring of flame that rushes out and dies at the radius.</summary>
     static Emitter Surge(Element element, float radius, int count) =>
-        new(Ember, element.Core)
+        new(Ember, Colour.Lerp(element.Core, element.Rim, 0.45f))
         {
-            EndColour = element.Rim,
+            EndColour = element.Rim.Shade(0.8f),
             Burst = count,
             Radius = 0.5f,
             OnRim = true,
             Outward = radius * 6,
             Drag = 6,
-            Speed = (0, 12),
+            Speed = (2, 26),
             Spread = 0,
             Gravity = -5,
-            Size = (0.8f, 1.5f),
+            Size = (1.1f, 2),
             Life = (0.4f, 0.7f),
             Offset = new(0, 0.4f, 0),
         };

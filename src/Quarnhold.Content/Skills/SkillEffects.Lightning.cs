@@ -33,7 +33,10 @@ public static partial class SkillEffects
                     new ThunderBase(),
                     new Particles(
                         Scorch(radius),
-                        Flash(element.Rim, radius * 3),
+                        Flash(element.Rim, radius * 2) with
+                        {
+                            Offset = new(0, radius * 0.7f, 0),
+                        },
                         Wave(element.Core, radius),
                         Blaze(element, 4 + 2 * forks, radius * 0.7f),
                         Sparks(element.Core, 12 + 6 * forks, radius * 6) with
@@ -49,7 +52,7 @@ public static partial class SkillEffects
 
     /// <summary>The smoke that hangs where something has struck.</summary>
     static Emitter Scorch(float radius) =>
-        new(Mist, Colour.Hex(0x2A2433, 0.35f))
+        new(Mist, Colour.Hex(0x4A4458, 0.2f))
         {
             Rate = 7,
             Delay = 0.3f,

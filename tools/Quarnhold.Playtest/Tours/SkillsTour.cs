@@ -59,7 +59,7 @@ public sealed class SkillsTour : Tour
             {
                 ThunderStorm => 1.05f,
                 Burst => 0.3f,
-                _ => 0.12f,
+                _ => 0.16f,
             }
         );
     }
@@ -72,6 +72,8 @@ public sealed class SkillsTour : Tour
                 {
                     (save.day2, save.castleTroopLevel, save.frontTroopLevel) = (123, 20, 20);
                     save.isGetSoul1 = save.isGetSoul2 = save.isGetSoul3 = save.isGetSoul4 = false;
+                    // The numbers would hide what the pictures are of.
+                    save.isDmgDisplay = 0;
                     Saves.Place(save, heroes);
                     foreach (int hero in heroes)
                         save.heroDataList[hero].level = 40;

@@ -20,7 +20,7 @@ public sealed class AimMark() : Flourish(float.MaxValue)
             Light.Rim.WithAlpha(0.55f),
             Blend.Additive
         );
-        Outline(radius, 0.4f, 1);
+        Outline(radius, 0.6f, 1);
         Outline(radius * pulse, 0.2f, 1 - pulse);
         for (int hair = 0; hair < 4; hair++)
             Stroke(

@@ -22,7 +22,11 @@ public abstract record Sprite
     public static implicit operator Sprite?(string? name) => name is null ? null : new NamedSprite(name);
 
     /// <summary>A vector picture; it is parsed when first drawn.</summary>
-    public static Sprite FromSvg(string svg) => new SvgSprite(new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg)));
+    public static Sprite FromSvg(string svg) => FromSvg(() => svg);
+
+    /// <summary>A vector picture that is not even written until it is first drawn.</summary>
+    public static Sprite FromSvg(Func<string> write) =>
+        new SvgSprite(new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(write())));
 
     /// <summary>A picture made on demand for a width and a height in pixels.</summary>
     public static Sprite Generated(Func<int, int, Picture> generate, float aspect = 1) =>

@@ -6,5 +6,5 @@ public static partial class Icons
     public const string AdMithrilStatus = "status/ad-mithril";
 
     /// <summary>The round picture of a row of the skill table.</summary>
-    public static Sprite Skill(int row) => $"skill/{row}";
+    public static string Skill(int row) => $"skill/{row}";
 }

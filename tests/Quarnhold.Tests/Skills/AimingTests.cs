@@ -1,0 +1,113 @@
+using static Quarnhold.Tests.SkillBattle;
+
+namespace Quarnhold.Tests;
+
+public sealed class AimingTests : IDisposable
+{
+    readonly SkillBattle battle = new(1, 48, 33, 75, 43);
+
+    Driver Game => battle.Game;
+    static UIManager Ui => UIManager.Instance;
+    static AimedSkill Bolt => (AimedSkill)Skill(63);
+
+    public void Dispose() => battle.Dispose();
+
+    [Fact]
+    public void TheIndicatorFollowsTheFingerAtTheSizeOfTheStrike()
+    {
+        Game.Click("Skill63");
+        Assert.True(Bolt.isActivated && Ui.SkillMask.Active);
+
+        Game.Press(Game.PixelOf(new Vector3(0, 0, 40))).Move(Game.PixelOf(Spot));
+        Assert.InRange(Vector3.Distance(Spot, Ui.SkillIndicator.Node.Position), 0, 0.6f);
+        Assert.False(Ui.SkillPanelLeft.Active);
+
+        var inside = Posts(Spot + Vector3.UnitZ * (Ui.SkillIndicator.Radius - 0.1f));
+        var outside = Posts(Spot - Vector3.UnitZ * (Ui.SkillIndicator.Radius + 1.5f));
+        Game.Release().Wait(0.6f);
+        var late = Posts(Spot);
+        Game.Wait(0.2f);
+
+        Assert.All(inside, post => Assert.NotEqual(0, Lost(post)));
+        Assert.All(outside.Concat(late), post => Assert.Equal(0, Lost(post)));
+        AssertScreenIsBack();
+    }
+
+    [Theory]
+    [InlineData("over a control")]
+    [InlineData("short of mana")]
+    [InlineData("after the hero fell")]
+    public void AnAimIsCancelledForFreeByARelease(string how)
+    {
+        Game.Click("Skill63").Press(Game.PixelOf(Spot));
+        if (how == "over a control")
+            Game.Move(Ui.CommandHold.ScreenRect.Centre);
+        else if (how == "short of mana")
+            Castle.UseMp(Castle.maxMp);
+        else
+        {
+            Bolt.hpController.ForceDeath();
+            Game.Frames(2);
+        }
+        Game.Release();
+
+        Assert.True(Bolt.isReady);
+        Assert.Empty(Scenes.Root.GetAllInChildren<ThunderBase>());
+        AssertScreenIsBack();
+    }
+
+    [Fact]
+    public void LeavingTheBattleEndsTheAimAndEveryBuff()
+    {
+        var buff = (TimedBuff)Skill(58);
+        Game.Click("Skill58").Click("Skill63").Press(Game.PixelOf(Spot));
+        WaveManager.Instance.QuitWave();
+        Game.Frames(2).Release();
+
+        Assert.False(buff.isCasted || Ui.SkillMask.Active || Ui.SkillIndicator.Node.Active);
+        Assert.Empty(Scenes.Root.GetAllInChildren<ThunderBase>());
+    }
+
+    [Fact]
+    public void ASkillThatIsTooDearNeitherArmsNorDisturbsAnother()
+    {
+        Game.Click("Skill40").ClickAt(Spot);
+        Castle.UseMp(Castle.currentMp - Bolt.manaCost);
+        Game.Click("Skill63");
+        Assert.True(Ui.SkillMask.Active && Skill(40).isCool);
+
+        Game.ClickAt(Spot).Click("Skill58");
+        Assert.True(Bolt.isCool);
+        Assert.True(Skill(58) is { isReady: true, skillBtn.ManaLackImg.Active: true });
+    }
+
+    [Fact]
+    public void AutomaticCastingGoesThroughTheSlotsPastAPassiveAndStopsWhenSwitchedOff()
+    {
+        var post = Posts(new Vector3(0, 0, 20))[0];
+        WaveManager.Instance.spawnedMobList.Add(post);
+        Troops.ToggleHeroesScript(true);
+        ActiveSkill[] skills = [Skill(63), Skill(40), Skill(58)];
+        Game.Until(() => skills.All(skill => skill.Target is not null));
+
+        Game.Click(Ui.AutoSkillBtn);
+        Assert.Equal([true, false, false], skills.Select(skill => skill.isCool));
+        Assert.Equal(
+            Bolt.Target!.Position.AsVector2(),
+            Scenes.Root.GetInChildren<ThunderBase>()!.Node.Position.AsVector2()
+        );
+        Game.Until(() => skills.All(skill => skill.isCool), 3);
+        AssertScreenIsBack();
+
+        Game.Click(Ui.AutoSkillBtn);
+        Bolt.ResetSkill();
+        Game.Wait(1);
+        Assert.True(Bolt.isReady);
+    }
+
+    static void AssertScreenIsBack() =>
+        Assert.Equal(
+            (false, false, true),
+            (Ui.SkillMask.Active, Ui.SkillIndicator.Node.Active, Ui.SkillPanelLeft.Active)
+        );
+}
