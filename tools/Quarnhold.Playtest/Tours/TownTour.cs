@@ -15,6 +15,9 @@ public sealed class TownTour : Tour
 
         using var game = visitor.Start(Saves.Late(save => Saves.BuildTown(save, level: 2)));
         visitor.See(game.Click("GoTownBtn"), "town-level-2", settleSeconds: 4);
+        game.Tap(BuildingData.CavalryCamp).Wait(1.6f).Click("Upgrade");
+        foreach (int stage in Enumerable.Range(1, 3))
+            visitor.See(game, $"town-upgrade-{stage}", settleSeconds: 0.5f);
         visitor.Sheet(
             "town-buildings",
             from building in GameManager.Instance.Buildings

@@ -186,6 +186,33 @@ public class BuildingTests
         );
     }
 
+    [Fact]
+    public void ARunnerWaitsForTheTownToBeLeft()
+    {
+        using var game = InTown(_ => { });
+        var runner = Ui.TotalWorld.AddChild("Runner", new(0, 0, -40)).With(new Animator(), new RunForLive());
+
+        game.Wait(2);
+        Assert.Equal(-40, runner.Position.Z);
+        game.Click("GoCastleBtn").Wait(2);
+        Assert.InRange(runner.Position.Z, -34.3f, -33.7f);
+    }
+
+    [Fact]
+    public void TheShowcaseCameraCirclesOneWayAndBack()
+    {
+        using var game = Driver.Start();
+        var node = Ui.TotalWorld.AddChild("Camera", new(0, 0, 10));
+        var camera = node.Add(new VideoCam { RotatePoint = Ui.TotalWorld });
+
+        foreach (float x in (float[])[-5, -5, 0, 0])
+        {
+            camera.ClickButton();
+            game.Frames(300);
+            Assert.Equal(x, node.Position.X, tolerance: 0.05f);
+        }
+    }
+
     private static Driver InTown(Action<GameData> change) => Driver.Start(change).Click("GoTownBtn").Wait(0.5f);
 
     /// <summary>The one model that is showing; 0 for the empty plot.</summary>

@@ -22,7 +22,7 @@ public partial class UIManager
 
     private void TapPortal()
     {
-        if (!Game.IsPortalOpen)
+        if (!Game.IsPortalOpen || !CanvasDefaultUIAnim.OnTownScreen)
             return;
         Sound.PanelSound(Clips.PortalPanel, 1);
         // TODO(modes): glide to PortalViewCam and open the conquest panel in place of these words
@@ -33,7 +33,7 @@ public partial class UIManager
     {
         if (Game.IsPortalOpen)
             TapPortal();
-        else
+        else if (CanvasDefaultUIAnim.OnTownScreen)
             Scheduler.RunSingle(ref speech, Speak(Lang.Get.ConquerOpenDescription));
     }
 
