@@ -13,7 +13,7 @@ public static class ProgressionEmblems
     private const uint Magic = 0x57C7F2;
     private const uint Wealth = 0x35BFA8;
     private const uint Spirit = 0x9D72EE;
-    private const uint Curse = 0xC77BC9;
+    private const uint Curse = 0xF3CFE6;
 
     private const string Discount = "icon/discount";
     private const string Renew = "icon/renew";

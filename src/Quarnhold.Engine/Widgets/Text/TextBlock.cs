@@ -74,7 +74,18 @@ public sealed class TextBlock
             PaintLetters(canvas, paint, size, ShadowDrop * size, _ => style.OutlineColour.ToSkia());
         }
         paint.Style = SKPaintStyle.Fill;
-        PaintLetters(canvas, paint, size, 0, letter => letter.Colour ?? style.Colour.ToSkia());
+        PaintLetters(canvas, paint, size, 0, letter => letter.Colour is { } tag ? Legible(tag) : style.Colour.ToSkia());
+    }
+
+    /// <summary>A dark colour would drown in the outline, so it is painted as a light tint of its hue.</summary>
+    private SKColor Legible(SKColor colour)
+    {
+        const float DarkestLuma = 115;
+        const float TintLightness = 72;
+        if (style.Outline == 0 || 0.3f * colour.Red + 0.59f * colour.Green + 0.11f * colour.Blue >= DarkestLuma)
+            return colour;
+        colour.ToHsl(out float hue, out float saturation, out _);
+        return SKColor.FromHsl(hue, saturation, TintLightness, colour.Alpha);
     }
 
     private void PaintLetters(SKCanvas canvas, SKPaint paint, float size, float drop, Func<Letter, SKColor> colourOf)

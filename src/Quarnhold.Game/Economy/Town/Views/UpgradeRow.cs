@@ -22,7 +22,7 @@ public sealed class UpgradeRow : Button
         this.Padded(new Edges(18, 4, 18, 10)).Sized(null, 108).FillWidth();
     }
 
-    public Image Icon { get; } = Theme.Icon(null, 72);
+    public Image Icon { get; } = Theme.Icon(null, 84);
     public Label Caption { get; } = Theme.Text(30).Aligned(Anchor.Left);
     public Label Level { get; } = Theme.Text(26).Coloured(Theme.Cream);
     public Label Bonus { get; } = Theme.Text(26).Coloured(Theme.Good);

@@ -9,15 +9,15 @@ public sealed class StatCard : Button
         : base(Plates.Entry)
     {
         (Stat, Name) = (stat, $"{stat}");
-        Icon = Theme.Icon(Icons.Of(stat), 100);
-        var caption = Theme.Text(24, () => Lang.Get.StatName((int)stat)).Wrapping().Fill();
+        Icon = new Image(Icons.Of(stat)) { MaxWidth = 176 }.Fill();
+        var caption = Theme.Text(26, () => Lang.Get.StatName((int)stat)).Wrapping().FillWidth().Sized(null, 58);
         caption.Style = caption.Style with { LineHeight = 1.05f, MinSize = 18 };
-        this.With(new Column(2, Icon, caption, Level).Fill(), frame).Padded(new Edges(10, 10, 10, 12));
+        this.With(new Column(2, Icon, caption, Level).Fill(), frame).Padded(new Edges(12, 12, 12, 14));
     }
 
     public Stat Stat { get; }
     public Image Icon { get; }
-    public Bar Level { get; } = new(Plates.Blue, 180, 36);
+    public Bar Level { get; } = new Bar(Plates.Blue).Sized(null, 36).FillWidth();
 
     public void Draw(bool isSelected)
     {

@@ -18,7 +18,7 @@ public sealed class StatDetail : Column
         );
     }
 
-    public Image Icon { get; } = Theme.Icon(null, 156);
+    public Image Icon { get; } = Theme.Icon(null, 184);
     public Label StatDescription { get; } = Theme.Text(28).Wrapping().FillWidth();
     public PriceButton StatUpgradeBtn { get; } = Purchase(() => Lang.Get.Upgrade, Plates.Gold);
     public PriceButton MaxStatUpgradeBtn { get; } = Purchase(() => Language.MaxStatUp, Plates.Blue);

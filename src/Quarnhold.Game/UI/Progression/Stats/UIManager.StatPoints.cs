@@ -64,8 +64,8 @@ public partial class UIManager
     {
         var troops = TroopManager.Instance;
         if (refresh.HasFlag(StatRefresh.Souls))
-            foreach (var soul in troops.soulTroop.Where(soul => !soul.IsGone()))
-                soul!.Require<SoulBase>().UpdateStat();
+            foreach (var soul in Soul.Owned.Where(soul => !troops.soulTroop[soul.Index].IsGone()))
+                troops.UpdateSoulLevel(soul);
 
         var wall = troops.CastleTroopContainer.Children;
         Recalculate(StatRefresh.Archers, wall.Where(unit => unit.Tag == Tags.Archer));
@@ -85,7 +85,7 @@ public partial class UIManager
         {
             if (refresh.HasFlag(group))
                 foreach (var unit in units)
-                    unit.Require<StatController>().calculateStat();
+                    unit.Require<StatController>().statControllerUpdate();
         }
     }
 }

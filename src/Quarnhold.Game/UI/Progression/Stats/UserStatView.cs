@@ -3,10 +3,10 @@ namespace Quarnhold.Game;
 /// <summary>The commander's stats on five pages, beside the free points and the stat that is selected.</summary>
 public sealed class UserStatView : Dialog
 {
-    private const int CardsInARow = 5;
+    private const float CardGap = 10;
     private const float SideWidth = 470;
 
-    private static readonly Vector2 CardSize = new(208, 220);
+    private static readonly Vector2 PageSize = new(1088, 704);
 
     private readonly IReadOnlyList<Grid> pages;
 
@@ -27,18 +27,14 @@ public sealed class UserStatView : Dialog
             Theme.Text(30, () => Lang.Get.Statpoints).Aligned(Anchor.Left).FillWidth(),
             StatPoints
         );
-        Body = new Row(
-            20,
-            new Column(Theme.Gap, PageTabs.FillWidth(), Theme.Well(pages).Fill()).Fill(),
-            new Column(
-                Theme.Gap,
-                new Image(Plates.Banner, purse.Fill()).Padded(new Edges(18, 0, 24, 0)).Sized(SideWidth, 76),
-                Detail.Fill(),
-                ResetUserStatBtn.Sized(SideWidth, 96)
-            )
-                .Fill()
-                .Sized(SideWidth, null)
+        var book = new Column(Theme.Gap, PageTabs.FillWidth(), Theme.Well(pages).Fill());
+        var side = new Column(
+            Theme.Gap,
+            new Image(Plates.Banner, purse.Fill()).Padded(new Edges(18, 0, 24, 0)).Sized(SideWidth, 76),
+            Detail.Fill(),
+            ResetUserStatBtn.Sized(SideWidth, 96)
         );
+        Body = new Row(20, book.Fill(), side.FillHeight().Sized(SideWidth, null));
         ShowPage(0);
     }
 
@@ -94,8 +90,13 @@ public sealed class UserStatView : Dialog
         Detail.Icon.Play(Motions.Bump);
     }
 
-    private Grid LayOut(StatPage page) =>
-        new Grid(CardsInARow, CardSize, 10, page.Stats.Select(stat => Cards[(int)stat]))
-            .At(Anchor.Top)
-            .Moving(Motions.FadeIn);
+    /// <summary>The cards grow to fill their page.</summary>
+    private Grid LayOut(StatPage page)
+    {
+        var cells = new Vector2(page.Columns, MathF.Ceiling((float)page.Stats.Count / page.Columns));
+        var cell = (PageSize + new Vector2(CardGap)) / cells - new Vector2(CardGap);
+        return new Grid(page.Columns, cell, CardGap, page.Stats.Select(stat => Cards[(int)stat].Fill())).Moving(
+            Motions.FadeIn
+        );
+    }
 }
