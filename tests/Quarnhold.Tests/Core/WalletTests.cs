@@ -80,7 +80,7 @@ public class WalletTests
     [InlineData(3, 60, 9, 10)]
     public void AStatResetCostsFiftyGemsAndNeedsASpentPoint(int points, int gems, int pointsAfter, int gemsAfter)
     {
-        using var game = Driver.Start(save => (save.userLevel, save.userStatPoints, save.gem) = (10, points, gems));
+        using var game = Driver.Start(save => (save.userLevel, save.ExpUpLv, save.gem) = (10, 9 - points, gems));
         Manager.AskResetUserStat();
         game.Click("OkCancelDialog/Ok");
 

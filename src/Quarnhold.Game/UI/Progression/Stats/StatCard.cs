@@ -9,7 +9,7 @@ public sealed class StatCard : Button
         : base(Plates.Entry)
     {
         (Stat, Name) = (stat, $"{stat}");
-        Icon = new Image(Icons.Of(stat)) { MaxWidth = 176 }.Fill();
+        Icon = new Image(Icons.Of(stat)).Fill();
         var caption = Theme.Text(26, () => Lang.Get.StatName((int)stat)).Wrapping().FillWidth().Sized(null, 58);
         caption.Style = caption.Style with { LineHeight = 1.05f, MinSize = 18 };
         this.With(new Column(2, Icon, caption, Level).Fill(), frame).Padded(new Edges(12, 12, 12, 14));
