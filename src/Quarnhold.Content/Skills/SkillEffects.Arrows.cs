@@ -16,9 +16,14 @@ public static partial class SkillEffects
             nameof(BombArrow),
             Fire,
             Ball(Palette.Ink, 0.5f, 8) + Cylinder(Palette.Red, 0.52f, 0.16f).Up(-0.08f),
-            Blaze(Fire, 14, 4.6f) with
+            Blaze(Fire, 12, 4.6f) with
             {
-                Offset = new(0, 1, 0),
+                Size = (1, 1.9f),
+                Life = (0.35f, 0.6f),
+            },
+            Blaze(Storm, 6, 3.4f) with
+            {
+                Offset = new(0, 2.2f, 0),
             },
             DustCloud(8, SplashRadius) with
             {
@@ -33,9 +38,12 @@ public static partial class SkillEffects
             nameof(ExplosiveArrow),
             Fire,
             Cylinder(Palette.Red, 0.3f, 0.9f).Up(-0.6f) + Cone(Palette.FireGlow, 0.36f, 0.6f).Up(0.3f),
-            Blaze(Fire, 20, 4.6f) with
+            Blaze(Fire, 22, 3) with
             {
-                Gravity = -110,
+                Spread = 14,
+                Speed = (12, 60),
+                Radius = 1.4f,
+                Life = (0.3f, 0.55f),
             },
             Sparks(Storm.Core, 22, 32) with
             {
@@ -112,7 +120,7 @@ public static partial class SkillEffects
     {
         var splash = Effects.OneShot(
             $"{name}Burst",
-            [Flash(element.Rim, 6), Wave(element.Rim, SplashRadius), .. burst]
+            [Flash(element.Rim, 6), Wave(element.Core, SplashRadius), .. burst]
         );
         var (shaft, tip) = (
             Props.Arrow(Palette.LightWood, Palette.Steel, element.Rim),

@@ -22,8 +22,14 @@ public static partial class SkillEffects
                             Offset = new(0, 2, 0),
                         },
                         Ripples(Mana.Core, radius, 0.3f),
-                        Surge(Mana, radius, 56),
-                        Surge(Mana, radius * 0.65f, 30) with
+                        Surge(Mana, radius, 40),
+                        Surge(Frost with { Rim = Mana.Core }, radius, 36) with
+                        {
+                            Look = Spark,
+                            Size = 0.7f,
+                            Speed = (20, 45),
+                        },
+                        Surge(Mana, radius * 0.65f, 14) with
                         {
                             Delay = 0.12f,
                         },

@@ -141,6 +141,27 @@ public sealed class ActiveSkillTests
         Assert.Equal(cost, skill.manaCost);
     }
 
+    [Fact]
+    public void AWholeBattleOfAutomaticCastingLeavesNothingOnTheField()
+    {
+        using var game = Driver.Start(Saves.Late(save => Saves.Place(save, 33, 68, 72, 69, 37, 61, 65, 59)));
+        HashSet<ActiveSkill> cast = [];
+        game.StartBattle().Click(UIManager.Instance.AutoSkillBtn);
+        game.Until(
+            () =>
+            {
+                cast.UnionWith(Troops.HeroContainer.GetAllInChildren<ActiveSkill>().Where(skill => skill.isCool));
+                return Battlefield.IsOver;
+            },
+            300
+        );
+        game.UntilResult().LeaveResult().Wait(3);
+
+        Assert.Superset(new HashSet<int> { 40, 91, 99 }, cast.Select(skill => skill.SKILL_IDX).ToHashSet());
+        Assert.DoesNotContain(Troops.HeroContainer.GetAllInChildren<TimedBuff>(), buff => buff.isCasted);
+        Assert.DoesNotContain(Scenes.Root.GetAllInChildren<Flourish>(), effect => effect.IsRunning);
+    }
+
     static (float, Template?, int) Traces(ActiveSkill skill) =>
         (skill.stat.finalDamage, skill.Node.Require<Attack>().Bullet, skill.Node.ChildCount);
 

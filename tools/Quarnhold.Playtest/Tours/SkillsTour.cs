@@ -26,7 +26,8 @@ public sealed class SkillsTour : Tour
         visitor.See(game, "skill-buttons", 0.1f);
 
         Castle.ResetHpMp();
-        game.Click("Skill40").Press(game.PixelOf(new Vector3(0, 0, 32)));
+        visitor.See(game.Click("Skill40"), "skill-armed", 0.1f);
+        game.Press(game.PixelOf(new Vector3(0, 0, 32)));
         visitor.See(game, "skill-aim-square");
         game.Move(UIManager.Instance.CommandHold.ScreenRect.Centre).Release();
         game.Click("Skill91").Press(game.PixelOf(new Vector3(0, 0, 32)));

@@ -14,7 +14,7 @@ public static partial class SkillIcons
         /*   2 Last Bomb */ Coal.With(Blast.Sized(1.1f), Bomb.At(0, 0, 0.9f), Skull.At(-2, 7, 0.42f)),
         /*   3 Berserker */ Coal.With(Flame.At(0, -4, 1.12f), Roar.In(Red).At(0, 8, 0.8f)),
         /*   4 Mana Wave */ Night.With(Ripples.At(0, 18, 1.05f), Flame.In(Blue).At(0, -10, 0.76f)),
-        /*   5 Splash Damage */ Sand.With(Blast.At(14, 16, 0.72f), Drop.In(Red).Turned(200).At(26, -20, 0.25f), Axe.Turned(115).At(-6, -2, 0.88f)),
+        /*   5 Splash Damage */ Sand.With(Blast.At(-25, 16, 0.45f), Blast.At(25, 16, 0.45f), Blast.At(0, 24, 0.55f), Axe.Turned(180).At(0, -8, 0.85f)),
         /*   6 Tailwind */ Lagoon.With(Wind.At(-14, -4, 0.75f), Boot.At(10, 2, 0.82f)),
         /*   7 Mana Clap */ Dusk.With(Ripples.At(0, 24, 0.9f), Fist.In(Ice).Turned(180).At(0, -4, 0.82f), Star.At(-31, -8, 0.3f), Star.At(31, -8, 0.3f)),
         /*   8 Mysterious Power */ Abyss.With(Dome.In(Violet), Knight.In(Gold).At(0, -2, 0.72f), Sparkle.At(27, -26, 0.35f)),

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>A skill's button: its picture over its price, under a sweep while it cools and a blue veil while it is too dear.</summary>
 public sealed class SkillButtonBase : Button
 {
-    const float PictureSize = UIManager.SkillButtonSize - 12;
+    const float PictureSize = UIManager.SkillButtonSize - 18;
     const float PriceHeight = 38;
 
     static readonly Plate Disc = new(Colour.White, Colour.White)
@@ -14,6 +14,7 @@ public sealed class SkillButtonBase : Button
     };
     static readonly Plate Socket = Plates.Slate with { Radius = Plate.Round, Lip = 0, Rim = 3 };
     static readonly Plate ReadySocket = Plates.Gold with { Radius = Plate.Round, Lip = 0, Rim = 3 };
+    static readonly Plate ArmedSocket = ReadySocket with { Top = Colour.White, Bottom = Theme.Mana };
 
     readonly Image picture = new Image().Sized(PictureSize);
     readonly Image currency = Theme.Icon(null, 28);
@@ -37,7 +38,7 @@ public sealed class SkillButtonBase : Button
     public Label Cost { get; } = Theme.Text(26);
     public Label RemainTime { get; } = Theme.Text(48);
     public Image SkillCoolImage { get; } =
-        new Image(Disc) { Tint = Theme.Ink.WithAlpha(0.72f), FillMode = FillMode.Anticlockwise }.Sized(PictureSize);
+        new Image(Disc) { Tint = Theme.Ink.WithAlpha(0.64f), FillMode = FillMode.Anticlockwise }.Sized(PictureSize);
     public Image ManaLackImg { get; } = new Image(Disc) { Tint = Colour.Hex(0x10286E, 0.55f) }.Sized(PictureSize);
 
     /// <summary>A cooling skill keeps its colours under the sweep; only a fallen hero's button turns grey.</summary>
@@ -58,7 +59,10 @@ public sealed class SkillButtonBase : Button
 
         bool wasCooling = SkillCoolImage.Active;
         Interactable = skill.HasCaster && skill.isReady;
-        Sprite = Interactable && skill.isMpEnough ? ReadySocket : Socket;
+        Sprite =
+            skill is AimedSkill { isActivated: true } ? ArmedSocket
+            : Interactable && skill.isMpEnough ? ReadySocket
+            : Socket;
         ManaLackImg.Active = picture.Greyed = Interactable && !skill.isMpEnough;
         Cost.Text = $"{skill.manaCost}";
         Cost.Coloured(skill.isMpEnough ? Colour.White : Theme.Danger);
