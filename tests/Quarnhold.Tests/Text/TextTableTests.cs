@@ -73,8 +73,7 @@ public sealed class TextTableTests : EngineTest
     public void TranslationsKeepTheFiguresAndLinesOfTheEnglish(string code)
     {
         var (english, table) = (TextTable.Of("EN"), TextTable.Of(Lang.Of(code).Code));
-        // The English words of skill 52 show its duration where the others show the time between its hits.
-        var keys = File("EN").Keys.Except(["SkillDescription.52"]);
+        var keys = File("EN").Keys.Except(SkillsWithOtherFigures(code).Select(skill => $"SkillDescription.{skill}"));
 
         Assert.All(keys, key => Assert.Equal((key, Skeleton(english.Find(key)!)), (key, Skeleton(table.Find(key)!))));
 
@@ -93,7 +92,7 @@ public sealed class TextTableTests : EngineTest
         );
     }
 
-    [Theory, InlineData("KR")]
+    [Theory, MemberData(nameof(Languages))]
     public void NothingIsLeftInEnglish(string code)
     {
         // The captions of single screens, which follow this key, are translated in batches.
@@ -101,6 +100,18 @@ public sealed class TextTableTests : EngineTest
 
         Assert.Empty(keys.Except(File(Lang.Of(code).Code).Keys));
     }
+
+    /// <summary>
+    /// Skill 52 shows its duration in English and the time between its hits elsewhere; 107 gives bosses its third
+    /// value in English and Korean and its second elsewhere; the Japanese 5 has no range note.
+    /// </summary>
+    static int[] SkillsWithOtherFigures(string code) =>
+        code switch
+        {
+            "EN" or "KR" => [52],
+            "JP" => [5, 52, 107],
+            _ => [52, 107],
+        };
 
     /// <summary>Throws if the file has a key twice.</summary>
     static Dictionary<string, string> File(string name) => TextTable.Read(name).ToDictionary();
