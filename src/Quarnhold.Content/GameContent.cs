@@ -11,6 +11,7 @@ public static class GameContent
         Scenes.Register(SceneNames.Loading, TitleScene.BuildLoading);
         Scenes.Register(PlayScene.Name, PlayScene.Build, Valley.WarmUp, TownPlan.WarmUp);
         ArmyPortraits.AddTo(World.Current.Sprites);
+        Guide.AddPortraits(World.Current.Sprites);
         TownPlan.AddPicturesTo(World.Current.Sprites);
         EnemyTemplates.AddPortraits(World.Current.Sprites);
         ProgressionEmblems.AddTo(World.Current.Sprites);

@@ -30,6 +30,7 @@ public static partial class PlayScene
         AddManager<TdManager>(scene);
         AddManager<NoticeManager>(scene);
         AddManager<QuitController>(scene);
+        AddManager<DialogManager>(scene);
         AddManager<TutorialManager>(scene);
 
         // Wiring: every manager exists by now, and none has taken a step.
@@ -40,6 +41,7 @@ public static partial class PlayScene
         WireUnits(scene);
         WireSkills(scene);
         WireArmy(scene);
+        WireTutorial();
     }
 
     private static T AddManager<T>(Node scene)

@@ -55,7 +55,7 @@ internal static class Cottages
             )
             .With(Windmill().At(51, 0, -23));
 
-    private static Shape Home(Paint roof) =>
+    public static Shape Home(Paint roof) =>
         [
             Timbered(6, 3, 4.4f),
             Roof(roof, 6, 4.4f, 2.3f).Up(3),
@@ -73,7 +73,7 @@ internal static class Cottages
             Plate(Ink, 0.1f, Arch(0.8f, 1.1f)).At(0, 0, 1),
         ];
 
-    private static Shape Field(Paint crop, int width) =>
+    public static Shape Field(Paint crop, int width) =>
         [
             Solid(Leather, width + 1, 0.1f, 8),
             Many(
@@ -89,7 +89,7 @@ internal static class Cottages
             Fence(width + 1).At(0, 0, -4.3f),
         ];
 
-    private static Bone Windmill()
+    public static Bone Windmill()
     {
         Shape sail = [Box(Wood, 0.25f, 5.4f, 0.2f).Up(2.7f), Box(White, 1.4f, 4, 0.08f).At(0.75f, 3.3f, 0)];
         return Fabric(

@@ -107,8 +107,9 @@ public partial class WaveManager
     {
         SetPositionTroop();
         RestoreCastleControls();
-        // TODO(lessons): go on with the main line at steps 2, 4, 7 and 9; else the lessons of days 9, 30, 51, 75 and 101,
-        // or the due stat lesson, which waits for a later day when the main line has just spoken
+        TutorialManager.Instance.ContinueMainLine();
+        // TODO(lessons): the lessons of days 9, 30, 51, 75 and 101, or the due stat lesson, which waits for a later day
+        // when the main line has just spoken
         // TODO(items): on a day without a lesson, the random mithril offer
     }
 }

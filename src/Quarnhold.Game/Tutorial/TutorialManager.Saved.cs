@@ -2,8 +2,8 @@ namespace Quarnhold.Game;
 
 public partial class TutorialManager
 {
-    /// <summary>The step of the main tutorial line, 1 to 11.</summary>
-    public int TutorialStep = 1;
+    /// <summary>One of <see cref="TutorialSteps"/>.</summary>
+    public int TutorialStep = TutorialSteps.Story;
 
     // Markers of the one-off lessons: 0 or false until the lesson has run.
     public bool firstBoxPanelOpen;

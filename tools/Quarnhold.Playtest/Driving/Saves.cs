@@ -3,12 +3,10 @@ namespace Quarnhold.Playtest;
 /// <summary>Prepared saved games for tests, tours and benches.</summary>
 public static partial class Saves
 {
-    private const int TutorialOver = 11;
-
     /// <summary>A new game with the tutorial behind it.</summary>
     public static GameData Early(Action<GameData>? change = null)
     {
-        var save = new GameData { TutorialStep = TutorialOver };
+        var save = new GameData { TutorialStep = TutorialSteps.Closed };
         change?.Invoke(save);
         return save;
     }

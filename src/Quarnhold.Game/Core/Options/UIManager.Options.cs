@@ -27,7 +27,7 @@ public partial class UIManager
         game.dataController.AssertBackUp();
         if (game.isCastleMode || game.isTownMode)
             Time.Scale = 1;
-        else
+        else if (!TutorialManager.Instance.HoldsTime)
             game.KeepTimeScaler();
     }
 
@@ -68,8 +68,7 @@ public partial class UIManager
         options.LeaderboardBtn.Clicked += GameServicesManager.Instance.ShowLeaderboardUI;
         options.HomepageBtn.LinkTo(Lang.Get.CommunityURL);
         options.WaveQuitBtn.OnClick(WaveManager.Instance.QuitWave);
-        // TODO(lessons): show this button and have it replay the intro story
-        options.WatchIntroBtn.Hide();
+        options.WatchIntroBtn.OnClick(WatchIntro);
         BindSaving(game.dataController);
     }
 
@@ -95,6 +94,8 @@ public partial class UIManager
             rivet.Active = game.isCastleMode;
         OptionPanel.RestoreTip.Active = !game.isCastleMode;
         OptionPanel.WaveQuitBtn.Active = !game.isCastleMode && !game.isTownMode;
+        // Time runs during the story, so a battle would be lost unseen behind it.
+        OptionPanel.WatchIntroBtn.Active = !game.isGaming;
     }
 
     public void DrawOptions()

@@ -43,6 +43,10 @@ public abstract partial class Lang
     public string Free => Text();
     public string Price => Text();
     public string SkipTutorialContent => Text();
+    public string AskSkipTitle => Text();
+    public string AskSkip => Text();
+    public string AskSkipCancel => Text();
+    public string AskSkipConfirm => Text();
     public string Arrange => Text();
     public string Arranged => Text();
     public string Release => Text();

@@ -11,8 +11,6 @@ public partial class GameManager
     /// <summary>The new model takes the old one's place while the dust is thickest.</summary>
     private const float ModelSwapSeconds = 1;
 
-    private const int FirstCampTutorialStep = 3;
-
     /// <summary>By building number.</summary>
     public IReadOnlyList<BuildingInfo> Buildings { get; set; } = null!;
 
@@ -45,9 +43,8 @@ public partial class GameManager
 
         switch (buildingIdx)
         {
-            case BuildingData.SpearmenCamp when TutorialManager.Instance.TutorialStep == FirstCampTutorialStep:
-                TutorialManager.Instance.TutorialStep++;
-                // TODO(tutorial): enable the tutorial's canvas and show tooltip 4
+            case BuildingData.SpearmenCamp:
+                TutorialManager.Instance.CampBuilt();
                 break;
             case BuildingData.Mine:
                 OpenMine();

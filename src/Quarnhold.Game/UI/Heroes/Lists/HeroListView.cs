@@ -26,8 +26,9 @@ public sealed class HeroListView() : ListPanel<HeroCard>(new Grid(Columns, HeroC
         );
     }
 
-    public void Reveal(HeroData hero) =>
-        Reveal(Entries.FirstOrDefault(card => card.Hero.heroIdx == hero.heroIdx), Columns, HeroCard.Size.Y + Gap);
+    public HeroCard? CardOf(int heroIdx) => Entries.FirstOrDefault(card => card.Hero.heroIdx == heroIdx);
+
+    public void Reveal(HeroData hero) => Reveal(CardOf(hero.heroIdx), Columns, HeroCard.Size.Y + Gap);
 
     /// <summary>Redraws the cards and marks one hero's as chosen.</summary>
     public void Redraw(int chosenHero)

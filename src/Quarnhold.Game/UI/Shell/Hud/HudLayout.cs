@@ -41,12 +41,19 @@ public sealed class HudLayout
         set => Change(ref field, value);
     }
 
+    /// <summary>A dialogue has the foot of the screen.</summary>
+    public bool Talking
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public bool InBattle => Defense || Conquer;
 
     /// <summary>The castle is in view between battles, with or without the arrangement.</summary>
     public bool AtCastle => Castle && !Town && !Box && !InBattle;
-    public bool OnCastleScreen => AtCastle && !Arrange;
-    public bool OnTownScreen => Town && !Box && !InBattle;
+    public bool OnCastleScreen => AtCastle && !Arrange && !Talking;
+    public bool OnTownScreen => Town && !Box && !InBattle && !Talking;
 
     /// <summary>A group that is in while <paramref name="isWanted"/> holds, and else has slid off by x and y.</summary>
     public Slide Group(Func<bool> isWanted, float awayX, float awayY, params IEnumerable<Widget> controls)

@@ -1,0 +1,70 @@
+namespace Quarnhold.Game;
+
+// What the guide's dialogues set off as they play and when they end.
+public partial class DialogManager
+{
+    private const float WelcomeDelay = 0.5f;
+    private const float NoticeSeconds = 2;
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    private static IEnumerator<Wait> BeforeLine(Talk? talk, int line)
+    {
+        if ((talk, line) is (Talk.Welcome, 0))
+        {
+            yield return Wait.Seconds(WelcomeDelay);
+            yield return Wait.Until(() => !NoticeManager.Instance.NoticePanel.Active);
+        }
+        else if ((talk, line) is (Talk.InfinityMode, 1))
+        {
+            ShowNotice(Tip.InfinityMode);
+        }
+    }
+
+    /// <summary>Two dialogues leave a notice up for a moment before they close.</summary>
+    private IEnumerator<Wait> Linger(Talk talk)
+    {
+        if (talk is not (Talk.RepeatDay or Talk.InfinityMode))
+            yield break;
+
+        var notice = talk == Talk.RepeatDay ? Tip.RepeatDay : Tip.InfinityMode;
+        DialoguePanel.SetActive(talk == Talk.RepeatDay);
+        ShowNotice(notice);
+        yield return Wait.Seconds(NoticeSeconds);
+        Tutorial.HideTooltip(notice);
+    }
+
+    /// <summary>Brings the controls back, since the notice points at one of them.</summary>
+    private static void ShowNotice(Tip notice)
+    {
+        Hud.Talking = false;
+        Tutorial.ShowTooltip(notice);
+    }
+
+    private static void FollowUp(Talk talk)
+    {
+        // TODO(lessons): the portal, tower and town-defence dialogues lead on to the second halves of their lessons,
+        // and the one on statues hides the statue indicator
+        if (talk == Talk.Orders)
+            Tutorial.CastleUpgradeTuto();
+        else if (TipAfter(talk) is { } tip)
+            Tutorial.ShowTooltip(tip);
+    }
+
+    private static Tip? TipAfter(Talk talk) =>
+        talk switch
+        {
+            Talk.Welcome => Tip.SummonArcher,
+            Talk.CampNeeded => Tip.GoToTown,
+            Talk.Town => Tip.BuildCamp,
+            Talk.Castle => Tip.ThirdBattle,
+            Talk.Heroes => Tip.OpenArrangement,
+            Talk.HeroUpgrade => Tip.ReopenArrangement,
+            Talk.Equipment => Tip.EquipWeapon,
+            Talk.TankerHero => Tip.OpenCards,
+            Talk.CommanderStats => Tip.CommanderStats,
+            Talk.HeroCards => Tip.SummonHero,
+            Talk.Statues => Tip.StartTownDefence,
+            _ => null,
+        };
+}

@@ -1,0 +1,81 @@
+namespace Quarnhold.Game;
+
+/// <summary>
+/// Points at one control with a hand and a few words from the guide. Its own button lies over that control and stands
+/// in for it. It follows the control wherever a layout puts it, and starts hidden.
+/// </summary>
+public sealed class TutorialTooltip : Widget
+{
+    private const float FrameWidth = 10;
+    private const float HandSize = 120;
+    private const float BubbleWidth = 800;
+    private const float ScreenMargin = 24;
+
+    private static readonly Plate Outline = Plates.Selection with { Radius = Spotlight.Radius };
+
+    private readonly Func<Widget?> target;
+    private readonly Spotlight spotlight = new();
+    private readonly Image hand = Theme.Icon(Icons.Hand, HandSize).Moving(Motions.FadeIn);
+    private readonly Image bubble;
+
+    public TutorialTooltip(Tip tip, Func<Widget?> target, bool masks)
+    {
+        (Tip, this.target, Masks, Name) = (tip, target, masks, $"{tip}Tip");
+        Caption = Theme.Text(34, () => Lang.Get.TutorialTooltip((int)tip)).Wrapping().Aligned(Anchor.Left);
+        Caption.MaxWidth = BubbleWidth - 180;
+        bubble = new Image(Plates.Banner, new Row(14, Theme.Icon("guide/face", 112), Caption))
+            .Padded(new Edges(16, 10, 36, 10))
+            .Fill()
+            .Moving(Motions.PopIn);
+        Button = new Button(Outline, new Image(Outline).Fill().Moving(Ripple)).Fill().Moving(Motions.FadeIn);
+        spotlight.SetActive(masks);
+        hand.IgnoresPointer = bubble.IgnoresPointer = true;
+        this.With(spotlight.Fill(), Button, bubble, hand).Fill().Hide();
+    }
+
+    public Tip Tip { get; }
+
+    /// <summary>Whether the rest of the screen is dimmed and deaf.</summary>
+    public bool Masks { get; }
+    public Label Caption { get; }
+    public Button Button { get; }
+    public Widget? Target => target();
+
+    /// <summary>A panel round the control that the words speak of. It is lit whole, and the words keep to its left.</summary>
+    public Widget? Window { get; set; }
+
+    /// <summary>The control's canvas lies lower, so it has already been laid out in this pass.</summary>
+    protected override void ArrangeContent(Rect area)
+    {
+        var lit = (PlaceOf(Target) ?? new Rect(area.Centre, Vector2.Zero).Inset(-HandSize / 2)).Inset(-FrameWidth);
+        var window = PlaceOf(Window);
+        spotlight.Opening = window ?? lit.Inset(2);
+        spotlight.PlaceIn(area);
+        Button.PlaceIn(lit);
+
+        var size = bubble.Measure(area.Size);
+        bool above = lit.Top - area.Top > HandSize + size.Y + 2 * ScreenMargin;
+        float Beyond(float gap) => above ? lit.Top - gap : lit.Bottom + gap;
+
+        float nudge = Motions.Bob(Time.UnscaledNow).Shift.Y;
+        hand.Angle = above ? 0 : 180;
+        hand.PlaceIn(new Rect(lit.Centre.X, Beyond(HandSize * 0.4f - nudge), 0, 0));
+
+        float reach = MathF.Max(0, (area.Width - size.X) / 2 - ScreenMargin);
+        var centre = new Vector2(
+            Math.Clamp(lit.Centre.X, area.Centre.X - reach, area.Centre.X + reach),
+            Beyond(HandSize + 14 + size.Y / 2)
+        );
+        if (window is { } beside)
+            centre = new Vector2(beside.Left - ScreenMargin - size.X / 2, lit.Bottom - size.Y / 2);
+        bubble.PlaceIn(new Rect(centre - size / 2, size));
+    }
+
+    private Rect? PlaceOf(Widget? widget) =>
+        widget?.ScreenRect is { IsEmpty: false } seen
+            ? Rect.Between(FromWindow(seen.Position), FromWindow(seen.End))
+            : null;
+
+    private static Look Ripple(float seconds) =>
+        new(Zoom: 1 + 0.22f * Eased.Out(seconds % 1), Alpha: 1 - seconds % 1, IgnoresPointer: true);
+}

@@ -1,0 +1,35 @@
+namespace Quarnhold.Game;
+
+/// <summary>A text that appears letter by letter. It takes the room of the whole text from the start, so nothing shifts.</summary>
+public sealed class Typewriter : Widget
+{
+    private readonly Label whole;
+    private readonly Label typed;
+
+    public Typewriter(TextStyle style)
+    {
+        style = style with { Wraps = true, Align = Anchor.TopLeft };
+        whole = new Label(style) { Alpha = 0 }.FillWidth();
+        typed = new Label(style).Covering();
+        this.With(whole, typed);
+    }
+
+    /// <summary>What has been typed so far.</summary>
+    public string Text => typed.Text ?? "";
+    public bool IsComplete => Text.Length > 0 && Text == whole.Text;
+
+    public void Clear() => whole.Text = typed.Text = "";
+
+    /// <summary>Types at a pace of game time that does not depend on the frame rate, unless it is hurried to the end.</summary>
+    public IEnumerator<Wait> Type(string text, float secondsPerLetter, Func<bool>? hurried = null)
+    {
+        (whole.Text, typed.Text) = (text, "");
+        for (float elapsed = 0; Text.Length < text.Length; )
+        {
+            yield return Wait.Frame;
+            elapsed += Time.Delta;
+            int letters = hurried?.Invoke() == true ? text.Length : (int)(elapsed / secondsPerLetter) - 1;
+            typed.Text = text[..Math.Clamp(letters, 0, text.Length)];
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quarnhold.Tests;
+
+public class DialogueTests
+{
+    private static DialogManager Dialogue => DialogManager.Instance;
+    private static DialogueView Panel => Dialogue.DialoguePanel;
+
+    [Fact]
+    public void OneClickCompletesALineAndTheNextEndsItAndNoneReachesTheGame()
+    {
+        using var game = Driver.Start();
+        var startButton = game.World.Ui.Locate(UIManager.Instance.WaveStartBtn)!.Value.Centre;
+        var script = Lang.Get.TutorialDialog((int)Talk.Farewell)!;
+        Dialogue.DialogStarter(Talk.Farewell);
+
+        game.Wait(0.56f);
+        Assert.Equal(script[2][..10], Panel.Words.Text);
+        game.ClickAt(startButton).Wait(2);
+        Assert.Equal(script[2], Panel.Words.Text);
+        game.ClickAt(startButton).Frames();
+        Assert.Same(Dialogue.guideImg[1], Panel.HeroFig.Sprite);
+
+        // Left alone, the last line is typed, held for three seconds and gone.
+        game.Wait((script[5].Length + 1) * 0.05f + 2.8f);
+        Assert.Equal(script[5], Panel.Words.Text);
+        game.Wait(0.4f);
+        Assert.Equal((false, DialogManager.State.Completed), (Panel.Active, Dialogue.state));
+        Assert.False(GameManager.Instance.isGaming);
+    }
+
+    [Fact]
+    public void AConquestDialogueWaitsForItsButtonWhichNoLaterDialogueInherits()
+    {
+        using var game = Driver.Start();
+        Dialogue.DialogStarter(1, DialogManager.ConquerEnd);
+        Assert.False(Panel.Active);
+
+        Dialogue.DialogStarter(2, DialogManager.ConquerStart);
+        game.Until(() => Dialogue.state == DialogManager.State.Completed).Wait(5).Click("QuitDialogBtn");
+        Assert.False(Panel.Active);
+
+        Dialogue.DialogStarter(Talk.Farewell);
+        Assert.False(game.Wait(1).Shows("QuitDialogBtn"));
+    }
+
+    [Fact]
+    public void AReplacedDialogueHasNoFollowUpAndANoticeGoesByItself()
+    {
+        using var game = Driver.Start(Saves.OnDay(3));
+        var notice = TutorialManager.Instance.Tooltip(Tip.RepeatDay);
+        Dialogue.DialogStarter(Talk.CampNeeded);
+        game.Wait(1);
+        Dialogue.DialogStarter(Talk.RepeatDay);
+
+        game.Until(() => notice.Active).Wait(1.8f);
+        Assert.True(Panel.Active && game.Shows(notice.Target!));
+        game.Wait(20);
+        Assert.False(notice.Active || Pupil.IsBeingTaught);
+    }
+}
