@@ -12,35 +12,35 @@ public static class ArmyPlaces
             [
                 // Ranks: heroes lead, then shields, spears and horse.
                 Form(
-                    spearmen: [(1.7f, 11), (5.1f, 11), (8.5f, 11)],
-                    shieldmen: [(1.7f, 14.8f), (5.1f, 14.8f), (8.5f, 14.8f)],
-                    cavalry: [(1.9f, 6), (5.7f, 6), (9.5f, 6)],
-                    heroes: [(3, 19.5f), (9, 19.5f)],
-                    souls: [(15, 15), (15, 7)]
+                    spearmen: [(2.6f, 14), (7.8f, 14), (13, 14)],
+                    shieldmen: [(2.6f, 19), (7.8f, 19), (13, 19)],
+                    cavalry: [(2.8f, 8), (8.4f, 8), (14, 8)],
+                    heroes: [(4.5f, 24), (12.5f, 24)],
+                    souls: [(18.5f, 19), (19.5f, 11)]
                 ),
                 // Wedge: the heroes are its point.
                 Form(
-                    spearmen: [(1.6f, 13), (4.6f, 11), (7.6f, 9)],
-                    shieldmen: [(1.7f, 16.8f), (5, 14.8f), (8.3f, 12.6f)],
-                    cavalry: [(2, 7), (5.6f, 5), (11, 5)],
-                    heroes: [(3, 21.5f), (8.5f, 18)],
-                    souls: [(13.5f, 13.5f), (17, 6.5f)]
+                    spearmen: [(2.4f, 16), (7.2f, 13.5f), (12, 11)],
+                    shieldmen: [(2.6f, 21), (7.6f, 18.5f), (12.6f, 16)],
+                    cavalry: [(2.8f, 9.5f), (8, 7), (16, 7)],
+                    heroes: [(3.5f, 26), (11, 22.5f)],
+                    souls: [(17.5f, 16.5f), (21, 10)]
                 ),
                 // Crescent: the horse reach round both flanks.
                 Form(
-                    spearmen: [(1.7f, 6), (5.1f, 7), (8.5f, 8.5f)],
-                    shieldmen: [(1.7f, 9.8f), (5.1f, 10.8f), (8.5f, 12.3f)],
-                    cavalry: [(12, 15), (14.8f, 18), (17.6f, 21)],
-                    heroes: [(2.8f, 15), (7.5f, 19)],
-                    souls: [(17, 12.5f), (15, 5.5f)]
+                    spearmen: [(2.4f, 8), (7.2f, 9), (12, 11)],
+                    shieldmen: [(2.4f, 13), (7.2f, 14), (12, 16)],
+                    cavalry: [(15.5f, 19), (18, 23), (20.5f, 27)],
+                    heroes: [(3.5f, 19), (10, 23)],
+                    souls: [(20.5f, 15.5f), (18, 8.5f)]
                 ),
                 // Bulwark: souls and shields screen the heroes.
                 Form(
-                    spearmen: [(1.7f, 12), (5.1f, 12), (8.5f, 12)],
-                    shieldmen: [(1.7f, 15.6f), (5.1f, 15.6f), (8.5f, 15.6f)],
-                    cavalry: [(12.5f, 16), (13.5f, 10.5f), (14.5f, 5)],
-                    heroes: [(2.8f, 7.5f), (8.5f, 6)],
-                    souls: [(4, 21), (12.5f, 22)]
+                    spearmen: [(2.4f, 14), (7.2f, 14), (12, 14)],
+                    shieldmen: [(2.4f, 19), (7.2f, 19), (12, 19)],
+                    cavalry: [(17, 19.5f), (18, 13.5f), (19, 7.5f)],
+                    heroes: [(3.5f, 9), (10.5f, 7.5f)],
+                    souls: [(5, 25), (14.5f, 26)]
                 ),
             ],
             [.. CastlePlaces.Main, .. CastlePlaces.North, .. CastlePlaces.South],

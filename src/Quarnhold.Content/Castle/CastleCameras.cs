@@ -23,7 +23,7 @@ internal static class CastleCameras
         return new CastleViews(
             View("CastleZoomPos", (new(0, 4.5f, 5), new(4, 7.5f, 4)), (61, 77), swing: 36, pitch: 18),
             [
-                View("FightZoomPos", (new(0, 4, 22), new(2, 6, 19)), (68, 82), swing: 20, pitch: 25),
+                View("FightZoomPos", (new(1, 3, 20), new(4, 4, 18)), (64, 80), swing: 22, pitch: 30),
                 View("FightZoomPosFlat", (new(0, 3, 26), new(0, 3, 22)), (100, 100), swing: 12, pitch: 35),
                 View("FightZoomPosSecond", (new(0, 0, 24), new(0, 2, 20)), (76, 92), swing: 8, pitch: 48),
             ]

@@ -24,9 +24,6 @@ public sealed record EnemyStats(
     private static readonly Growth SoldierMithril = (12, 6);
     private const int SoldierExp = 12;
 
-    /// <summary>Whatever its row says, an enemy reaches this far past its own body.</summary>
-    private const float ArmsLength = 1.6f;
-
     /// <summary>Armour grows by this share of the row's with each level.</summary>
     private const float ArmorGrowth = 0.005f;
 
@@ -118,10 +115,10 @@ public sealed record EnemyStats(
     /// <summary>Percent of the victim's health for each tick of its poison.</summary>
     public float Poison { get; init; }
 
-    /// <summary>The room it takes in a crowd: the fewer to a pack, the bulkier each is, unless its row says.</summary>
+    /// <summary>Of its body: the fewer to a pack, the bulkier each is, unless its row says.</summary>
     public float Radius
     {
-        get => field > 0 ? field : Size * (Gait == Flying ? 2 : Math.Clamp(1.2f / MathF.Sqrt(Pack), 1, 1.6f));
+        get => field > 0 ? field : Size * (Gait == Flying ? 2.5f : Math.Clamp(1.2f / MathF.Sqrt(Pack), 1, 1.6f));
         init;
     }
 
@@ -137,7 +134,7 @@ public sealed record EnemyStats(
             Damage = SoldierDamage * (Damage * DamageByDebut.At(debut)),
             Armor = (Armor, Armor * ArmorGrowth),
             AttackSpeed = Rate,
-            Range = MathF.Max(Range, Radius + ArmsLength),
+            Range = Range,
             Speed = Speed,
             Radius = Radius,
             Mithril = SoldierMithril * Health,
@@ -155,7 +152,7 @@ public sealed record EnemyStats(
             Range = subject.Range + 3,
             Splash = subject.Shot is null ? 3.5f : 0,
             Blast = subject.Blast * 2,
-            Size = 1.9f,
+            Size = subject.Gait == Flying ? 2.1f : 1.9f,
         };
 
     private static Template Ball(Element element) => Shots.EnemyBall(element);

@@ -8,6 +8,10 @@ public static class EnemyTemplates
     /// <summary>Buildings are as strong as the army that stands when the conquests open.</summary>
     private const int DayOfBuildings = 100;
 
+    // What the close-ups have room for.
+    private const float TallestKing = 8.6f;
+    private const float TallestGiant = 12;
+
     private static readonly ConcurrentDictionary<string, Template> Made = [];
 
     public static Template BoltTower => Make("Bolt Tower", EnemyModels.BoltTower, EnemyStats.BoltTower, DayOfBuildings);
@@ -18,14 +22,12 @@ public static class EnemyTemplates
     public static Template Of(Grell kind) =>
         Make($"{kind}", EnemyModels.Of(kind), EnemyStats.Of(kind), Introductions.Kinds[(int)kind].Day);
 
-    public static Template Of(King king) =>
-        Make(
-            $"King {king}",
-            EnemyModels.Of(king),
-            EnemyStats.Of(king),
-            Introductions.Kings[(int)king].Day,
-            isBoss: true
-        );
+    public static Template Of(King king)
+    {
+        var (model, row, (debut, view)) = (EnemyModels.Of(king), EnemyStats.Of(king), Introductions.Kings[(int)king]);
+        float fitting = (view == CloseUp.Ground ? TallestKing : TallestGiant) / model.Skeleton.Height;
+        return Make($"King {king}", model, row with { Size = MathF.Min(row.Size, fitting) }, debut, isBoss: true);
+    }
 
     /// <summary>"enemy/3" and "king/3" in the sprite library.</summary>
     public static void AddPortraits(SpriteLibrary sprites)

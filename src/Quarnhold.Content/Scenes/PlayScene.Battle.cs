@@ -18,7 +18,7 @@ public static partial class PlayScene
         waves.waveData = WaveTable.Defence;
         waves.phaseTerm = WavePlan.SecondsBetweenPacks;
         waves.randMonLeng = WavePlan.LoopPacks;
-        waves.SpawnGroundPosition = [new(-3, 0, SpawnLine), new(11, 0, SpawnLine), new(-15, 0, SpawnLine)];
+        waves.SpawnGroundPosition = [new(-3, 0, SpawnLine), new(6, 0, SpawnLine), new(1, 0, SpawnLine)];
         waves.RaidMonsterPosition = waves.SpawnGroundPosition[0];
         (waves.RaidDebrisEffectA, waves.RaidDebrisEffectB) = (Effects.Rubble, Effects.Stomp);
         WireCloseUps(scene.AddChild("CloseUps", waves.SpawnGroundPosition[0]));
@@ -37,12 +37,12 @@ public static partial class PlayScene
         }
 
         var ui = UIManager.Instance;
-        ui.EnemyZoomPos = [View("Ground", 2, 22, lead: 5), View("Air", 7.5f, 28, lead: 6), View("Big", 4, 32, lead: 7)];
+        ui.EnemyZoomPos = [View("Ground", 2, 23, lead: 4), View("Air", 7.5f, 28, lead: 5), View("Big", 4, 30, lead: 5)];
         ui.KingZoomPos =
         [
-            View("King", 2.5f, 31, lead: 3),
-            View("KingAir", 8, 35, lead: 3),
-            View("KingBig", 4.5f, 43, lead: 3),
+            View("King", 3, 26, lead: 3.5f),
+            View("KingAir", 9.5f, 33, lead: 4),
+            View("KingBig", 4.4f, 35, lead: 3),
         ];
     }
 

@@ -21,7 +21,7 @@ public static class AllyRecipe
         node.With(
             new Agent
             {
-                Radius = stats.Radius,
+                Radius = stats.Room,
                 TurnSpeed = 540,
                 Enabled = false,
             },

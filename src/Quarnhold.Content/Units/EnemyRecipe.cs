@@ -9,8 +9,8 @@ public static class EnemyRecipe
     /// <summary>The reach of our melee units allows for a body of this radius; a larger one lends them the rest.</summary>
     private const float UsualRadius = 1;
 
-    /// <summary>However short its row's range, an enemy reaches this far past its body: across the broadest defender.</summary>
-    private const float LeastReach = 1.8f;
+    /// <summary>However short its row's range, an enemy reaches this far past its own room: across that of the broadest defender.</summary>
+    public const float LeastReach = 2.4f;
     private const float UsualFlyHeight = 6;
 
     private static readonly Colour BarColour = Colour.Hex(0xF0483E);
@@ -22,7 +22,7 @@ public static class EnemyRecipe
         var stats = Workable(enemy);
         (node.Tag, node.Layer, node.LocalRotation) = (TagOf(enemy), Layers.Enemy, Rotations.Yaw(180));
         node.With(
-            stats.ToController(thickness: MathF.Max(stats.Radius - UsualRadius, 0)),
+            stats.ToController(thickness: MathF.Max(stats.Room - UsualRadius, 0)),
             new Animator(),
             new UnitSkin(),
             new Rig
@@ -45,7 +45,7 @@ public static class EnemyRecipe
             node.With(
                 new Agent
                 {
-                    Radius = stats.Radius,
+                    Radius = stats.Room,
                     OnGround = enemy.Gait != EnemyGait.Flying,
                     Enabled = false,
                 },
@@ -62,10 +62,7 @@ public static class EnemyRecipe
             FlyHeight = enemy is { Gait: EnemyGait.Flying, Stats.FlyHeight: 0 }
                 ? UsualFlyHeight
                 : enemy.Stats.FlyHeight,
-            Range = enemy.Stats.Range with
-            {
-                Base = MathF.Max(enemy.Stats.Range.Base, enemy.Stats.Radius + LeastReach),
-            },
+            Range = enemy.Stats.Range with { Base = MathF.Max(enemy.Stats.Range.Base, enemy.Stats.Room + LeastReach) },
         };
 
     private static string TagOf(EnemySpec enemy) =>

@@ -32,8 +32,11 @@ public sealed record UnitStats
     public float Height { get; init; } = 3.5f;
     public float FlyHeight { get; init; }
 
-    /// <summary>The room it takes in a crowd.</summary>
+    /// <summary>Of its body.</summary>
     public float Radius { get; init; } = 1;
+
+    /// <summary>The room it takes in a crowd: with elbow room, so that a melee spreads out and each figure shows.</summary>
+    public float Room => Radius + 0.85f;
 
     // Enemies only.
     public Growth Mithril { get; init; }
@@ -85,5 +88,5 @@ public sealed record UnitStats
         new() { Centre = new(0, FlyHeight + Height / 2, 0), Size = new(2 * Radius, Height, 2 * Radius) };
 
     public HPBar ToBar(Colour colour) =>
-        new(colour, width: Math.Clamp(1.2f + 1.2f * Radius, 2, 6), elevation: FlyHeight + Height + 0.7f);
+        new(colour, width: Math.Clamp(1.7f * Radius, 1.7f, 7), elevation: FlyHeight + Height + 0.5f);
 }

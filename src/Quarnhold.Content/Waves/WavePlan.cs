@@ -1,7 +1,8 @@
 namespace Quarnhold.Content;
 
 /// <summary>One phase of a day: a pack of one kind, with a king at its head or without.</summary>
-public readonly record struct Pack(Grell Kind, int Count, King? Leader = null);
+/// <param name="IsPresented">It stands close together, for its close-up.</param>
+public readonly record struct Pack(Grell Kind, int Count, King? Leader = null, bool IsPresented = false);
 
 /// <summary>
 /// Lays out every day of the wave table from two curves (how many packs, how large) and a few rules: a newcomer
@@ -21,7 +22,7 @@ public static class WavePlan
     /// <summary>One pack in so many is of a kind that has left the regular army.</summary>
     private const int VeteranOdds = 7;
 
-    public const int NewcomersPresented = 3;
+    private const int NewcomersPresented = 3;
     private const int LoopKinds = 19;
 
     private static readonly Curve Packs = new(
@@ -44,7 +45,13 @@ public static class WavePlan
         var known = Introductions.Kinds.Count(kind => kind.Day <= Math.Max(day, 1));
 
         if (Introductions.KindOn(day) is { } newcomer)
-            plan.Add(new Pack((Grell)newcomer, Math.Min(Headcount((Grell)newcomer, size), NewcomersPresented)));
+            plan.Add(
+                new Pack(
+                    (Grell)newcomer,
+                    Math.Min(Headcount((Grell)newcomer, size), NewcomersPresented),
+                    IsPresented: true
+                )
+            );
         if (Introductions.KingOn(day) is { } king)
             plan.Add(new Pack(default, 0, (King)king));
 

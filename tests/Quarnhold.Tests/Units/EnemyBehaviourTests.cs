@@ -27,7 +27,7 @@ public class EnemyBehaviourTests : Arena
         var enemy = Enemy(EnemyRecipe.Make(Kinds[kind]), x: 12, z: 62);
         Game.Until(() => Castle.currentHp < Castle.maxHp, 30);
 
-        float range = Kinds[kind].Stats.Range.Base;
+        float range = MathF.Max(Kinds[kind].Stats.Range.Base, Kinds[kind].Stats.Room + EnemyRecipe.LeastReach);
         Assert.Equal(kind != "bomber", enemy.IsAlive);
         if (enemy.IsAlive)
             Assert.InRange(enemy.Node.Position.Z, range - 0.5f, range);

@@ -3,7 +3,7 @@ namespace Quarnhold.Tests;
 public class WholeBattleTests
 {
     [Theory]
-    [InlineData(300, 1)]
+    [InlineData(205, 1)]
     [InlineData(420, 2.5f)]
     public void AFullArmyAllFightsAndLeavesNothingLyingAround(int day, float speed)
     {

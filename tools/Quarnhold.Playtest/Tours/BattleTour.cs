@@ -31,10 +31,14 @@ public sealed class BattleTour : Tour
             return;
         foreach (int day in (int[])[1, 241, 511])
             Glimpse(visitor, day, $"battle-new-enemy-day{day}", 1.3f);
-        foreach (int day in (int[])[10, 250, 500])
-            Glimpse(visitor, day, $"battle-king-day{day}", 2.3f);
         foreach (var (day, seconds) in ((int, float)[])[(3, 12), (48, 22), (210, 28), (345, 26), (524, 32)])
             Glimpse(visitor, day, $"battle-day{day}", seconds);
+
+        var full = Saves.OnDay(445, level: 200);
+        Saves.FillDeck(full);
+        using var late = visitor.Start(full);
+        visitor.See(late.StartBattle(), "battle-full-army", 17);
+        visitor.See(late, "battle-full-army-later", 9);
     }
 
     private static void Glimpse(Visitor visitor, int day, string name, float seconds)

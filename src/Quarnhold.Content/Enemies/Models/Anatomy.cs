@@ -135,10 +135,53 @@ internal static class Anatomy
         return Joint(Role.Wing, x, y, z, wing.Scaled(size).Turned(18, 0, 0).Turned(0, 0, 14).At(x, y, z)).Pair();
     }
 
+    /// <summary>A dragon's: an arm up to the wrist, and skin stretched from there over a finger to each point of the plan.</summary>
+    public static Bone[] RibbedWings(Paint skin, Paint frame, Vector3 shoulder, float size, (float X, float Y)[] plan)
+    {
+        // Arched and steeply pitched, so that some of it faces the viewer all through the beat.
+        Vector3[] rim =
+        [
+            .. plan.Select(p => new Vector3(
+                p.X,
+                0.3f * (p.X + MathF.Sin(2 * p.X)) + 0.6f * p.Y,
+                1.25f * p.Y - 0.2f * p.X
+            )),
+        ];
+        var wrist = rim[1];
+        float Reach(int i) => Vector3.Distance(wrist, rim[i]);
+
+        Shape wing =
+        [
+            Of(
+                    Enumerable
+                        .Range(2, rim.Length - 2)
+                        .Select(i => new Facet(wrist, rim[i], rim[(i + 1) % rim.Length], skin))
+                )
+                .Lined(skin),
+            Limb(frame, rim[0], wrist, 0.07f, 0.05f, 3),
+            Limb(Ivory, wrist, wrist + new Vector3(0, 0.12f, 0.14f), 0.04f, 0, 3),
+            .. Enumerable
+                .Range(2, rim.Length - 3)
+                .Where(i => Reach(i) > Reach(i - 1))
+                .Select(i => Limb(frame, wrist, rim[i], 0.045f, 0, 3)),
+        ];
+        return new Bone(Role.Wing, shoulder, wing.Scaled(size).At(shoulder)).Pair();
+    }
+
     public static (float X, float Y)[] BatWing =>
-        [(0, 0.2f), (0.45f, 0.45f), (1.1f, 0.05f), (0.75f, -0.1f), (0.65f, -0.45f), (0.4f, -0.2f), (0, -0.35f)];
+        [
+            (0, 0.1f),
+            (0.42f, 0.42f),
+            (1.25f, 0.15f),
+            (0.88f, -0.02f),
+            (0.95f, -0.38f),
+            (0.6f, -0.25f),
+            (0.48f, -0.55f),
+            (0.27f, -0.28f),
+            (0, -0.35f),
+        ];
     public static (float X, float Y)[] FlyWing =>
-        [(0, 0.06f), (0.6f, 0.2f), (1.1f, 0.05f), (0.9f, -0.18f), (0, -0.08f)];
+        [(0, 0.06f), (0.55f, 0.26f), (1.2f, 0.1f), (0.95f, -0.22f), (0.45f, -0.24f), (0, -0.08f)];
     public static (float X, float Y)[] ShardWing =>
         [
             (0, 0.2f),

@@ -160,7 +160,7 @@ internal static class Flyers
             new(Violet, Pink, Lilac, VoidGlow, BatWing)
             {
                 Girth = 1.05f,
-                Span = 2.1f,
+                Span = 2.5f,
                 TailLength = 2.4f,
                 Heads = king ? 3 : 2,
                 Horns = Spike(Ivory, (0, 0.2f, 0.6f), (0, 0.85f, 0.8f), 0.2f),
@@ -175,7 +175,7 @@ internal static class Flyers
         Dragon(
             new(Obsidian, Plum, VoidGlow, VoidGlow, TornWing)
             {
-                Span = 3.5f,
+                Span = 3,
                 TailLength = 3.6f,
                 WingPairs = king ? 2 : 1,
                 Horns = Tube(
@@ -206,7 +206,7 @@ internal static class Flyers
                     new(Wine, Orange, FireGlow, SunGlow, TornWing)
                     {
                         Girth = 1,
-                        Span = 3,
+                        Span = 3.6f,
                         Horns = Tube(Obsidian, 4, (0, 0.2f, 0, 0.2f), (0, 0.9f, -0.4f, 0.15f), (0, 1.6f, -0.2f, 0))
                             .Fanned(4, 110),
                         TailTip = Gem(FireGlow, 0.45f, 1.5f).Up(0.4f),
@@ -278,13 +278,11 @@ internal static class Flyers
         var wings = Enumerable
             .Range(0, breed.WingPairs)
             .SelectMany(i =>
-                Wings(
+                RibbedWings(
                     membrane,
                     hide,
-                    breed.Girth * 0.6f,
-                    1.65f - 0.2f * i,
-                    0.3f - 0.85f * i,
-                    breed.Span * (1 - 0.22f * i),
+                    new(breed.Girth * 0.6f, 1.75f - 0.35f * i, 0.2f - 0.95f * i),
+                    breed.Span * (king ? 1.45f : 0.95f) * (1 - 0.27f * i),
                     wing
                 )
             );

@@ -24,8 +24,8 @@ public sealed class DamageNumber : Visual
     private const float PopSeconds = 0.15f;
     private const float FadeSeconds = 0.15f;
 
-    /// <summary>The room that a digit takes, as shares of the text's size.</summary>
-    private static readonly Vector2 DigitRoom = new(0.58f, 0.8f);
+    /// <summary>The room that a digit takes, with enough round it to see the fight between numbers, as shares of the text's size.</summary>
+    private static readonly Vector2 DigitRoom = new(0.85f, 1.4f);
 
     /// <summary>By <see cref="DamageCase"/>; sizes are in canvas units.</summary>
     private static readonly (Colour Colour, float Size)[] Looks =

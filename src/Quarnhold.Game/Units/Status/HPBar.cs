@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>The little health bar over a unit. It stays hidden until the unit's health first changes in a battle.</summary>
 public sealed class HPBar(Colour colour, float width, float elevation) : Visual
 {
-    private const float Thickness = 0.34f;
+    private const float Thickness = 0.26f;
 
     public static Colour Poisoned => Colour.Hex(0xA6E22E);
     public static Colour Infected => Colour.Hex(0x3FE0E0);
