@@ -10,7 +10,7 @@ public sealed class HeroCard : Button
         Name = $"Hero{hero.heroIdx}";
         Level = Theme.Text(24, () => $"Lv. {hero.level}").Coloured(Theme.Gold).Fill();
         var name = Theme.Text(24, () => Lang.Get.HeroName(hero.heroIdx)).Fill();
-        name.Style = name.Style with { MinSize = 16 };
+        name.Style = name.Style with { MinSize = 14 };
         var namePlate = new Image(Plates.Well with { Radius = 12, Rim = 0 }, new Column(0, name, Level).Fill());
 
         this.With(
