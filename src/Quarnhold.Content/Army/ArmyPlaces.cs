@@ -1,6 +1,10 @@
 namespace Quarnhold.Content;
 
-/// <summary>The four battle formations. Each is symmetric about the road, so only its half toward the viewer is given.</summary>
+/// <summary>
+/// The four battle formations. Each is symmetric about the road, so only its half toward the viewer is given. Ranks stand
+/// about six apart: any closer, and from the castle's view points one hides the next. All leave room on the road,
+/// 18 from the gate, where the ancient golem appears.
+/// </summary>
 public static class ArmyPlaces
 {
     /// <summary>Away from the castle the formation stands further on, to make room for the wall heroes behind it.</summary>
@@ -10,37 +14,37 @@ public static class ArmyPlaces
     public static PositionData All { get; } =
         new(
             [
-                // Ranks: heroes lead, then shields, spears and horse.
+                // Ranks: heroes lead, then shields, spears and horse, with the souls on the flanks.
                 Form(
-                    spearmen: [(2.6f, 14), (7.8f, 14), (13, 14)],
-                    shieldmen: [(2.6f, 19), (7.8f, 19), (13, 19)],
-                    cavalry: [(2.8f, 8), (8.4f, 8), (14, 8)],
-                    heroes: [(4.5f, 24), (12.5f, 24)],
-                    souls: [(18.5f, 19), (19.5f, 11)]
+                    spearmen: [(2.5f, 13), (7.5f, 13), (12.5f, 13)],
+                    shieldmen: [(4.6f, 19), (9.2f, 19), (13.8f, 19)],
+                    cavalry: [(2.7f, 6.5f), (8.1f, 6.5f), (13.5f, 6.5f)],
+                    heroes: [(4.2f, 26), (12.6f, 26)],
+                    souls: [(21, 21), (22, 12)]
                 ),
                 // Wedge: the heroes are its point.
                 Form(
-                    spearmen: [(2.4f, 16), (7.2f, 13.5f), (12, 11)],
-                    shieldmen: [(2.6f, 21), (7.6f, 18.5f), (12.6f, 16)],
-                    cavalry: [(2.8f, 9.5f), (8, 7), (16, 7)],
-                    heroes: [(3.5f, 26), (11, 22.5f)],
-                    souls: [(17.5f, 16.5f), (21, 10)]
+                    spearmen: [(4, 14.5f), (8.5f, 13), (13, 11.5f)],
+                    shieldmen: [(2.5f, 22.5f), (7.2f, 20.2f), (12, 18)],
+                    cavalry: [(2.7f, 8.5f), (8, 7), (13.3f, 5.5f)],
+                    heroes: [(3.8f, 29), (12, 25.5f)],
+                    souls: [(20, 19), (22, 10)]
                 ),
                 // Crescent: the horse reach round both flanks.
                 Form(
-                    spearmen: [(2.4f, 8), (7.2f, 9), (12, 11)],
-                    shieldmen: [(2.4f, 13), (7.2f, 14), (12, 16)],
-                    cavalry: [(15.5f, 19), (18, 23), (20.5f, 27)],
-                    heroes: [(3.5f, 19), (10, 23)],
-                    souls: [(20.5f, 15.5f), (18, 8.5f)]
+                    spearmen: [(2.4f, 6.5f), (7.2f, 7.5f), (12, 9)],
+                    shieldmen: [(2.4f, 12.5f), (7.2f, 13.5f), (12, 15)],
+                    cavalry: [(16, 18.5f), (17, 23.5f), (17.5f, 28.5f)],
+                    heroes: [(5, 21), (7, 28)],
+                    souls: [(23, 15), (20, 7)]
                 ),
                 // Bulwark: souls and shields screen the heroes.
                 Form(
-                    spearmen: [(2.4f, 14), (7.2f, 14), (12, 14)],
-                    shieldmen: [(2.4f, 19), (7.2f, 19), (12, 19)],
-                    cavalry: [(17, 19.5f), (18, 13.5f), (19, 7.5f)],
-                    heroes: [(3.5f, 9), (10.5f, 7.5f)],
-                    souls: [(5, 25), (14.5f, 26)]
+                    spearmen: [(2.5f, 13), (7.5f, 13), (12.5f, 13)],
+                    shieldmen: [(4.6f, 19.5f), (9.2f, 19.5f), (13.8f, 19.5f)],
+                    cavalry: [(20, 21), (20.5f, 14.5f), (21, 8)],
+                    heroes: [(3.8f, 6.5f), (11.4f, 6.5f)],
+                    souls: [(4.5f, 28), (14, 27)]
                 ),
             ],
             [.. CastlePlaces.Main, .. CastlePlaces.North, .. CastlePlaces.South],

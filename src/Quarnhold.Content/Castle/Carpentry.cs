@@ -73,6 +73,24 @@ internal static class Carpentry
         ];
     }
 
+    /// <summary>A mast whose jib swings a block of stone toward -x and the field.</summary>
+    public static Shape Crane(float height)
+    {
+        Vector3 tip = new(-3.4f, height + 1, 3.4f),
+            tail = new(1.3f, height - 1.6f, -1.3f);
+        return
+        [
+            Taper(Wood, 0.6f, height + 1.2f, 0.6f, 0.7f),
+            Limb(Bark, new(0, 0, 1.9f), new(0, 4.5f, 0), 0.2f, 0.2f, 4).Around(4),
+            Limb(Sapwood, tail, tip, 0.3f, 0.22f, 4),
+            Limb(Straw, new(0, height + 1.2f, 0), tip, 0.06f, 0.06f, 3),
+            Limb(Straw, tail, new(0.4f, 1.5f, -0.4f), 0.06f, 0.06f, 3),
+            Limb(Straw, tip, tip with { Y = height - 1.6f }, 0.07f, 0.07f, 3),
+            Box(Masonry.Rough.Brick, 1.7f, 1, 1.1f).At(tip with { Y = height - 2 }),
+            Heraldry.Flag(2, Heraldry.BlueCloth).Up(height + 1),
+        ];
+    }
+
     public static Shape Ladder(float height) =>
         [
             Cylinder(Sapwood, 0.09f, height, 4).At(0.45f, 0, 0).Mirrored(),

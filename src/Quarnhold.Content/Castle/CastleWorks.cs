@@ -41,17 +41,15 @@ internal static class CastleWorks
             new(37, () => Hero[0].Courses(1, 2), until: 40),
         ];
 
-    /// <summary>Each wing and tower goes up in timber as its places open, and is then rebuilt in stone.</summary>
+    /// <summary>Each wing and tower goes up in timber as its places open, and the stone climbs round it.</summary>
     private static Work[] Wings() =>
         [
             new(43, Hero[1].Frame, until: 46),
             new(46, Hero[1].Timber, until: 82),
-            new(49, NorthWing.Scaffold, until: 70),
+            new(49, () => NorthWing.Yard() + NorthWing.Scaffold() + NorthWing.Courses(0, CourseHeight), until: 70),
             new(52, NorthWing.Timber, until: 70),
             new(55, NorthWing.Flags),
-            new(58, NorthWing.Shields, until: 61),
-            new(61, () => NorthWing.Courses(0, 2.7f), until: 70),
-            new(64, () => NorthWing.Courses(2.7f, 5.4f), until: 70),
+            .. Rising(NorthWing, [52, 55, 58, 61, 64], until: 70),
             new(67, () => NorthWing.Stone(Rough), until: 205),
             .. Rising(Hero[1], [70, 73, 76, 79], until: 82),
             new(82, () => Hero[1].Stone(Rough), until: 219),
@@ -60,12 +58,10 @@ internal static class CastleWorks
             new(88, Hero[1].Flag),
             new(91, Hero[0].Banner),
             new(94, Gate.Torches),
+            new(97, () => SouthWing.Yard() + SouthWing.Scaffold() + SouthWing.Courses(0, CourseHeight), until: 118),
             new(97, SouthWing.Timber, until: 118),
-            new(100, SouthWing.Shields, until: 109),
             new(103, SouthWing.Flags),
-            new(106, SouthWing.Scaffold, until: 118),
-            new(109, () => SouthWing.Courses(0, 2.7f), until: 118),
-            new(112, () => SouthWing.Courses(2.7f, 5.4f), until: 118),
+            .. Rising(SouthWing, [97, 100, 103, 106, 109, 112], until: 118),
             new(115, () => SouthWing.Stone(Rough), until: 209),
             new(118, Hero[2].Timber, until: 130),
             .. Rising(Hero[2], [121, 124, 127], until: 130),
@@ -152,6 +148,10 @@ internal static class CastleWorks
             ),
             new(2499, () => Heraldry.Wings().At(0, 6.5f, 0.9f)),
         ];
+
+    /// <summary>One course of stone at each of the levels, above the footing.</summary>
+    private static IEnumerable<Work> Rising(Rampart wall, int[] levels, int until) =>
+        levels.Select((level, course) => new Work(level, () => wall.Courses((course + 1) * CourseHeight, (course + 2) * CourseHeight), until));
 
     private static IEnumerable<Work> Rising(Turret turret, int[] levels, int until) =>
         levels.Select(

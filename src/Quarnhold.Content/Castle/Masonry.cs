@@ -5,7 +5,8 @@ namespace Quarnhold.Content;
 /// <summary>A kind of stonework: the paints of its bricks, its copings and its roofs.</summary>
 internal sealed record Masonry(Paint Brick, Paint Trim, Paint Roof)
 {
-    private const float CourseHeight = 0.9f;
+    public const float CourseHeight = 0.9f;
+
     private const float BrickLength = 1.9f;
     private const float Joint = 0.09f;
     private const int RoundSides = 12;
@@ -77,6 +78,10 @@ internal sealed record Masonry(Paint Brick, Paint Trim, Paint Roof)
             Heraldry.Flag(2.6f, Heraldry.GoldCloth).Up(height + radius * 2.3f - 0.4f),
             Window().At(0, height - 3.6f, radius).Around(4),
         ];
+
+    /// <summary>Bricks stacked three, two and one, waiting for the masons.</summary>
+    public Shape Pile() =>
+        Many(3, layer => Many(3 - layer, i => Taper(Weathered(layer, i), 1, 0.8f, BrickLength, 0.96f).At((i + layer / 2f - 1) * 1.15f, layer * 0.8f, 0)));
 
     /// <summary>A narrow pointed window, seen from +z.</summary>
     public static Shape Window(float scale = 1) =>

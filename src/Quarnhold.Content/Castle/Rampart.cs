@@ -43,16 +43,26 @@ internal sealed record Rampart(float Centre, float Width, int Rows, bool HasGate
     /// <summary>A third row of timber, behind the two that come with the palisade.</summary>
     public Shape TimberBackRow() => Placed(TimberRow(2));
 
-    /// <summary>Stone courses between two heights, on their way up round the timber.</summary>
-    public Shape Courses(float bottom, float top) =>
-        Placed(Pierced(Masonry.Rough, FrontDepth - 0.2f, bottom, top, inset: 0.1f).At(0, 0, -FrontDepth / 2));
+    /// <summary>Stone courses between two heights, on their way up round the timber. The gate wall gets only a facing.</summary>
+    public Shape Courses(float bottom, float top)
+    {
+        float depth = HasGate ? FrontDepth : FrontDepth + (Rows - 1) * RowDepth;
+        return Placed(Pierced(Masonry.Rough, depth - 0.2f, bottom, top, inset: 0.1f).At(0, 0, -depth / 2));
+    }
+
+    /// <summary>The masons' crane and stone at a wing's outer end.</summary>
+    public Shape Yard() =>
+        Placed(
+            Group(Carpentry.Crane(WallWalk + 6).At(Half + 3.2f, 0, -5), Masonry.Rough.Pile().At(Half + 2.6f, 0, 3))
+                .Scaled(MathF.Sign(Centre), 1, 1)
+        );
 
     public Shape Stone(Masonry masonry) =>
         Placed(
             Many(Rows, row => Pierced(masonry, DepthOf(row), 0, FloorOf(row), inset: 0).At(0, 0, MiddleOf(row))),
             masonry.Battlement(Width).At(0, WallWalk, -0.2f),
             masonry.Battlement(Width).At(0, FloorOf(Rows - 1), MiddleOf(Rows - 1) - RowDepth / 2),
-            Arch(masonry).If(HasGate)
+            HasGate ? Arch(masonry) : Loopholes()
         );
 
     public Shape Scaffold() => OnFlanks(Carpentry.Scaffold(3, WallWalk + 0.4f).At(0, 0, 0.3f));
@@ -130,17 +140,24 @@ internal sealed record Rampart(float Centre, float Width, int Rows, bool HasGate
             )
             .Mirrored();
 
+    private Shape Loopholes()
+    {
+        var window = Masonry.Window(1.1f).Up(3.6f);
+        return (window.At(Flank, 0, 0) + window.Turned(0, 90, 0).At(Half, 0, -FrontDepth)).Mirrored();
+    }
+
     private Shape TimberRow(int row)
     {
         float floor = FloorOf(row) - 0.04f;
         var trestle = Carpentry.Trestle(DepthOf(row) - 0.9f, floor - 0.3f).Turned(0, 90, 0);
+        var endWall = Carpentry.Palisade(0.2f - DepthOf(row) / 2, DepthOf(row) / 2 - 0.2f, floor - 0.1f).Turned(0, 90, 0);
         return Shape
             .Group(
                 Carpentry.Deck(Width - 0.3f, DepthOf(row) - 0.12f).Up(floor).At(0, 0, row == 0 ? -0.3f : 0),
                 Box(Palette.Wood, Width - 0.4f, RowRise, 0.2f)
                     .At(0, floor - 0.3f - RowRise / 2, DepthOf(row) / 2 - 0.2f)
                     .If(row > 0),
-                (trestle.At(Half - 0.6f, 0, 0) + trestle.At(3.4f, 0, 0).If(HasGate)).Mirrored()
+                (endWall.At(Half - 0.75f, 0, 0) + trestle.At(3.4f, 0, 0).If(HasGate)).Mirrored()
             )
             .At(0, 0, MiddleOf(row));
     }

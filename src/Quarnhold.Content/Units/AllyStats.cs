@@ -7,6 +7,9 @@ public static class AllyStats
     /// <summary>Castle units notice everything that any research or star could bring into range.</summary>
     private const float FromTheWalls = 70;
 
+    /// <summary>Horse and souls may stand on the flanks, and must notice what comes down the road.</summary>
+    private const float FromTheFlanks = 26;
+
     // Troops.
     public static UnitStats Archer { get; } =
         new()
@@ -64,7 +67,7 @@ public static class AllyStats
             Speed = 7,
             Penetration = (0, 0.2f),
             Armor = (20, 0.35f),
-            Detection = 18,
+            Detection = FromTheFlanks,
             Height = 5,
             Radius = 1.3f,
         };
@@ -269,7 +272,7 @@ public static class AllyStats
             Speed = 5,
             Armor = (120, 2),
             Penetration = (20, 1),
-            Detection = 20,
+            Detection = FromTheFlanks,
             Height = 5,
             Radius = 1.3f,
         },
@@ -282,7 +285,7 @@ public static class AllyStats
             Speed = 5,
             Armor = (80, 1.5f),
             Penetration = (30, 1),
-            Detection = 20,
+            Detection = FromTheFlanks,
             Height = 5,
             Radius = 1.3f,
         },
@@ -295,7 +298,7 @@ public static class AllyStats
             Speed = 5,
             Armor = (140, 2.2f),
             Penetration = (40, 2),
-            Detection = 20,
+            Detection = FromTheFlanks,
             Height = 5,
             Radius = 1.3f,
         },
@@ -308,7 +311,7 @@ public static class AllyStats
             Speed = 7,
             Armor = (80, 1.5f),
             Penetration = (80, 3),
-            Detection = 22,
+            Detection = FromTheFlanks,
             Height = 4.2f,
             Critical = 15,
         },

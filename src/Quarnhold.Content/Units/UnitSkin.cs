@@ -9,6 +9,7 @@ public sealed class UnitSkin : Visual
     private const float SparkSeconds = 0.16f;
     private const int SparkRays = 3;
     private const int DustPuffs = 6;
+    private const float AuraDepth = 2;
 
     private static readonly Colour Chill = Colour.Hex(0x5CC8FF, 0.62f);
     private static readonly Colour Poison = Colour.Hex(0xA8F01E, 0.58f);
@@ -49,7 +50,11 @@ public sealed class UnitSkin : Visual
     {
         var colour = glow.Shade(1).WithAlpha(0.55f + 0.15f * MathF.Sin(Time.UnscaledNow * 3));
         var blend = glow == Colour.Black ? Blend.Translucent : Blend.Additive;
-        list.AddHalo(feet + Vector3.UnitY * Stat.CentreHeight + list.View.Forward, Stat.height * 0.8f, colour, blend);
+        var (right, up, forward) = list.View;
+
+        // Well behind the figure, which it would otherwise wash out.
+        var centre = feet + Vector3.UnitY * Stat.height * 0.7f + forward * AuraDepth;
+        list.AddOval(centre, right * Stat.height * 0.75f, up * Stat.height * 0.7f, colour, blend);
         list.AddRing(feet + Vector3.UnitY * 0.15f, 1.8f, 0.7f, colour, blend);
     }
 

@@ -63,12 +63,13 @@ public partial class TroopManager
     /// <summary>Replaces the standing heroes by fresh ones and leaves the skill panels as they are.</summary>
     public void SetPointerFunc() => heroDatas.ForEach(SetHero);
 
-    /// <summary>Puts every standing hero back on its place, rested.</summary>
-    public void SwitchHeroPos()
+    public void SwitchHeroPos() => heroDatas.ForEach(switchHeroPosition);
+
+    /// <summary>Puts a hero of the current deck back on its place, rested.</summary>
+    public void switchHeroPosition(HeroData heroData)
     {
-        for (int slot = 0; slot < Slots.Heroes; slot++)
-            if (heroTroop[slot] is { } unit)
-                SendHome(unit, Places.Heroes[slot]);
+        if (UnitOf(heroData) is { } unit)
+            SendHome(unit, Places.Heroes[SlotOf(heroData)]);
     }
 
     public void ToggleHeroMode(int heroIdx) => heroDatas[heroIdx].mode = Flipped(heroDatas[heroIdx].mode);
@@ -90,6 +91,8 @@ public partial class TroopManager
     }
 
     private static int Flipped(int mode) => mode == 1 ? 0 : 1;
+
+    private Node? UnitOf(HeroData hero) => heroTroop.ElementAtOrDefault(SlotOf(hero));
 
     private Node SpawnHero(HeroData hero, Vector3 place, Node? parent)
     {

@@ -17,9 +17,11 @@ public partial class TroopManager
         New2SetSavedCastleTroop(Game.castleTroopLevel);
         SetEarnedSoulTroop();
         InitTowers();
-        After(FirstPowerDelay, Game.PostCalCombatPowFTroop);
+        After(FirstPowerDelay, CalculateInitPow);
         OffHpBar();
     }
+
+    public static void CalculateInitPow() => Game.PostCalCombatPowFTroop();
 
     /// <summary>Empties a slot and returns its unit, if it has one, to the pool.</summary>
     private static void Dismiss(ref Node? unit)

@@ -100,7 +100,7 @@ public class GrowthTests
             })
         );
         game.Wait(4).Click("GoTownBtn").Click("GoCastleBtn").Wait(5);
-        AssertInPlace();
+        AssertInPlace(Troops.positionData.Formations[0].Defence);
 
         game.Click("WaveStartBtn").Wait(1).Click("CommandGo").Wait(3);
         Assert.All(
@@ -109,24 +109,38 @@ public class GrowthTests
         );
         game.Until(() => WaveManager.Instance.IsBattleOver).Until("ConquerRewardPanel").Wait(1);
         game.Click(game.Pressable.First(control => control.IsUnder(UIManager.Instance.ConquerRewardPanel))).Wait(8);
-        AssertInPlace();
+        AssertInPlace(Troops.positionData.Formations[0].Defence);
+    }
 
-        static void AssertInPlace()
+    [Fact]
+    public void AwayFromTheCastleAnEmptyCellIsFilledAndTheArmyTakesItsAttackPlaces()
+    {
+        using var game = Driver.Start(Saves.Late(save => Saves.FillDeck(save))).Wait(1);
+        (Troops.FormType, Troops.frontTroopCase) = (2, TroopManager.AttackLayout);
+        Troops.DisbandTroops();
+        UIManager.Instance.convertingFrontTroops();
+
+        Assert.Equal(0, Teleports(after: 1.4f));
+        Assert.Equal(Slots.Heroes, Teleports(after: 0.2f));
+        Assert.Equal(0, Teleports(after: 5));
+        AssertInPlace(Troops.positionData.Formations[2].Attack);
+
+        int Teleports(float after)
         {
-            var places = Troops.positionData.Formations[0].Defence;
-            Assert.All(
-                Troops
-                    .frontTroop.Cast<Node?>()
-                    .Concat(Troops.heroTroop)
-                    .Concat(Troops.soulTroop)
-                    .Zip([.. places.Troops, .. places.Heroes, .. places.Souls]),
-                pair =>
-                    Assert.True(
-                        pair.First.IsLive() && Vector3.Distance(pair.First.Position, pair.Second) < 1.5f,
-                        $"{pair.First} at {pair.First?.Position}, not {pair.Second}"
-                    )
-            );
+            game.Wait(after);
+            return Scenes.Root.Children.Count(node => node.Active && node.Name == Troops.Teleport.Name);
         }
+    }
+
+    [Fact]
+    public void EveryFormationLeavesRoomForTheAncientGolem()
+    {
+        using var game = Driver.Start(Saves.Late(save => Saves.FillDeck(save))).Wait(1);
+        var golem = SkillController.Instance.ancientGolem!.Position;
+        Assert.All(
+            Troops.positionData.Formations.Select(formation => formation.Defence).SelectMany(Everywhere),
+            place => Assert.True(Vector3.Distance(place, golem) > 4.5f)
+        );
     }
 
     [Fact]
@@ -137,6 +151,18 @@ public class GrowthTests
         var attack = Troops.castleTroop[1]!.Require<Attack>();
         Assert.Same(attack.Bullets[2], attack.Bullet);
     }
+
+    private static Vector3[] Everywhere(FieldPlaces places) => [.. places.Troops, .. places.Heroes, .. places.Souls];
+
+    private static void AssertInPlace(FieldPlaces places) =>
+        Assert.All(
+            Troops.frontTroop.Cast<Node?>().Concat(Troops.heroTroop).Concat(Troops.soulTroop).Zip(Everywhere(places)),
+            pair =>
+                Assert.True(
+                    pair.First.IsLive() && Vector3.Distance(pair.First.Position, pair.Second) < 1.5f,
+                    $"{pair.First} at {pair.First?.Position}, not {pair.Second}"
+                )
+        );
 
     private static (int Units, string Kit) State(GrowthTable table, int level, int unit) =>
         (

@@ -43,6 +43,8 @@ public class UpgradeTests
     [InlineData("CastleTroop", 99, 55, 1, Wallet, "archer guild")]
     [InlineData("CastleTroop", 99, 131, 1, Wallet, "mage Tower")]
     [InlineData("CastleTroop", 99, 2500, 1, Wallet, "Max Level")]
+    [InlineData("CastleTroop", 1, 5, 1, 499, "mithril")]
+    [InlineData("FrontTroop", 1, 1, 5, 499, "mithril")]
     [InlineData("FrontTroop", 1, 1, 1, Wallet, "spearmen camp")]
     [InlineData("FrontTroop", 1, 1, 2500, Wallet, "Max Level")]
     public void ARefusedPurchaseSaysWhyAndChangesNothing(

@@ -35,9 +35,7 @@ public sealed class ArmyModelsTour : Tour
         ];
         visitor.Sheet(
             "models-heroes",
-            new GameData().heroDataList.Select(hero =>
-                ($"{hero.heroIdx} {hero.heroName}", Portrait.Of(HeroModels.Of(hero.heroIdx)))
-            ),
+            HeroModels.All.Select((model, hero) => ($"{hero} {Lang.Get.HeroName(hero)}", Portrait.Of(model))),
             cell: 192
         );
         visitor.Sheet("models-troops", Enum.GetValues<TroopKind>().SelectMany(Ladder));

@@ -99,19 +99,8 @@ public static partial class HeroModels
                     Orbit = Circling(Plate(ManaGlow, 0.06f, Oval(0.75f, 0.75f))),
                 }
             ),
-            // Kaiser, the whirling axe.
-            Unique(
-                23,
-                new(
-                    [Face(Mood.Fierce), Beard(Blond, 0.55f), Skullcap(Steel, Gold), Horns(Palette.Bone, 1.15f)],
-                    Armour(Steel, Navy, Gold).Fur(Chestnut),
-                    DoubleAxe(Steel, Wood)
-                )
-                {
-                    Cape = Cloak(Chestnut),
-                    Girth = 1.25f,
-                }
-            ),
+            // Kaiser, a crown prince with a whirling axe.
+            Unique(23, new([Face(Mood.Fierce), Beard(Blond, 0.3f), Skullcap(Steel, Gold), Crown(Gold, Red, 0.35f), Horns(Palette.Bone, 1.15f)], Armour(Steel, Navy, Gold).Fur(Chestnut), DoubleAxe(Steel, Wood)){Cape = Cloak(Chestnut), Girth = 1.25f,}),
             // Warlock, a necromancer.
             Unique(
                 24,
@@ -168,47 +157,10 @@ public static partial class HeroModels
                     Orbit = Circling(Sword(FrostGlow, Gold).Shape.Scaled(0.45f).Turned(180, 0, 0).Up(0.7f)),
                 }
             ),
-            // Ashes, a cinder that flares into a giant.
-            Unique(
-                39,
-                new(
-                    [Spirit(0x6A6670, FireGlow), Spiky(Silver, 0.8f)],
-                    Bare(0x6A6670, Crimson).Badge(FireGlow).Pauldrons(Obsidian),
-                    Fists + Pillow(Obsidian, 0.8f, 0.8f, 0.8f) + Ring(FireGlow, 0.44f, 0.08f, 8)
-                )
-                {
-                    Shield = Pillow(Obsidian, 0.8f, 0.8f, 0.8f) + Ring(FireGlow, 0.44f, 0.08f, 8),
-                    Girth = 1.3f,
-                }
-            ),
-            // Zion, a lion-maned monk with the temple bell.
-            Unique(
-                53,
-                new(
-                    [
-                        Muzzled(0xE3A84E, Linen, Ink),
-                        BeastEars(0xE3A84E).Scaled(0.9f),
-                        Blade(0xA5502A, 1.3f, Star(10, 1.35f, 1)).At(0, 0, -0.15f),
-                    ],
-                    Bare(0xE3A84E, Blue).Pauldrons(Gold),
-                    new Weapon(
-                        Pole(Wood, -0.5f, 1.4f)
-                            + Lathe(Teal, 8, (0.2f, 1.2f), (0.45f, 1.4f), (0.52f, 2), (0.75f, 2.3f))
-                            + Ring(Gold, 0.72f, 0.08f, 8).Up(2.3f),
-                        Style.Smash
-                    )
-                )
-                {
-                    Girth = 1.3f,
-                    Tail = Tube(
-                        0xE3A84E,
-                        4,
-                        (0, 0, -0.4f, 0.1f),
-                        (0.3f, -0.3f, -1.1f, 0.09f),
-                        (0.6f, 0.3f, -1.5f, 0.2f)
-                    ),
-                }
-            ),
+            // Ashes, grey from head to foot, a cinder that flares into a giant.
+            Unique(39, new([Spirit(0x8A8690, FireGlow), Spiky(Silver, 0.8f)], Bare(0x8A8690, Iron).Badge(FireGlow).Pauldrons(Obsidian), Fists + Gauntlet(Obsidian, FireGlow).Scaled(1.15f)){Shield = Gauntlet(Obsidian, FireGlow).Scaled(1.15f), Girth = 1.3f,}),
+            // Zion, a lion-maned monk with bare palms, who carries what is left of the temple bell.
+            Unique(53, new([Face(Mood.Fierce, Tan), Moustache(0xA5502A), Blade(0xA5502A, 1.3f, Star(10, 1.25f, 0.95f)).At(0, 0, -0.15f)], Bare(Tan, Blue).Sash(Straw).Carrying(Lathe(Teal, 8, (1.05f, -0.7f), (0.75f, -0.35f), (0.62f, 0.6f), (0.2f, 0.95f)).Rough(0.08f).Turned(0, 0, 40).At(-0.75f, 0.3f, -0.45f)) + Ball(Wood, 0.17f, 4).At(0, 1.72f, 0.7f).Around(10), Fists + Pillow(Tan, 0.7f, 0.8f, 0.4f)){Shield = Pillow(Tan, 0.7f, 0.8f, 0.4f), Girth = 1.3f,}),
             // Ragnarok, a northern archer.
             Unique(
                 54,
@@ -222,26 +174,8 @@ public static partial class HeroModels
                     Cape = Cloak(Teal),
                 }
             ),
-            // Cerberus, with a head on each shoulder too.
-            Unique(
-                55,
-                new(
-                    Muzzled(0x4A4558, 0x77718A, FireGlow) + BeastEars(0x4A4558),
-                    Bare(0x4A4558, Red)
-                        + (Muzzled(0x4A4558, 0x77718A, FireGlow) + BeastEars(0x4A4558))
-                            .Scaled(0.55f)
-                            .Turned(0, 25, -12)
-                            .At(0.92f, 2.1f, 0.05f)
-                            .Mirrored()
-                        + Ring(Red, 0.55f, 0.12f, 8).Up(1.85f),
-                    Fists + Claws(Steel)
-                )
-                {
-                    Shield = Claws(Steel),
-                    Girth = 1.2f,
-                    Tail = Flame(FireGlow, SunGlow).Turned(-70, 0, 0).At(0, 0, -0.45f),
-                }
-            ),
+            // Cerberus, keeper of the hounds, with one at each shoulder.
+            Unique(55, new(Face(Mood.Fierce, Tan) + Pelt(0x4A4558), Bare(Tan, Red) + (Muzzled(0x4A4558, 0x77718A, FireGlow) + BeastEars(0x4A4558)).Scaled(0.55f).Turned(0, 25, -12).At(1, 2.1f, 0.05f).Mirrored() + Ring(Red, 0.55f, 0.12f, 8).Up(1.85f), Fists + Claws(Steel)){Shield = Claws(Steel), Cape = Cloak(0x4A4558, Red), Girth = 1.2f,}),
             // NoName, a dark knight.
             Unique(
                 56,
@@ -308,24 +242,8 @@ public static partial class HeroModels
                     Size = 0.92f,
                 }
             ),
-            // Golath, an ogre.
-            Unique(
-                65,
-                new(
-                    [
-                        Face(Mood.Fierce, 0x8FB060),
-                        Tusks().Scaled(1.1f),
-                        ElfEars(0x8FB060),
-                        Ponytail(Raven, Palette.Bone),
-                    ],
-                    Bare(0x8FB060, Leather).Sash(DarkLeather).Spiked(Palette.Bone),
-                    Club(Wood).Scaled(1.15f)
-                )
-                {
-                    Girth = 1.6f,
-                    Size = 1.1f,
-                }
-            ),
+            // Golath, a shepherd with giant's blood.
+            Unique(65, new([Face(Mood.Gentle, Tan), Spiky(Chestnut, 0.3f), Beard(Chestnut, 0.2f)], Bare(Tan, 0x6E7444).Sash(Leather).Fur(White), new Weapon(Tube(LightWood, 5, (0, -0.9f, 0, 0.14f), (0, 2.2f, 0, 0.16f), (0, 2.7f, -0.2f, 0.17f), (0, 2.7f, -0.65f, 0.16f), (0, 2.2f, -0.8f, 0.12f)), Style.Smash)){Shield = (Ball(White, 0.5f).Rough(0.06f) + Pillow(Raven, 0.42f, 0.4f, 0.45f).At(0, 0.2f, 0.5f) + Gem(Raven, 0.1f, 0.3f).Turned(0, 0, 90).At(0.3f, 0.3f, 0.42f).Mirrored()).At(-0.05f, 0.35f, 0.3f), Girth = 1.6f, Size = 1.1f,}),
         ];
 
     static Shape Claws(Paint metal) =>

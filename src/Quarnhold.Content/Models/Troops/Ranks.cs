@@ -35,9 +35,9 @@ static class Ranks
             8 => [Face(Mood.Fierce), OpenHelm(Steel, Gold), Crest(plume)],
             9 => GreatHelm(Steel, Gold) + Plume(plume, 0.9f),
             10 => Visored(Steel, Gold) + Plume(plume, 1.2f),
-            11 => [Face(Mood.Fierce), OpenHelm(Gold, White), Crest(plume)],
-            12 => Visored(Gold, White) + Plume(plume, 1.2f),
-            _ => [Visored(Gold, White, FrostGlow), Plume(plume, 1.3f), HelmWings(White, 1.1f)],
+            11 => [Face(Mood.Fierce), OpenHelm(Gold, colours), Crest(plume)],
+            12 => Visored(Gold, colours) + Plume(plume, 1.2f),
+            _ => [Visored(Gold, colours, FrostGlow), Plume(plume, 1.4f), HelmWings(colours, 0.8f)],
         };
 
     public static Garb SoldierBody(int rung, Paint colours) =>
@@ -56,7 +56,7 @@ static class Ranks
             10 => Armour(Steel, colours, Gold).Lames(Steel, Gold).Tabard(colours).Badge(Gold),
             11 => Armour(Steel, colours, Gold).Lames(Gold, colours).Badge(Gold),
             12 => Armour(Gold, colours, White).Lames(Gold, colours).Tabard(colours),
-            _ => Armour(Gold, White, colours).Lames(Gold, White).Spiked(White, 0.35f).Badge(FrostGlow),
+            _ => Armour(colours, colours, Gold).Lames(Gold, colours).Spiked(Gold, 0.35f).Tabard(Gold).Badge(FrostGlow),
         };
 
     public static Shape Cape(int rung, Paint colours) =>
@@ -80,8 +80,8 @@ static class Ranks
             12 => [Face(Mood.Fierce), OpenHelm(Steel, Gold), HelmWings(White, 0.8f)],
             13 => [Face(), Veil(White), Hood(White, Gold), Feather(Gold)],
             14 => [Face(), Locks(Forest, 0.6f), Nasal(Gold, White), Feather(Forest).Mirrored()],
-            15 => [Face(Mood.Fierce), OpenHelm(Gold, White), Plume(Forest, 1.1f)],
-            _ => [Face(Mood.Fierce), OpenHelm(Gold, VenomGlow), Plume(Forest, 1.2f), HelmWings(White, 1.1f)],
+            15 => [Face(Mood.Fierce), OpenHelm(Gold, Forest), Plume(Forest, 1.1f)],
+            _ => [Face(Mood.Fierce), OpenHelm(Forest, Gold), Plume(Gold, 0.9f), HelmWings(Gold, 0.7f)],
         };
 
     /// <summary>Seventeen bodies: the soldiers' fourteen, and three more of an archer's own.</summary>
@@ -140,7 +140,7 @@ static class Ranks
             < 2 => 0x9A86B8,
             < 7 => Purple,
             < 12 => 0x4B35A0,
-            _ => White,
+            _ => 0x6A24B8,
         };
 
     static Paint MageTrim(int rung) =>

@@ -182,7 +182,7 @@ public static class TroopModels
             7 => Horses.Horse(White, Straw).Draped(Navy, Gold).Barded(Gold, Plume(Red, 0.7f).Up(-0.75f)),
             _ => Horses
                 .Horse(White, FrostGlow)
-                .Draped(Gold, White)
+                .Draped(Sky, Gold)
                 .Barded(Gold, Cone(FrostGlow, 0.14f, 1, 4).Turned(30, 0, 0)),
         };
 }

@@ -11,6 +11,11 @@ public partial class TroopManager
     /// <summary>Takes the wall troops from this level to the next, with effects.</summary>
     public void NewCastleTroopUpgrade(int castleTroopLevel)
     {
+        if (castleTroopLevel > GameManager.CastleTroopLvLimit)
+        {
+            Ui.AlertTextShow(Lang.Get.MaxLevel2);
+            return;
+        }
         var step = CastleTroopGrowth.Table.StepFrom(castleTroopLevel);
         if (step.Kind == GrowthKind.Salute)
         {

@@ -12,6 +12,8 @@ public partial class TroopManager
     /// <summary>Takes the front troops from this level to the next, with effects.</summary>
     public void UpgradeFrontTroop2(int frontTroopLevel)
     {
+        if (frontTroopLevel > GameManager.FrontTroopLvLimit)
+            return;
         var step = FrontTroopGrowth.Table.StepFrom(frontTroopLevel);
         var (row, column) = Math.DivRem(step.Unit, Columns);
         if (step.Kind == GrowthKind.Recruit)

@@ -68,7 +68,7 @@ public partial class TroopManager
         hero.level += amount;
         Celebrate(HeroPositionNum);
         // TODO(dungeon): leave the castle unit alone while the dungeon's hero detail is shown
-        if (heroTroop.ElementAtOrDefault(SlotOf(hero)) is { } unit)
+        if (UnitOf(hero) is { } unit)
             Game.ShowPowerChange(() => Describe(unit, hero));
         return true;
     }

@@ -10,6 +10,8 @@ public class TowerScreenTests : ArrangementTest
         using var game = Open();
         game.Click("Slot8").Click("Tower7").Click("ArrangeBtn").Click("Slot9").Click("Tower1").Click("ArrangeBtn");
         AssertDeck((8, 7), (9, 1));
+        Troops.ResetHeroes();
+        AssertDeck((8, 7), (9, 1));
         game.Click("Tower7").Click("ArrangeBtn");
         AssertDeck((9, 7));
         game.Click("Tower2").Click("ArrangementPanel/Close");

@@ -3,8 +3,8 @@ namespace Quarnhold.Game;
 /// <summary>A formation seen from above, with the castle on the left as on the field.</summary>
 public sealed class FormationCard : Button
 {
-    private const float UnitsPerPace = 11.5f;
-    private const float MiddleOfField = 12.5f;
+    private const float UnitsPerPace = 9.2f;
+    private const float MiddleOfField = 16.5f;
 
     private static readonly string[] RowIcons = [Icons.Spear, Icons.Shield, Icons.Horse];
     private static readonly Plate Grass = Plates.Well with
