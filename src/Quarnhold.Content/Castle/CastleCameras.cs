@@ -21,7 +21,13 @@ internal static class CastleCameras
         }
 
         return new CastleViews(
-            View("CastleZoomPos", (new(0, 4.5f, 7), new(7, 7, 9)), (62, 82), swing: 33, pitch: Maths.Lerp(19, 25, grown)),
+            View(
+                "CastleZoomPos",
+                (new(0, 4.5f, 7), new(7, 7, 9)),
+                (62, 82),
+                swing: 33,
+                pitch: Maths.Lerp(19, 25, grown)
+            ),
             [
                 View("FightZoomPos", (new(1, 3, 20), new(4, 4, 18)), (64, 80), swing: 22, pitch: 30),
                 View("FightZoomPosFlat", (new(0, 3, 26), new(0, 3, 22)), (100, 100), swing: 12, pitch: 35),

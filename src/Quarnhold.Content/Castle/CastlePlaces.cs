@@ -23,8 +23,7 @@ public static class CastlePlaces
     public static IReadOnlyList<Vector3> Heroes { get; } =
     [new(11, 8, -2.4f), new(-11, 10, -2.4f), new(-26, 11, -2.4f), new(26, 8, -2.4f)];
 
-    public static IReadOnlyList<Vector3> Towers { get; } =
-    [new(-18.5f, 12, -9), new(18.5f, 9, -9), new(-11, 13, -9)];
+    public static IReadOnlyList<Vector3> Towers { get; } = [new(-18.5f, 12, -9), new(18.5f, 9, -9), new(-11, 13, -9)];
 
     private static Vector3[] Rows(float centre, int rows, float[] files) =>
         [

@@ -151,7 +151,10 @@ internal static class CastleWorks
 
     /// <summary>One course of stone at each of the levels, above the footing.</summary>
     private static IEnumerable<Work> Rising(Rampart wall, int[] levels, int until) =>
-        levels.Select((level, course) => new Work(level, () => wall.Courses((course + 1) * CourseHeight, (course + 2) * CourseHeight), until));
+        levels.Select(
+            (level, course) =>
+                new Work(level, () => wall.Courses((course + 1) * CourseHeight, (course + 2) * CourseHeight), until)
+        );
 
     private static IEnumerable<Work> Rising(Turret turret, int[] levels, int until) =>
         levels.Select(

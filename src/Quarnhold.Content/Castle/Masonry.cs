@@ -81,7 +81,16 @@ internal sealed record Masonry(Paint Brick, Paint Trim, Paint Roof)
 
     /// <summary>Bricks stacked three, two and one, waiting for the masons.</summary>
     public Shape Pile() =>
-        Many(3, layer => Many(3 - layer, i => Taper(Weathered(layer, i), 1, 0.8f, BrickLength, 0.96f).At((i + layer / 2f - 1) * 1.15f, layer * 0.8f, 0)));
+        Many(
+            3,
+            layer =>
+                Many(
+                    3 - layer,
+                    i =>
+                        Taper(Weathered(layer, i), 1, 0.8f, BrickLength, 0.96f)
+                            .At((i + layer / 2f - 1) * 1.15f, layer * 0.8f, 0)
+                )
+        );
 
     /// <summary>A narrow pointed window, seen from +z.</summary>
     public static Shape Window(float scale = 1) =>

@@ -150,7 +150,9 @@ internal sealed record Rampart(float Centre, float Width, int Rows, bool HasGate
     {
         float floor = FloorOf(row) - 0.04f;
         var trestle = Carpentry.Trestle(DepthOf(row) - 0.9f, floor - 0.3f).Turned(0, 90, 0);
-        var endWall = Carpentry.Palisade(0.2f - DepthOf(row) / 2, DepthOf(row) / 2 - 0.2f, floor - 0.1f).Turned(0, 90, 0);
+        var endWall = Carpentry
+            .Palisade(0.2f - DepthOf(row) / 2, DepthOf(row) / 2 - 0.2f, floor - 0.1f)
+            .Turned(0, 90, 0);
         return Shape
             .Group(
                 Carpentry.Deck(Width - 0.3f, DepthOf(row) - 0.12f).Up(floor).At(0, 0, row == 0 ? -0.3f : 0),

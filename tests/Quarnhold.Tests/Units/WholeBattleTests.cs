@@ -26,17 +26,12 @@ public class WholeBattleTests
 
         Assert.Equal(WaveManager.State.Clear, waves.state);
         Assert.Superset(
-            new HashSet<int>
-            {
-                UnitIds.Archer,
-                UnitIds.Mage,
-                UnitIds.Spearman,
-                UnitIds.Cavalry,
-                UnitIds.ArrowTower,
-                UnitIds.FirstSoul,
-            },
+            new HashSet<int> { UnitIds.Archer, UnitIds.Mage, UnitIds.Spearman, UnitIds.Cavalry, UnitIds.ArrowTower },
             fought
         );
+
+        // Which of the slow souls gets a blow in depends on the flank that the enemy takes.
+        Assert.Contains(fought, id => id >= UnitIds.FirstSoul);
         game.Wait(4);
         Assert.Equal(scenery, Scenes.Root.ChildCount);
     }

@@ -101,7 +101,18 @@ public static partial class HeroModels
                 }
             ),
             // Snow Dragon, in human shape but for horns, wings and tail.
-            Legendary(32, new([Face(Mood.Gentle), Hair(Ice, 0.9f), Horns(Sky, 1.3f).Turned(-20, 0, 0)], Robe(White, Sky).Spiked(FrostGlow), Staff(Sky, Clawed(White, Gem(FrostGlow, 0.3f, 1.1f, 5)))){Wing = BatWing(Sky, White, 0.95f), Tail = ScalyTail(Ice, Sky),}),
+            Legendary(
+                32,
+                new(
+                    [Face(Mood.Gentle), Hair(Ice, 0.9f), Horns(Sky, 1.3f).Turned(-20, 0, 0)],
+                    Robe(White, Sky).Spiked(FrostGlow),
+                    Staff(Sky, Clawed(White, Gem(FrostGlow, 0.3f, 1.1f, 5)))
+                )
+                {
+                    Wing = BatWing(Sky, White, 0.95f),
+                    Tail = ScalyTail(Ice, Sky),
+                }
+            ),
             // Thunder, the old master, on his cloud.
             Legendary(
                 33,
@@ -165,7 +176,23 @@ public static partial class HeroModels
                 }
             ),
             // Grotesque, an alchemist with half a face of iron.
-            Legendary(38, new([Face(Mood.Merry, 0xB9CF8E), Box(Iron, 0.74f, 0.95f, 0.3f).At(-0.36f, -0.05f, 0.62f), Plate(BloodGlow, 0.1f, Oval(0.3f, 0.3f, 8)).At(-0.3f, 0.05f, 0.78f), Jester(Purple, 0x7FCB3A)], Robe(Purple, 0x7FCB3A, 0xB9CF8E).Fur(White), Staff(Gold, Flask(VenomGlow).Scaled(1.5f))){Orbit = Circling(Flask(VoidGlow)), Girth = 1.1f,}),
+            Legendary(
+                38,
+                new(
+                    [
+                        Face(Mood.Merry, 0xB9CF8E),
+                        Box(Iron, 0.74f, 0.95f, 0.3f).At(-0.36f, -0.05f, 0.62f),
+                        Plate(BloodGlow, 0.1f, Oval(0.3f, 0.3f, 8)).At(-0.3f, 0.05f, 0.78f),
+                        Jester(Purple, 0x7FCB3A),
+                    ],
+                    Robe(Purple, 0x7FCB3A, 0xB9CF8E).Fur(White),
+                    Staff(Gold, Flask(VenomGlow).Scaled(1.5f))
+                )
+                {
+                    Orbit = Circling(Flask(VoidGlow)),
+                    Girth = 1.1f,
+                }
+            ),
             // Nacho, champion of the arena.
             Legendary(
                 40,
@@ -290,7 +317,19 @@ public static partial class HeroModels
                 }
             ),
             // Breaker, an assassin among the pieces of his mirror.
-            Legendary(64, new([Face(Mood.Fierce), Veil(Red), Hair(Raven), Headband(Steel), Ponytail(Raven, Red)], Jerkin(Obsidian, Red).Scarf(Red).Pauldrons(Steel), Katana(FrostGlow, Obsidian).Scaled(1.1f)){Wing = MirrorShard().Scaled(1.5f).Up(1.3f).Fanned(2, 40).Turned(0, 0, -60), Orbit = Circling(MirrorShard(), 5), Girth = 0.95f,}),
+            Legendary(
+                64,
+                new(
+                    [Face(Mood.Fierce), Veil(Red), Hair(Raven), Headband(Steel), Ponytail(Raven, Red)],
+                    Jerkin(Obsidian, Red).Scarf(Red).Pauldrons(Steel),
+                    Katana(FrostGlow, Obsidian).Scaled(1.1f)
+                )
+                {
+                    Wing = MirrorShard().Scaled(1.5f).Up(1.3f).Fanned(2, 40).Turned(0, 0, -60),
+                    Orbit = Circling(MirrorShard(), 5),
+                    Girth = 0.95f,
+                }
+            ),
         ];
 
     static Shape ScalyTail(Paint hide, Paint spines) =>
@@ -309,7 +348,8 @@ public static partial class HeroModels
     static Shape Flask(Paint potion) =>
         [Ball(potion, 0.28f), Cylinder(Ice, 0.1f, 0.26f, 5).Up(0.2f), Cylinder(LightWood, 0.13f, 0.1f, 5).Up(0.46f)];
 
-    static Shape MirrorShard() => Blade(Ice with { Glow = 0.5f }, 0.1f, (0, -0.5f), (0.26f, 0.05f), (0.05f, 0.55f), (-0.22f, 0.2f));
+    static Shape MirrorShard() =>
+        Blade(Ice with { Glow = 0.5f }, 0.1f, (0, -0.5f), (0.26f, 0.05f), (0.05f, 0.55f), (-0.22f, 0.2f));
 
     static Shape Die() =>
         (

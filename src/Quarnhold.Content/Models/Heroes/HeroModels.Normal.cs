@@ -90,9 +90,33 @@ public static partial class HeroModels
                 }
             ),
             // Deep Knight, up from the chasm with his watch lamp and the wind at his back.
-            Normal(6, new(GreatHelm(0x2B6F7C, Teal, FrostGlow) + Plume(0x5FD6C0, 1.2f), Armour(0x2B6F7C, Navy, Teal).Pauldrons(Teal).Scarf(0x5FD6C0), Halberd(0x5FD6C0, Navy)){Shield = (Cylinder(SunGlow, 0.24f, 0.5f, 5) + Cone(Obsidian, 0.36f, 0.3f, 5).Up(0.5f)).At(-0.1f, -0.8f, 0.15f),}),
+            Normal(
+                6,
+                new(
+                    GreatHelm(0x2B6F7C, Teal, FrostGlow) + Plume(0x5FD6C0, 1.2f),
+                    Armour(0x2B6F7C, Navy, Teal).Pauldrons(Teal).Scarf(0x5FD6C0),
+                    Halberd(0x5FD6C0, Navy)
+                )
+                {
+                    Shield = (Cylinder(SunGlow, 0.24f, 0.5f, 5) + Cone(Obsidian, 0.36f, 0.3f, 5).Up(0.5f)).At(
+                        -0.1f,
+                        -0.8f,
+                        0.15f
+                    ),
+                }
+            ),
             // Zide, the youngest knight, in gauntlets full of mana.
-            Normal(7, new([Face(), Spiky(0x3F86E0), Headband(White)], Jerkin(Steel, Navy).Scarf(Gold), Mace(ManaGlow, White) + Gauntlet(Steel, ManaGlow)){Shield = Gauntlet(Steel, ManaGlow),}),
+            Normal(
+                7,
+                new(
+                    [Face(), Spiky(0x3F86E0), Headband(White)],
+                    Jerkin(Steel, Navy).Scarf(Gold),
+                    Mace(ManaGlow, White) + Gauntlet(Steel, ManaGlow)
+                )
+                {
+                    Shield = Gauntlet(Steel, ManaGlow),
+                }
+            ),
             // Kai, a foundling of the shrine.
             Normal(
                 8,
@@ -119,7 +143,27 @@ public static partial class HeroModels
                 }
             ),
             // Bench, smith and mason, with a load of bricks.
-            Normal(10, new([Face(), Beard(Ginger, 0.75f), Beret(DarkLeather)], Tunic(Linen).Tabard(Leather).Carrying(Many(4, i => Box(0xB5532E, 0.9f, 0.36f, 0.5f).At(-0.55f - i % 2 * 0.25f, 0.3f + 0.42f * i, -0.25f))), Hammer(Steel, FireGlow)){Girth = 1.35f, Size = 0.9f,}),
+            Normal(
+                10,
+                new(
+                    [Face(), Beard(Ginger, 0.75f), Beret(DarkLeather)],
+                    Tunic(Linen)
+                        .Tabard(Leather)
+                        .Carrying(
+                            Many(
+                                4,
+                                i =>
+                                    Box(0xB5532E, 0.9f, 0.36f, 0.5f)
+                                        .At(-0.55f - i % 2 * 0.25f, 0.3f + 0.42f * i, -0.25f)
+                            )
+                        ),
+                    Hammer(Steel, FireGlow)
+                )
+                {
+                    Girth = 1.35f,
+                    Size = 0.9f,
+                }
+            ),
             // Stone, in rusty odds and ends.
             Normal(
                 11,
@@ -159,7 +203,18 @@ public static partial class HeroModels
                 }
             ),
             // Cruise, a ship's surgeon turned poisoner.
-            Normal(15, new([Face(Mood.Sly), Veil(0x5BA832), Hood(0x3B3550)], Jerkin(0x3B3550, 0x4C7A30).Tabard(Linen), Scimitar(VenomGlow, Obsidian).Scaled(0.9f)){Shield = Flask(VenomGlow).Scaled(1.2f).At(-0.05f, 0.3f, 0.2f), Girth = 0.9f,}),
+            Normal(
+                15,
+                new(
+                    [Face(Mood.Sly), Veil(0x5BA832), Hood(0x3B3550)],
+                    Jerkin(0x3B3550, 0x4C7A30).Tabard(Linen),
+                    Scimitar(VenomGlow, Obsidian).Scaled(0.9f)
+                )
+                {
+                    Shield = Flask(VenomGlow).Scaled(1.2f).At(-0.05f, 0.3f, 0.2f),
+                    Girth = 0.9f,
+                }
+            ),
             // Kenshin, a wandering swordsman.
             Normal(
                 16,
@@ -190,7 +245,18 @@ public static partial class HeroModels
                 }
             ),
             // Finger, an elf with bandaged hands.
-            Normal(44, new([Face(Mood.Sly), Hair(Blond, 0.9f), ElfEars(Fair), Circlet(Forest, VenomGlow)], Tunic(0x7FB83C, hands: White).Quiver(Leather, White), Bow(Linen, Steel, 1.25f)){Shield = Ball(White, 0.28f), Girth = 0.88f,}),
+            Normal(
+                44,
+                new(
+                    [Face(Mood.Sly), Hair(Blond, 0.9f), ElfEars(Fair), Circlet(Forest, VenomGlow)],
+                    Tunic(0x7FB83C, hands: White).Quiver(Leather, White),
+                    Bow(Linen, Steel, 1.25f)
+                )
+                {
+                    Shield = Ball(White, 0.28f),
+                    Girth = 0.88f,
+                }
+            ),
             // Karrow, the terror of crows.
             Normal(
                 45,
@@ -201,7 +267,14 @@ public static partial class HeroModels
                 )
             ),
             // Siz, who needs only one shot.
-            Normal(46, new([Face(), Locks(Blond), Skullcap(Leather, Forest), Feather(Red), Goggles(Steel, SunGlow).Up(0.02f)], Tunic(0xC9973B).Scarf(Forest), Crossbow(Wood, Steel).Scaled(1.35f))),
+            Normal(
+                46,
+                new(
+                    [Face(), Locks(Blond), Skullcap(Leather, Forest), Feather(Red), Goggles(Steel, SunGlow).Up(0.02f)],
+                    Tunic(0xC9973B).Scarf(Forest),
+                    Crossbow(Wood, Steel).Scaled(1.35f)
+                )
+            ),
             // Nature, a druid.
             Normal(
                 47,
@@ -214,9 +287,37 @@ public static partial class HeroModels
             // Flash, whose hair never lies down.
             Normal(48, new(Face(Mood.Fierce) + Spiky(0xFFE04A, 1), Robe(Navy, Gold), Staff(Iron, Bolt(SunGlow)))),
             // Gloom, the gravedigger's son, with his spade and an old friend.
-            Normal(49, new([Face(Mood.Sly, 0xD5DCCB), Hair(Raven, 0.6f), Beret(0x4F5A55)], Robe(0x4F5A55, Palette.Bone, 0xD5DCCB).Scarf(0x7FA05A), Staff(Wood, Blade(Iron, 0.14f, BothSides((0.42f, -0.35f), (0.42f, 0.35f), (0, 0.75f))))){Companion = Skull(VenomGlow).Scaled(0.5f).At(-1.35f, 2.4f, 0.2f),}),
+            Normal(
+                49,
+                new(
+                    [Face(Mood.Sly, 0xD5DCCB), Hair(Raven, 0.6f), Beret(0x4F5A55)],
+                    Robe(0x4F5A55, Palette.Bone, 0xD5DCCB).Scarf(0x7FA05A),
+                    Staff(Wood, Blade(Iron, 0.14f, BothSides((0.42f, -0.35f), (0.42f, 0.35f), (0, 0.75f))))
+                )
+                {
+                    Companion = Skull(VenomGlow).Scaled(0.5f).At(-1.35f, 2.4f, 0.2f),
+                }
+            ),
             // Sage, an astronomer who calls down stars.
-            Normal(50, new([Face(), Beard(White, 0.8f), Locks(White, 0.6f), Cylinder(0xB5532E, 0.6f, 0.55f).Up(0.5f), Blade(Gold, 0.14f, Star(5, 0.24f, 0.1f)).At(0, 0.8f, 0.6f)], Robe(0xB5532E, Straw), Staff(Wood, Clawed(Wood, Ball(FireGlow, 0.34f)))){Shield = (Lathe(Gold, 6, (0.12f, -0.4f), (0.28f, 1.1f)) + Cylinder(FrostGlow, 0.24f, 0.06f, 6).Up(1.1f)).Turned(30, 0, 25),}),
+            Normal(
+                50,
+                new(
+                    [
+                        Face(),
+                        Beard(White, 0.8f),
+                        Locks(White, 0.6f),
+                        Cylinder(0xB5532E, 0.6f, 0.55f).Up(0.5f),
+                        Blade(Gold, 0.14f, Star(5, 0.24f, 0.1f)).At(0, 0.8f, 0.6f),
+                    ],
+                    Robe(0xB5532E, Straw),
+                    Staff(Wood, Clawed(Wood, Ball(FireGlow, 0.34f)))
+                )
+                {
+                    Shield = (
+                        Lathe(Gold, 6, (0.12f, -0.4f), (0.28f, 1.1f)) + Cylinder(FrostGlow, 0.24f, 0.06f, 6).Up(1.1f)
+                    ).Turned(30, 0, 25),
+                }
+            ),
             // Glacier, wrapped against his own cold.
             Normal(
                 51,

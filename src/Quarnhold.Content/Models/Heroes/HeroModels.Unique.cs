@@ -100,7 +100,24 @@ public static partial class HeroModels
                 }
             ),
             // Kaiser, a crown prince with a whirling axe.
-            Unique(23, new([Face(Mood.Fierce), Beard(Blond, 0.3f), Skullcap(Steel, Gold), Crown(Gold, Red, 0.35f), Horns(Palette.Bone, 1.15f)], Armour(Steel, Navy, Gold).Fur(Chestnut), DoubleAxe(Steel, Wood)){Cape = Cloak(Chestnut), Girth = 1.25f,}),
+            Unique(
+                23,
+                new(
+                    [
+                        Face(Mood.Fierce),
+                        Beard(Blond, 0.3f),
+                        Skullcap(Steel, Gold),
+                        Crown(Gold, Red, 0.35f),
+                        Horns(Palette.Bone, 1.15f),
+                    ],
+                    Armour(Steel, Navy, Gold).Fur(Chestnut),
+                    DoubleAxe(Steel, Wood)
+                )
+                {
+                    Cape = Cloak(Chestnut),
+                    Girth = 1.25f,
+                }
+            ),
             // Warlock, a necromancer.
             Unique(
                 24,
@@ -158,9 +175,42 @@ public static partial class HeroModels
                 }
             ),
             // Ashes, grey from head to foot, a cinder that flares into a giant.
-            Unique(39, new([Spirit(0x8A8690, FireGlow), Spiky(Silver, 0.8f)], Bare(0x8A8690, Iron).Badge(FireGlow).Pauldrons(Obsidian), Fists + Gauntlet(Obsidian, FireGlow).Scaled(1.15f)){Shield = Gauntlet(Obsidian, FireGlow).Scaled(1.15f), Girth = 1.3f,}),
+            Unique(
+                39,
+                new(
+                    [Spirit(0x8A8690, FireGlow), Spiky(Silver, 0.8f)],
+                    Bare(0x8A8690, Iron).Badge(FireGlow).Pauldrons(Obsidian),
+                    Fists + Gauntlet(Obsidian, FireGlow).Scaled(1.15f)
+                )
+                {
+                    Shield = Gauntlet(Obsidian, FireGlow).Scaled(1.15f),
+                    Girth = 1.3f,
+                }
+            ),
             // Zion, a lion-maned monk with bare palms, who carries what is left of the temple bell.
-            Unique(53, new([Face(Mood.Fierce, Tan), Moustache(0xA5502A), Blade(0xA5502A, 1.3f, Star(10, 1.25f, 0.95f)).At(0, 0, -0.15f)], Bare(Tan, Blue).Sash(Straw).Carrying(Lathe(Teal, 8, (1.05f, -0.7f), (0.75f, -0.35f), (0.62f, 0.6f), (0.2f, 0.95f)).Rough(0.08f).Turned(0, 0, 40).At(-0.75f, 0.3f, -0.45f)) + Ball(Wood, 0.17f, 4).At(0, 1.72f, 0.7f).Around(10), Fists + Pillow(Tan, 0.7f, 0.8f, 0.4f)){Shield = Pillow(Tan, 0.7f, 0.8f, 0.4f), Girth = 1.3f,}),
+            Unique(
+                53,
+                new(
+                    [
+                        Face(Mood.Fierce, Tan),
+                        Moustache(0xA5502A),
+                        Blade(0xA5502A, 1.3f, Star(10, 1.25f, 0.95f)).At(0, 0, -0.15f),
+                    ],
+                    Bare(Tan, Blue)
+                        .Sash(Straw)
+                        .Carrying(
+                            Lathe(Teal, 8, (1.05f, -0.7f), (0.75f, -0.35f), (0.62f, 0.6f), (0.2f, 0.95f))
+                                .Rough(0.08f)
+                                .Turned(0, 0, 40)
+                                .At(-0.75f, 0.3f, -0.45f)
+                        ) + Ball(Wood, 0.17f, 4).At(0, 1.72f, 0.7f).Around(10),
+                    Fists + Pillow(Tan, 0.7f, 0.8f, 0.4f)
+                )
+                {
+                    Shield = Pillow(Tan, 0.7f, 0.8f, 0.4f),
+                    Girth = 1.3f,
+                }
+            ),
             // Ragnarok, a northern archer.
             Unique(
                 54,
@@ -175,7 +225,25 @@ public static partial class HeroModels
                 }
             ),
             // Cerberus, keeper of the hounds, with one at each shoulder.
-            Unique(55, new(Face(Mood.Fierce, Tan) + Pelt(0x4A4558), Bare(Tan, Red) + (Muzzled(0x4A4558, 0x77718A, FireGlow) + BeastEars(0x4A4558)).Scaled(0.55f).Turned(0, 25, -12).At(1, 2.1f, 0.05f).Mirrored() + Ring(Red, 0.55f, 0.12f, 8).Up(1.85f), Fists + Claws(Steel)){Shield = Claws(Steel), Cape = Cloak(0x4A4558, Red), Girth = 1.2f,}),
+            Unique(
+                55,
+                new(
+                    Face(Mood.Fierce, Tan) + Pelt(0x4A4558),
+                    Bare(Tan, Red)
+                        + (Muzzled(0x4A4558, 0x77718A, FireGlow) + BeastEars(0x4A4558))
+                            .Scaled(0.55f)
+                            .Turned(0, 25, -12)
+                            .At(1, 2.1f, 0.05f)
+                            .Mirrored()
+                        + Ring(Red, 0.55f, 0.12f, 8).Up(1.85f),
+                    Fists + Claws(Steel)
+                )
+                {
+                    Shield = Claws(Steel),
+                    Cape = Cloak(0x4A4558, Red),
+                    Girth = 1.2f,
+                }
+            ),
             // NoName, a dark knight.
             Unique(
                 56,
@@ -243,7 +311,34 @@ public static partial class HeroModels
                 }
             ),
             // Golath, a shepherd with giant's blood.
-            Unique(65, new([Face(Mood.Gentle, Tan), Spiky(Chestnut, 0.3f), Beard(Chestnut, 0.2f)], Bare(Tan, 0x6E7444).Sash(Leather).Fur(White), new Weapon(Tube(LightWood, 5, (0, -0.9f, 0, 0.14f), (0, 2.2f, 0, 0.16f), (0, 2.7f, -0.2f, 0.17f), (0, 2.7f, -0.65f, 0.16f), (0, 2.2f, -0.8f, 0.12f)), Style.Smash)){Shield = (Ball(White, 0.5f).Rough(0.06f) + Pillow(Raven, 0.42f, 0.4f, 0.45f).At(0, 0.2f, 0.5f) + Gem(Raven, 0.1f, 0.3f).Turned(0, 0, 90).At(0.3f, 0.3f, 0.42f).Mirrored()).At(-0.05f, 0.35f, 0.3f), Girth = 1.6f, Size = 1.1f,}),
+            Unique(
+                65,
+                new(
+                    [Face(Mood.Gentle, Tan), Spiky(Chestnut, 0.3f), Beard(Chestnut, 0.2f)],
+                    Bare(Tan, 0x6E7444).Sash(Leather).Fur(White),
+                    new Weapon(
+                        Tube(
+                            LightWood,
+                            5,
+                            (0, -0.9f, 0, 0.14f),
+                            (0, 2.2f, 0, 0.16f),
+                            (0, 2.7f, -0.2f, 0.17f),
+                            (0, 2.7f, -0.65f, 0.16f),
+                            (0, 2.2f, -0.8f, 0.12f)
+                        ),
+                        Style.Smash
+                    )
+                )
+                {
+                    Shield = (
+                        Ball(White, 0.5f).Rough(0.06f)
+                        + Pillow(Raven, 0.42f, 0.4f, 0.45f).At(0, 0.2f, 0.5f)
+                        + Gem(Raven, 0.1f, 0.3f).Turned(0, 0, 90).At(0.3f, 0.3f, 0.42f).Mirrored()
+                    ).At(-0.05f, 0.35f, 0.3f),
+                    Girth = 1.6f,
+                    Size = 1.1f,
+                }
+            ),
         ];
 
     static Shape Claws(Paint metal) =>
