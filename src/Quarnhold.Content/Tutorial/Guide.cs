@@ -6,6 +6,8 @@ namespace Quarnhold.Content;
 /// <summary>The castle's young herald, who shows a new commander round. She is seen only in portraits, from the waist up.</summary>
 internal static class Guide
 {
+    private const int PortraitPixels = 800;
+
     private static readonly Paint Blouse = White with { Glow = 0.15f };
     private static readonly Paint Coat = 0x3570DC;
     private static readonly Vector3 Shoulder = new(0.72f, -1.42f, 0);
@@ -23,30 +25,48 @@ internal static class Guide
         new(GuideFace.Speaking, -4, Holding, new(new(1.3f, -2.1f, 0.35f), new(1.55f, -1.15f, 0.8f), Pointing())),
         new(GuideFace.Wondering, 9, Holding, new(new(0.95f, -2.3f, 0.7f), new(0.42f, -1.25f, 1.05f), Pointing())),
         new(GuideFace.Laughing, -6, Cheering, Cheering),
-        new(GuideFace.Winking, 7, OnHip, new(new(1.3f, -2.2f, 0.35f), new(1.5f, -1.35f, 0.9f), ThumbUp())),
+        new(GuideFace.Winking, 7, OnHip, new(new(1.3f, -2.2f, 0.35f), new(1.5f, -1.35f, 0.9f), Victory())),
         new(GuideFace.Alarmed, 0, Clasped, Clasped),
     ];
 
+    private static readonly Lazy<Picture>[] Pictures =
+    [
+        .. Bearings.Select(bearing => new Lazy<Picture>(() =>
+            Render(Figure(bearing), new(0, -0.5f), 5.3f, PortraitPixels)
+        )),
+    ];
+
+    /// <summary>Renders the rest in the background once she has appeared, so that no change of expression stutters.</summary>
+    private static readonly Lazy<Task> Preparation = new(() =>
+        Task.Run(() => Array.ForEach(Pictures, picture => _ = picture.Value))
+    );
+
     public static IReadOnlyList<Sprite> Portraits { get; } =
-    [.. Bearings.Select(bearing => Sit(bearing, new(0, -0.5f), 5.3f))];
+    [.. Pictures.Select(picture => Sprite.Generated((_, _) => Show(picture)))];
 
     public static void AddPortraits(SpriteLibrary sprites)
     {
-        sprites.Add("guide/face", Sit(Bearings[1], new(-0.1f, 0.38f), 3.5f, headOnly: true));
+        sprites.Add(
+            "guide/face",
+            Sprite.Generated((width, _) => Render(Head(Bearings[1]), new(-0.1f, 0.38f), 3.5f, width))
+        );
         foreach (var (number, portrait) in Portraits.Index())
             sprites.Add($"guide/{number}", portrait);
     }
 
-    private static Sprite Sit(Bearing bearing, Vector2 centre, float span, bool headOnly = false) =>
-        Sprite.Generated(
-            (width, height) =>
-            {
-                var figure = headOnly ? Head(bearing) : Figure(bearing);
-                var rasteriser = new Rasteriser(width, height);
-                rasteriser.Draw(figure.Turned(0, 166, 0).ToMesh(grain: 0.012f).Triangles.ToArray(), centre, span);
-                return rasteriser.Develop();
-            }
-        );
+    private static Picture Show(Lazy<Picture> portrait)
+    {
+        var picture = portrait.Value;
+        _ = Preparation.Value;
+        return picture;
+    }
+
+    private static Picture Render(Shape figure, Vector2 centre, float span, int pixels)
+    {
+        var rasteriser = new Rasteriser(pixels, pixels);
+        rasteriser.Draw(figure.Turned(0, 166, 0).ToMesh(grain: 0.012f).Triangles.ToArray(), centre, span);
+        return rasteriser.Develop();
+    }
 
     private static Shape Figure(Bearing bearing) =>
         [Head(bearing), Braid(), Body(), Sleeve(bearing.Right), Sleeve(bearing.Left).Flipped()];
@@ -121,10 +141,23 @@ internal static class Guide
     private static Shape Finger(float length) =>
         Tube(GuideFace.Skin, 6, (0, 0, 0, 0.09f), (0, length - 0.06f, 0, 0.08f), (0, length, 0, 0.04f));
 
-    private static Shape Pointing() => Fist() + Finger(0.66f).At(-0.09f, 0, 0);
+    /// <summary>A fist with its thumb across it and its last fingers curled.</summary>
+    private static Shape Curled() =>
+        [
+            Fist(),
+            Many(
+                2,
+                i =>
+                    Ball(GuideFace.Skin.Shade(0.93f), 0.095f, 8)
+                        .Scaled(1, 1.5f, 1)
+                        .At(0.04f + 0.15f * i, 0.1f - 0.04f * i, 0.22f)
+            ),
+            Finger(0.36f).Turned(0, 0, -65).At(-0.24f, -0.16f, 0.26f),
+        ];
 
-    private static Shape ThumbUp() =>
-        Fist().Scaled(1.1f) + Finger(0.42f).Scaled(1.3f).Turned(0, 0, -14).At(0.05f, 0, 0);
+    private static Shape Pointing() => Group(Curled(), Finger(0.64f).At(-0.17f, 0, 0.05f)).Turned(0, 0, -12);
+
+    private static Shape Victory() => Group(Curled(), Finger(0.7f).Fanned(2, 30).At(-0.07f, 0, 0)).Turned(0, 0, -10);
 
     private static Shape OpenHand() =>
         Group(Fist().Scaled(1, 1, 0.6f), Finger(0.58f).Fanned(4, 58), Finger(0.46f).Turned(0, 0, 75)).Turned(0, 0, -16);

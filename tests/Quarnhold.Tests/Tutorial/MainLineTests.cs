@@ -98,8 +98,12 @@ public class MainLineTests
         using var game = At(Tip.FirstBattle).Click(Pupil.Asked!).Wait(5).Retreat().Click("GoTownBtn");
         game.Click(UIManager.Instance.BuildingSigns[BuildingData.SpearmenCamp].Board).Click("Buy").Click("GoCastleBtn");
 
-        new Pupil(game).Graduate();
-        Assert.Equal(2, Rules.frontTroopLevel);
+        var pupil = new Pupil(game);
+        game.StartBattle().UntilResult().LeaveResult();
+        pupil.FollowLesson();
+        Assert.Equal((2, true), (Rules.frontTroopLevel, Rules.isGaming));
+        Assert.True(pupil.FightOn().HasWon);
+        pupil.Graduate();
     }
 
     [Fact]

@@ -47,7 +47,7 @@ internal sealed class Peace() : Tableau(Morning, Scenery)
         Put(Livestock.Bay, Spot(-20, 45), turn: 60, state: UnitMachine.Idle2);
         foreach (var (i, walker) in Townsfolk.People.Index())
         {
-            var (right, away) = Lane(0.16f + 0.12f * i);
+            var (right, away) = Lane(0.28f + 0.1f * i);
             Put(walker, Spot(right + i % 2 * 2 - 1, away), turn: i * 50 - 120, size: 0.7f, offset: i);
         }
         for (int dove = 0; dove < 7; dove++)
@@ -66,7 +66,7 @@ internal sealed class Peace() : Tableau(Morning, Scenery)
     }
 
     private static (float Right, float Away) Lane(float along) =>
-        (-10 + 4 * along + 5 * float.SinPi(3 * along), 22 + 96 * along);
+        (-11 + 5 * along - 5 * float.SinPi(3.5f * along + 0.55f), 6 + 112 * along);
 
     private static Shape Build()
     {

@@ -81,7 +81,11 @@ public abstract record Sprite
         {
             var pixels = size * canvas.TotalMatrix.ScaleX;
             using var image = Generate((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y)).ToImage();
-            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(
+                image,
+                SKRect.Create(size.X, size.Y),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest)
+            );
         }
     }
 }

@@ -17,6 +17,7 @@ public abstract partial class Lang
     public string CamShakeLabel => Text();
     public string IntroLabel => Text();
     public string IntroQuit => Text();
+    public string IntroSkip => Text();
     public string RestoreLabel => Text();
     public string RestoreTooltip => Text();
 

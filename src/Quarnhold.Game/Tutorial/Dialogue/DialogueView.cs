@@ -40,12 +40,18 @@ public sealed class DialogueView : Widget
     public Image HeroFig { get; } = Theme.Icon(null, FigureSize);
     public Label HeroName { get; } = Theme.Text(38);
     public Typewriter Words { get; } = new(new TextStyle { Size = 38 });
-    public Button Tap { get; } = new();
+    public Button Tap { get; } = new Pane();
     public CaptionButton QuitDialogBtn { get; } = Theme.PrimaryButton(() => Lang.Get.Close).Sized(260, 84);
 
     protected override void ArrangeContent(Rect area)
     {
         onward.Alpha = Words.IsComplete && !QuitDialogBtn.Active ? 1 : 0;
         base.ArrangeContent(area);
+    }
+
+    /// <summary>An unseen button that keeps its size under the pointer.</summary>
+    private sealed class Pane : Button
+    {
+        protected override Look CurrentLook => Look.Plain;
     }
 }

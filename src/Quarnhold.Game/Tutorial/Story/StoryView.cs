@@ -37,7 +37,7 @@ public sealed class StoryView : Canvas
     public Typewriter StoryText { get; } = new(new TextStyle { Size = 36, Colour = Colour.Hex(0xFFF6DC) });
     public CaptionButton ContinueBtn { get; } = Onward(() => Lang.Get.Continue, Icons.Right);
     public CaptionButton StartGameBtn { get; } = Onward(() => Lang.Get.BattleStart, Icons.Swords);
-    public CaptionButton SkipBtn { get; } = Theme.Button(() => Lang.Get.Skip, Icons.Skip).Sized(250, 80);
+    public CaptionButton SkipBtn { get; } = Theme.Button(() => Lang.Get.IntroSkip, Icons.Skip).Sized(290, 80);
     public CaptionButton QuitBtn { get; } = Theme.Button(() => Lang.Get.IntroQuit, Icons.Close).Sized(320, 80);
     public SkipTutorialView TutorialPop { get; } = new();
 

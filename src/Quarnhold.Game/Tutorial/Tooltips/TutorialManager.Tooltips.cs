@@ -5,13 +5,16 @@ public partial class TutorialManager
     /// <summary>Over every screen and panel, but under the options, which must stay within reach when they open.</summary>
     private const int TooltipOrder = 34;
 
+    /// <summary>Over the dialogue too, which some notices accompany.</summary>
+    private const int NoticeOrder = 38;
+
     private readonly Dictionary<Tip, TutorialTooltip> tooltips = [];
 
     /// <summary>For tooltips that wait for one press and let no other through.</summary>
     public Canvas TutorialCanvas { get; } = new(TooltipOrder);
 
     /// <summary>For notices that the player may ignore.</summary>
-    public Canvas TutorialCanvasNoMask { get; } = new(TooltipOrder) { IgnoresPointer = true };
+    public Canvas TutorialCanvasNoMask { get; } = new(NoticeOrder) { IgnoresPointer = true };
 
     /// <summary>The tooltip whose press the game is waiting for, if any.</summary>
     public TutorialTooltip? WaitingTooltip =>

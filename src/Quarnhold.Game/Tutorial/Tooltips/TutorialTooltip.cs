@@ -6,7 +6,7 @@ namespace Quarnhold.Game;
 /// </summary>
 public sealed class TutorialTooltip : Widget
 {
-    private const float FrameWidth = 10;
+    private const float FrameWidth = 12;
     private const float HandSize = 120;
     private const float BubbleWidth = 800;
     private const float ScreenMargin = 24;

@@ -48,7 +48,11 @@ public partial class UIManager
         return
         [
             layout.Group(
-                () => layout.OnCastleScreen || layout.InBattle || layout.OnTownScreen,
+                () =>
+                    layout.OnCastleScreen
+                    || layout.InBattle
+                    || layout.OnTownScreen
+                    || layout.Talking && !layout.Arrange,
                 0,
                 -SlideAway,
                 new Column(4, hpbar, mpbar).At(Anchor.TopLeft, 84, 6),
