@@ -46,10 +46,17 @@ internal static class CommonOptions
         }
     }
 
+    /// <summary>Keeps the game itself out of a real data folder, and fails if it is there already.</summary>
+    public static FolderLock? LockHome(ParseResult given) =>
+        given.GetValue(Home) is { } home
+            ? FolderLock.TryTake(home)
+                ?? throw new PlaytestException($"Quarnhold is already running with the saved game in {home}.")
+            : null;
+
     public static Setup Read(ParseResult given)
     {
         var usual = new Setup();
-        return usual with
+        var setup = usual with
         {
             Save = given.GetValue(Save) is { } file ? File.ReadAllText(file) : null,
             Folder = given.GetValue(Home) is { } home ? new DiskFolder(Directory.CreateDirectory(home).FullName) : null,
@@ -57,5 +64,10 @@ internal static class CommonOptions
             Seed = given.GetValue(Seed),
             Size = given.GetValue(Size) ?? usual.Size,
         };
+
+        // The archive would win over the given game, and taking its place would destroy a real one.
+        return setup.Save is not null && setup.Folder?.Read(LocalPublisher.ArchiveFile) is not null
+            ? throw new PlaytestException("--home holds a saved game already; leave out --save or name another folder.")
+            : setup;
     }
 }

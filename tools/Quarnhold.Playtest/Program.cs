@@ -159,7 +159,11 @@ internal static class Program
 
     private static Command Verb(Command command, Func<ParseResult, Setup, int> action)
     {
-        command.SetAction(given => action(given, CommonOptions.Read(given)));
+        command.SetAction(given =>
+        {
+            using var held = CommonOptions.LockHome(given);
+            return action(given, CommonOptions.Read(given));
+        });
         return command;
     }
 }

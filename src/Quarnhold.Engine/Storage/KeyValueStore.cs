@@ -83,7 +83,7 @@ public sealed class KeyValueStore
 
     private bool Set(string key, JsonNode value)
     {
-        if (!fileIsBehind && JsonNode.DeepEquals(entries[key], value))
+        if (!fileIsBehind && entries[key]?.ToJsonString() == value.ToJsonString())
             return true;
         entries[key] = value;
         return Write();

@@ -30,6 +30,8 @@ public partial class GameManager
         Time.PhysicsStep = scale * PhysicsStepAtNormalSpeed;
     }
 
+    public void InitTimeScaler() => Ui.PlaySpeed1.SetActive(TimeScalerType != NoSpeedChoice);
+
     /// <summary>Applies the chosen speed, or normal speed when the choice is no longer on offer.</summary>
     public void KeepTimeScaler()
     {

@@ -72,7 +72,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void NoTextCrashesTheStartOrTheFirstBattle()
+    public void NoTextCrashesTheStartARestoreOrTheFirstBattle()
     {
         string[] oddities =
         [
@@ -84,11 +84,19 @@ public class StorageTests
             "2147483647",
             "-2147483648",
             "9",
+            "3e38",
             "1e39",
             "\"NaN\"",
             "true",
         ];
-        string late = GameJson.Write(Saves.Late(save => Saves.FillDeck(save)));
+        string late = GameJson.Write(
+            Saves.Late(save =>
+            {
+                Saves.FillDeck(save);
+                Saves.BuildTown(save);
+                (save.userLevel, save.NumGemMiner) = (500, 2);
+            })
+        );
         Gen.Int.Sample(
             seed =>
             {
@@ -110,6 +118,10 @@ public class StorageTests
                 using var game = new Driver(new Setup { Save = document.ToJsonString() }).Wait(2);
                 Assert.False(game.Says(Lang.Get.SaveDamaged));
                 Assert.True(DataController.Instance.LocalMainSave());
+                foreach (int building in ResearchTable.Camps.Keys.Concat([BuildingData.Mine, BuildingData.Vault]))
+                    UIManager.Instance.DrawBuildingPanel(building);
+                game.LookAway(TimeSpan.FromHours(2));
+                DataController.Instance.BackupLoad();
                 WaveManager.Instance.WaveStart();
                 game.Wait(3);
             },
@@ -152,6 +164,38 @@ public class StorageTests
             log.Append("0123456789");
         Assert.InRange(new DirectoryInfo(path).GetFiles("log*").Sum(file => file.Length), 100, 230);
         Directory.Delete(path, recursive: true);
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeMovedIsNeitherReadNorReplaced()
+    {
+        // With no room left in its name the move fails, as it does in a read-only folder.
+        string name = new('a', 250);
+        string path = Directory.CreateTempSubdirectory("quarnhold-").FullName;
+        var disk = new DiskFolder(path);
+        Assert.True(disk.TryWrite(name, "damaged"));
+
+        disk.SetAside(name);
+
+        Assert.Equal((null, false), (disk.Read(name), disk.TryWrite(name, "new")));
+        Assert.Equal("damaged", new DiskFolder(path).Read(name));
+        Directory.Delete(path, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("-7")]
+    [InlineData("2147483647")]
+    [InlineData("0.5")]
+    [InlineData("1e99999999999")]
+    [InlineData("\"text\"")]
+    public void NoSettingCrashesTheStart(string odd)
+    {
+        var keys = typeof(SettingKeys).GetFields().Select(key => key.GetValue(null)).Except([SettingKeys.SavedGame]);
+        var folder = FolderWith(Good, $"{{{string.Join(',', keys.Select(key => $"\"{key}\":{odd}"))}}}");
+
+        using var game = new Driver(new Setup { Folder = folder }).Wait(2).Click("OptionBtn").Click("HapticOnOff");
+
+        Assert.Equal(12, GameManager.Instance.GetDay());
     }
 
     private static string SettingsWith(string savedGame) => new JsonObject { ["Data"] = savedGame }.ToJsonString();

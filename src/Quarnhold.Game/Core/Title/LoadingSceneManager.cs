@@ -5,9 +5,11 @@ public sealed class LoadingSceneManager : Manager<LoadingSceneManager>
 {
     public LoadingView View { get; } = new();
 
+    public void StartLoading() => Run(Load());
+
     protected override void OnCreate() => Node.AddChild(View);
 
-    protected override void OnStart() => Run(Load());
+    protected override void OnStart() => StartLoading();
 
     private IEnumerator<Wait> Load()
     {

@@ -7,27 +7,22 @@ public sealed partial class SoundManager
     public void SoundToggle()
     {
         GameManager.Instance.isSoundOn ^= 1;
-        ApplySwitches();
+        ApplySoundSwitch();
     }
 
     public void BGMToggle()
     {
         GameManager.Instance.isBGMOn ^= 1;
-        ApplySwitches();
+        ApplyMusicSwitch();
     }
 
     public void HapticToggle() => KeyValueStore.Local.SetInt(SettingKeys.Haptic, isHapticOn ? 0 : 1);
 
-    /// <summary>Makes the sound follow the saved options. Music that is turned on waits for a battle to end.</summary>
+    /// <summary>Makes the sound follow the saved options.</summary>
     public void ApplySwitches()
     {
-        var game = GameManager.Instance;
-        AudioListener.Paused = game.isSoundOn == 0;
-        isBGMOn = game.isBGMOn == 1;
-        if (!isBGMOn)
-            StopBGM();
-        else if (!game.isGaming && !MainBGMSource.IsPlaying)
-            PlayMainBGM();
+        ApplySoundSwitch();
+        ApplyMusicSwitch();
     }
 
     protected override void OnStart()
@@ -35,5 +30,17 @@ public sealed partial class SoundManager
         // The title scene has sound but no game yet.
         if (GameManager.Exists)
             ApplySwitches();
+    }
+
+    private static void ApplySoundSwitch() => AudioListener.Paused = GameManager.Instance.isSoundOn == 0;
+
+    /// <summary>Music that is turned on waits for a battle to end.</summary>
+    private void ApplyMusicSwitch()
+    {
+        isBGMOn = GameManager.Instance.isBGMOn == 1;
+        if (!isBGMOn)
+            StopBGM();
+        else if (!GameManager.Instance.isGaming)
+            PlayMainBGM();
     }
 }

@@ -52,7 +52,7 @@ public class MineTests
 
     [Theory]
     [InlineData(-1, false)]
-    [InlineData(-60, false)]
+    [InlineData(-80, false)]
     [InlineData(10, true)]
     [InlineData(300, true)]
     public void AClockSetYearsOffTakesNothingAndPaysAtMostTheVault(int years, bool offered)
@@ -143,6 +143,31 @@ public class MineTests
 
         game.LookAway(TimeSpan.FromHours(-1));
         Assert.StartsWith("09:59", Timers.dgTimer.Text);
+    }
+
+    [Fact]
+    public void APlacementResetLeavesTheCooldownsAlone()
+    {
+        using var game = Driver.Start();
+        Timers.OnClaim();
+
+        ResetPlacement.Reset();
+
+        Assert.Equal(AdEnergyHandler.claimTerm, Timers.timer.SecondsLeft);
+    }
+
+    [Fact]
+    public void TheGemMinersOfARestoredGameSetToWork()
+    {
+        using var game = Start(save => (save.day2, save.NumGemMiner) = (2, 0));
+        var other = game.Saved!;
+        other.NumGemMiner = 2;
+        Platform.Current.Publisher.UpdateGameArchive(GameJson.Write(other));
+
+        DataController.Instance.BackupLoad();
+        game.LookAway(TimeSpan.FromHours(3.5));
+
+        Assert.Equal(8, Rules.gem);
     }
 
     private static Driver Start(Action<GameData>? change = null) =>

@@ -9,10 +9,6 @@ public partial class AdEnergyHandler
     /// <summary>The trigger of the two animators.</summary>
     public const string Mining = "mining";
 
-    // The absence before a launch is the offline reward's to pay, so the first restore of each timer pays nothing.
-    private bool isAppQuited1 = true;
-    private bool isAppQuited2 = true;
-
     public Countdown mithrilTimer { get; }
     public Countdown gemTimer { get; }
     public Animator MiningM { get; set; } = null!;
@@ -24,30 +20,27 @@ public partial class AdEnergyHandler
     /// <summary>Starts both timers of a mine that is new to this game, which is owed nothing.</summary>
     public void StartMining()
     {
-        isAppQuited1 = isAppQuited2 = true;
-        LoadCounterMithril();
-        LoadCounterGem();
+        LoadCounterMithril(isOwed: false);
+        LoadCounterGem(isOwed: false);
     }
 
     /// <summary>Pays the whole terms that are overdue, and begins a new one.</summary>
-    public void LoadCounterMithril()
+    public void LoadCounterMithril(bool isOwed)
     {
         double overdue = SecondsAway - REMAIN_COUNTER_TIME_MITHRIL;
         long terms = (long)(overdue / MITHRIL_MINE_TERM);
-        if (terms > 0 && !isAppQuited1)
+        if (terms > 0 && isOwed)
             Game.EarnMithril2(terms * Game.outputMithril);
-        isAppQuited1 = false;
         mithrilTimer.Start(overdue < 0 ? -overdue : MITHRIL_MINE_TERM);
     }
 
     /// <summary>Pays the whole terms that are overdue; what has passed of the next one counts.</summary>
-    public void LoadCounterGem()
+    public void LoadCounterGem(bool isOwed)
     {
         double overdue = SecondsAway - REMAIN_COUNTER_TIME_GEM;
         var (terms, begun) = Math.DivRem((long)overdue, GEM_MINE_TERM);
-        if (terms > 0 && !isAppQuited2)
+        if (terms > 0 && isOwed)
             Game.EarnGem(int.CreateSaturating(terms * Game.outputGem));
-        isAppQuited2 = false;
         gemTimer.Start(overdue < 0 ? -overdue : GEM_MINE_TERM - begun);
     }
 
@@ -70,12 +63,12 @@ public partial class AdEnergyHandler
         gemTimer.Start(GEM_MINE_TERM);
     }
 
-    private void LoadMine()
+    private void LoadMine(bool isOwed)
     {
         if (MinesGems)
-            LoadCounterGem();
+            LoadCounterGem(isOwed);
         if (MinesMithril)
-            LoadCounterMithril();
+            LoadCounterMithril(isOwed);
     }
 
     private void StoreMine()

@@ -33,19 +33,22 @@ public sealed partial class AdEnergyHandler : Manager<AdEnergyHandler>
         StoreMine();
     }
 
-    /// <summary>A restored game brings its own cooldowns, and perhaps a mine that the replaced game lacked.</summary>
+    /// <summary>A restored game brings its own cooldowns, and perhaps miners that the replaced game lacked.</summary>
     public void TakeUpRestoredGame()
     {
         LoadCooldowns();
         if (MinesMithril && mithrilTimer.IsOver)
-            StartMining();
+            mithrilTimer.Start(MITHRIL_MINE_TERM);
+        if (MinesGems && gemTimer.IsOver)
+            gemTimer.Start(GEM_MINE_TERM);
     }
 
     protected override void OnStart()
     {
         if (LAST_EXIT_TIME == 0)
             LAST_EXIT_TIME = GameManager.UnixNow;
-        CatchUp();
+        // The absence before a launch is the offline reward's to pay.
+        CatchUp(isMineOwed: false);
     }
 
     protected override void OnFocus(bool focused)
@@ -57,10 +60,10 @@ public sealed partial class AdEnergyHandler : Manager<AdEnergyHandler>
         isAway = !focused;
     }
 
-    private void CatchUp()
+    private void CatchUp(bool isMineOwed = true)
     {
         CommonCurrentTime = GameManager.UnixNow;
         LoadCooldowns();
-        LoadMine();
+        LoadMine(isMineOwed);
     }
 }

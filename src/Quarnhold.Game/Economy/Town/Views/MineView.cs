@@ -21,9 +21,9 @@ public sealed class MineView : BuildingView
     }
 
     public StatRow MinerOutput { get; } = new(Icons.Mithril, () => Lang.Get.MithrilOutput, 32);
-    public StatRow MinerNum { get; } = new(Icons.Helmet, () => Lang.Get.MinerNumD);
+    public StatRow MinerNum { get; } = new(Icons.Helmet);
     public StatRow GemMinerOutput { get; } = new(Icons.Gem, () => Lang.Get.GemOutput, 32);
-    public StatRow GemMinerNum { get; } = new(Icons.Helmet, () => Lang.Get.GemMinerNumD);
+    public StatRow GemMinerNum { get; } = new(Icons.Helmet);
     public UpgradeRow MinerLevel { get; } = new(Icons.Mithril, MinerLevelOpensAt);
 
     /// <summary>Recommends the vault.</summary>
@@ -34,15 +34,19 @@ public sealed class MineView : BuildingView
         MineBubble.SetActive(!game.Owns(BuildingData.Vault));
         MinerOutput.Value.Text = GameManager.DisplayMithrilFormat((float)game.outputMithril);
         GemMinerOutput.Value.Text = $"{game.outputGem}";
-        MinerNum.Value.Text = Headcount(game.NumMiner, GameManager.MaxMiners);
-        GemMinerNum.Value.Text = Headcount(game.NumGemMiner, GameManager.MaxGemMiners);
+        ShowHeadcount(MinerNum, () => Lang.Get.MinerNumD, game.NumMiner, GameManager.MaxMiners);
+        ShowHeadcount(GemMinerNum, () => Lang.Get.GemMinerNumD, game.NumGemMiner, GameManager.MaxGemMiners);
 
         MinerLevel.Bonus.Text = $"{game.MinerBonusPercent}%";
         MinerLevel.ShowLevel(game.MinerLevel, game.MinerLevel >= GameManager.MaxMinerLevel, $"{game.MinerLevelPrice}");
     }
 
-    private static string Headcount(int count, int most) =>
-        count >= most ? $"{count} ({Lang.Get.MaxLevel})" : $"{count}";
+    /// <summary>The captions end in a times sign, so the count follows them directly.</summary>
+    private static void ShowHeadcount(StatRow row, Func<string> caption, int count, int most)
+    {
+        row.Caption.Bind(() => $"{caption()} {count}");
+        row.Value.Bind(() => count >= most ? Lang.Get.MaxLevel : null);
+    }
 
     private static Image Crew(StatRow output, StatRow count, Func<string> tip) =>
         Theme

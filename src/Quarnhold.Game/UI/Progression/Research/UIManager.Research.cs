@@ -27,7 +27,8 @@ public partial class UIManager
     public void TArcherArrowUp(int grade)
     {
         var troops = TroopManager.Instance;
-        if (grade <= troops.typeArrow || !PayForResearch(grade == 1 ? TArcherArrowUpCost1 : TArcherArrowUpCost2))
+        bool isOnOffer = grade is 1 or 2 && grade > troops.typeArrow;
+        if (!isOnOffer || !PayForResearch(grade == 1 ? TArcherArrowUpCost1 : TArcherArrowUpCost2))
             return;
         troops.typeArrow = grade;
         foreach (var unit in troops.CastleTroopContainer.Children)
