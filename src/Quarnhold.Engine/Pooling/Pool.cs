@@ -18,7 +18,8 @@ public sealed class Pool
 
     /// <summary>
     /// Deactivates and detaches at once. Null, a second return and a destroyed object are harmless. A child of a spawned
-    /// group may be returned on its own; if it was built from a template it is reused, and the group never is.
+    /// group may be returned on its own. Neither is reused then: a group builds its own members, so one that was
+    /// shelved would lie there for good.
     /// </summary>
     public static void Return(Node? node)
     {
@@ -26,7 +27,10 @@ public sealed class Pool
             return;
 
         if (node.PoolTicket is null && node.Parent.PoolTicket is { } group)
+        {
             group.Broken = true;
+            node.PoolTicket = new Ticket(node) { Broken = true };
+        }
         var shelf = node.Template is null ? null : ShelfOf(node.Template);
         var ticket = node.PoolTicket ??= new Ticket(node);
         ticket.Shelved = true;

@@ -56,12 +56,12 @@ public partial class WaveManager
             WaveClear();
     }
 
-    /// <summary>A castle that is too young to fall, with nobody to defend it, would be besieged for ever.</summary>
+    /// <summary>A castle that is too young to fall, with nobody who would strike its besiegers, would be besieged for ever.</summary>
     private bool IsHopeless =>
         Castle.hmController.IsSpared
         && Troops.CastleTroopContainer.ChildCount == 0
         && !Troops.HeroContainer.Children.Any(hero => hero.Tag == Tags.CastleHero)
-        && !FrontLine.Any(unit => unit.hpController.IsAlive);
+        && !FrontLine.Any(unit => unit.hpController.IsAlive && unit.HasFightInReach);
 
     private void CallOffBattle()
     {
@@ -99,6 +99,18 @@ public partial class WaveManager
         StatisticsManager.Instance.CloseStat();
         Ui.EnableCanvases(true);
         Sound.SPlayUI();
+    }
+
+    /// <summary>Puts the victory panel away in two steps, as the town's defence does while its camera moves off.</summary>
+    public static IEnumerator<Wait> DelayClose(float seconds)
+    {
+        var layout = Ui.CanvasDefaultUIAnim;
+        layout.Defense = layout.Box = layout.Conquer = false;
+        yield return Wait.Seconds(seconds);
+        Ui.hcPanelBtn.Show();
+        Ui.ConquerRewardPanel.Hide();
+        yield return Wait.Seconds(seconds);
+        Ui.EnableCanvases(true);
     }
 
     public void CallWaveClearFunc(float delay) => After(delay, callWaveClearFunc);

@@ -124,6 +124,7 @@ public partial class WaveManager
             Ui.DeckDropdown,
             Ui.WaveStartBtn,
             Ui.InfinityStartBtn,
+            Ui.hcPanelBtn,
         ];
         foreach (var control in controls)
             control.Show();
@@ -131,7 +132,6 @@ public partial class WaveManager
             Ui.UserStatUpgradeObj.Show();
         if (Game.GetDay() > 1 && !isInfinityButtonMode)
             Ui.RepeatDefenseBtn.Show();
-        // TODO(cards): show the hero-card button
     }
 
     private static void HideAnnouncements()

@@ -88,5 +88,10 @@ public sealed partial class WaveManager : Manager<WaveManager>
 
     public static int ChildCountActive(Node parent) => parent.Children.Count(child => child.Active);
 
+    public static int getChildren(Node parent) => parent.ChildCount;
+
+    /// <summary>Adds the number of an object's descendants to a count.</summary>
+    public static void counter(Node parent, ref int count) => count += parent.SelfAndDescendants().Count() - 1;
+
     public static string SecondToTime(int seconds) => $"{seconds / 60:00} : {seconds % 60:00}";
 }

@@ -16,7 +16,9 @@ public class DefenceTests
     {
         using (var strong = Start(Strong(day), speed))
         {
-            Assert.True(strong.StartBattle().UntilResult().HasWon, "The strong army lost.");
+            strong.StartBattle().Until(() => WaveManager.Instance.state == WaveManager.State.SpawnEnd);
+            Assert.Equal(1 + 0.5f * speed, Time.Scale);
+            Assert.True(strong.UntilResult().HasWon, "The strong army lost.");
             Assert.Equal(day + 1, strong.Saved!.day2);
             Assert.True(strong.LeaveResult().CanPress("WaveStartBtn"));
         }
@@ -39,6 +41,15 @@ public class DefenceTests
         Assert.True(game.UntilResult(90).HasWon);
         Assert.NotEmpty(UIManager.Instance.StPanel.ContentDmg.Children);
         Assert.False(game.Shows("AdsBtn"));
+    }
+
+    [Fact]
+    public void A_first_day_ends_even_when_the_only_defenders_stand_too_far_from_the_besiegers()
+    {
+        using var game = Driver.Start(save => save.frontTroopLevel = 1).StartBattle().Wait(1);
+        foreach (var soldier in TroopManager.Instance.TroopContainer.Children)
+            soldier.Position = new Vector3(36, 0, 10);
+        game.Until(() => game.Says(Lang.Get.NoDefenders), 120);
     }
 
     [Fact]

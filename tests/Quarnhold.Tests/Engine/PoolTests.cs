@@ -32,7 +32,7 @@ public class PoolTests : EngineTest
     }
 
     [Fact]
-    public void AGroupThatLostAChildIsNotHandedOutAgain()
+    public void NeitherAGroupThatLostAChildNorTheChildIsKept()
     {
         var group = Pool.Spawn(Pair);
         var member = group.Children[1];
@@ -41,7 +41,7 @@ public class PoolTests : EngineTest
 
         Pool.Return(group);
         Assert.Equal(2, Pool.Spawn(Pair).ChildCount);
-        Assert.Equal(Vector3.Zero, Pool.Spawn(Shot).Position);
+        Assert.NotSame(member, Pool.Spawn(Shot));
     }
 
     [Fact]

@@ -135,13 +135,16 @@ public class AllyTests : Arena
     public void ACastleHealerHealsByTheLevelOfThisBattle()
     {
         var patient = Bystander(AllyTemplates.Heroes[78]);
+        var healer = Ally(AllyTemplates.Heroes[35], z: 0);
+        var post = healer.Require<HeroBase>();
         foreach (int level in new[] { 1, 20 })
         {
-            var healer = Ally(AllyTemplates.Heroes[35], z: 0, level: level);
+            (post.stat.level, post.Enabled) = (level, true);
+            post.stat.statControllerUpdate();
             patient.currentHp = 1;
             Game.Until(() => patient.currentHp > 1, 3);
             Assert.Equal(1 + healer.Require<StatController>().finalDamage, patient.currentHp, 0.99f);
-            Pool.Return(healer);
+            post.Enabled = false;
         }
     }
 
@@ -183,5 +186,40 @@ public class AllyTests : Arena
 
         Post(Grunt, x: 10, z: 35);
         Game.Until(() => Dealt[7] > 0, 6);
+    }
+
+    [Fact]
+    public void AFieldHealerTendsTheFirstWoundedHoweverLittleHeLost()
+    {
+        var template = AllyTemplates.Heroes.First(hero => hero.Original.Get<HealerMoveController>() is not null);
+        var healer = Ally(template, z: 5);
+        healer.Tag = Tags.TankerHero;
+        healer.Get<HeroBase>()?.Enabled = false;
+        var mover = healer.Require<HealerMoveController>();
+        mover.Enabled = true;
+        var (first, second) = (Bystander(AllyTemplates.Shieldman, x: -10), Bystander(AllyTemplates.Shieldman, x: 10));
+        Assert.Null(mover.target);
+
+        (first.currentHp, second.currentHp) = (first.totalHp - 1, 1);
+        Game.Until(() => !first.IsWounded, 5);
+        Assert.Equal(1ul, second.currentHp);
+        Game.Until(() => second.currentHp > 1, 5);
+    }
+
+    [Fact]
+    public void InTheDungeonAMultishotHeroStrikesSixAtOnce()
+    {
+        Waves.isDg = true;
+        var template = AllyTemplates.Heroes.First(hero =>
+            hero.Original.Get<MultishotTankerMoveController>() is not null
+        );
+        var hero = Ally(template, z: 20);
+        hero.Tag = Tags.TankerHero;
+        hero.Get<HeroBase>()?.Enabled = false;
+        hero.Require<MultishotTankerMoveController>().Enabled = true;
+        var enemies = Enumerable.Range(0, 8).Select(i => Post(Grunt, x: 4 * i - 14)).ToList();
+
+        Game.Wait(2);
+        Assert.Equal(6, enemies.Count(enemy => enemy.currentHp < enemy.totalHp));
     }
 }

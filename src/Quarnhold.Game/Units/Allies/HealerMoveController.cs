@@ -22,6 +22,16 @@ public sealed class HealerMoveController : TankerMoveController
             WalkTo(attackPos, stat.finalMoveSpeed);
     }
 
+    /// <summary>Heals its patient from where it is, if it is ready.</summary>
+    public void HealTarget()
+    {
+        animator.SetBool(Anim.Move, false);
+        if (!isReadyAttack || targetHpController is not { } patient)
+            return;
+        healAttack.Fire(patient);
+        cooldown.Start(1 / stat.finalAttackSpeed);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -65,10 +75,7 @@ public sealed class HealerMoveController : TankerMoveController
         {
             Face(patient.Node.Position);
             StandGuard();
-            if (!isReadyAttack)
-                return;
-            healAttack.Fire(patient);
-            cooldown.Start(1 / stat.finalAttackSpeed);
+            HealTarget();
         }
     }
 

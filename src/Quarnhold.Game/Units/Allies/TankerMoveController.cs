@@ -22,6 +22,11 @@ public partial class TankerMoveController : MoveBase
     public EnemyHpController? targetEnemyHpController { get; private set; }
     public HPController hpController => field ??= Node.Require<HPController>();
 
+    /// <summary>False while it stands guard and no enemy on the ground is near enough for it to notice.</summary>
+    public bool HasFightInReach =>
+        heroState != HeroState.idle
+        || WaveManager.Instance.spawnedMobList.Exists(enemy => enemy.IsWithin(Node.Position, SearchRange));
+
     protected Attack attack => field ??= Node.Require<Attack>();
 
     /// <summary>The squared distance from the rally point at which an advance ends.</summary>
@@ -31,6 +36,15 @@ public partial class TankerMoveController : MoveBase
     protected virtual bool ReachesFlyers => false;
 
     public virtual void ClearTarget() => (target, targetEnemyHpController) = (null, null);
+
+    /// <summary>Strikes its target from where it is, if it is ready.</summary>
+    public void AttackTarget()
+    {
+        if (!isReadyAttack || targetEnemyHpController is not { } enemy)
+            return;
+        attack._Fire(enemy);
+        cooldown.StartAttack(stat.finalAttackSpeed);
+    }
 
     protected override void OnCreate() => ownRadius = agent.Radius;
 
@@ -163,8 +177,7 @@ public partial class TankerMoveController : MoveBase
             if (!isReadyAttack)
                 return;
             Halt();
-            attack._Fire(enemy);
-            cooldown.StartAttack(stat.finalAttackSpeed);
+            AttackTarget();
         }
     }
 

@@ -20,11 +20,8 @@ public sealed class HealAttack : AttackBase
         Run(Cast(patient));
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        healAmount = 0;
-    }
+    /// <summary>The next shot is worked out anew.</summary>
+    public void ForgetAmount() => healAmount = 0;
 
     private void SetDamage()
     {

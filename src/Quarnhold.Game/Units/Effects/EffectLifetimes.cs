@@ -47,7 +47,7 @@ public sealed class LifeTime : Component
 }
 
 /// <summary>Destroys an effect that is not pooled once its particles are over.</summary>
-public sealed class ParticleAutoDestroy : Component
+public class ParticleAutoDestroy : Component
 {
     protected override void OnFrame()
     {
@@ -55,3 +55,6 @@ public sealed class ParticleAutoDestroy : Component
             Node.Destroy();
     }
 }
+
+/// <inheritdoc/>
+public sealed class ParticleAutoDelayDestroy : ParticleAutoDestroy;

@@ -1,6 +1,6 @@
 namespace Quarnhold.Game;
 
-/// <summary>Draws a circle round a unit while it is selected.</summary>
+/// <summary>Draws a circle round a unit from a tap on it until the next touch.</summary>
 public sealed class ShowAttackRange : UnitPart
 {
     private const float FirstAngle = 20;
@@ -19,4 +19,12 @@ public sealed class ShowAttackRange : UnitPart
     }
 
     public void DisableLineRenderer() => line.Points.Clear();
+
+    protected override void OnStart() => Node.GetAllInChildren<Selectable>()[0].Selected += ShowAttackRangeFunc;
+
+    protected override void OnEnable() => World.Current.Input.FingerDown += Deselect;
+
+    protected override void OnDisable() => World.Current.Input.FingerDown -= Deselect;
+
+    private void Deselect(Finger finger) => DisableLineRenderer();
 }
