@@ -7,7 +7,7 @@ public static class HeroSkills
 {
     public static IEnumerable<SkillBase> Of(HeroData hero) => hero.skills.Select(Make).OfType<SkillBase>();
 
-    static SkillBase? Make(int row) =>
+    public static SkillBase? Make(int row) =>
         row switch
         {
             0 => new BonusArmor(),

@@ -163,7 +163,6 @@ public static partial class SkillEffects
             nameof(GiantsWard),
             node =>
                 node.With(
-                    new SkillEffectBase(),
                     new MeshVisual(Ball(Radiance.Rim, 3.4f, 12).Up(2.4f).ToMesh(0.15f))
                     {
                         Surface = new(Colour.White.WithAlpha(0.3f), Blend.Translucent, Glow: 0.8f, CastsShadow: false),

@@ -5,6 +5,7 @@ public partial class WaveManager
     private const int FirstDayWithPotions = 51;
     private const int FirstDayWithProgressBar = 6;
     private const int FirstDayWithBackup = 21;
+    private const int AutoSkillDelaySeconds = 2;
 
     /// <summary>Guards against a second press of a start button.</summary>
     private bool isAlreadyStart;
@@ -37,7 +38,7 @@ public partial class WaveManager
             for (int i = 0; i < randMonLeng; i++)
                 randMon[i] = Rng.Range(0, waveData.loopPool.Count);
         if (Game.isAutoSkillOn)
-            autoSkillHelper.AutoSkillOn();
+            autoSkillHelper.AutoSkillOn(AutoSkillDelaySeconds);
         Troops.ResetHeroes();
         OpenDefence(day, fought: day);
 

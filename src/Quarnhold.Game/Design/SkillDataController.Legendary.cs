@@ -105,7 +105,7 @@ public partial class SkillDataController
             },
             Active(47, "Thunder Clap", "썬더클랩") with
             {
-                values = Steps(250, 50),
+                values = Steps(150, 50),
                 durations = Steps(2.5, 0.3),
                 coolTimes = Flat(16),
                 costs = Price(55, 10),
@@ -187,10 +187,11 @@ public partial class SkillDataController
             },
             Passive(78, "DevineExplosion", "신성한 폭발") with
             {
-                values = Steps(240, 50),
-                coolTimes = Flat(18),
-                costs = Price(60, 10),
-                ranges = Flat(10),
+                // It always heals by the hero's whole damage, so stars make it quicker and wider instead.
+                values = Flat(100),
+                coolTimes = Steps(8, -0.75),
+                costs = Price(25, 1),
+                ranges = Steps(10, 0.5),
             },
             Passive(79, "Devine Attack", "신성한 일격") with
             {

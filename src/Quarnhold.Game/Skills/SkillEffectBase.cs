@@ -18,9 +18,6 @@ public sealed class SkillEffectBase : DespawnOnDisable
         node.LocalScale = new Vector3(area.Radius / node.Require<SkillEffectBase>().Radius);
     }
 
-    public static void Wear(Template effect, Node unit, float seconds) =>
-        Pool.Spawn(effect, unit).Require<SkillEffectBase>().lifeTime = seconds;
-
     protected override void OnEnable() => spawnedAt = Time.Now;
 
     protected override void OnFrame()

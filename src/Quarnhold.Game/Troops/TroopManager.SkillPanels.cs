@@ -2,8 +2,6 @@ namespace Quarnhold.Game;
 
 public partial class TroopManager
 {
-    private const int ButtonsOnAnArc = 4;
-
     private static readonly Template EmptySkillButton = new(
         nameof(EmptySkillButton),
         () => new Widget().Sized(UIManager.SkillButtonSize)
@@ -12,11 +10,11 @@ public partial class TroopManager
     /// <summary>Pads the skill panels with blanks, so that a button's place does not depend on how many there are.</summary>
     public void SetSkillEmptyButtons()
     {
-        Pad(Ui.SkillPanelLeft, ButtonsOnAnArc);
+        Pad(Ui.SkillPanelLeft, UIManager.ButtonsOnAnArc);
         if (Ui.SkillPanelLeft2.ChildCount == 1)
             Pad(Ui.SkillPanelLeft2, 2);
         if (WaveManager.Instance is { isDg: false, isTD: false })
-            Pad(Ui.SkillPanelRight, ButtonsOnAnArc);
+            Pad(Ui.SkillPanelRight, UIManager.ButtonsOnAnArc);
 
         static void Pad(Node panel, int count)
         {

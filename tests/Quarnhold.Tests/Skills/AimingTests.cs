@@ -56,6 +56,28 @@ public sealed class AimingTests : IDisposable
         AssertScreenIsBack();
     }
 
+    [Theory]
+    [InlineData("Skill63")]
+    [InlineData("Skill58")]
+    public void AClickOnASkillButtonPutsAnArmedSkillAway(string button)
+    {
+        Game.Click("Skill63").Click(button);
+
+        Assert.True(Bolt is { isReady: true, isActivated: false });
+        AssertScreenIsBack();
+    }
+
+    [Fact]
+    public void TwoArmedSkillsFallOnOneClick()
+    {
+        Game.Click("Skill63");
+        Skill(40).CastSkill();
+        Game.ClickAt(Spot);
+
+        Assert.True(Bolt.isCool && Skill(40).isCool);
+        AssertScreenIsBack();
+    }
+
     [Fact]
     public void LeavingTheBattleEndsTheAimAndEveryBuff()
     {

@@ -3,8 +3,16 @@ namespace Quarnhold.Tests;
 /// <summary>A real battle, started with the mouse, in which only the heroes and the test's own posts take part.</summary>
 public sealed class SkillBattle : IDisposable
 {
+    public const int PostDamage = 1000;
+
+    /// <summary>In mithril and in experience alike.</summary>
+    public const int PostBounty = 2000;
+
     /// <summary>Well away from the road, so that the day's own enemies never come into it.</summary>
     public static readonly Vector3 Spot = new(-16, 0, 30);
+
+    /// <summary>What <see cref="Posts"/> puts up, in its order.</summary>
+    public static readonly Targets[] PostKinds = [Targets.Ground, Targets.Boss, Targets.Fly];
 
     static readonly EnemySpec Post = new()
     {
@@ -14,6 +22,9 @@ public sealed class SkillBattle : IDisposable
         {
             Hp = 10_000_000,
             Armor = 500,
+            Damage = PostDamage,
+            Mithril = PostBounty,
+            ExpPerLevel = PostBounty,
             Height = 2,
         },
     };
@@ -29,6 +40,7 @@ public sealed class SkillBattle : IDisposable
         Game = Driver.Start(save =>
         {
             (save.day2, save.mithril, save.gem, save.castleLevel) = (13, 100_000, 1000, 400);
+            save.userLevel = 100;
             save.castleTroopLevel = save.frontTroopLevel = 20;
             Saves.Place(save, heroes);
             foreach (int hero in heroes)

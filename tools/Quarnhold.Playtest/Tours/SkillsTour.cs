@@ -20,7 +20,7 @@ public sealed class SkillsTour : Tour
 
     static void ShowButtons(Visitor visitor)
     {
-        using var game = Battle(visitor, 43, 33, 68, 69, 37, 59, 70, 78);
+        using var game = Battle(visitor, 43, 33, 68, 72, 37, 59, 61, 65);
         game.Until(() => Skill(58).Target is not null).Click("Skill58").Wait(3);
         Castle.UseMp(Castle.currentMp - Skill(91).manaCost + 10);
         visitor.See(game, "skill-buttons", 0.1f);
@@ -38,9 +38,8 @@ public sealed class SkillsTour : Tour
     {
         using var game = Battle(visitor, heroIdx);
         var skill = Skill(row);
-        var enemies = WaveManager.Instance.spawnedMobList;
         if (skill is Burst)
-            game.WaitFor(() => enemies.Count(enemy => enemy.IsWithin(skill.Node.Position, Close * Close)) >= Crowd, 20);
+            GatherRound(game, skill);
         else
             game.Until(() => skill.Target?.Position.Z < 38);
 
@@ -62,6 +61,20 @@ public sealed class SkillsTour : Tour
                 Burst => 0.3f,
                 _ => 0.16f,
             }
+        );
+    }
+
+    /// <summary>The hero is kept whole until a crowd has closed in.</summary>
+    static void GatherRound(Driver game, ActiveSkill skill)
+    {
+        var enemies = WaveManager.Instance.spawnedMobList;
+        game.WaitFor(
+            () =>
+            {
+                skill.hpController.currentHp = skill.hpController.totalHp;
+                return enemies.Count(enemy => enemy.IsWithin(skill.Node.Position, Close * Close)) >= Crowd;
+            },
+            25
         );
     }
 

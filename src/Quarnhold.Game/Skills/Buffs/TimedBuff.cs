@@ -2,7 +2,7 @@ namespace Quarnhold.Game;
 
 /// <summary>
 /// A skill that lends something for its duration. All of it is taken back when the time is up, the battle ends or the
-/// hero leaves the field; a second cast starts the time again and never stacks.
+/// hero falls or leaves; a second cast starts the time again and never stacks.
 /// </summary>
 public abstract class TimedBuff(int row) : InstantSkill(row)
 {
@@ -24,7 +24,7 @@ public abstract class TimedBuff(int row) : InstantSkill(row)
 
     protected override void OnFrame()
     {
-        if (isCasted && (Time.Now >= endsAt || Battlefield.IsOver))
+        if (isCasted && (Time.Now >= endsAt || Battlefield.IsOver || !HasCaster))
             loan.TakeBack();
     }
 

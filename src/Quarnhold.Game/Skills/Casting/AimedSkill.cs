@@ -75,7 +75,9 @@ public abstract class AimedSkill(int row) : ActiveSkill(row)
 
     void HandleFingerUp(Finger finger)
     {
-        bool casts = isLocked && isMpEnough && !finger.IsOverWidget;
+        // A skill button hides as it is pressed, but a click on it is still a click on a control.
+        bool isOnControl = finger is { IsOverWidget: true } or { StartedOverWidget: true, IsTap: true };
+        bool casts = isLocked && isMpEnough && !isOnControl;
         if (isLocked || !isMpEnough)
             EndAim();
         if (casts)

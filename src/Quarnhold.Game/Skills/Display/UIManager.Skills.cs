@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 // What the skills show on the battle screen.
 public partial class UIManager
 {
-    const int ButtonsOnTheOuterArc = 4;
+    public const int ButtonsOnAnArc = 4;
 
     static readonly Template SkillButton = new(nameof(SkillButton), () => new SkillButtonBase());
 
@@ -19,7 +19,7 @@ public partial class UIManager
             skill.heroInfo.m_heroType == HeroData.Melee && WaveManager.Instance is { isDg: false, isTD: false };
         var panel =
             isFront ? SkillPanelRight
-            : SkillPanelLeft.ChildCount < ButtonsOnTheOuterArc ? SkillPanelLeft
+            : SkillPanelLeft.ChildCount < ButtonsOnAnArc ? SkillPanelLeft
             : SkillPanelLeft2;
         ((SkillButtonBase)Pool.Spawn(SkillButton, panel)).Show(skill);
     }

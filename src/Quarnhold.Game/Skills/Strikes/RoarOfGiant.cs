@@ -3,6 +3,8 @@ namespace Quarnhold.Game;
 /// <summary>A roar that reaches flyers too, after which the giant cannot be hurt for a while.</summary>
 public sealed class RoarOfGiant() : Burst(86)
 {
+    readonly Loan ward = new();
+
     /// <summary>Worn for as long as the invincibility lasts.</summary>
     public required Template Ward { get; init; }
 
@@ -12,9 +14,22 @@ public sealed class RoarOfGiant() : Burst(86)
         StopOffInSkillMotion(HoldSeconds);
         hpController.SetInv(true, Numbers.Duration);
         hpController.HPbar();
-        SkillEffectBase.Wear(Ward, Node, Numbers.Duration);
+        ward.TakeBack();
+        ward.Wear(Node, Ward);
         Sound.GolathRoarSound();
     }
 
-    protected override void OnDisable() => hpController.SetInv(false);
+    protected override void OnFrame()
+    {
+        if (ward.IsOut && (Battlefield.IsOver || !hpController.isInvincibility))
+            DropWard();
+    }
+
+    protected override void OnDisable() => DropWard();
+
+    void DropWard()
+    {
+        hpController.SetInv(false);
+        ward.TakeBack();
+    }
 }

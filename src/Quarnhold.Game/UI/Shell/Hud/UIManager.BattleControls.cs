@@ -3,8 +3,16 @@ namespace Quarnhold.Game;
 // The battle screen: skills round the lower corners, orders between them, speed and potions under the wallet.
 public partial class UIManager
 {
-    public const float SkillButtonSize = 124;
+    public const float SkillButtonSize = 116;
     public const float StatusIconSize = 48;
+
+    // The skill arcs round off the lower corners. They are shallow, so that the wall and the road stay in sight.
+    private const float SkillArcRadius = 760;
+    private const float SkillArcSweep = 28;
+
+    /// <summary>How far an arc's lowest button stands from the side of the window, and from its bottom.</summary>
+    private const float SkillArcReach = 434,
+        SkillArcClearance = 92;
 
     public TileButton CommandBack { get; } = new(Icons.Left, () => Lang.Get.Back);
     public TileButton CommandHold { get; } = new(Icons.Hold, () => Lang.Get.Hold);
@@ -19,9 +27,9 @@ public partial class UIManager
     public PotionButton HealBtn { get; } = new PotionButton(Icons.HealPotion).Hidden();
 
     /// <summary>The parents of the skill buttons.</summary>
-    public Arc SkillPanelLeft { get; } = new Arc { Radius = 420 }.Hidden();
-    public Arc SkillPanelLeft2 { get; } = new Arc { Radius = 200 }.Hidden();
-    public Arc SkillPanelRight { get; } = new Arc { Radius = 420 }.Hidden();
+    public Arc SkillPanelLeft { get; } = SkillArc(SkillArcRadius);
+    public Arc SkillPanelLeft2 { get; } = SkillArc(SkillArcRadius - SkillButtonSize - 12);
+    public Arc SkillPanelRight { get; } = SkillArc(SkillArcRadius);
 
     /// <summary>The icons of running buffs and passive skills.</summary>
     public Grid SkillIconContainer { get; } = new Grid(10, new Vector2(StatusIconSize), 4).Hidden();
@@ -41,18 +49,24 @@ public partial class UIManager
     /// <summary>Puts the joystick on one side and the main group of skills on the other.</summary>
     public void PlaceBattleControls(bool joystickRight)
     {
-        Corner(SkillPanelLeft, onLeft: joystickRight, joystickRight ? new(114, 118) : new(134, 141));
-        Corner(SkillPanelLeft2, onLeft: joystickRight, joystickRight ? new(121, 120) : new(108, 120));
-        Corner(SkillPanelRight, onLeft: !joystickRight, joystickRight ? new(134, 141) : new(114, 118));
-        SkillPanelLeft2.Radius = joystickRight ? 200 : 185;
+        Corner(SkillPanelLeft, onLeft: joystickRight);
+        Corner(SkillPanelLeft2, onLeft: joystickRight);
+        Corner(SkillPanelRight, onLeft: !joystickRight);
         Joystick.Pinned(joystickRight ? Anchor.BottomRight : Anchor.BottomLeft, joystickRight ? -363 : 363, -287.3f);
 
-        static void Corner(Arc arc, bool onLeft, Vector2 inset)
+        static void Corner(Arc arc, bool onLeft)
         {
-            arc.Pinned(onLeft ? Anchor.BottomLeft : Anchor.BottomRight, onLeft ? inset.X : -inset.X, -inset.Y);
-            (arc.FirstAngle, arc.LastAngle) = (onLeft ? 90 : -90, 0);
+            const float Down = 180;
+            arc.Pinned(
+                onLeft ? Anchor.BottomLeft : Anchor.BottomRight,
+                onLeft ? SkillArcReach : -SkillArcReach,
+                -(SkillArcRadius + SkillArcClearance)
+            );
+            (arc.FirstAngle, arc.LastAngle) = onLeft ? (Down + SkillArcSweep, Down) : (Down, Down - SkillArcSweep);
         }
     }
+
+    private static Arc SkillArc(float radius) => new Arc { Radius = radius, Spacing = SkillButtonSize + 8 }.Hidden();
 
     private static TileButton BattleTile(Sprite icon, Func<string>? caption) =>
         new TileButton(icon, caption).Sized(112, 108).Set(tile => tile.Caption.Height = 32);
