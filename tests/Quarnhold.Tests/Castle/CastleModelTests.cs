@@ -33,18 +33,29 @@ public sealed class CastleModelTests
     public void UpgradesGiveTheRebuiltCastleUntilTheTopLevelsGoTheirOwnWay()
     {
         using var game = Driver.Start(save => save.castleLevel = 1);
-        var stepped = new Dictionary<int, string>();
+        var stepped = new Dictionary<int, (string Pieces, string Setting)>();
         for (int level = 2; level <= 2500; level++)
         {
             Castle.CastleLevelDesigner3(level);
-            stepped[level] = Shown(Castle.castleObj);
+            stepped[level] = Looks();
         }
-        Assert.Equal("77 78 118 127 128", stepped[1993]);
-        Assert.Equal("77 78 118 135", stepped[2490]);
-        Assert.Equal("77 78 118 143", stepped[2500]);
+        Assert.Equal("77 78 118 127 128", stepped[1993].Pieces);
+        Assert.Equal("77 78 118 135", stepped[2490].Pieces);
+        Assert.Equal("77 78 118 143", stepped[2500].Pieces);
+        Assert.Equal("keep 1, view 4, barriers False True", stepped[97].Setting);
 
         for (int level = 2; level < CastlePlan.FirstTopLevel; level++)
-            Assert.Equal(Shown(CastleModel.Standing(level)), stepped[level]);
+        {
+            Rebuild(level);
+            Assert.Equal(stepped[level], Looks());
+            game.Frames(1);
+        }
+
+        static (string, string) Looks() =>
+            (
+                Shown(Castle.castleObj),
+                $"keep {Shown(Castle.BackCastle)}, view {Castle.castleCameraLevel}, barriers {Castle.BarrierSetA.Active} {Castle.BarrierSetB.Active}"
+            );
     }
 
     [Theory]

@@ -78,7 +78,7 @@ static class Ranks
             10 => [Face(Mood.Fierce), OpenHelm(Steel, Forest), Plume(Forest, 0.8f)],
             11 => [Face(Mood.Fierce), OpenHelm(Steel, Gold), Crest(Forest)],
             12 => [Face(Mood.Fierce), OpenHelm(Steel, Gold), HelmWings(White, 0.8f)],
-            13 => [Face(), Veil(White), Hood(White, Gold), Feather(Gold)],
+            13 => [Face(), Veil(White), Hood(Forest.Shade(0.75f), Gold), Feather(Gold)],
             14 => [Face(), Locks(Forest, 0.6f), Nasal(Gold, White), Feather(Forest).Mirrored()],
             15 => [Face(Mood.Fierce), OpenHelm(Gold, Forest), Plume(Forest, 1.1f)],
             _ => [Face(Mood.Fierce), OpenHelm(Forest, Gold), Plume(Gold, 0.9f), HelmWings(Gold, 0.7f)],
