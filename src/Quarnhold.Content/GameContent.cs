@@ -9,7 +9,7 @@ public static class GameContent
         SvgLibrary.Install();
         Scenes.Register(SceneNames.Title, TitleScene.Build);
         Scenes.Register(SceneNames.Loading, TitleScene.BuildLoading);
-        Scenes.Register(PlayScene.Name, PlayScene.Build, Valley.WarmUp, TownPlan.WarmUp);
+        Scenes.Register(PlayScene.Name, PlayScene.Build, Valley.WarmUp, TownPlan.WarmUp, SvgLibrary.WarmUp);
         ArmyPortraits.AddTo(World.Current.Sprites);
         Guide.AddPortraits(World.Current.Sprites);
         TownPlan.AddPicturesTo(World.Current.Sprites);

@@ -16,6 +16,13 @@ public static class SvgLibrary
             World.Current.Sprites.Add(name, sprite);
     }
 
+    /// <summary>Parses the files, which would otherwise hold up the first frame of each screen.</summary>
+    public static void WarmUp()
+    {
+        foreach (var sprite in All.Values)
+            _ = sprite.Aspect;
+    }
+
     private static Sprite Read(string resource)
     {
         using var reader = new StreamReader(typeof(SvgLibrary).Assembly.GetManifestResourceStream(resource)!);

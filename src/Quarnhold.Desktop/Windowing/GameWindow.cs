@@ -8,6 +8,7 @@ internal sealed class GameWindow : IDisposable
 {
     private const int UnfocusedFrameCap = 10;
     private const int PollMilliseconds = 1;
+    private const int PictureMilliseconds = 6;
 
     private readonly NativeWindow window = new(1280, 720, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
     private readonly Renderer renderer = new();
@@ -21,6 +22,7 @@ internal sealed class GameWindow : IDisposable
     {
         using var speaker = Speaker.Open(world);
         var input = new InputFeed(world);
+        world.Ui.PicturePatience = TimeSpan.FromMilliseconds(PictureMilliseconds);
         long lastFrame = Stopwatch.GetTimestamp();
         do
         {

@@ -5,7 +5,10 @@ public sealed partial class Input
     /// <summary>Canvas units that the finger may stray and still tap.</summary>
     private const float TapRadius = 16;
 
+    private const float DoubleClickSeconds = 0.35f;
+
     private Finger finger;
+    private (Control? Control, Vector2 Position, float Time) lastTap = (null, default, float.NegativeInfinity);
 
     /// <summary>The finger events are raised everywhere, also over widgets, before any control hears of them.</summary>
     public event Action<Finger>? FingerDown;
@@ -29,11 +32,20 @@ public sealed partial class Input
         private set;
     }
 
+    /// <summary>
+    /// Whether a press there would be the second half of a double click that finds something else under it than the first
+    /// did. Such a press is dropped, so that it never buys what the first half has only just brought up or uncovered.
+    /// </summary>
+    public bool IsStrayPress(Vector2 point) =>
+        Time.UnscaledNow - lastTap.Time < DoubleClickSeconds
+        && Vector2.Distance(point, lastTap.Position) <= TapRadius * world.Ui.Scale
+        && (world.Ui.ControlAt(point) != lastTap.Control || lastTap.Control is { TakesDoubleClicks: false });
+
     internal void UpdateHover() => Hovered = world.Ui.ControlAt(Pointer);
 
     private void OnPress()
     {
-        if (IsFingerDown)
+        if (IsFingerDown || IsStrayPress(Pointer))
             return;
         var hit = world.Ui.HitTest(Pointer);
         IsFingerDown = true;
@@ -75,6 +87,8 @@ public sealed partial class Input
         var hit = world.Ui.HitTest(Pointer);
         var held = Held;
         IsFingerDown = false;
+        if (finger.IsTap)
+            lastTap = (Control.Around(hit), Pointer, Time.UnscaledNow);
         LetGo();
         Raise(FingerUp, finger with { Delta = Vector2.Zero, IsOverWidget = hit is not null });
         if (held is { Interactable: true } && held == Control.Around(hit))

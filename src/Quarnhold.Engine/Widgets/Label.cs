@@ -4,6 +4,7 @@ namespace Quarnhold.Engine;
 public class Label(TextStyle style, string? text = null) : Widget
 {
     private Func<string?>? source;
+    private (long Pass, string Text) laidOut = (-1, "");
 
     public TextStyle Style { get; set; } = style;
 
@@ -27,15 +28,19 @@ public class Label(TextStyle style, string? text = null) : Widget
     }
 
     /// <summary>Whether the text, as last laid out, spills over the label even at its smallest size.</summary>
-    public bool IsCutOff => !string.IsNullOrEmpty(Text) && !Block.Fits;
+    public bool IsCutOff => LaidOutText.Length > 0 && !Block.Fits;
 
     /// <summary>The text as last laid out.</summary>
-    public TextBlock Block => Ui.Lay(Text ?? "", Style, Bounds.Inset(Padding).Size);
+    public TextBlock Block => Ui.Lay(LaidOutText, Style, Bounds.Inset(Padding).Size);
+
+    /// <summary>A layout measures a label many times, and composing a bound text costs; so each layout reads it once.</summary>
+    private string LaidOutText =>
+        source is null ? text ?? "" : (laidOut = laidOut.Pass == Ui.Pass ? laidOut : (Ui.Pass, source() ?? "")).Text;
 
     /// <summary>Reads the text afresh whenever it is shown, so it follows the language or a changing number.</summary>
     public Label Bind(Func<string?>? read)
     {
-        source = read;
+        (source, laidOut.Pass) = (read, -1);
         return this;
     }
 
@@ -50,11 +55,11 @@ public class Label(TextStyle style, string? text = null) : Widget
 
     public Label Coloured(Colour colour) => this.Set(label => label.Colour = colour);
 
-    protected override Vector2 MeasureContent(Vector2 room) => Vector2.Min(Ui.Lay(Text ?? "", Style, room).Size, room);
+    protected override Vector2 MeasureContent(Vector2 room) => Vector2.Min(Ui.Lay(LaidOutText, Style, room).Size, room);
 
     protected internal override void Draw(Painter painter)
     {
-        if (string.IsNullOrEmpty(Text))
+        if (LaidOutText.Length == 0)
             return;
         var (area, block) = (Bounds.Inset(Padding), Block);
         painter.Draw(painter.Prepare(block, area.Position + (area.Size - block.Size) * Style.Align), Colour.White);

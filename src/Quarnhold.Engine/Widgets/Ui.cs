@@ -28,7 +28,15 @@ public sealed class Ui(World world)
     /// <summary>The script of the player's language.</summary>
     public Func<Script> Script { get; set; } = () => Engine.Script.Latin;
 
+    /// <summary>
+    /// How long a frame waits for the library's pictures to be painted; the late ones join a later frame. Null waits for all.
+    /// </summary>
+    public TimeSpan? PicturePatience { get; set; }
+
     internal List<Canvas> Canvases { get; } = [];
+
+    /// <summary>Counts the layouts.</summary>
+    internal long Pass { get; private set; }
 
     /// <summary>Lays the widgets out and lists those that are shown, back to front.</summary>
     public IReadOnlyList<Widget> Visible() => [.. LayOut()];
@@ -60,6 +68,7 @@ public sealed class Ui(World world)
 
     private List<Widget> LayOut()
     {
+        Pass++;
         visible.Clear();
         var window = new Placement(Matrix3x2.CreateScale(Scale), new Rect(Vector2.Zero, WindowSize), 1, false, false);
         foreach (var canvas in Canvases.Where(canvas => canvas.Parent is not Widget).OrderBy(canvas => canvas.Order))

@@ -88,7 +88,8 @@ public partial class WaveManager
         Ui.InfoAlertTextShow(Lang.Get.SurvivalDay(Game.GetDay()), 2, 100);
     }
 
-    private static void GlideToFight() => Ui.MoveToTargetCamBasic(Ui.FightZoomPos(Castle.castleCameraLevel));
+    private static void GlideToFight() =>
+        Ui.MoveToTargetCamBasic(Ui.FightZoomPos(Castle.castleCameraLevel, Ui.viewType));
 
     /// <summary>A close-up: the group stands and threatens for a second, then sets off.</summary>
     private IEnumerator<Wait> Present(Template? group, Widget panel)

@@ -90,6 +90,7 @@ public sealed partial class Driver
             var before = lastSeen;
             lastSeen = target?.VisibleRect.Centre ?? Vector2.NaN;
             return target is not null
+                && !World.Input.IsStrayPress(lastSeen)
                 && Vector2.Distance(before, lastSeen)
                     < MathF.Min(target.VisibleRect.Width, target.VisibleRect.Height) / 4;
         }

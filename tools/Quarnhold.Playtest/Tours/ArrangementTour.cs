@@ -6,7 +6,19 @@ public sealed class ArrangementTour : Tour
     public override void Walk(Visitor visitor)
     {
         WalkEarly(visitor);
+        WalkFirstOfEach(visitor);
         WalkLate(visitor);
+    }
+
+    private static void WalkFirstOfEach(Visitor visitor)
+    {
+        using var game = visitor.Start(
+            Saves.Early(save => (save.castleLevel, save.frontTroopLevel, save.isGetSoul1) = (168, 181, true))
+        );
+        game.Click("TroopArrangementBtn").Click($"Slot{Slots.FirstTower}").Click("Tower0");
+        visitor.See(game, "arrange-first-tower", settleSeconds: 1.2f);
+        visitor.See(game.Click($"Slot{Slots.FirstSoul}"), "arrange-first-soul", settleSeconds: 1.2f);
+        visitor.See(game.Click("SoulDetailPanel/Close").Click("LineUpBtn"), "formation-panel-first");
     }
 
     private static void WalkEarly(Visitor visitor)
@@ -26,6 +38,9 @@ public sealed class ArrangementTour : Tour
         visitor.See(game, "arrange-early-front-list", settleSeconds: 1.2f);
         game.Click("Slot0").Click(ui.HeroListPanel.Entries.First());
         visitor.See(game, "arrange-early-hero", settleSeconds: 1.2f);
+        game.Click("ArrangementPanel/Close").Click("GoTownBtn");
+        ui.TowerShopPanelOpen();
+        visitor.See(game, "tower-shop-early");
     }
 
     private static void WalkLate(Visitor visitor)

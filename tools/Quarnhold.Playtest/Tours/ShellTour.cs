@@ -1,12 +1,14 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>The castle, town and battle screens, new and late, and the dialogs and alerts that they share.</summary>
+/// <summary>The screens and their panels in a new and in a late game, and the dialogs and alerts that they share.</summary>
 public sealed class ShellTour : Tour
 {
     public override void Walk(Visitor visitor)
     {
         WalkScreens(visitor, Saves.Early(), "new");
         WalkScreens(visitor, Saves.Late(save => Saves.FillDeck(save)), "late");
+        WalkResults(visitor, "new", strong: Saves.OnDay(1, level: 3), weak: Saves.OnDay(9, level: 2));
+        WalkResults(visitor, "late", strong: Veteran(day: 400), weak: Veteran(day: 9000));
         WalkDialogs(visitor);
     }
 
@@ -14,9 +16,26 @@ public sealed class ShellTour : Tour
     {
         using var game = visitor.Start(save);
         visitor.See(game, $"castle-screen-{age}", settleSeconds: 2);
-        visitor.See(game.Click("GoTownBtn"), $"town-screen-{age}");
+        visitor.See(game.Click("WaveSkipBtn"), $"skip-{age}");
+        visitor.See(game.Click("WaveSkipPanel/Close").Click("OptionBtn"), $"options-{age}");
+        visitor.See(game.Click("OptionPanel/Close").Click("GoTownBtn"), $"town-screen-{age}");
         visitor.See(game.Click("GoCastleBtn").Click("WaveStartBtn"), $"battle-screen-{age}", settleSeconds: 7);
     }
+
+    private static void WalkResults(Visitor visitor, string age, GameData strong, GameData weak)
+    {
+        using (var game = visitor.Start(strong))
+            visitor.See(game.StartBattle().Until(() => game.HasWon), $"victory-{age}");
+        using (var game = visitor.Start(weak))
+            visitor.See(game.StartBattle().Until(() => game.HasLost), $"defeat-{age}");
+    }
+
+    private static GameData Veteran(int day) =>
+        Saves.Late(save =>
+        {
+            Saves.FillDeck(save);
+            save.day2 = day;
+        });
 
     private static void WalkDialogs(Visitor visitor)
     {
@@ -36,6 +55,9 @@ public sealed class ShellTour : Tour
         ui.PopOkPanelImg(lang.Reward, lang.SurviveReward, 30, Icons.Gem);
         visitor.See(game, "dialog-picture");
 
+        game.Click("Ok");
+        ui.PopAdLoadErrorDialog();
+        visitor.See(game, "dialog-no-ad");
         game.Click("Ok");
         NoticeManager.Instance.NoticePanel.Show();
         visitor.See(game, "notice");

@@ -9,6 +9,9 @@ public abstract class Control : Image
     /// <summary>A control that is not interactable looks disabled and swallows presses.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>False where a click changes what the next one means, so that a double click counts as one.</summary>
+    public bool TakesDoubleClicks { get; set; } = true;
+
     public bool IsHovered => World.Current.Input.Hovered == this;
     public bool IsHeld => World.Current.Input.Held == this;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quarnhold.Engine;
 
 /// <summary>Turns widgets into triangles over cached pictures of the window's own resolution.</summary>
@@ -6,18 +8,23 @@ public sealed class Painter(World world)
     private const long Megabyte = 1 << 20;
 
     private readonly WidgetFrame list = new();
-    private readonly FadingCache<(Sprite Sprite, int Width, int Height, float Scale), Picture> sprites = new(
-        96 * Megabyte,
-        Bytes
-    );
+    private readonly FadingCache<Order, Painting> sprites = new(96 * Megabyte, painting => painting.Bytes);
     private readonly FadingCache<(TextBlock Block, float Scale), Picture> texts = new(16 * Megabyte, Bytes);
     private readonly FadingCache<Picture, Picture> greys = new(16 * Megabyte, Bytes);
     private readonly HashSet<Sprite> missing = [];
     private Widget widget = null!;
+    private float lastScale;
+    private long frameStart;
 
     private float Scale => world.Ui.Scale;
 
-    /// <summary>The sprite fitted into <paramref name="area"/> of the widget; null, and an error, if it is unknown.</summary>
+    /// <summary>A new window size replaces every picture, and waits for them all rather than let the screen flicker.</summary>
+    private TimeSpan PatienceLeft =>
+        world.Ui.PicturePatience is { } patience && Scale == lastScale
+            ? TimeSpan.FromTicks(Math.Max(0, (patience - Stopwatch.GetElapsedTime(frameStart)).Ticks))
+            : Timeout.InfiniteTimeSpan;
+
+    /// <summary>The sprite fitted into <paramref name="area"/> of the widget; null if it is late, or unknown (an error).</summary>
     public Stamp? Prepare(Sprite sprite, Rect area)
     {
         if (world.Sprites.Resolve(sprite) is not { } found)
@@ -29,16 +36,13 @@ public sealed class Painter(World world)
         if (found == Sprite.Solid)
             return new Stamp(Picture.White, area);
 
-        var size = area.Size;
-        if (found.Aspect is { } aspect)
-            size = new Vector2(aspect, 1) * MathF.Min(area.Width / aspect, area.Height);
-        var (width, height) = ((int)MathF.Round(size.X * Scale), (int)MathF.Round(size.Y * Scale));
+        var (width, height) = ((int)MathF.Round(area.Width * Scale), (int)MathF.Round(area.Height * Scale));
         if (width <= 0 || height <= 0)
             return null;
-        var picture = sprites.Get(
-            (found, width, height, Scale),
-            static key => key.Sprite.Render(key.Width, key.Height, key.Scale)
-        );
+        var painting = sprites.Get(new Order(found, width, height, Scale, InBackground: sprite is NamedSprite), Begin);
+        if (!painting.Work.IsCompleted && !painting.Work.Wait(PatienceLeft))
+            return null;
+        var picture = painting.Work.Result;
         return Snapped(picture, area.Centre - picture.Size / Scale / 2);
     }
 
@@ -79,14 +83,22 @@ public sealed class Painter(World world)
     internal WidgetFrame Paint(List<Widget> widgets)
     {
         list.Clear();
+        frameStart = Stopwatch.GetTimestamp();
         foreach (var next in widgets)
         {
             widget = next;
             if (!widget.VisibleRect.IsEmpty)
                 widget.Draw(this);
         }
+        lastScale = Scale;
         return list;
     }
+
+    private static Painting Begin(Order order) =>
+        new(
+            order.InBackground ? Task.Run(order.Render) : Task.FromResult(order.Render()),
+            Bytes: 4L * order.Width * order.Height
+        );
 
     private static long Bytes(Picture picture) => picture.Pixels.Length;
 
@@ -96,6 +108,20 @@ public sealed class Painter(World world)
         var pixel = Vector2.Round(Vector2.Transform(topLeft, widget.Placement.ToWindow));
         return new Stamp(picture, new Rect(widget.FromWindow(pixel), picture.Size / Scale));
     }
+
+    /// <param name="InBackground">Icons and portraits are slow to paint, and a panel can open without them.</param>
+    private readonly record struct Order(Sprite Sprite, int Width, int Height, float Scale, bool InBackground)
+    {
+        public Picture Render()
+        {
+            var size = new Vector2(Width, Height);
+            if (Sprite.Aspect is { } aspect)
+                size = Vector2.Round(new Vector2(aspect, 1) * MathF.Min(Width / aspect, Height));
+            return Sprite.Render((int)size.X, (int)size.Y, Scale);
+        }
+    }
+
+    private sealed record Painting(Task<Picture> Work, long Bytes);
 }
 
 /// <summary>A picture and the rectangle of the widget that it covers.</summary>

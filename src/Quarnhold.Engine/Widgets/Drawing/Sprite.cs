@@ -9,6 +9,8 @@ namespace Quarnhold.Engine;
 /// </summary>
 public abstract record Sprite
 {
+    private static readonly Lock Parser = new();
+
     /// <summary>A plain rectangle of the image's tint.</summary>
     public static Sprite Solid { get; } = new SolidSprite();
 
@@ -25,8 +27,7 @@ public abstract record Sprite
     public static Sprite FromSvg(string svg) => FromSvg(() => svg);
 
     /// <summary>A vector picture that is not even written until it is first drawn.</summary>
-    public static Sprite FromSvg(Func<string> write) =>
-        new SvgSprite(new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(write())));
+    public static Sprite FromSvg(Func<string> write) => new SvgSprite(new Lazy<SKSvg>(() => Parse(write())));
 
     /// <summary>A picture made on demand for a width and a height in pixels.</summary>
     public static Sprite Generated(Func<int, int, Picture> generate, float aspect = 1) =>
@@ -37,6 +38,17 @@ public abstract record Sprite
 
     /// <summary>The sprite at <paramref name="scale"/> pixels a unit, with its bleed as a border of whole pixels.</summary>
     public Picture Render(int width, int height, float scale)
+    {
+        // Painting a large panel whole would take several frames; its middle is copied instead.
+        float middle = width - 2 * (EndLength(height / scale) * scale + Picture.StripWidth);
+        int strips = (int)MathF.Max(0, middle / Picture.StripWidth);
+        return RenderWhole(width - strips * Picture.StripWidth, height, scale).Widened(strips);
+    }
+
+    /// <summary>How far from its left and right edges a sprite of that height begins to look the same all along.</summary>
+    protected virtual float EndLength(float height) => float.PositiveInfinity;
+
+    private Picture RenderWhole(int width, int height, float scale)
     {
         var border = Border(scale);
         return Picture.Paint(
@@ -52,6 +64,13 @@ public abstract record Sprite
     }
 
     internal int Border(float scale) => (int)MathF.Ceiling(Bleed * scale);
+
+    /// <summary>Pictures are painted on several threads, and the parser does not promise to bear that.</summary>
+    private static SKSvg Parse(string svg)
+    {
+        lock (Parser)
+            return SKSvg.CreateFromSvg(svg);
+    }
 
     private sealed record SolidSprite : Sprite
     {

@@ -3,6 +3,8 @@ namespace Quarnhold.Game;
 /// <summary>The switches, the ways to the smaller panels, saving and restoring, and the way out of a battle.</summary>
 public sealed class OptionsView : Dialog
 {
+    private static readonly string Version = $"v {typeof(OptionsView).Assembly.GetName().Version!.ToString(3)}";
+
     public OptionsView()
         : base(1320)
     {
@@ -24,8 +26,10 @@ public sealed class OptionsView : Dialog
             Row(WatchIntroBtn, HomepageBtn),
             saving.With(Rivets).Padded(new Edges(60, 24)).FillWidth()
         );
+        Panel.With(VersionText.Pinned(Anchor.TopLeft, 90, 38));
     }
 
+    public Label VersionText { get; } = Theme.Note(() => Version);
     public OptionTile SoundOnOff { get; } = new(Icons.Sound, () => Lang.Get.SoundLabel);
     public OptionTile BGMOnOff { get; } = new(Icons.Music, () => Lang.Get.BGMLabel);
     public OptionTile HapticOnOff { get; } = new(Icons.Vibration, () => Lang.Get.HapticLabel);

@@ -11,6 +11,7 @@ public sealed record Plate(Colour Top, Colour Bottom) : Sprite
     private const float ShadowBlur = 5;
     private const float ShadowDrop = 5;
     private const float TrimWidth = 4;
+    private const float GlossInset = 5;
 
     public float Radius { get; init; } = 20;
 
@@ -48,7 +49,7 @@ public sealed record Plate(Colour Top, Colour Bottom) : Sprite
         Fill(canvas, face, faceRadius, Top, Bottom);
         if (Glossy)
         {
-            var gloss = new SKRect(face.Left + 5, face.Top + 3, face.Right - 5, face.MidY);
+            var gloss = new SKRect(face.Left + GlossInset, face.Top + 3, face.Right - GlossInset, face.MidY);
             Fill(canvas, gloss, faceRadius, Colour.White.WithAlpha(0.3f), Colour.White.WithAlpha(0.04f));
         }
         if (Trim is { } trim)
@@ -56,6 +57,8 @@ public sealed record Plate(Colour Top, Colour Bottom) : Sprite
         else if (Shadow)
             Edge(canvas, face, faceRadius, 2.5f, Colour.White.WithAlpha(0.32f), Colour.White.WithAlpha(0.05f));
     }
+
+    protected override float EndLength(float height) => MathF.Min(Radius, height / 2) + Rim + GlossInset + Bleed;
 
     private static void Fill(SKCanvas canvas, SKRect area, float radius, Colour top, Colour bottom, float stroke = 0)
     {

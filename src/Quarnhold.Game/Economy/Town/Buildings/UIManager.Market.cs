@@ -18,7 +18,8 @@ public partial class UIManager
 
     private void SetUpMarket()
     {
-        foreach (var entry in (Button[])[MarketBtn, BuyMithrilPageBtn, BuyDiaPageBtn, VaultPanel.AutoHarvest])
+        MarketBtn.OnClick(SayShopIsClosed);
+        foreach (var entry in (Button[])[BuyMithrilPageBtn, BuyDiaPageBtn, VaultPanel.AutoHarvest])
             entry.Clicked += SayShopIsClosed;
     }
 }

@@ -63,7 +63,7 @@ public abstract class DetailPanel : SidePanel
     {
         var button = new CaptionButton(Plates.Blue, () => standsHere() ? Lang.Get.Release : Lang.Get.Arrange);
         button.Clicked += () => (standsHere() ? release : arrange)();
-        button.Caption.FontSize = 32;
+        (button.Caption.FontSize, button.TakesDoubleClicks) = (32, false);
         return button.Sized(FootButtonWidth, FootHeight).At(Anchor.Left);
     }
 }

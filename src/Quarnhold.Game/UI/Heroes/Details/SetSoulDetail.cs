@@ -7,6 +7,7 @@ public sealed class SetSoulDetail : DetailPanel
     private const float FusionHeight = 260;
 
     private Soul soul;
+    private bool hasChanged;
 
     public SetSoulDetail()
         : base(Anchor.TopRight)
@@ -41,7 +42,7 @@ public sealed class SetSoulDetail : DetailPanel
 
     public void UpdateSoulPanel(int heroIdx)
     {
-        soul = new Soul(heroIdx);
+        (soul, hasChanged) = (new Soul(heroIdx), false);
         TenLevels.Hide();
         Redraw();
     }
@@ -72,14 +73,22 @@ public sealed class SetSoulDetail : DetailPanel
 
     private void Upgrade()
     {
-        Change(() => Troops.UpgradeSoulLevel(soul.Index));
-        if (soul.Level >= TroopManager.SoulMaxLevel)
-            ShowMaxPrice();
+        if (soul.Level < TroopManager.SoulMaxLevel)
+        {
+            Change(() => Troops.UpgradeSoulLevel(soul.Index));
+            return;
+        }
+
+        ShowMaxPrice();
+        // Whoever has just raised the soul knows that it is at its top.
+        if (!hasChanged)
+            UIManager.Instance.AlertTextShow(Lang.Get.MaxLevel2);
     }
 
     private void Change(Action change)
     {
         change();
+        hasChanged = true;
         Redraw();
     }
 }

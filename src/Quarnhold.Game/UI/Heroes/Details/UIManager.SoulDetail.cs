@@ -12,5 +12,9 @@ public partial class UIManager
     }
 
     /// <summary>A soul has no list to return to, so its detail leads back to the castle view.</summary>
-    public void SoulDetailPanelClose() => TroopArrangementPanelClose();
+    public void SoulDetailPanelClose()
+    {
+        TroopArrangementPanelClose();
+        DefenseModeBtn.Show();
+    }
 }

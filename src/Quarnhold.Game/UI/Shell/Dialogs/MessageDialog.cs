@@ -8,6 +8,7 @@ public sealed class MessageDialog : Dialog
     {
         Close.Hide();
         Cancel.SetActive(canCancel);
+        Ok.TakesDoubleClicks = Cancel.TakesDoubleClicks = false;
         var showcase = Theme.Well(new Column(0, Picture, Amount)).Sized(260, null);
         showcase.SetActive(hasPicture);
         Body = Column(showcase, Content.Inset(new Edges(0, 20)), Row(Cancel, Ok));

@@ -18,6 +18,8 @@ public partial class UIManager
     public Label HeroArrangeAlertText => HeroArrangeAlertTextObj.Caption;
     public Pointer ButtonIndicator { get; } = new();
 
+    public Pointer ConquerIndicator { get; } = new();
+
     public void AlertTextShow(string content)
     {
         RunAlone(ShowLine(AlertObject, AlertText, content, AlertSize, AlertSeconds), AlertTag);
@@ -41,6 +43,9 @@ public partial class UIManager
     }
 
     public void ButtonIncatorAct(Widget target) => PointAt(target, withHand: true);
+
+    /// <summary>Marks a stage of the conquer map, until another is marked.</summary>
+    public void ConquerIncatorAct(Widget stage) => stage.AddChild(ConquerIndicator).Show();
 
     private static IEnumerator<Wait> ShowLine(
         Widget holder,

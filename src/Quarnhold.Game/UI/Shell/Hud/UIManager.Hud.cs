@@ -43,7 +43,7 @@ public partial class UIManager
     private void BindCastleButtons()
     {
         OptionBtn.OnClick(OpenOptions);
-        LeaderboardBtn.OnClick(() => GameServicesManager.Instance.ShowLeaderboardUI());
+        LeaderboardBtn.Clicked += () => GameServicesManager.Instance.ShowLeaderboardUI();
         WaveStartBtn.Clicked += () => WaveManager.Instance.WaveStart();
         RepeatDefenseBtn.Clicked += () => WaveManager.Instance.RepeatStart();
         GoTownBtn.OnClick(MoveToTown);

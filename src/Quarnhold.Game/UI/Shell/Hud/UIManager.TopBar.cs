@@ -22,7 +22,7 @@ public partial class UIManager
     public Widget EnemyLv { get; } = new Row(6).Hidden();
 
     /// <summary>The combat power in defence and in conquest.</summary>
-    public Widget Pow { get; } = new Row(28);
+    public Widget Pow { get; } = new Row(20);
     public Label DpowText { get; } = Theme.Text(PowerSize, () => "0");
     public Label CpowText { get; } = Theme.Text(PowerSize, () => "0");
 
@@ -63,7 +63,7 @@ public partial class UIManager
                 LevelUpIndicator.At(Anchor.TopLeft, 416, SecondLine - 6)
             ),
             layout.Group(() => !layout.Box || layout.InBattle, 0, -SlideAway, WaveNumBack.At(Anchor.Top)),
-            layout.Group(() => layout.AtCastle, 0, -SlideAway, Pow.At(Anchor.Top, 6, 94)),
+            layout.Group(() => layout.AtCastle, 0, -SlideAway, Pow.At(Anchor.Top, 0, 94)),
             layout.Group(
                 () => layout.InBattle,
                 0,

@@ -68,7 +68,7 @@ public partial class UIManager
     {
         // Every battle opens in the side view, and the view button names the view that is shown.
         viewType = SideView;
-        Scheduler.Run(GlideNextFrame(FightZoomPos(currentCastleCameraLv = level), CastleGlideSeconds));
+        Scheduler.Run(GlideNextFrame(FightZoomPos(currentCastleCameraLv = level), CastleGlideSeconds), CastleGlideTag);
         Game.GameController(nameof(GameManager.DefenseMode));
     }
 
