@@ -104,7 +104,7 @@ public static partial class HeroModels
             Legendary(
                 32,
                 new(
-                    [Face(Mood.Gentle), Hair(Ice, 0.9f), Horns(Sky, 1.3f).Turned(-20, 0, 0)],
+                    [Face(Mood.Gentle), Hair(0x2F55B0, 0.9f), Horns(White, 1.4f).Turned(-20, 0, 0)],
                     Robe(White, Sky).Spiked(FrostGlow),
                     Staff(Sky, Clawed(White, Gem(FrostGlow, 0.3f, 1.1f, 5)))
                 )

@@ -100,24 +100,7 @@ public static partial class HeroModels
                 }
             ),
             // Kaiser, a crown prince with a whirling axe.
-            Unique(
-                23,
-                new(
-                    [
-                        Face(Mood.Fierce),
-                        Beard(Blond, 0.3f),
-                        Skullcap(Steel, Gold),
-                        Crown(Gold, Red, 0.35f),
-                        Horns(Palette.Bone, 1.15f),
-                    ],
-                    Armour(Steel, Navy, Gold).Fur(Chestnut),
-                    DoubleAxe(Steel, Wood)
-                )
-                {
-                    Cape = Cloak(Chestnut),
-                    Girth = 1.25f,
-                }
-            ),
+            Unique(23, new([Face(Mood.Fierce), Moustache(Blond), Locks(Blond, 0.7f), Skullcap(Obsidian, Gold), Crown(Gold, Red, 0.35f), Spike(Gold)], Armour(Steel, Navy, Gold).Fur(Chestnut), DoubleAxe(Steel, Wood)){Cape = Cloak(Chestnut), Girth = 1.25f,}),
             // Warlock, a necromancer.
             Unique(
                 24,
@@ -228,8 +211,8 @@ public static partial class HeroModels
             Unique(
                 55,
                 new(
-                    Face(Mood.Fierce, Tan) + Pelt(0x4A4558),
-                    Bare(Tan, Red)
+                    [Face(Mood.Fierce, Umber), Spiky(Raven, 0.45f), Ring(Red, 0.76f, 0.09f, 8).Up(0.34f)],
+                    Bare(Umber, Red)
                         + (Muzzled(0x4A4558, 0x77718A, FireGlow) + BeastEars(0x4A4558))
                             .Scaled(0.55f)
                             .Turned(0, 25, -12)
