@@ -100,7 +100,25 @@ public static partial class HeroModels
                 }
             ),
             // Kaiser, a crown prince with a whirling axe.
-            Unique(23, new([Face(Mood.Fierce), Moustache(Blond), Locks(Blond, 0.7f), Skullcap(Obsidian, Gold), Crown(Gold, Red, 0.35f), Spike(Gold)], Armour(Steel, Navy, Gold).Fur(Chestnut), DoubleAxe(Steel, Wood)){Cape = Cloak(Chestnut), Girth = 1.25f,}),
+            Unique(
+                23,
+                new(
+                    [
+                        Face(Mood.Fierce),
+                        Moustache(Blond),
+                        Locks(Blond, 0.7f),
+                        Skullcap(Obsidian, Gold),
+                        Crown(Gold, Red, 0.35f),
+                        Spike(Gold),
+                    ],
+                    Armour(Steel, Navy, Gold).Fur(Chestnut),
+                    DoubleAxe(Steel, Wood)
+                )
+                {
+                    Cape = Cloak(Chestnut),
+                    Girth = 1.25f,
+                }
+            ),
             // Warlock, a necromancer.
             Unique(
                 24,

@@ -33,10 +33,12 @@ public partial class TroopManager
             Ui.HeroDetailPanel.OfferTenLevels();
     }
 
-    /// <summary>Several levels at once. They never end on the cap: the last levels are bought singly.</summary>
+    /// <summary>Several levels at once never end on the cap: the last levels are bought singly.</summary>
+    public bool HasRoomForLevels(int heroIdx, int amount) => heroDatas[heroIdx].level < HERO_MAX_LEVEL - amount;
+
     public void UpgradeHeroLevel(int heroIdx, int amount)
     {
-        if (heroDatas[heroIdx].level < HERO_MAX_LEVEL - amount)
+        if (HasRoomForLevels(heroIdx, amount))
             RaiseHero(heroIdx, amount);
     }
 

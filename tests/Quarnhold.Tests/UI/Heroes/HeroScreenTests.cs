@@ -71,6 +71,7 @@ public class HeroScreenTests : ArrangementTest
         using var game = Open(save => (save.heroDataList[6].level, save.heroDataList[6].star) = (1488, 7));
         game.Click("Slot4").Click("Hero6").Click("UpgradeBtn").Click("UpgradeBtn");
         Assert.Equal(0, Spending(() => game.Click("TenLevels")));
+        Assert.Contains("Max", game.Texts);
         Assert.False(game.Shows("AmountBar"));
 
         Troops.heroDatas[6].level = 1499;

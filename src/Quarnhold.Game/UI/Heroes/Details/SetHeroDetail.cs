@@ -20,6 +20,8 @@ public sealed class SetHeroDetail : DetailPanel
     {
         ArrangeBtn = ArrangeButton(() => StandsHere, Arrange, () => Troops.UnarrangeHero());
         TenLevels = TenLevelButton(() => Upgrade(GameManager.TenLevels));
+        if (!Troops.HasRoomForLevels(idx, GameManager.TenLevels))
+            TenLevels.Price.Show("Max");
         UpgradeBtn.Clicked += () => Upgrade(1);
         skillScroll = Theme.Scroll(new Column(12, Skills) { Gather = 0 }.FillWidth()).Fill();
 
