@@ -71,7 +71,7 @@ public sealed class Skeleton
             Role.SideLeg => Rotation(
                 pose.Stride * new Vector3(0, 22 * side * Wave(step), 12 * side * MathF.Max(0, -Wave(step + 0.25f)))
             ),
-            Role.Wing when model.Gait == Gait.Flyer => Rotation(new(0, 0, side * (10 + 36 * Sway(1.8f * model.Tempo)))),
+            Role.Wing when model.Gait == Gait.Flyer => Rotation(new(0, 0, side * (19 + 27 * Sway(1.8f * model.Tempo)))),
             Role.Wing => Rotation(new(0, 0, side * (6 + 20 * pose.Stride) * Sway(1.5f))),
             Role.FoldedWing => Rotation(new(0, side * (24 + 12 * Sway(0.6f) - 18 * pose.Effort), 0)),
             Role.Tail => Rotation(new(0, 16 * Sway(0.8f), 0)),
