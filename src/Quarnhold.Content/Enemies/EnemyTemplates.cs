@@ -44,7 +44,7 @@ public static class EnemyTemplates
             name,
             _ =>
                 EnemyRecipe.Make(
-                    new EnemySpec
+                    new EnemyBlueprint
                     {
                         Name = name,
                         Model = model,

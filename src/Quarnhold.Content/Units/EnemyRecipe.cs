@@ -15,9 +15,9 @@ public static class EnemyRecipe
 
     private static readonly Colour BarColour = Colour.Hex(0xF0483E);
 
-    public static Template Make(EnemySpec enemy) => new(enemy.Name, node => Assemble(node, enemy));
+    public static Template Make(EnemyBlueprint enemy) => new(enemy.Name, node => Assemble(node, enemy));
 
-    private static void Assemble(Node node, EnemySpec enemy)
+    private static void Assemble(Node node, EnemyBlueprint enemy)
     {
         var stats = Workable(enemy);
         (node.Tag, node.Layer, node.LocalRotation) = (TagOf(enemy), Layers.Enemy, Rotations.Yaw(180));
@@ -56,7 +56,7 @@ public static class EnemyRecipe
             node.Add(new PoisonAttackEnemy { baseDamagePerSecond = enemy.Poison });
     }
 
-    private static UnitStats Workable(EnemySpec enemy) =>
+    private static UnitStats Workable(EnemyBlueprint enemy) =>
         enemy.Stats with
         {
             FlyHeight = enemy is { Gait: EnemyGait.Flying, Stats.FlyHeight: 0 }
@@ -65,7 +65,7 @@ public static class EnemyRecipe
             Range = enemy.Stats.Range with { Base = MathF.Max(enemy.Stats.Range.Base, enemy.Stats.Room + LeastReach) },
         };
 
-    private static string TagOf(EnemySpec enemy) =>
+    private static string TagOf(EnemyBlueprint enemy) =>
         enemy switch
         {
             { Gait: EnemyGait.Tower or EnemyGait.Nest } => Tags.EnemyBuilding,
@@ -74,7 +74,7 @@ public static class EnemyRecipe
             _ => Tags.Enemy,
         };
 
-    private static Component Weapon(EnemySpec enemy) =>
+    private static Component Weapon(EnemyBlueprint enemy) =>
         enemy.BlastRadius > 0
             ? new SuicideBomb
             {

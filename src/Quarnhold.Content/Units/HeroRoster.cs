@@ -1,13 +1,13 @@
 using static Quarnhold.Content.AllyStats;
 using static Quarnhold.Content.Element;
-using static Quarnhold.Content.HeroSpec.Knack;
+using static Quarnhold.Content.HeroBlueprint.Knack;
 
 namespace Quarnhold.Content;
 
 /// <summary>The eighty heroes, in the order of the roster.</summary>
 internal static class HeroRoster
 {
-    private static readonly HeroSpec[] Specs =
+    private static readonly HeroBlueprint[] Blueprints =
     [
         new(0, Guardian), // Mangchi
         new(1, Brute), // Axeye
@@ -94,6 +94,6 @@ internal static class HeroRoster
     public static Template[] Templates()
     {
         var records = new GameData().heroDataList;
-        return [.. Specs.Select(hero => hero.ToTemplate(records[hero.Index]))];
+        return [.. Blueprints.Select(hero => hero.ToTemplate(records[hero.Index]))];
     }
 }

@@ -14,7 +14,7 @@ public sealed class SkillBattle : IDisposable
     /// <summary>What <see cref="Posts"/> puts up, in its order.</summary>
     public static readonly Targets[] PostKinds = [Targets.Ground, Targets.Boss, Targets.Fly];
 
-    static readonly EnemySpec Post = new()
+    static readonly EnemyBlueprint Post = new()
     {
         Name = nameof(Post),
         Model = SoulModels.Of(3),

@@ -16,16 +16,16 @@ public abstract class Arena : IDisposable
         Height = 2,
     };
 
-    protected static readonly EnemySpec GruntSpec = new()
+    protected static readonly EnemyBlueprint GruntBlueprint = new()
     {
         Name = "Grunt",
         Model = SoulModels.Of(3),
         Stats = Dummy,
     };
-    protected static readonly Template Grunt = EnemyRecipe.Make(GruntSpec);
-    protected static readonly Template Boss = EnemyRecipe.Make(GruntSpec with { IsBoss = true });
-    protected static readonly Template Flyer = EnemyRecipe.Make(GruntSpec with { Gait = EnemyGait.Flying });
-    protected static readonly Template Nest = EnemyRecipe.Make(GruntSpec with { Gait = EnemyGait.Nest });
+    protected static readonly Template Grunt = EnemyRecipe.Make(GruntBlueprint);
+    protected static readonly Template Boss = EnemyRecipe.Make(GruntBlueprint with { IsBoss = true });
+    protected static readonly Template Flyer = EnemyRecipe.Make(GruntBlueprint with { Gait = EnemyGait.Flying });
+    protected static readonly Template Nest = EnemyRecipe.Make(GruntBlueprint with { Gait = EnemyGait.Nest });
 
     protected Arena()
     {

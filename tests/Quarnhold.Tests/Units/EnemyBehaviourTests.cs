@@ -4,20 +4,25 @@ public class EnemyBehaviourTests : Arena
 {
     public static TheoryData<string> Attackers => [.. Kinds.Keys];
 
-    private static Dictionary<string, EnemySpec> Kinds { get; } =
+    private static Dictionary<string, EnemyBlueprint> Kinds { get; } =
         new()
         {
-            ["melee"] = GruntSpec,
-            ["flyer"] = GruntSpec with
+            ["melee"] = GruntBlueprint,
+            ["flyer"] = GruntBlueprint with
             {
                 Gait = EnemyGait.Flying,
                 Shot = Shots.EnemyBall(Element.Fire),
                 Stats = Dummy with { Range = 12 },
             },
-            ["archer"] = GruntSpec with { Shot = Shots.EnemyArrow, Stats = Dummy with { Range = 20 } },
-            ["bomber"] = GruntSpec with { BlastRadius = 4 },
-            ["catapult"] = GruntSpec with { Gait = EnemyGait.Catapult, Stats = Dummy with { Range = 30 } },
-            ["boss"] = GruntSpec with { IsBoss = true, Splash = 4, Stats = Dummy with { Radius = 2.5f, Range = 5 } },
+            ["archer"] = GruntBlueprint with { Shot = Shots.EnemyArrow, Stats = Dummy with { Range = 20 } },
+            ["bomber"] = GruntBlueprint with { BlastRadius = 4 },
+            ["catapult"] = GruntBlueprint with { Gait = EnemyGait.Catapult, Stats = Dummy with { Range = 30 } },
+            ["boss"] = GruntBlueprint with
+            {
+                IsBoss = true,
+                Splash = 4,
+                Stats = Dummy with { Radius = 2.5f, Range = 5 },
+            },
         };
 
     [Theory]
@@ -113,7 +118,7 @@ public class EnemyBehaviourTests : Arena
         var hero = Bystander(AllyTemplates.Heroes[7], z: 22);
         Enemy(
             EnemyRecipe.Make(
-                GruntSpec with
+                GruntBlueprint with
                 {
                     Gait = EnemyGait.Tower,
                     Shot = thorns ? Shots.GroundThorn : null,

@@ -120,7 +120,7 @@ public class EnemyHealthTests : Arena
     [Fact]
     public void SlowsAddUpToALimitAndNeverRefillHealth()
     {
-        var enemy = Post(EnemyRecipe.Make(GruntSpec with { Stats = Dummy with { Speed = 10 } }));
+        var enemy = Post(EnemyRecipe.Make(GruntBlueprint with { Stats = Dummy with { Speed = 10 } }));
         enemy.GetTrueDamage(400, 0);
         enemy.enemyMoveController!.Slow(50, 1);
         enemy.enemyMoveController.Slow(45, 2);
@@ -152,7 +152,7 @@ public class EnemyHealthTests : Arena
     public void AnEventPaysForTheDamageDealt(int stage, float damage, float reward)
     {
         (Waves.state, Waves.eventStageNum) = (WaveManager.State.Event, stage);
-        Post(EnemyRecipe.Make(GruntSpec with { Stats = Dummy with { Hp = 1e10f } })).GetDamage(damage, 0, 0);
+        Post(EnemyRecipe.Make(GruntBlueprint with { Stats = Dummy with { Hp = 1e10f } })).GetDamage(damage, 0, 0);
 
         Assert.Equal(reward, Waves.eventMithrilAmount + Waves.eventGemAmount, reward * 1e-5f);
         Assert.Equal(GameManager.DisplayNumberShort((ulong)damage), Waves.eventDamageText);

@@ -45,7 +45,7 @@ public class ShotTests : Arena
     public void TheTeleportTowersChanceIsThatOfItsLevelAndSparesBosses()
     {
         var tower = Ally(AllyTemplates.Towers[9], z: 0, level: 8000);
-        var sturdy = GruntSpec with { Stats = Dummy with { Hp = 1e9f } };
+        var sturdy = GruntBlueprint with { Stats = Dummy with { Hp = 1e9f } };
         var (grunt, boss) = (
             Post(EnemyRecipe.Make(sturdy)),
             Post(EnemyRecipe.Make(sturdy with { IsBoss = true }), x: 8)

@@ -10,7 +10,7 @@ public class StatTests : Arena
         UIManager.Instance.DeArmorLv = 10;
         var enemy = Enemy(
             EnemyRecipe.Make(
-                GruntSpec with
+                GruntBlueprint with
                 {
                     IsBoss = boss,
                     Stats = Dummy with { Armor = 4000, AttackSpeed = 2, Speed = 12, MaxDamage = 45 },

@@ -13,7 +13,7 @@ public enum EnemyGait
 }
 
 /// <summary>One kind of enemy, for <see cref="EnemyRecipe"/>. It is a melee fighter unless it has a shot or a blast.</summary>
-public sealed record EnemySpec
+public sealed record EnemyBlueprint
 {
     public required string Name { get; init; }
     public required Model Model { get; init; }

@@ -4,7 +4,7 @@ namespace Quarnhold.Content;
 /// What sets one hero apart: a build and a shot. Its skills, class and rarity come from the roster; the last two decide
 /// where it stands and how strong it is.
 /// </summary>
-public sealed record HeroSpec(int Index, UnitStats Build, Template? Shot = null)
+public sealed record HeroBlueprint(int Index, UnitStats Build, Template? Shot = null)
 {
     public enum Knack
     {
