@@ -20,8 +20,6 @@ public sealed class SetHeroDetail : DetailPanel
     {
         ArrangeBtn = ArrangeButton(() => StandsHere, Arrange, () => Troops.UnarrangeHero());
         TenLevels = TenLevelButton(() => Upgrade(GameManager.TenLevels));
-        if (!Troops.HasRoomForLevels(idx, GameManager.TenLevels))
-            TenLevels.Price.Show("Max");
         UpgradeBtn.Clicked += () => Upgrade(1);
         skillScroll = Theme.Scroll(new Column(12, Skills) { Gather = 0 }.FillWidth()).Fill();
 
@@ -109,6 +107,8 @@ public sealed class SetHeroDetail : DetailPanel
         Level.Text = $"Lv. {Hero.level}";
         ShowPrice(UpgradeBtn, Troops.HeroUpgradeCost(idx, 1), inFull: true);
         ShowPrice(TenLevels, Troops.HeroUpgradeCost(idx, GameManager.TenLevels));
+        if (!Troops.HasRoomForLevels(idx, GameManager.TenLevels))
+            TenLevels.Price.Show("Max");
 
         var unit = StandsHere ? Troops.heroTroop[Troops.HeroPositionNum] : Troops.TempHeroTroop;
         var stats = unit!.Require<StatController>();
