@@ -17,6 +17,7 @@ internal static class Program
             Shots(),
             Check(),
             MonkeyAbout(),
+            PlayCampaign(),
             Measure(),
             Sounds(),
             Window(),
@@ -90,14 +91,27 @@ internal static class Program
     private static Command MonkeyAbout()
     {
         var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 5 };
+        var late = new Option<bool>("--late") { Description = "Start from a rich late game, not from a new one" };
         return Verb(
-            new("monkey", "Clicks, drags and presses keys at random.") { minutes },
+            new("monkey", "Clicks, drags and presses keys at random.") { minutes, late },
             (given, setup) =>
             {
-                using var game = new Driver(setup);
-                Console.WriteLine($"{new Monkey(game, setup.Seed).Play(given.GetValue(minutes))} actions, 0 errors");
+                if (given.GetValue(late) && (setup.Save is not null || setup.Folder is not null))
+                    throw new PlaytestException("--late brings its own saved game; leave out --save and --home.");
+                using var monkey = new Monkey(given.GetValue(late) ? setup.With(Saves.Rich()) : setup);
+                monkey.Play(given.GetValue(minutes));
+                Console.WriteLine($"{monkey.Tally}, 0 errors");
                 return 0;
             }
+        );
+    }
+
+    private static Command PlayCampaign()
+    {
+        var days = new Option<int>("--days") { DefaultValueFactory = _ => Fairness.Days };
+        return Verb(
+            new("campaign", "Plays a new game as a plain player would; fails where the days are not fair.") { days },
+            (given, setup) => Campaign.Run(setup, given.GetValue(days), Console.Out)
         );
     }
 

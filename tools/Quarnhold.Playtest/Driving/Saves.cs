@@ -24,4 +24,14 @@ public static partial class Saves
                 (tower.isHave, tower.level) = (true, Math.Min(50, TowerKind.Of(tower.towerIdx).MaxLevel));
             change?.Invoke(save);
         });
+
+    /// <summary>A late game with something to press everywhere: a full deck, a town, stones and stat points.</summary>
+    public static GameData Rich() =>
+        Late(save =>
+        {
+            FillDeck(save);
+            BuildTown(save, level: 1);
+            (save.userLevel, save.userStatPoints) = (300, 299);
+            (save.NumSoulStone, save.NumImplingStone) = ([100, 100, 100], 100);
+        });
 }

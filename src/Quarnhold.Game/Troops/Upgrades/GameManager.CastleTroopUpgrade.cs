@@ -7,6 +7,15 @@ public partial class GameManager
 
     private readonly QuickSeries castleTroopSeries = new();
 
+    /// <summary>The building that the next level waits for, if it waits for one.</summary>
+    public int? CastleTroopCamp =>
+        castleTroopLevel switch
+        {
+            ArcherGuildLevel => BuildingData.ArcherGuild,
+            MageTowerLevel => BuildingData.MageTower,
+            _ => null,
+        };
+
     public int CastleTroopPrice(int amount) =>
         CastleTroopPrice(amount, UpgradePrices.CastleTroopBand(castleTroopLevel));
 

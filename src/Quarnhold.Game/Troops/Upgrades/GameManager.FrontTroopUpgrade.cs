@@ -7,6 +7,15 @@ public partial class GameManager
 
     private readonly QuickSeries frontTroopSeries = new();
 
+    /// <summary>The latest of the camps that the next level needs.</summary>
+    public int FrontTroopCamp =>
+        frontTroopLevel switch
+        {
+            < ShieldmenCampLevel => BuildingData.SpearmenCamp,
+            < CavalryCampLevel => BuildingData.ShieldmenCamp,
+            _ => BuildingData.CavalryCamp,
+        };
+
     public int FrontTroopPrice(int amount) => FrontTroopPrice(amount, UpgradePrices.FrontTroopBand(frontTroopLevel));
 
     public void FrontTroopUpgrade()

@@ -1,0 +1,84 @@
+namespace Quarnhold.Playtest;
+
+/// <summary>
+/// Clicks, drags and presses keys at random. Now and then it closes the game and starts it again, or stops to show that
+/// there is a way back to the castle screen from wherever it has got to.
+/// </summary>
+public sealed class Monkey(Setup setup) : IDisposable
+{
+    // The chances after each action.
+    private const float PauseChance = 0.03f;
+    private const float WayBackChance = 0.015f;
+    private const float RestartChance = 0.002f;
+
+    private readonly Dice dice = new(setup.Seed);
+    private Driver game = new(setup);
+    private int acts;
+    private int waysBack;
+    private int restarts;
+
+    public string Tally => $"{acts} actions, {waysBack} ways back, {restarts} restarts";
+
+    private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * game.World.ScreenSize;
+
+    /// <summary>Only the random play counts towards the minutes.</summary>
+    public void Play(float minutes)
+    {
+        for (var left = TimeSpan.FromMinutes(minutes); left > TimeSpan.Zero; acts++)
+        {
+            var start = game.Clock.Now;
+            Act();
+            game.Wait(dice.Value < PauseChance ? dice.Range(3f, 15) : dice.Range(0, 0.5f));
+            left -= game.Clock.Now - start;
+            Balances.Check();
+
+            if (dice.Value < WayBackChance)
+                GoBack();
+            else if (dice.Value < RestartChance)
+                (game, restarts) = (game.Restart(away: TimeSpan.FromMinutes(dice.Range(0, 90))), restarts + 1);
+        }
+        GoBack();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void GoBack()
+    {
+        game.FindWayBack();
+        Balances.Check();
+        waysBack++;
+    }
+
+    private void Act()
+    {
+        switch (dice.Range(0, 100))
+        {
+            case < 66 when game.Pressable.ToList() is [_, ..] controls:
+                var spot = dice.Pick(controls).VisibleRect.Centre;
+                for (int clicks = dice.Value < 0.15f ? 2 : 1; clicks > 0; clicks--)
+                    game.ClickAt(spot);
+                break;
+            case < 80:
+                game.ClickAt(Anywhere);
+                break;
+            case < 88:
+                game.Drag(Anywhere, Anywhere);
+                break;
+            case < 92:
+                game.Scroll(Anywhere, dice.Range(-5, 6));
+                break;
+            case < 95:
+                game.Hit(Key.Escape);
+                break;
+            case < 98:
+                game.Hit(dice.Pick(Enum.GetValues<Key>()), dice.Value);
+                break;
+            case < 99:
+                game.Type(dice.Range(0, 99999).ToString());
+                break;
+            default:
+                game.LookAway(TimeSpan.FromSeconds(dice.Value));
+                break;
+        }
+    }
+}

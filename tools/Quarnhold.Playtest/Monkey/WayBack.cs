@@ -1,0 +1,56 @@
+namespace Quarnhold.Playtest;
+
+/// <summary>Finds the castle screen from anywhere, pressing only what a player would take for a way out.</summary>
+public static class WayBack
+{
+    private const int MostMoves = 200;
+
+    /// <summary>Seconds for which a battle is left to end by itself before the player retreats.</summary>
+    private const float BattlePatience = 120;
+
+    /// <summary>The names of the controls that lead out, the most harmless first.</summary>
+    private static readonly string[] Exits =
+    [
+        "Cancel",
+        "Close",
+        "CloseBtn",
+        "RestartBtn",
+        "QuitBtn",
+        "Ok",
+        "Claim",
+        "GoCastleBtn",
+    ];
+
+    /// <summary>The castle is in view, time runs, and the next battle or the lesson before it is a click away.</summary>
+    private static bool IsHome =>
+        UIManager.Instance is { CanvasDefaultUIAnim.OnCastleScreen: true, CastleTotal.Active: true } ui
+        && GameManager.Instance is { isGaming: false, isGameOver: false, isTownMode: false }
+        && Time.Scale > 0
+        && (ui.WaveStartBtn.IsPressable || TutorialManager.Instance.WaitingTooltip?.Button.IsPressable == true);
+
+    public static Driver FindWayBack(this Driver game)
+    {
+        for (int moves = 0; !game.WaitFor(() => IsHome, 0.5f); moves++)
+        {
+            if (moves == MostMoves)
+                throw new PlaytestException($"There is no way back to the castle screen.\n{game.Describe()}");
+            if (Exit(game) is { } exit)
+                game.ClickAt(exit.VisibleRect.Centre);
+            else if (GameManager.Instance.isGaming && !game.WaitFor(IsInterrupted, BattlePatience))
+                game.Retreat();
+        }
+        return game;
+
+        static bool IsInterrupted() => !GameManager.Instance.isGaming || Time.Scale == 0 || Pupil.IsBeingTaught;
+    }
+
+    private static Control? Exit(Driver game)
+    {
+        var controls = game.Pressable.ToList();
+        return Pupil.Asked is { IsPressable: true } asked
+            ? asked
+            : Exits
+                .Select(name => controls.FindLast(control => control.Name == name))
+                .FirstOrDefault(exit => exit is not null);
+    }
+}
