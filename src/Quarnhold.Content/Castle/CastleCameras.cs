@@ -29,7 +29,7 @@ internal static class CastleCameras
                 pitch: Maths.Lerp(19, 25, grown)
             ),
             [
-                View("FightZoomPos", (new(1, 3, 20), new(4, 4, 18)), (64, 80), swing: 22, pitch: 30),
+                View("FightZoomPos", (new(1, 3, 20), new(2, 4.5f, 19)), (67, 87), swing: 22, pitch: 30),
                 View("FightZoomPosFlat", (new(0, 3, 26), new(0, 3, 22)), (100, 100), swing: 12, pitch: 35),
                 View("FightZoomPosSecond", (new(0, 0, 24), new(0, 2, 20)), (76, 92), swing: 8, pitch: 48),
             ]
