@@ -34,7 +34,12 @@ public class TextLayoutTests
         Assert.Single(shrunk.Lines);
         Assert.InRange(shrunk.FontSize, 23, 24);
 
-        Assert.False(TextBlock.Lay("Verteidigung", style, new Vector2(width / 2, 30)).Fits);
+        var condensed = TextBlock.Lay("Verteidigung", style, new Vector2(width / 2, 200));
+        Assert.True(condensed.Fits);
+        Assert.Single(condensed.Lines);
+        Assert.Equal(style.MinSize, condensed.FontSize);
+
+        Assert.False(TextBlock.Lay("Verteidigung", style, new Vector2(width / 3, 200)).Fits);
     }
 
     [Theory]

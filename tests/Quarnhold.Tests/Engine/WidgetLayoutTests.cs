@@ -30,7 +30,7 @@ public class WidgetLayoutTests : WidgetTest
         Assert.Equal(label.Block.Size.Y, RectOf(row).Height);
         Assert.False(label.IsCutOff);
 
-        row.Height = 20;
+        (row.Width, row.Height) = (300, 20);
         RectOf(label);
         Assert.True(label.IsCutOff);
     }

@@ -12,24 +12,29 @@ public sealed class TextBlock
     private const float BaselineDrop = 0.37f;
     private const float ShadowDrop = 0.04f;
 
+    /// <summary>A text too wide even at its smallest size is condensed, by these factors in turn.</summary>
+    private static readonly float[] Narrowings = [0.95f, 0.9f, 0.85f, 0.8f, 0.75f, 0.7f];
+
     private readonly Letter[] letters;
     private readonly List<TextLine> lines;
     private readonly TextStyle style;
-    private readonly bool splitAWord;
+    private readonly float narrowing;
 
-    private TextBlock(Letter[] letters, TextStyle style, float fontSize, Vector2 box)
+    private TextBlock(Letter[] letters, TextStyle style, float fontSize, Vector2 box, float narrowing = 1)
     {
-        (this.letters, this.style, FontSize) = (letters, style, fontSize);
-        var limit = style.Wraps ? (box.X + Tolerance / 2) / fontSize : float.PositiveInfinity;
-        lines = LineBreaker.Break(letters, limit, out splitAWord);
-        Size = new Vector2(lines.Max(line => line.Width), lines.Count * style.LineHeight) * fontSize;
+        (this.letters, this.style, this.narrowing, FontSize) = (letters, style, narrowing, fontSize);
+        var limit = style.Wraps ? (box.X + Tolerance / 2) / (fontSize * narrowing) : float.PositiveInfinity;
+        lines = LineBreaker.Break(letters, limit, out bool splitAWord);
+        Size = new Vector2(lines.Max(line => line.Width) * narrowing, lines.Count * style.LineHeight) * fontSize;
         // Letters do not fill their line, so a box may be a little lower than the lines it holds.
         var inkHeight = Size.Y - (style.LineHeight - 1) * fontSize;
-        Fits = Size.X <= box.X + Tolerance && inkHeight <= box.Y + Tolerance;
+        Fits = !splitAWord && Size.X <= box.X + Tolerance && inkHeight <= box.Y + Tolerance;
     }
 
     public Vector2 Size { get; }
     public float FontSize { get; }
+
+    /// <summary>Whether the text lies within its box with every word whole.</summary>
     public bool Fits { get; }
 
     public IEnumerable<string> Lines =>
@@ -38,13 +43,21 @@ public sealed class TextBlock
     public static TextBlock Lay(string? text, TextStyle style, Vector2? box = null, Script script = Script.Latin)
     {
         var letters = RichText.Parse(text ?? "", style.Bold, script);
+        var room = box ?? new Vector2(float.PositiveInfinity);
         for (var size = style.Size; ; size = MathF.Max(style.MinSize, size - MathF.Max(1, size / 30)))
         {
-            var block = new TextBlock(letters, style, size, box ?? new Vector2(float.PositiveInfinity));
-            if (block.Fits && !block.splitAWord || size <= style.MinSize)
+            var block = new TextBlock(letters, style, size, room);
+            if (block.Fits)
                 return block;
+            if (size <= style.MinSize)
+                return block.Condensed(room) ?? block;
         }
     }
+
+    private TextBlock? Condensed(Vector2 box) =>
+        Narrowings
+            .Select(factor => new TextBlock(letters, style, FontSize, box, factor))
+            .FirstOrDefault(block => block.Fits);
 
     /// <summary>The clear pixels that <see cref="Render"/> leaves on every side for the outline.</summary>
     public int Border(float scale) => (int)MathF.Ceiling(FontSize * (style.Outline + 0.15f) * scale);
@@ -59,6 +72,7 @@ public sealed class TextBlock
             canvas =>
             {
                 canvas.Translate(border, border);
+                canvas.Scale(narrowing, 1);
                 Paint(canvas, FontSize * scale);
             }
         );
@@ -93,7 +107,7 @@ public sealed class TextBlock
         using var font = Fonts.Open(SKTypeface.Default, size);
         foreach (var (row, line) in lines.Index())
         {
-            var x = (Size.X / FontSize - line.Width) * style.Align.X * size;
+            var x = (Size.X / (FontSize * narrowing) - line.Width) * style.Align.X * size;
             var y = MathF.Round(((row + 0.5f) * style.LineHeight + BaselineDrop) * size) + drop;
             foreach (var letter in letters.AsSpan(line.Start..line.End))
             {

@@ -25,6 +25,9 @@ public abstract partial class Lang
     public string ResetSlots => Text();
     public string PickASlot => Text();
     public string NobodyForSlot => Text();
+    public string AttackSpeedShort => Text();
+    public string ArmorShort => Text();
+    public string PenetrationShort => Text();
     public string CriticalShort => Text();
     public string SoulIsSuper => Text();
     public string BasicFormation => Text();

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>The price sign over an empty plot, and the name that a building shows while it is pointed at.</summary>
 public sealed class BuildingSign : Widget
 {
-    private const float BoardWidth = 224;
+    private const float BoardWidth = 250;
 
     /// <summary>The name lies on the yard, where it hides nothing of the building.</summary>
     private const float NameDrop = 88;

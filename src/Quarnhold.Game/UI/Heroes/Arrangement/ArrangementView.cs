@@ -44,7 +44,7 @@ public sealed class ArrangementView : Image
     public IReadOnlyList<SlotButton> Slot { get; }
     public Widget Souls { get; }
     public CaptionButton ResetBtn { get; } = Theme.Button(() => Lang.Get.ResetSlots).Sized(196, 64);
-    public CaptionButton Close { get; } = Theme.DangerButton(() => Lang.Get.Close, Icons.Close).Sized(196, 84);
+    public CaptionButton Close { get; } = Theme.DangerButton(() => Lang.Get.Close).Sized(196, 84);
 
     /// <summary>Lights one slot; null lights none.</summary>
     public void Select(int? slot)

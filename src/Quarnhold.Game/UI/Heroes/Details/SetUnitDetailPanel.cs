@@ -13,9 +13,9 @@ public sealed class SetUnitDetailPanel : SidePanel
         var header = Line(
             new Widget(),
             Header(Icons.Sword, () => Lang.Get.AttackDamage),
-            Header(Icons.AttackSpeed, () => Lang.Get.AttackSpeed),
+            Header(Icons.AttackSpeed, () => Lang.Get.AttackSpeedShort),
             Header(Icons.Heart, () => Lang.Get.Health),
-            Header(Icons.Armour, () => Lang.Get.Armor)
+            Header(Icons.Armour, () => Lang.Get.ArmorShort)
         );
         var hint = Theme.Note(() => Lang.Get.PickASlot).FillWidth();
         this.With(new Column(10, Theme.Heading(() => Lang.Get.NormalUnitStatTitle), header, rows, hint).FillWidth());

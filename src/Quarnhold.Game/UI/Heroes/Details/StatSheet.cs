@@ -22,10 +22,10 @@ public sealed class StatSheet : Image
     }
 
     public StatRow Attack { get; } = new(Icons.Sword, () => Lang.Get.AttackDamage, TextSize);
-    public StatRow AttackSpeed { get; } = new(Icons.AttackSpeed, () => Lang.Get.AttackSpeed, TextSize);
-    public StatRow ArmorPenetration { get; } = new(Icons.Spear, () => Lang.Get.Penetration, TextSize);
+    public StatRow AttackSpeed { get; } = new(Icons.AttackSpeed, () => Lang.Get.AttackSpeedShort, TextSize);
+    public StatRow ArmorPenetration { get; } = new(Icons.Spear, () => Lang.Get.PenetrationShort, TextSize);
     public StatRow Hp { get; } = new(Icons.Heart, () => Lang.Get.Health, TextSize);
-    public StatRow Armor { get; } = new(Icons.Armour, () => Lang.Get.Armor, TextSize);
+    public StatRow Armor { get; } = new(Icons.Armour, () => Lang.Get.ArmorShort, TextSize);
     public StatRow Sixth { get; }
 
     /// <summary>Writes the first five stats.</summary>
