@@ -11,7 +11,8 @@ public class StartAndQuitTests
         Assert.False(game.CanPress("Start") || game.Shows("Privacy"));
 
         game.Click("Agree").Click("Start").Until(() => game.Says(Lang.Get.Loading)).Until(() => GameManager.Exists, 5);
-        Assert.True(game.Wait(0.5f).Says("2,000"));
+        game.Click("SkipBtn").Click("TutorialPop/Skip").Wait(1);
+        Assert.True(game.Says("2,000") && game.CanPress("WaveStartBtn"));
         GameManager.Instance.EarnGem(77);
 
         using var next = game.Restart();

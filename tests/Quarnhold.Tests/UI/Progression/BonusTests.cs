@@ -8,7 +8,7 @@ public class BonusTests : ProgressionTest
 {
     private const int EnemyLevel = 5;
 
-    // What a stat at its cap makes of the number. Those marked Later wait for the unit's next calculation.
+    // What a stat at its cap makes of the number. Those marked Later reach the units with the next battle.
     // csharpier-ignore
     private static readonly Dictionary<Stat, Bonus> OfStats = new()
     {
@@ -59,9 +59,9 @@ public class BonusTests : ProgressionTest
         [WeakenSmUp]           = Times(0.75, () => Enemy(Grell.StoneMonster, enemy => enemy.armor)),
 
         // Nothing reads these three yet: they are bought and saved.
-        [EnergyVolumeUp]       = Plus(6, () => Ui.EnergyVolumeLv) with { Later = true },
-        [ItemCostSaveUp]       = Plus(20, () => Ui.ItemCostSaveLv) with { Later = true },
-        [SummonSkeletonUp]     = Plus(50, () => Ui.SummonSkeletonLv) with { Later = true },
+        [EnergyVolumeUp]       = Plus(6, () => Ui.EnergyVolumeLv) with { OnlySaved = true },
+        [ItemCostSaveUp]       = Plus(20, () => Ui.ItemCostSaveLv) with { OnlySaved = true },
+        [SummonSkeletonUp]     = Plus(50, () => Ui.SummonSkeletonLv) with { OnlySaved = true },
     };
 
     // What each row of a building makes of the number at its top level, and the gems that takes.
@@ -90,7 +90,9 @@ public class BonusTests : ProgressionTest
         double before = bonus.Read();
 
         Select(game, stat).Click("StatUpgradeBtn").Click("MaxStatUpgradeBtn");
-        using var after = bonus.Later ? game.Restart() : game;
+        if (bonus.Later)
+            game.Click(Ui.UserStatPanel.Close).StartBattle().Wait(0.2f);
+        using var after = bonus.OnlySaved ? game.Restart() : game;
 
         bonus.Check(before, $"{stat}");
         Assert.Equal(999 - StatRule.Of(stat).Cap, Rules.userStatPoints);
@@ -163,6 +165,7 @@ public class BonusTests : ProgressionTest
         private const double Tolerance = 0.004;
 
         public bool Later { get; init; }
+        public bool OnlySaved { get; init; }
 
         public void Check(double before, string what)
         {
