@@ -93,13 +93,8 @@ public sealed class TextTableTests : EngineTest
     }
 
     [Theory, MemberData(nameof(Languages))]
-    public void NothingIsLeftInEnglish(string code)
-    {
-        // The captions of single screens, which follow this key, are translated in batches.
-        var keys = File("EN").Keys.TakeWhile(key => key != nameof(Lang.PlacedAt));
-
-        Assert.Empty(keys.Except(File(Lang.Of(code).Code).Keys));
-    }
+    public void NothingIsLeftInEnglish(string code) =>
+        Assert.Empty(File("EN").Keys.Except(File(Lang.Of(code).Code).Keys));
 
     /// <summary>
     /// Skill 52 shows its duration in English and the time between its hits elsewhere; 107 gives bosses its third
