@@ -4,6 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 has_library() { { ldconfig -p || /sbin/ldconfig -p; } 2>/dev/null | grep -F "$1" >/dev/null; }
+has_font() { [ -n "$(fc-list ":lang=$1" 2>/dev/null)" ]; }
 
 # need [xvfb]: installs OpenGL, the fonts and, if asked, a virtual display. Outside Debian and Ubuntu it only names them.
 need() {
@@ -15,7 +16,7 @@ need() {
   has_library libGL.so.1 && has_library libGLX_ || lacks OpenGL libgl1 libglx-mesa0 libgl1-mesa-dri
   has_library libX11.so.6 && has_library libXcursor.so.1 && has_library libXi.so.6 && has_library libXrandr.so.2 ||
     lacks "the X11 libraries" libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-  [ -n "$(fc-list :lang=ko 2>/dev/null)" ] && [ -n "$(fc-list :lang=ja 2>/dev/null)" ] ||
+  has_font ko && has_font ja && has_font zh-cn && has_font zh-tw ||
     lacks "a Chinese, Japanese and Korean font" fontconfig fonts-noto-cjk
   [ "${1:-}" != xvfb ] || command -v Xvfb >/dev/null || lacks Xvfb xvfb
   [ ${#names[@]} -gt 0 ] || return 0

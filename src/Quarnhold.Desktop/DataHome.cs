@@ -46,8 +46,7 @@ public sealed class DataHome : IDisposable
             log.Append($"{Clock.UtcNow:u} {level}: {message}");
 
             // A save that fails as the window closes can be told neither on the screen nor in that file.
-            if (level != LogLevel.Info)
-                Console.Error.WriteLine(message);
+            Console.Error.WriteLine(message);
         };
         World.Current.Provide(DeviceLanguage.FromEnvironment());
         new Platform(new DiskFolder(path), ReadConfig()) { Browse = Browse }.Install();

@@ -20,6 +20,35 @@ public class PlaytestTests
         Assert.Contains(complaint, Assert.Throws<PlaytestException>(() => Play(script, seed: 1)).Message);
 
     [Fact]
+    public void AClickByNameFindsCellsThatARecyclingListHasNotMadeYet()
+    {
+        using var game = Driver.Start();
+        var clicked = new List<int>();
+        var cells = new RecyclingGrid<Button>(2, new Vector2(100), 0, () => new Button().Fill()).Named("Cell");
+        cells.SetEntries(100, (cell, index) => cell.SetHandler(() => clicked.Add(index)));
+        game.World.Root.AddChild(new Canvas(order: 1000, new ScrollView(cells).Sized(200, 300)));
+
+        game.Click("Cell99").Click("Cell3");
+
+        Assert.Equal([99, 3], clicked);
+        Assert.Throws<PlaytestException>(() => game.Click("Cell100"));
+    }
+
+    [Theory]
+    [InlineData("DE", "DE")]
+    [InlineData(null, "KR")]
+    public void ALanguageThatIsAskedForWinsOverTheStoredChoiceAndLeavesItStored(string? asked, string shown)
+    {
+        var folder = new MemoryFolder();
+        new KeyValueStore(folder).SetInt(SettingKeys.Language, Lang.Of("KR").Number);
+
+        using var game = Driver.Start(Saves.Early(), new Setup { Folder = folder, Language = asked });
+
+        Assert.Equal(shown, Lang.Codes[Lang.Get.Number]);
+        Assert.Equal(Lang.Of("KR").Number, KeyValueStore.Local.GetInt(SettingKeys.Language));
+    }
+
+    [Fact]
     public void TheChecksFindFaultsThatArePutInTheirWay()
     {
         using var game = Driver.Start();
@@ -33,6 +62,9 @@ public class PlaytestTests
             )
         );
         UIManager.Instance.CoinEffects = null!;
+        var army = TroopManager.Instance;
+        army.heroDatas.Add(new HeroData { heroIdx = 80, skills = [115] });
+        army.AllTowerList = [.. army.AllTowerList.SkipLast(1)];
 
         string[] expected =
         [
@@ -41,8 +73,17 @@ public class PlaytestTests
             "Outside leaves the window",
             "no/such/sprite",
             "CoinEffects is not wired",
+            "hero 80 is past the end of the hero templates",
+            "hero 80's skill 115 is past the end",
+            "tower 10 is past the end of the tower templates",
+            "no sprite \"hero/80\"",
+            "EN has no text HeroName.80",
         ];
-        var found = LayoutCheck.Problems(game.World.Ui).Concat(new WiringCheck().Problems(game.World.Root)).ToList();
+        var found = LayoutCheck
+            .Problems(game.World.Ui)
+            .Concat(new WiringCheck().Problems(game.World.Root))
+            .Concat(ContentCheck.Problems())
+            .ToList();
         Assert.All(expected, fault => Assert.Contains(found, problem => problem.Contains(fault)));
     }
 

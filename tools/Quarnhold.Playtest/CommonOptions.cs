@@ -15,8 +15,7 @@ internal static class CommonOptions
     };
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
 
-    public static Option<string> Language { get; } =
-        new Option<string>("--lang").AcceptOnlyFromAmong([.. Driver.Locales.Keys]);
+    public static Option<string> Language { get; } = new Option<string>("--lang").AcceptOnlyFromAmong([.. Lang.Codes]);
 
     public static Option<Vector2?> Size { get; } =
         new("--size")
@@ -60,7 +59,7 @@ internal static class CommonOptions
         {
             Save = given.GetValue(Save) is { } file ? File.ReadAllText(file) : null,
             Folder = given.GetValue(Home) is { } home ? new DiskFolder(Directory.CreateDirectory(home).FullName) : null,
-            Language = given.GetValue(Language) ?? usual.Language,
+            Language = given.GetValue(Language),
             Seed = given.GetValue(Seed),
             Size = given.GetValue(Size) ?? usual.Size,
         };

@@ -82,7 +82,7 @@ internal static class Program
             (given, setup) =>
                 Inspector.Run(
                     setup,
-                    given.GetValue(CommonOptions.Language) is { } language ? [language] : Driver.Locales.Keys,
+                    given.GetValue(CommonOptions.Language) is { } language ? [language] : Lang.Codes,
                     given.GetValue(CommonOptions.Size) is { } size ? [size] : Inspector.CommonSizes,
                     given.GetValue(Only)
                 )

@@ -31,7 +31,7 @@ internal sealed class Speaker : IDisposable
     /// <summary>Null when there is no audio device: the game then runs silent and no sound is ever made.</summary>
     public static Speaker? Open(World world)
     {
-        Raylib.InitAudioDevice();
+        NativeNoise.Hush(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Warn("No audio device was found; the game runs silent.");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Quarnhold.Desktop;
@@ -21,6 +22,8 @@ internal sealed class GameWindow : IDisposable
     public void Run(World world)
     {
         using var speaker = Speaker.Open(world);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var termination = QuitOn(PosixSignal.SIGTERM, world);
         var input = new InputFeed(world);
         world.Ui.PicturePatience = TimeSpan.FromMilliseconds(PictureMilliseconds);
         long lastFrame = Stopwatch.GetTimestamp();
@@ -52,6 +55,8 @@ internal sealed class GameWindow : IDisposable
         {
             if (world.HasFocus)
                 input.Poll();
+            else
+                input.Ignore();
             if (Stopwatch.GetElapsedTime(frameStart).TotalSeconds >= frameSeconds - PollMilliseconds / 2000.0)
                 return true;
             Thread.Sleep(PollMilliseconds);
@@ -59,6 +64,18 @@ internal sealed class GameWindow : IDisposable
         }
         return false;
     }
+
+    /// <summary>Ctrl+C and a shutdown end the game as the close button does, so that it is saved.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // The second one is for a game that hangs.
+                context.Cancel = !world.QuitRequested;
+                world.RequestQuit();
+            }
+        );
 
     private void ReportState(World world)
     {
@@ -70,8 +87,6 @@ internal sealed class GameWindow : IDisposable
         // A display with no window manager never gives the focus to anyone; only a focus once held can be lost.
         everFocused |= Raylib.IsWindowFocused();
         bool focused = !minimised && (Raylib.IsWindowFocused() || !everFocused);
-        if (world.HasFocus && !focused)
-            world.Input.Cancel();
         world.SetFocus(focused);
         Speaker.Muted = !focused;
     }

@@ -21,6 +21,9 @@ internal sealed class InputFeed(World world)
         PollKeys(world.Input);
     }
 
+    /// <summary>Forgets a click made in the background, so that the one which brings the window back presses nothing.</summary>
+    public void Ignore() => quickTaps.Happened();
+
     private static void PollKeys(Input input)
     {
         // Presses come from the queue, which also holds those that were over within one frame.

@@ -16,7 +16,7 @@ internal sealed class QuickTaps
 
     private bool marked;
 
-    /// <summary>Ask once a frame.</summary>
+    /// <summary>Ask after every poll of the window. It cannot tell which button it was.</summary>
     public unsafe bool Happened()
     {
         bool tapped = marked && Raylib.GetGestureDetected() != Marker && !Buttons.Any(ChangedVisibly);

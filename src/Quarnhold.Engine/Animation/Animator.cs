@@ -50,8 +50,6 @@ public sealed class Animator : Component
 
     public void ResetTrigger(string name) => SetBool(name, false);
 
-    public float GetFloat(string name) => floats.GetValueOrDefault(name);
-
     public void SetFloat(string name, float value)
     {
         floats[name] = value;

@@ -6,9 +6,6 @@ public enum Ease
     In,
     Out,
     InOut,
-
-    /// <summary>Overshoots a little and settles.</summary>
-    OutBack,
 }
 
 /// <summary>
@@ -75,7 +72,6 @@ public static class Tween
             Ease.In => t * t,
             Ease.Out => t * (2 - t),
             Ease.InOut => t * t * (3 - 2 * t),
-            Ease.OutBack => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
             _ => t,
         };
 

@@ -15,8 +15,6 @@ public sealed class AudioSource : Component
     /// <summary>Scales everything that the source plays, also what has already begun.</summary>
     public float Volume { get; set; } = 1;
 
-    public bool PlayOnEnable { get; init; }
-
     public bool IsPlaying => Time.UnscaledNow < MathF.Max(clipEnds, oneShotsEnd);
 
     private static Mixer? Mixer => World.Current.Find<Mixer>();
@@ -35,12 +33,6 @@ public sealed class AudioSource : Component
     {
         Mixer?.Stop(this, oneShotsToo: true);
         clipEnds = oneShotsEnd = 0;
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
     }
 
     protected override void OnDisable() => Stop();

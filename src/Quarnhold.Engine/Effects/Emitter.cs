@@ -64,9 +64,6 @@ public sealed record Emitter(ParticleLook Look, Colour Colour)
     /// <summary>A mesh of about unit size to show in place of the ball of an ember or a puff.</summary>
     public Mesh? Mesh { get; init; }
 
-    /// <summary>Whether a solid particle tumbles. One that does not points its +z the way it flies.</summary>
-    public bool Tumbles { get; init; } = true;
-
     /// <summary>The centre of the flat circle in which particles are born.</summary>
     public Vector3 Offset { get; init; }
     public float Radius { get; init; }

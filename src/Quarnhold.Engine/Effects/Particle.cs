@@ -20,7 +20,7 @@ internal readonly struct Particle(Emitter emitter, int seed, float age)
         Roll,
     }
 
-    public void Draw(DrawList list, in Matrix4x4 place, Colour tint)
+    public void Draw(DrawList list, in Matrix4x4 place)
     {
         float lived = age / emitter.Life.At(Share(Trait.Life));
         if (lived is < 0 or >= 1)
@@ -30,12 +30,12 @@ internal readonly struct Particle(Emitter emitter, int seed, float age)
         float eased = lived * (2 - lived);
         float scale = Vector3.TransformNormal(Vector3.UnitX, place).Length();
         float size = emitter.Size.At(Share(Trait.Size)) * Maths.Lerp(1, emitter.Growth, eased) * scale;
-        var colour = Colour.Lerp(emitter.Colour, emitter.EndColour ?? emitter.Colour, lived) * tint;
+        var colour = Colour.Lerp(emitter.Colour, emitter.EndColour ?? emitter.Colour, lived);
 
         // A stream eases its particles in so that it does not flicker; a burst is there at once.
         float presence = MathF.Min(emitter.Rate > 0 ? Maths.Clamp01(lived * 8) : 1, Maths.Clamp01((1 - lived) * 2.5f));
         if (emitter.Look is ParticleLook.Ember or ParticleLook.Puff)
-            DrawSolid(list, position, velocity, size * MathF.Sqrt(presence), colour);
+            DrawSolid(list, position, size * MathF.Sqrt(presence), colour);
         else
             DrawSoft(list, position, velocity, size / 2, colour.WithAlpha(colour.A * presence));
     }
@@ -65,12 +65,10 @@ internal readonly struct Particle(Emitter emitter, int seed, float age)
         return Vector3.Transform(new Vector3(aside, forward), Rotations.Facing(emitter.Direction));
     }
 
-    private void DrawSolid(DrawList list, Vector3 position, Vector3 velocity, float size, Colour colour)
+    private void DrawSolid(DrawList list, Vector3 position, float size, Colour colour)
     {
         float turn = Share(Trait.Roll) * MathF.Tau + age * TumbleRadiansPerSecond;
-        var rotation = emitter.Tumbles
-            ? Quaternion.CreateFromYawPitchRoll(turn, turn * 0.7f, 0)
-            : Rotations.Facing(velocity);
+        var rotation = Quaternion.CreateFromYawPitchRoll(turn, turn * 0.7f, 0);
         var matrix = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateScale(size);
         matrix.Translation = position;
         var blend = colour.A < 1 ? Blend.Translucent : Blend.Opaque;

@@ -11,11 +11,6 @@ public sealed class Particles(params Emitter[] emitters) : Visual
     private int seed;
     private Wake? wake;
 
-    public IReadOnlyList<Emitter> Emitters => emitters;
-
-    /// <summary>Multiplies every particle's colour.</summary>
-    public Colour Tint { get; set; } = Colour.White;
-
     /// <summary>Whether it still emits or has a particle left.</summary>
     public bool IsAlive
     {
@@ -72,6 +67,6 @@ public sealed class Particles(params Emitter[] emitters) : Visual
     {
         if (emitter.LeftBehind && wake is not null)
             place.Translation = wake.PositionAgo(age);
-        new Particle(emitter, particleSeed, age).Draw(list, place, Tint);
+        new Particle(emitter, particleSeed, age).Draw(list, place);
     }
 }

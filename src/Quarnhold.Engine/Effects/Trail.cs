@@ -7,11 +7,6 @@ public sealed class Trail(Colour colour, float width = 0.4f, float seconds = 0.1
 
     private Wake? wake;
 
-    public Colour Colour { get; set; } = colour;
-    public Blend Blend { get; init; } = Blend.Additive;
-
-    public void Clear() => wake?.Clear();
-
     public override void Draw(DrawList list)
     {
         if (wake is null)
@@ -19,7 +14,7 @@ public sealed class Trail(Colour colour, float width = 0.4f, float seconds = 0.1
         Span<Vector3> points = stackalloc Vector3[Joints];
         for (int i = 0; i < Joints; i++)
             points[i] = wake.PositionAgo(seconds * i / (Joints - 1));
-        list.AddRibbon(points, (width, width * 0.3f), (Colour, Colour.WithAlpha(0)), Blend);
+        list.AddRibbon(points, (width, width * 0.3f), (colour, colour.WithAlpha(0)), Blend.Additive);
     }
 
     protected override void OnCreate() => wake = Wake.Of(Node);

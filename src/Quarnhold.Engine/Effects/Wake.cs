@@ -11,8 +11,6 @@ internal sealed class Wake : Component
 
     public static Wake Of(Node node) => node.Get<Wake>() ?? node.Add<Wake>();
 
-    public void Clear() => count = 0;
-
     /// <summary>Where the node was; for a time before its memory begins, the oldest place it knows.</summary>
     public Vector3 PositionAgo(float seconds)
     {
@@ -28,7 +26,7 @@ internal sealed class Wake : Component
         return later.Position;
     }
 
-    protected override void OnEnable() => Clear();
+    protected override void OnEnable() => count = 0;
 
     protected override void OnLateFrame()
     {

@@ -5,19 +5,15 @@ public sealed class WorldLine(Colour colour, float width = 0.4f) : Visual
 {
     private const int MostOnStack = 128;
 
-    /// <summary>In the node's space, unless <see cref="InWorldSpace"/>.</summary>
+    /// <summary>In the node's space.</summary>
     public List<Vector3> Points { get; } = [];
-    public bool InWorldSpace { get; init; }
-    public Colour Colour { get; set; } = colour;
-    public float Width { get; set; } = width;
-    public Blend Blend { get; init; } = Blend.Additive;
 
     public override void Draw(DrawList list)
     {
-        var place = InWorldSpace ? Matrix4x4.Identity : Node.DrawMatrix;
+        var place = Node.DrawMatrix;
         var points = Points.Count <= MostOnStack ? stackalloc Vector3[Points.Count] : new Vector3[Points.Count];
         for (int i = 0; i < points.Length; i++)
             points[i] = Vector3.Transform(Points[i], place);
-        list.AddRibbon(points, (Width, Width), (Colour, Colour), Blend);
+        list.AddRibbon(points, (width, width), (colour, colour), Blend.Additive);
     }
 }

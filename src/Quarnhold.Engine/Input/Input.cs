@@ -7,8 +7,6 @@ public sealed partial class Input(World world)
     private readonly HashSet<Key> keysDown = [];
     private readonly HashSet<Key> keysPressed = [];
 
-    public event Action<Key>? KeyPressed;
-
     public bool IsDown(Key key) => keysDown.Contains(key);
 
     /// <summary>Whether the key went down in this frame.</summary>
@@ -49,10 +47,8 @@ public sealed partial class Input(World world)
     private void OnKeyDown(Key key)
     {
         Focused?.OnKey(key);
-        if (!keysDown.Add(key))
-            return;
-        keysPressed.Add(key);
-        Raise(KeyPressed, key);
+        if (keysDown.Add(key))
+            keysPressed.Add(key);
     }
 
     private static void Raise<T>(Action<T>? handlers, T argument)

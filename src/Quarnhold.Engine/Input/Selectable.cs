@@ -11,8 +11,6 @@ public sealed class Selectable : Component
     /// <summary>Whether a tap would land on it now.</summary>
     public bool IsUnderPointer => World.Current.Service<Taps>().Hovered == this;
 
-    public void ClearHandlers() => Selected = null;
-
     protected override void OnCreate() => Node.Layer = Layer;
 
     protected override void OnEnable() => World.Current.Service<Taps>();

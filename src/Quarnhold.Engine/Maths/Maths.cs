@@ -18,9 +18,6 @@ public static class Maths
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        from + Math.Clamp(to - from, -maxStep, maxStep);
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
     {
         float distance = Vector3.Distance(from, to);

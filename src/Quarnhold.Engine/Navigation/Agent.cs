@@ -22,7 +22,6 @@ public sealed class Agent : Component
     public float TurnSpeed { get; set; } = 360;
 
     public float Radius { get; set; } = 0.5f;
-    public float StoppingDistance { get; set; }
 
     /// <summary>A stopped agent stands its ground and keeps its destination.</summary>
     public bool Stopped { get; set; }
@@ -43,9 +42,6 @@ public sealed class Agent : Component
         }
     }
 
-    /// <summary>In a straight line.</summary>
-    public float RemainingDistance => Vector3.Distance(Destination, Node.Position);
-
     /// <summary>How it really moved in the last step: near zero when it is held up.</summary>
     public Vector3 Velocity
     {
@@ -59,15 +55,6 @@ public sealed class Agent : Component
 
     /// <summary>The velocity that it would have with nobody in its way.</summary>
     internal Vector2 Stride { get; private set; }
-
-    public void ClearDestination() => HasDestination = false;
-
-    public void Warp(Vector3 position)
-    {
-        Node.Position = position;
-        Node.Teleported();
-        (Velocity, planAge) = (default, ReplanSeconds);
-    }
 
     protected override void OnEnable() => World.Current.Service<Crowd>().Add(this);
 
@@ -105,7 +92,7 @@ public sealed class Agent : Component
 
     private Vector2 WantedVelocity(Vector2 here, ObstacleMap map, float step)
     {
-        float left = Vector2.Distance(here, destination) - StoppingDistance;
+        float left = Vector2.Distance(here, destination);
         if (left <= CloseEnough)
             return default;
 

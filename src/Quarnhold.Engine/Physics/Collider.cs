@@ -30,8 +30,6 @@ public abstract class Collider : Component
         set => Resize(ref field, value);
     }
 
-    public Vector3 WorldCentre => Volume.Centre;
-
     internal int Cell { get; set; } = ColliderGrid.Nowhere;
     internal int SlotInCell { get; set; }
     internal int SlotInAll { get; set; }
@@ -49,9 +47,6 @@ public abstract class Collider : Component
             return ref volume;
         }
     }
-
-    /// <summary>The point of the shape nearest to a point; the point itself when it is inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => Volume.ClosestPoint(point);
 
     protected override void OnCreate() => Node.Moved += Invalidate;
 

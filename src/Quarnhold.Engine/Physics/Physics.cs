@@ -81,7 +81,7 @@ public sealed class Physics
                 ReportContacts(trigger, trigger.Touching!);
     }
 
-    /// <summary>Any listener may switch off the trigger or the other collider, so both are looked at again each time.</summary>
+    /// <summary>Any listener may move or switch off the trigger or the other collider, so both are looked at again each time.</summary>
     private void ReportContacts(Collider trigger, List<(Collider Other, int Turn)> touching)
     {
         int turn = trigger.Turn;
@@ -98,6 +98,8 @@ public sealed class Physics
         foreach (var other in overlapping)
         {
             if (trigger.Turn != turn || !other.IsRunning || other.Node == trigger.Node)
+                continue;
+            if (!trigger.Volume.Overlaps(other.Volume))
                 continue;
             touching.Add((other, other.Turn));
             TellBoth(trigger, other, entered: true);

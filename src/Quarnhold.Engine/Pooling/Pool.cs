@@ -18,26 +18,18 @@ public sealed class Pool
 
     /// <summary>
     /// Deactivates and detaches at once. Null, a second return and a destroyed object are harmless. A child of a spawned
-    /// group may be returned on its own. Neither is reused then: a group builds its own members, so one that was
-    /// shelved would lie there for good.
+    /// group may be returned on its own, but only what was itself spawned is kept for reuse.
     /// </summary>
     public static void Return(Node? node)
     {
         if (node.IsGone() || node.Parent is null || node.PoolTicket is { Shelved: true })
             return;
 
-        if (node.PoolTicket is null && node.Parent.PoolTicket is { } group)
-        {
-            group.Broken = true;
-            node.PoolTicket = new Ticket(node) { Broken = true };
-        }
-        var shelf = node.Template is null ? null : ShelfOf(node.Template);
-        var ticket = node.PoolTicket ??= new Ticket(node);
-        ticket.Shelved = true;
+        node.PoolTicket?.Shelved = true;
         node.Active = false;
         node.SetParent(null);
-        if (!ticket.Broken)
-            shelf?.Idle.Push(node);
+        if (node.PoolTicket is { IsWhole: true })
+            ShelfOf(node.Template!).Idle.Push(node);
     }
 
     /// <summary>Returns the object after that much game time, unless it has been deactivated meanwhile.</summary>
@@ -55,8 +47,7 @@ public sealed class Pool
 
     private static Node Take(Template template, Node? parent)
     {
-        if (!ShelfOf(template).Idle.TryPop(out var node))
-            node = template.Build();
+        var node = ShelfOf(template).TakeWhole() ?? template.Build();
         var ticket = node.PoolTicket ??= new Ticket(node);
         ticket.Shelved = false;
         node.Active = false;
@@ -83,21 +74,39 @@ public sealed class Pool
         return shelves.TryGetValue(template, out var shelf) ? shelf : shelves[template] = new Shelf();
     }
 
-    /// <summary>What the pool knows of one object.</summary>
+    /// <summary>What the pool knows of an object that it built.</summary>
     internal sealed class Ticket(Node node)
     {
-        public (Vector3, Quaternion, Vector3) Pose { get; } =
-            PoseOf(node.Parent is null ? node : node.Template?.Original ?? node);
-        public bool Shelved { get; set; }
-        public bool Broken { get; set; }
+        private readonly Node[] members = [.. node.Children];
 
-        private static (Vector3, Quaternion, Vector3) PoseOf(Node fresh) =>
-            (fresh.LocalPosition, fresh.LocalRotation, fresh.LocalScale);
+        public (Vector3, Quaternion, Vector3) Pose { get; } = (node.LocalPosition, node.LocalRotation, node.LocalScale);
+        public bool Shelved { get; set; }
+
+        /// <summary>False once it is destroyed or has lost one of the children that it was built with.</summary>
+        public bool IsWhole
+        {
+            get
+            {
+                foreach (var member in members)
+                    if (member.Parent != node)
+                        return false;
+                return !node.IsDestroyed;
+            }
+        }
     }
 
     private sealed class Shelf
     {
         public Stack<Node> Idle { get; } = [];
         public Node? Original { get; set; }
+
+        /// <summary>An object may come to harm on the shelf: one that is destroyed can return itself as it goes.</summary>
+        public Node? TakeWhole()
+        {
+            while (Idle.TryPop(out var node))
+                if (node.PoolTicket!.IsWhole)
+                    return node;
+            return null;
+        }
     }
 }

@@ -11,6 +11,7 @@ public abstract partial class Component
     private readonly (bool Physics, bool Frame, bool Late) steps;
     private bool created;
     private bool started;
+    private int enabledInLife;
 
     protected Component() =>
         steps = StepsByType.GetOrAdd(
@@ -42,6 +43,8 @@ public abstract partial class Component
 
     /// <summary>Counts the times it was disabled, so that step lists can tell their stale entries.</summary>
     internal int Turn { get; private set; }
+
+    private bool ShouldRun => created && Enabled && Node.ActiveInHierarchy;
 
     /// <summary>Once, when the node first becomes active.</summary>
     protected virtual void OnCreate() { }
@@ -76,20 +79,25 @@ public abstract partial class Component
         Take(Step.Create);
     }
 
-    /// <summary>Runs the enable or the disable step if one is due.</summary>
+    /// <summary>Runs the disable and the enable step where they are due.</summary>
     internal void Refresh()
     {
-        bool shouldRun = created && Enabled && Node.ActiveInHierarchy;
-        if (shouldRun == IsRunning)
-            return;
-        IsRunning = shouldRun;
-        if (!shouldRun)
+        // An earlier component's disable step may have switched the node on again before this one heard of it.
+        if (IsRunning && (!ShouldRun || enabledInLife != Node.Life))
+        {
+            IsRunning = false;
             Turn++;
-        else if (started)
+            Take(Step.Disable);
+        }
+        if (IsRunning || !ShouldRun)
+            return;
+
+        (IsRunning, enabledInLife) = (true, Node.Life);
+        if (started)
             JoinStepLists();
         else
             World.Current.QueueStart(this);
-        Take(shouldRun ? Step.Enable : Step.Disable);
+        Take(Step.Enable);
     }
 
     internal void StartOnce()

@@ -2,7 +2,6 @@ namespace Quarnhold.Engine;
 
 public enum LogLevel
 {
-    Info,
     Warning,
     Error,
 }
@@ -11,8 +10,6 @@ public enum LogLevel
 public sealed class Log
 {
     public event Action<LogLevel, string>? Written;
-
-    public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warn(string message) => Write(LogLevel.Warning, message);
 

@@ -69,12 +69,6 @@ public partial class Node
         set => Rotation = Rotations.FromAngles(value);
     }
 
-    public Vector3 LocalAngles
-    {
-        get => localRotation.ToAngles();
-        set => LocalRotation = Rotations.FromAngles(value);
-    }
-
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
@@ -109,15 +103,11 @@ public partial class Node
             Rotation = Rotations.Facing(direction);
     }
 
-    /// <summary>Turns about the node's own axes, in degrees.</summary>
-    public void Rotate(float x, float y, float z) =>
-        LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(x, y, z));
-
     public void SetPose(Vector3 worldPosition, Quaternion worldRotation) =>
         (Position, Rotation) = (worldPosition, worldRotation);
 
     /// <summary>Draws the node where it is, with no glide from where it stood before this physics step.</summary>
-    public void Teleported()
+    private void Teleported()
     {
         movedInStep = -1;
         MarkStale();

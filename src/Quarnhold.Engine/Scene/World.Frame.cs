@@ -52,6 +52,7 @@ public sealed partial class World
             Time.BeginPhysicsStep();
             PhysicsSteppers.Run(this);
             Service<Crowd>().Step(Service<ObstacleMap>(), Time.PhysicsStep);
+            StartWaiting();
             Service<Physics>().ReportContacts();
             Time.EndPhysicsStep();
         }

@@ -2,8 +2,6 @@ namespace Quarnhold.Engine;
 
 public abstract partial class Component
 {
-    private int delayEpoch;
-
     internal int RoutineEpoch { get; private set; }
 
     /// <summary>Starts a routine that ends when the node is deactivated. On an inactive node it does not run.</summary>
@@ -14,15 +12,12 @@ public abstract partial class Component
     public void StopRoutines() => RoutineEpoch++;
 
     /// <summary>Calls after that much game time, even if the node has been deactivated. Stop the handle to cancel.</summary>
-    public Routine After(float seconds, Action call) => Scheduler.Run(Delay(seconds, call, delayEpoch));
+    public Routine After(float seconds, Action call) => Scheduler.Run(Delay(seconds, call));
 
-    /// <summary>Cancels every call waiting in <see cref="After"/>.</summary>
-    public void CancelDelayedCalls() => delayEpoch++;
-
-    private IEnumerator<Wait> Delay(float seconds, Action call, int epoch)
+    private IEnumerator<Wait> Delay(float seconds, Action call)
     {
         yield return Wait.Seconds(seconds);
-        if (epoch == delayEpoch && !this.IsGone())
+        if (!this.IsGone())
             Log.Guard(call, Node);
     }
 }

@@ -31,14 +31,15 @@ public abstract partial class Lang
         Settings?.SetInt(SettingKeys.Language, chosen.Number);
     }
 
-    static KeyValueStore? Settings => World.Current.Find<KeyValueStore>();
-
-    static Lang Adopt(string? code)
+    /// <summary>Switches to the language of a code for this run only.</summary>
+    public static Lang Adopt(string? code)
     {
         var language = Of(code);
         World.Current.Ui.Script = () => language.Script;
         return World.Current.Provide(language);
     }
+
+    static KeyValueStore? Settings => World.Current.Find<KeyValueStore>();
 
     static string? FirstChoice() =>
         Settings?.GetInt(SettingKeys.Language, NotChosen) is { } stored and not NotChosen

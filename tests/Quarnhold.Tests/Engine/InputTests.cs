@@ -89,7 +89,7 @@ public class InputTests : WidgetTest
     }
 
     [Fact]
-    public void ADropDownReportsOnlyChangesAndClosesOnAPressElsewhere()
+    public void ADropDownReportsOnlyChangesAndClosesOnAPressElsewhereOrWithItsPanel()
     {
         var elsewhere = Put(new Button().At(Anchor.TopLeft));
         var choice = Put(
@@ -105,6 +105,12 @@ public class InputTests : WidgetTest
 
         Click(choice);
         Click(elsewhere);
+        Assert.False(choice.Find("Option0")!.ActiveInHierarchy);
+
+        Pass(1);
+        Click(choice);
+        Canvas.Hide();
+        Canvas.Show();
         Assert.False(choice.Find("Option0")!.ActiveInHierarchy);
     }
 

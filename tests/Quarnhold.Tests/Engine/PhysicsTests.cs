@@ -21,6 +21,47 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void ATriggerSpawnedInAPhysicsStepStartsFirstAndMissesWhatItsListenerMovedAway()
+    {
+        Node[] units = [Place(default, new SphereCollider()), Place(default, new SphereCollider())];
+        var blast = new Contacts { Entered = () => Array.ForEach(units, unit => unit.Position = new(50, 0, 0)) };
+        Place(default, new Once(() => Place(default, new SphereCollider { IsTrigger = true }, blast)));
+
+        Pass(0.02f);
+
+        Assert.Equal(["enter"], blast.Heard);
+    }
+
+    [Fact]
+    public void ABodyFallsAlongItsFreeAxesUnlessItIsKinematic()
+    {
+        var thrown = Place(
+            default,
+            new Body
+            {
+                Velocity = new(5, 0, 5),
+                UseGravity = true,
+                FreeAxes = new(0, 1, 1),
+            }
+        );
+        var carried = Place(default)
+            .Add(
+                new Body
+                {
+                    UseGravity = true,
+                    Kinematic = true,
+                    FreeAxes = Vector3.UnitX,
+                }
+            );
+
+        carried.MoveTo(Vector3.One);
+        Pass(1);
+
+        Assert.True(Vector3.Distance(new(0, -5, 5), thrown.Position) < 0.15f, $"{thrown.Position}");
+        Assert.Equal(Vector3.UnitX, carried.Node.Position);
+    }
+
+    [Fact]
     public void TheGridFindsWhatASearchOfEverythingFindsAndAllocatesNothing()
     {
         var balls = Enumerable
@@ -70,7 +111,14 @@ public class PhysicsTests : EngineTest
                 agent => MathF.Abs(agent.Node.Position.Z) < 3 && MathF.Abs(agent.Node.Position.X) is > 2.5f and < 31
             );
         }
-        Assert.All(agents, agent => Assert.True(agent.RemainingDistance < 0.5f, $"stuck at {agent.Node.Position}"));
+        Assert.All(
+            agents,
+            agent =>
+                Assert.True(
+                    Vector3.Distance(agent.Destination, agent.Node.Position) < 0.5f,
+                    $"stuck at {agent.Node.Position}"
+                )
+        );
     }
 
     [Fact]
@@ -107,10 +155,28 @@ public class PhysicsTests : EngineTest
 
     private sealed class Contacts : Component, ITriggerEnter, ITriggerExit
     {
-        public List<string> Heard { get; } = [];
+        private bool started;
 
-        public void OnTriggerEnter(Collider other) => Heard.Add("enter");
+        public List<string> Heard { get; } = [];
+        public Action? Entered { get; init; }
+
+        public void OnTriggerEnter(Collider other)
+        {
+            Heard.Add(started ? "enter" : "enter before the start");
+            Entered?.Invoke();
+        }
 
         public void OnTriggerExit(Collider other) => Heard.Add("exit");
+
+        protected override void OnStart() => started = true;
+    }
+
+    private sealed class Once(Action act) : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            Enabled = false;
+            act();
+        }
     }
 }

@@ -44,6 +44,42 @@ public class PoolTests : EngineTest
         Assert.NotSame(member, Pool.Spawn(Shot));
     }
 
+    [Theory]
+    [InlineData("destroyed")]
+    [InlineData("child destroyed")]
+    [InlineData("child moved out")]
+    public void AnObjectThatCameToHarmIsNotHandedOutAgain(string harm)
+    {
+        var group = Pool.Spawn(Pair).With(new Hook { Disabled = Pool.Return });
+        if (harm == "child moved out")
+            group.Children[0].SetParent(World.Root);
+        else
+            (harm == "destroyed" ? group : group.Children[0]).Destroy();
+        Pass(0.02f);
+        Pool.Return(group);
+
+        var next = Pool.Spawn(Pair);
+        Assert.Equal((true, 2), (next.IsLive(), next.ChildCount));
+    }
+
+    [Fact]
+    public void AnObjectReusedInsideItsOwnDisableStepBeginsAnewInEveryComponent()
+    {
+        int enabled = 0;
+        var first = new Hook { Disabled = ReturnAndSpawn };
+        var shot = Pool.Spawn(Shot).With(first, new Hook { Enabling = _ => enabled++ });
+
+        shot.Hide();
+
+        Assert.Equal((true, 2), (shot.IsLive(), enabled));
+
+        static void ReturnAndSpawn(Node node)
+        {
+            Pool.Return(node);
+            Pool.Spawn(Shot);
+        }
+    }
+
     [Fact]
     public void ADelayedReturnDoesNotTakeTheObjectsNextUse()
     {
@@ -53,5 +89,15 @@ public class PoolTests : EngineTest
         Pool.Spawn(Shot);
         Pass(2);
         Assert.True(shot.IsLive());
+    }
+
+    private sealed class Hook : Component
+    {
+        public Action<Node>? Enabling { get; init; }
+        public Action<Node>? Disabled { get; init; }
+
+        protected override void OnEnable() => Enabling?.Invoke(Node);
+
+        protected override void OnDisable() => Disabled?.Invoke(Node);
     }
 }

@@ -84,6 +84,38 @@ public class TimerTests : EngineTest
         Assert.Equal(expected, ticks - 1);
     }
 
+    [Fact]
+    public void AFailingRoutineIsLoggedWithItsPathAndTheOthersGoOn()
+    {
+        Place(default).Add<Body>().Run(Failing());
+        Scheduler.Run(Ticking(Wait.Frame));
+        Pass(0.1f);
+
+        Assert.Equal((1, 6), (Errors.RemoveAll(error => error.StartsWith("Thing: ")), ticks));
+
+        static IEnumerator<Wait> Failing()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException();
+        }
+    }
+
+    [Fact]
+    public void ATweenEndsOnItsTargetWithACallUnlessItsNodeIsDeactivated()
+    {
+        var (flying, hidden, target) = (Place(default), Place(default), new Vector3(0, 0, 8));
+        Tween.Path(flying, new(0, 4, 0), new(0, 4, 8), target, 1, done: () => ticks++);
+        Tween.Move(hidden, target, 1, done: () => ticks++);
+        Pass(0.5f);
+        Assert.Equal(3, flying.Position.Y, 0.01f);
+
+        hidden.Hide();
+        Pass(0.6f);
+
+        Assert.Equal((target, 1), (flying.Position, ticks));
+        Assert.Equal(4, hidden.Position.Z, 0.01f);
+    }
+
     private IEnumerator<Wait> Ticking(Wait between)
     {
         while (true)

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Quarnhold.Playtest;
 
 public sealed partial class Driver
@@ -16,7 +14,7 @@ public sealed partial class Driver
     public bool Shows(Widget widget) => World.Ui.Locate(widget) is not null && !widget.VisibleRect.IsEmpty;
 
     /// <summary>Whether some text in the window contains these words.</summary>
-    public bool Says(string words) => Texts.Any(text => text.Contains(Plain(words), StringComparison.Ordinal));
+    public bool Says(string words) => Texts.Any(text => text.Contains(RichText.Plain(words), StringComparison.Ordinal));
 
     public bool CanPress(string name) => Named(name).Any(widget => widget is Control { IsPressable: true });
 
@@ -37,9 +35,7 @@ public sealed partial class Driver
         widgets
             .OfType<Label>()
             .Where(label => !string.IsNullOrEmpty(label.Text) && !label.VisibleRect.IsEmpty)
-            .Select(label => Plain(label.Text!));
-
-    private static string Plain(string text) => Markup().Replace(text, "");
+            .Select(label => RichText.Plain(label.Text));
 
     private List<Widget> Named(string name)
     {
@@ -51,7 +47,4 @@ public sealed partial class Driver
                 .Where(widget => widget.Name == steps[^1] && steps.All(widget.Path.Split('/').Contains)),
         ];
     }
-
-    [GeneratedRegex("</?(color|b)(=[^>]*)?>")]
-    private static partial Regex Markup();
 }

@@ -72,7 +72,7 @@ public sealed partial class Driver
     {
         Control? target = null;
         var lastSeen = Vector2.NaN;
-        if (!WaitFor(IsWithinReach, Patience))
+        if (!WaitFor(IsWithinReach, Patience) && !(LeafThroughLists(find) && WaitFor(IsWithinReach, Patience)))
             throw new PlaytestException($"{what} cannot be pressed: {WhyNot(find().LastOrDefault())}.\n{Describe()}");
 
         // The hand follows a control that is still easing in.
@@ -96,6 +96,29 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>A recycling list makes only the cells in sight, so one of them is looked for a page at a time.</summary>
+    private bool LeafThroughLists(Func<IEnumerable<Control>> find)
+    {
+        const float ToTheTop = 1e6f;
+        if (find().Any())
+            return false;
+        foreach (var list in World.Ui.Visible().OfType<ScrollView>())
+        {
+            var (middle, size) = (list.ScreenRect.Centre, list.Frame.Size);
+            if (World.Ui.HitTest(middle)?.IsUnder(list) != true)
+                continue;
+            Scroll(middle, ToTheTop);
+            for (float before = -1; list.Scrolled != before && !find().Any(); )
+            {
+                before = list.Scrolled;
+                Scroll(middle, -MathF.Min(size.X, size.Y) / ScrollView.WheelStep);
+            }
+            if (find().Any())
+                return true;
+        }
+        return false;
+    }
+
     private void ScrollTo(Control control)
     {
         var list = control.Parent;
@@ -106,7 +129,7 @@ public sealed partial class Driver
         var way = place.Centre - view.ScreenRect.Centre;
         Scroll(
             view.ScreenRect.Centre,
-            -(MathF.Abs(way.X) > view.ScreenRect.Width / 2 ? way.X : way.Y) / World.Ui.Scale / 140
+            -(MathF.Abs(way.X) > view.ScreenRect.Width / 2 ? way.X : way.Y) / World.Ui.Scale / ScrollView.WheelStep
         );
     }
 

@@ -19,26 +19,13 @@ public sealed partial class Driver : IDisposable
         setup.Platform(Folder).Install();
         if (setup.Save is not null)
             KeyValueStore.Local.SetString(SettingKeys.SavedGame, setup.Save);
-        World.Provide(new DeviceLanguage(Locales[setup.Language]));
+        if (setup.Language is not null)
+            Lang.Adopt(setup.Language);
         GameContent.Install();
         setup.Prepare?.Invoke(World);
         Scenes.Load(setup.Scene);
         Frames(2);
     }
-
-    /// <summary>A system locale for each of the game's languages.</summary>
-    public static IReadOnlyDictionary<string, string> Locales { get; } =
-        new Dictionary<string, string>
-        {
-            ["EN"] = "en",
-            ["KR"] = "ko",
-            ["ES"] = "es",
-            ["IT"] = "it",
-            ["JP"] = "ja",
-            ["CH"] = "zh_CN",
-            ["DE"] = "de",
-            ["CHT"] = "zh_TW",
-        };
 
     public World World { get; }
     public IFolder Folder { get; }
@@ -129,7 +116,7 @@ public sealed partial class Driver : IDisposable
     {
         if (level == LogLevel.Error)
             errors.Add(message);
-        else if (level == LogLevel.Warning)
+        else
             Warnings.Add(message);
     }
 

@@ -12,7 +12,9 @@ public sealed record Setup
     /// <summary>Makes the publisher and the game services for that folder.</summary>
     public Func<IFolder, Platform> Platform { get; init; } = folder => new Platform(folder);
 
-    public string Language { get; init; } = "EN";
+    /// <summary>The language to start in, whatever choice is stored. Null takes that choice, or else English.</summary>
+    public string? Language { get; init; }
+
     public int Seed { get; init; } = 1;
     public Vector2 Size { get; init; } = new(1280, 720);
     public string Scene { get; init; } = PlayScene.Name;

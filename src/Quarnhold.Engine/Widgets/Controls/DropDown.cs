@@ -46,6 +46,12 @@ public class DropDown : Button
         }
     }
 
+    protected override void OnActivityChanged()
+    {
+        base.OnActivityChanged();
+        list.Hide();
+    }
+
     protected internal override void OnFocusLost(Control? next)
     {
         if (next?.IsUnder(this) != true)

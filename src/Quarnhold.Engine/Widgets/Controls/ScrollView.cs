@@ -3,7 +3,9 @@ namespace Quarnhold.Engine;
 /// <summary>A window onto content that is longer than it, moved by the wheel or by dragging.</summary>
 public class ScrollView : Control
 {
-    private const float WheelStep = 140;
+    /// <summary>Canvas units for each notch of the wheel.</summary>
+    public const float WheelStep = 140;
+
     private const float ThumbWidth = 8;
 
     private readonly int axis;

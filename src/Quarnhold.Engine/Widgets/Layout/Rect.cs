@@ -20,8 +20,6 @@ public readonly record struct Rect(Vector2 Position, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X < Right && point.Y >= Top && point.Y < Bottom;
 
-    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
-
     public Rect Intersect(Rect other)
     {
         var start = Vector2.Max(Position, other.Position);
