@@ -84,7 +84,9 @@ public partial class WaveManager
 
     private static void AnnounceDay()
     {
-        Game.KeepTimeScaler();
+        // The options may have opened since the last frame; closing them sets the speed.
+        if (!Ui.OptionPanel.Active)
+            Game.KeepTimeScaler();
         Ui.InfoAlertTextShow(Lang.Get.SurvivalDay(Game.GetDay()), 2, 100);
     }
 

@@ -61,6 +61,31 @@ public class BadInputTests : ArrangementTest
     }
 
     [Fact]
+    public void ABattleWaitsBehindTheOptionsHoweverSoonTheFocusGoes()
+    {
+        using var game = Driver.Start(Saves.OnDay(3));
+
+        game.StartBattle().LookAway(TimeSpan.FromSeconds(1)).Wait(1);
+
+        Assert.Equal((true, 0), (game.Shows("OptionPanel"), Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(60, "ConquerRewardPanel/CloseBtn", 1)]
+    [InlineData(60, "AdsBtn", 2)]
+    [InlineData(1, "RestartBtn", 0)]
+    public void AResultIsPaidOnceHoweverItIsLeft(int level, string button, int times)
+    {
+        using var game = Driver.Start(Saves.OnDay(8, level)).StartBattle().UntilResult();
+        game.Hit(Key.Escape).Click(QuitController.Instance.View.Cancel).LookAway(TimeSpan.FromMinutes(1));
+
+        int paid = -Spending(() => game.Click(button).ClickAt(game.World.Input.Pointer).Wait(1));
+
+        Assert.Equal(times * BattleRules.ClearMithril(9), paid);
+        Assert.True(game.CanPress("WaveStartBtn"));
+    }
+
+    [Fact]
     public void AViewChosenDuringACloseUpIsTheOneThatTheBattleGoesOnIn()
     {
         using var game = Driver.Start(Saves.OnDay(11));

@@ -53,7 +53,9 @@ public class PriceButton : Button
     {
         Caption = Theme.Text(28, caption);
         Price = new PriceTag(currency);
-        this.With(new Column(0, Caption, Price)).Padded(new Edges(14, 4, 14, 10)).Sized(280, 108);
+        // On its own dark ground, since the red of a price that is too high would drown in the button's gold.
+        var tag = new Image(Plates.Well with { Radius = 14, Rim = 0 }, Price).Padded(new Edges(6, 0)).FillWidth();
+        this.With(new Column(2, Caption, tag).FillWidth()).Padded(new Edges(14, 4, 14, 10)).Sized(280, 108);
     }
 
     public Label Caption { get; }
