@@ -147,6 +147,7 @@ public partial class TutorialManager
             () =>
             {
                 Ui.TroopArrangementPanelDirectOpen(FirstHeroSlot);
+                Ui.HeroListPanel.Reveal(TroopManager.Instance.heroDatas[FirstHero]);
                 Sound.SHeroPosion();
                 ShowTooltip(Tip.ChooseHero);
             }

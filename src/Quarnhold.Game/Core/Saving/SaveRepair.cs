@@ -49,6 +49,7 @@ internal sealed partial class SaveRepair
                 1,
                 TopUpgradeLevel
             ),
+            nameof(GameData.userStatPoints) => (0, Countless),
             nameof(GameData.TutorialStep) => (1, 11),
             nameof(GameData.FormType) or nameof(GameData.playSpeed) => (0, 3),
             nameof(GameData.typeArrow) => (0, 2),
