@@ -29,7 +29,7 @@ public sealed class Ui(World world)
     public Func<Script> Script { get; set; } = () => Engine.Script.Latin;
 
     /// <summary>
-    /// How long a frame waits for the library's pictures to be painted; the late ones join a later frame. Null waits for all.
+    /// How long a frame waits for slow pictures to be painted; the late ones join a later frame. Null waits for all.
     /// </summary>
     public TimeSpan? PicturePatience { get; set; }
 

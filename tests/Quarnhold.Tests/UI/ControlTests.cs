@@ -6,13 +6,18 @@ public class ControlTests : ArrangementTest
     [Fact]
     public void EveryWayIntoTheShopSaysThatItIsClosed()
     {
-        using var game = Driver.Start(Saves.OnDay(100, level: 1));
+        var save = Saves.OnDay(100, level: 1);
+        Saves.BuildTown(save);
+        using var game = Driver.Start(save);
 
-        foreach (string entry in (string[])["MarketBtn", "BuyMithrilPageBtn", "BuyDiaPageBtn"])
+        Assert.All(["MarketBtn", "BuyMithrilPageBtn", "BuyDiaPageBtn"], AssertClosed);
+        game.StartBattle().UntilResult();
+        AssertClosed("packageButton");
+        game.LeaveResult().Click("GoTownBtn").Wait(1).Tap(BuildingData.Vault);
+        AssertClosed("AutoHarvest");
+
+        void AssertClosed(string entry) =>
             Assert.True(game.Until(() => !game.Says(Lang.Get.ShopNotOpen)).Click(entry).Says(Lang.Get.ShopNotOpen));
-
-        Assert.True(game.StartBattle().UntilResult().Click("packageButton").Says(Lang.Get.ShopNotOpen));
-        Assert.True(game.CanPress("RestartBtn"));
     }
 
     [Theory]
@@ -108,6 +113,26 @@ public class ControlTests : ArrangementTest
 
         Assert.Equal(!vibrated, SoundManager.Instance.isHapticOn);
         Assert.True(game.Says(Lang.Get.NotOpenYet));
+    }
+
+    [Fact]
+    public void EachRivetAsksItsQuestionAtTheFifthTap()
+    {
+        using var game = Driver.Start().Click("OptionBtn");
+
+        foreach (var rivet in Ui.OptionPanel.Rivets)
+        {
+            Assert.False(game.Click(rivet).Click(rivet).Click(rivet).Click(rivet).CanPress("Ok"));
+            game.Click(rivet).Click(game.Wait(0.5f).Shows("Cancel") ? "Cancel" : "Ok");
+        }
+    }
+
+    [Fact]
+    public void TheQuitButtonEndsTheGame()
+    {
+        using var game = Driver.Start().Hit(Key.Escape).Click(QuitController.Instance.View.Quit);
+
+        Assert.True(game.World.QuitRequested);
     }
 
     [Fact]

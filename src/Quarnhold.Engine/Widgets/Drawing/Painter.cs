@@ -6,6 +6,7 @@ namespace Quarnhold.Engine;
 public sealed class Painter(World world)
 {
     private const long Megabyte = 1 << 20;
+    private const float TallestQuickSprite = 200;
 
     private readonly WidgetFrame list = new();
     private readonly FadingCache<Order, Painting> sprites = new(96 * Megabyte, painting => painting.Bytes);
@@ -39,7 +40,8 @@ public sealed class Painter(World world)
         var (width, height) = ((int)MathF.Round(area.Width * Scale), (int)MathF.Round(area.Height * Scale));
         if (width <= 0 || height <= 0)
             return null;
-        var painting = sprites.Get(new Order(found, width, height, Scale, InBackground: sprite is NamedSprite), Begin);
+        bool isSlow = sprite is NamedSprite || area.Height > TallestQuickSprite;
+        var painting = sprites.Get(new Order(found, width, height, Scale, InBackground: isSlow), Begin);
         if (!painting.Work.IsCompleted && !painting.Work.Wait(PatienceLeft))
             return null;
         var picture = painting.Work.Result;
@@ -109,7 +111,7 @@ public sealed class Painter(World world)
         return new Stamp(picture, new Rect(widget.FromWindow(pixel), picture.Size / Scale));
     }
 
-    /// <param name="InBackground">Icons and portraits are slow to paint, and a panel can open without them.</param>
+    /// <param name="InBackground">Icons, portraits and tall plates are slow to paint, and a panel can fade in without them.</param>
     private readonly record struct Order(Sprite Sprite, int Width, int Height, float Scale, bool InBackground)
     {
         public Picture Render()
