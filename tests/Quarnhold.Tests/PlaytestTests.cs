@@ -87,6 +87,18 @@ public class PlaytestTests
         Assert.All(expected, fault => Assert.Contains(found, problem => problem.Contains(fault)));
     }
 
+    [Fact]
+    public void TheMonkeyNoticesADeadEndAndADebt()
+    {
+        using var game = Driver.Start().Click("GoTownBtn").Click("OptionBtn").FindWayBack();
+        game.Click("GoTownBtn").Wait(1);
+        UIManager.Instance.GoCastleBtn.Hide();
+        Assert.Contains("no way back", Assert.Throws<PlaytestException>(() => game.FindWayBack()).Message);
+
+        GameManager.Instance.userStatPoints = -1;
+        Assert.Contains("-1 stat points", Assert.Throws<PlaytestException>(Balances.Check).Message);
+    }
+
     private static string Play(string script, int seed)
     {
         var output = new StringWriter();

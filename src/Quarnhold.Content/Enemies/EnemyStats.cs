@@ -2,7 +2,7 @@ namespace Quarnhold.Content;
 
 /// <summary>
 /// The one place in which the enemy is tuned. A row is relative: 1 is an ordinary soldier of the time in which it first
-/// appears. Two curves say how strong that is, and the level does the rest.
+/// appears. The curves say how strong that is, and the level does the rest.
 /// </summary>
 /// <param name="Rate">Attacks a second.</param>
 /// <param name="Pack">How many come at once, against the day's pack size.</param>
@@ -28,8 +28,14 @@ public sealed record EnemyStats(
     private const float ArmorGrowth = 0.005f;
 
     // An ordinary soldier against that of day 1, by the day on which his kind first appears.
-    private static readonly Curve HealthByDebut = new((1, 1), (11, 1.25f), (41, 2), (101, 2.4f), (201, 3), (401, 3.3f));
+    private static readonly Curve HealthByDebut = new((1, 1), (11, 3), (21, 4), (41, 4.3f));
     private static readonly Curve DamageByDebut = new((1, 1), (41, 1.2f), (101, 1.4f), (201, 1.5f));
+
+    /// <summary>
+    /// Takes the place of <see cref="HealthByDebut"/> for a king. It peaks where a repeated day still buys much, so that
+    /// is where a player first loses.
+    /// </summary>
+    private static readonly Curve KingHealthByDebut = new((10, 6), (20, 17), (30, 16), (50, 12.5f), (100, 10.5f));
 
     // csharpier-ignore
     private static readonly Dictionary<Grell, EnemyStats> Kinds = new()
@@ -73,17 +79,17 @@ public sealed record EnemyStats(
     private static readonly Dictionary<King, EnemyStats> Champions = new()
     {
         //                                health damage armour speed range rate
-        [King.FerociousDestroyer] = new(19,    7,     150,   4,    9,   0.45f) { Splash = 4, Size = 2.3f },
-        [King.CruelHunter]        = new(17,    5,      80,   8,    8,   0.9f) { Size = 2.1f },
-        [King.Cavin]              = new(17,    6,     100,   4,    5,   0.6f) { Splash = 3, Size = 2 },
-        [King.Javel]              = new(16,    6,     140,   7,    6,   0.7f) { Size = 1.7f },
-        [King.StoneGolem]         = new(21,    7,     400,   3,    6.5f, 0.4f) { Splash = 4, Size = 2.2f },
-        [King.WaterGolem]         = new(28,    6,     120,   4,    6.5f, 0.5f) { Splash = 4, Size = 2.2f },
-        [King.IceGolem]           = new(22,    7,     500,   3,    6.5f, 0.4f) { Splash = 4, Size = 2.2f },
-        [King.FireDragon]         = new(26,    10,    250,   4,    12,  0.5f) { Shot = Ball(Element.Fire), Size = 2.6f },
-        [King.Kaal]               = new(15,    4,     100,   6,    16,  1.2f) { Shot = Shots.EnemyArrow, Size = 1.9f },
-        [King.Das]                = new(18,    6,     600,   4,    5.5f, 0.6f) { Splash = 3, Size = 2 },
-        [King.Mott]               = new(16,    11,     80,   4,    12,  0.5f) { Shot = Ball(Element.Venom), Size = 1.9f },
+        [King.FerociousDestroyer] = new(10,    7,     150,   4,    9,   0.45f) { Splash = 4, Size = 2.3f },
+        [King.CruelHunter]        = new(12,    5,      80,   8,    8,   0.9f) { Size = 2.1f },
+        [King.Cavin]              = new(12,    6,     100,   4,    5,   0.6f) { Splash = 3, Size = 2 },
+        [King.Javel]              = new(11,    6,     140,   7,    6,   0.7f) { Size = 1.7f },
+        [King.StoneGolem]         = new(15,    7,     400,   3,    6.5f, 0.4f) { Splash = 4, Size = 2.2f },
+        [King.WaterGolem]         = new(20,    6,     120,   4,    6.5f, 0.5f) { Splash = 4, Size = 2.2f },
+        [King.IceGolem]           = new(15,    7,     500,   3,    6.5f, 0.4f) { Splash = 4, Size = 2.2f },
+        [King.FireDragon]         = new(18,    10,    250,   4,    12,  0.5f) { Shot = Ball(Element.Fire), Size = 2.6f },
+        [King.Kaal]               = new(10,    4,     100,   6,    16,  1.2f) { Shot = Shots.EnemyArrow, Size = 1.9f },
+        [King.Das]                = new(13,    6,     600,   4,    5.5f, 0.6f) { Splash = 3, Size = 2 },
+        [King.Mott]               = new(11,    11,     80,   4,    12,  0.5f) { Shot = Ball(Element.Venom), Size = 1.9f },
     };
 
     public static EnemyStats BoltTower { get; } =
@@ -127,10 +133,10 @@ public sealed record EnemyStats(
     public static EnemyStats Of(King king) => king.Subjects is { } kind ? Crowned(Kinds[kind]) : Champions[king];
 
     /// <summary>The row in absolute numbers, for an enemy that first appears on the given day.</summary>
-    public UnitStats ToUnit(int debut) =>
+    public UnitStats ToUnit(int debut, bool isKing) =>
         new()
         {
-            Hp = SoldierHp * (Health * HealthByDebut.At(debut)),
+            Hp = SoldierHp * (Health * (isKing ? KingHealthByDebut : HealthByDebut).At(debut)),
             Damage = SoldierDamage * (Damage * DamageByDebut.At(debut)),
             Armor = (Armor, Armor * ArmorGrowth),
             AttackSpeed = Rate,
@@ -148,7 +154,7 @@ public sealed record EnemyStats(
         {
             Health = subject.Health * subject.Pack * 18,
             Damage = subject.Damage * 4,
-            Speed = Math.Max(3, subject.Speed - 1),
+            Speed = Math.Max(4, subject.Speed - 1),
             Range = subject.Range + 3,
             Splash = subject.Shot is null ? 3.5f : 0,
             Blast = subject.Blast * 2,

@@ -48,7 +48,7 @@ public static class EnemyTemplates
                     {
                         Name = name,
                         Model = model,
-                        Stats = row.ToUnit(debut) with { Height = model.Skeleton.Height * row.Size },
+                        Stats = row.ToUnit(debut, isBoss) with { Height = model.Skeleton.Height * row.Size },
                         Size = row.Size,
                         Gait = row.Gait,
                         IsBoss = isBoss,

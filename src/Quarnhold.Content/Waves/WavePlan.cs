@@ -22,6 +22,9 @@ public static class WavePlan
     /// <summary>One pack in so many is of a kind that has left the regular army.</summary>
     private const int VeteranOdds = 7;
 
+    /// <summary>The packs of a king's day against the usual: the danger is the king himself.</summary>
+    private const float KingsEscort = 0.6f;
+
     private const int NewcomersPresented = 3;
     private const int LoopKinds = 19;
 
@@ -53,7 +56,10 @@ public static class WavePlan
                 )
             );
         if (Introductions.KingOn(day) is { } king)
+        {
             plan.Add(new Pack(default, 0, (King)king));
+            size *= KingsEscort;
+        }
 
         var rolls = new Rolls(day);
         var theme = plan is [{ Leader: null } first] ? first.Kind : Regular(known, ref rolls);

@@ -15,7 +15,12 @@ public sealed class PlainPlayer(Driver game, bool buys = true)
     private bool mustRepeat;
 
     private static GameManager Rules => GameManager.Instance;
-    private static ActiveSkill? Skill => TroopManager.Instance.heroTroop[0]?.Get<ActiveSkill>();
+
+    private static Control? ReadySkill =>
+        TroopManager.Instance.heroTroop[0]?.Get<ActiveSkill>()
+            is { isReady: true, isMpEnough: true, Target: not null, skillBtn.IsPressable: true } skill
+            ? skill.skillBtn
+            : null;
 
     /// <summary>Fights one battle, and spends its reward.</summary>
     public BattleReport PlayBattle()
@@ -46,8 +51,8 @@ public sealed class PlainPlayer(Driver game, bool buys = true)
                 throw new PlaytestException($"The battle of day {day} does not end.\n{game.Describe()}");
             if (Pupil.IsBeingTaught)
                 pupil.Move();
-            else if (Pupil.HasGraduated && Skill is { isReady: true, isMpEnough: true, Target: not null } skill)
-                game.Click(skill.skillBtn!);
+            else if (Pupil.HasGraduated && ReadySkill is { } button)
+                game.ClickAt(button.VisibleRect.Centre);
             else
                 game.Frames();
         }

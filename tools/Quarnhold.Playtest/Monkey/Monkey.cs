@@ -17,7 +17,8 @@ public sealed class Monkey(Setup setup) : IDisposable
     private int waysBack;
     private int restarts;
 
-    public string Tally => $"{acts} actions, {waysBack} ways back, {restarts} restarts";
+    public string Tally =>
+        $"{acts} actions, {waysBack} ways back, {restarts} restarts, day {GameManager.Instance.GetDay()}";
 
     private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * game.World.ScreenSize;
 
