@@ -148,8 +148,8 @@ public partial class WaveManager
 
     private static IEnumerator<Wait> GrellAlertShow(int level)
     {
-        Ui.GrellAlert.Heading.Text = $"{Lang.Get.GrellTitle}  Lv. {level}";
-        Ui.GrellAlert.Note.Text = Lang.Get.GrellDesc;
+        Ui.GrellAlert.Heading.Bind(() => $"{Lang.Get.GrellTitle}  Lv. {level}");
+        Ui.GrellAlert.Note.Bind(() => Lang.Get.GrellDesc);
         Ui.GrellAlert.Show();
         yield return Wait.Seconds(2.5f);
         Ui.GrellAlert.Hide();

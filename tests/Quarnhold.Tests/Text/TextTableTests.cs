@@ -43,7 +43,7 @@ public sealed class TextTableTests : EngineTest
         ("ItemName ItemDescription", [0, 1]),
     }.SelectMany(list => list.Members.Split(' ').Select(member => (member, list.Numbers))).ToDictionary();
 
-    public static TheoryData<string> Languages => [.. Lang.Codes.Where(code => File(Lang.Of(code).Code).Count > 0)];
+    public static TheoryData<string> Languages => [.. Lang.Codes];
 
     [Theory, MemberData(nameof(Languages))]
     public void EveryMemberAnswersAWellFormedText(string code)
@@ -81,6 +81,24 @@ public sealed class TextTableTests : EngineTest
             string.Concat(Regex.Matches(text, @"\{\w|\|").Select(mark => mark.Value).Order(StringComparer.Ordinal));
     }
 
+    [Theory, MemberData(nameof(Languages))]
+    public void TranslationsStateTheNumbersThatTheEnglishSpellsOut(string code)
+    {
+        var (english, table) = (TextTable.Of("EN"), TextTable.Of(Lang.Of(code).Code));
+
+        Assert.DoesNotContain(
+            File("EN").Keys,
+            key => Numbers(english.Find(key)!).Except(Numbers(table.Find(key)!)).Any()
+        );
+
+        // Many languages say "a" for 1, and they differ in their separators.
+        static IEnumerable<string> Numbers(string text) =>
+            Regex
+                .Matches(Regex.Replace(text, @"<[^>]*>|\{[^}]*\}|(?<=\d)[.,](?=\d)", ""), @"\d+")
+                .Select(number => number.Value)
+                .Except(["1"]);
+    }
+
     [Fact]
     public void EveryLineOfADialogueHasASpeaker()
     {
@@ -97,16 +115,9 @@ public sealed class TextTableTests : EngineTest
         Assert.Empty(File("EN").Keys.Except(File(Lang.Of(code).Code).Keys));
 
     /// <summary>
-    /// Skill 52 shows its duration in English and the time between its hits elsewhere; 107 gives bosses its third
-    /// value in English and Korean and its second elsewhere; the Japanese 5 has no range note.
+    /// Skill 52 shows its duration in English and the time between its hits elsewhere; the Japanese 5 has no range note.
     /// </summary>
-    static int[] SkillsWithOtherFigures(string code) =>
-        code switch
-        {
-            "EN" or "KR" => [52],
-            "JP" => [5, 52, 107],
-            _ => [52, 107],
-        };
+    static int[] SkillsWithOtherFigures(string code) => code == "JP" ? [5, 52] : [52];
 
     /// <summary>Throws if the file has a key twice.</summary>
     static Dictionary<string, string> File(string name) => TextTable.Read(name).ToDictionary();

@@ -54,7 +54,7 @@ public class ControlTests : ArrangementTest
 
         game.Click("Tag3").Click("ArrangementPanel/Close").Wait(1);
         Assert.Equal(2, Game.currentDeck);
-        Assert.True(game.Says("Deck 3"));
+        Assert.True(game.Says("Deck C"));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public abstract partial class Lang
     public string VaultAutoHarvest => Text();
     public string NewEnemy => Text();
     public string DefeatAdvice => Text();
+    public string SkipDaysTitle => Format([SurvivalDayText, Skip]);
     public string SkipTerms => Text();
     public string NoDefenders => Text();
 
@@ -15,7 +16,7 @@ public abstract partial class Lang
     public string HudTown => Text();
     public string HudAuto => Text();
 
-    public string HudDeck(int number) => Format([number]);
+    public string HudDeck(string letter) => Format([letter]);
 
     public string UpgradeCastleFirst => Text();
     public string WallHeroSlots => Text();
@@ -26,6 +27,7 @@ public abstract partial class Lang
     public string PickASlot => Text();
     public string NobodyForSlot => Text();
     public string AttackSpeedShort => Text();
+    public string SpeedShort => Text();
     public string ArmorShort => Text();
     public string PenetrationShort => Text();
     public string CriticalShort => Text();

@@ -35,31 +35,18 @@ public sealed class EnemyInfoView : Image
     public void Describe(int kind)
     {
         var (grade, attackType) = EnemyData.grellDatas[kind];
-        KindName.Text = Lang.Get.GrellName(kind);
+        KindName.Bind(() => Lang.Get.GrellName(kind));
         Grade.Text = grade;
-        Traits.Text = Lang.Get.GrellCharacteristics(kind).TrimEnd();
-        (AttackType.Icon.Sprite, AttackType.Value.Text) = attackType switch
-        {
-            EnemyData.Melee => (Icons.Sword, Lang.Get.MeleeType),
-            EnemyData.Ranged => (Icons.Bow, Lang.Get.RangedType),
-            _ => (Icons.Skull, Lang.Get.SuicideType),
-        };
-    }
-}
+        Traits.Bind(() => Lang.Get.GrellCharacteristics(kind).TrimEnd());
+        AttackType.Icon.Sprite = Attack().Icon;
+        AttackType.Value.Bind(() => Attack().Name);
 
-/// <summary>A crimson banner with an emblem, for the enemy's announcements: a king's name, a stronger army.</summary>
-public sealed class WarningBanner : Image
-{
-    public WarningBanner(Sprite emblem)
-        : base(Plates.Banner with { Top = Colour.Hex(0xB23A4E), Bottom = Colour.Hex(0x5C1A30) })
-    {
-        IgnoresPointer = true;
-        this.With(new Row(24, Theme.Icon(emblem, 104), new Column(2, Heading, Note), Theme.Icon(emblem, 104)))
-            .Padded(new Edges(40, 14))
-            .Moving(Motions.PopIn)
-            .Hide();
+        (Sprite Icon, string Name) Attack() =>
+            attackType switch
+            {
+                EnemyData.Melee => (Icons.Sword, Lang.Get.MeleeType),
+                EnemyData.Ranged => (Icons.Bow, Lang.Get.RangedType),
+                _ => (Icons.Skull, Lang.Get.SuicideType),
+            };
     }
-
-    public Label Heading { get; } = Theme.Text(64).Coloured(Theme.Cream);
-    public Label Note { get; } = Theme.Text(30);
 }

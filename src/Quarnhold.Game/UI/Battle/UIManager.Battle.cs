@@ -36,8 +36,8 @@ public partial class UIManager
     {
         int king = Introductions.KingOn(day) ?? Introductions.StandInKing;
         kingCamOrder = Introductions.Kings[king].View;
-        KingInfoPanel.Heading.Text = Lang.Get.GrellBossName(king);
-        KingInfoPanel.Note.Text = Lang.Get.Boss;
+        KingInfoPanel.Heading.Bind(() => Lang.Get.GrellBossName(king));
+        KingInfoPanel.Note.Bind(() => Lang.Get.Boss);
     }
 
     public void WaveEnemyZoomCam() => MoveToTargetCamBasic(EnemyZoomPos[(int)enemyCamOrder]);

@@ -6,7 +6,7 @@ public sealed class WaveSkipView : Dialog
     public WaveSkipView()
         : base(960)
     {
-        Title.Bind(() => $"{Lang.Get.SurvivalDayText} {Lang.Get.Skip}");
+        Title.Bind(() => Lang.Get.SkipDaysTitle);
         Body = Column(Theme.Icon(Icons.Skip, 110), Theme.Body(() => Lang.Get.SkipTerms).FillWidth(), Row(Offers));
     }
 

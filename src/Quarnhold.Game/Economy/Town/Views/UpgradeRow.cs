@@ -50,17 +50,19 @@ public sealed class UpgradeRow : Button
         }
     }
 
-    public void ShowPrice(string price)
+    public void ShowPrice(string price) => ShowPrice(() => price);
+
+    public void ShowPrice(Func<string> price)
     {
-        Price.Show(price);
+        Price.Amount.Bind(price);
         MaxMark.Hide();
         Refresh();
     }
 
     /// <summary>Puts a mark in the price's place.</summary>
-    public void ShowMax(string mark = "Max")
+    public void ShowMax(Func<string>? mark = null)
     {
-        MaxMark.Text = mark;
+        MaxMark.Bind(mark ?? (() => "Max"));
         MaxMark.Show();
         Refresh();
     }
@@ -68,7 +70,7 @@ public sealed class UpgradeRow : Button
     /// <summary>Shows a level with the price of the next, or that it is the last.</summary>
     public void ShowLevel(int level, bool isTop, string price)
     {
-        Level.Text = isTop ? Lang.Get.MaxLevel : $"Lv {level}";
+        Level.Bind(() => isTop ? Lang.Get.MaxLevel : $"Lv {level}");
         if (isTop)
             ShowMax();
         else

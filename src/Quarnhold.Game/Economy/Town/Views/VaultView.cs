@@ -56,8 +56,10 @@ public sealed class VaultView : BuildingView
     public void DrawRows(GameManager game, bool autoHarvest)
     {
         (AutoHarvest.Active, OfflineHarvestState.Active) = (!autoHarvest, autoHarvest);
-        AutoHarvest.ShowPrice(Lang.Get.Store);
-        StorageLimit.Value.Text = autoHarvest ? $"<color=#FF0000>{Lang.Get.Unlimited}</color>" : $"{game.storageLimit}";
+        AutoHarvest.ShowPrice(() => Lang.Get.Store);
+        StorageLimit.Value.Bind(() =>
+            autoHarvest ? $"<color=#FF0000>{Lang.Get.Unlimited}</color>" : $"{game.storageLimit}"
+        );
         StorageLevel.ShowLevel(
             game.StorageLevel,
             autoHarvest || game.StorageLevel >= GameManager.MaxStorageLevel,

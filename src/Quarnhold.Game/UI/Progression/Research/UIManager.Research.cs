@@ -71,7 +71,7 @@ public partial class UIManager
         static void Draw(UpgradeRow row, bool isOwned, int price)
         {
             if (isOwned)
-                row.ShowMax(Lang.Get.ArrowOwned);
+                row.ShowMax(() => Lang.Get.ArrowOwned);
             else
                 row.ShowPrice($"{price}");
         }

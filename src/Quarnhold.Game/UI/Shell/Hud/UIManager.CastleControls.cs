@@ -35,7 +35,7 @@ public partial class UIManager
     public Image StatUpAlert { get; } = Theme.Badge();
 
     private static Func<string>[] DeckNames =>
-        [() => Lang.Get.HudDeck(1), () => Lang.Get.HudDeck(2), () => Lang.Get.HudDeck(3)];
+        [() => Lang.Get.HudDeck("A"), () => Lang.Get.HudDeck("B"), () => Lang.Get.HudDeck("C")];
 
     private static PriceButton TenLevelsButton() =>
         new PriceButton(Icons.Mithril, () => "Lv. +10", Plates.Green)
