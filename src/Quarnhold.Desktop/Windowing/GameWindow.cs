@@ -9,6 +9,7 @@ internal sealed class GameWindow : IDisposable
 {
     private const int UnfocusedFrameCap = 10;
     private const int PollMilliseconds = 1;
+    private const int UnfocusedPollMilliseconds = 25;
     private const int PictureMilliseconds = 6;
 
     private readonly NativeWindow window = new(1280, 720, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -59,7 +60,7 @@ internal sealed class GameWindow : IDisposable
                 input.Ignore();
             if (Stopwatch.GetElapsedTime(frameStart).TotalSeconds >= frameSeconds - PollMilliseconds / 2000.0)
                 return true;
-            Thread.Sleep(PollMilliseconds);
+            Thread.Sleep(world.HasFocus ? PollMilliseconds : UnfocusedPollMilliseconds);
             Raylib.PollInputEvents();
         }
         return false;

@@ -61,7 +61,7 @@ internal sealed class Inspector(Setup setup, IReadOnlyList<Vector2> sizes, Actio
         }
         game.World.ScreenSize = original;
         if (Setup.Language == "EN")
-            foreach (string problem in new WiringCheck().Problems(game.World.Root))
+            foreach (string problem in new WiringCheck().ProblemsOnStage(game.World.Root))
                 report(problem, name);
     }
 }

@@ -14,10 +14,13 @@ public sealed class WiringCheck
     private readonly HashSet<Template> seen = [];
     private readonly Queue<Template> templates = [];
 
+    /// <summary>Looks through the scene alone.</summary>
+    public IEnumerable<string> ProblemsOnStage(Node root) => Inspect(root, hasRun: true);
+
     /// <summary>Looks through the scene and every template that can be reached from it.</summary>
     public List<string> Problems(Node root)
     {
-        var problems = Inspect(root, hasRun: true).ToList();
+        var problems = ProblemsOnStage(root).ToList();
         while (templates.TryDequeue(out var template))
             problems.AddRange(Inspect(template.Original, hasRun: false));
         return problems;
@@ -67,5 +70,8 @@ public sealed class WiringCheck
         else if (value is ICollection items)
             foreach (object? item in items)
                 Follow(item);
+        else if (value is WaveData or Wave or TroopData)
+            foreach (var field in value.GetType().GetFields(OwnMembers))
+                Follow(field.GetValue(value));
     }
 }
