@@ -46,8 +46,8 @@ internal sealed class GameWindow : IDisposable
     public void Dispose() => window.Dispose();
 
     /// <summary>
-    /// Keeps to the frame cap, and answers false if the window is closed meanwhile. The library shows only the state of
-    /// the mouse, so it is read all through the wait: a tap on a touchpad can be shorter than a frame.
+    /// Keeps to the frame cap, and answers false if the window is closed meanwhile. The mouse is read all through the
+    /// wait, so that a press lands where the pointer was at that moment.
     /// </summary>
     private static bool AwaitNextFrame(World world, InputFeed input, long frameStart)
     {

@@ -12,7 +12,7 @@ internal sealed class InputFeed(World world)
         [KeyboardKey.KpEnter] = Key.Enter,
     };
 
-    private readonly QuickTaps quickTaps = new();
+    private bool held = LeftButton.Read().IsHeld;
     private Vector2 pointer = new(float.NaN);
 
     public void Poll()
@@ -22,7 +22,7 @@ internal sealed class InputFeed(World world)
     }
 
     /// <summary>Forgets a click made in the background, so that the one which brings the window back presses nothing.</summary>
-    public void Ignore() => quickTaps.Happened();
+    public void Ignore() => held = LeftButton.Read().IsHeld;
 
     private static void PollKeys(Input input)
     {
@@ -54,11 +54,12 @@ internal sealed class InputFeed(World world)
             / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (position != pointer)
             input.MovePointer(pointer = position);
-        bool tapped = quickTaps.Happened() && Raylib.IsMouseButtonUp(MouseButton.Left);
-        if (tapped || Raylib.IsMouseButtonPressed(MouseButton.Left))
+        var (isHeld, wasReleased) = LeftButton.Read();
+        if (!held && (isHeld || wasReleased))
             input.Press();
-        if (tapped || Raylib.IsMouseButtonReleased(MouseButton.Left))
+        if (wasReleased)
             input.Release();
+        held = isHeld;
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             input.Scroll(notches);
     }

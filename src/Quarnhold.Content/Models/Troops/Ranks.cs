@@ -43,7 +43,7 @@ static class Ranks
     public static Garb SoldierBody(int rung, Paint colours) =>
         rung switch
         {
-            0 => Tunic(Linen, Leather).Sash(colours),
+            0 => Tunic(colours, Leather).Sash(Linen),
             1 => Tunic(colours),
             2 => Jerkin(Leather, colours),
             3 => Jerkin(DarkLeather, colours).Pauldrons(Leather),
@@ -65,9 +65,9 @@ static class Ranks
     public static Shape ArcherHead(int entry) =>
         entry switch
         {
-            0 => Face() + Hair(0xB5702F),
-            1 => [Face(), Hair(0xB5702F), Headband(Forest)],
-            2 => Face() + Hood(Forest),
+            0 => Face() + Hood(Forest),
+            1 => [Face(), Hood(Forest, Linen), Feather(White)],
+            2 => [Face(), Locks(0x6B4226), Bycocket(Forest, White)],
             3 => [Face(), Locks(0xB5702F), Bycocket(Forest, Red)],
             4 => [Face(), Locks(Forest, 0.6f), Skullcap(Leather, DarkLeather), Feather(White)],
             5 => [Face(Mood.Fierce), Veil(Forest), Hood(Leather, Straw)],
