@@ -70,7 +70,7 @@ public sealed partial class Shape
     public static (float X, float Y)[] BothSides(params (float X, float Y)[] half) =>
         [.. half, .. Enumerable.Reverse(half).Where(p => p.X != 0).Select(p => (-p.X, p.Y))];
 
-    static List<Vector3> Anticlockwise((float X, float Y)[] outline)
+    private static List<Vector3> Anticlockwise((float X, float Y)[] outline)
     {
         List<Vector3> points = [.. outline.Select(p => new Vector3(p.X, p.Y, 0))];
         if (points.Select((p, i) => Side(Vector3.Zero, p, points[(i + 1) % points.Count])).Sum() < 0)
@@ -78,7 +78,7 @@ public sealed partial class Shape
         return points;
     }
 
-    static bool IsEar(Facet corner, List<Vector3> outline)
+    private static bool IsEar(Facet corner, List<Vector3> outline)
     {
         var (a, b, c, _) = corner;
         return Side(a, b, c) > 0
@@ -87,5 +87,5 @@ public sealed partial class Shape
             );
     }
 
-    static float Side(Vector3 from, Vector3 to, Vector3 point) => Vector3.Cross(to - from, point - from).Z;
+    private static float Side(Vector3 from, Vector3 to, Vector3 point) => Vector3.Cross(to - from, point - from).Z;
 }

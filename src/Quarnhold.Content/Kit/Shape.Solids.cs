@@ -4,9 +4,9 @@ namespace Quarnhold.Content;
 // cylinders stand on it.
 public sealed partial class Shape
 {
-    const float Chamfer = 0.56f;
+    private const float Chamfer = 0.56f;
 
-    static readonly Vector2[] ChamferedSquare =
+    private static readonly Vector2[] ChamferedSquare =
     [
         new(Chamfer, 1),
         new(1, Chamfer),
@@ -97,7 +97,7 @@ public sealed partial class Shape
         return Loft(paint, rings, capped: true);
     }
 
-    static Vector2[] Circle(int sides) =>
+    private static Vector2[] Circle(int sides) =>
         [
             .. Enumerable
                 .Range(0, sides)
@@ -105,17 +105,17 @@ public sealed partial class Shape
                 .Select(p => new Vector2(p.SinPi, p.CosPi)),
         ];
 
-    static Shape Sweep(Paint paint, Vector2[] section, (float Radius, float Y)[] profile) =>
+    private static Shape Sweep(Paint paint, Vector2[] section, (float Radius, float Y)[] profile) =>
         Loft(paint, Rings(section, profile), capped: true);
 
-    static Vector3[][] Rings(Vector2[] section, (float Radius, float Y)[] profile) =>
+    private static Vector3[][] Rings(Vector2[] section, (float Radius, float Y)[] profile) =>
         [
             .. profile.Select(ring =>
                 section.Select(p => new Vector3(p.X * ring.Radius, ring.Y, p.Y * ring.Radius)).ToArray()
             ),
         ];
 
-    static Shape Loft(Paint paint, Vector3[][] rings, bool capped)
+    private static Shape Loft(Paint paint, Vector3[][] rings, bool capped)
     {
         var skin = new List<Facet>();
         void Add(Vector3 a, Vector3 b, Vector3 c)

@@ -19,11 +19,11 @@ public sealed partial class Shape
     /// <summary>How far each face's brightness strays from its paint.</summary>
     public const float DefaultGrain = 0.035f;
 
-    readonly Facet[] facets;
-    readonly Shape[] parts;
-    readonly Matrix4x4 placement;
+    private readonly Facet[] facets;
+    private readonly Shape[] parts;
+    private readonly Matrix4x4 placement;
 
-    Shape(Facet[] facets, Shape[] parts, Matrix4x4 placement) =>
+    private Shape(Facet[] facets, Shape[] parts, Matrix4x4 placement) =>
         (this.facets, this.parts, this.placement) = (facets, parts, placement);
 
     public static Shape None { get; } = Group();
@@ -125,7 +125,7 @@ public sealed partial class Shape
     }
 
     /// <summary>The middle of the longest edge, which the two halves of a quadrilateral have in common.</summary>
-    static Vector3 FaceKey(Facet f)
+    private static Vector3 FaceKey(Facet f)
     {
         var (ab, bc, ca) = (
             Vector3.DistanceSquared(f.A, f.B),
@@ -138,7 +138,7 @@ public sealed partial class Shape
     }
 
     /// <summary>A value in -1..1 that depends only on the point and the seed.</summary>
-    static float Noise(Vector3 point, int seed)
+    private static float Noise(Vector3 point, int seed)
     {
         static uint Cell(float value) => (uint)(int)MathF.Round(value * 97.3f);
         uint hash =

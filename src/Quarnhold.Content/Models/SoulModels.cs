@@ -9,10 +9,10 @@ public static class SoulModels
 {
     public const int Count = 4;
 
-    const float Heavy = 0.7f;
+    private const float Heavy = 0.7f;
 
-    static readonly Model[] Plain = [.. Enumerable.Range(0, Count).Select(soul => Make(soul, false))];
-    static readonly Model[] Super = [.. Enumerable.Range(0, Count).Select(soul => Make(soul, true))];
+    private static readonly Model[] Plain = [.. Enumerable.Range(0, Count).Select(soul => Make(soul, false))];
+    private static readonly Model[] Super = [.. Enumerable.Range(0, Count).Select(soul => Make(soul, true))];
 
     /// <summary>Quantum's golem: weathered jade, bound in gold and lit from the void.</summary>
     public static Model AncientGolem { get; } =
@@ -21,7 +21,7 @@ public static class SoulModels
     /// <summary>0 stone, 1 water, 2 ice, 3 the impling.</summary>
     public static Model Of(int soul, bool super = false) => (super ? Super : Plain)[soul];
 
-    static Model Make(int soul, bool super)
+    private static Model Make(int soul, bool super)
     {
         Func<bool, Bone>[] builds = [StoneGolem, WaterGolem, IceGolem, Impling];
         return new(
@@ -34,7 +34,7 @@ public static class SoulModels
         };
     }
 
-    static Bone StoneGolem(bool super)
+    private static Bone StoneGolem(bool super)
     {
         Paint rock = super ? 0x5E5866 : 0xA39C8E;
         var light = super ? FireGlow : SunGlow;
@@ -46,7 +46,7 @@ public static class SoulModels
         return Golem(Boulder, light, Helms.Crown(Gold, light).Up(0.1f).If(super), shoulder);
     }
 
-    static Bone JadeGolem()
+    private static Bone JadeGolem()
     {
         Paint jade = 0x4F8C80;
         Shape Block(float radius) =>
@@ -56,7 +56,7 @@ public static class SoulModels
         return Golem(Block, VoidGlow, headdress, Gem(VoidGlow, 0.32f, 1.2f).Up(1.35f));
     }
 
-    static Bone WaterGolem(bool super)
+    private static Bone WaterGolem(bool super)
     {
         Paint water = super ? 0x1F62C9 : 0x3FA5EA;
         Shape Drop(float radius) =>
@@ -72,7 +72,7 @@ public static class SoulModels
             .With(new Bone(Role.Spin, default, Accessories.Circling(Ball(Ice, 0.16f), super ? 6 : 3).Scaled(1.7f)));
     }
 
-    static Bone IceGolem(bool super)
+    private static Bone IceGolem(bool super)
     {
         Paint ice = super ? 0x8FA8F5 : Ice;
         Shape Crystal(float radius) =>
@@ -85,7 +85,7 @@ public static class SoulModels
     }
 
     /// <summary>A hulk heaped from lumps of one stuff, with a light in its chest.</summary>
-    static Bone Golem(Func<float, Shape> lump, Paint light, Shape headgear, Shape onShoulder)
+    private static Bone Golem(Func<float, Shape> lump, Paint light, Shape headgear, Shape onShoulder)
     {
         Vector3 shoulder = new(1.55f, 3.3f, 0);
         Shape face =
@@ -119,7 +119,7 @@ public static class SoulModels
         return new(Role.Still, default, None, [torso, .. leg.Pair()]);
     }
 
-    static Bone Impling(bool super)
+    private static Bone Impling(bool super)
     {
         Paint hide = super ? 0x5A3A8C : 0xD4503E;
         Shape head =

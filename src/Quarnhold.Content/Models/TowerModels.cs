@@ -13,9 +13,9 @@ namespace Quarnhold.Content;
 /// <summary>The eleven towers, each under five units across.</summary>
 public static class TowerModels
 {
-    const float Deck = 3;
+    private const float Deck = 3;
 
-    static readonly Model[] Models =
+    private static readonly Model[] Models =
     [
         .. new Func<Bone>[]
         {
@@ -37,7 +37,7 @@ public static class TowerModels
 
     public static Model Of(int towerIdx) => Models[towerIdx];
 
-    static Bone Arrow()
+    private static Bone Arrow()
     {
         Shape frame =
         [
@@ -59,7 +59,7 @@ public static class TowerModels
         return Tower(frame, Part(Role.Barrel, ballista));
     }
 
-    static Bone Fire()
+    private static Bone Fire()
     {
         Shape bowl =
         [
@@ -72,7 +72,7 @@ public static class TowerModels
         );
     }
 
-    static Bone Frost()
+    private static Bone Frost()
     {
         var shards = Gem(Ice, 0.42f, 2, 5).Turned(22, 0, 0).At(0, 0.9f, 1.65f).Around(5);
         return Tower(
@@ -88,7 +88,7 @@ public static class TowerModels
         );
     }
 
-    static Bone Treasury()
+    private static Bone Treasury()
     {
         Shape coin =
         [
@@ -103,7 +103,7 @@ public static class TowerModels
         );
     }
 
-    static Bone Library()
+    private static Bone Library()
     {
         Paint[] covers = [Crimson, Blue, Forest, Purple];
         var books = Many(
@@ -126,7 +126,7 @@ public static class TowerModels
         );
     }
 
-    static Bone AirDefence()
+    private static Bone AirDefence()
     {
         Shape rocket =
         [
@@ -144,7 +144,7 @@ public static class TowerModels
         );
     }
 
-    static Bone TankerStatue() =>
+    private static Bone TankerStatue() =>
         Statue(
             Red,
             new(
@@ -158,7 +158,7 @@ public static class TowerModels
             }
         );
 
-    static Bone ArcherStatue() =>
+    private static Bone ArcherStatue() =>
         Statue(
             Forest,
             new(
@@ -171,7 +171,7 @@ public static class TowerModels
             }
         );
 
-    static Bone MageStatue() =>
+    private static Bone MageStatue() =>
         Statue(
             Purple,
             new(
@@ -181,7 +181,7 @@ public static class TowerModels
             )
         );
 
-    static Bone Portal()
+    private static Bone Portal()
     {
         Shape gate =
         [
@@ -200,7 +200,7 @@ public static class TowerModels
         );
     }
 
-    static Bone Mana() =>
+    private static Bone Mana() =>
         Tower(
             [
                 Lathe(White, 8, (2.1f, 0), (2.1f, 0.8f), (1.8f, 0.8f)),
@@ -214,14 +214,14 @@ public static class TowerModels
             Floating(Lathe(ManaGlow, 8, (0, 0), (0.7f, 0.25f), (0.95f, 0.85f), (0.6f, 1.6f), (0, 2.5f)).Up(Deck))
         );
 
-    static Bone Tower(Shape building, params Bone[] moving) => new(Role.Still, default, building, moving);
+    private static Bone Tower(Shape building, params Bone[] moving) => new(Role.Still, default, building, moving);
 
-    static Bone Part(Role role, Shape shape) => new(role, new(0, Deck, 0), shape);
+    private static Bone Part(Role role, Shape shape) => new(role, new(0, Deck, 0), shape);
 
-    static Bone Floating(Shape shape) => Part(Role.Hover, None).With(Part(Role.Spin, shape));
+    private static Bone Floating(Shape shape) => Part(Role.Hover, None).With(Part(Role.Spin, shape));
 
     /// <summary>A round tower in courses of masonry, with lit windows.</summary>
-    static Shape Keep(Paint stone, Paint windows) =>
+    private static Shape Keep(Paint stone, Paint windows) =>
         [
             Lathe(stone.Shade(0.75f), 8, (1.85f, 0), (1.7f, 0.5f)),
             Many(4, i => Cylinder(stone.Shade(i % 2 == 0 ? 1 : 0.92f), 1.45f - 0.04f * i, 0.52f).Up(0.5f + 0.52f * i)),
@@ -229,11 +229,11 @@ public static class TowerModels
             (Plate(Ink, 0.14f, Arch).Scaled(1.35f, 1.2f, 1) + Plate(windows, 0.18f, Arch)).At(0, 1.6f, 1.29f).Around(4),
         ];
 
-    static (float, float)[] Arch => BothSides((0, 0.45f), (0.2f, 0.22f), (0.2f, -0.4f));
+    private static (float, float)[] Arch => BothSides((0, 0.45f), (0.2f, 0.22f), (0.2f, -0.4f));
 
-    static Shape Battlements(Paint stone) => Box(stone, 0.62f, 0.5f, 0.3f).At(0, Deck + 0.2f, 1.4f).Around(8);
+    private static Shape Battlements(Paint stone) => Box(stone, 0.62f, 0.5f, 0.3f).At(0, Deck + 0.2f, 1.4f).Around(8);
 
-    static Bone Statue(Paint banner, Figure figure)
+    private static Bone Statue(Paint banner, Figure figure)
     {
         const float Plinth = 1.5f;
         Shape plinth =

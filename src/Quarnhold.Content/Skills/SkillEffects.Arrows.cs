@@ -8,8 +8,8 @@ namespace Quarnhold.Content;
 // The four splash arrows, and what their archers wear meanwhile.
 public static partial class SkillEffects
 {
-    const float SplashRadius = 4;
-    const float SplashArrowSpeed = 48;
+    private const float SplashRadius = 4;
+    private const float SplashArrowSpeed = 48;
 
     public static Template BombArrow { get; } =
         SplashShot(
@@ -87,7 +87,7 @@ public static partial class SkillEffects
     public static Template DestructionAura { get; } = Aura(nameof(DestructionAura), Blood, 5);
 
     /// <summary>Worn while a buff runs: a seal underfoot and sparks that wind upward.</summary>
-    static Template Aura(string name, Element element, int points) =>
+    private static Template Aura(string name, Element element, int points) =>
         new(
             name,
             node =>
@@ -116,7 +116,7 @@ public static partial class SkillEffects
                 )
         );
 
-    static Template SplashShot(string name, Element element, Shape head, params Emitter[] burst)
+    private static Template SplashShot(string name, Element element, Shape head, params Emitter[] burst)
     {
         var splash = Effects.OneShot(
             $"{name}Burst",

@@ -193,11 +193,11 @@ public static partial class SkillEffects
                 ]
         );
 
-    static Template Area(string name, float radius, Func<float, Component[]> parts) =>
+    private static Template Area(string name, float radius, Func<float, Component[]> parts) =>
         new(name, node => node.With(new SkillEffectBase { Radius = radius }).With(parts(radius)));
 
     /// <summary>One shock wave after another.</summary>
-    static Emitter Ripples(Colour colour, float radius, float seconds) =>
+    private static Emitter Ripples(Colour colour, float radius, float seconds) =>
         Wave(colour, radius) with
         {
             Burst = 0,
@@ -207,7 +207,7 @@ public static partial class SkillEffects
         };
 
     /// <summary>A ring of flame that rushes out and dies at the radius.</summary>
-    static Emitter Surge(Element element, float radius, int count) =>
+    private static Emitter Surge(Element element, float radius, int count) =>
         new(Ember, Colour.Lerp(element.Core, element.Rim, 0.45f))
         {
             EndColour = element.Rim.Shade(0.8f),
@@ -225,7 +225,7 @@ public static partial class SkillEffects
         };
 
     /// <summary>A ring of one shape in uneven sizes, leaning outward.</summary>
-    static Mesh Crown(Shape spike, float radius, int count, float lean) =>
+    private static Mesh Crown(Shape spike, float radius, int count, float lean) =>
         Many(
                 count,
                 i =>

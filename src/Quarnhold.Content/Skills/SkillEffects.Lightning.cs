@@ -7,7 +7,7 @@ namespace Quarnhold.Content;
 public static partial class SkillEffects
 {
     /// <summary>A bolt reaches up through the flyers.</summary>
-    const float BoltHeight = 60;
+    private const float BoltHeight = 60;
 
     public static Template LightningStrike { get; } =
         Strike(nameof(LightningStrike), Storm, radius: 4, width: 0.8f, forks: 2, seconds: 0.5f);
@@ -18,7 +18,7 @@ public static partial class SkillEffects
     public static Template StormStrike { get; } =
         Strike(nameof(StormStrike), Dazing, radius: 3.5f, width: 0.65f, forks: 1, seconds: 0.5f);
 
-    static Template Strike(string name, Element element, float radius, float width, int forks, float seconds) =>
+    private static Template Strike(string name, Element element, float radius, float width, int forks, float seconds) =>
         new(
             name,
             node =>
@@ -51,7 +51,7 @@ public static partial class SkillEffects
         );
 
     /// <summary>The smoke that hangs where something has struck.</summary>
-    static Emitter Scorch(float radius) =>
+    private static Emitter Scorch(float radius) =>
         new(Mist, Colour.Hex(0x4A4458, 0.2f))
         {
             Rate = 7,

@@ -3,7 +3,7 @@ namespace Quarnhold.Content;
 /// <summary>The units that skills bring.</summary>
 public static class Summons
 {
-    static readonly UnitStats AncientGolemStats = new()
+    private static readonly UnitStats AncientGolemStats = new()
     {
         Hp = (3600, 300),
         Damage = (130, 17),

@@ -6,12 +6,12 @@ namespace Quarnhold.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
-    const float LongAgo = 1000;
+    private const float LongAgo = 1000;
 
-    readonly Dictionary<string, float> floats = [];
-    uint flags;
-    int state;
-    float pace = 1;
+    private readonly Dictionary<string, float> floats = [];
+    private uint flags;
+    private int state;
+    private float pace = 1;
 
     /// <summary>Raised with the name of each state that a transition enters.</summary>
     public event Action<string>? StateEntered;
@@ -36,7 +36,7 @@ public sealed class Animator : Component
 
     public float SecondsSinceFlinch { get; private set; } = LongAgo;
 
-    AnimationState State => Machine.States[state];
+    private AnimationState State => Machine.States[state];
 
     public bool IsIn(string name) => State.Name == name;
 
@@ -91,7 +91,7 @@ public sealed class Animator : Component
         StateEntered?.Invoke(StateName);
     }
 
-    void Begin(int next)
+    private void Begin(int next)
     {
         Previous = (StateName, NormalizedTime);
         state = next;
@@ -99,5 +99,5 @@ public sealed class Animator : Component
         pace = PaceOf(State);
     }
 
-    float PaceOf(AnimationState playing) => playing.PacedBy is { } name ? floats.GetValueOrDefault(name, 1) : 1;
+    private float PaceOf(AnimationState playing) => playing.PacedBy is { } name ? floats.GetValueOrDefault(name, 1) : 1;
 }

@@ -27,8 +27,8 @@ public sealed record Transition(string? From, string To)
 /// </summary>
 public sealed class StateMachine
 {
-    readonly Dictionary<string, uint> bits = [];
-    readonly Exit[][] exits;
+    private readonly Dictionary<string, uint> bits = [];
+    private readonly Exit[][] exits;
 
     public StateMachine(AnimationState[] states, string[] triggers, Transition[] transitions)
     {
@@ -73,7 +73,7 @@ public sealed class StateMachine
         return -1;
     }
 
-    Exit[] ExitsOf(AnimationState state, Transition[] transitions) =>
+    private Exit[] ExitsOf(AnimationState state, Transition[] transitions) =>
         [
             .. transitions
                 .Where(way => way.From is null ? Interrupts(way, state) : way.From == state.Name)
@@ -81,12 +81,12 @@ public sealed class StateMachine
         ];
 
     // A trigger restarts its own state; a boolean that stays set must not.
-    bool Interrupts(Transition way, AnimationState state) =>
+    private bool Interrupts(Transition way, AnimationState state) =>
         way.To != state.Name || (Declare(way.When) & Triggers) != 0;
 
-    int IndexOf(string name) => States.Index().Single(state => state.Item.Name == name).Index;
+    private int IndexOf(string name) => States.Index().Single(state => state.Item.Name == name).Index;
 
-    uint Declare(string? name)
+    private uint Declare(string? name)
     {
         if (name is null)
             return 0;
@@ -94,5 +94,5 @@ public sealed class StateMachine
         return bits[name];
     }
 
-    readonly record struct Exit(int To, uint Set, uint Clear, bool AtEnd);
+    private readonly record struct Exit(int To, uint Set, uint Clear, bool AtEnd);
 }

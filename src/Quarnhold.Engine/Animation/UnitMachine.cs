@@ -85,9 +85,9 @@ public static class UnitMachine
     /// <summary>A single second that starts whenever its object is activated.</summary>
     public static StateMachine Thorn { get; } = new([new(Attack, 1)], [], []);
 
-    static IEnumerable<Transition> FromAny(string[] states, string to, string when) =>
+    private static IEnumerable<Transition> FromAny(string[] states, string to, string when) =>
         states.Select(from => new Transition(from, to) { When = when });
 
-    static IEnumerable<Transition> BackToIdle(params string[] states) =>
+    private static IEnumerable<Transition> BackToIdle(params string[] states) =>
         states.Select(from => new Transition(from, Idle) { AtEnd = true });
 }

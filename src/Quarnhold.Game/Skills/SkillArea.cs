@@ -22,7 +22,7 @@ public readonly record struct SkillArea(Vector3 Centre, float Radius, bool IsBox
     /// <inheritdoc cref="Enemies"/>
     public List<HPController> Allies(Func<string, bool> hasTag) => Find<HPController>(Layers.Allies, hasTag);
 
-    List<T> Find<T>(int layers, Func<string, bool> hasTag)
+    private List<T> Find<T>(int layers, Func<string, bool> hasTag)
         where T : Health
     {
         var colliders = IsBox
@@ -31,7 +31,7 @@ public readonly record struct SkillArea(Vector3 Centre, float Radius, bool IsBox
         return [.. colliders.Where(found => hasTag(found.Node.Tag)).Select(found => found.Node.Require<T>())];
     }
 
-    static Targets KindOf(string tag) =>
+    private static Targets KindOf(string tag) =>
         tag switch
         {
             Tags.Enemy => Targets.Ground,

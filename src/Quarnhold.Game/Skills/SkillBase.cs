@@ -55,6 +55,6 @@ public abstract class SkillBase(int row) : UnitPart
     /// <summary>A share of the hero's present damage.</summary>
     protected SkillDamage PlainDamage(float percent) => Damage(own => own * percent * Percent);
 
-    SkillDamage Damage(Func<float, float> from) =>
+    private SkillDamage Damage(Func<float, float> from) =>
         new((int)from(stat.groundDamage), (int)from(stat.bossDamage), (int)from(stat.flyDamage), heroInfo.m_heroIdx);
 }

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>An effect that returns to the pool after its time, or as soon as it or its wearer is switched off.</summary>
 public sealed class SkillEffectBase : DespawnOnDisable
 {
-    float spawnedAt;
+    private float spawnedAt;
 
     /// <summary>Seconds. A spawner may set it right after the spawn.</summary>
     public float lifeTime { get; set; } = 2;

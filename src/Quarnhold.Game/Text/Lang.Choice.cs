@@ -2,7 +2,7 @@ namespace Quarnhold.Game;
 
 public abstract partial class Lang
 {
-    const int NotChosen = -1;
+    private const int NotChosen = -1;
 
     /// <summary>What <see cref="changeLang"/> accepts, by <see cref="Number"/>.</summary>
     public static IReadOnlyList<string> Codes { get; } = ["EN", "KR", "ES", "IT", "JP", "CH", "DE", "CHT"];
@@ -39,9 +39,9 @@ public abstract partial class Lang
         return World.Current.Provide(language);
     }
 
-    static KeyValueStore? Settings => World.Current.Find<KeyValueStore>();
+    private static KeyValueStore? Settings => World.Current.Find<KeyValueStore>();
 
-    static string? FirstChoice() =>
+    private static string? FirstChoice() =>
         Settings?.GetInt(SettingKeys.Language, NotChosen) is { } stored and not NotChosen
             ? Codes.ElementAtOrDefault(stored)
             : World.Current.Service<DeviceLanguage>().Code;

@@ -13,7 +13,7 @@ public abstract partial class Lang
     /// <inheritdoc cref="TutorialDialog"/>
     public List<string>? ConquerEndDialog(int conquerIdx) => Dialogue(conquerIdx);
 
-    List<string>? Dialogue(int index, [CallerMemberName] string list = "")
+    private List<string>? Dialogue(int index, [CallerMemberName] string list = "")
     {
         if (OptionalRow(index, list) is not { } lines)
             return null;

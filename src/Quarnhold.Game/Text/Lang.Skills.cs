@@ -2,17 +2,17 @@ namespace Quarnhold.Game;
 
 public abstract partial class Lang
 {
-    const int MithrilPaidSkill = 74;
+    private const int MithrilPaidSkill = 74;
 
     /// <summary>Its row holds what comes on top of the hero's own damage, and its sentence states the whole.</summary>
-    const int ThunderClapSkill = 47;
+    private const int ThunderClapSkill = 47;
 
     /// <summary>The player reads ranges in tenths of a scene unit.</summary>
-    const float ShownRangeFactor = 10;
+    private const float ShownRangeFactor = 10;
 
     // The skills that are described as passive; the skill table's own flag disagrees for several.
     // csharpier-ignore
-    static ReadOnlySpan<int> PassiveSkills =>
+    private static ReadOnlySpan<int> PassiveSkills =>
     [
         0, 2, 3, 5, 8, 10, 11, 12, 13, 15, 17, 20, 27, 29, 31, 32, 33, 35, 37, 39, 41, 42, 44, 46, 48, 50, 53, 55, 57,
         59, 67, 69, 71, 72, 73, 75, 77, 79, 81, 83, 85, 88, 90, 92, 94, 96, 98, 100, 102, 104, 106, 107, 110, 112, 113,

@@ -9,7 +9,7 @@ namespace Quarnhold.Game;
 /// </summary>
 public abstract partial class Lang(string code, int number, Script script)
 {
-    readonly TextTable table = TextTable.Of(code);
+    private readonly TextTable table = TextTable.Of(code);
 
     /// <summary>The name of the language's file.</summary>
     public string Code => code;
@@ -30,14 +30,14 @@ public abstract partial class Lang(string code, int number, Script script)
     /// <summary>The line that opens the description of an active skill. It is the same in every language.</summary>
     public string ManaString(int cost, float coolTime) => Format([cost, coolTime]);
 
-    string Text([CallerMemberName] string key = "") =>
+    private string Text([CallerMemberName] string key = "") =>
         table.Find(key) ?? throw new KeyNotFoundException($"No language has the text {key}.");
 
-    string Format(ReadOnlySpan<object?> arguments, [CallerMemberName] string key = "") =>
+    private string Format(ReadOnlySpan<object?> arguments, [CallerMemberName] string key = "") =>
         string.Format(CultureInfo.InvariantCulture, Text(key), arguments);
 
-    string? OptionalRow(object index, [CallerMemberName] string list = "") =>
+    private string? OptionalRow(object index, [CallerMemberName] string list = "") =>
         table.Find($"{list}.{index}") ?? table.Find($"{list}.*");
 
-    string Row(object index, [CallerMemberName] string list = "") => OptionalRow(index, list) ?? "";
+    private string Row(object index, [CallerMemberName] string list = "") => OptionalRow(index, list) ?? "";
 }

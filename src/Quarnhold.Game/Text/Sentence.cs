@@ -8,7 +8,7 @@ namespace Quarnhold.Game;
 /// {A} is the figure A, highlighted; {A%} adds a highlighted per cent sign; [words {A}] is one highlight around
 /// words and figures. A skill has the figures A, B, C, D (seconds) and R (range); a stat or a tower has V.
 /// </summary>
-static partial class Sentence
+internal static partial class Sentence
 {
     public static string Highlight(string text) => $"<color=#F3C81D>{text}</color>";
 

@@ -17,16 +17,16 @@ namespace Quarnhold.Game;
 /// </summary>
 public sealed class TextTable
 {
-    const string Shared = "Shared";
-    const string English = "EN";
+    private const string Shared = "Shared";
+    private const string English = "EN";
 
     // Tables never change, so all worlds share them.
-    static readonly ConcurrentDictionary<string, TextTable> Loaded = new();
+    private static readonly ConcurrentDictionary<string, TextTable> Loaded = new();
 
-    readonly Dictionary<string, string> texts = [];
+    private readonly Dictionary<string, string> texts = [];
 
     /// <summary>Lays the files over one another, so that a text which a language lacks is shown in English.</summary>
-    TextTable(string code)
+    private TextTable(string code)
     {
         foreach (var file in (string[])[English, Shared, code])
         foreach (var (key, text) in Read(file))
@@ -57,5 +57,5 @@ public sealed class TextTable
         }
     }
 
-    static string Unescape(string text) => text.Replace(@"\n", "\n").Replace(@"\s", " ");
+    private static string Unescape(string text) => text.Replace(@"\n", "\n").Replace(@"\s", " ");
 }

@@ -4,9 +4,9 @@ namespace Quarnhold.Tests;
 
 public class AnimatorTests : EngineTest
 {
-    const float Frame = 0.02f;
+    private const float Frame = 0.02f;
 
-    readonly Animator animator = new();
+    private readonly Animator animator = new();
 
     public AnimatorTests() => Place(default, animator);
 

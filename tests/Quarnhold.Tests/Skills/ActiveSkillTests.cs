@@ -105,7 +105,7 @@ public sealed class ActiveSkillTests
         Assert.DoesNotContain(Scenes.Root.GetAllInChildren<Flourish>(), effect => effect.IsRunning);
     }
 
-    static (float Damage, Template? Shot, bool IsInvincible, int Worn, int Bolts) Traces(ActiveSkill skill) =>
+    private static (float Damage, Template? Shot, bool IsInvincible, int Worn, int Bolts) Traces(ActiveSkill skill) =>
         (
             skill.stat.finalDamage,
             skill.Node.Require<Attack>().Bullet,

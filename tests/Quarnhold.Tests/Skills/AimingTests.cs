@@ -4,11 +4,11 @@ namespace Quarnhold.Tests;
 
 public sealed class AimingTests : IDisposable
 {
-    readonly SkillBattle battle = new(1, 48, 33, 75, 43);
+    private readonly SkillBattle battle = new(1, 48, 33, 75, 43);
 
-    Driver Game => battle.Game;
-    static UIManager Ui => UIManager.Instance;
-    static AimedSkill Bolt => (AimedSkill)Skill(63);
+    private Driver Game => battle.Game;
+    private static UIManager Ui => UIManager.Instance;
+    private static AimedSkill Bolt => (AimedSkill)Skill(63);
 
     public void Dispose() => battle.Dispose();
 
@@ -127,7 +127,7 @@ public sealed class AimingTests : IDisposable
         Assert.True(Bolt.isReady);
     }
 
-    static void AssertScreenIsBack() =>
+    private static void AssertScreenIsBack() =>
         Assert.Equal(
             (false, false, true),
             (Ui.SkillMask.Active, Ui.SkillIndicator.Node.Active, Ui.SkillPanelLeft.Active)

@@ -5,7 +5,7 @@ namespace Quarnhold.Tests;
 public sealed partial class DescriptionTests
 {
     /// <summary>Casts with the mouse, and checks the price before the effect and the cooldown after it.</summary>
-    static void Cast(Driver game, Promise said, Action checkEffect)
+    private static void Cast(Driver game, Promise said, Action checkEffect)
     {
         var skill = Skill(said.Row);
         Castle.ResetHpMp();
@@ -29,14 +29,14 @@ public sealed partial class DescriptionTests
         float Purse() => said.IsPaidInMithril ? GameManager.Instance.GetMithril() : Castle.currentMp;
     }
 
-    static void AssertHit(EnemyHpController[] posts, Promise said, Targets targets)
+    private static void AssertHit(EnemyHpController[] posts, Promise said, Targets targets)
     {
         float damage = Stat(said.HeroIdx).finalDamage * said.Percent / 100;
         foreach (var (post, kind) in posts.Zip(PostKinds))
             Assert.Equal(targets.HasFlag(kind) ? damage : 0, Lost(post), 1.5f);
     }
 
-    static Trial Bursts(Targets targets, Action<Driver, Promise, EnemyHpController[]>? then = null) =>
+    private static Trial Bursts(Targets targets, Action<Driver, Promise, EnemyHpController[]>? then = null) =>
         (game, said) =>
         {
             var posts = Posts(Hero(said.HeroIdx).Position = Spot);
@@ -54,7 +54,7 @@ public sealed partial class DescriptionTests
             );
         };
 
-    static void Stuns(Driver game, Promise said, EnemyHpController[] posts)
+    private static void Stuns(Driver game, Promise said, EnemyHpController[] posts)
     {
         game.Wait(said.Seconds - 0.2f);
         Assert.Equal([true, false, false], posts.Select(IsStunned));
@@ -64,13 +64,13 @@ public sealed partial class DescriptionTests
         static bool IsStunned(EnemyHpController post) => post.enemyMoveController!.heroState == MoveBase.HeroState.stun;
     }
 
-    static void Heals(Driver game, Promise said, EnemyHpController[] posts)
+    private static void Heals(Driver game, Promise said, EnemyHpController[] posts)
     {
         var healer = Skill(said.Row);
         Assert.Equal(1 + healer.stat.finalDamage * said.Percent / 100, healer.hpController.currentHp, 0.6f);
     }
 
-    static void Wards(Driver game, Promise said, EnemyHpController[] posts)
+    private static void Wards(Driver game, Promise said, EnemyHpController[] posts)
     {
         var giant = Skill(said.Row).hpController;
         giant.currentHp = giant.totalHp;
@@ -80,7 +80,7 @@ public sealed partial class DescriptionTests
         Assert.NotEqual(0, Bite(giant.stat, Targets.Ground));
     }
 
-    static void Strikes(Driver game, Promise said)
+    private static void Strikes(Driver game, Promise said)
     {
         var posts = Posts(Spot);
         Cast(
@@ -95,7 +95,7 @@ public sealed partial class DescriptionTests
     }
 
     /// <summary>Puts fresh posts under each bolt as it falls.</summary>
-    static void Storms(Driver game, Promise said) =>
+    private static void Storms(Driver game, Promise said) =>
         Cast(
             game,
             said,
@@ -118,7 +118,7 @@ public sealed partial class DescriptionTests
         );
 
     /// <summary>Shoots before, during and after the buff. The bonus is a share of the hero's damage without bonuses.</summary>
-    static Trial Splashes(Func<Promise, float> bonus, Func<Promise, float> radius) =>
+    private static Trial Splashes(Func<Promise, float> bonus, Func<Promise, float> radius) =>
         (game, said) =>
         {
             var (hero, plain) = (Stat(said.HeroIdx), Stat(said.HeroIdx).finalDamage);

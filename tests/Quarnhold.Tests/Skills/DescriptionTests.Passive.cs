@@ -5,21 +5,21 @@ namespace Quarnhold.Tests;
 // Each measure is in the description's own unit, and is 0 without the passive.
 public sealed partial class DescriptionTests
 {
-    static StatController Front => Stat(FrontHero);
-    static StatController Archer => Troops.CastleTroopContainer.Children[0].Require<StatController>();
-    static StatController Soldier => Troops.TroopContainer.Children[0].Require<StatController>();
+    private static StatController Front => Stat(FrontHero);
+    private static StatController Archer => Troops.CastleTroopContainer.Children[0].Require<StatController>();
+    private static StatController Soldier => Troops.TroopContainer.Children[0].Require<StatController>();
 
-    static Trial Has(Func<StatController, float> measure) =>
+    private static Trial Has(Func<StatController, float> measure) =>
         (_, said) => AssertGives(said.Percent, measure(Stat(said.HeroIdx)));
 
-    static void HasPenetration(Driver game, Promise said) =>
+    private static void HasPenetration(Driver game, Promise said) =>
         AssertGives(said.Figure("# penetration"), Stat(said.HeroIdx).finalAp - Stat(said.HeroIdx).defaultAp);
 
-    static Trial Gives(params Func<float>[] measures) =>
+    private static Trial Gives(params Func<float>[] measures) =>
         Gives(said => [.. measures.Select(measure => (said.Percent, measure))]);
 
     /// <summary>A bonus to others, which ends with its hero's removal.</summary>
-    static Trial Gives(Func<Promise, (float Amount, Func<float> Measure)[]> bonuses) =>
+    private static Trial Gives(Func<Promise, (float Amount, Func<float> Measure)[]> bonuses) =>
         (_, said) =>
         {
             Assert.All(bonuses(said), bonus => AssertGives(bonus.Amount, bonus.Measure()));
@@ -29,7 +29,7 @@ public sealed partial class DescriptionTests
             Assert.Empty(UIManager.Instance.SkillIconContainer.Children);
         };
 
-    static void Poisons(Driver game, Promise said)
+    private static void Poisons(Driver game, Promise said)
     {
         var post = Posts(Spot)[0];
         Attack(game, said.HeroIdx, post);
@@ -39,7 +39,7 @@ public sealed partial class DescriptionTests
         AssertGives(2 * said.Percent, 100 * Lost(post) / post.totalHp);
     }
 
-    static void PiercesArmour(Driver game, Promise said)
+    private static void PiercesArmour(Driver game, Promise said)
     {
         var post = Posts(Spot)[0];
         Attack(game, said.HeroIdx, post);
@@ -47,7 +47,7 @@ public sealed partial class DescriptionTests
     }
 
     /// <summary>The enemies walk past it to the witness behind.</summary>
-    static void IsPassedBy(Driver game, Promise said)
+    private static void IsPassedBy(Driver game, Promise said)
     {
         Pool.ReturnChildren(Troops.TroopContainer);
         var (unseen, witness) = (Hero(said.HeroIdx), Hero(FrontHero));
@@ -58,7 +58,7 @@ public sealed partial class DescriptionTests
         Assert.DoesNotContain(unseen, targets);
     }
 
-    static void MarksForSkills(Driver game, Promise said)
+    private static void MarksForSkills(Driver game, Promise said)
     {
         // The ball bursts a little short of its target.
         const float ShotsScatter = 2.5f;
@@ -71,30 +71,31 @@ public sealed partial class DescriptionTests
         AssertGives(0, SkillDamageTaken(outside));
     }
 
-    static void AssertGives(float expected, float measured) =>
+    private static void AssertGives(float expected, float measured) =>
         Assert.Equal(expected, measured, MathF.Min(0.4f, 0.05f + expected / 50));
 
-    static float Damage(int heroIdx) => Over(Stat(heroIdx).finalDamage, Stat(heroIdx).defaultDamage);
+    private static float Damage(int heroIdx) => Over(Stat(heroIdx).finalDamage, Stat(heroIdx).defaultDamage);
 
-    static float Damage(StatController troop) =>
+    private static float Damage(StatController troop) =>
         Over(troop.finalDamage, troop.baseDamage + troop.termDamage * (troop.level - 1));
 
-    static float Speed(StatController unit) =>
+    private static float Speed(StatController unit) =>
         Over(unit.finalAttackSpeed, unit.baseAttackSpeed + unit.termAttckSpeed * (unit.level - 1));
 
-    static float Penetration(int heroIdx) => Over(Stat(heroIdx).finalAp, Stat(heroIdx).defaultAp);
+    private static float Penetration(int heroIdx) => Over(Stat(heroIdx).finalAp, Stat(heroIdx).defaultAp);
 
-    static float Health(int heroIdx) => Over(Hero(heroIdx).Require<HPController>().totalHp, Stat(heroIdx).defaultHp);
+    private static float Health(int heroIdx) =>
+        Over(Hero(heroIdx).Require<HPController>().totalHp, Stat(heroIdx).defaultHp);
 
     /// <summary>What a kill adds to a purse, beyond the post's plain bounty.</summary>
-    static float Bounty(Func<float> purse)
+    private static float Bounty(Func<float> purse)
     {
         var (post, before) = (Posts(Spot)[0], purse());
         post.GetTrueDamage(2f * post.totalHp, FrontHero);
         return Over(purse() - before, PostBounty);
     }
 
-    static float SkillDamageTaken(EnemyHpController post)
+    private static float SkillDamageTaken(EnemyHpController post)
     {
         const int Dealt = 10_000;
         float before = Lost(post);
@@ -103,7 +104,7 @@ public sealed partial class DescriptionTests
     }
 
     /// <summary>The health that one blow of a post takes from a unit, which is then healed.</summary>
-    static float Bite(StatController unit, Targets kind)
+    private static float Bite(StatController unit, Targets kind)
     {
         var health = unit.Node.Require<HPController>();
         Posts(Spot)[Array.IndexOf(PostKinds, kind)].Node.Require<Attack>()._Fire2(unit.Node);
@@ -112,10 +113,10 @@ public sealed partial class DescriptionTests
         return lost;
     }
 
-    static float Spared(StatController unit) =>
+    private static float Spared(StatController unit) =>
         -Over(Bite(unit, Targets.Ground), PostDamage * Armour.Unblocked(unit.finalArmor, 0));
 
-    static float InADungeon(Func<float> measure)
+    private static float InADungeon(Func<float> measure)
     {
         SetDungeon(true);
         float measured = measure();

@@ -6,11 +6,11 @@ namespace Quarnhold.Tests;
 public sealed partial class DescriptionTests
 {
     /// <summary>Witnesses with no passives of their own: an archer on the wall and a hero in the field.</summary>
-    const int WallHero = 43,
+    private const int WallHero = 43,
         FrontHero = 4;
 
     // csharpier-ignore
-    static readonly Dictionary<int, Trial> Trials = new()
+    private static readonly Dictionary<int, Trial> Trials = new()
     {
         [4] = Bursts(Targets.GroundAndBoss),
         [7] = Bursts(Targets.GroundAndBoss, then: Stuns),
@@ -66,7 +66,7 @@ public sealed partial class DescriptionTests
         [92] = MarksForSkills,
     };
 
-    delegate void Trial(Driver game, Promise said);
+    private delegate void Trial(Driver game, Promise said);
 
     public static TheoryData<int, int> EverySkill =>
         AtBothEnds(NewGame.Heroes().SelectMany(hero => hero.skills).Where(row => HeroSkills.Make(row) is not null));
@@ -84,16 +84,16 @@ public sealed partial class DescriptionTests
         Trials[row](battle.Game, new Promise(row));
     }
 
-    static StatController Stat(int heroIdx) => Hero(heroIdx).Require<StatController>();
+    private static StatController Stat(int heroIdx) => Hero(heroIdx).Require<StatController>();
 
-    static float Over(float value, float plain) => 100 * value / plain - 100;
+    private static float Over(float value, float plain) => 100 * value / plain - 100;
 
     /// <summary>A post that a reach from <see cref="Spot"/> just touches, and one that it just misses.</summary>
-    static (EnemyHpController Inside, EnemyHpController Outside) PostsAtTheRim(float radius) =>
+    private static (EnemyHpController Inside, EnemyHpController Outside) PostsAtTheRim(float radius) =>
         (Posts(Spot + Vector3.UnitZ * radius)[0], Posts(Spot - Vector3.UnitZ * (radius + 1.5f))[0]);
 
     /// <summary>One ordinary attack of a hero, followed until it lands.</summary>
-    static void Attack(Driver game, int heroIdx, EnemyHpController post)
+    private static void Attack(Driver game, int heroIdx, EnemyHpController post)
     {
         Stat(heroIdx).criticalProbability = 0;
         Hero(heroIdx).Require<Attack>()._Fire(post);

@@ -4,7 +4,7 @@ namespace Quarnhold.Tests;
 
 public sealed class PassiveSkillTests
 {
-    static SkillController Board => SkillController.Instance;
+    private static SkillController Board => SkillController.Instance;
 
     [Fact]
     public void PassivesAndAdBuffsShowTheirIcons()

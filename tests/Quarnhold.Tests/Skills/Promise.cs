@@ -4,9 +4,9 @@ using System.Text.RegularExpressions;
 namespace Quarnhold.Tests;
 
 /// <summary>The figures of a skill, read from its English description as a player would read them.</summary>
-sealed class Promise(int row)
+internal sealed class Promise(int row)
 {
-    readonly string text = RichText.Plain(Lang.Of("EN").SkillDescription(row, SkillBattle.HeroWith(row)));
+    private readonly string text = RichText.Plain(Lang.Of("EN").SkillDescription(row, SkillBattle.HeroWith(row)));
 
     public int Row => row;
     public int HeroIdx => SkillBattle.HeroWith(row);

@@ -14,7 +14,7 @@ public sealed class SkillBattle : IDisposable
     /// <summary>What <see cref="Posts"/> puts up, in its order.</summary>
     public static readonly Targets[] PostKinds = [Targets.Ground, Targets.Boss, Targets.Fly];
 
-    static readonly EnemyBlueprint Post = new()
+    private static readonly EnemyBlueprint Post = new()
     {
         Name = nameof(Post),
         Model = SoulModels.Of(3),
@@ -28,7 +28,7 @@ public sealed class SkillBattle : IDisposable
             Height = 2,
         },
     };
-    static readonly Template[] Kinds =
+    private static readonly Template[] Kinds =
     [
         EnemyRecipe.Make(Post),
         EnemyRecipe.Make(Post with { IsBoss = true }),

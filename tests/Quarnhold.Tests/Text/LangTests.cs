@@ -2,9 +2,9 @@ namespace Quarnhold.Tests;
 
 public sealed class LangTests : EngineTest
 {
-    readonly KeyValueStore settings = new(new MemoryFolder());
-    readonly Lang english = new LangEN();
-    readonly Lang korean = new LangKR();
+    private readonly KeyValueStore settings = new(new MemoryFolder());
+    private readonly Lang english = new LangEN();
+    private readonly Lang korean = new LangKR();
 
     public LangTests() => World.Provide(settings);
 
@@ -163,5 +163,5 @@ public sealed class LangTests : EngineTest
         }
     }
 
-    static string Lit(string text) => $"<color=#F3C81D>{text}</color>";
+    private static string Lit(string text) => $"<color=#F3C81D>{text}</color>";
 }

@@ -3,7 +3,7 @@ namespace Quarnhold.Tests;
 /// <summary>Choosing a language in the options, through the real game.</summary>
 public sealed class LanguageChoiceTests
 {
-    static readonly Dictionary<string, Action<Driver>> Screens = new()
+    private static readonly Dictionary<string, Action<Driver>> Screens = new()
     {
         ["castle"] = game => { },
         ["troop table"] = game => game.Click("TroopArrangementBtn"),
@@ -48,15 +48,15 @@ public sealed class LanguageChoiceTests
         }
     }
 
-    static void OwnEverything(GameData save)
+    private static void OwnEverything(GameData save)
     {
         Saves.BuildTown(save);
         (save.typeArrow, save.MinerLevel, save.isAutoHarvestPurchased) = (1, GameManager.MaxMinerLevel, true);
     }
 
-    static void Enter(Driver game, int building) => game.Click("GoTownBtn").Wait(2).Tap(building);
+    private static void Enter(Driver game, int building) => game.Click("GoTownBtn").Wait(2).Tap(building);
 
-    static Driver Choose(Driver game, string code) =>
+    private static Driver Choose(Driver game, string code) =>
         game.Click("OptionBtn")
             .Click("LanguageBtn")
             .Click($"Choices{Lang.Of(code).Number}")

@@ -8,7 +8,7 @@ namespace Quarnhold.Tests;
 public sealed class TextTableTests : EngineTest
 {
     // csharpier-ignore
-    static readonly int[] ItemClasses =
+    private static readonly int[] ItemClasses =
     [
         .. Span(100, 104), .. Span(200, 204), .. Span(300, 305), 400, 401, .. Span(500, 505), .. Span(600, 602),
         .. Span(700, 703), 800, 801, .. Span(1000, 1018),
@@ -16,7 +16,7 @@ public sealed class TextTableTests : EngineTest
 
     /// <summary>The members that answer by number, and the numbers for which they have a text.</summary>
     // csharpier-ignore
-    static readonly Dictionary<string, int[]> Lists = new (string Members, int[] Numbers)[]
+    private static readonly Dictionary<string, int[]> Lists = new (string Members, int[] Numbers)[]
     {
         ("EventTitle EventDescription EventOpenReq EventVicReq EventRewardDesc StatisticsSubtitle", [0, 1]),
         ("DungeonName DungeonDescription", Span(0, 2)),
@@ -117,17 +117,17 @@ public sealed class TextTableTests : EngineTest
     /// <summary>
     /// Skill 52 shows its duration in English and the time between its hits elsewhere; the Japanese 5 has no range note.
     /// </summary>
-    static int[] SkillsWithOtherFigures(string code) => code == "JP" ? [5, 52] : [52];
+    private static int[] SkillsWithOtherFigures(string code) => code == "JP" ? [5, 52] : [52];
 
     /// <summary>Throws if the file has a key twice.</summary>
-    static Dictionary<string, string> File(string name) => TextTable.Read(name).ToDictionary();
+    private static Dictionary<string, string> File(string name) => TextTable.Read(name).ToDictionary();
 
-    static int[] Span(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
+    private static int[] Span(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 
-    static string WithoutTagPairs(string text) =>
+    private static string WithoutTagPairs(string text) =>
         Regex.Replace(text, "<color=#(?:[0-9a-fA-F]{2}){3,4}>([^<]*)</color>", "$1");
 
-    static IEnumerable<(string Member, string Text)> Walk(Lang lang) =>
+    private static IEnumerable<(string Member, string Text)> Walk(Lang lang) =>
         from member in typeof(Lang).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
         where member.ReturnType == typeof(string) || member.ReturnType.IsAssignableTo(typeof(IEnumerable<string>))
         from arguments in Arguments(member)
@@ -135,7 +135,7 @@ public sealed class TextTableTests : EngineTest
         from text in answer as IEnumerable<string> ?? [(string?)answer ?? ""]
         select (member.Name, text);
 
-    static IEnumerable<object[]> Arguments(MethodInfo member) =>
+    private static IEnumerable<object[]> Arguments(MethodInfo member) =>
         member
             .GetParameters()
             .Aggregate<ParameterInfo, IEnumerable<object[]>>(
@@ -145,7 +145,7 @@ public sealed class TextTableTests : EngineTest
                 (calls, next) => from call in calls from value in Values(next) select (object[])[.. call, value]
             );
 
-    static IEnumerable<object> Values(ParameterInfo parameter) =>
+    private static IEnumerable<object> Values(ParameterInfo parameter) =>
         parameter switch
         {
             { Position: 0 } when Lists.TryGetValue(parameter.Member.Name, out var numbers) => numbers.Cast<object>(),

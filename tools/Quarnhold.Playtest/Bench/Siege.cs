@@ -7,6 +7,9 @@ internal sealed class Siege : IDisposable
     private const int EnemyLevel = 100;
     private const int Abreast = 25;
 
+    private static readonly Vector3 FieldMin = new(-35, 0, -10);
+    private static readonly Vector3 FieldMax = new(35, 50, 97);
+
     private readonly List<EnemyHpController> horde = [];
 
     public Siege(Setup setup, int enemies)
@@ -46,6 +49,14 @@ internal sealed class Siege : IDisposable
             Game.Frames();
             var castle = CastleManager.Instance.hmController;
             castle.currentHp = castle.maxHp = int.MaxValue / 2;
+
+            // A horde this dense presses its flanks off the field, where they would die.
+            foreach (var enemy in horde)
+                if (
+                    Vector3.Clamp(enemy.Node.Position, FieldMin, FieldMax) is var inside
+                    && inside != enemy.Node.Position
+                )
+                    enemy.Node.Position = inside;
         }
         if (!GameManager.Instance.isGaming || horde.Count(enemy => enemy.IsAlive) < horde.Count)
             throw new PlaytestException(

@@ -3,10 +3,10 @@ namespace Quarnhold.Playtest;
 /// <summary>The skill buttons in each of their states, the aim, and every active skill at its peak.</summary>
 public sealed class SkillsTour : Tour
 {
-    const float Close = 9;
-    const int Crowd = 5;
+    private const float Close = 9;
+    private const int Crowd = 5;
 
-    static CastleHpMpController Castle => CastleManager.Instance.hmController;
+    private static CastleHpMpController Castle => CastleManager.Instance.hmController;
 
     public override void Walk(Visitor visitor)
     {
@@ -18,7 +18,7 @@ public sealed class SkillsTour : Tour
             ShowAtPeak(visitor, hero.heroIdx, skill.SKILL_IDX);
     }
 
-    static void ShowButtons(Visitor visitor)
+    private static void ShowButtons(Visitor visitor)
     {
         using var game = Battle(visitor, 43, 33, 68, 72, 37, 59, 61, 65);
         game.Until(() => Skill(58).Target is not null).Click("Skill58").Wait(3);
@@ -34,7 +34,7 @@ public sealed class SkillsTour : Tour
         visitor.See(game, "skill-aim-circle");
     }
 
-    static void ShowAtPeak(Visitor visitor, int heroIdx, int row)
+    private static void ShowAtPeak(Visitor visitor, int heroIdx, int row)
     {
         using var game = Battle(visitor, heroIdx);
         var skill = Skill(row);
@@ -65,7 +65,7 @@ public sealed class SkillsTour : Tour
     }
 
     /// <summary>The hero is kept whole until a crowd has closed in.</summary>
-    static void GatherRound(Driver game, ActiveSkill skill)
+    private static void GatherRound(Driver game, ActiveSkill skill)
     {
         var enemies = WaveManager.Instance.spawnedMobList;
         game.WaitFor(
@@ -79,7 +79,7 @@ public sealed class SkillsTour : Tour
     }
 
     /// <summary>A day whose enemies outlast a weak garrison, so that there is a crowd to cast on.</summary>
-    static Driver Battle(Visitor visitor, params int[] heroes) =>
+    private static Driver Battle(Visitor visitor, params int[] heroes) =>
         visitor
             .Start(
                 Saves.Late(save =>
@@ -95,6 +95,6 @@ public sealed class SkillsTour : Tour
             )
             .Click(nameof(UIManager.WaveStartBtn));
 
-    static ActiveSkill Skill(int row) =>
+    private static ActiveSkill Skill(int row) =>
         TroopManager.Instance.HeroContainer.GetAllInChildren<ActiveSkill>().Single(skill => skill.SKILL_IDX == row);
 }

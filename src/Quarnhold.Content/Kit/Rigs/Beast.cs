@@ -44,6 +44,6 @@ public sealed record Beast(Shape Body)
         );
     }
 
-    static Bone Jointed(Role role, (Vector3 Joint, Shape Shape) part) =>
+    private static Bone Jointed(Role role, (Vector3 Joint, Shape Shape) part) =>
         new(role, part.Joint, part.Shape.At(part.Joint));
 }

@@ -8,9 +8,9 @@ public static class Choreography
     /// <summary>Not a state of any machine: the pose struck for a portrait.</summary>
     public const string Showing = "Showing";
 
-    const float BlendSeconds = 0.1f;
-    const float FlinchSeconds = 0.22f;
-    const float StepsPerSecond = 1.7f;
+    private const float BlendSeconds = 0.1f;
+    private const float FlinchSeconds = 0.22f;
+    private const float StepsPerSecond = 1.7f;
 
     /// <summary>The pose now, eased in from the previous state and jolted by a recent hit.</summary>
     public static Pose Of(Model model, Animator animator, float clock)
@@ -57,7 +57,7 @@ public static class Choreography
     internal static float Wave(float cycles) => float.SinPi(2 * cycles);
 
     /// <summary>Arms held out to the sides, clear of the face.</summary>
-    static Pose ShowingOff(Style style)
+    private static Pose ShowingOff(Style style)
     {
         const float Outward = 13;
         var (sin, cos) = float.SinCosPi(style.Flourish / 180);
@@ -70,7 +70,7 @@ public static class Choreography
         };
     }
 
-    static Pose Resting(Model model, float clock)
+    private static Pose Resting(Model model, float clock)
     {
         var pose = model.Style.Rest;
         if (model.Gait == Gait.Rigid)
@@ -87,7 +87,7 @@ public static class Choreography
     }
 
     /// <summary>Turned a little to the right, where the camera stands, so that the face shows.</summary>
-    static Pose AtEase(Pose pose) =>
+    private static Pose AtEase(Pose pose) =>
         pose with
         {
             Lean = new(0, 10, 0),
@@ -95,7 +95,7 @@ public static class Choreography
             Weapon = pose.Weapon + new Vector3(8, -28, 0),
         };
 
-    static Pose Walking(Model model, float clock)
+    private static Pose Walking(Model model, float clock)
     {
         var pose = Resting(model, clock) with { Stride = 1, Head = default };
         float swing = Wave(Steps(model, clock));
@@ -130,7 +130,7 @@ public static class Choreography
         return pose;
     }
 
-    static Pose Striking(Style style, float time)
+    private static Pose Striking(Style style, float time)
     {
         const float WoundUp = HitMoment * 0.7f;
         const float Recovering = HitMoment + 0.14f;
@@ -145,7 +145,7 @@ public static class Choreography
     }
 
     /// <summary>The second attack is the first with a leap that lands on the blow.</summary>
-    static Pose Leaping(Model model, float time)
+    private static Pose Leaping(Model model, float time)
     {
         var pose = Striking(model.Style, time);
         if (model.Gait != Gait.Rigid && time < HitMoment)
@@ -153,7 +153,7 @@ public static class Choreography
         return pose;
     }
 
-    static Pose Casting(Model model, float time)
+    private static Pose Casting(Model model, float time)
     {
         var raised = new Pose
         {
@@ -170,7 +170,7 @@ public static class Choreography
         return Pose.Blend(model.Style.Rest, raised, Ease(time / 0.25f) * Ease((1 - time) / 0.3f));
     }
 
-    static Pose Whirling(Model model, float time) =>
+    private static Pose Whirling(Model model, float time) =>
         model.Style.Rest with
         {
             Lean = new(0, -360 * (time % 1), 0),
@@ -181,7 +181,7 @@ public static class Choreography
             Offset = new(0, 0.2f, 0),
         };
 
-    static Pose Dying(Model model, float time)
+    private static Pose Dying(Model model, float time)
     {
         const float Landed = 0.3f;
         const float Fading = 0.75f;
@@ -213,7 +213,7 @@ public static class Choreography
         return pose;
     }
 
-    static float Ease(float t)
+    private static float Ease(float t)
     {
         t = Math.Clamp(t, 0, 1);
         return t * t * (3 - 2 * t);

@@ -6,11 +6,11 @@ namespace Quarnhold.Content;
 /// </summary>
 public sealed record Figure(Shape Head, Garb Body, Weapon Weapon)
 {
-    static readonly Vector3 Hip = new(0.27f, 0.85f, 0);
-    static readonly Vector3 Waist = new(0, 0.95f, 0);
-    static readonly Vector3 Neck = new(0, 1.9f, 0);
-    static readonly Vector3 Nape = new(0, 1.85f, -0.42f);
-    static readonly Vector3 HeadCentre = new(0, 2.5f, 0.03f);
+    private static readonly Vector3 Hip = new(0.27f, 0.85f, 0);
+    private static readonly Vector3 Waist = new(0, 0.95f, 0);
+    private static readonly Vector3 Neck = new(0, 1.9f, 0);
+    private static readonly Vector3 Nape = new(0, 1.85f, -0.42f);
+    private static readonly Vector3 HeadCentre = new(0, 2.5f, 0.03f);
 
     /// <summary>What the off hand holds.</summary>
     public Shape Shield { get; init; } = Shape.None;
@@ -57,7 +57,7 @@ public sealed record Figure(Shape Head, Garb Body, Weapon Weapon)
         return mount.With(rider.At(saddle.X, saddle.Y - Hip.Y, saddle.Z)).Scaled(Size);
     }
 
-    Bone UpperBody()
+    private Bone UpperBody()
     {
         float thickness = float.Lerp(1, Girth, 0.7f);
         var shoulder = new Vector3(0.6f * Girth, 1.66f, 0);

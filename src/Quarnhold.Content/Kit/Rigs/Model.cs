@@ -23,7 +23,7 @@ public enum Gait
 /// </summary>
 public sealed class Model(Gait gait, Style style, Func<Bone> build)
 {
-    readonly Lazy<Skeleton> skeleton = new(() => new(build()));
+    private readonly Lazy<Skeleton> skeleton = new(() => new(build()));
 
     public Gait Gait => gait;
 

@@ -8,8 +8,8 @@ namespace Quarnhold.Content;
 /// </summary>
 public class Rig : UnitVisual
 {
-    const float FlashSeconds = 0.1f;
-    const float FlashStrength = 0.45f;
+    private const float FlashSeconds = 0.1f;
+    private const float FlashStrength = 0.45f;
 
     public required Model Model { get; set; }
 
@@ -19,7 +19,7 @@ public class Rig : UnitVisual
     public float Size { get; init; } = 1;
 
     /// <summary>Keeps a crowd from breathing and marching as one, without drawing on the game's dice.</summary>
-    float Stagger => RuntimeHelpers.GetHashCode(this) % 997 / 100f;
+    private float Stagger => RuntimeHelpers.GetHashCode(this) % 997 / 100f;
 
     public override void Draw(DrawList list)
     {

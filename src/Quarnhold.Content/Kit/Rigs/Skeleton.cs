@@ -5,10 +5,10 @@ namespace Quarnhold.Content;
 /// <summary>A model's bones, baked into meshes and listed parents first, ready to be posed.</summary>
 public sealed class Skeleton
 {
-    const float PersonHeight = 3.5f;
-    const int Root = -1;
+    private const float PersonHeight = 3.5f;
+    private const int Root = -1;
 
-    readonly List<Joint> joints = [];
+    private readonly List<Joint> joints = [];
 
     public Skeleton(Bone root)
     {
@@ -51,7 +51,7 @@ public sealed class Skeleton
         }
     }
 
-    static Matrix4x4 Motion(Joint joint, Model model, in Pose pose, float clock)
+    private static Matrix4x4 Motion(Joint joint, Model model, in Pose pose, float clock)
     {
         float side = joint.Pivot.X < 0 ? -1 : 1;
         float alive = 1 - pose.Fallen;
@@ -92,9 +92,9 @@ public sealed class Skeleton
         };
     }
 
-    static Matrix4x4 Rotation(Vector3 degrees) => Matrix4x4.CreateFromQuaternion(Shape.Turn(degrees));
+    private static Matrix4x4 Rotation(Vector3 degrees) => Matrix4x4.CreateFromQuaternion(Shape.Turn(degrees));
 
-    void Add(Bone bone, int parent)
+    private void Add(Bone bone, int parent)
     {
         var mesh = bone.Shape.ToMesh();
         if (mesh.Triangles.IsEmpty && bone.Children.Length == 0)
@@ -105,5 +105,5 @@ public sealed class Skeleton
             Add(child, index);
     }
 
-    sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh);
+    private sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh);
 }

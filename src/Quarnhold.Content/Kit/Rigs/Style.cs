@@ -6,14 +6,14 @@ public sealed record Style(Pose Rest, Pose WindUp, Pose Blow)
     /// <summary>Degrees by which a portrait turns the weapon, so that a blade or a bow shows its flat.</summary>
     public float Flourish { get; init; } = 108;
 
-    static readonly Pose Armed = new()
+    private static readonly Pose Armed = new()
     {
         MainArm = new(-38, 0, 12),
         OffArm = new(-55, 22, 0),
         Weapon = new(46, 0, -10),
         Shield = new(0, 18, 0),
     };
-    static readonly Pose Upright = Armed with { MainArm = new(-60, 0, 12), Weapon = new(22, 0, -7) };
+    private static readonly Pose Upright = Armed with { MainArm = new(-60, 0, 12), Weapon = new(22, 0, -7) };
 
     /// <summary>Swords and axes.</summary>
     public static Style Slash { get; } =

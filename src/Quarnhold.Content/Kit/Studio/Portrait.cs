@@ -20,10 +20,10 @@ public sealed record Sitting(float Turn = 24, float Tilt = 10, string State = Ch
 /// <summary>Pictures rendered from models, so that they never disagree with the field.</summary>
 public static class Portrait
 {
-    const float Margin = 1.07f;
+    private const float Margin = 1.07f;
 
     /// <summary>Sizes are rounded up to this many pixels, so that resizing the window seldom renders again.</summary>
-    const int SizeStep = 16;
+    private const int SizeStep = 16;
 
     /// <summary>A square sprite that renders the model when it is first shown, and keeps the picture.</summary>
     public static Sprite Of(Model model, Sitting? sitting = null)
@@ -61,7 +61,7 @@ public static class Portrait
         return rasteriser.Develop();
     }
 
-    static IEnumerable<Triangle> Transformed(Mesh mesh, Matrix4x4 matrix) =>
+    private static IEnumerable<Triangle> Transformed(Mesh mesh, Matrix4x4 matrix) =>
         mesh
             .Triangles.ToArray()
             .Select(t =>

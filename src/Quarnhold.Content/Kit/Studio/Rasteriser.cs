@@ -1,25 +1,25 @@
 namespace Quarnhold.Content;
 
 /// <summary>Draws flat-shaded triangles into memory, with an inked edge, so that pictures need no window.</summary>
-sealed class Rasteriser(int width, int height)
+internal sealed class Rasteriser(int width, int height)
 {
     /// <summary>Samples along each side of a pixel.</summary>
-    const int Fine = 3;
+    private const int Fine = 3;
 
-    static readonly Vector3 ToSun = Vector3.Normalize(new(-0.35f, 0.65f, -0.68f));
-    static readonly Vector3 Sunlight = new(0.52f, 0.47f, 0.38f);
-    static readonly Vector3 Skylight = new(0.66f, 0.68f, 0.76f);
+    private static readonly Vector3 ToSun = Vector3.Normalize(new(-0.35f, 0.65f, -0.68f));
+    private static readonly Vector3 Sunlight = new(0.52f, 0.47f, 0.38f);
+    private static readonly Vector3 Skylight = new(0.66f, 0.68f, 0.76f);
 
     /// <summary>Catches the faces that turn away, so that dark figures stand out from dark plates.</summary>
-    static readonly Vector3 RimLight = new(0.2f, 0.23f, 0.3f);
-    static readonly Vector3 Edge = new(0.08f, 0.09f, 0.16f);
+    private static readonly Vector3 RimLight = new(0.2f, 0.23f, 0.3f);
+    private static readonly Vector3 Edge = new(0.08f, 0.09f, 0.16f);
 
-    readonly int columns = width * Fine;
-    readonly int rows = height * Fine;
-    readonly Vector3[] colours = new Vector3[width * height * Fine * Fine];
+    private readonly int columns = width * Fine;
+    private readonly int rows = height * Fine;
+    private readonly Vector3[] colours = new Vector3[width * height * Fine * Fine];
 
     /// <summary>Nearness of each sample; zero where nothing has been drawn.</summary>
-    readonly float[] depths = new float[width * height * Fine * Fine];
+    private readonly float[] depths = new float[width * height * Fine * Fine];
 
     /// <summary>
     /// Draws triangles given in view space (x right, y up, z away). The picture's centre shows
@@ -57,7 +57,7 @@ sealed class Rasteriser(int width, int height)
         return new(width, height, pixels);
     }
 
-    static Vector3 Lit(Triangle triangle)
+    private static Vector3 Lit(Triangle triangle)
     {
         var normal = triangle.Normal;
         var light = Skylight * (0.92f + 0.12f * normal.Y) + Sunlight * MathF.Max(0, Vector3.Dot(normal, ToSun));
@@ -66,7 +66,7 @@ sealed class Rasteriser(int width, int height)
         return Vector3.Min(Vector3.One, rim + own * Vector3.Lerp(light, new(1.1f), 0.75f * triangle.Glow));
     }
 
-    void Fill(Vector3 a, Vector3 b, Vector3 c, Vector3 colour)
+    private void Fill(Vector3 a, Vector3 b, Vector3 c, Vector3 colour)
     {
         static float Area(Vector3 p, Vector3 q, float x, float y) => (q.X - p.X) * (y - p.Y) - (q.Y - p.Y) * (x - p.X);
         float whole = Area(a, b, c.X, c.Y);
@@ -87,7 +87,7 @@ sealed class Rasteriser(int width, int height)
     }
 
     /// <summary>A sample's colour: inked beside the figure, and shaded where something nearer overhangs it.</summary>
-    Vector4 Sample(int x, int y, int reach)
+    private Vector4 Sample(int x, int y, int reach)
     {
         const float Overhang = 0.45f;
         float Depth(int dx, int dy) =>

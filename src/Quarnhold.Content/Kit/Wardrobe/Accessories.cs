@@ -68,7 +68,7 @@ public static class Accessories
     public static Shape Aura(Paint light) =>
         Ring(light, 1.3f, 0.05f, 14).Up(0.12f) + Gem(light, 0.1f, 0.42f).At(0, 0.2f, 1.55f).Around(7);
 
-    static Shape Shield((float X, float Y)[] outline, Paint field, Paint rim) =>
+    private static Shape Shield((float X, float Y)[] outline, Paint field, Paint rim) =>
         (Plate(rim, 0.12f, outline) + Blade(field, 0.14f, outline).Scaled(0.82f, 0.84f, 1).At(0, 0, 0.065f)).At(
             0,
             0,

@@ -17,7 +17,7 @@ public enum Mood
 public static class Faces
 {
     /// <summary>The plane of the face.</summary>
-    const float Front = 0.69f;
+    private const float Front = 0.69f;
 
     public static Shape Face(Mood mood = Mood.Calm, Paint? skin = null)
     {
@@ -100,9 +100,10 @@ public static class Faces
     public static Shape Beak(Paint paint) =>
         Tube(paint, 4, (0, -0.22f, 0.6f, 0.3f), (0, -0.28f, 1.1f, 0.2f), (0, -0.6f, 1.55f, 0));
 
-    static Shape Cranium(Paint skin) => Block(skin, (0.44f, -0.64f), (0.68f, -0.42f), (0.68f, 0.28f), (0.46f, 0.6f));
+    private static Shape Cranium(Paint skin) =>
+        Block(skin, (0.44f, -0.64f), (0.68f, -0.42f), (0.68f, 0.28f), (0.46f, 0.6f));
 
-    static Shape Eye(Mood mood)
+    private static Shape Eye(Mood mood)
     {
         Shape open =
         [
@@ -121,7 +122,7 @@ public static class Faces
         };
     }
 
-    static Shape Mouth(Mood mood) =>
+    private static Shape Mouth(Mood mood) =>
         (
             mood switch
             {

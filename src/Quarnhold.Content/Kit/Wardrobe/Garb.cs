@@ -9,8 +9,8 @@ namespace Quarnhold.Content;
 /// </summary>
 public sealed record Garb(Shape Torso, Shape Arm, Shape Leg)
 {
-    const float Depth = 0.8f;
-    const float Chest = 0.47f;
+    private const float Depth = 0.8f;
+    private const float Chest = 0.47f;
 
     /// <summary>Where the hand is, from the shoulder.</summary>
     public static readonly Vector3 Hand = new(0.26f, -0.6f, 0.14f);
@@ -137,16 +137,16 @@ public sealed record Garb(Shape Torso, Shape Arm, Shape Leg)
     /// <summary>Something carried on the back, modelled round its own centre.</summary>
     public Garb Carrying(Shape load) => this + load.At(0, 1.45f, -0.75f);
 
-    static Shape Trunk(Paint cloth) =>
+    private static Shape Trunk(Paint cloth) =>
         Block(cloth, (0.64f, 0.62f), (0.5f, 1.1f), (0.57f, 1.6f), (0.36f, 1.9f)).Scaled(1, 1, Depth);
 
-    static Shape Belt(Paint strap, Paint buckle) =>
+    private static Shape Belt(Paint strap, Paint buckle) =>
         Band(strap, 0.56f, 0.98f, 1.16f).Scaled(1, 1, Depth) + Decal(buckle, Oval(0.3f, 0.28f, 4)).At(0, 1.07f, Chest);
 
-    static Shape Sleeve(Paint cloth, Paint hand) =>
+    private static Shape Sleeve(Paint cloth, Paint hand) =>
         Limb(cloth, new(-0.05f, 0.08f, 0), Hand * 0.85f, 0.22f, 0.18f) + Ball(hand, 0.23f, 5).At(Hand);
 
-    static Shape Boot(Paint hose, Paint boot) =>
+    private static Shape Boot(Paint hose, Paint boot) =>
         Limb(hose, default, new(0, -0.55f, 0), 0.26f, 0.22f, 4)
         + Taper(boot, 0.42f, 0.36f, 0.62f, 0.78f).At(0, -0.85f, 0.07f);
 }

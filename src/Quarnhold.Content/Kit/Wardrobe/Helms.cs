@@ -151,9 +151,9 @@ public static class Helms
             .Fanned(rays, 190)
             .At(0, 0.1f, -0.6f);
 
-    static Shape Dome(Paint metal) => Block(metal, (0.76f, 0.28f), (0.66f, 0.62f), (0.32f, 0.86f));
+    private static Shape Dome(Paint metal) => Block(metal, (0.76f, 0.28f), (0.66f, 0.62f), (0.32f, 0.86f));
 
-    static Shape Slit(Paint? eyes) =>
+    private static Shape Slit(Paint? eyes) =>
         Garb.Band(Ink, 0.775f, -0.13f, 0.12f).Where(f => f.Centre.Z > 0.4f)
         + Faces.Glare(eyes ?? White).Scaled(1, 0.7f, 1).At(0.03f, 0.02f, 0.77f);
 }

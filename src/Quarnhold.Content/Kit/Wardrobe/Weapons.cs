@@ -16,7 +16,7 @@ public sealed record Weapon(Shape Shape, Style Style)
 /// <summary>The armoury. Blades are drawn with their edge to the right, then turned to lead with it.</summary>
 public static class Weapons
 {
-    const float EdgeForward = -90;
+    private const float EdgeForward = -90;
 
     public static Weapon Fists { get; } = new(None, Style.Punch);
 
@@ -287,17 +287,17 @@ public static class Weapons
 
     public static Shape Pole(Paint paint, float bottom, float top) => Cylinder(paint, 0.1f, top - bottom, 4).Up(bottom);
 
-    static Weapon Edged(Style style, params ReadOnlySpan<Shape> parts) =>
+    private static Weapon Edged(Style style, params ReadOnlySpan<Shape> parts) =>
         new(Group(parts).Turned(0, EdgeForward, 0), style);
 
-    static Shape Hilt(Paint metal, float reach) =>
+    private static Shape Hilt(Paint metal, float reach) =>
         [
             Pole(DarkLeather, -0.3f, 0.25f),
             Gem(metal, 0.15f, 0.26f).Up(-0.36f),
             Blade(metal, 0.3f, BothSides((0, 0.16f), (reach, 0.24f), (reach + 0.06f, 0.46f), (0, 0.4f))),
         ];
 
-    static Shape Bit(Paint metal) =>
+    private static Shape Bit(Paint metal) =>
         Blade(
             metal,
             0.24f,
@@ -311,7 +311,7 @@ public static class Weapons
             (-0.12f, -0.2f)
         );
 
-    static Shape SpikedBall(Paint metal, Paint spikes)
+    private static Shape SpikedBall(Paint metal, Paint spikes)
     {
         var spike = Cone(spikes, 0.13f, 0.36f, 4).Up(0.32f);
         return [Ball(metal, 0.44f), spike, spike.Turned(65, 0, 0).Around(4), spike.Turned(115, 45, 0).Around(4)];

@@ -12,7 +12,7 @@ namespace Quarnhold.Content;
 
 public static partial class HeroModels
 {
-    static Entry[] LegendaryHeroes() =>
+    private static Entry[] LegendaryHeroes() =>
         [
             // Saurus, a lizard with enchanted arrows.
             Legendary(
@@ -332,7 +332,7 @@ public static partial class HeroModels
             ),
         ];
 
-    static Shape ScalyTail(Paint hide, Paint spines) =>
+    private static Shape ScalyTail(Paint hide, Paint spines) =>
         [
             Tube(
                 hide,
@@ -345,13 +345,13 @@ public static partial class HeroModels
             Many(3, i => Cone(spines, 0.13f, 0.4f, 3).At(0.15f + 0.26f * i, -0.3f - 0.06f * i, -1 - 0.35f * i)),
         ];
 
-    static Shape Flask(Paint potion) =>
+    private static Shape Flask(Paint potion) =>
         [Ball(potion, 0.28f), Cylinder(Ice, 0.1f, 0.26f, 5).Up(0.2f), Cylinder(LightWood, 0.13f, 0.1f, 5).Up(0.46f)];
 
-    static Shape MirrorShard() =>
+    private static Shape MirrorShard() =>
         Blade(Ice with { Glow = 0.5f }, 0.1f, (0, -0.5f), (0.26f, 0.05f), (0.05f, 0.55f), (-0.22f, 0.2f));
 
-    static Shape Die() =>
+    private static Shape Die() =>
         (
             Box(White, 0.5f, 0.5f, 0.5f)
             + Many(3, i => Decal(Red, Oval(0.12f, 0.12f)).At(0.14f * (i - 1), 0.14f * (i - 1), 0.26f)).Around(4)

@@ -12,7 +12,7 @@ namespace Quarnhold.Content;
 
 public static partial class HeroModels
 {
-    static Entry[] MythicHeroes() =>
+    private static Entry[] MythicHeroes() =>
         [
             // Inferno, a living fire.
             Mythic(
@@ -329,7 +329,7 @@ public static partial class HeroModels
             ),
         ];
 
-    static Shape Cog(Paint metal) =>
+    private static Shape Cog(Paint metal) =>
         [
             Plate(metal, 0.2f, Oval(1.6f, 1.6f, 10)),
             Box(metal, 0.3f, 0.34f, 0.18f).Up(0.88f).Fanned(10, 324),

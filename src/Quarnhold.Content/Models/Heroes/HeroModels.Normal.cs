@@ -12,7 +12,7 @@ namespace Quarnhold.Content;
 
 public static partial class HeroModels
 {
-    static Entry[] NormalHeroes() =>
+    private static Entry[] NormalHeroes() =>
         [
             // Mangchi, a bald bruiser with a stone maul.
             Normal(
@@ -354,5 +354,6 @@ public static partial class HeroModels
             ),
         ];
 
-    static Shape Gauntlet(Paint metal, Paint light) => Pillow(metal, 0.7f, 0.7f, 0.7f) + Ring(light, 0.42f, 0.08f, 8);
+    private static Shape Gauntlet(Paint metal, Paint light) =>
+        Pillow(metal, 0.7f, 0.7f, 0.7f) + Ring(light, 0.42f, 0.08f, 8);
 }

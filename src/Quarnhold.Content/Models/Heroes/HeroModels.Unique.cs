@@ -12,7 +12,7 @@ namespace Quarnhold.Content;
 
 public static partial class HeroModels
 {
-    static Entry[] UniqueHeroes() =>
+    private static Entry[] UniqueHeroes() =>
         [
             // Steam, with a boiler on his back.
             Unique(
@@ -342,6 +342,6 @@ public static partial class HeroModels
             ),
         ];
 
-    static Shape Claws(Paint metal) =>
+    private static Shape Claws(Paint metal) =>
         Blade(metal, 0.12f, (-0.08f, 0.1f), (0.08f, 0.1f), (0.07f, 0.7f), (0, 1.1f)).Fanned(3, 40).Turned(75, 0, 0);
 }

@@ -14,7 +14,7 @@ namespace Quarnhold.Content;
 /// The ladders that troops climb, one rung for each entry of a part list: from cloth through leather, iron
 /// and steel to gold.
 /// </summary>
-static class Ranks
+internal static class Ranks
 {
     public const int Rungs = 14;
 
@@ -134,7 +134,7 @@ static class Ranks
         };
     }
 
-    static Paint MageCloth(int rung) =>
+    private static Paint MageCloth(int rung) =>
         rung switch
         {
             < 2 => 0x9A86B8,
@@ -143,7 +143,7 @@ static class Ranks
             _ => 0x6A24B8,
         };
 
-    static Paint MageTrim(int rung) =>
+    private static Paint MageTrim(int rung) =>
         rung switch
         {
             < 5 => Linen,

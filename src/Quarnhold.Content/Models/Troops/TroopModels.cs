@@ -23,7 +23,7 @@ public readonly record struct TroopLook(int Head, int Body, int Weapon = 0, int 
 /// <summary>The five kinds of troop, in every combination of their parts.</summary>
 public static class TroopModels
 {
-    static readonly ConcurrentDictionary<(TroopKind, TroopLook), Model> Built = [];
+    private static readonly ConcurrentDictionary<(TroopKind, TroopLook), Model> Built = [];
 
     /// <summary>The last entry of each part list.</summary>
     public static TroopLook Finest(TroopKind kind) =>
@@ -55,7 +55,7 @@ public static class TroopModels
         );
 
     // An archer has no weapon list, so the bow improves with the body.
-    static Figure Archer(TroopLook look) =>
+    private static Figure Archer(TroopLook look) =>
         new(
             ArcherHead(look.Head),
             ArcherBody(look.Body),
@@ -71,7 +71,7 @@ public static class TroopModels
             Size = 0.92f,
         };
 
-    static Figure Mage(TroopLook look) =>
+    private static Figure Mage(TroopLook look) =>
         new(
             MageHead(look.Head),
             MageBody(look.Body),
@@ -84,7 +84,7 @@ public static class TroopModels
             Size = 0.92f,
         };
 
-    static Figure Spearman(TroopLook look)
+    private static Figure Spearman(TroopLook look)
     {
         Weapon[] spears =
         [
@@ -111,7 +111,7 @@ public static class TroopModels
         };
     }
 
-    static Figure Shieldman(TroopLook look)
+    private static Figure Shieldman(TroopLook look)
     {
         Weapon[] swords =
         [
@@ -140,7 +140,7 @@ public static class TroopModels
         };
     }
 
-    static Figure Rider(TroopLook look)
+    private static Figure Rider(TroopLook look)
     {
         Weapon[] lances =
         [
@@ -169,7 +169,7 @@ public static class TroopModels
         };
     }
 
-    static Beast Steed(int entry) =>
+    private static Beast Steed(int entry) =>
         entry switch
         {
             0 => Horses.Horse(0xB07A48, DarkLeather).Saddled(Leather),

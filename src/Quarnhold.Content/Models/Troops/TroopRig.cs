@@ -5,7 +5,7 @@ namespace Quarnhold.Content;
 /// <summary>Draws a troop in whichever parts its <see cref="ShapeData"/> shows.</summary>
 public sealed class TroopRig : Rig
 {
-    readonly TroopKind kind;
+    private readonly TroopKind kind;
 
     [SetsRequiredMembers]
     public TroopRig(TroopKind kind) => (this.kind, Model) = (kind, TroopModels.Of(kind));

@@ -3,8 +3,8 @@ namespace Quarnhold.Content;
 /// <summary>The round ground of a skill icon, which glows from its middle. Motifs are laid on it, the first lowest.</summary>
 public sealed record Medallion(int Glow, int Edge)
 {
-    const string Ink = "#141A2B";
-    const int Rays = 10;
+    private const string Ink = "#141A2B";
+    private const int Rays = 10;
 
     public static Medallion Ember { get; } = new(0xFFA63C, 0xA82414);
     public static Medallion Blood { get; } = new(0xE8484C, 0x560C24);
@@ -40,6 +40,6 @@ public sealed record Medallion(int Glow, int Edge)
                 """
         );
 
-    static string Ray(int index) =>
+    private static string Ray(int index) =>
         $"""<path d="M0 0-8-50H8Z" fill="#FFF" opacity="0.09" transform="rotate({360 * index / Rays})"/>""";
 }

@@ -8,19 +8,19 @@ namespace Quarnhold.Content;
 /// </summary>
 public sealed record Motif(string Name, Hue Hue)
 {
-    const float OutlineWidth = 3.2f;
+    private const float OutlineWidth = 3.2f;
 
-    static readonly Dictionary<string, string> Drawings = typeof(Motif)
+    private static readonly Dictionary<string, string> Drawings = typeof(Motif)
         .Assembly.GetManifestResourceNames()
         .Where(resource => resource.EndsWith(".motifs", StringComparison.Ordinal))
         .SelectMany(Groups)
         .ToDictionary(group => group.Attribute("id")!.Value, group => string.Concat(group.Elements()));
 
-    Vector2 Place { get; init; }
-    float Size { get; init; } = 1;
-    float Angle { get; init; }
-    float Opacity { get; init; } = 1;
-    bool IsFlipped { get; init; }
+    private Vector2 Place { get; init; }
+    private float Size { get; init; } = 1;
+    private float Angle { get; init; }
+    private float Opacity { get; init; } = 1;
+    private bool IsFlipped { get; init; }
 
     /// <summary>Small and in the lower right, where it says what the main motif gains or does.</summary>
     public Motif AsBadge => At(22, 21, 0.46f);
@@ -48,7 +48,7 @@ public sealed record Motif(string Name, Hue Hue)
             """
         );
 
-    static IEnumerable<XElement> Groups(string resource)
+    private static IEnumerable<XElement> Groups(string resource)
     {
         using var stream = typeof(Motif).Assembly.GetManifestResourceStream(resource)!;
         return XElement.Load(stream).Elements();

@@ -7,7 +7,7 @@ namespace Quarnhold.Content;
 public static partial class SkillIcons
 {
     // csharpier-ignore
-    static readonly Sprite[] ByRow =
+    private static readonly Sprite[] ByRow =
     [
         /*   0 Hard Skinned */ Sand.With(Cuirass.Sized(0.95f), Up.AsBadge),
         /*   1 Brave Commander */ Azure.With(Banner.At(2, -2, 0.92f), Sword.Turned(40).At(16, 16, 0.6f)),
@@ -126,8 +126,8 @@ public static partial class SkillIcons
         /* 114 Supporting Fire */ Slate.With(Sight.In(Red).At(0, 16, 0.72f), Laser.In(Pink).At(0, -18), Blast.In(Pink).At(0, 18, 0.42f)),
     ];
 
-    static readonly Sprite AdDamage = Ember.With(Sword.Turned(45).At(-2, -2), Up.AsBadge);
-    static readonly Sprite AdMithril = Azure.With(Ingot.At(-3, -4), Up.AsBadge);
+    private static readonly Sprite AdDamage = Ember.With(Sword.Turned(45).At(-2, -2), Up.AsBadge);
+    private static readonly Sprite AdMithril = Azure.With(Ingot.At(-3, -4), Up.AsBadge);
 
     public static void AddTo(SpriteLibrary sprites)
     {

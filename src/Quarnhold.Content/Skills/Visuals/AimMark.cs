@@ -3,11 +3,11 @@ namespace Quarnhold.Content;
 /// <summary>The aiming indicator's picture: the area's outline, a pulse that runs out to it, and cross hairs.</summary>
 public sealed class AimMark() : Flourish(float.MaxValue)
 {
-    const float PulseSeconds = 0.9f;
+    private const float PulseSeconds = 0.9f;
 
-    static readonly Element Light = new(nameof(AimMark), Colour.White, Colour.Hex(0x3FE0FF));
+    private static readonly Element Light = new(nameof(AimMark), Colour.White, Colour.Hex(0x3FE0FF));
 
-    SkillIndicatorBase Indicator => field ??= Node.Require<SkillIndicatorBase>();
+    private SkillIndicatorBase Indicator => field ??= Node.Require<SkillIndicatorBase>();
 
     protected override void Draw(DrawList list, Vector3 foot, float strength)
     {

@@ -3,7 +3,7 @@ namespace Quarnhold.Content;
 /// <summary>A drawn part of an effect that is not made of particles. It fades over the second half of its time.</summary>
 public abstract class Flourish(float seconds) : Visual
 {
-    float startedAt;
+    private float startedAt;
 
     protected float Age => Time.Now - startedAt;
 

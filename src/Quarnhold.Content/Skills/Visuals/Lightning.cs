@@ -3,8 +3,8 @@ namespace Quarnhold.Content;
 /// <summary>Jagged lines that jump to a new path several times a second.</summary>
 public abstract class Crackle(Element element, float seconds) : Flourish(seconds)
 {
-    const float JumpsPerSecond = 14;
-    const int Joints = 10;
+    private const float JumpsPerSecond = 14;
+    private const int Joints = 10;
 
     protected Random Jolt() => new(Seed + (int)(Age * JumpsPerSecond));
 
@@ -32,7 +32,7 @@ public abstract class Crackle(Element element, float seconds) : Flourish(seconds
 /// <summary>A forked bolt from above the top of the screen down to its node.</summary>
 public sealed class Thunderbolt(Element element, float width, int forks, float seconds) : Crackle(element, seconds)
 {
-    const float Height = 42;
+    private const float Height = 42;
 
     protected override void Draw(DrawList list, Vector3 foot, float strength)
     {

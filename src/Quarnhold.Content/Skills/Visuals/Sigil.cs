@@ -3,7 +3,7 @@ namespace Quarnhold.Content;
 /// <summary>A turning circle on the ground with a star drawn in it: the edge of a spell, or the mark of a buff.</summary>
 public sealed class Sigil(Element element, float radius, int points, float seconds = float.MaxValue) : Flourish(seconds)
 {
-    const float DegreesPerSecond = 50;
+    private const float DegreesPerSecond = 50;
 
     protected override void Draw(DrawList list, Vector3 foot, float strength)
     {

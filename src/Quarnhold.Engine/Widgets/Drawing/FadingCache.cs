@@ -1,7 +1,7 @@
 namespace Quarnhold.Engine;
 
 /// <summary>Keeps what was asked for lately, up to about twice a budget of cost.</summary>
-sealed class FadingCache<TKey, TValue>(long budget, Func<TValue, long> costOf)
+internal sealed class FadingCache<TKey, TValue>(long budget, Func<TValue, long> costOf)
     where TKey : notnull
 {
     private Dictionary<TKey, TValue> recent = [];

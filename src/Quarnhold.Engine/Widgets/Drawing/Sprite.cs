@@ -79,7 +79,7 @@ public abstract record Sprite
 
     private sealed record SvgSprite(Lazy<SKSvg> Document) : Sprite
     {
-        SKPicture Drawing => Document.Value.Picture ?? throw new FormatException("The SVG holds no picture.");
+        private SKPicture Drawing => Document.Value.Picture ?? throw new FormatException("The SVG holds no picture.");
 
         public override float? Aspect => Drawing.CullRect.Width / Drawing.CullRect.Height;
 

@@ -69,4 +69,4 @@ public partial class Widget
 }
 
 /// <summary>Where a layout pass put a widget, and what it inherits from those around it.</summary>
-readonly record struct Placement(Matrix3x2 ToWindow, Rect Clip, float Alpha, bool Greyed, bool IgnoresPointer);
+internal readonly record struct Placement(Matrix3x2 ToWindow, Rect Clip, float Alpha, bool Greyed, bool IgnoresPointer);

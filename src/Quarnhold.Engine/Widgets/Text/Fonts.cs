@@ -14,7 +14,7 @@ public enum Script
 }
 
 /// <summary>A character in the font that has it. The advance is for a font size of 1.</summary>
-sealed record Glyph(string Text, SKTypeface Typeface, float Advance);
+internal sealed record Glyph(string Text, SKTypeface Typeface, float Advance);
 
 /// <summary>Finds a system font for each character. The answers never change, so all worlds share them.</summary>
 public static class Fonts

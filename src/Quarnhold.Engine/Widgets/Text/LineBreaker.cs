@@ -1,10 +1,10 @@
 namespace Quarnhold.Engine;
 
 /// <summary>A run of letters on one line. The width is for a font size of 1.</summary>
-readonly record struct TextLine(int Start, int End, float Width);
+internal readonly record struct TextLine(int Start, int End, float Width);
 
 /// <summary>Breaks a text into lines: between words, and between Chinese and Japanese characters.</summary>
-static class LineBreaker
+internal static class LineBreaker
 {
     private const string NeverFirst =
         "、。，．！？：；）」』】》〉”’ー々…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";

@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Quarnhold.Engine;
 
 /// <summary>One character of a text, with the colour that a tag gave it.</summary>
-readonly record struct Letter(int Character, Glyph Glyph, SKColor? Colour);
+internal readonly record struct Letter(int Character, Glyph Glyph, SKColor? Colour);
 
 /// <summary>Reads the colour and bold tags of a text. Whatever is not such a tag is shown as it stands.</summary>
 public static partial class RichText

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>Everything that a buff has given, kept so that exactly that can be taken back.</summary>
 public sealed class Loan
 {
-    readonly Stack<Action> debts = [];
+    private readonly Stack<Action> debts = [];
 
     public bool IsOut => debts.Count > 0;
 

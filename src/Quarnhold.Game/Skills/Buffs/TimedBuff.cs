@@ -6,8 +6,8 @@ namespace Quarnhold.Game;
 /// </summary>
 public abstract class TimedBuff(int row) : InstantSkill(row)
 {
-    readonly Loan loan = new();
-    float endsAt;
+    private readonly Loan loan = new();
+    private float endsAt;
 
     /// <summary>Whether the buff is running.</summary>
     public bool isCasted => loan.IsOut;

@@ -3,9 +3,9 @@ namespace Quarnhold.Game;
 // The caster's own part: its gesture, and standing still while it lasts.
 public abstract partial class ActiveSkill
 {
-    const float StopSeconds = 1;
+    private const float StopSeconds = 1;
 
-    TankerMoveController? tankerMoveController => Node.Get<TankerMoveController>();
+    private TankerMoveController? tankerMoveController => Node.Get<TankerMoveController>();
 
     protected void PlayCastMotion() => animator.SetTrigger(UnitMachine.Skill);
 
@@ -15,7 +15,7 @@ public abstract partial class ActiveSkill
     /// <summary>Roots a hero who is on foot to the spot.</summary>
     protected void StopOffInSkillMotion(float duration) => Hold(duration, rooted: true);
 
-    void Hold(float seconds, bool rooted)
+    private void Hold(float seconds, bool rooted)
     {
         if (tankerMoveController is not { agent.Enabled: true } mover)
             return;
@@ -24,7 +24,7 @@ public abstract partial class ActiveSkill
         Run(Resume(mover, seconds));
     }
 
-    IEnumerator<Wait> Resume(TankerMoveController mover, float seconds)
+    private IEnumerator<Wait> Resume(TankerMoveController mover, float seconds)
     {
         yield return Wait.Seconds(seconds);
         if (mover.isGo)

@@ -3,11 +3,11 @@ namespace Quarnhold.Game;
 /// <summary>A skill that is cast: it has a button, a price and a cooldown.</summary>
 public abstract partial class ActiveSkill(int row) : SkillBase(row)
 {
-    const float MostCoolDownPercent = 50;
-    const float MostCostDownPercent = 80;
-    const float LeastCostShare = 0.2f;
+    private const float MostCoolDownPercent = 50;
+    private const float MostCostDownPercent = 80;
+    private const float LeastCostShare = 0.2f;
 
-    float readyAt;
+    private float readyAt;
 
     /// <summary>The price after reductions.</summary>
     public int manaCost { get; private set; }
@@ -79,7 +79,7 @@ public abstract partial class ActiveSkill(int row) : SkillBase(row)
         ResetSkill();
     }
 
-    void CalculateCooltime()
+    private void CalculateCooltime()
     {
         float sooner = Ui.SkillCoolDownLv + stat.itemCoolDownPercent + SkillController.Instance.AllCoolDownValue;
         coolTime = coolTime * (100 - MathF.Min(sooner, MostCoolDownPercent)) * Percent;

@@ -17,7 +17,7 @@ public abstract class AimedSkill(int row) : ActiveSkill(row)
 
     public virtual bool AimsAtBox => false;
 
-    static Input Input => World.Current.Input;
+    private static Input Input => World.Current.Input;
 
     public sealed override void CastSkill()
     {
@@ -64,7 +64,7 @@ public abstract class AimedSkill(int row) : ActiveSkill(row)
             EndAim();
     }
 
-    void HandleFingerDown(Finger finger)
+    private void HandleFingerDown(Finger finger)
     {
         if (!isActivated)
             return;
@@ -73,7 +73,7 @@ public abstract class AimedSkill(int row) : ActiveSkill(row)
         Ui.SkillIndicator.Aim(finger.Position, AimRadius, AimsAtBox);
     }
 
-    void HandleFingerUp(Finger finger)
+    private void HandleFingerUp(Finger finger)
     {
         // A skill button hides as it is pressed, but a click on it is still a click on a control.
         bool isOnControl = finger is { IsOverWidget: true } or { StartedOverWidget: true, IsTap: true };
@@ -84,7 +84,7 @@ public abstract class AimedSkill(int row) : ActiveSkill(row)
             Release(SkillIndicatorBase.PointUnder(finger.Position));
     }
 
-    void Release(Vector3 point)
+    private void Release(Vector3 point)
     {
         PayAndCoolDown();
         PlayCastMotion();
@@ -92,7 +92,7 @@ public abstract class AimedSkill(int row) : ActiveSkill(row)
     }
 
     /// <summary>Gives the screen back, if this skill had it.</summary>
-    void EndAim()
+    private void EndAim()
     {
         if (!isActivated && !isLocked)
             return;

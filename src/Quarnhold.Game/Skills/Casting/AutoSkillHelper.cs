@@ -3,16 +3,16 @@ namespace Quarnhold.Game;
 /// <summary>Automatic casting: twice a second, the first skill in slot order that is ready, affordable and has a target.</summary>
 public sealed class AutoSkillHelper
 {
-    const float PassSeconds = 0.5f;
+    private const float PassSeconds = 0.5f;
 
-    Routine? autoSkillHandle;
+    private Routine? autoSkillHandle;
 
     public void AutoSkillOn(int delay = 0) =>
         Scheduler.RunSingle(ref autoSkillHandle, CastInTurn(delay)).TiedTo(WaveManager.Instance.Node);
 
     public void AutoSkillOff() => autoSkillHandle?.Stop();
 
-    static IEnumerator<Wait> CastInTurn(int delay)
+    private static IEnumerator<Wait> CastInTurn(int delay)
     {
         if (delay != 0)
             yield return Wait.Seconds(delay);

@@ -3,12 +3,12 @@ namespace Quarnhold.Game;
 /// <summary>The picture of a skill that has just been cast, floating over its hero.</summary>
 public sealed class CastBadge : Image
 {
-    const float Seconds = 2;
-    const float FadeSeconds = 0.3f;
-    const float Diameter = 64;
+    private const float Seconds = 2;
+    private const float FadeSeconds = 0.3f;
+    private const float Diameter = 64;
 
-    readonly SkillBase skill;
-    readonly float shownAt = Time.Now;
+    private readonly SkillBase skill;
+    private readonly float shownAt = Time.Now;
 
     public CastBadge(SkillBase skill)
         : base(Icons.Skill(skill.SKILL_IDX))
@@ -17,7 +17,7 @@ public sealed class CastBadge : Image
         this.Sized(Diameter).Moving(Motions.SlideIn(0, Diameter / 2)).Add(new EveryFrame(Follow));
     }
 
-    void Follow()
+    private void Follow()
     {
         float left = Seconds - (Time.Now - shownAt);
         if (left <= 0 || !skill.IsRunning || Camera.Main is not { } camera)

@@ -3,21 +3,21 @@ namespace Quarnhold.Game;
 /// <summary>A skill's button: its picture over its price, under a sweep while it cools and a blue veil while it is too dear.</summary>
 public sealed class SkillButtonBase : Button
 {
-    const float PictureSize = UIManager.SkillButtonSize - 18;
-    const float PriceHeight = 38;
+    private const float PictureSize = UIManager.SkillButtonSize - 18;
+    private const float PriceHeight = 38;
 
-    static readonly Plate Disc = new(Colour.White, Colour.White)
+    private static readonly Plate Disc = new(Colour.White, Colour.White)
     {
         Radius = Plate.Round,
         Rim = 0,
         Shadow = false,
     };
-    static readonly Plate Socket = Plates.Slate with { Radius = Plate.Round, Lip = 0, Rim = 3 };
-    static readonly Plate ReadySocket = Plates.Gold with { Radius = Plate.Round, Lip = 0, Rim = 3 };
-    static readonly Plate ArmedSocket = ReadySocket with { Top = Colour.White, Bottom = Theme.Mana };
+    private static readonly Plate Socket = Plates.Slate with { Radius = Plate.Round, Lip = 0, Rim = 3 };
+    private static readonly Plate ReadySocket = Plates.Gold with { Radius = Plate.Round, Lip = 0, Rim = 3 };
+    private static readonly Plate ArmedSocket = ReadySocket with { Top = Colour.White, Bottom = Theme.Mana };
 
-    readonly Image picture = new Image().Sized(PictureSize);
-    readonly Image currency = Theme.Icon(null, 28);
+    private readonly Image picture = new Image().Sized(PictureSize);
+    private readonly Image currency = Theme.Icon(null, 28);
 
     public SkillButtonBase()
         : base(Socket)
@@ -52,7 +52,7 @@ public sealed class SkillButtonBase : Button
         Follow();
     }
 
-    void Follow()
+    private void Follow()
     {
         if (Skill is not { } skill)
             return;
@@ -76,7 +76,7 @@ public sealed class SkillButtonBase : Button
 }
 
 /// <summary>Keeps a widget up to date for as long as it is shown.</summary>
-sealed class EveryFrame(Action follow) : Component
+internal sealed class EveryFrame(Action follow) : Component
 {
     protected override void OnEnable() => follow();
 

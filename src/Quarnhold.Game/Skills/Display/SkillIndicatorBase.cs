@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>The one aiming indicator. While it is shown it stays under the finger, at the size of the skill's area.</summary>
 public sealed class SkillIndicatorBase : Component
 {
-    const float Height = 0.5f;
+    private const float Height = 0.5f;
 
     public float Radius { get; private set; }
     public bool IsBox { get; private set; }

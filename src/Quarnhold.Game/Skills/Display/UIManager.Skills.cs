@@ -5,7 +5,7 @@ public partial class UIManager
 {
     public const int ButtonsOnAnArc = 4;
 
-    static readonly Template SkillButton = new(nameof(SkillButton), () => new SkillButtonBase());
+    private static readonly Template SkillButton = new(nameof(SkillButton), () => new SkillButtonBase());
 
     public SkillIndicatorBase SkillIndicator { get; set; } = null!;
 
@@ -40,5 +40,5 @@ public partial class UIManager
 
     public void DetacheSkillIconAll() => Array.ForEach([.. SkillIconContainer.Children], DetacheSkillIcon);
 
-    void SetUpSkillDisplays() => CanvasDefaultUI.AddChild(CastBadges).SetSiblingIndex(0);
+    private void SetUpSkillDisplays() => CanvasDefaultUI.AddChild(CastBadges).SetSiblingIndex(0);
 }

@@ -34,12 +34,12 @@ public sealed class ThunderStorm() : LightningSkill(40)
     public override float AimRadius => Numbers.Range;
     public override bool AimsAtBox => true;
 
-    int numOfThunder => (int)Numbers.Value3;
-    float thunderTerm => Numbers.Value2;
+    private int numOfThunder => (int)Numbers.Value3;
+    private float thunderTerm => Numbers.Value2;
 
     protected override void CastAt(Vector3 point) => Run(GenerateThunders(point));
 
-    IEnumerator<Wait> GenerateThunders(Vector3 centre)
+    private IEnumerator<Wait> GenerateThunders(Vector3 centre)
     {
         var (damage, range) = (SpellDamage(Numbers.Value), Numbers.Range);
         for (int strike = 0; strike < numOfThunder; strike++)

@@ -3,10 +3,10 @@ namespace Quarnhold.Game;
 /// <summary>One bolt of lightning. It hits each monster that touches it during its first half second.</summary>
 public sealed class ThunderBase : Component, ITriggerEnter
 {
-    const float LiveSeconds = 0.5f;
-    const float AfterglowSeconds = 2.5f;
+    private const float LiveSeconds = 0.5f;
+    private const float AfterglowSeconds = 2.5f;
 
-    SkillDamage damage;
+    private SkillDamage damage;
 
     public CapsuleCollider Reach => field ??= Node.Require<CapsuleCollider>();
 
@@ -22,7 +22,7 @@ public sealed class ThunderBase : Component, ITriggerEnter
             damage.Hit(enemy);
     }
 
-    IEnumerator<Wait> DelayDespawn()
+    private IEnumerator<Wait> DelayDespawn()
     {
         yield return Wait.Seconds(LiveSeconds);
         Reach.Enabled = false;

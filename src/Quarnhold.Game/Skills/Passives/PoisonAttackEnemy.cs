@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>Makes an enemy's blows poisonous, the less so the more anti-toxin the player has.</summary>
 public sealed class PoisonAttackEnemy : Component
 {
-    const float PercentPerLevel = 0.5f;
+    private const float PercentPerLevel = 0.5f;
 
     public required float baseDamagePerSecond { get; init; }
 

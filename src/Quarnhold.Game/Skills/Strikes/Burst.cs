@@ -4,7 +4,7 @@ namespace Quarnhold.Game;
 public abstract class Burst(int row) : InstantSkill(row)
 {
     protected const float HoldSeconds = 1;
-    const float ShakeSeconds = 0.5f;
+    private const float ShakeSeconds = 0.5f;
 
     /// <summary>The strike's effect; it is drawn at the size of the skill's range.</summary>
     public required Template SkillParticle { get; init; }

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>A roar that reaches flyers too, after which the giant cannot be hurt for a while.</summary>
 public sealed class RoarOfGiant() : Burst(86)
 {
-    readonly Loan ward = new();
+    private readonly Loan ward = new();
 
     /// <summary>Worn for as long as the invincibility lasts.</summary>
     public required Template Ward { get; init; }
@@ -27,7 +27,7 @@ public sealed class RoarOfGiant() : Burst(86)
 
     protected override void OnDisable() => DropWard();
 
-    void DropWard()
+    private void DropWard()
     {
         hpController.SetInv(false);
         ward.TakeBack();

@@ -3,8 +3,8 @@ namespace Quarnhold.Game;
 // The one passive that brings a unit: the ancient golem stands in the field for as long as its summoner is placed.
 public sealed partial class SkillController
 {
-    const int GolemRow = 94;
-    const float GolemWakeSeconds = 0.3f;
+    private const int GolemRow = 94;
+    private const float GolemWakeSeconds = 0.3f;
 
     public Template AncientGolemPref { get; set; } = null!;
     public Node? ancientGolem { get; private set; }
@@ -15,7 +15,7 @@ public sealed partial class SkillController
         ancientGolem = null;
     }
 
-    void SummonAncientGolem(HeroData summoner, Vector3 summonerAt)
+    private void SummonAncientGolem(HeroData summoner, Vector3 summonerAt)
     {
         SummonAncientGolemOff();
         var golem = ancientGolem = Pool.Spawn(AncientGolemPref, GolemPlace(summonerAt), parent: Troops.HeroContainer);
@@ -32,12 +32,12 @@ public sealed partial class SkillController
         UIManager.Instance.AttacheSkillIcon(Icons.Skill(GolemRow));
     }
 
-    static Vector3 GolemPlace(Vector3 summoner) =>
+    private static Vector3 GolemPlace(Vector3 summoner) =>
         WaveManager.Instance.isDg ? new(summoner.X + 2, 0, summoner.Z)
         : Troops.frontTroopCase == TroopManager.DefenceLayout ? new(0, 0, summoner.Z + 20)
         : new(summoner.X + 2, 0, summoner.Z + 15);
 
-    static IEnumerator<Wait> setCompleteTrue(TankerMoveController golem)
+    private static IEnumerator<Wait> setCompleteTrue(TankerMoveController golem)
     {
         yield return Wait.Seconds(GolemWakeSeconds);
         golem.isSetComplete = true;

@@ -3,9 +3,9 @@ namespace Quarnhold.Game;
 // Which row of the skill table sets which value, and which value goes to which units.
 public sealed partial class SkillController
 {
-    const int ManaShieldRow = 96;
+    private const int ManaShieldRow = 96;
 
-    static readonly Dictionary<int, Passive> Passives = new Passive[]
+    private static readonly Dictionary<int, Passive> Passives = new Passive[]
     {
         new(12, (all, skill) => all.BonusExpValue = skill.Value),
         new(13, (all, skill) => all.BoxProbabilityValue = skill.Value) { IconRow = null },
@@ -38,7 +38,7 @@ public sealed partial class SkillController
         new(112, (all, skill) => all.InspirationValue = skill.Value),
     }.ToDictionary(passive => passive.Row);
 
-    static readonly Bonus[] Bonuses =
+    private static readonly Bonus[] Bonuses =
     [
         new(Reach.Everyone, all => all.AllDamageUpValue, (unit, value) => unit.AllDamageUpValue = value),
         new(Reach.Everyone, all => all.BlessOfChillValue, (unit, value) => unit.BlessOfChillValue = value),
@@ -60,7 +60,7 @@ public sealed partial class SkillController
     ];
 
     [Flags]
-    enum Reach
+    private enum Reach
     {
         Nobody = 0,
         CastleHeroes = 1,
@@ -75,11 +75,11 @@ public sealed partial class SkillController
     }
 
     /// <param name="Store">Assigns, so of two heroes with one passive the later wins. Zeros switch it off.</param>
-    sealed record Passive(int Row, Action<SkillController, SkillNumbers> Store)
+    private sealed record Passive(int Row, Action<SkillController, SkillNumbers> Store)
     {
         /// <summary>The skill whose picture is its status icon, if it shows one.</summary>
         public int? IconRow { get; init; } = Row;
     }
 
-    sealed record Bonus(Reach Reach, Func<SkillController, float> Value, Action<StatController, float> Write);
+    private sealed record Bonus(Reach Reach, Func<SkillController, float> Value, Action<StatController, float> Write);
 }

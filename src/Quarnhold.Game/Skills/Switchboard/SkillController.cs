@@ -6,11 +6,11 @@ namespace Quarnhold.Game;
 /// </summary>
 public sealed partial class SkillController : Manager<SkillController>
 {
-    static TroopManager Troops => TroopManager.Instance;
-    static bool IsInTown => WaveManager.Instance.isTD;
+    private static TroopManager Troops => TroopManager.Instance;
+    private static bool IsInTown => WaveManager.Instance.isTD;
 
     /// <summary>The fighting deck's heroes, among whom may be units that have no record: guards, the golem.</summary>
-    static IEnumerable<Node> PresentHeroes =>
+    private static IEnumerable<Node> PresentHeroes =>
         IsInTown
             ? Troops.TownGuardContainer.Children
             : Troops.HeroContainer.Children.Where(hero => hero.ActiveInHierarchy);
@@ -39,7 +39,7 @@ public sealed partial class SkillController : Manager<SkillController>
         HandOutBonuses();
     }
 
-    void TurnOnPassiveSkill(Node unit)
+    private void TurnOnPassiveSkill(Node unit)
     {
         if (Troops.heroDatas.ElementAtOrDefault(unit.Require<HeroInfo>().m_heroIdx) is not { } hero)
             return;
@@ -55,7 +55,7 @@ public sealed partial class SkillController : Manager<SkillController>
             }
     }
 
-    void TurnOnAdBuffs()
+    private void TurnOnAdBuffs()
     {
         var (game, ui) = (GameManager.Instance, UIManager.Instance);
         AdDamageValue = game.isAdDamage ? game.BonusAdDamage : 0;
@@ -66,7 +66,7 @@ public sealed partial class SkillController : Manager<SkillController>
             ui.AttacheSkillIcon(Icons.AdMithrilStatus);
     }
 
-    void HandOutBonuses()
+    private void HandOutBonuses()
     {
         foreach (var hero in Troops.HeroContainer.Children)
             HandOutTo(hero, hero.Tag == Tags.CastleHero ? Reach.CastleHeroes : Reach.FrontHeroes);
@@ -82,7 +82,7 @@ public sealed partial class SkillController : Manager<SkillController>
     }
 
     /// <summary>Assigns every bonus, the ones that do not reach the unit as 0, so that nothing old is left on it.</summary>
-    void HandOutTo(Node unit, Reach kind)
+    private void HandOutTo(Node unit, Reach kind)
     {
         var stat = unit.Require<StatController>();
         foreach (var bonus in Bonuses)

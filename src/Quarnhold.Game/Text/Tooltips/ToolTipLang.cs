@@ -3,8 +3,8 @@ namespace Quarnhold.Game;
 /// <summary>The tooltip of the combat powers: what the two mean, and the buffs that seven-star heroes give the army.</summary>
 public sealed class ToolTipLang : Image
 {
-    const int BonusCriticalDamageOption = 15;
-    const int PercentPerMythicHero = 10;
+    private const int BonusCriticalDamageOption = 15;
+    private const int PercentPerMythicHero = 10;
 
     /// <summary>Hangs below the widget that it is added to, from its left edge.</summary>
     public ToolTipLang()
@@ -34,11 +34,11 @@ public sealed class ToolTipLang : Image
             PercentPerMythicHero
         );
 
-    static TroopManager Troops => TroopManager.Instance;
+    private static TroopManager Troops => TroopManager.Instance;
 
     public static string BoldString2(string text) => $"<color=#64dd17>{text}</color>";
 
-    static Label Buff(Func<(string Heroes, int Count, string Stat)> read, int percentPerHero = 1) =>
+    private static Label Buff(Func<(string Heroes, int Count, string Stat)> read, int percentPerHero = 1) =>
         Theme.Text(
             26,
             () =>

@@ -18,15 +18,15 @@ public sealed class TooltipController : Component
         Tooltip.Hide();
     }
 
-    void Press(Finger finger)
+    private void Press(Finger finger)
     {
         if (Holds(World.Current.Ui.HitTest(finger.Position)))
             Tooltip.Show();
     }
 
-    void Lift(Finger finger) => Tooltip.Hide();
+    private void Lift(Finger finger) => Tooltip.Hide();
 
-    bool Holds(Node? pressed) => pressed is not null && (pressed == Node || Holds(pressed.Parent));
+    private bool Holds(Node? pressed) => pressed is not null && (pressed == Node || Holds(pressed.Parent));
 }
 
 /// <summary>Puts tooltips on widgets.</summary>
