@@ -1,8 +1,5 @@
 namespace Quarnhold.Content;
 
-using static Palette;
-using static Shape;
-
 /// <summary>The deck's slots in the world: a ring to tap, an arrow over an empty one, and a view point for each.</summary>
 public static class SlotMarkers
 {

@@ -1,5 +1,3 @@
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>What stands behind the front: side walls, corner towers, and the keep in its six states.</summary>

@@ -1,5 +1,3 @@
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>One leaf of the gate, hinged at the origin and reaching along -x.</summary>

@@ -1,6 +1,3 @@
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>The flags, banners and other finery of the castle. Flat things are seen from +z.</summary>

@@ -1,5 +1,3 @@
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>A kind of stonework: the paints of its bricks, its copings and its roofs.</summary>

@@ -1,5 +1,4 @@
 using static Quarnhold.Content.CastlePlaces;
-using static Quarnhold.Content.Shape;
 
 namespace Quarnhold.Content;
 

@@ -1,5 +1,3 @@
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>An open-topped tower that carries a hero or a war engine at <paramref name="Top"/>, in each of its states.</summary>

@@ -1,6 +1,6 @@
-using static Quarnhold.Engine.ParticleLook;
-
 namespace Quarnhold.Content;
+
+using static ParticleLook;
 
 // The marks of a status. The unit that wears one returns it when the status ends.
 public static partial class Effects

@@ -1,7 +1,7 @@
-using static Quarnhold.Content.Emitters;
-using static Quarnhold.Engine.ParticleLook;
-
 namespace Quarnhold.Content;
+
+using static Emitters;
+using static ParticleLook;
 
 /// <summary>The battle's passing effects. Each returns itself to the pool when it has played.</summary>
 public static partial class Effects

@@ -1,6 +1,6 @@
-using static Quarnhold.Engine.ParticleLook;
-
 namespace Quarnhold.Content;
+
+using static ParticleLook;
 
 /// <summary>The strokes that effects are composed of. Adjust one with a <c>with</c> expression.</summary>
 public static class Emitters

@@ -1,5 +1,3 @@
-using static Quarnhold.Content.Palette;
-
 namespace Quarnhold.Content;
 
 // What the Grell throw back.

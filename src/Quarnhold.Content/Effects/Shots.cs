@@ -1,5 +1,3 @@
-using static Quarnhold.Content.Palette;
-
 namespace Quarnhold.Content;
 
 /// <summary>Our side's projectiles: a flight rule, a speed and a look each.</summary>

@@ -1,7 +1,3 @@
-using static Quarnhold.Content.Hairdos;
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>The three golems and the impling, and the super form of each.</summary>

@@ -1,7 +1,7 @@
-using static Quarnhold.Game.Icons;
-using static Quarnhold.Game.Stat;
-
 namespace Quarnhold.Content;
+
+using static Icons;
+using static Stat;
 
 /// <summary>The emblem of every stat and research. The tile's colour tells the kind of gain.</summary>
 public static class ProgressionEmblems

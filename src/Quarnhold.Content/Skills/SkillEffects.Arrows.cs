@@ -1,6 +1,5 @@
 using static Quarnhold.Content.Element;
 using static Quarnhold.Content.Emitters;
-using static Quarnhold.Content.Shape;
 using static Quarnhold.Engine.ParticleLook;
 
 namespace Quarnhold.Content;

@@ -1,7 +1,5 @@
 using static Quarnhold.Content.Clutter;
 using static Quarnhold.Content.Housing;
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
 
 namespace Quarnhold.Content;
 

@@ -1,6 +1,4 @@
 using static Quarnhold.Content.Clutter;
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
 using static Quarnhold.Content.TownPlan;
 
 namespace Quarnhold.Content;

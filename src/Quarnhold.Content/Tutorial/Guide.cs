@@ -1,6 +1,3 @@
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>The castle's young herald, who shows a new commander round. She is seen only in portraits, from the waist up.</summary>

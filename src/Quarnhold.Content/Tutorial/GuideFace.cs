@@ -1,6 +1,3 @@
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>One of the guide's expressions, drawn finer than a soldier's, since it is seen from so near.</summary>

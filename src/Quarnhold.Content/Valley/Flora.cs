@@ -1,5 +1,3 @@
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>What grows and lies about in the valley. Undersides are left out, since there are thousands of these.</summary>

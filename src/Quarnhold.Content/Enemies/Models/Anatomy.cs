@@ -1,6 +1,3 @@
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>The body parts that the Grell have in common, kept cheap: hundreds of them share a frame.</summary>

@@ -1,8 +1,6 @@
-using static Quarnhold.Content.Anatomy;
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
+
+using static Anatomy;
 
 /// <summary>The Grell of the air. They are modelled just above the origin; the unit gives them their altitude.</summary>
 internal static class Flyers

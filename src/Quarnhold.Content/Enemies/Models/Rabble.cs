@@ -1,8 +1,6 @@
-using static Quarnhold.Content.Anatomy;
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
+
+using static Anatomy;
 
 /// <summary>The Grell that walk on two legs.</summary>
 internal static class Rabble

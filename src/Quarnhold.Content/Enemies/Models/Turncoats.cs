@@ -1,7 +1,3 @@
-using static Quarnhold.Content.Accessories;
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>The people who fight for the Grell: bandits for pay, fanatics for faith, and three heroes against their will.</summary>

@@ -1,6 +1,3 @@
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>Shields (modelled round the grip), capes (hanging from the origin), wings and auras.</summary>

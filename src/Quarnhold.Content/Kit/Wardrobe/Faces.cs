@@ -1,6 +1,3 @@
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>The look on a face.</summary>

@@ -1,13 +1,3 @@
-using static Quarnhold.Content.Accessories;
-using static Quarnhold.Content.Faces;
-using static Quarnhold.Content.Garb;
-using static Quarnhold.Content.Hairdos;
-using static Quarnhold.Content.Hats;
-using static Quarnhold.Content.Helms;
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-using static Quarnhold.Content.Weapons;
-
 namespace Quarnhold.Content;
 
 /// <summary>The eighty heroes. Rarer ones stand taller, and the mythic ones stand in a ring of light.</summary>

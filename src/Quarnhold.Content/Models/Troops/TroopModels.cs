@@ -1,10 +1,5 @@
 using System.Collections.Concurrent;
-using static Quarnhold.Content.Accessories;
-using static Quarnhold.Content.Helms;
-using static Quarnhold.Content.Palette;
 using static Quarnhold.Content.Ranks;
-using static Quarnhold.Content.Shape;
-using static Quarnhold.Content.Weapons;
 
 namespace Quarnhold.Content;
 

@@ -1,7 +1,7 @@
-using static Quarnhold.Content.Hue;
-using static Quarnhold.Content.Medallion;
-
 namespace Quarnhold.Content;
+
+using static Hue;
+using static Medallion;
 
 /// <summary>A picture for every row of the skill table, and for the two ad buffs.</summary>
 public static partial class SkillIcons

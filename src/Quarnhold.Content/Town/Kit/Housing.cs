@@ -1,6 +1,3 @@
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-
 namespace Quarnhold.Content;
 
 /// <summary>Walls, roofs and fittings of the town's houses. Fronts face +z; things stand on the origin.</summary>

@@ -1,12 +1,3 @@
-using static Quarnhold.Content.Faces;
-using static Quarnhold.Content.Garb;
-using static Quarnhold.Content.Hairdos;
-using static Quarnhold.Content.Hats;
-using static Quarnhold.Content.Helms;
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
-using static Quarnhold.Content.Weapons;
-
 namespace Quarnhold.Content;
 
 /// <summary>The people of the town.</summary>

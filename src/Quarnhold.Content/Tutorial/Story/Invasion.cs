@@ -1,6 +1,4 @@
 using static Quarnhold.Content.Countryside;
-using static Quarnhold.Content.Palette;
-using static Quarnhold.Content.Shape;
 
 namespace Quarnhold.Content;
 
