@@ -24,12 +24,18 @@ internal static class CastleCameras
             View(
                 "CastleZoomPos",
                 (new(0, 4.5f, 7), new(7, 7, 9)),
-                (62, 82),
+                (55, 82),
                 swing: 33,
                 pitch: Maths.Lerp(19, 25, grown)
             ),
             [
-                View("FightZoomPos", (new(1, 3, 20), new(2, 4.5f, 19)), (67, 87), swing: 22, pitch: 30),
+                View(
+                    "FightZoomPos",
+                    (new(1, 3, 17), new(2, 4.5f, 19)),
+                    (57, 87),
+                    swing: 22,
+                    pitch: Maths.Lerp(27, 30, grown)
+                ),
                 View("FightZoomPosFlat", (new(0, 3, 26), new(0, 3, 22)), (100, 100), swing: 12, pitch: 35),
                 View("FightZoomPosSecond", (new(0, 0, 24), new(0, 2, 20)), (76, 92), swing: 8, pitch: 48),
             ]

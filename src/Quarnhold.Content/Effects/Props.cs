@@ -54,15 +54,15 @@ public static class Props
         var vane = Sheet(
             feathers,
             (0, -0.55f),
-            (0.22f, -0.85f),
-            (0.22f, -1.15f),
+            (0.32f, -0.85f),
+            (0.32f, -1.25f),
             (0, -1),
-            (-0.22f, -1.15f),
-            (-0.22f, -0.85f)
+            (-0.32f, -1.25f),
+            (-0.32f, -0.85f)
         );
         return Group(
-                Cylinder(shaft, 0.075f, 1.8f, 3).Up(-1),
-                Cone(head, 0.22f, 0.55f, 3).Up(0.7f),
+                Cylinder(shaft, 0.12f, 1.8f, 3).Up(-1),
+                Cone(head, 0.32f, 0.7f, 3).Up(0.7f),
                 vane,
                 vane.Turned(0, 90, 0)
             )

@@ -7,7 +7,7 @@ public static partial class Shots
     private const float BallSpeed = 34;
     private const float BulletSpeed = 90;
 
-    private static readonly Colour Slipstream = Colour.White.WithAlpha(0.6f);
+    private static readonly Colour Slipstream = Colour.White.WithAlpha(0.75f);
     private static readonly Mesh Wooden = Props.Arrow(LightWood, Steel, White);
     private static readonly Mesh Steely = Props.Arrow(Steel, FrostGlow, Blue);
     private static readonly Mesh Gilded = Props.Arrow(Gold, SunGlow, Red);
@@ -171,7 +171,7 @@ public static partial class Shots
             node.LocalScale = new Vector3(size);
             node.With(
                 new MeshVisual(arrow) { Surface = Unshadowed(Colour.White, 0.3f) },
-                new Trail(trail, 0.3f * size, 0.12f)
+                new Trail(trail, 0.45f * size, 0.16f)
             );
         };
 

@@ -6,7 +6,7 @@ namespace Quarnhold.Content;
 /// </summary>
 public sealed class UnitSkin : Visual
 {
-    private const float SparkSeconds = 0.16f;
+    private const float SparkSeconds = 0.2f;
     private const int SparkRays = 3;
     private const int DustPuffs = 6;
     private const float AuraDepth = 2;
@@ -70,13 +70,13 @@ public sealed class UnitSkin : Visual
             var (sin, cos) = MathF.SinCos(struckAt + ray * MathF.PI / SparkRays);
             list.AddOval(
                 centre,
-                (right * cos + up * sin) * (0.7f + 0.8f * progress),
-                (up * cos - right * sin) * 0.19f,
+                (right * cos + up * sin) * (1 + 1.1f * progress),
+                (up * cos - right * sin) * 0.24f,
                 colour,
                 Blend.Additive
             );
         }
-        list.AddHalo(centre, 0.45f, Colour.White.WithAlpha(colour.A));
+        list.AddHalo(centre, 0.6f, Colour.White.WithAlpha(colour.A));
     }
 
     private void DrawDust(DrawList list, Vector3 feet, float progress)

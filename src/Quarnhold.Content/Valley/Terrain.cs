@@ -83,12 +83,13 @@ public static class Terrain
             Palette.LightGrass,
             0.65f * Scatter.Rolling(x, z, 21) + 0.35f * Scatter.Rolling(x, z, 8)
         );
+        meadow = meadow.Mix(Palette.Forest, 0.45f * Maths.InverseLerp(0.5f, 1, Scatter.Rolling(x + 90, z, 13)));
         var paint = (height + grain * 8) switch
         {
             > Treeline + 20 => Palette.White,
             > Treeline => 0x8E97A3,
             _ => meadow.Mix(Palette.Forest, Maths.Clamp01(height / 30) * 0.6f),
         };
-        return new(a, b, c, paint.Shade(0.98f + 0.04f * grain));
+        return new(a, b, c, paint.Shade(0.97f + 0.06f * grain));
     }
 }

@@ -93,8 +93,8 @@ public static class Valley
     private static (Mesh[], float)? Grass(float x, float z, Dice dice)
     {
         bool open = IntoWoods(x, z) < 0 && x < 70 && !IsBuiltOn(x, z) && Terrain.FromRoad(x, z) > 6;
-        return open && dice.Value < 0.75f * Scatter.Rolling(x, z + 300, 11)
-            ? (dice.Value < 0.28f ? Blooms : Tufts, dice.Range(0.8f, 1.3f))
+        return open && dice.Value < 0.85f * Scatter.Rolling(x, z + 300, 11)
+            ? (dice.Value < 0.28f ? Blooms : Tufts, dice.Range(1, 1.6f))
             : null;
     }
 

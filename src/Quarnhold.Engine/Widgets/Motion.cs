@@ -1,11 +1,12 @@
 namespace Quarnhold.Engine;
 
-/// <summary>A passing change to how a widget is shown, on top of its own offset, zoom and alpha.</summary>
+/// <summary>A passing change to how a widget is shown, on top of its own offset, zoom, alpha and angle.</summary>
 public readonly record struct Look(
     Vector2 Shift = default,
     float Zoom = 1,
     float Alpha = 1,
-    bool IgnoresPointer = false
+    bool IgnoresPointer = false,
+    float Angle = 0
 )
 {
     public static Look Plain => new(Vector2.Zero);

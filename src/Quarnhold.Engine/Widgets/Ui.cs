@@ -91,7 +91,7 @@ public sealed class Ui(World world)
         var centre = widget.Bounds.Centre;
         var toParent =
             Matrix3x2.CreateScale(widget.Zoom * look.Zoom, centre)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(widget.Angle), centre)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(widget.Angle + look.Angle), centre)
             * Matrix3x2.CreateTranslation(widget.Frame.Position + look.Shift);
         var greyed = parent.Greyed || widget.Greyed || widget is Control { LooksDisabled: true };
         var ignoresPointer = parent.IgnoresPointer || widget.IgnoresPointer || look.IgnoresPointer;

@@ -35,6 +35,7 @@ public sealed class StatisticsManager : Manager<StatisticsManager>
         StPanel.Tabs.Selected = taken ? 1 : 0;
         StPanel.DmgScroll.SetActive(!taken);
         StPanel.DefScroll.SetActive(taken);
+        StPanel.Blank.SetActive((taken ? StPanel.ContentDef : StPanel.ContentDmg).ChildCount == 0);
         StPanel.DmgScroll.Scrolled = StPanel.DefScroll.Scrolled = 0;
     }
 
@@ -65,7 +66,13 @@ public sealed class StatisticsManager : Manager<StatisticsManager>
         {
             bool isHero = id < HeroIds;
             var row = (StatisticsRow)Pool.Spawn(rowTemplate, content);
-            row.Show(isHero ? $"hero/{id}" : nThum[id - FirstTroopId], isHero, sums[id], sums[ranking[0]]);
+            row.Show(
+                isHero ? $"hero/{id}" : nThum[id - FirstTroopId],
+                () => UnitIds.NameOf(id),
+                isHero,
+                sums[id],
+                sums[ranking[0]]
+            );
         }
         Array.Clear(sums);
     }

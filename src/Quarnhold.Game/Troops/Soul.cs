@@ -53,16 +53,17 @@ public readonly record struct Soul(int Index)
 
     public Template Template => (IsSuper ? Troops.troopData.sSouls : Troops.troopData.souls)[Index];
 
-    public string Name =>
-        IsSuper
-            ? Lang.Get.RaidTitle(FirstSuperTitle + Index)
-            : Index switch
-            {
-                0 => Lang.Get.StoneGolem,
-                1 => Lang.Get.WaterGolem,
-                2 => Lang.Get.IceGolem,
-                _ => Lang.Get.RaidTitle(ImplingTitle),
-            };
+    public string Name => IsSuper ? Lang.Get.RaidTitle(FirstSuperTitle + Index) : NameOf(Index);
+
+    /// <summary>The name of a soul's ordinary form.</summary>
+    public static string NameOf(int index) =>
+        index switch
+        {
+            0 => Lang.Get.StoneGolem,
+            1 => Lang.Get.WaterGolem,
+            2 => Lang.Get.IceGolem,
+            _ => Lang.Get.RaidTitle(ImplingTitle),
+        };
 
     private static TroopManager Troops => TroopManager.Instance;
     private static GameManager Game => GameManager.Instance;

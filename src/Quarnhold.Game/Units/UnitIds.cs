@@ -21,4 +21,27 @@ public static class UnitIds
     public const int OtherSummon = 214;
     public const int FirstStatue = 215;
     public const int FirstSoul = 219;
+
+    private const int AncientGolemSkill = 94;
+
+    /// <summary>The kinds of the towers, from <see cref="ArrowTower"/> on.</summary>
+    private static readonly int[] TowerKinds = [0, 1, 2, 5, 9];
+
+    /// <summary>What a row is called; summons that have no name of their own go by their picture.</summary>
+    public static string NameOf(int id) =>
+        id switch
+        {
+            <= LastHero => Lang.Get.HeroName(id),
+            Archer => Lang.Get.Archer,
+            Mage => Lang.Get.Mage,
+            Spearman => Lang.Get.Spearman,
+            Shieldman => Lang.Get.Shieldman,
+            Cavalry => Lang.Get.Cavalry,
+            <= TeleportTower => Lang.Get.TowerName(TowerKinds[id - ArrowTower]),
+            Skeleton => Lang.Get.Skeleton,
+            AncientGolem => Lang.Get.SkillName(AncientGolemSkill),
+            < FirstStatue => "",
+            < FirstSoul => Lang.Get.StatueName(id - FirstStatue + 1),
+            _ => Soul.NameOf(id - FirstSoul),
+        };
 }

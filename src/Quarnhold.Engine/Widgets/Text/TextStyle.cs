@@ -11,7 +11,7 @@ public sealed record TextStyle
     public bool Bold { get; init; } = true;
 
     /// <summary>The outline's thickness as a fraction of the size; 0 for none.</summary>
-    public float Outline { get; init; } = 0.085f;
+    public float Outline { get; init; } = 0.1f;
     public Colour OutlineColour { get; init; } = new(0.08f, 0.1f, 0.17f, 1);
 
     /// <summary>Where the text sits in its box, and each line in the text: one of <see cref="Anchor"/>.</summary>

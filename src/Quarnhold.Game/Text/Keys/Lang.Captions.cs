@@ -7,6 +7,7 @@ public abstract partial class Lang
     public string VaultAutoHarvest => Text();
     public string NewEnemy => Text();
     public string DefeatAdvice => Text();
+    public string NoDamage => Text();
     public string SkipDaysTitle => Format([SurvivalDayText, Skip]);
     public string SkipTerms => Text();
     public string NoDefenders => Text();

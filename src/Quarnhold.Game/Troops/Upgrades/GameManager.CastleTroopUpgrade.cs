@@ -55,6 +55,7 @@ public partial class GameManager
 
         TroopManager.Instance.UpdateCastleTroopStat();
         PostCalCombatPowFTroop();
+        UIManager.Instance.CastleTroopUpgradeBtnObj.Celebrate();
         SoundManager.Instance.SPlayArhcerUp();
         // TODO(quests): check the archer growth quest up to level 131 (141 after ten levels)
         return true;

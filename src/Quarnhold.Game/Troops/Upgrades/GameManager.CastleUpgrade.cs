@@ -37,6 +37,7 @@ public partial class GameManager
             CastleManager.Instance.CastleLevelDesigner3(++castleLevel);
         // TODO(quests): check the castle growth quest up to level 250 (260 after ten levels)
 
+        UIManager.Instance.CastleUpgradeBtnObj.Celebrate();
         UIManager.Instance.hpbar.Play(Motions.Bump);
         UIManager.Instance.mpbar.Play(Motions.Bump);
         CastleManager.Instance.UpdateCastleStat();

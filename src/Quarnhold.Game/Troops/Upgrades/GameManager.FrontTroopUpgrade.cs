@@ -56,6 +56,7 @@ public partial class GameManager
 
         TroopManager.Instance.UpdateFrontTroopStat();
         PostCalCombatPowFTroop();
+        UIManager.Instance.FrontTroopUpgradeBtnObj.Celebrate();
         SoundManager.Instance.SPlayFrontTroopUp();
         UIManager.Instance.FrontHeroArrangeBtnActive();
         // TODO(quests): check the tanker growth quest from level 3 to 250 (up to 260 after ten levels)

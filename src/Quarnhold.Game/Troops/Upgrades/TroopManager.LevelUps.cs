@@ -57,6 +57,7 @@ public partial class TroopManager
             return;
 
         tower.level++;
+        Ui.TowerDetailPanel.Celebrate();
         if (UnitOf(tower) is { } unit)
             Game.ShowPowerChange(() => Describe(unit, tower));
     }
@@ -69,6 +70,7 @@ public partial class TroopManager
         var hero = heroDatas[heroIdx];
         hero.level += amount;
         Celebrate(HeroPositionNum);
+        Ui.HeroDetailPanel.Celebrate();
         // TODO(dungeon): leave the castle unit alone while the dungeon's hero detail is shown
         if (UnitOf(hero) is { } unit)
             Game.ShowPowerChange(() => Describe(unit, hero));
@@ -89,6 +91,7 @@ public partial class TroopManager
         UpdateSoulLevel(soul);
         Game.PostCalCombatPowFTroop();
         Celebrate(Slots.FirstSoul + soul.Index);
+        Ui.SoulDetailPanel.Celebrate();
         return true;
     }
 

@@ -5,15 +5,39 @@ public abstract class ResultDialog : Dialog
 {
     protected const float ButtonWidth = 330;
 
-    protected ResultDialog(Sprite emblem)
-        : base(820, 660)
+    /// <summary>The height of the panel and of the statistics, and how far below the middle of the screen they stand.</summary>
+    public const float PanelHeight = 600,
+        PanelDrop = 120;
+
+    private const float PanelShift = -310;
+    private const float EmblemSize = 250;
+
+    /// <summary>From the panel's upper edge to the middle of the emblem.</summary>
+    private const float EmblemRise = 168;
+
+    protected ResultDialog(Sprite emblem, Mood mood)
+        : base(820, PanelHeight)
     {
-        Emblem = Theme.Icon(emblem, 170).Moving(Motions.Pulse);
-        Panel.At(Anchor.Centre, -310, 16);
+        Title.Style = Title.Style with { Size = 68, Colour = mood.Lettering };
+        Heading.Sprite = mood.Ribbon;
+        Heading
+            .Sized(790, 140)
+            .Padded(new Edges(Ribbon.Tail + 20, 14, Ribbon.Tail + 20, 14 + Ribbon.Drop))
+            .At(Anchor.Top, 0, 8)
+            .Moving(Motions.SpringIn(0.05f));
+        Panel.Padded(new Edges(40, 92, 40, 36)).At(Anchor.Centre, PanelShift, PanelDrop);
         Close.Hide();
+
+        var crest = new Widget(
+            new Sunburst(mood.Light.WithAlpha(0.3f * mood.Light.A), 1900, degreesPerSecond: -5),
+            new Sunburst(mood.Light, 640),
+            new Widget(Theme.Icon(emblem, EmblemSize).Moving(Sway)).Moving(Motions.SpringIn(0.12f))
+        );
+        AddChild(AtEmblem(crest)).SetSiblingIndex(1);
     }
 
-    protected Image Emblem { get; }
+    protected static Widget AtEmblem(Widget widget) =>
+        widget.Pinned(Anchor.Centre, PanelShift, PanelDrop - PanelHeight / 2 - EmblemRise);
 
     protected static CaptionButton AdButton() =>
         new CaptionButton(Plates.Green, () => Lang.Get.AdReward, Icons.Video).Sized(ButtonWidth, 100);
@@ -22,6 +46,18 @@ public abstract class ResultDialog : Dialog
         new Image(Plates.Red with { Radius = Plate.Round, Lip = 0 }, Theme.Text(30, () => "×2"))
             .Sized(76, 52)
             .Pinned(Anchor.TopRight, -24, 0);
+
+    private static Look Sway(float seconds) =>
+        new(Zoom: 1 + 0.03f * MathF.Sin(seconds * 3), Angle: 3 * MathF.Sin(seconds * 1.7f));
+
+    /// <summary>The colours of an outcome.</summary>
+    protected sealed record Mood(Ribbon Ribbon, Colour Lettering, Colour Light)
+    {
+        public static Mood Triumph { get; } =
+            new(new(Colour.Hex(0x4C8DF5), Colour.Hex(0x2450B4)), Theme.Gold, Theme.Gold);
+        public static Mood Loss { get; } =
+            new(new(Colour.Hex(0xC8404F), Colour.Hex(0x83203A)), Colour.White, Colour.Hex(0xE0384A, 0.6f));
+    }
 }
 
 /// <summary>One thing that was won: its picture over its amount.</summary>
@@ -30,12 +66,13 @@ public sealed class RewardCell : Image
     public RewardCell(Sprite picture, int rarity = 1)
         : base(Plates.Card(rarity))
     {
-        Picture = Theme.Icon(picture, 92);
-        this.With(new Column(4, Picture, Amount.FillWidth()).FillWidth()).Padded(10).Sized(170, 170);
+        Picture = Theme.Icon(picture, 128);
+        var shine = new Widget(new Sunburst(Colour.White.WithAlpha(0.7f), 156, degreesPerSecond: 20), Picture);
+        this.With(new Column(4, shine, Amount.FillWidth()).FillWidth()).Padded(12).Sized(210, 230);
     }
 
     public Image Picture { get; }
-    public Label Amount { get; } = Theme.Text(36);
+    public Label Amount { get; } = Theme.Text(46);
 
     public void Show(string amount)
     {

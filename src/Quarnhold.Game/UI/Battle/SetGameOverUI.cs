@@ -9,17 +9,15 @@ public sealed class SetGameOverUI : ResultDialog
     private int gameoverAdRand;
 
     public SetGameOverUI()
-        : base(Icons.Skull)
+        : base(Icons.Skull, Mood.Loss)
     {
-        Title.Bind(() => Lang.Get.Defeat).Coloured(Theme.Danger);
+        Title.Bind(() => Lang.Get.Defeat);
         var offer = Row(Theme.Heading(() => Lang.Get.AdReward), Theme.Icon(Icons.Mithril, 64), ADgameOverRewardValue);
         Body = Column(
-            Emblem,
-            Theme.Body(() => Lang.Get.DefeatAdvice).FillWidth(),
-            Theme.Well(offer).FillWidth(),
+            Theme.Text(34, () => Lang.Get.DefeatAdvice).Wrapping().Fill(),
+            Row(Theme.Well(offer).FillWidth(), packageButton).FillWidth(),
             Row(RestartBtn, ADRestartBtn)
         );
-        Panel.With(packageButton.Pinned(Anchor.TopLeft, 76, 104));
 
         ADRestartBtn.Caption.Bind(() => Lang.Get.Claim);
         RestartBtn.OnClick(() => settlement.Settle(() => Restart(afterAd: false)));
@@ -31,7 +29,7 @@ public sealed class SetGameOverUI : ResultDialog
     public CaptionButton RestartBtn { get; } =
         Theme.PrimaryButton(() => Lang.Get.Continue, Icons.Castle).Sized(ButtonWidth, 100);
     public CaptionButton ADRestartBtn { get; } = AdButton();
-    public IconButton packageButton { get; } = Theme.IconButton(Icons.Market);
+    public IconButton packageButton { get; } = Theme.IconButton(Icons.Market, 96);
 
     private long AdReward => (long)GameManager.Instance.GetDay() * gameoverAdRand;
 

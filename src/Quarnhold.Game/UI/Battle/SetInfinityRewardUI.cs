@@ -9,13 +9,12 @@ public sealed class SetInfinityRewardUI : ResultDialog
     private long reward;
 
     public SetInfinityRewardUI()
-        : base(Icons.Infinity)
+        : base(Icons.Infinity, Mood.Triumph)
     {
         Title.Bind(() => Lang.Get.DefenseModeTitleInfinity);
         var record = new Column(14, MaxInfinityDays, InfinityDays, KilledMonsters).FillWidth();
         Body = Column(
-            Emblem,
-            Theme.Well(Row(record, Mythril).FillWidth()).FillWidth(),
+            Theme.Well(Row(record, Mythril).FillWidth()).Fill(),
             Row(RewardBtn, Reward2Btn.With(DoubleMark()))
         );
 

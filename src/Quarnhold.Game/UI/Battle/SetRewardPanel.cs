@@ -4,11 +4,15 @@ namespace Quarnhold.Game;
 public sealed class SetRewardPanel : ResultDialog
 {
     public SetRewardPanel()
-        : base(Icons.Trophy)
+        : base(Icons.Trophy, Mood.Triumph)
     {
         Adv = new Widget(AdsBtn.With(DoubleMark()));
         var cells = Row(Mythril, Diamond, MythicStone, JokerCard, BonusDgCard, NormalBox, UniqueBox, LegendBox);
-        Body = Column(Emblem, Theme.Well(cells).FillWidth(), Row(CloseBtn, Adv));
+        Body = Column(Theme.Well(cells).Fill(), Row(CloseBtn, Adv));
+        Mythril.Play(Motions.SpringIn(0.15f));
+        foreach (var cell in cells.Children.OfType<RewardCell>().Skip(1))
+            cell.Play(Motions.SpringIn(0.3f));
+        this.With(AtEmblem(new Confetti()));
     }
 
     public RewardCell Mythril { get; } = new(Icons.Mithril);

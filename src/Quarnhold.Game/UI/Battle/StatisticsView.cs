@@ -8,12 +8,12 @@ public sealed class StatisticsView : Image
     {
         DmgScroll = Theme.Scroll(ContentDmg).Fill();
         DefScroll = Theme.Scroll(ContentDef).Fill();
-        var lists = Theme.Well(DmgScroll, DefScroll).Padded(6).Fill();
+        var lists = Theme.Well(DmgScroll, DefScroll, Blank).Padded(6).Fill();
         CatchesPointer = true;
         this.With(new Column(Theme.Gap, Title, Tabs.FillWidth(), lists).Fill())
             .Padded(24)
-            .Sized(600, 660)
-            .At(Anchor.Centre, 420, 16)
+            .Sized(600, ResultDialog.PanelHeight)
+            .At(Anchor.Centre, 420, ResultDialog.PanelDrop)
             .Moving(Motions.SlideIn(80, 0))
             .Hide();
     }
@@ -25,6 +25,14 @@ public sealed class StatisticsView : Image
     public ScrollView DmgScroll { get; }
     public ScrollView DefScroll { get; }
 
+    /// <summary>Stands in for a list without rows.</summary>
+    public Column Blank { get; } =
+        new(
+            Theme.Gap,
+            Theme.Icon(Icons.Shield, 120).Set(icon => icon.Alpha = 0.35f),
+            Theme.Note(() => Lang.Get.NoDamage)
+        );
+
     private static Column List() => new Column(6) { Gather = 0 }.FillWidth();
 }
 
@@ -34,20 +42,24 @@ public sealed class StatisticsRow : Row
     public StatisticsRow(Plate colours)
         : base(12)
     {
-        Share = new Bar(colours, height: 46).Sized(null, 46).FillWidth();
+        Share = new Bar(colours, height: 28).Sized(null, 28).FillWidth();
         PortraitFrame = new Image(null, Portrait).Padded(6).Sized(80);
-        this.With(PortraitFrame, Share).FillWidth();
+        var figures = new Row(12, UnitName.FillWidth(), Sum).Padded(new Edges(6, 0)).FillWidth();
+        this.With(PortraitFrame, new Column(2, figures, Share).FillWidth()).Padded(new Edges(4, 2)).FillWidth();
     }
 
     public Image Portrait { get; } = new Image().Fill();
     public Image PortraitFrame { get; }
     public Bar Share { get; }
+    public Label UnitName { get; } = Theme.Text(28).Aligned(Anchor.Left);
+    public Label Sum { get; } = Theme.Text(30).Coloured(Theme.Cream);
 
-    public void Show(Sprite portrait, bool isHero, float sum, float largest)
+    public void Show(Sprite portrait, Func<string> name, bool isHero, float sum, float largest)
     {
         Portrait.Sprite = portrait;
         PortraitFrame.Sprite = Plates.Card(isHero ? 2 : 0);
         Share.Value = largest > 0 ? sum / largest : 0;
-        Share.Caption.Text = GameManager.DisplayNumberShort(sum);
+        UnitName.Bind(name);
+        Sum.Text = GameManager.DisplayNumberShort(sum);
     }
 }

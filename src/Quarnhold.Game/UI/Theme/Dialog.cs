@@ -6,8 +6,8 @@ public class Dialog : Widget
     /// <summary>Without a height the panel is as tall as its body.</summary>
     public Dialog(float width = 860, float? height = null)
     {
-        var heading = new Image(Plates.Banner, Title).Padded(new Edges(24, 6)).Sized(MathF.Min(width - 220, 720), 88);
-        Panel = Theme.Panel(heading.Pinned(Anchor.Top), Close.Pinned(Anchor.TopRight, -16, 16));
+        Heading = new Image(Plates.Banner, Title).Padded(new Edges(24, 6)).Sized(MathF.Min(width - 220, 720), 88);
+        Panel = Theme.Panel(Heading.Pinned(Anchor.Top), Close.Pinned(Anchor.TopRight, -16, 16));
         Panel.Padded(new Edges(40, 72, 40, 36)).Sized(width, height).At(Anchor.Centre, 0, 16).Moving(Motions.PopIn);
         this.With(Dimmer, Panel).Fill().Hide();
     }
@@ -18,6 +18,9 @@ public class Dialog : Widget
     public IconButton Close { get; } = Theme.CloseButton();
     public Image Dimmer { get; } = Theme.Dimmer();
     public Image Panel { get; }
+
+    /// <summary>What the title is written on.</summary>
+    protected Image Heading { get; }
 
     protected Widget Body
     {

@@ -4,6 +4,7 @@ namespace Quarnhold.Game;
 public static class Motions
 {
     private const float EntranceSeconds = 0.2f;
+    private const float SpringSeconds = 0.35f;
 
     public static Look FadeIn(float seconds) => new(Alpha: Opacity(seconds));
 
@@ -22,6 +23,21 @@ public static class Motions
     /// <summary>A short refusal.</summary>
     public static Look Shake(float seconds) =>
         new(new Vector2(14 * MathF.Sin(seconds * 55) * MathF.Max(0, 1 - seconds / 0.45f), 0));
+
+    /// <summary>A pronounced swell that settles, for a level that has just been bought. It does not play again.</summary>
+    public static Motion Leap()
+    {
+        float start = Time.UnscaledNow;
+        return _ => new Look(Zoom: float.Lerp(1.5f, 1, Eased.Out((Time.UnscaledNow - start) / SpringSeconds)));
+    }
+
+    /// <summary>Waits unseen, then springs up past its size and settles.</summary>
+    public static Motion SpringIn(float delay) =>
+        seconds =>
+        {
+            float left = 1 - Maths.Clamp01((seconds - delay) / SpringSeconds);
+            return new Look(Zoom: 1 + left * left * (2.2f - 2.9f * left), Alpha: Maths.Clamp01(4 * (1 - left)));
+        };
 
     public static Motion SlideIn(float fromX, float fromY) =>
         seconds => new Look(new Vector2(fromX, fromY) * (1 - Arrived(seconds)), Alpha: Opacity(seconds));

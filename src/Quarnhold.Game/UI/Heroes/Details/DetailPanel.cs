@@ -7,11 +7,12 @@ public abstract class DetailPanel : SidePanel
     protected const float FootButtonWidth = 214;
 
     private readonly Image frame;
+    private readonly Gleam gleam = new();
 
     protected DetailPanel(Vector2 side)
         : base(side, DetailWidth)
     {
-        frame = new Image(null, Portrait).Padded(7).Sized(136);
+        frame = new Image(null, Portrait).Padded(7).Sized(136).With(gleam);
         UpgradeBtn.Sized(FootButtonWidth, FootHeight).At(Anchor.Right);
     }
 
@@ -20,6 +21,13 @@ public abstract class DetailPanel : SidePanel
     public Label Title { get; } = Theme.Heading().Aligned(Anchor.Left).FillWidth().Inset(new Edges(0, 0, 56, 0));
     public Label Level { get; } = Theme.Text(32).Coloured(Theme.Gold).Aligned(Anchor.Left);
     public PriceButton UpgradeBtn { get; } = new(Icons.Mithril, () => Lang.Get.Upgrade);
+
+    /// <summary>Shows that a level has been bought.</summary>
+    public void Celebrate()
+    {
+        gleam.Flash();
+        Level.Play(Motions.Leap());
+    }
 
     /// <summary>The buttons of the foot keep their places, so that one that appears never slides under the pointer.</summary>
     protected void Compose(Widget[] underTitle, Widget[] body, Widget[] otherButtons)

@@ -93,7 +93,7 @@ public partial class UIManager
             return;
         research.Advance();
         DrawResearch(research, row, justBought: true);
-        row.Icon.Play(Motions.Bump);
+        row.Celebrate();
     }
 
     private static bool PayForResearch(int gems)

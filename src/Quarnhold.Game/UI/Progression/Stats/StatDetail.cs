@@ -27,7 +27,7 @@ public sealed class StatDetail : Column
     {
         var rule = selected is null ? null : StatRule.Of(selected.Value);
         title.Active = StatUpgradeBtn.Interactable = MaxStatUpgradeBtn.Interactable = rule is not null;
-        maxed.Active = rule is { IsMaxed: true };
+        maxed.Active = StatUpgradeBtn.Greyed = MaxStatUpgradeBtn.Greyed = rule is { IsMaxed: true };
         ShowCost(StatUpgradeBtn, Math.Min(rule?.LevelsLeft ?? 0, 1));
         ShowCost(MaxStatUpgradeBtn, rule?.LevelsLeft ?? 0);
         if (selected is { } stat)

@@ -86,7 +86,7 @@ public sealed class UserStatView : Dialog
     /// <summary>Swells the emblems of a stat that has just been raised.</summary>
     public void Celebrate(Stat stat)
     {
-        Cards[(int)stat].Icon.Play(Motions.Bump);
+        Cards[(int)stat].Icon.Play(Motions.Leap());
         Detail.Icon.Play(Motions.Bump);
     }
 

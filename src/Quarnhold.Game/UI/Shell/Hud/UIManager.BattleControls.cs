@@ -11,8 +11,8 @@ public partial class UIManager
     private const float SkillArcSweep = 28;
 
     /// <summary>How far an arc's lowest button stands from the side of the window, and from its bottom.</summary>
-    private const float SkillArcReach = 434,
-        SkillArcClearance = 92;
+    private const float SkillArcReach = 448,
+        SkillArcClearance = 100;
 
     public TileButton CommandBack { get; } = new(Icons.Left, () => Lang.Get.Back);
     public TileButton CommandHold { get; } = new(Icons.Hold, () => Lang.Get.Hold);

@@ -9,7 +9,7 @@ public partial class UIManager
     public Label MpText => mpbar.Caption;
 
     public Label UserLevelText { get; } = Theme.Text(28).Coloured(Theme.Cream);
-    public Bar UserExpBar { get; } = new(Plates.Violet, 300, 36);
+    public Bar UserExpBar { get; } = new(Plates.Violet, 300, 42);
 
     /// <summary>The whole caption of the bar: the experience gathered and that needed.</summary>
     public Label UserExpText => UserExpBar.Caption;

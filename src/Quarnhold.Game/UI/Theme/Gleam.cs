@@ -1,0 +1,27 @@
+namespace Quarnhold.Game;
+
+/// <summary>A flash of light over a button, for a purchase that went through.</summary>
+public sealed class Gleam : Image
+{
+    private const float Seconds = 0.35f;
+
+    private static readonly Plate Light = new(Theme.Cream.WithAlpha(0.6f), Theme.Gold.WithAlpha(0.35f))
+    {
+        Rim = 0,
+        Shadow = false,
+        Trim = Theme.Cream,
+    };
+
+    private float flashedAt = float.NegativeInfinity;
+
+    public Gleam()
+        : base(Light)
+    {
+        IgnoresPointer = true;
+        this.Covering().Moving(_ => Fading(Maths.Clamp01((Time.UnscaledNow - flashedAt) / Seconds)));
+    }
+
+    public void Flash() => flashedAt = Time.UnscaledNow;
+
+    private static Look Fading(float progress) => new(Alpha: 1 - progress);
+}
