@@ -34,7 +34,7 @@ internal sealed class CastleGate(Animator hinge, Door door) : Visual
 
     public override void Draw(DrawList list)
     {
-        float swung = Maths.Clamp01(hinge.NormalizedTime);
+        float swung = Maths.Clamp01(hinge.StateProgress);
         float openness =
             hinge.IsIn(Open) ? swung
             : hinge.Previous.Name == Open ? 1 - swung

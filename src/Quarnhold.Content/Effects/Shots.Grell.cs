@@ -75,7 +75,7 @@ public static partial class Shots
     {
         public override void Draw(DrawList list)
         {
-            float time = Node.Require<Animator>().NormalizedTime;
+            float time = Node.Require<Animator>().StateProgress;
             float height = Maths.Clamp01(time * 10) * Maths.Clamp01((0.8f - time) * 4);
             list.Add(
                 mesh,

@@ -42,7 +42,7 @@ public sealed class UnitSkin : Visual
         if (Animator.SecondsSinceFlinch < SparkSeconds)
             DrawSpark(list, feet + Vector3.UnitY * Stat.CentreHeight, Animator.SecondsSinceFlinch / SparkSeconds);
         if (Animator.IsIn(Anim.Die))
-            DrawDust(list, feet, Maths.InverseLerp(0.25f, 0.7f, Animator.NormalizedTime));
+            DrawDust(list, feet, Maths.InverseLerp(0.25f, 0.7f, Animator.StateProgress));
     }
 
     /// <summary>Channels above 1 only say that it shines; a black glow is a shadow.</summary>

@@ -24,12 +24,12 @@ public sealed class Animator : Component
     public string StateName => State.Name;
 
     /// <summary>Passes played of the current state; it goes on growing past 1.</summary>
-    public float NormalizedTime { get; private set; }
+    public float StateProgress { get; private set; }
 
     /// <summary>The state before this one and where it was left, for blending.</summary>
-    public (string Name, float NormalizedTime) Previous { get; private set; } = ("", 0);
+    public (string Name, float StateProgress) Previous { get; private set; } = ("", 0);
 
-    public float SecondsInState => NormalizedTime * State.Seconds;
+    public float SecondsInState => StateProgress * State.Seconds;
 
     /// <summary>Seconds played in all states, for motion that never stops, such as wing beats.</summary>
     public float Age { get; private set; }
@@ -40,15 +40,15 @@ public sealed class Animator : Component
 
     public bool IsIn(string name) => State.Name == name;
 
-    public bool GetBool(string name) => (flags & Machine.Bit(name)) != 0;
+    public bool GetFlag(string name) => (flags & Machine.Bit(name)) != 0;
 
     /// <summary>Setting a trigger's name to true fires it.</summary>
-    public void SetBool(string name, bool value) =>
+    public void SetFlag(string name, bool value) =>
         flags = value ? flags | Machine.Bit(name) : flags & ~Machine.Bit(name);
 
-    public void SetTrigger(string name) => SetBool(name, true);
+    public void Cue(string name) => SetFlag(name, true);
 
-    public void ResetTrigger(string name) => SetBool(name, false);
+    public void CancelCue(string name) => SetFlag(name, false);
 
     public void SetFloat(string name, float value)
     {
@@ -81,9 +81,9 @@ public sealed class Animator : Component
         float played = State.IgnoresSpeed ? elapsed : elapsed * speed;
         SecondsSinceFlinch += elapsed;
         Age += played;
-        NormalizedTime += played * pace / State.Seconds;
+        StateProgress += played * pace / State.Seconds;
 
-        int next = Machine.Next(state, flags, NormalizedTime >= 1);
+        int next = Machine.Next(state, flags, StateProgress >= 1);
         flags &= ~Machine.Triggers;
         if (next < 0)
             return;
@@ -93,9 +93,9 @@ public sealed class Animator : Component
 
     private void Begin(int next)
     {
-        Previous = (StateName, NormalizedTime);
+        Previous = (StateName, StateProgress);
         state = next;
-        NormalizedTime = 0;
+        StateProgress = 0;
         pace = PaceOf(State);
     }
 

@@ -42,7 +42,7 @@ public sealed class Mixer
         Limit(output);
     }
 
-    internal void Start(AudioSource source, string clip, Task<float[]> samples, float volume, VoiceKind kind)
+    internal void Start(SoundSource source, string clip, Task<float[]> samples, float volume, VoiceKind kind)
     {
         lock (gate)
         {
@@ -52,7 +52,7 @@ public sealed class Mixer
         }
     }
 
-    internal void Stop(AudioSource source, bool oneShotsToo)
+    internal void Stop(SoundSource source, bool oneShotsToo)
     {
         lock (gate)
             foreach (var voice in voices)
@@ -88,11 +88,11 @@ public sealed class Mixer
         }
     }
 
-    private sealed class Voice(AudioSource source, string clip, Task<float[]> making, float volume, VoiceKind kind)
+    private sealed class Voice(SoundSource source, string clip, Task<float[]> making, float volume, VoiceKind kind)
     {
         private float fade = 1;
 
-        public AudioSource Source => source;
+        public SoundSource Source => source;
         public string Clip => clip;
         public VoiceKind Kind => kind;
         public int Position { get; private set; }

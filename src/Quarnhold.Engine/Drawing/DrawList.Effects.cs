@@ -32,7 +32,7 @@ public sealed partial class DrawList
     public List<TextDraw> Texts { get; } = [];
 
     /// <summary>A point that shows in the same place but lies that much nearer the camera.</summary>
-    public Vector3 Nearer(Vector3 point, float distance) => Maths.MoveTowards(point, Eye, distance);
+    public Vector3 Nearer(Vector3 point, float distance) => Maths.StepToward(point, Eye, distance);
 
     /// <summary>A soft ball of light or smoke. Near the ground it comes forward, or the ground would cut it in half.</summary>
     public void AddHalo(Vector3 centre, float radius, Colour colour, Blend blend = Blend.Additive)

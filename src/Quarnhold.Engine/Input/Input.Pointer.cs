@@ -28,7 +28,7 @@ public sealed partial class Input
     /// <summary>The control pressed last, which gets what is typed.</summary>
     public Control? Focused
     {
-        get => field is { ActiveInHierarchy: true } ? field : null;
+        get => field is { InPlay: true } ? field : null;
         private set;
     }
 

@@ -18,7 +18,7 @@ public static class Maths
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
+    public static Vector3 StepToward(Vector3 from, Vector3 to, float maxStep)
     {
         float distance = Vector3.Distance(from, to);
         return distance <= maxStep || distance == 0 ? to : from + (to - from) * (maxStep / distance);

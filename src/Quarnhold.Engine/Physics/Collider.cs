@@ -1,15 +1,15 @@
 namespace Quarnhold.Engine;
 
 /// <summary>Hears of a collider that has come to overlap a trigger, on the nodes of both.</summary>
-public interface ITriggerEnter
+public interface IContactBegin
 {
-    void OnTriggerEnter(Collider other);
+    void OnContactBegin(Collider other);
 }
 
 /// <summary>Hears of a collider that has moved out of a trigger. One that is switched off leaves without a word.</summary>
-public interface ITriggerExit
+public interface IContactEnd
 {
-    void OnTriggerExit(Collider other);
+    void OnContactEnd(Collider other);
 }
 
 /// <summary>A shape that queries can find. Nothing bounces off it.</summary>

@@ -16,7 +16,7 @@ public sealed class Physics
     internal ColliderGrid Grid { get; } = new();
 
     /// <summary>Fills the caller's list, cleared first, and returns it.</summary>
-    public static List<Collider> OverlapSphere(
+    public static List<Collider> FindInSphere(
         Vector3 centre,
         float radius,
         List<Collider> found,
@@ -27,8 +27,8 @@ public sealed class Physics
         return found;
     }
 
-    /// <inheritdoc cref="OverlapSphere"/>
-    public static List<Collider> OverlapBox(
+    /// <inheritdoc cref="FindInSphere"/>
+    public static List<Collider> FindInBox(
         Vector3 centre,
         Vector3 halfSize,
         Quaternion rotation,
@@ -118,10 +118,10 @@ public sealed class Physics
         try
         {
             foreach (var component in node.Components)
-                if (entered && node.ActiveInHierarchy)
-                    (component as ITriggerEnter)?.OnTriggerEnter(other);
-                else if (node.ActiveInHierarchy)
-                    (component as ITriggerExit)?.OnTriggerExit(other);
+                if (entered && node.InPlay)
+                    (component as IContactBegin)?.OnContactBegin(other);
+                else if (node.InPlay)
+                    (component as IContactEnd)?.OnContactEnd(other);
         }
         catch (Exception exception)
         {

@@ -15,7 +15,7 @@ internal readonly record struct Volume(Vector3 Centre, Vector3 HalfSize, Quatern
     public static Volume Box(Vector3 centre, Vector3 halfSize, Quaternion rotation) =>
         new(centre, halfSize, rotation, 0);
 
-    private Vector3 ClosestPoint(Vector3 point) => Maths.MoveTowards(NearestOnCore(point), point, Padding);
+    private Vector3 ClosestPoint(Vector3 point) => Maths.StepToward(NearestOnCore(point), point, Padding);
 
     public bool Overlaps(in Volume other)
     {

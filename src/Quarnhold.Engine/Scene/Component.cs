@@ -26,7 +26,7 @@ public abstract partial class Component
 
     public Node Node { get; internal set; } = null!;
 
-    /// <summary>The component's own switch. It runs while this is on and its node is active in the hierarchy.</summary>
+    /// <summary>The component's own switch. It runs while this is on and its node is in play.</summary>
     public bool Enabled
     {
         get;
@@ -44,7 +44,7 @@ public abstract partial class Component
     /// <summary>Counts the times it was disabled, so that step lists can tell their stale entries.</summary>
     internal int Turn { get; private set; }
 
-    private bool ShouldRun => created && Enabled && Node.ActiveInHierarchy;
+    private bool ShouldRun => created && Enabled && Node.InPlay;
 
     /// <summary>Once, when the node first becomes active.</summary>
     protected virtual void OnCreate() { }
@@ -73,7 +73,7 @@ public abstract partial class Component
 
     internal void CreateOnce()
     {
-        if (created || !Node.ActiveInHierarchy)
+        if (created || !Node.InPlay)
             return;
         created = true;
         Take(Step.Create);

@@ -8,7 +8,7 @@ public partial class Node(string name = "")
 {
     private readonly List<Node> children = [];
 
-    /// <summary>The world of a node that is active in the hierarchy; null otherwise.</summary>
+    /// <summary>The world of a node that is in play; null otherwise.</summary>
     private World? liveIn;
 
     public string Name { get; set; } = name;
@@ -20,10 +20,10 @@ public partial class Node(string name = "")
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public int ChildCount => children.Count;
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+    public int OrderInParent => Parent?.children.IndexOf(this) ?? 0;
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
-    /// <summary>The node's own switch; see also <see cref="ActiveInHierarchy"/>.</summary>
+    /// <summary>The node's own switch; see also <see cref="InPlay"/>.</summary>
     public bool Active
     {
         get;
@@ -36,7 +36,9 @@ public partial class Node(string name = "")
         }
     } = true;
 
-    public bool ActiveInHierarchy => liveIn is not null;
+    /// <summary>In the scene and switched on, as are all its ancestors.</summary>
+    public bool InPlay => liveIn is not null;
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Counts the times it was deactivated: tells one use of a pooled object from the next.</summary>
@@ -78,7 +80,15 @@ public partial class Node(string name = "")
         RefreshActivity();
     }
 
-    public void SetSiblingIndex(int index)
+    /// <summary>Takes every child out of the scene.</summary>
+    public void RemoveChildren()
+    {
+        foreach (var child in children.ToArray())
+            child.SetParent(null);
+    }
+
+    /// <summary>Moves this node to that index among its parent's children.</summary>
+    public void Reorder(int index)
     {
         if (Parent is null)
             return;
@@ -111,7 +121,7 @@ public partial class Node(string name = "")
     /// <summary>After a child was added, removed or reordered.</summary>
     protected virtual void OnChildrenChanged() { }
 
-    /// <summary>When the node becomes active or inactive in the hierarchy, before its components hear of it.</summary>
+    /// <summary>When the node comes into play or leaves it, before its components hear of it.</summary>
     protected virtual void OnActivityChanged() { }
 
     internal static Node MakeRoot(World world) => new("World") { liveIn = world };

@@ -11,7 +11,7 @@ public static class Presence
     public static bool IsGone([NotNullWhen(false)] this Component? component) => (component?.Node).IsGone();
 
     /// <summary>In the scene and active: not null, destroyed, hidden or back in the pool.</summary>
-    public static bool IsLive([NotNullWhen(true)] this Node? node) => node is { ActiveInHierarchy: true };
+    public static bool IsLive([NotNullWhen(true)] this Node? node) => node is { InPlay: true };
 
     public static bool IsLive([NotNullWhen(true)] this Component? component) => (component?.Node).IsLive();
 }

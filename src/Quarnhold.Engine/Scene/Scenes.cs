@@ -50,12 +50,12 @@ public sealed class SceneLoad
     internal SceneLoad(SceneRecipe recipe, bool stepped)
     {
         Recipe = recipe;
-        AllowActivation = !stepped;
+        MayEnter = !stepped;
         warmedUp = stepped ? 0 : recipe.WarmUps.Count;
     }
 
     public float Progress { get; private set; }
-    public bool AllowActivation { get; set; }
+    public bool MayEnter { get; set; }
     public bool IsDone => Progress >= 1;
 
     internal SceneRecipe Recipe { get; }
@@ -69,7 +69,7 @@ public sealed class SceneLoad
             Recipe.WarmUps[warmedUp++]();
         }
         else
-            Progress = AllowActivation ? 1 : ReadyProgress;
+            Progress = MayEnter ? 1 : ReadyProgress;
         return IsDone;
     }
 }

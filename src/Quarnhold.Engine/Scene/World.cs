@@ -95,7 +95,7 @@ public sealed partial class World : IDisposable
     private void Broadcast(Step step)
     {
         foreach (var component in Root.GetAllInChildren<Component>())
-            if (component.Node.ActiveInHierarchy)
+            if (component.Node.InPlay)
                 component.Take(step);
     }
 

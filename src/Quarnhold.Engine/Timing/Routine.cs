@@ -42,7 +42,7 @@ public sealed class Routine
     public Routine TiedTo(Node node)
     {
         (tie, tieLife) = (node, node.Life);
-        ended |= !node.ActiveInHierarchy;
+        ended |= !node.InPlay;
         return this;
     }
 

@@ -20,7 +20,7 @@ public class Canvas : Widget
     {
         base.OnActivityChanged();
         Ui.Canvases.Remove(this);
-        if (ActiveInHierarchy)
+        if (InPlay)
             Ui.Canvases.Add(this);
     }
 }

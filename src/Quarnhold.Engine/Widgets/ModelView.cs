@@ -17,7 +17,7 @@ public class ModelView : Widget
 
     protected internal override void Draw(Painter painter)
     {
-        if (Subject is { ActiveInHierarchy: true })
+        if (Subject is { InPlay: true })
             painter.DrawModel(this);
     }
 }

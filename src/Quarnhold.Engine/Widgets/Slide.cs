@@ -15,7 +15,7 @@ public class Slide(Vector2 away, params IEnumerable<Widget> children) : Widget(c
         get => presence.Target > 0;
         set
         {
-            if (ActiveInHierarchy)
+            if (InPlay)
                 presence.MoveTo(value ? 1 : 0, Time.UnscaledNow);
             else
                 presence.JumpTo(value ? 1 : 0);

@@ -145,6 +145,6 @@ public partial class WaveManager
     {
         yield return Wait.Seconds(Rng.Range(0.2f, 1.5f));
         Sound.SPlayAllyDeath1();
-        unit.Require<Animator>().SetBool(Anim.Die, true);
+        unit.Require<Animator>().SetFlag(Anim.Die, true);
     }
 }

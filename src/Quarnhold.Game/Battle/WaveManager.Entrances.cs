@@ -10,9 +10,9 @@ public partial class WaveManager
     public static IEnumerator<Wait> introAnimator(Node boss)
     {
         var animator = boss.Require<Animator>();
-        animator.SetBool("Intro", true);
+        animator.SetFlag("Intro", true);
         yield return Wait.Seconds(6);
-        animator.SetBool("Intro", false);
+        animator.SetFlag("Intro", false);
     }
 
     public IEnumerator<Wait> debrisEffect()

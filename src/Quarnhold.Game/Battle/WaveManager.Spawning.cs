@@ -109,7 +109,7 @@ public partial class WaveManager
         {
             foreach (var enemy in enemies.Where(enemy => enemy.IsAlive))
             {
-                enemy.animator.SetTrigger(gesture);
+                enemy.animator.Cue(gesture);
                 enemy.Node.Require<EnemyMoveController>().heroState = heroState;
             }
         }

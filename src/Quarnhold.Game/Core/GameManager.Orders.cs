@@ -45,8 +45,8 @@ public partial class GameManager
         foreach (var defender in Archers.Concat(Mages).Concat(CastleHeroes).Where(unit => unit.IsLive()))
         {
             var post = defender.Require<HeroBase>();
-            post.animator.SetBool(Anim.Die, false);
-            post.animator.SetTrigger(Anim.Revive);
+            post.animator.SetFlag(Anim.Die, false);
+            post.animator.Cue(Anim.Revive);
             defender.SetPose(post.OriginPos, Quaternion.Identity);
         }
         foreach (var hero in HeroesInFront)
@@ -81,7 +81,7 @@ public partial class GameManager
     }
 
     private static Node[] Tagged(string tag) =>
-        [.. Scenes.Root.SelfAndDescendants().Where(node => node.Tag == tag && node.ActiveInHierarchy)];
+        [.. Scenes.Root.SelfAndDescendants().Where(node => node.Tag == tag && node.InPlay)];
 
     /// <summary>In an event the troops stay out of the fight.</summary>
     private static TankerMoveController[] UnderCommand(IEnumerable<Node> summoned)

@@ -26,8 +26,8 @@ public readonly record struct SkillArea(Vector3 Centre, float Radius, bool IsBox
         where T : Health
     {
         var colliders = IsBox
-            ? Physics.OverlapBox(Centre, new Vector3(Radius), Quaternion.Identity, [], layers)
-            : Physics.OverlapSphere(Centre, Radius, [], layers);
+            ? Physics.FindInBox(Centre, new Vector3(Radius), Quaternion.Identity, [], layers)
+            : Physics.FindInSphere(Centre, Radius, [], layers);
         return [.. colliders.Where(found => hasTag(found.Node.Tag)).Select(found => found.Node.Require<T>())];
     }
 

@@ -83,7 +83,7 @@ public partial class TroopManager
         unit.Get<HPController>()?.HPreset();
         unit.Get<MoveBase>()?.heroState = MoveBase.HeroState.idle;
         var animator = unit.Require<Animator>();
-        animator.SetBool(Anim.Die, false);
-        animator.SetBool(Anim.Move, false);
+        animator.SetFlag(Anim.Die, false);
+        animator.SetFlag(Anim.Move, false);
     }
 }

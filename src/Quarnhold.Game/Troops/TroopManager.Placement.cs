@@ -44,7 +44,7 @@ public partial class TroopManager
         SetHero(hero);
 
         var unit = heroTroop[HeroPositionNum]!;
-        unit.Require<Animator>().SetTrigger("Skill");
+        unit.Require<Animator>().Cue("Skill");
         SkillController.Instance.CheckPassiveSkill();
         foreach (var skill in unit.GetAll<SkillBase>())
             skill.UpdateSkillValue();

@@ -40,13 +40,13 @@ public abstract class MoveBase : UnitPart
         agent.Stopped = false;
         agent.Speed = speed;
         agent.Destination = destination;
-        animator.SetBool(Anim.Move, true);
+        animator.SetFlag(Anim.Move, true);
     }
 
     protected void Halt()
     {
         (agent.Stopped, agent.Velocity) = (true, default);
-        animator.SetBool(Anim.Move, false);
+        animator.SetFlag(Anim.Move, false);
     }
 
     /// <summary>Stops the agent and takes it out of the crowd, so that nothing pushes the unit.</summary>

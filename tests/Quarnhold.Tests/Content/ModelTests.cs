@@ -92,7 +92,7 @@ public class ModelTests : EngineTest
         }
 
         Assert.InRange(DrawnHeight(), 7.5f, 8.5f);
-        animator.SetBool(UnitMachine.Die, true);
+        animator.SetFlag(UnitMachine.Die, true);
         Pass(1);
         Assert.InRange(DrawnHeight(), 0, 1);
     }

@@ -37,13 +37,13 @@ public class SoundTests : EngineTest
     public void FortyCopiesOfAClipAreNoLouderThanOneAndNoVolumeClips()
     {
         var (source, mixer) = Listen();
-        source.PlayOneShot(Clips.ArrowFire);
+        source.PlayOnce(Clips.ArrowFire);
         float one = Peak(mixer);
         for (int i = 0; i < 40; i++)
-            source.PlayOneShot(Clips.ArrowFire);
+            source.PlayOnce(Clips.ArrowFire);
         Assert.Equal(one, Peak(mixer), 3);
 
-        source.PlayOneShot(Clips.ArrowFire, volume: 30);
+        source.PlayOnce(Clips.ArrowFire, volume: 30);
         Assert.Equal(Mixer.Ceiling, Peak(mixer), 3);
     }
 
@@ -51,10 +51,10 @@ public class SoundTests : EngineTest
     public void APausedListenerHearsNothingAndNothingIsSavedUpForLater()
     {
         var (source, mixer) = Listen();
-        AudioListener.Paused = true;
-        source.PlayOneShot(Clips.ArrowFire);
+        Hearing.Paused = true;
+        source.PlayOnce(Clips.ArrowFire);
         Assert.Equal(0, Peak(mixer));
-        AudioListener.Paused = false;
+        Hearing.Paused = false;
         Assert.Equal(0, Peak(mixer));
     }
 
@@ -62,8 +62,8 @@ public class SoundTests : EngineTest
     public void WithoutADeviceASourceStillKnowsWhetherItPlays()
     {
         World.Provide<IClipLibrary>(new SoundLibrary());
-        var source = Place(default).Add<AudioSource>();
-        source.PlayOneShot(Clips.ArrowFire);
+        var source = Place(default).Add<SoundSource>();
+        source.PlayOnce(Clips.ArrowFire);
         Assert.True(source.IsPlaying);
         Pass(1);
         Assert.False(source.IsPlaying);
@@ -76,9 +76,9 @@ public class SoundTests : EngineTest
         return second.Max(MathF.Abs);
     }
 
-    private (AudioSource, Mixer) Listen()
+    private (SoundSource, Mixer) Listen()
     {
         World.Provide<IClipLibrary>(new SoundLibrary()).SamplesOf(Clips.ArrowFire).Wait();
-        return (Place(default).Add<AudioSource>(), World.Provide(new Mixer()));
+        return (Place(default).Add<SoundSource>(), World.Provide(new Mixer()));
     }
 }

@@ -16,12 +16,12 @@ public class AnimatorTests : EngineTest
     public void AnAttackLandsAfterItsWindUpAndEndsByItself(float attackSpeed)
     {
         animator.SetFloat(AttackSpeed, attackSpeed);
-        animator.SetTrigger(AttackB);
+        animator.Cue(AttackB);
         Pass(Frame);
         animator.Flinch();
         Pass(0.3f / attackSpeed);
         Assert.Equal(AttackB, animator.StateName);
-        Assert.Equal(HitMoment, animator.NormalizedTime, 0.001f);
+        Assert.Equal(HitMoment, animator.StateProgress, 0.001f);
 
         Pass(0.4f / attackSpeed + Frame);
         Assert.Equal(Idle, animator.StateName);
@@ -32,11 +32,11 @@ public class AnimatorTests : EngineTest
     {
         var entered = new List<string>();
         animator.StateEntered += entered.Add;
-        animator.SetBool(Skill, true);
-        animator.SetBool("Unknown", true);
+        animator.SetFlag(Skill, true);
+        animator.SetFlag("Unknown", true);
         Pass(3);
         Assert.Equal([Skill, Idle], entered);
-        Assert.False(animator.GetBool("Unknown"));
+        Assert.False(animator.GetFlag("Unknown"));
     }
 
     [Fact]
@@ -44,16 +44,16 @@ public class AnimatorTests : EngineTest
     {
         animator.speed = 0;
         Pass(1);
-        Assert.Equal(0, animator.NormalizedTime);
+        Assert.Equal(0, animator.StateProgress);
 
-        animator.SetBool(Die, true);
+        animator.SetFlag(Die, true);
         Pass(Frame);
-        animator.SetTrigger(AttackA);
+        animator.Cue(AttackA);
         Pass(DieSeconds + Frame);
-        Assert.True(animator.IsIn(Die) && animator.NormalizedTime >= 1);
+        Assert.True(animator.IsIn(Die) && animator.StateProgress >= 1);
 
-        animator.SetTrigger(LastPower);
-        animator.SetBool(Die, false);
+        animator.Cue(LastPower);
+        animator.SetFlag(Die, false);
         Pass(Frame);
         Assert.Equal(Revive, animator.StateName);
     }
@@ -61,12 +61,12 @@ public class AnimatorTests : EngineTest
     [Fact]
     public void DeactivationForgetsEverything()
     {
-        animator.SetBool(Die, true);
+        animator.SetFlag(Die, true);
         animator.speed = 0;
         Pass(1);
         animator.Node.Hide();
         animator.Node.Show();
         Pass(Frame);
-        Assert.Equal((Idle, false, 1), (animator.StateName, animator.GetBool(Die), animator.speed));
+        Assert.Equal((Idle, false, 1), (animator.StateName, animator.GetFlag(Die), animator.speed));
     }
 }

@@ -105,13 +105,13 @@ public class InputTests : WidgetTest
 
         Click(choice);
         Click(elsewhere);
-        Assert.False(choice.Find("Option0")!.ActiveInHierarchy);
+        Assert.False(choice.Find("Option0")!.InPlay);
 
         Pass(1);
         Click(choice);
         Canvas.Hide();
         Canvas.Show();
-        Assert.False(choice.Find("Option0")!.ActiveInHierarchy);
+        Assert.False(choice.Find("Option0")!.InPlay);
     }
 
     [Fact]

@@ -74,11 +74,11 @@ public class PhysicsTests : EngineTest
             balls.ForEach(ball => ball.Node.Position = Rng.Rules.InSphere().Flat() * 200);
             var (centre, radius) = (Rng.Rules.InSphere().Flat() * 150, Rng.Range(1f, 50));
             var expected = balls.Where(ball => Vector3.Distance(ball.Node.Position, centre) <= radius + ball.Radius);
-            Assert.True(Physics.OverlapSphere(centre, radius, found).ToHashSet().SetEquals(expected));
+            Assert.True(Physics.FindInSphere(centre, radius, found).ToHashSet().SetEquals(expected));
         }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Physics.OverlapSphere(default, 20, found);
+        Physics.FindInSphere(default, 20, found);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
@@ -153,20 +153,20 @@ public class PhysicsTests : EngineTest
                 ),
         ];
 
-    private sealed class Contacts : Component, ITriggerEnter, ITriggerExit
+    private sealed class Contacts : Component, IContactBegin, IContactEnd
     {
         private bool started;
 
         public List<string> Heard { get; } = [];
         public Action? Entered { get; init; }
 
-        public void OnTriggerEnter(Collider other)
+        public void OnContactBegin(Collider other)
         {
             Heard.Add(started ? "enter" : "enter before the start");
             Entered?.Invoke();
         }
 
-        public void OnTriggerExit(Collider other) => Heard.Add("exit");
+        public void OnContactEnd(Collider other) => Heard.Add("exit");
 
         protected override void OnStart() => started = true;
     }

@@ -68,7 +68,7 @@ public class SceneTests : EngineTest
         Pass(1);
         Assert.Equal((0.9f, "One", "warm"), (load.Progress, Scenes.Active, Taken()));
 
-        load.AllowActivation = true;
+        load.MayEnter = true;
         Pass(0.02f);
         Assert.Equal("Two", Scenes.Active);
         Assert.True(first.IsGone() && kept.IsLive());

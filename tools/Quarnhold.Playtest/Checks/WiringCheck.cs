@@ -33,7 +33,7 @@ public sealed class WiringCheck
             if (node is Image { Sprite: NamedSprite sprite } && World.Current.Sprites.Resolve(sprite) is null)
                 yield return $"{node} shows the missing sprite \"{sprite.Name}\"";
             foreach (object owner in (object[])[node, .. node.Components])
-            foreach (string member in Unwired(owner, hasRun && node.ActiveInHierarchy))
+            foreach (string member in Unwired(owner, hasRun && node.InPlay))
                 yield return $"{owner.GetType().Name}.{member} is not wired";
         }
     }

@@ -25,14 +25,3 @@ public static class Battles
         public Driver Retreat() => game.Click("OptionBtn").Click("WaveQuitBtn").Wait(1);
     }
 }
-
-public static partial class Saves
-{
-    /// <summary>A plain player's game on that day: castle and troops at the given level, or at the day's.</summary>
-    public static GameData OnDay(int day, int? level = null) =>
-        Early(save =>
-        {
-            save.day2 = day;
-            save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = level ?? day;
-        });
-}

@@ -16,6 +16,9 @@ public sealed partial class Driver
 
     public Driver ClickAt(Vector2 pixel) => Press(pixel).Release();
 
+    /// <summary>Clicks a building of the town, or its plot.</summary>
+    public Driver Tap(int building) => ClickAt(GameManager.Instance.Buildings[building].Node.ToWorld(new(0, 2, 4)));
+
     public Driver Drag(Vector2 from, Vector2 to)
     {
         const int Strides = 6;

@@ -14,7 +14,7 @@ public sealed class Pupil(Driver game)
             var (tutorial, dialogue) = (TutorialManager.Instance, DialogManager.Instance.DialoguePanel);
             var (story, offer) = (tutorial.StoryCanvas, UIManager.Instance.PurchaseBuildingPanel);
             Control[] controls = [story.ContinueBtn, story.StartGameBtn, dialogue.Tap];
-            return controls.FirstOrDefault(control => control.ActiveInHierarchy)
+            return controls.FirstOrDefault(control => control.InPlay)
                 ?? tutorial.WaitingTooltip?.Button
                 ?? (offer.Active && tutorial.TutorialStep == TutorialSteps.Camp ? offer.Buy : null);
         }

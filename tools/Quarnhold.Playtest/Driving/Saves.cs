@@ -1,7 +1,7 @@
 namespace Quarnhold.Playtest;
 
 /// <summary>Prepared saved games for tests, tours and benches.</summary>
-public static partial class Saves
+public static class Saves
 {
     /// <summary>A new game with the tutorial behind it.</summary>
     public static GameData Early(Action<GameData>? change = null)
@@ -34,4 +34,45 @@ public static partial class Saves
             (save.userLevel, save.userStatPoints) = (300, 299);
             (save.NumSoulStone, save.NumImplingStone) = ([100, 100, 100], 100);
         });
+
+    /// <summary>A plain player's game on that day: castle and troops at the given level, or at the day's.</summary>
+    public static GameData OnDay(int day, int? level = null) =>
+        Early(save =>
+        {
+            save.day2 = day;
+            save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = level ?? day;
+        });
+
+    /// <summary>Fills a castle deck with the rarest heroes of each kind and three attacking towers.</summary>
+    public static void FillDeck(GameData save, int deck = 0)
+    {
+        var heroes = save
+            .heroDataList.OrderByDescending(hero => hero.rareness)
+            .ToLookup(hero => hero.heroType == HeroData.Melee);
+        foreach (
+            var (slot, hero) in heroes[false].Take(Slots.WallHeroes).Concat(heroes[true]).Take(Slots.Heroes).Index()
+        )
+            (hero.isHave, hero.placedIdx[deck]) = (true, slot);
+        foreach (var (slot, tower) in save.towerDatas.Take(Slots.Towers).Index())
+            (tower.isHave, tower.placedIdx[deck]) = (true, slot);
+    }
+
+    /// <summary>Puts heroes in the first deck, each in the next free slot of its kind.</summary>
+    public static void Place(GameData save, params IEnumerable<int> heroes)
+    {
+        var (wall, front) = (0, Slots.WallHeroes);
+        foreach (var hero in heroes.Select(index => save.heroDataList[index]))
+            (hero.isHave, hero.placedIdx[0]) = (true, hero.heroType == HeroData.Melee ? front++ : wall++);
+    }
+
+    /// <summary>Owns every building at that level, or at its top level if that is lower.</summary>
+    public static void BuildTown(GameData save, int level = 3)
+    {
+        foreach (var building in save.buildingDataList)
+            (building.isHave, building.level) = (true, Math.Min(level, TownPlan.ModelsOf(building.buildingIdx).Count));
+        save.MinerLevel = save.StorageLevel = 1;
+
+        // Saved this very moment, so that the vault has nothing to offer.
+        save.LastExitTime = (int)new Setup().Date.ToUnixTimeSeconds();
+    }
 }

@@ -43,7 +43,7 @@ public sealed class TutorialTour : Tour
 
         string? Sight() =>
             words.IsComplete ? words.Text
-            : words.ActiveInHierarchy ? null
+            : words.InPlay ? null
             : Pupil.Asked?.Path;
     }
 }

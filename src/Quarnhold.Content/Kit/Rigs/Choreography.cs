@@ -15,7 +15,7 @@ public static class Choreography
     /// <summary>The pose now, eased in from the previous state and jolted by a recent hit.</summary>
     public static Pose Of(Model model, Animator animator, float clock)
     {
-        var pose = Of(model, animator.StateName, animator.NormalizedTime, clock);
+        var pose = Of(model, animator.StateName, animator.StateProgress, clock);
         var (previous, leftAt) = animator.Previous;
         if (animator.SecondsInState < BlendSeconds && previous is not ("" or Channeling))
             pose = Pose.Blend(Of(model, previous, leftAt, clock), pose, animator.SecondsInState / BlendSeconds);

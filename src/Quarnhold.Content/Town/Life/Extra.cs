@@ -24,7 +24,7 @@ internal sealed record Extra(Model Model, float X, float Z, float Heading = 0)
             while (true)
             {
                 yield return Wait.Seconds(Rng.Looks.Range(1, 2.4f));
-                Node.Require<Animator>().SetTrigger(UnitMachine.AttackA);
+                Node.Require<Animator>().Cue(UnitMachine.AttackA);
             }
         }
     }

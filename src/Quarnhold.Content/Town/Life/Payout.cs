@@ -22,7 +22,7 @@ internal sealed class Payout(Animator animator, Paint paint, Func<long> amount) 
     {
         if (!animator.IsIn(AdEnergyHandler.Mining))
             return;
-        float share = Maths.Clamp01(animator.NormalizedTime);
+        float share = Maths.Clamp01(animator.StateProgress);
         float presence = Maths.Clamp01(6 * MathF.Min(share, 1 - share));
         var place = Node.Position + Vector3.UnitY * (Rise * share * (2 - share));
         var turn = Matrix4x4.CreateScale(presence) * Matrix4x4.CreateRotationY(share * MathF.Tau);

@@ -89,18 +89,18 @@ internal sealed class Stroller(Vector2[] round, int next, float speed) : Compone
         for (; ; next = (next + 1) % round.Length)
         {
             var corner = OnGround(round[next]);
-            Animator.SetBool(UnitMachine.Run, true);
+            Animator.SetFlag(UnitMachine.Run, true);
             while (Node.LocalPosition != corner)
             {
                 var heading = Rotations.Facing(corner - Node.LocalPosition);
                 Node.LocalRotation = Rotations.TurnTowards(Node.LocalRotation, heading, TurnSpeed * Time.Delta);
-                Node.LocalPosition = Maths.MoveTowards(Node.LocalPosition, corner, speed * Time.Delta);
+                Node.LocalPosition = Maths.StepToward(Node.LocalPosition, corner, speed * Time.Delta);
                 yield return Wait.Frame;
             }
             if (Rng.Looks.Value >= LingerChance)
                 continue;
-            Animator.SetBool(UnitMachine.Run, false);
-            Animator.SetBool(UnitMachine.Idle2, true);
+            Animator.SetFlag(UnitMachine.Run, false);
+            Animator.SetFlag(UnitMachine.Idle2, true);
             yield return Wait.Seconds(Rng.Looks.Range(1.5f, 4));
         }
     }

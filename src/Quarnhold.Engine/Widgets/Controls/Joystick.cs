@@ -13,7 +13,7 @@ public class Joystick(Sprite pad, Widget knob) : Control(pad, [knob])
     {
         get
         {
-            if (!ActiveInHierarchy)
+            if (!InPlay)
                 return Vector2.Zero;
             var keys = new Vector2(
                 Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left),

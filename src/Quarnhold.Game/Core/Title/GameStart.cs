@@ -30,7 +30,7 @@ public sealed class GameStart : Manager<GameStart>
 
         // The saved game is not loaded yet, but a player who turned the sound off expects silence here too.
         var options = GameJson.TryRead<GameData>(SdkManager.Instance.LoadData()) ?? new GameData();
-        AudioListener.Paused = options.isSoundOn == 0;
+        Hearing.Paused = options.isSoundOn == 0;
         if (options.isBGMOn != 0)
             SoundManager.Instance.PlayTownBGM();
     }

@@ -25,6 +25,6 @@ public sealed class LoadingSceneManager : Manager<LoadingSceneManager>
                 timer = 0;
             yield return Wait.Frame;
         }
-        load.AllowActivation = true;
+        load.MayEnter = true;
     }
 }

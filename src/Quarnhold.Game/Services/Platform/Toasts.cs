@@ -8,8 +8,7 @@ public static class Toasts
     private const float SecondsPerCharacter = 0.06f;
 
     /// <summary>The text that is showing, if any.</summary>
-    public static string? Current =>
-        World.Current.Find<Toast>() is { ActiveInHierarchy: true } toast ? toast.Caption.Text : null;
+    public static string? Current => World.Current.Find<Toast>() is { InPlay: true } toast ? toast.Caption.Text : null;
 
     public static void Show(string text)
     {

@@ -32,7 +32,7 @@ public sealed partial class SoundManager
             ApplySwitches();
     }
 
-    private static void ApplySoundSwitch() => AudioListener.Paused = GameManager.Instance.isSoundOn == 0;
+    private static void ApplySoundSwitch() => Hearing.Paused = GameManager.Instance.isSoundOn == 0;
 
     /// <summary>Music that is turned on waits for a battle to end.</summary>
     private void ApplyMusicSwitch()

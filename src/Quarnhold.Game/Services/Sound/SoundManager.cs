@@ -5,17 +5,17 @@ public sealed partial class SoundManager : Manager<SoundManager>
 {
     private const int ShotsPerVolley = 10;
 
-    private readonly AudioSource MainBGMSource = new();
-    private readonly AudioSource efxSource2 = new();
-    private readonly AudioSource efxSource3 = new();
-    private readonly AudioSource efxSource4 = new();
-    private readonly AudioSource efxSource5 = new();
+    private readonly SoundSource MainBGMSource = new();
+    private readonly SoundSource efxSource2 = new();
+    private readonly SoundSource efxSource3 = new();
+    private readonly SoundSource efxSource4 = new();
+    private readonly SoundSource efxSource5 = new();
 
     private int arrowCount;
     private Routine? arrowSoundCor;
     private Routine? birdsSoundCor;
 
-    public void SbasicUI(string clip, float volume) => efxSource2.PlayOneShot(clip, volume);
+    public void SbasicUI(string clip, float volume) => efxSource2.PlayOnce(clip, volume);
 
     public void SingleArrowShot(string clip) => PlayIfQuiet(efxSource2, clip, 0.6f);
 
@@ -23,14 +23,14 @@ public sealed partial class SoundManager : Manager<SoundManager>
 
     public void EnemyAtkSound(string clip, float volume) => PlayIfQuiet(efxSource4, clip, volume);
 
-    public void AttackSound(string clip, float volume) => efxSource5.PlayOneShot(clip, volume);
+    public void AttackSound(string clip, float volume) => efxSource5.PlayOnce(clip, volume);
 
-    public void PanelSound(string clip, float volume) => After(0.5f, () => efxSource5.PlayOneShot(clip, volume));
+    public void PanelSound(string clip, float volume) => After(0.5f, () => efxSource5.PlayOnce(clip, volume));
 
     public void PlayShotDelay(string clip, float delay) => IntroSound(clip, 1, delay);
 
     public void IntroSound(string clip, float volume, float delay) =>
-        After(delay, () => MainBGMSource.PlayOneShot(clip, volume));
+        After(delay, () => MainBGMSource.PlayOnce(clip, volume));
 
     public void Sbirds()
     {
@@ -50,13 +50,13 @@ public sealed partial class SoundManager : Manager<SoundManager>
 
     protected override void OnCreate() => Node.With(MainBGMSource, efxSource2, efxSource3, efxSource4, efxSource5);
 
-    private static void PlayIfQuiet(AudioSource source, string clip, float volume)
+    private static void PlayIfQuiet(SoundSource source, string clip, float volume)
     {
         if (!source.IsPlaying)
-            source.PlayOneShot(clip, volume);
+            source.PlayOnce(clip, volume);
     }
 
-    private static void Restart(AudioSource source, string clip, bool loop, float volume)
+    private static void Restart(SoundSource source, string clip, bool loop, float volume)
     {
         (source.Clip, source.Loop, source.Volume) = (clip, loop, volume);
         source.Play();
@@ -67,7 +67,7 @@ public sealed partial class SoundManager : Manager<SoundManager>
         yield return Wait.Seconds(2);
         while (true)
         {
-            efxSource2.PlayOneShot(Clips.Birds, 0.3f);
+            efxSource2.PlayOnce(Clips.Birds, 0.3f);
             yield return Wait.Seconds(15);
         }
     }
@@ -77,7 +77,7 @@ public sealed partial class SoundManager : Manager<SoundManager>
         if (arrowCount > ShotsPerVolley)
         {
             arrowCount = 0;
-            efxSource2.PlayOneShot(Clips.Arrows, 0.1f);
+            efxSource2.PlayOnce(Clips.Arrows, 0.1f);
             yield break;
         }
         yield return Wait.Seconds(0.4f);

@@ -7,7 +7,7 @@ public abstract partial class ActiveSkill
 
     private TankerMoveController? tankerMoveController => Node.Get<TankerMoveController>();
 
-    protected void PlayCastMotion() => animator.SetTrigger(UnitMachine.Skill);
+    protected void PlayCastMotion() => animator.Cue(UnitMachine.Skill);
 
     /// <summary>Stops a hero who is on foot for a second. The crowd may still jostle it.</summary>
     protected void StopInSkillMotion() => Hold(StopSeconds, rooted: false);
@@ -32,7 +32,7 @@ public abstract partial class ActiveSkill
         else if (!mover.agent.Enabled)
         {
             (mover.target, mover.heroState) = (null, MoveBase.HeroState.revival);
-            animator.SetBool(Anim.Move, false);
+            animator.SetFlag(Anim.Move, false);
         }
         mover.agent.Enabled = true;
         mover.isSkillCasting = mover.agent.Stopped = false;

@@ -40,5 +40,5 @@ public partial class UIManager
 
     public void DetacheSkillIconAll() => Array.ForEach([.. SkillIconContainer.Children], DetacheSkillIcon);
 
-    private void SetUpSkillDisplays() => CanvasDefaultUI.AddChild(CastBadges).SetSiblingIndex(0);
+    private void SetUpSkillDisplays() => CanvasDefaultUI.AddChild(CastBadges).Reorder(0);
 }

@@ -1,7 +1,7 @@
 namespace Quarnhold.Game;
 
 /// <summary>One bolt of lightning. It hits each monster that touches it during its first half second.</summary>
-public sealed class ThunderBase : Component, ITriggerEnter
+public sealed class ThunderBase : Component, IContactBegin
 {
     private const float LiveSeconds = 0.5f;
     private const float AfterglowSeconds = 2.5f;
@@ -16,7 +16,7 @@ public sealed class ThunderBase : Component, ITriggerEnter
         Run(DelayDespawn());
     }
 
-    public void OnTriggerEnter(Collider other)
+    public void OnContactBegin(Collider other)
     {
         if (other.Node.Get<EnemyHpController>() is { } enemy)
             damage.Hit(enemy);

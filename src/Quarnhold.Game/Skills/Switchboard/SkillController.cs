@@ -11,9 +11,7 @@ public sealed partial class SkillController : Manager<SkillController>
 
     /// <summary>The fighting deck's heroes, among whom may be units that have no record: guards, the golem.</summary>
     private static IEnumerable<Node> PresentHeroes =>
-        IsInTown
-            ? Troops.TownGuardContainer.Children
-            : Troops.HeroContainer.Children.Where(hero => hero.ActiveInHierarchy);
+        IsInTown ? Troops.TownGuardContainer.Children : Troops.HeroContainer.Children.Where(hero => hero.InPlay);
 
     public void CheckPassiveSkill()
     {

@@ -106,8 +106,8 @@ public partial class TroopManager
 
     private static IEnumerator<Wait> HoldDoorOpen()
     {
-        CastleManager.Instance.CastleDoorAnimator.SetBool("Open", true);
+        CastleManager.Instance.CastleDoorAnimator.SetFlag("Open", true);
         yield return Wait.Seconds(DoorOpenSeconds);
-        CastleManager.Instance.CastleDoorAnimator.SetBool("Open", false);
+        CastleManager.Instance.CastleDoorAnimator.SetFlag("Open", false);
     }
 }

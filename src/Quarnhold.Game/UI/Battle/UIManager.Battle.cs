@@ -72,7 +72,7 @@ public partial class UIManager
 
     private void SetUpBattleDisplays()
     {
-        CanvasDefaultUI.AddChild(SkillMask).SetSiblingIndex(0);
+        CanvasDefaultUI.AddChild(SkillMask).Reorder(0);
         CanvasDefaultUI.With(EnemyInfoPanel, KingInfoPanel, GrellAlert);
         CanvasMain.With(WaveSkipPanel);
         // TODO(items), TODO(modes): the offer of bonus mithril after a victory, and the notice of a soul won in a raid

@@ -24,7 +24,7 @@ public class Dialog : Widget
 
     protected Widget Body
     {
-        init => Panel.AddChild(value.Fill()).SetSiblingIndex(0);
+        init => Panel.AddChild(value.Fill()).Reorder(0);
     }
 
     protected static Column Column(params IEnumerable<Widget> children) => new(Theme.Gap * 1.5f, children);

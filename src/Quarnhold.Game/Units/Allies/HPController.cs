@@ -48,7 +48,7 @@ public sealed partial class HPController : Health
             return;
         (isDead, col.Enabled) = (false, true);
         KillDieCoroutine();
-        animator.SetBool(Anim.Die, false);
+        animator.SetFlag(Anim.Die, false);
         Node.Get<MoveBase>()?.heroState = MoveBase.HeroState.idle;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class HPController : Health
     {
         if (percent is < 0 or > 100)
             return;
-        revived = !Node.ActiveInHierarchy;
+        revived = !Node.InPlay;
         currentHp = (ulong)(totalHp * percent * Percent);
         hpBar.Set(currentHp, totalHp);
         isDead = false;
@@ -142,7 +142,7 @@ public sealed partial class HPController : Health
     {
         if (isPoison)
             EndPoisonEffect();
-        animator.SetBool(Anim.Die, true);
+        animator.SetFlag(Anim.Die, true);
         col.Enabled = false;
         if (isDead)
             return;

@@ -25,7 +25,7 @@ public sealed class HealerMoveController : TankerMoveController
     /// <summary>Heals its patient from where it is, if it is ready.</summary>
     public void HealTarget()
     {
-        animator.SetBool(Anim.Move, false);
+        animator.SetFlag(Anim.Move, false);
         if (!isReadyAttack || targetHpController is not { } patient)
             return;
         healAttack.Fire(patient);

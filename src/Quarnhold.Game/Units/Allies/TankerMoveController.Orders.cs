@@ -68,7 +68,7 @@ public partial class TankerMoveController
         {
             agent.Stopped = false;
             stat.calculateStat();
-            animator.SetBool(Anim.Move, true);
+            animator.SetFlag(Anim.Move, true);
             return;
         }
         ClearTarget();
@@ -108,9 +108,9 @@ public partial class TankerMoveController
     public void ResetHero()
     {
         ClearTarget();
-        animator.SetBool(Anim.Move, false);
-        animator.ResetTrigger(Anim.AttackA);
-        animator.ResetTrigger(Anim.AttackB);
+        animator.SetFlag(Anim.Move, false);
+        animator.CancelCue(Anim.AttackA);
+        animator.CancelCue(Anim.AttackB);
         Node.SetPose(originPos, originRotation);
         StandDown();
     }
@@ -120,7 +120,7 @@ public partial class TankerMoveController
     {
         isGo = false;
         ClearTarget();
-        if (animator.GetBool(Anim.Channeling))
+        if (animator.GetFlag(Anim.Channeling))
         {
             WalkTo(originPos, stat.finalMoveSpeed);
             return;
@@ -128,8 +128,8 @@ public partial class TankerMoveController
 
         ParkAgent();
         Face(originPos);
-        animator.SetBool(Anim.Move, true);
-        Node.Position = Maths.MoveTowards(Node.Position, originPos, stat.finalMoveSpeed * Time.Delta);
+        animator.SetFlag(Anim.Move, true);
+        Node.Position = Maths.StepToward(Node.Position, originPos, stat.finalMoveSpeed * Time.Delta);
         if (SquaredDistanceHome() > AtHome)
             return;
         Node.Position = originPos;

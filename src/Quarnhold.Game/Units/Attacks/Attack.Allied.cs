@@ -25,7 +25,7 @@ public partial class Attack
     public void _Fire(EnemyHpController target, int idx = 0)
     {
         bool isCritical = stat.criticalProbability > 0 && Rng.Range(0f, 100f) < stat.criticalProbability;
-        animator.SetTrigger(isCritical ? Anim.AttackB : Anim.AttackA);
+        animator.Cue(isCritical ? Anim.AttackB : Anim.AttackA);
         float damage = DamageAgainst(target.Node.Tag);
         if (isMelee && isWhirlWind2)
         {
@@ -104,7 +104,7 @@ public partial class Attack
 
     private void Cleave(Vector3 centre, float damage, bool isCritical)
     {
-        Physics.OverlapSphere(centre, splashRange, colliders, Layers.Enemies);
+        Physics.FindInSphere(centre, splashRange, colliders, Layers.Enemies);
         foreach (var collider in colliders)
         {
             if (collider.Node.Tag is not (Tags.Enemy or Tags.BossEnemy or Tags.EnemyBuilding))
@@ -120,7 +120,7 @@ public partial class Attack
     private void Whirl()
     {
         SoundManager.Instance.WheelWindOneShotSound();
-        Physics.OverlapSphere(Node.Position, WhirlwindRadius, colliders, Layers.Enemies);
+        Physics.FindInSphere(Node.Position, WhirlwindRadius, colliders, Layers.Enemies);
         foreach (var collider in colliders)
             if (collider.Node.Tag is Tags.Enemy or Tags.BossEnemy)
                 collider

@@ -18,7 +18,7 @@ public partial class Attack
     public void _Fire2(Node target)
     {
         float damage = stat.finalDamage;
-        animator.SetTrigger(Rng.Range(0, 2) == 0 ? Anim.AttackA : Anim.AttackB);
+        animator.Cue(Rng.Range(0, 2) == 0 ? Anim.AttackA : Anim.AttackB);
         if (mobAtkSound is null)
             SoundManager.Instance.SPlayEnemyAttack1();
         else
@@ -54,7 +54,7 @@ public partial class Attack
 
     private void Trample(Vector3 centre, float damage)
     {
-        Physics.OverlapSphere(centre, splashRange, colliders, Layers.Allies);
+        Physics.FindInSphere(centre, splashRange, colliders, Layers.Allies);
         foreach (var collider in colliders)
             if (collider.Node.Get<HPController>() is { } defender)
                 Hurt(defender, damage);

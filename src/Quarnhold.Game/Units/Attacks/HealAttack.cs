@@ -32,7 +32,7 @@ public sealed class HealAttack : AttackBase
 
     private IEnumerator<Wait> Cast(HPController patient)
     {
-        animator.SetTrigger(Anim.AttackA);
+        animator.Cue(Anim.AttackA);
         yield return Wait.Seconds(attackDelay);
         if (!patient.IsLive())
             yield break;

@@ -8,7 +8,7 @@ public sealed class DiePos : UnitPart
     public float dieDelay { get; init; }
     public bool isDirectAction { get; init; }
 
-    public void DieAction() => animator.SetBool(Anim.Die, true);
+    public void DieAction() => animator.SetFlag(Anim.Die, true);
 
     protected override void OnEnable() => isTriggered = false;
 

@@ -86,7 +86,7 @@ public sealed partial class EnemyHpController : Health
         PayBounty();
         LeaveTheWave();
         col.Enabled = false;
-        animator.SetBool(Anim.Die, true);
+        animator.SetFlag(Anim.Die, true);
         enemyStateController.CancelStun();
         enemyMoveController?.SetDead();
         Run(DieDelay());

@@ -87,7 +87,7 @@ public partial class EnemyMoveController : MoveBase
     protected virtual void StandGuard()
     {
         if (!agent.Enabled)
-            animator.SetBool(Anim.Move, false);
+            animator.SetFlag(Anim.Move, false);
         FindTarget();
     }
 
@@ -120,7 +120,7 @@ public partial class EnemyMoveController : MoveBase
     protected void BesiegeWall()
     {
         bool isShort = Node.Position.Z > stat.finalAttackRange;
-        animator.SetBool(Anim.Move, isShort);
+        animator.SetFlag(Anim.Move, isShort);
         if (isShort)
             Node.Position += Node.Forward * (stat.finalMoveSpeed * Time.Delta);
         else if (isReadyAttack)

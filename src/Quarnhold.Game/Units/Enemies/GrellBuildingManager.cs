@@ -14,6 +14,6 @@ public sealed class GrellBuildingManager : UnitPart
         if (Battlefield.IsResting || hPController.currentHp != 0)
             return;
         isDead = true;
-        animator.SetTrigger(Anim.Death);
+        animator.Cue(Anim.Death);
     }
 }

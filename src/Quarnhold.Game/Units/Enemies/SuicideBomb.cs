@@ -22,7 +22,7 @@ public sealed class SuicideBomb : UnitPart
         if (target.Tag == Tags.Castle)
             CastleManager.Instance.hmController.GetTrueDamage(bombDamage);
 
-        Physics.OverlapSphere(Node.Position, range, colliders, Layers.Allies);
+        Physics.FindInSphere(Node.Position, range, colliders, Layers.Allies);
         foreach (var collider in colliders)
         {
             if (!Tags.IsFrontLine(collider.Node.Tag) && collider.Node.Tag != Tags.Summoned)

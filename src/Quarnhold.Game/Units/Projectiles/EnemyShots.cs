@@ -92,7 +92,7 @@ public sealed class GroundThornBase : ProjectileBase
 
     protected override void OnPhysicsStep()
     {
-        if (anim.NormalizedTime >= GoneAt)
+        if (anim.StateProgress >= GoneAt)
             Pool.Return(Node);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quarnhold.Game;
 
 /// <summary>The railgun's beam: for a second it burns every monster that it touches, then it fades.</summary>
-public sealed class LazerBase : Component, ITriggerEnter
+public sealed class LazerBase : Component, IContactBegin
 {
     private const float BurnSeconds = 1;
     private const float FadeSeconds = 1.5f;
@@ -15,7 +15,7 @@ public sealed class LazerBase : Component, ITriggerEnter
 
     public void InitLazer() => Run(DelayDespawn());
 
-    public void OnTriggerEnter(Collider other)
+    public void OnContactBegin(Collider other)
     {
         int? damage = other.Node.Tag switch
         {

@@ -119,7 +119,7 @@ public abstract class ProjectileBase : Component
         }
         if (!HasArrived)
         {
-            Node.Position = Maths.MoveTowards(Node.Position, targetLastPos, startSpeed * Time.Delta);
+            Node.Position = Maths.StepToward(Node.Position, targetLastPos, startSpeed * Time.Delta);
             return;
         }
         Land();
@@ -133,7 +133,7 @@ public abstract class ProjectileBase : Component
     /// <summary>The colliders within <see cref="range"/> of a point; the list is good until the next call.</summary>
     protected List<Collider> Around(Vector3 centre, int layers)
     {
-        Physics.OverlapSphere(centre, range, colliders, layers);
+        Physics.FindInSphere(centre, range, colliders, layers);
         return colliders;
     }
 

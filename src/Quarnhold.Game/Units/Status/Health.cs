@@ -14,7 +14,7 @@ public abstract class Health : UnitPart
     public bool isPoison { get; protected set; }
 
     /// <summary>Has hit points and is on the field; a unit in the pool counts as gone.</summary>
-    public bool IsAlive => currentHp != 0 && Node.ActiveInHierarchy;
+    public bool IsAlive => currentHp != 0 && Node.InPlay;
 
     public HPBar hpBar => field ??= Node.Require<HPBar>();
     public StateController stateController => field ??= Node.Require<StateController>();

@@ -31,7 +31,7 @@ public sealed class AttackTower : UnitPart
                 stat.finalAp,
                 target.stat.CentreHeight
             );
-        animator.SetTrigger(Anim.Attack);
+        animator.Cue(Anim.Attack);
         SoundManager.Instance.SPlayArrowOneShot();
     }
 

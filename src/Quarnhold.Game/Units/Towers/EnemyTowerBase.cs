@@ -25,7 +25,7 @@ public sealed class EnemyTowerBase : UnitPart
         if (Battlefield.IsResting)
             cooldown.Reset();
         else if (hPController.currentHp == 0)
-            animator.SetTrigger(Anim.Death);
+            animator.Cue(Anim.Death);
         else if (target is not null)
             AttackTarget(target);
         else if (!WaveManager.Instance.isWaiting)

@@ -100,7 +100,7 @@ public partial class UIManager
         // The signs belong to the scenery, so they lie under every control.
         var layout = CanvasDefaultUIAnim;
         var signs = layout.Group(() => layout.OnTownScreen, 0, 0, [.. BuildingSigns, SpeechBubble]);
-        CanvasDefaultUI.AddChild(signs).SetSiblingIndex(0);
+        CanvasDefaultUI.AddChild(signs).Reorder(0);
 
         SetUpMine();
         SetUpMarket();

@@ -5,9 +5,9 @@ public sealed class ChickenRun : Wanderer
 {
     protected override IEnumerator<Wait> RandomMove()
     {
-        anim.SetBool(UnitMachine.Idle1, false);
+        anim.SetFlag(UnitMachine.Idle1, false);
         yield return Wait.For(Walk());
-        anim.SetBool(UnitMachine.Idle1, true);
+        anim.SetFlag(UnitMachine.Idle1, true);
         yield return Pause(2, 4);
     }
 
@@ -33,9 +33,9 @@ public class ChickenRun2 : Wanderer
     private IEnumerator<Wait> Rest(float shortest, float longest)
     {
         string pose = Rng.Looks.Range(0, 2) == 1 ? UnitMachine.Idle2 : UnitMachine.Idle1;
-        anim.SetBool(pose, true);
+        anim.SetFlag(pose, true);
         yield return Pause(shortest, longest);
-        anim.SetBool(pose, false);
+        anim.SetFlag(pose, false);
     }
 }
 

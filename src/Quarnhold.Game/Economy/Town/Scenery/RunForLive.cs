@@ -17,8 +17,8 @@ public sealed class RunForLive : Component
     {
         if (GameManager.Instance.isTownMode)
             return;
-        Node.Require<Animator>().SetBool(UnitMachine.Run, true);
-        Node.Position = Maths.MoveTowards(Node.Position, dest, Speed * Time.Delta);
+        Node.Require<Animator>().SetFlag(UnitMachine.Run, true);
+        Node.Position = Maths.StepToward(Node.Position, dest, Speed * Time.Delta);
     }
 
     private IEnumerator<Wait> ResetPos()

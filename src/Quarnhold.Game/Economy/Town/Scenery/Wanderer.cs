@@ -49,13 +49,13 @@ public abstract class Wanderer : Component
     {
         var dest = PickDestination();
         Node.LookAt(dest);
-        anim.SetBool(UnitMachine.Run, true);
+        anim.SetFlag(UnitMachine.Run, true);
         while (Vector3.Distance(Node.Position, dest) >= ArrivalDistance)
         {
-            Node.Position = Maths.MoveTowards(Node.Position, dest, speed * Time.Delta);
+            Node.Position = Maths.StepToward(Node.Position, dest, speed * Time.Delta);
             yield return Wait.Frame;
         }
-        anim.SetBool(UnitMachine.Run, false);
+        anim.SetFlag(UnitMachine.Run, false);
     }
 
     private IEnumerator<Wait> Act()

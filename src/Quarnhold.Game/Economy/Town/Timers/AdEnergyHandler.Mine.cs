@@ -50,7 +50,7 @@ public partial class AdEnergyHandler
         if (!MinesMithril)
             return;
         Game.EarnMithril2(Game.outputMithril);
-        MiningM.SetTrigger(Mining);
+        MiningM.Cue(Mining);
         mithrilTimer.Start(MITHRIL_MINE_TERM);
     }
 
@@ -59,7 +59,7 @@ public partial class AdEnergyHandler
         if (!MinesGems)
             return;
         Game.EarnGem(Game.outputGem);
-        MiningD.SetTrigger(Mining);
+        MiningD.Cue(Mining);
         gemTimer.Start(GEM_MINE_TERM);
     }
 

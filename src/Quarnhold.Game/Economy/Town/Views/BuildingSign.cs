@@ -44,7 +44,7 @@ public sealed class BuildingSign : Widget
 
     private void Refresh()
     {
-        bool inView = building.Node.ActiveInHierarchy;
+        bool inView = building.Node.InPlay;
         Board.SetActive(inView && !building.m_isHave);
         nameplate.SetActive(inView && building.m_isHave && building.Selectable.IsUnderPointer);
         if (!Board.Active)

@@ -22,7 +22,7 @@ public abstract class ListPanel<TEntry> : SidePanel
 
     /// <summary>Scrolls so that an entry's row comes second; without an entry, to the top.</summary>
     protected void Reveal(TEntry? entry, int columns, float rowPitch) =>
-        scroll.Scrolled = ((entry?.SiblingIndex ?? 0) / columns - 1) * rowPitch;
+        scroll.Scrolled = ((entry?.OrderInParent ?? 0) / columns - 1) * rowPitch;
 
     protected void List(IEnumerable<TEntry> entries)
     {

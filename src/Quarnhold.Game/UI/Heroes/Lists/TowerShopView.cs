@@ -42,7 +42,7 @@ public sealed class TowerShopView : Dialog
     protected override void OnActivityChanged()
     {
         base.OnActivityChanged();
-        tsTowersContainer.SetActive(ActiveInHierarchy);
+        tsTowersContainer.SetActive(InPlay);
     }
 
     private void Present(int towerIdx)

@@ -1,0 +1,167 @@
+namespace Quarnhold.Tests;
+
+public sealed class LangTests : EngineTest
+{
+    private readonly KeyValueStore settings = new(new MemoryFolder());
+    private readonly Lang english = new LangEN();
+    private readonly Lang korean = new LangKR();
+
+    public LangTests() => World.Provide(settings);
+
+    [Theory]
+    [InlineData(-1, "de_DE.UTF-8", "GM")]
+    [InlineData(-1, "zh_TW", "CHT")]
+    [InlineData(-1, "fr_FR", "CH")]
+    [InlineData(-1, "C.UTF-8", "EN")]
+    [InlineData(6, "ko_KR", "GM")]
+    [InlineData(8, "en_US", "CH")]
+    [InlineData(-2, "en_US", "CH")]
+    public void TheStoredChoiceComesBeforeTheDevice(int stored, string locale, string expected)
+    {
+        settings.SetInt("Language", stored);
+        World.Provide(new DeviceLanguage(locale));
+
+        Assert.Equal(expected, Lang.Get.Code);
+        Assert.Equal(stored, settings.GetInt("Language"));
+    }
+
+    [Theory]
+    [InlineData("KR", 1, Script.Korean)]
+    [InlineData("DE", 6, Script.Latin)]
+    [InlineData("CHT", 7, Script.TraditionalChinese)]
+    [InlineData("GM", 5, Script.SimplifiedChinese)]
+    [InlineData("en", 5, Script.SimplifiedChinese)]
+    public void AChangeIsStoredAndSwitchesTheFonts(string code, int stored, Script script)
+    {
+        Lang.Get.changeLang(code);
+
+        Assert.Equal((stored, stored, script), (Lang.Get.Number, settings.GetInt("Language"), World.Ui.Script()));
+    }
+
+    [Fact]
+    public void TheChoiceSurvivesARestart()
+    {
+        using var game = Driver.Start();
+        Lang.Get.changeLang("KR");
+
+        using var restarted = game.Restart();
+
+        Assert.Equal(("승리", Script.Korean), (Lang.Get.Victory, restarted.World.Ui.Script()));
+    }
+
+    [Fact]
+    public void OnlyTheMarketKeepsItsFirstLanguage()
+    {
+        var language = new Language();
+        Label[] labels = [Theme.Body(() => Lang.Get.Close), Theme.Body(() => language.Market.Close)];
+        Assert.Equal(["Close", "Close"], labels.Select(label => label.Text));
+
+        Lang.Get.changeLang("KR");
+
+        Assert.Equal(["닫기", "Close"], labels.Select(label => label.Text));
+    }
+
+    [Fact]
+    public void SkillsShowTheFiguresOfTheHerosStar()
+    {
+        World.Root.AddChild("Skills").Add<SkillDataController>();
+        var heroes = new TroopManager { heroDatas = new GameData().heroDataList }.heroDatas;
+        heroes[1] = heroes[1] with { star = 2 };
+
+        Assert.Equal(
+            $"<color=#008080ff>(Passive)</color> Armor is increased by an additional {Lit("50")}{Lit("%")}.",
+            english.SkillDescription(0, 0)
+        );
+        Assert.Equal(
+            "MP 30  Cooldown 15.0s\n모든 근접 유닛의 공격력을 10초간 10% 증가시킵니다.",
+            RichText.Plain(korean.SkillDescription(1, 0))
+        );
+        Assert.Contains(Lit("11.5"), english.SkillDescription(1, 1));
+        Assert.EndsWith($"(range {Lit("80")})", english.SkillDescription(2, 0));
+        Assert.StartsWith("(Passive)Increases", RichText.Plain(english.SkillDescription(35, 0)));
+        Assert.Matches(@"<color=#F3C81D>\(min \d+, max \d+\)</color>", english.SkillDescription(49, 0));
+        Assert.StartsWith("Mithril ", RichText.Plain(english.SkillDescription(74, 0)));
+        Assert.Equal("Unknown Skill: 115", english.SkillDescription(115, -1));
+        Assert.Equal("Unknown Hero: -1", english.SkillDescription(0, -1));
+    }
+
+    [Fact]
+    public void StatsAndTowersShowTheFigureOfTheirLevel()
+    {
+        _ = new UIManager
+        {
+            TankerHeroCriticalLv = 84,
+            SpearAtkSpeedLv = 7,
+            SuperImplingSoulLv = 100,
+        };
+
+        Assert.Contains(Lit("8.4%"), english.StatDescription(22));
+        Assert.Contains(Lit("7"), english.StatDescription(28));
+        Assert.Contains(Lit("7%"), korean.StatDescription(28));
+        Assert.Contains($"Elite Impling by {Lit("200")}", english.StatDescription(43));
+        Assert.Contains(Lit("+50"), english.TowerDescription(6, 5));
+        Assert.Contains(Lit("20.05%"), english.TowerDescription(9, 5));
+    }
+
+    [Fact]
+    public void SentencesAndDialoguesAreBuiltInTheLanguagesOrder()
+    {
+        Assert.Equal("You got 1,500 Gem!", english.YouGot(1500, english.Gem));
+        Assert.Equal("다이아 3개", korean.YouGotTitle(3, korean.Gem));
+        Assert.Equal("Energy Ads will appear in 01 days 02:03:04", english.YouGotEnergy(1, 2, 3, 4));
+        Assert.Equal("Clear Crypt Level : ", english.QuestCryptLevel);
+        Assert.Equal(["병사들", "1", "전진!"], korean.ConquerStartDialog(8)![6..]);
+    }
+
+    [Fact]
+    public void UnknownNumbersGetTheListsOwnAnswer()
+    {
+        Assert.Equal<IEnumerable<string?>>(
+            ["", "Unknown", "undefined", "unknown", "킹", "Guardian God Statue", null, null],
+            [
+                english.HeroName(-1),
+                korean.HeroStory(80),
+                english.SkillName(115),
+                english.HelmOption(6),
+                korean.GrellBossName(37),
+                english.StatueName(4),
+                english.ConquerTitle(36),
+                english.StatDescription(44),
+            ]
+        );
+        Assert.Equal(["Unknown"], english.TowerStatName(10));
+        Assert.Null(english.ConquerEndDialog(1));
+    }
+
+    [Fact]
+    public void ThePowerTooltipShowsTheSevenStarBuffsWhileHeld()
+    {
+        _ = new TroopManager { NumSevenNormal = 3, NumSevenMythic = 2 };
+        var tooltip = new ToolTipLang();
+        var power = new Widget().Sized(200, 80).WithTooltip(tooltip);
+        World.Root.AddChild(new Canvas(0, power));
+
+        Press(Vector2.Zero);
+        Assert.False(tooltip.InPlay);
+        World.Input.Release();
+        Press(World.Ui.Locate(power)!.Value.Centre);
+        Assert.True(tooltip.InPlay);
+        Assert.True(
+            World.Ui.Locate(tooltip.Mythic)?.Centre.Y < tooltip.ScreenRect.Position.Y + tooltip.ScreenRect.Height
+        );
+        Assert.Equal("7 Stars Normal Hero X 3 : Health Buff + 3 %", RichText.Plain(tooltip.Normal.Text));
+        Assert.EndsWith("X 2 : Bonus Critical hit damage Buff + 20 %", RichText.Plain(tooltip.Mythic.Text));
+        World.Input.Release();
+        Pass(0.02f);
+        Assert.False(tooltip.InPlay);
+
+        void Press(Vector2 point)
+        {
+            World.Input.MovePointer(point);
+            World.Input.Press();
+            Pass(0.02f);
+        }
+    }
+
+    private static string Lit(string text) => $"<color=#F3C81D>{text}</color>";
+}

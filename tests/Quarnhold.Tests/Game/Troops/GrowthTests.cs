@@ -1,0 +1,172 @@
+namespace Quarnhold.Tests;
+
+public class GrowthTests
+{
+    private static TroopManager Troops => TroopManager.Instance;
+
+    [Fact]
+    public void SteppingAndRebuildingGiveTheSameTroopsAtEveryLevel()
+    {
+        using var game = Driver.Start();
+        var stepped = new List<string> { Looks() };
+        for (int level = 1; level < GameManager.FrontTroopLvLimit; level++)
+        {
+            Troops.NewCastleTroopUpgrade(level);
+            Troops.UpgradeFrontTroop2(level);
+            stepped.Add(Looks());
+        }
+
+        // Downward, so that every unit comes out of the pool in better kit than it should now wear.
+        for (int level = stepped.Count; level >= 1; level--)
+        {
+            Troops.DisbandTroops();
+            Troops.New2SetSavedCastleTroop(level);
+            Troops.SetSavedFrontTroop2(level);
+            Assert.Equal((level, stepped[level - 1]), (level, Looks()));
+        }
+
+        static string Looks() =>
+            string.Join(
+                ' ',
+                Troops
+                    .castleTroop.Concat(Troops.frontTroop.Cast<Node?>())
+                    .Select(unit =>
+                        unit is null
+                            ? "-"
+                            : unit.Tag
+                                + string.Join('/', Enum.GetValues<PartKind>().Select(unit.Require<ShapeData>().Shown))
+                    )
+            );
+    }
+
+    [Theory]
+    [InlineData(10, 6, 2, "0/1/0/0/0")]
+    [InlineData(10, 6, 3, "0/0/0/0/0")]
+    [InlineData(80, 18, 6, "2/3/0/0/0")]
+    [InlineData(80, 18, 7, "1/2/0/0/0")]
+    [InlineData(131, 26, 25, "2/3/0/0/0")]
+    [InlineData(1083, 34, 29, "9/9/0/0/0")]
+    [InlineData(1083, 34, 30, "9/8/0/0/0")]
+    [InlineData(2500, 34, 25, "16/16/0/0/0")]
+    [InlineData(2500, 34, 33, "13/13/1/0/0")]
+    public void WallTroopsWearTheKitOfTheirLevel(int level, int units, int unit, string kit) =>
+        Assert.Equal((units, kit), State(CastleTroopGrowth.Table, level, unit));
+
+    [Theory]
+    [InlineData(20, 6, 0, "1/1/1/0/0")]
+    [InlineData(20, 6, 1, "1/1/0/0/0")]
+    [InlineData(64, 9, 5, "3/3/2/1/0")]
+    [InlineData(181, 18, 6, "5/5/2/2/0")]
+    [InlineData(1927, 18, 12, "9/9/5/4/6")]
+    [InlineData(2497, 18, 0, "12/13/4/6/0")]
+    [InlineData(2497, 18, 11, "13/13/4/7/0")]
+    [InlineData(2497, 18, 17, "11/11/5/4/8")]
+    public void FrontTroopsWearTheKitOfTheirLevel(int level, int units, int unit, string kit) =>
+        Assert.Equal((units, kit), State(FrontTroopGrowth.Table, level, unit));
+
+    [Fact]
+    public void LevelsThatChangeNothingCheerTheUnitsInTurn()
+    {
+        int[] levels = [187, 217, 223, 1014, 1015, 1033, 1926, 1999, 2497];
+        Assert.Equal([12, 6, 0, 11, 0, 0, 11, 0, 6], levels.Select(level => Cheered(FrontTroopGrowth.Table, level)));
+        Assert.Equal([26, 31], new[] { 155, 1092 }.Select(level => Cheered(CastleTroopGrowth.Table, level)));
+        Assert.Equal(GrowthKind.Salute, CastleTroopGrowth.Table.StepFrom(1931).Kind);
+
+        static int? Cheered(GrowthTable table, int level) =>
+            table.StepFrom(level) is { Kind: GrowthKind.Cheer } step ? step.Unit : null;
+    }
+
+    [Fact]
+    public void TheFrontTroopsMarchThroughTheGateToTheirPlaces()
+    {
+        using var game = Driver.Start(save => save.frontTroopLevel = 181);
+        Assert.True(CastleManager.Instance.CastleDoorAnimator.GetFlag("Open"));
+        game.Wait(5);
+        Assert.False(CastleManager.Instance.CastleDoorAnimator.GetFlag("Open"));
+        Assert.All(
+            Troops.frontTroop.Cast<Node>().Zip(Troops.positionData.Formations[0].Defence.Troops),
+            pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second), 0, 1)
+        );
+    }
+
+    [Fact]
+    public void TheArmyIsBackOnItsPlacesAfterTheTownAndAfterABattle()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save =>
+            {
+                save.day2 = 3;
+                Saves.FillDeck(save);
+            })
+        );
+        game.Wait(4).Click("GoTownBtn").Click("GoCastleBtn").Wait(5);
+        AssertInPlace(Troops.positionData.Formations[0].Defence);
+
+        game.Click("WaveStartBtn").Wait(1).Click("CommandGo").Wait(3);
+        Assert.All(
+            Troops.frontTroop.Cast<Node>(),
+            unit => Assert.True(unit.Position.Z > unit.Require<MoveBase>().originPos.Z + 2)
+        );
+        Assert.True(game.UntilResult().HasWon);
+        game.LeaveResult().Wait(7);
+        AssertInPlace(Troops.positionData.Formations[0].Defence);
+    }
+
+    [Fact]
+    public void AwayFromTheCastleAnEmptyCellIsFilledAndTheArmyTakesItsAttackPlaces()
+    {
+        using var game = Driver.Start(Saves.Late(save => Saves.FillDeck(save))).Wait(1);
+        (Troops.FormType, Troops.frontTroopCase) = (2, TroopManager.AttackLayout);
+        Troops.DisbandTroops();
+        UIManager.Instance.convertingFrontTroops();
+
+        Assert.Equal(0, Teleports(after: 1.4f));
+        Assert.Equal(Slots.Heroes, Teleports(after: 0.2f));
+        Assert.Equal(0, Teleports(after: 5));
+        AssertInPlace(Troops.positionData.Formations[2].Attack);
+
+        int Teleports(float after)
+        {
+            game.Wait(after);
+            return Scenes.Root.Children.Count(node => node.Active && node.Name == Troops.Teleport.Name);
+        }
+    }
+
+    [Fact]
+    public void EveryFormationLeavesRoomForTheAncientGolem()
+    {
+        using var game = Driver.Start(Saves.Late(save => Saves.FillDeck(save))).Wait(1);
+        var golem = SkillController.Instance.ancientGolem!.Position;
+        Assert.All(
+            Troops.positionData.Formations.Select(formation => formation.Defence).SelectMany(Everywhere),
+            place => Assert.True(Vector3.Distance(place, golem) > 4.5f)
+        );
+    }
+
+    [Fact]
+    public void ANewArcherShootsTheArrowsThatWereBought()
+    {
+        using var game = Driver.Start(save => (save.castleTroopLevel, save.typeArrow, save.mithril) = (2, 2, 1000));
+        game.Click("CastleTroopUpgradeBtnObj");
+        var attack = Troops.castleTroop[1]!.Require<Attack>();
+        Assert.Same(attack.Bullets[2], attack.Bullet);
+    }
+
+    private static Vector3[] Everywhere(FieldPlaces places) => [.. places.Troops, .. places.Heroes, .. places.Souls];
+
+    private static void AssertInPlace(FieldPlaces places) =>
+        Assert.All(
+            Troops.frontTroop.Cast<Node?>().Concat(Troops.heroTroop).Concat(Troops.soulTroop).Zip(Everywhere(places)),
+            pair =>
+                Assert.True(
+                    pair.First.IsLive() && Vector3.Distance(pair.First.Position, pair.Second) < 1.5f,
+                    $"{pair.First} at {pair.First?.Position}, not {pair.Second}"
+                )
+        );
+
+    private static (int Units, string Kit) State(GrowthTable table, int level, int unit) =>
+        (
+            table.UnitsAt(level).Count(),
+            string.Join('/', Enum.GetValues<PartKind>().Select(part => table.EntryAt(level, unit, part)))
+        );
+}

@@ -1,0 +1,146 @@
+namespace Quarnhold.Tests;
+
+public class UpgradeTests
+{
+    private const float Wallet = 10_000_000;
+
+    private static GameManager Rules => GameManager.Instance;
+    private static float Spent => Wallet - Rules.mithril;
+
+    [Fact]
+    public void PricesRoundEachLevelAloneWithHalvesToEven()
+    {
+        Assert.Equal(9752, UpgradePrices.Levels(55, 1, UpgradePrices.CastleBand(55), saving: 3));
+        Assert.Equal(22_181, UpgradePrices.Levels(175, 1, UpgradePrices.FrontTroopBand(175), saving: 5));
+        Assert.Equal(7840, UpgradePrices.Levels(10, 1, UpgradePrices.HeroBand(HeroData.Unique), saving: 4));
+        Assert.Equal(
+            [100, 120, 180, 200, 200],
+            new[] { 99, 100, 499, 500, 2000 }.Select(UpgradePrices.CastleTroopBand)
+        );
+        Assert.Equal(6_125_000, UpgradePrices.SoulLevels(10, 10, soul: 1, isSuper: false));
+        Assert.Equal(440_000, UpgradePrices.SoulLevels(1, 1, soul: 3, isSuper: true));
+    }
+
+    [Fact]
+    public void TwoQuickLevelsOfferTenAtTheStartingBandForAWhile()
+    {
+        using var game = Start(save => save.castleLevel = 92);
+        game.Click("CastleUpgradeBtnObj").Wait(2.1f).Click("CastleUpgradeBtnObj");
+        Assert.False(game.Shows("CastleUpgradeBtnObj10"));
+
+        game.Click("CastleUpgradeBtnObj").Wait(2);
+        float before = Spent;
+        game.Click("CastleUpgradeBtnObj10").Wait(2);
+        Assert.Equal((105, 180 * Enumerable.Range(95, 10).Sum()), (Rules.castleLevel, (int)(Spent - before)));
+        Assert.True(game.Shows("CastleUpgradeBtnObj10"));
+        Assert.False(game.Wait(1.2f).Shows("CastleUpgradeBtnObj10"));
+    }
+
+    [Theory]
+    [InlineData("Castle", 2500, 1, 1, Wallet, "maximum level")]
+    [InlineData("Castle", 5, 1, 1, 899, "mithril")]
+    [InlineData("CastleTroop", 21, 40, 1, Wallet, "22")]
+    [InlineData("CastleTroop", 99, 55, 1, Wallet, "archer guild")]
+    [InlineData("CastleTroop", 99, 131, 1, Wallet, "mage Tower")]
+    [InlineData("CastleTroop", 99, 2500, 1, Wallet, "Max Level")]
+    [InlineData("CastleTroop", 1, 5, 1, 499, "mithril")]
+    [InlineData("FrontTroop", 1, 1, 5, 499, "mithril")]
+    [InlineData("FrontTroop", 1, 1, 1, Wallet, "spearmen camp")]
+    [InlineData("FrontTroop", 1, 1, 2500, Wallet, "Max Level")]
+    public void ARefusedPurchaseSaysWhyAndChangesNothing(
+        string line,
+        int castle,
+        int wall,
+        int front,
+        float mithril,
+        string why
+    )
+    {
+        using var game = Driver.Start(save =>
+            (save.castleLevel, save.castleTroopLevel, save.frontTroopLevel, save.mithril) = (
+                castle,
+                wall,
+                front,
+                mithril
+            )
+        );
+        game.Click($"{line}UpgradeBtnObj");
+        Assert.Contains(game.Texts, text => text.Contains(why, StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(
+            (castle, wall, front, mithril),
+            (Rules.castleLevel, Rules.castleTroopLevel, Rules.frontTroopLevel, Rules.mithril)
+        );
+    }
+
+    [Fact]
+    public void TenLevelsStopAtAGateAndPayOnlyForThoseBeforeIt()
+    {
+        using var game = Start(save =>
+        {
+            (save.frontTroopLevel, save.castleTroopLevel) = (55, 30);
+            save.buildingDataList[BuildingData.SpearmenCamp].isHave = true;
+        });
+        Rules.FrontTroopUpgrade(10);
+        Assert.Equal((61, 100 * Enumerable.Range(55, 6).Sum()), (Rules.frontTroopLevel, (int)Spent));
+        Assert.True(game.Says("shieldman camp"));
+
+        float power = Rules.FrontCombatpower2;
+        Rules.CastleTroopUpgrade(10);
+        Assert.Equal(37, Rules.castleTroopLevel);
+        Assert.True(Rules.FrontCombatpower2 > power);
+    }
+
+    [Fact]
+    public void OnlyTheCastleMayEndTenLevelsOnTheCap()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save => save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = 2490)
+        );
+        Rules.CastleUpgrade(10);
+        Rules.CastleTroopUpgrade(10);
+        Rules.FrontTroopUpgrade(10);
+        Assert.Equal((2500, 2490, 2490), (Rules.castleLevel, Rules.castleTroopLevel, Rules.frontTroopLevel));
+    }
+
+    [Fact]
+    public void WallTroopsAndTowersCountInDefenceOnly()
+    {
+        using var game = Start(save =>
+        {
+            (save.castleTroopLevel, save.frontTroopLevel) = (2, 2);
+            save.towerDatas[0].placedIdx[0] = 0;
+        });
+        var troops = TroopManager.Instance;
+        var spearman = troops.frontTroop[0, 0]!.Require<StatController>();
+        float atHome = new[] { troops.castleTroop[0]!, troops.towerTroop[0]! }
+            .Select(unit => unit.Require<StatController>())
+            .Sum(stats => 2 * stats.finalDamage + 3 * stats.finalAttackSpeed + stats.finalAttackRange / 2);
+        Assert.Equal(
+            spearman.finalDamage + 2 * spearman.finalAttackSpeed + 10 * spearman.finalArmor,
+            Rules.ConquerCombatpower,
+            0.01f
+        );
+        Assert.Equal(Rules.ConquerCombatpower + atHome, Rules.FrontCombatpower2, 0.01f);
+    }
+
+    [Fact]
+    public void AnOldRosterGainsTheNewerDecksAndTheStoneSlot()
+    {
+        using var game = Driver.Start();
+        var heroes = TroopManager.Instance.heroDatas;
+        (heroes[1].items, heroes[1].placedIdx) = ([5, 9], [-1, 5, 4, 2]);
+        heroes[2].placedIdx = [-1, -1, -1, 0, 1, 2, 3];
+        TroopManager.Instance.checkedPlaceIdx = 0;
+        TroopManager.Instance.CheckPlaceIdx();
+        Assert.Equal([5, 9, -1], heroes[1].items);
+        Assert.Equal([-1, 5, 4, -1, -1, -1, -1, -1, -1], heroes[1].placedIdx);
+        Assert.Equal([-1, -1, -1, 0, 1, 2, -1, -1, -1], heroes[2].placedIdx);
+    }
+
+    private static Driver Start(Action<GameData> change) =>
+        Driver.Start(save =>
+        {
+            save.mithril = Wallet;
+            change(save);
+        });
+}

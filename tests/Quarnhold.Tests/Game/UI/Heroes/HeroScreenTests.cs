@@ -1,0 +1,92 @@
+namespace Quarnhold.Tests;
+
+public class HeroScreenTests : ArrangementTest
+{
+    [Fact]
+    public void TheListHoldsTheOwnedHeroesOfTheSlotsKindRarestFirst()
+    {
+        using var game = Open(save => save.heroDataList[5].isHave = false);
+        foreach (var (slot, isMelee) in new[] { (0, false), (4, true) })
+        {
+            game.Click($"Slot{slot}");
+            var expected = Troops.heroDatas.Where(hero => hero.isHave && hero.heroType == HeroData.Melee == isMelee);
+            Assert.Equal(
+                expected.OrderByDescending(hero => hero.rareness),
+                Ui.HeroListPanel.Entries.Select(card => card.Hero)
+            );
+        }
+        game.Click("Hero3");
+        Assert.Equal(3, Ui.HeroListPanel.Entries.Single(card => card.Selection.Active).Hero.heroIdx);
+    }
+
+    [Fact]
+    public void HeroesArePlacedMovedEvictedAndReleased()
+    {
+        using var game = Open();
+        float emptyPower = Rules.FrontCombatpower2;
+        game.Click("Slot4").Click("Hero1").Click("ArrangeBtn");
+        Assert.True(game.Says("Release"));
+        Assert.True(Rules.FrontCombatpower2 > emptyPower);
+        game.Click("Slot5").Click("Hero2").Click("ArrangeBtn");
+        AssertDeck((4, 1), (5, 2));
+
+        game.Click("Hero1").Click("ArrangeBtn");
+        AssertDeck((5, 1));
+        Assert.False(game.Shows("HeroDetailPanel"));
+
+        game.Click("Hero1").Click("ArrangeBtn");
+        AssertDeck();
+        Assert.Equal(emptyPower, Rules.FrontCombatpower2);
+    }
+
+    [Theory]
+    [InlineData("HeroDetailPanel/Close")]
+    [InlineData("ArrangementPanel/Close")]
+    [InlineData("Slot6")]
+    [InlineData("Slot8")]
+    [InlineData("Slot11")]
+    public void EveryWayOutOfAPreviewRestoresTheSlot(string wayOut)
+    {
+        using var game = Open(save => save.heroDataList[1].placedIdx[0] = 4);
+        game.Click("Slot4").Click("Hero2").Click(wayOut);
+        AssertDeck((4, 1));
+    }
+
+    [Fact]
+    public void LevelsReachTheStandingHeroAndTenAtOnceNeverGoToAnother()
+    {
+        using var game = Open(save => save.heroDataList[1].placedIdx[0] = 4);
+        game.Click("Slot4");
+        Assert.Equal(400 + 800, Spending(() => game.Click("UpgradeBtn").Click("UpgradeBtn")));
+        Assert.Equal(400 * Enumerable.Range(3, 10).Sum(), Spending(() => game.Click("TenLevels")));
+        Assert.Equal(13, Troops.heroTroop[4]!.Require<StatController>().level);
+        Assert.Equal(2, game.Texts.Count(text => text == "Lv. 13"));
+
+        Assert.False(game.Click("Hero2").Shows("TenLevels"));
+    }
+
+    [Fact]
+    public void TheLastLevelsAreBoughtSinglyAndASevenStarHeroHasNoCardBar()
+    {
+        using var game = Open(save => (save.heroDataList[6].level, save.heroDataList[6].star) = (1488, 7));
+        game.Click("Slot4").Click("Hero6").Click("UpgradeBtn").Click("UpgradeBtn");
+        Assert.Equal(0, Spending(() => game.Click("TenLevels")));
+        Assert.Contains("Max", game.Texts);
+        Assert.False(game.Shows("AmountBar"));
+
+        Troops.heroDatas[6].level = 1499;
+        game.Click("UpgradeBtn");
+        Assert.Equal(0, Spending(() => game.Click("UpgradeBtn")));
+        Assert.Equal(1500, Troops.heroDatas[6].level);
+        Assert.True(game.Says("Lv. Max"));
+    }
+
+    [Fact]
+    public void AShortWalletBuysNoLevel()
+    {
+        using var game = Open(save => save.mithril = 399);
+        game.Click("Slot4").Click("Hero1").Click("UpgradeBtn");
+        Assert.Equal((1, 399), (Troops.heroDatas[1].level, (int)Rules.mithril));
+        Assert.True(game.Says(Lang.Get.NotEnoughToPay));
+    }
+}
