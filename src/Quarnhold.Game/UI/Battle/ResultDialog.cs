@@ -33,7 +33,7 @@ public abstract class ResultDialog : Dialog
             new Sunburst(mood.Light, 640),
             new Widget(Theme.Icon(emblem, EmblemSize).Moving(Sway)).Moving(Motions.SpringIn(0.12f))
         );
-        AddChild(AtEmblem(crest)).SetSiblingIndex(1);
+        AddChild(AtEmblem(crest)).Reorder(1);
     }
 
     protected static Widget AtEmblem(Widget widget) =>
