@@ -9,6 +9,9 @@ internal static class CastleCameras
     {
         float grown = level / (Levels - 1f);
 
+        // The castle gains most of its size late, so the camera stays close for longer.
+        float drawnBack = MathF.Pow(grown, 1.4f);
+
         // The swing is in degrees from due south toward the field, which turns the wall's face to the camera.
         Node View(string name, (Vector3, Vector3) focus, (float, float) distance, float swing, float pitch)
         {
@@ -16,7 +19,7 @@ internal static class CastleCameras
             view.Rotation = Rotations.FromAngles(pitch, -90 - swing, 0);
             view.Position =
                 Maths.Lerp(focus.Item1, focus.Item2, grown)
-                - view.Forward * Maths.Lerp(distance.Item1, distance.Item2, grown);
+                - view.Forward * Maths.Lerp(distance.Item1, distance.Item2, drawnBack);
             return view;
         }
 
@@ -31,8 +34,8 @@ internal static class CastleCameras
             [
                 View(
                     "FightZoomPos",
-                    (new(1, 3, 17), new(2, 4.5f, 19)),
-                    (57, 87),
+                    (new(1, 3.8f, 18.5f), new(2, 4.5f, 19)),
+                    (58, 87),
                     swing: 22,
                     pitch: Maths.Lerp(27, 30, grown)
                 ),

@@ -31,7 +31,10 @@ public sealed class BattleTour : Tour
             return;
         foreach (int day in (int[])[1, 241, 511])
             Glimpse(visitor, day, $"battle-new-enemy-day{day}", 1.3f);
-        foreach (var (day, seconds) in ((int, float)[])[(3, 12), (48, 22), (210, 28), (345, 26), (524, 32)])
+        foreach (
+            var (day, seconds) in ((int, float)[])
+                [(3, 12), (48, 22), (76, 20), (99, 20), (210, 28), (345, 26), (524, 32)]
+        )
             Glimpse(visitor, day, $"battle-day{day}", seconds);
 
         var full = Saves.OnDay(445, level: 200);

@@ -5,11 +5,11 @@ public sealed class Gleam : Image
 {
     private const float Seconds = 0.35f;
 
-    private static readonly Plate Light = new(Theme.Cream.WithAlpha(0.6f), Theme.Gold.WithAlpha(0.35f))
+    private static readonly Plate Light = new(Colour.Hex(0xB8ECFF, 0.6f), Theme.Mana.WithAlpha(0.45f))
     {
         Rim = 0,
         Shadow = false,
-        Trim = Theme.Cream,
+        Trim = Theme.Gold,
     };
 
     private float flashedAt = float.NegativeInfinity;

@@ -39,13 +39,13 @@ public partial class GameManager
 
     public void MinerLevelUpgrade()
     {
-        RaiseLevel(ref MinerLevel, MaxMinerLevel, MinerLevelPrice);
+        RaiseLevel(ref MinerLevel, MaxMinerLevel, MinerLevelPrice, UIManager.Instance.MinePanel.MinerLevel);
         UIManager.Instance.InitMineBuilding();
     }
 
     public void StorageLevelUpgrade()
     {
-        RaiseLevel(ref StorageLevel, MaxStorageLevel, StorageLevelPrice);
+        RaiseLevel(ref StorageLevel, MaxStorageLevel, StorageLevelPrice, UIManager.Instance.VaultPanel.StorageLevel);
         UIManager.Instance.InitVaultBuilding();
     }
 
@@ -74,10 +74,13 @@ public partial class GameManager
     }
 
     /// <summary>The first level comes with the building.</summary>
-    private void RaiseLevel(ref int level, int top, int price)
+    private void RaiseLevel(ref int level, int top, int price, UpgradeRow row)
     {
         if (level == 0 || (level < top && PayOrRefuse(price)))
+        {
             level++;
+            row.Celebrate();
+        }
     }
 
     private IEnumerator<Wait> FillVault()

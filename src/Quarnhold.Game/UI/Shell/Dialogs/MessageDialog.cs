@@ -9,7 +9,8 @@ public sealed class MessageDialog : Dialog
         Close.Hide();
         Cancel.SetActive(canCancel);
         Ok.TakesDoubleClicks = Cancel.TakesDoubleClicks = false;
-        var showcase = Theme.Well(new Column(0, Picture, Amount)).Sized(260, null);
+        var shine = new Widget(new Sunburst(Theme.Gold.WithAlpha(0.8f), 250), Picture.Moving(Motions.SpringIn(0.1f)));
+        var showcase = Theme.Well(new Column(0, shine, Amount)).Padded(new Edges(16, 40, 16, 16)).Sized(260, null);
         showcase.SetActive(hasPicture);
         Body = Column(showcase, Content.Inset(new Edges(0, 20)), Row(Cancel, Ok));
     }

@@ -21,7 +21,8 @@ public partial class UIManager
     public TileButton RepeatDefenseBtn { get; } = SmallTile(Icons.Repeat, () => Lang.Get.Repeat);
     public TileButton WaveSkipBtn { get; } = SmallTile(Icons.Skip, () => Lang.Get.Skip);
     public TileButton TroopArrangementBtn { get; } = new(Icons.Helmet, () => Lang.Get.Arrange);
-    public TileButton LineUpBtn { get; } = new(Icons.Formation, () => Lang.Get.BattleFormation);
+    public TileButton LineUpBtn { get; } =
+        new TileButton(Icons.Formation, () => Lang.Get.BattleFormation).Set(tile => tile.Caption.Height = 52);
     public TileButton GoTownBtn { get; } = new(Icons.Town, () => Lang.Get.HudTown);
 
     public DropDown DeckDropdown { get; } = Theme.DropDown(DeckNames).Sized(250, 72);

@@ -19,7 +19,7 @@ public partial class UIManager
     public Widget WaveNumBack { get; } = new Image(Plates.Banner).Padded(new Edges(22, 4)).Sized(320, 80);
     public Bar WaveProgress { get; } = new Bar(Plates.Red, 380, 40).Hidden();
     public Label EnemyLvText { get; } = Theme.Text(28);
-    public Widget EnemyLv { get; } = new Row(6).Hidden();
+    public Widget EnemyLv { get; } = new Image(Plates.Pill).Padded(new Edges(14, 4, 20, 4)).Hidden();
 
     /// <summary>The combat power in defence and in conquest.</summary>
     public Widget Pow { get; } = new Row(20);
@@ -38,7 +38,9 @@ public partial class UIManager
         WaveNumBack.With(
             new Row(12, Theme.Text(40, () => Lang.Get.HudDay).Coloured(Theme.Cream), WaveNumText.FillWidth())
         );
-        EnemyLv.With(Theme.Icon(Icons.Skull, 44), Theme.Text(28, () => "Lv."), EnemyLvText);
+        EnemyLv.With(new Row(6, Theme.Icon(Icons.Skull, 36), Theme.Text(28, () => "Lv."), EnemyLvText));
+        hpbar.With(Theme.Icon(Icons.Heart, 46).Pinned(Anchor.Right, 12));
+        mpbar.With(Theme.Icon(Icons.Mana, 46).Pinned(Anchor.Right, 12));
         Pow.With(new Counter(Icons.Shield, DpowText, 220, 50), new Counter(Icons.Swords, CpowText, 220, 50));
         Pow.WithTooltip(new ToolTipLang { Pivot = Anchor.Top }.At(Anchor.Bottom, 0, 16));
         LevelUpIndicator.Caption.Bind(() => Lang.Get.HudLevelUp).Coloured(Theme.Gold);
