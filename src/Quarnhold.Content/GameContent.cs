@@ -3,6 +3,13 @@ namespace Quarnhold.Content;
 /// <summary>Gives the running world everything the game is made of: its scenes and its libraries.</summary>
 public static class GameContent
 {
+    /// <summary>Makes the slowest parts of the title's picture on other threads, while the window is opening.</summary>
+    public static void WarmUp()
+    {
+        _ = Task.Run(Valley.WarmUp);
+        _ = Task.Run(SvgLibrary.WarmUp);
+    }
+
     public static void Install()
     {
         World.Current.Provide<IClipLibrary>(new SoundLibrary());

@@ -10,6 +10,7 @@ internal static class Program
         using var home = DataHome.Open();
         if (home is null)
             return 1;
+        GameContent.WarmUp();
         try
         {
             using var window = new GameWindow();

@@ -54,14 +54,14 @@ public partial class WaveManager
             Pool.ReturnChildren(BackbuildContainer);
             Game.RecallCastleHeroes();
             After(0, Ui.MoveToTownDirect);
-            // TODO(modes): show the portal and reopen the conquer map
+            Ui.CanvasDefaultUIAnim.Conquer = Ui.DefenseModeBtn.Active = false;
+            Ui.Portal.Show();
+            // TODO(modes): cover the town's controls with the conquer map
         }
         else if (isTD)
         {
             Game.RecallCastleHeroes();
-            Ui.CanvasDefaultUIAnim.Defense = false;
-            Ui.MoveToTown();
-            // TODO(tower-defence): send the guards home and bring back the townsfolk, statues and buildings
+            Game.LeaveTownDefence();
         }
         else
         {

@@ -10,7 +10,6 @@ public partial class WaveManager
         bool infinity = isInfinityButtonMode = !isInfinityButtonMode;
         (Ui.WaveStartBtn.Interactable, Ui.InfinityStartBtn.Interactable) = (!infinity, infinity);
         Ui.WaveSkipBtn.Active = Ui.RepeatDefenseBtn.Active = !infinity;
-        // TODO(modes): swap the day's plate for that of the infinity stage
         Ui.InfoAlertTextShow(infinity ? Lang.Get.DefenseModeTitleInfinity : Lang.Get.DefenseModeTitleNormal, 1.5f, 80);
     }
 }

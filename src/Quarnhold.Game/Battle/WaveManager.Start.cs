@@ -26,7 +26,12 @@ public partial class WaveManager
             Troops.ToggleMoveScript(true);
             DefenseStart();
         }
-        // TODO(modes): in the attack layout, mobilise the heroes and the front troops and start the conquest
+        else
+        {
+            Troops.ToggleHeroesScript(true);
+            Troops.ToggleTankerMoveScript(true);
+            // TODO(modes): start the conquest
+        }
     }
 
     public void DefenseStart()

@@ -119,25 +119,33 @@ public partial class GameManager
             Ui.GoTownBtn.Show();
     }
 
-    private void ReturnFromDefeat()
+    /// <summary>Gives the town back to its people after a battle in its streets was lost or abandoned.</summary>
+    public void LeaveTownDefence()
     {
         var layout = Ui.CanvasDefaultUIAnim;
+        layout.Defense = layout.Box = layout.Conquer = false;
+        Ui.MoveToTown();
+        Ui.ConquerRewardPanel.Active = Ui.Joystick.Active = false;
+        SwitchJoystick(1);
+        OnBuildingTD();
+        // TODO(tower-defence): send the guards and heroes away, and bring back the townsfolk and the statues
+    }
+
+    private void ReturnFromDefeat()
+    {
         if (IsAttack)
         {
             Troops.frontTroopCase = TroopManager.DefenceLayout;
             Ui.MoveToTownDirect();
-            layout.Conquer = false;
-            // TODO(modes): cover the town's controls, show the portal and open the conquer map
+            Ui.CanvasDefaultUIAnim.Conquer = false;
+            Ui.Portal.Show();
+            // TODO(modes): cover the town's controls with the conquer map
         }
         else if (Waves.isTD)
         {
-            layout.Defense = layout.Box = layout.Conquer = false;
-            Ui.MoveToTown();
-            Ui.ConquerRewardPanel.Hide();
+            LeaveTownDefence();
             StatisticsManager.Instance.CloseStat();
             Sound.SPlayUI();
-            SwitchJoystick(1);
-            // TODO(tower-defence): send the guards and heroes away, and bring back the townsfolk and the statues
         }
         else
         {

@@ -51,7 +51,6 @@ public partial class GameManager
             TroopManager.Instance.UpgradeFrontTroop2(frontTroopLevel);
             frontTroopLevel++;
             // TODO(lessons): start the tanker-hero lesson on reaching 25, the conquer lesson on reaching 100
-            // TODO(modes): show the portal on reaching 100
         } while (frontTroopLevel < goal && MayRaiseFrontTroops());
 
         TroopManager.Instance.UpdateFrontTroopStat();
@@ -59,6 +58,7 @@ public partial class GameManager
         UIManager.Instance.FrontTroopUpgradeBtnObj.Celebrate();
         SoundManager.Instance.SPlayFrontTroopUp();
         UIManager.Instance.FrontHeroArrangeBtnActive();
+        UIManager.Instance.Portal.SetActive(IsPortalOpen);
         // TODO(quests): check the tanker growth quest from level 3 to 250 (up to 260 after ten levels)
         if (UIManager.IsLineUpOpen)
         {

@@ -57,7 +57,6 @@ public sealed class SetGameOverUI : ResultDialog
         {
             if (waves.isTD && !afterAd)
                 CamShake.Instance.StopShake();
-            // TODO(tower-defence): bring back the army, the buildings and the townsfolk, and (without an ad) the mode's panel
             GameManager.Instance.GameController("Restart");
         }
         StatisticsManager.Instance.CloseStat();

@@ -22,6 +22,19 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void TheHundredthFrontTroopLevelOpensThePortalAtOnce()
+    {
+        using var game = Start(save =>
+        {
+            (save.castleLevel, save.frontTroopLevel) = (200, 99);
+            Saves.BuildTown(save, level: 1);
+        });
+        Assert.False(UIManager.Instance.Portal.Active);
+        game.Click("FrontTroopUpgradeBtnObj").Click("GoTownBtn");
+        Assert.Equal((100, true), (Rules.frontTroopLevel, UIManager.Instance.Portal.InPlay));
+    }
+
+    [Fact]
     public void TwoQuickLevelsOfferTenAtTheStartingBandForAWhile()
     {
         using var game = Start(save => save.castleLevel = 92);

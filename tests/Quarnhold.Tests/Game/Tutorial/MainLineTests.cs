@@ -60,13 +60,21 @@ public class MainLineTests
     }
 
     [Theory]
+    [InlineData(Tip.FirstBattle, 5)]
+    [InlineData(Tip.BuildCamp, 1)]
+    [InlineData(Tip.SecondBattle, 1)]
+    [InlineData(Tip.FourthBattle, 5)]
+    public void QuittingInABattleOrAtTheCampOfferCanBePlayedOnToTheEnd(Tip before, float seconds) =>
+        AssertPlaysOnAfterQuitting(At(before).Click(Pupil.Asked!).Wait(seconds));
+
+    [Theory]
     [InlineData(Tip.Go)]
     [InlineData(Tip.CastSkill)]
     public void TimeStaysStoppedWhenTheWindowLosesFocus(Tip tip)
     {
         using var game = At(tip).LookAway(TimeSpan.FromMinutes(5)).Wait(0.5f);
         Assert.False(game.Shows("WatchIntroBtn"));
-        game.Click("OptionPanel/Close").Wait(2);
+        game.Click("OptionPanel/Close").Hit(Key.Escape).Click(QuitController.Instance.View.Cancel).Wait(2);
         Assert.Equal(0, Time.Scale);
 
         game.Click(Tutorial.Tooltip(tip).Button);

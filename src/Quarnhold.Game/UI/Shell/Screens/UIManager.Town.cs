@@ -21,8 +21,13 @@ public partial class UIManager
         TDpanelBtn.SetActive(Game.GetDay() >= TownDefenceDay);
         WaveStartBtn.Interactable = InfinityStartBtn.Interactable = false;
         Game.isCastleMode = false;
-        // TODO(tower-defence): leave the mode, show HeroPosition and the mode's panel
-        // TODO(modes): show the portal mage
+        PortalMage.Show();
+        if (WaveManager.Instance.isTD)
+        {
+            WaveManager.Instance.isTD = false;
+            HeroPosition.Show();
+            // TODO(tower-defence): show the mode's panel
+        }
         Game.GameController(nameof(GameManager.TownMode));
         ClearAwayBattle();
         // TODO(lessons): start the dungeon lesson from day 150 and front troop level 101
