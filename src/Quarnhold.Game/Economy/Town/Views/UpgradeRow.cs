@@ -19,7 +19,7 @@ public sealed class UpgradeRow : Button
         priceBack = new Image(Plates.Pill with { Shadow = false }, Price).Padded(new Edges(14, 0)).Sized(196, 58);
         padlock = new Row(0, Theme.Icon(Icons.Lock, 42), Theme.Text(26, () => $"Lv {openingLevel}")).Hidden();
         var words = new Column(0, Caption.FillWidth(), new Row(18, Level, Bonus) { Gather = 0 }.FillWidth());
-        this.With(new Row(14, Icon, words.FillWidth(), padlock, priceBack, MaxMark).Fill(), gleam);
+        this.With(gleam, new Row(14, Icon, words.FillWidth(), padlock, priceBack, MaxMark).Fill());
         this.Padded(new Edges(18, 4, 18, 10)).Sized(null, 108).FillWidth();
     }
 

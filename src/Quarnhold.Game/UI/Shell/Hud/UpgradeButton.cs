@@ -23,7 +23,7 @@ public sealed class UpgradeButton : Button
         var level = new Row(6, Theme.Text(28, () => "Lv.").Coloured(Theme.Cream), Level);
         var title = new Column(0, Theme.Text(26, caption).FillWidth(), level).FillWidth();
         var price = new Image(Plates.Well, Price).Padded(new Edges(10, 0)).Sized(null, 48).FillWidth();
-        this.With(new Column(4, new Row(8, emblem, title).FillWidth(), price).Fill(), gleam);
+        this.With(gleam, new Column(4, new Row(8, emblem, title).FillWidth(), price).Fill());
         this.Padded(new Edges(14, 10, 14, 16)).Sized(292, 170);
     }
 
