@@ -1,13 +1,15 @@
 namespace Quarnhold.Content;
 
 /// <summary>
-/// The four battle formations. Each is symmetric about the road, so only its half toward the viewer is given. Ranks stand
-/// about six apart: any closer, and from the castle's view points one hides the next. All leave room on the road,
+/// The four battle formations. Each is symmetric about the road, so only its half toward the viewer is given. Ranks
+/// stand about six apart: any closer, and from the castle's view points one hides the next. All leave room on the road,
 /// 18 from the gate, where the ancient golem appears.
 /// </summary>
 public static class ArmyPlaces
 {
-    /// <summary>Away from the castle the formation stands further on, to make room for the wall heroes behind it.</summary>
+    /// <summary>
+    /// Away from the castle the formation stands further on, to make room for the wall heroes behind it.
+    /// </summary>
     private static readonly Vector3 Advance = new(0, 0, 8);
     private static readonly Vector3 AssemblyPoint = new(2, 0, 6);
 

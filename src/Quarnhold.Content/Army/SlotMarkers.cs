@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>The deck's slots in the world: a ring to tap, an arrow over an empty one, and a view point for each.</summary>
+/// <summary>
+/// The deck's slots in the world: a ring to tap, an arrow over an empty one, and a view point for each.
+/// </summary>
 public static class SlotMarkers
 {
     private const float RingRadius = 1.8f;

@@ -27,7 +27,7 @@ internal sealed class Door(Paint planks, Paint bands)
 /// <summary>The two leaves of the gate, which swing inward while the animator's "Open" is set.</summary>
 internal sealed class CastleGate(Animator hinge, Door door) : Visual
 {
-    private const string Open = "Open";
+    private const string Open = Anim.Open;
     private const float OpenDegrees = 86;
 
     public static StateMachine Machine { get; } = StateMachine.Switch(Open, seconds: 0.35f);

@@ -5,7 +5,9 @@ public static class CastleModel
 {
     private static readonly Work TimberWall = new(0, Rampart.Main.Timber);
 
-    /// <summary>The pieces that stand beside the others: the gate wall and the first hero's tower, in each of their states.</summary>
+    /// <summary>
+    /// The pieces that stand beside the others: the gate wall and the first hero's tower, in each of their states.
+    /// </summary>
     private static readonly Dictionary<int, (Work[] Works, Door? Door)> Foundations = new()
     {
         [0] = ([TimberWall], Door.Planks),
@@ -53,7 +55,9 @@ public static class CastleModel
         }
     }
 
-    /// <summary>A piece shows what is new at its level and, if it replaces the pieces before it, all that they showed.</summary>
+    /// <summary>
+    /// A piece shows what is new at its level and, if it replaces the pieces before it, all that they showed.
+    /// </summary>
     private static Work[] WorksOf(int piece)
     {
         var span = CastlePlan.Pieces[piece];

@@ -111,7 +111,9 @@ internal sealed record Masonry(Paint Brick, Paint Trim, Paint Roof)
             }
         );
 
-    /// <summary>The courses between two heights. They lie at the same heights everywhere, so that walls that meet agree.</summary>
+    /// <summary>
+    /// The courses between two heights. They lie at the same heights everywhere, so that walls that meet agree.
+    /// </summary>
     private static IEnumerable<(int Number, float Low, float High)> Courses(float bottom, float top)
     {
         for (int number = (int)(bottom / CourseHeight); number * CourseHeight < top; number++)

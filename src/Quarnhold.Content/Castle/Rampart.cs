@@ -42,7 +42,9 @@ internal sealed record Rampart(float Centre, float Width, int Rows, bool HasGate
     /// <summary>A third row of timber, behind the two that come with the palisade.</summary>
     public Shape TimberBackRow() => Placed(TimberRow(2));
 
-    /// <summary>Stone courses between two heights, on their way up round the timber. The gate wall gets only a facing.</summary>
+    /// <summary>
+    /// Stone courses between two heights, on their way up round the timber. The gate wall gets only a facing.
+    /// </summary>
     public Shape Courses(float bottom, float top)
     {
         float depth = HasGate ? FrontDepth : FrontDepth + (Rows - 1) * RowDepth;

@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>An open-topped tower that carries a hero or a war engine at <paramref name="Top"/>, in each of its states.</summary>
+/// <summary>
+/// An open-topped tower that carries a hero or a war engine at <paramref name="Top"/>, in each of its states.
+/// </summary>
 internal sealed record Turret(Vector3 Top)
 {
     private const float Radius = 2.75f;

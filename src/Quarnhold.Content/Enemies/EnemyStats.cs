@@ -32,8 +32,8 @@ public sealed record EnemyStats(
     private static readonly Curve DamageByDebut = new((1, 1), (41, 1.2f), (101, 1.4f), (201, 1.5f));
 
     /// <summary>
-    /// Takes the place of <see cref="HealthByDebut"/> for a king. It peaks where a repeated day still buys much, so that
-    /// is where a player first loses.
+    /// Takes the place of <see cref="HealthByDebut"/> for a king. It peaks where a repeated day still buys much, so
+    /// that is where a player first loses.
     /// </summary>
     private static readonly Curve KingHealthByDebut = new((10, 6), (20, 17), (30, 16), (50, 12.5f), (100, 10.5f));
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Quarnhold.Content;
 
-/// <summary>Every enemy as a template, made from its model and its row of <see cref="EnemyStats"/> when first asked for.</summary>
+/// <summary>
+/// Every enemy as a template, made from its model and its row of <see cref="EnemyStats"/> when first asked for.
+/// </summary>
 public static class EnemyTemplates
 {
     /// <summary>Buildings are as strong as the army that stands when the conquests open.</summary>

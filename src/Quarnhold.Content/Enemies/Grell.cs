@@ -80,6 +80,7 @@ public enum King
     SuperiorZx,
 }
 
+/// <summary>Who rules whom among the Grell.</summary>
 public static class Court
 {
     extension(King king)

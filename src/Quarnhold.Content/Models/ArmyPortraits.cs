@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>The army's pictures in the sprite library: "hero/43" is a bust and "hero/43/full" the whole figure.</summary>
+/// <summary>
+/// The army's pictures in the sprite library: "hero/43" is a bust and "hero/43/full" the whole figure.
+/// </summary>
 public static class ArmyPortraits
 {
     public static void AddTo(SpriteLibrary sprites)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quarnhold.Content;
 
-/// <summary>A picture of who or what is improved on a coloured tile, with a medal at its corner that says how.</summary>
+/// <summary>
+/// A picture of who or what is improved on a coloured tile, with a medal at its corner that says how.
+/// </summary>
 public sealed record Emblem(Colour Field, Sprite Subject, Sprite? Mark) : Sprite
 {
     /// <summary>The side of the square in which the parts are placed.</summary>

@@ -2,8 +2,6 @@ namespace Quarnhold.Content;
 
 public static partial class PlayScene
 {
-    private const int ArcherPlaces = 26;
-
     /// <summary>Far below the valley, where only the shop's showcase looks.</summary>
     private static readonly Vector3 TowerShowroom = new(0, -500, 0);
 
@@ -21,8 +19,8 @@ public static partial class PlayScene
         troops.troopData = new TroopData(
             castleTroops:
             [
-                .. Enumerable.Repeat(AllyTemplates.Archer, ArcherPlaces),
-                .. Enumerable.Repeat(AllyTemplates.Mage, CastleTroopGrowth.Units - ArcherPlaces),
+                .. Enumerable.Repeat(AllyTemplates.Archer, CastleTroopGrowth.ArcherCount),
+                .. Enumerable.Repeat(AllyTemplates.Mage, CastleTroopGrowth.Units - CastleTroopGrowth.ArcherCount),
             ],
             troops: [AllyTemplates.Spearman, AllyTemplates.Shieldman, AllyTemplates.Cavalry],
             AllyTemplates.Souls,

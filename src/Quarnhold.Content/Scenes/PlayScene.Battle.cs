@@ -2,7 +2,9 @@ namespace Quarnhold.Content;
 
 public static partial class PlayScene
 {
-    /// <summary>Just past the edge of the battle view, and far enough from the field's end for the deepest pack.</summary>
+    /// <summary>
+    /// Just past the edge of the battle view, and far enough from the field's end for the deepest pack.
+    /// </summary>
     private const float SpawnLine = 72;
 
     private static void WireBattle(Node scene)
@@ -21,11 +23,14 @@ public static partial class PlayScene
         waves.SpawnGroundPosition = [new(-3, 0, SpawnLine), new(6, 0, SpawnLine), new(1, 0, SpawnLine)];
         waves.RaidMonsterPosition = waves.SpawnGroundPosition[0];
         (waves.RaidDebrisEffectA, waves.RaidDebrisEffectB) = (Effects.Rubble, Effects.Stomp);
+        GameManager.Instance.DebrisEffect = Effects.Debris;
         WireCloseUps(scene.AddChild("CloseUps", waves.SpawnGroundPosition[0]));
         StatisticsManager.Instance.nThum = TroopThumbnails();
     }
 
-    /// <summary>Each looks at the first spawn point from ahead and aside, with room for the newcomers to set off.</summary>
+    /// <summary>
+    /// Each looks at the first spawn point from ahead and aside, with room for the newcomers to set off.
+    /// </summary>
     private static void WireCloseUps(Node spawnPoint)
     {
         Node View(string name, float height, float distance, float lead)

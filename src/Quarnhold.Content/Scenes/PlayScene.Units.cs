@@ -7,7 +7,6 @@ public static partial class PlayScene
         var (game, ui, waves) = (GameManager.Instance, UIManager.Instance, WaveManager.Instance);
         game.Castle.Tag = Tags.Castle;
         scene.AddChild(TroopManager.Instance.TownGuardContainer);
-        AddManager<CamShake>(scene);
 
         game.FrozenEffect = Effects.Frozen;
         game.StunParticle = Effects.Stunned;

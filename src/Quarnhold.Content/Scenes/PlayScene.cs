@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>Assembles the scene in which the game is played. Each area wires its own part in a file beside this one.</summary>
+/// <summary>
+/// Assembles the scene in which the game is played. Each area wires its own part in a file beside this one.
+/// </summary>
 public static partial class PlayScene
 {
     public const string Name = SceneNames.Play;
@@ -29,6 +31,7 @@ public static partial class PlayScene
         AddManager<DgManager>(scene);
         AddManager<TdManager>(scene);
         AddManager<NoticeManager>(scene);
+        AddManager<CamShake>(scene);
         AddManager<QuitController>(scene);
         AddManager<DialogManager>(scene);
         AddManager<TutorialManager>(scene);
@@ -36,7 +39,6 @@ public static partial class PlayScene
         // Wiring: every manager exists by now, and none has taken a step.
         WireValley(scene);
         WireTown(scene);
-        WireCore();
         WireBattle(scene);
         WireUnits(scene);
         WireSkills(scene);

@@ -55,7 +55,9 @@ public static partial class TitleScene
     private static Model Veteran(TroopKind kind) =>
         TroopModels.Of(kind, new TroopLook(Head: 7, Body: 7, Weapon: 1, Shield: 3, Horse: 4));
 
-    /// <summary>Sways the camera slowly before the gate. It goes by the world's clock, so a change of scene does not show.</summary>
+    /// <summary>
+    /// Sways the camera slowly before the gate. It goes by the world's clock, so a change of scene does not show.
+    /// </summary>
     private sealed class Drift : Component
     {
         private const float FieldOfView = 42;

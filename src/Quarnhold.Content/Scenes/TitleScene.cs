@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>Assembles the two scenes in front of the game: the title, and the loading screen over the same view.</summary>
+/// <summary>
+/// Assembles the two scenes in front of the game: the title, and the loading screen over the same view.
+/// </summary>
 public static partial class TitleScene
 {
     public static void Build(Node scene)

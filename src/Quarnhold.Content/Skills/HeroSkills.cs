@@ -2,7 +2,9 @@ using static Quarnhold.Content.SkillEffects;
 
 namespace Quarnhold.Content;
 
-/// <summary>The class, and the effects, that serve each row of the skill table. A hero gets those of its record's rows.</summary>
+/// <summary>
+/// The class, and the effects, that serve each row of the skill table. A hero gets those of its record's rows.
+/// </summary>
 public static class HeroSkills
 {
     public static IEnumerable<SkillBase> Of(HeroData hero) => hero.skills.Select(Make).OfType<SkillBase>();

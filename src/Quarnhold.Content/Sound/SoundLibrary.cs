@@ -16,7 +16,9 @@ public sealed class SoundLibrary : IClipLibrary
 
     private static readonly Dictionary<string, Recipe> ByName = Recipes.ToDictionary(recipe => recipe.Name);
 
-    /// <summary>Makes the clips one by one in the background, so that each is ready before it is first played.</summary>
+    /// <summary>
+    /// Makes the clips one by one in the background, so that each is ready before it is first played.
+    /// </summary>
     public static async Task MakeAllAsync()
     {
         foreach (var recipe in Recipes)

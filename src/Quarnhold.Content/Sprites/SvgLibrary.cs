@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>Every SVG file under Sprites, as the sprite named by its path: Sprites/icon/gem.svg is "icon/gem".</summary>
+/// <summary>
+/// Every SVG file under Sprites, as the sprite named by its path: Sprites/icon/gem.svg is "icon/gem".
+/// </summary>
 public static class SvgLibrary
 {
     private const string Extension = ".svg";

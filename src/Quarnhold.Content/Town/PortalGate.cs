@@ -3,7 +3,9 @@ using static Quarnhold.Content.Housing;
 
 namespace Quarnhold.Content;
 
-/// <summary>The ring of stones at the head of the town, the whirl that fills it once it opens, and its keeper's mark.</summary>
+/// <summary>
+/// The ring of stones at the head of the town, the whirl that fills it once it opens, and its keeper's mark.
+/// </summary>
 internal static class PortalGate
 {
     public static readonly Vector3 Hub = new(0, 5, 0);

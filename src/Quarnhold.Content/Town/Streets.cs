@@ -3,7 +3,9 @@ using static Quarnhold.Content.TownPlan;
 
 namespace Quarnhold.Content;
 
-/// <summary>The town's ground: its lanes, which lead in from ten sides, the square, and the green between them.</summary>
+/// <summary>
+/// The town's ground: its lanes, which lead in from ten sides, the square, and the green between them.
+/// </summary>
 internal sealed class Streets : Visual
 {
     private const float Outskirts = 58;
@@ -36,7 +38,9 @@ internal sealed class Streets : Visual
         && Lanes.All(lane => Vector2.Distance(spot, Vector2.Clamp(spot, lane.From, lane.To)) > lane.Reach + 0.8f)
         && Lots.All(lot => MathF.Abs(spot.X - lot.X) > Lot.Width / 2 || MathF.Abs(spot.Y - lot.Z) > Lot.Depth / 2);
 
-    /// <summary>Beaten earth with a ragged verge, strewn with cobbles. Each lane lies a hair above the one before.</summary>
+    /// <summary>
+    /// Beaten earth with a ragged verge, strewn with cobbles. Each lane lies a hair above the one before.
+    /// </summary>
     private static Shape Lane((Vector2 From, Vector2 To, float Reach) lane, int number)
     {
         const float Stride = 2.5f;

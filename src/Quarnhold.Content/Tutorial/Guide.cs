@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>The castle's young herald, who shows a new commander round. She is seen only in portraits, from the waist up.</summary>
+/// <summary>
+/// The castle's young herald, who shows a new commander round. She is seen only in portraits, from the waist up.
+/// </summary>
 internal static class Guide
 {
     private const int PortraitPixels = 800;
@@ -33,7 +35,9 @@ internal static class Guide
         )),
     ];
 
-    /// <summary>Renders the rest in the background once she has appeared, so that no change of expression stutters.</summary>
+    /// <summary>
+    /// Renders the rest in the background once she has appeared, so that no change of expression stutters.
+    /// </summary>
     private static readonly Lazy<Task> Preparation = new(() =>
         Task.Run(() => Array.ForEach(Pictures, picture => _ = picture.Value))
     );

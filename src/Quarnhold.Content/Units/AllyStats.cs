@@ -202,7 +202,9 @@ public static class AllyStats
             Detection = FromTheWalls,
         };
 
-    /// <summary>Normal, unique, legendary and mythic heroes: the factor on HP and damage, and how tall they stand.</summary>
+    /// <summary>
+    /// Normal, unique, legendary and mythic heroes: the factor on HP and damage, and how tall they stand.
+    /// </summary>
     public static IReadOnlyList<(float Power, float Height)> Rarities { get; } =
     [(1, 3.9f), (1.5f, 4.2f), (2.3f, 4.5f), (3.5f, 4.9f)];
 

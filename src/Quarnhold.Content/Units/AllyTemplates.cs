@@ -81,7 +81,9 @@ public static class AllyTemplates
             }
         );
 
-    /// <summary>Souls count as front heroes: they take the same orders, and stay on the roster when they fall.</summary>
+    /// <summary>
+    /// Souls count as front heroes: they take the same orders, and stay on the roster when they fall.
+    /// </summary>
     private static Template Soul(int soul, bool super) =>
         new(
             $"{(super ? "SuperSoul" : "Soul")}{soul}",

@@ -12,7 +12,9 @@ public enum EnemyGait
     Nest,
 }
 
-/// <summary>One kind of enemy, for <see cref="EnemyRecipe"/>. It is a melee fighter unless it has a shot or a blast.</summary>
+/// <summary>
+/// One kind of enemy, for <see cref="EnemyRecipe"/>. It is a melee fighter unless it has a shot or a blast.
+/// </summary>
 public sealed record EnemyBlueprint
 {
     public required string Name { get; init; }

@@ -6,10 +6,15 @@ public static class EnemyRecipe
     /// <summary>Where shots aim: at a soldier's chest.</summary>
     private const float AimHeight = 1.8f;
 
-    /// <summary>The reach of our melee units allows for a body of this radius; a larger one lends them the rest.</summary>
+    /// <summary>
+    /// The reach of our melee units allows for a body of this radius; a larger one lends them the rest.
+    /// </summary>
     private const float UsualRadius = 1;
 
-    /// <summary>However short its row's range, an enemy reaches this far past its own room: across that of the broadest defender.</summary>
+    /// <summary>
+    /// However short its row's range, an enemy reaches this far past its own room: across that of the broadest
+    /// defender.
+    /// </summary>
     public const float LeastReach = 2.4f;
     private const float UsualFlyHeight = 6;
 

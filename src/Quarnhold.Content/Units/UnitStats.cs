@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>A stat at level 1 and what each further level adds. Write a pair, or one number for a stat that stays.</summary>
+/// <summary>
+/// A stat at level 1 and what each further level adds. Write a pair, or one number for a stat that stays.
+/// </summary>
 public readonly record struct Growth(float Base, float PerLevel = 0)
 {
     public static implicit operator Growth(float value) => new(value);
@@ -35,7 +37,9 @@ public sealed record UnitStats
     /// <summary>Of its body.</summary>
     public float Radius { get; init; } = 1;
 
-    /// <summary>The room it takes in a crowd: with elbow room, so that a melee spreads out and each figure shows.</summary>
+    /// <summary>
+    /// The room it takes in a crowd: with elbow room, so that a melee spreads out and each figure shows.
+    /// </summary>
     public float Room => Radius + 0.85f;
 
     // Enemies only.

@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>What grows and lies about in the valley. Undersides are left out, since there are thousands of these.</summary>
+/// <summary>
+/// What grows and lies about in the valley. Undersides are left out, since there are thousands of these.
+/// </summary>
 public static class Flora
 {
     public static Shape Pine(Paint needles, int sides = 7) =>

@@ -17,13 +17,11 @@ internal static class Scatter
     {
         var point = new Vector2(x, z) / size;
         var (column, row) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
-        var (across, along) = (Ease(point.X - column), Ease(point.Y - row));
+        var (across, along) = (Maths.Smooth(point.X - column), Maths.Smooth(point.Y - row));
         return float.Lerp(
             float.Lerp(Share(column, row), Share(column + 1, row), across),
             float.Lerp(Share(column, row + 1), Share(column + 1, row + 1), across),
             along
         );
     }
-
-    public static float Ease(float t) => t * t * (3 - 2 * t);
 }

@@ -61,7 +61,9 @@ public static class Valley
 
     public static Visual Rocks() => new Scenery(RockTiles, castsShadows: true);
 
-    /// <summary>What frames the castle's views but would be in the town's way: near copses, and grass on the town's ground.</summary>
+    /// <summary>
+    /// What frames the castle's views but would be in the town's way: near copses, and grass on the town's ground.
+    /// </summary>
     public static Visual Fringe() => new Scenery(FringeTiles, castsShadows: true);
 
     /// <summary>Makes the meshes ahead of their first frame.</summary>

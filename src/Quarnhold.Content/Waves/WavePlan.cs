@@ -77,7 +77,9 @@ public static class WavePlan
         return plan;
     }
 
-    /// <summary>The packs that the days past the table draw from: the later kinds, and their kings with an escort.</summary>
+    /// <summary>
+    /// The packs that the days past the table draw from: the later kinds, and their kings with an escort.
+    /// </summary>
     public static IEnumerable<Pack> LoopPool()
     {
         var size = PackSize.At(Days);

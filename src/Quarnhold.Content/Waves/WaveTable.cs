@@ -48,7 +48,9 @@ public static class WaveTable
         return new Vector3(across, 0, 0.4f * MathF.Abs(across)) * room;
     }
 
-    /// <summary>Each soldier has a lane of his own; they take turns at the ranks, and no rank is quite straight.</summary>
+    /// <summary>
+    /// Each soldier has a lane of his own; they take turns at the ranks, and no rank is quite straight.
+    /// </summary>
     private static Vector3 InFront(int index, Pack pack, float room)
     {
         int ranks = (pack.Count + Abreast - 1) / Abreast;

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Quarnhold.Desktop;
 
-/// <summary>Feeds the world's sound to the audio device, from the device's own thread. A process has at most one.</summary>
+/// <summary>
+/// Feeds the world's sound to the audio device, from the device's own thread. A process has at most one.
+/// </summary>
 internal sealed class Speaker : IDisposable
 {
     private const int Channels = 2;

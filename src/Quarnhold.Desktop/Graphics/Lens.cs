@@ -82,7 +82,9 @@ internal sealed class Lens
         return true;
     }
 
-    /// <summary>Where a point falls in a picture, and how many pixels a unit covers there; null behind the eye.</summary>
+    /// <summary>
+    /// Where a point falls in a picture, and how many pixels a unit covers there; null behind the eye.
+    /// </summary>
     public (Vector2 Pixel, float PixelsPerUnit)? Project(Vector3 point, Vector2 picture)
     {
         var clip = Vector4.Transform(new Vector4(point, 1), Matrix);

@@ -1,6 +1,8 @@
 namespace Quarnhold.Desktop;
 
-/// <summary>An off-screen picture that is drawn multisampled, with depth, and then resolved into a plain texture.</summary>
+/// <summary>
+/// An off-screen picture that is drawn multisampled, with depth, and then resolved into a plain texture.
+/// </summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private const int Samples = 4;

@@ -1,6 +1,8 @@
 namespace Quarnhold.Desktop;
 
-/// <summary>Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through.</summary>
+/// <summary>
+/// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through.
+/// </summary>
 internal sealed unsafe class SceneRenderer
 {
     private const float OutlinePixels = 2.6f;

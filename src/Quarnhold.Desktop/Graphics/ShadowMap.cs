@@ -35,7 +35,9 @@ internal sealed unsafe class ShadowMap
         return Around(camera.Eye + camera.Forward * distance * 1.1f, distance * 0.75f + 20);
     }
 
-    /// <summary>The view grows in steps and moves by whole texels, so that shadows do not crawl as the camera glides.</summary>
+    /// <summary>
+    /// The view grows in steps and moves by whole texels, so that shadows do not crawl as the camera glides.
+    /// </summary>
     public static Lens Around(Vector3 centre, float reach)
     {
         reach = MathF.Ceiling(reach / ReachStep) * ReachStep;

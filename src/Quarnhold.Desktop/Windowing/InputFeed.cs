@@ -21,7 +21,9 @@ internal sealed class InputFeed(World world)
         PollKeys(world.Input);
     }
 
-    /// <summary>Forgets a click made in the background, so that the one which brings the window back presses nothing.</summary>
+    /// <summary>
+    /// Forgets a click made in the background, so that the one which brings the window back presses nothing.
+    /// </summary>
     public void Ignore() => held = LeftButton.Read().IsHeld;
 
     private static void PollKeys(Input input)

@@ -42,7 +42,9 @@ public sealed class StateMachine
 
     internal uint Triggers { get; }
 
-    /// <summary>Starts in "Rest", is in the state named after the boolean while that is set, and in "Off" afterwards.</summary>
+    /// <summary>
+    /// Starts in "Rest", is in the state named after the boolean while that is set, and in "Off" afterwards.
+    /// </summary>
     public static StateMachine Switch(string boolean, float seconds) =>
         new(
             [new("Rest", seconds), new(boolean, seconds), new("Off", seconds)],

@@ -50,7 +50,9 @@ public static class Tween
         return Value(node, seconds, t => node.Rotation = Quaternion.Slerp(from, to, t), ease, done);
     }
 
-    /// <summary>Calls <paramref name="apply"/> every frame with a value that goes from 0 to 1: fades and the like.</summary>
+    /// <summary>
+    /// Calls <paramref name="apply"/> every frame with a value that goes from 0 to 1: fades and the like.
+    /// </summary>
     public static Routine Value(
         Node node,
         float seconds,
@@ -71,7 +73,7 @@ public static class Tween
         {
             Ease.In => t * t,
             Ease.Out => t * (2 - t),
-            Ease.InOut => t * t * (3 - 2 * t),
+            Ease.InOut => Maths.Smooth(t),
             _ => t,
         };
 

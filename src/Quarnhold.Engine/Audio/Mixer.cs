@@ -7,7 +7,9 @@ internal enum VoiceKind
     Loop,
 }
 
-/// <summary>Sums what the sources play into one limited stereo stream. The host provides it and may read it from any thread.</summary>
+/// <summary>
+/// Sums what the sources play into one limited stereo stream. The host provides it and may read it from any thread.
+/// </summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

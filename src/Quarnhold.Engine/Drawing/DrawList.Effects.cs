@@ -34,7 +34,9 @@ public sealed partial class DrawList
     /// <summary>A point that shows in the same place but lies that much nearer the camera.</summary>
     public Vector3 Nearer(Vector3 point, float distance) => Maths.StepToward(point, Eye, distance);
 
-    /// <summary>A soft ball of light or smoke. Near the ground it comes forward, or the ground would cut it in half.</summary>
+    /// <summary>
+    /// A soft ball of light or smoke. Near the ground it comes forward, or the ground would cut it in half.
+    /// </summary>
     public void AddHalo(Vector3 centre, float radius, Colour colour, Blend blend = Blend.Additive)
     {
         float sunk = radius * View.Up.Y - centre.Y;
@@ -75,7 +77,9 @@ public sealed partial class DrawList
         }
     }
 
-    /// <summary>A soft-edged band through the points that faces the camera, changing evenly from its start to its end.</summary>
+    /// <summary>
+    /// A soft-edged band through the points that faces the camera, changing evenly from its start to its end.
+    /// </summary>
     public void AddRibbon(
         ReadOnlySpan<Vector3> points,
         (float Start, float End) width,

@@ -1,6 +1,8 @@
 namespace Quarnhold.Engine;
 
-/// <summary>A component that is seen. It is asked for its meshes only when a frame is drawn, and changes no rule.</summary>
+/// <summary>
+/// A component that is seen. It is asked for its meshes only when a frame is drawn, and changes no rule.
+/// </summary>
 public abstract class Visual : Component
 {
     public abstract void Draw(DrawList list);

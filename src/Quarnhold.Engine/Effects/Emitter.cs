@@ -55,7 +55,9 @@ public sealed record Emitter(ParticleLook Look, Colour Colour)
     /// <summary>The diameter at birth.</summary>
     public Between Size { get; init; } = 1;
 
-    /// <summary>The size at death as a multiple of that at birth. Solid particles also shrink away at the very end.</summary>
+    /// <summary>
+    /// The size at death as a multiple of that at birth. Solid particles also shrink away at the very end.
+    /// </summary>
     public float Growth { get; init; } = 1;
 
     /// <summary>The colour at death, if it changes. Particles of light fade out by themselves.</summary>

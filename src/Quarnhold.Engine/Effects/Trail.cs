@@ -1,6 +1,8 @@
 namespace Quarnhold.Engine;
 
-/// <summary>A streak that follows its node, narrowing and fading behind it. It starts afresh whenever the node is enabled.</summary>
+/// <summary>
+/// A streak that follows its node, narrowing and fading behind it. It starts afresh whenever the node is enabled.
+/// </summary>
 public sealed class Trail(Colour colour, float width = 0.4f, float seconds = 0.15f) : Visual
 {
     private const int Joints = 6;

@@ -33,8 +33,9 @@ public sealed partial class Input
     }
 
     /// <summary>
-    /// Whether a press there would be the second half of a double click that finds something else under it than the first
-    /// did. Such a press is dropped, so that it never buys what the first half has only just brought up or uncovered.
+    /// Whether a press there would be the second half of a double click that finds something else under it than the
+    /// first did. Such a press is dropped, so that it never buys what the first half has only just brought up or
+    /// uncovered.
     /// </summary>
     public bool IsStrayPress(Vector2 point) =>
         Time.UnscaledNow - lastTap.Time < DoubleClickSeconds

@@ -1,6 +1,8 @@
 namespace Quarnhold.Engine;
 
-/// <summary>Mouse and keys. The host reports them at any time; the game hears of them, in order, as a frame begins.</summary>
+/// <summary>
+/// Mouse and keys. The host reports them at any time; the game hears of them, in order, as a frame begins.
+/// </summary>
 public sealed partial class Input(World world)
 {
     private readonly Queue<Action> pending = [];
@@ -27,7 +29,9 @@ public sealed partial class Input(World world)
 
     public void Type(string text) => pending.Enqueue(() => Focused?.OnText(text));
 
-    /// <summary>Lets go of all keys and of the held control without a click, as when the window loses the focus.</summary>
+    /// <summary>
+    /// Lets go of all keys and of the held control without a click, as when the window loses the focus.
+    /// </summary>
     public void Cancel() =>
         pending.Enqueue(() =>
         {

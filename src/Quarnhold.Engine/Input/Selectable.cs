@@ -1,6 +1,8 @@
 namespace Quarnhold.Engine;
 
-/// <summary>An object of the world that can be tapped. Its node needs a collider; the nearest one under the tap wins.</summary>
+/// <summary>
+/// An object of the world that can be tapped. Its node needs a collider; the nearest one under the tap wins.
+/// </summary>
 public sealed class Selectable : Component
 {
     /// <summary>Only selectable objects lie on this layer, so that nothing else stands in a tap's way.</summary>
@@ -15,7 +17,9 @@ public sealed class Selectable : Component
 
     protected override void OnEnable() => World.Current.Service<Taps>();
 
-    /// <summary>One listener for all, so that a handler that moves the camera cannot hand the same tap to another.</summary>
+    /// <summary>
+    /// One listener for all, so that a handler that moves the camera cannot hand the same tap to another.
+    /// </summary>
     private sealed class Taps
     {
         private long pickedInFrame = -1;

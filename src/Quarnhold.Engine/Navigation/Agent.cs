@@ -1,6 +1,8 @@
 namespace Quarnhold.Engine;
 
-/// <summary>Walks its node over flat ground to a destination, round obstacles and other agents. It keeps its height.</summary>
+/// <summary>
+/// Walks its node over flat ground to a destination, round obstacles and other agents. It keeps its height.
+/// </summary>
 public sealed class Agent : Component
 {
     private const float ReplanSeconds = 0.5f;

@@ -132,7 +132,9 @@ internal sealed class Crowd
         /// <summary>1 when it is wedged against those ahead, and shoving on would only squeeze the crowd.</summary>
         public float Jam;
 
-        /// <summary>Turns the part of its velocity that runs into the other into a side step, and eases out of an overlap.</summary>
+        /// <summary>
+        /// Turns the part of its velocity that runs into the other into a side step, and eases out of an overlap.
+        /// </summary>
         public void GiveWay(in Walker other, Vector2 towards, float overlap)
         {
             if (overlap > Slack && (!Stopped || other.Stopped))

@@ -6,7 +6,9 @@ public interface IContactBegin
     void OnContactBegin(Collider other);
 }
 
-/// <summary>Hears of a collider that has moved out of a trigger. One that is switched off leaves without a word.</summary>
+/// <summary>
+/// Hears of a collider that has moved out of a trigger. One that is switched off leaves without a word.
+/// </summary>
 public interface IContactEnd
 {
     void OnContactEnd(Collider other);

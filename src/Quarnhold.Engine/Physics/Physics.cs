@@ -81,7 +81,9 @@ public sealed class Physics
                 ReportContacts(trigger, trigger.Touching!);
     }
 
-    /// <summary>Any listener may move or switch off the trigger or the other collider, so both are looked at again each time.</summary>
+    /// <summary>
+    /// Any listener may move or switch off the trigger or the other collider, so both are looked at again each time.
+    /// </summary>
     private void ReportContacts(Collider trigger, List<(Collider Other, int Turn)> touching)
     {
         int turn = trigger.Turn;

@@ -5,7 +5,9 @@ public sealed class Pool
 {
     private readonly Dictionary<Template, Shelf> shelves = [];
 
-    /// <summary>Appends an active object in the template's own local pose. Its fields keep their last use's values.</summary>
+    /// <summary>
+    /// Appends an active object in the template's own local pose. Its fields keep their last use's values.
+    /// </summary>
     public static Node Spawn(Template template, Node? parent = null) => Activate(Take(template, parent));
 
     /// <summary>Spawns at a world position and, unless another is given, in the template's rotation.</summary>
@@ -17,8 +19,8 @@ public sealed class Pool
     }
 
     /// <summary>
-    /// Deactivates and detaches at once. Null, a second return and a destroyed object are harmless. A child of a spawned
-    /// group may be returned on its own, but only what was itself spawned is kept for reuse.
+    /// Deactivates and detaches at once. Null, a second return and a destroyed object are harmless. A child of a
+    /// spawned group may be returned on its own, but only what was itself spawned is kept for reuse.
     /// </summary>
     public static void Return(Node? node)
     {
@@ -100,7 +102,9 @@ public sealed class Pool
         public Stack<Node> Idle { get; } = [];
         public Node? Original { get; set; }
 
-        /// <summary>An object may come to harm on the shelf: one that is destroyed can return itself as it goes.</summary>
+        /// <summary>
+        /// An object may come to harm on the shelf: one that is destroyed can return itself as it goes.
+        /// </summary>
         public Node? TakeWhole()
         {
             while (Idle.TryPop(out var node))

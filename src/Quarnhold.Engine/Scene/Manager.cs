@@ -1,6 +1,8 @@
 namespace Quarnhold.Engine;
 
-/// <summary>A component of which a world has one, reachable from its construction until its node is destroyed.</summary>
+/// <summary>
+/// A component of which a world has one, reachable from its construction until its node is destroyed.
+/// </summary>
 public abstract class Manager<T> : Component
     where T : Manager<T>
 {

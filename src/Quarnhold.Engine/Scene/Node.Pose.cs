@@ -73,7 +73,9 @@ public partial class Node
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    /// <summary>Local to world as it should be drawn now: part of the way through the last physics step's move.</summary>
+    /// <summary>
+    /// Local to world as it should be drawn now: part of the way through the last physics step's move.
+    /// </summary>
     public Matrix4x4 DrawMatrix
     {
         get

@@ -69,7 +69,9 @@ public sealed partial class World : IDisposable
 
     public void RequestQuit() => QuitRequested = true;
 
-    /// <summary>Tells the game that its window gained or lost the focus. Without it the game does not advance.</summary>
+    /// <summary>
+    /// Tells the game that its window gained or lost the focus. Without it the game does not advance.
+    /// </summary>
     public void SetFocus(bool focused)
     {
         if (HasFocus == focused)

@@ -2,10 +2,14 @@ using System.Text;
 
 namespace Quarnhold.Engine;
 
-/// <summary>A folder on disk. A process killed at any moment leaves each file either as it was or fully replaced.</summary>
+/// <summary>
+/// A folder on disk. A process killed at any moment leaves each file either as it was or fully replaced.
+/// </summary>
 public sealed class DiskFolder(string path) : IFolder
 {
-    /// <summary>Damaged files that could not be moved yet. They read as absent, and are not replaced until they have been.</summary>
+    /// <summary>
+    /// Damaged files that could not be moved yet. They read as absent, and are not replaced until they have been.
+    /// </summary>
     private readonly HashSet<string> awaitingMove = [];
 
     public string? Read(string name)

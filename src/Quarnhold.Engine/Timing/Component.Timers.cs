@@ -11,7 +11,9 @@ public abstract partial class Component
     /// <summary>Stops every routine started by <see cref="Run"/>.</summary>
     public void StopRoutines() => RoutineEpoch++;
 
-    /// <summary>Calls after that much game time, even if the node has been deactivated. Stop the handle to cancel.</summary>
+    /// <summary>
+    /// Calls after that much game time, even if the node has been deactivated. Stop the handle to cancel.
+    /// </summary>
     public Routine After(float seconds, Action call) => Scheduler.Run(Delay(seconds, call));
 
     private IEnumerator<Wait> Delay(float seconds, Action call)

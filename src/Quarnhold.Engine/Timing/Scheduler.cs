@@ -1,6 +1,8 @@
 namespace Quarnhold.Engine;
 
-/// <summary>Routines that belong to no component. A tag is only a label: many routines may carry the same one.</summary>
+/// <summary>
+/// Routines that belong to no component. A tag is only a label: many routines may carry the same one.
+/// </summary>
 public static class Scheduler
 {
     /// <summary>All routines and delayed calls of the world that have not ended.</summary>

@@ -39,6 +39,7 @@ public static class Time
     private static TimeState State => World.Current.Time;
 }
 
+/// <summary>One world's values behind <see cref="Time"/>.</summary>
 internal sealed class TimeState
 {
     public float Scale { get; set; } = 1;

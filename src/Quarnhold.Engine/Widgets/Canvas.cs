@@ -1,6 +1,8 @@
 namespace Quarnhold.Engine;
 
-/// <summary>A layer of widgets that covers the window. A canvas inside another only switches its part on and off.</summary>
+/// <summary>
+/// A layer of widgets that covers the window. A canvas inside another only switches its part on and off.
+/// </summary>
 public class Canvas : Widget
 {
     public Canvas(int order = 0, params IEnumerable<Widget> children)

@@ -33,7 +33,9 @@ public class Label(TextStyle style, string? text = null) : Widget
     /// <summary>The text as last laid out.</summary>
     public TextBlock Block => Ui.Lay(LaidOutText, Style, Bounds.Inset(Padding).Size);
 
-    /// <summary>A layout measures a label many times, and composing a bound text costs; so each layout reads it once.</summary>
+    /// <summary>
+    /// A layout measures a label many times, and composing a bound text costs; so each layout reads it once.
+    /// </summary>
     private string LaidOutText =>
         source is null ? text ?? "" : (laidOut = laidOut.Pass == Ui.Pass ? laidOut : (Ui.Pass, source() ?? "")).Text;
 

@@ -1,6 +1,8 @@
 namespace Quarnhold.Engine;
 
-/// <summary>A live model among the widgets: the renderer draws <see cref="Subject"/> alone, on a clear ground.</summary>
+/// <summary>
+/// A live model among the widgets: the renderer draws <see cref="Subject"/> alone, on a clear ground.
+/// </summary>
 public class ModelView : Widget
 {
     /// <summary>The root of the objects to show.</summary>

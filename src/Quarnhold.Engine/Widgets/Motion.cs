@@ -12,7 +12,9 @@ public readonly record struct Look(
     public static Look Plain => new(Vector2.Zero);
 }
 
-/// <summary>A widget's look at some real seconds after it appeared. Nothing is computed for frames never drawn.</summary>
+/// <summary>
+/// A widget's look at some real seconds after it appeared. Nothing is computed for frames never drawn.
+/// </summary>
 public delegate Look Motion(float seconds);
 
 /// <summary>A number that eases toward its target in real time.</summary>

@@ -32,7 +32,9 @@ public partial class Widget : Node
     /// <summary>Takes the parent's height; in a column, a share of what the others leave.</summary>
     public bool FillsHeight { get; set; }
 
-    /// <summary>A badge or a backing: it adds nothing to its parent's size and ignores its padding and arrangement.</summary>
+    /// <summary>
+    /// A badge or a backing: it adds nothing to its parent's size and ignores its padding and arrangement.
+    /// </summary>
     public bool Floats { get; set; }
     public Edges Margin { get; set; }
     public Edges Padding { get; set; }

@@ -4,7 +4,7 @@ namespace Quarnhold.Game;
 public sealed class StatisticsManager : Manager<StatisticsManager>
 {
     private const int HeroIds = 100;
-    private const int FirstTroopId = 201;
+    private const int FirstTroopId = UnitIds.Archer;
     private const int TroopIds = 22;
 
     private static readonly Template DealtRow = new("DealtRow", () => new StatisticsRow(Plates.Red));

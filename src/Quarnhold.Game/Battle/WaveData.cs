@@ -6,5 +6,7 @@ namespace Quarnhold.Game;
 /// <param name="KingIntro">The first group not yet presented is presented as a king.</param>
 public sealed record Wave(IReadOnlyList<Template?> phases, bool intro = false, bool KingIntro = false);
 
-/// <summary>What the daily defence sends: a wave for each day, and a pool of groups for the days after the last.</summary>
+/// <summary>
+/// What the daily defence sends: a wave for each day, and a pool of groups for the days after the last.
+/// </summary>
 public sealed record WaveData(IReadOnlyList<Wave> waves, IReadOnlyList<Template> loopPool);

@@ -56,7 +56,9 @@ public partial class WaveManager
             WaveClear();
     }
 
-    /// <summary>A castle that is too young to fall, with nobody who would strike its besiegers, would be besieged for ever.</summary>
+    /// <summary>
+    /// A castle that is too young to fall, with nobody who would strike its besiegers, would be besieged for ever.
+    /// </summary>
     private bool IsHopeless =>
         Castle.hmController.IsSpared
         && Troops.CastleTroopContainer.ChildCount == 0
@@ -101,7 +103,9 @@ public partial class WaveManager
         Sound.SPlayUI();
     }
 
-    /// <summary>Puts the victory panel away in two steps, as the town's defence does while its camera moves off.</summary>
+    /// <summary>
+    /// Puts the victory panel away in two steps, as the town's defence does while its camera moves off.
+    /// </summary>
     public static IEnumerator<Wait> DelayClose(float seconds)
     {
         var layout = Ui.CanvasDefaultUIAnim;

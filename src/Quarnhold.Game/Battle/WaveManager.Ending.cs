@@ -130,7 +130,7 @@ public partial class WaveManager
             control.Show();
         if (Game.userLevel >= UIManager.FirstLevelWithStats)
             Ui.UserStatUpgradeObj.Show();
-        if (Game.GetDay() > 1 && !isInfinityButtonMode)
+        if (Game.GetDay() >= UIManager.RepeatDay && !isInfinityButtonMode)
             Ui.RepeatDefenseBtn.Show();
     }
 

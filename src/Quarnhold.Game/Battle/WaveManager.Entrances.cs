@@ -10,9 +10,9 @@ public partial class WaveManager
     public static IEnumerator<Wait> introAnimator(Node boss)
     {
         var animator = boss.Require<Animator>();
-        animator.SetFlag("Intro", true);
+        animator.SetFlag(Anim.Intro, true);
         yield return Wait.Seconds(6);
-        animator.SetFlag("Intro", false);
+        animator.SetFlag(Anim.Intro, false);
     }
 
     public IEnumerator<Wait> debrisEffect()

@@ -18,11 +18,8 @@ public partial class WaveManager
         if (isAlreadyStart || (uint)i >= BattleRules.Skips.Count)
             return;
         var (days, gems) = BattleRules.Skips[i];
-        if (!Game.UseGem(gems))
-        {
-            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
+        if (!Game.PayGems(gems))
             return;
-        }
         (skipDay, canClear) = (days, true);
         Game.SetDay(Game.GetDay() + days);
         WaveStart();

@@ -7,6 +7,9 @@ public partial class WaveManager
     private const int ThirdSpawnPointFromCastleLevel = 86;
     private const int DaysPerGrellLevel = 50;
 
+    /// <summary>Past the table the phases come this much further apart.</summary>
+    private const float LoopExtraSeconds = 1.5f;
+
     private int enemyLv;
 
     public WaveData waveData { get; set; } = null!;
@@ -72,7 +75,7 @@ public partial class WaveManager
         if (daysIntoIt == 0)
             Scheduler.Run(GrellAlertShow(grellLevel + 1));
         AnnounceDay();
-        yield return Wait.For(Release(phases, first: 0, spawnPoints: 3, phaseTerm + 1.5f));
+        yield return Wait.For(Release(phases, first: 0, spawnPoints: 3, phaseTerm + LoopExtraSeconds));
     }
 
     private void BeginSpawning(int level)
@@ -135,13 +138,7 @@ public partial class WaveManager
         foreach (var enemy in enemies)
         {
             enemy.Deploy(enemyLv, DetectionRange);
-            var list = enemy.Node.Tag switch
-            {
-                Tags.BossEnemy => spawnedBossMobList,
-                Tags.FlyEnemy => spawnedFlyMobList,
-                _ => spawnedMobList,
-            };
-            list.Add(enemy);
+            ListOf(enemy.Node.Tag).Add(enemy);
         }
         return enemies;
     }

@@ -18,7 +18,7 @@ public partial class WaveManager
         Ui.LineUpPanel.Hide();
         Ui.HeroDetailPanel.Hide();
         Ui.ViewBtn1.Show();
-        Castle.CastleDoorAnimator.SetFlag("Open", false);
+        Castle.CastleDoorAnimator.SetFlag(Anim.Open, false);
         Ui.EnemyLv.Show();
 
         if (Troops.frontTroopCase == TroopManager.DefenceLayout)

@@ -67,6 +67,16 @@ public sealed partial class WaveManager : Manager<WaveManager>
     private static CastleManager Castle => CastleManager.Instance;
     private static SoundManager Sound => SoundManager.Instance;
 
+    /// <summary>The list in which a living enemy with that tag stands.</summary>
+    public List<EnemyHpController> ListOf(string tag) =>
+        tag switch
+        {
+            Tags.FlyEnemy => spawnedFlyMobList,
+            Tags.BossEnemy => spawnedBossMobList,
+            Tags.EnemyBuilding => spawnedBuildingList,
+            _ => spawnedMobList,
+        };
+
     public void MobListClear()
     {
         spawnedBossMobList.Clear();

@@ -23,7 +23,9 @@ public enum BuildSite
 /// <summary>Where the builders work at each castle level.</summary>
 public static class BuildSites
 {
-    /// <summary>From each level on, the sites of successive bands of that many levels; the last one holds to the next row.</summary>
+    /// <summary>
+    /// From each level on, the sites of successive bands of that many levels; the last one holds to the next row.
+    /// </summary>
     private static readonly (int From, int BandLength, BuildSite[] Sites)[] Rows =
     [
         (2, 2, [Main]),

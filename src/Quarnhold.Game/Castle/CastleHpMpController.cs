@@ -6,7 +6,6 @@ public sealed partial class CastleHpMpController : Component
     /// <summary>A new player cannot lose before this day.</summary>
     private const int FirstDayThatCanBeLost = 5;
 
-    private const float ArmorThatHalves = 500;
     private static readonly Vector3 PlotPosition = new(0, 5, 0);
 
     public int maxHp;
@@ -23,8 +22,7 @@ public sealed partial class CastleHpMpController : Component
 
     public void GetDamage(float damage, float penetration = 0)
     {
-        float armor = MathF.Max(castleArmor - penetration, 0);
-        float amount = (1 - armor / (armor + ArmorThatHalves)) * damage;
+        float amount = Armour.Unblocked(castleArmor, penetration) * damage;
         Lose((int)MathF.Ceiling(amount), shown: (int)amount);
     }
 

@@ -25,13 +25,15 @@ public partial class CastleManager
     /// <summary>The live model. Its children are the pieces of <see cref="CastlePlan"/>.</summary>
     public Node castleObj { get; private set; } = null!;
 
-    /// <summary>Opens the gate while its "Open" is set.</summary>
+    /// <summary>Opens the gate while <see cref="Anim.Open"/> is set.</summary>
     public Animator CastleDoorAnimator { get; private set; } = null!;
 
     /// <summary>Which of the view points frames the castle at its present size.</summary>
     public int castleCameraLevel { get; private set; }
 
-    /// <summary>Builds a new castle for a level and brings the player to it. A caller destroys the old one first.</summary>
+    /// <summary>
+    /// Builds a new castle for a level and brings the player to it. A caller destroys the old one first.
+    /// </summary>
     public void InitCastle(int castleLevel)
     {
         castleObj = Pool.Spawn(CastleTemplate, CastleContainer);

@@ -58,7 +58,9 @@ public partial class CastleManager
     private static void Draw(Bar bar, int current, int max) =>
         (bar.Value, bar.Caption.Text) = ((float)current / max, $"{current:N0}");
 
-    /// <summary>Both routines last as long as the scene, so a battle picks up the wait where the last one left it.</summary>
+    /// <summary>
+    /// Both routines last as long as the scene, so a battle picks up the wait where the last one left it.
+    /// </summary>
     private void PrepareRegeneration()
     {
         regenHpMpCoroutine = Run(Regenerate(health: true));

@@ -7,7 +7,9 @@ public readonly record struct PieceSpan(int From, int Until, bool Replaces)
     public bool Covers(int level) => From <= level && level <= Until;
 }
 
-/// <summary>What stands at each castle level. The rebuild, the upgrade step and the castle's model all read this table.</summary>
+/// <summary>
+/// What stands at each castle level. The rebuild, the upgrade step and the castle's model all read this table.
+/// </summary>
 public static class CastlePlan
 {
     public const int PieceCount = 144;

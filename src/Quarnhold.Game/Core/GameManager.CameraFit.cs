@@ -7,7 +7,9 @@ public partial class GameManager
     private const float DefaultRes = 1.777778f;
     private const float WidestFit = 3.5f;
 
-    /// <summary>What every field of view is multiplied by, so that a narrow window loses nothing at its sides.</summary>
+    /// <summary>
+    /// What every field of view is multiplied by, so that a narrow window loses nothing at its sides.
+    /// </summary>
     public float FovCo { get; private set; } = 1;
 
     /// <summary>The factor for the window as it is now.</summary>

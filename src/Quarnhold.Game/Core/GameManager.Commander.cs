@@ -42,9 +42,7 @@ public partial class GameManager
     {
         if (userLevel == userStatPoints + 1)
             Ui.AlertTextShow(Lang.Get.NotEnoughStatToReset);
-        else if (!UseGem(StatResetPrice))
-            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
-        else
+        else if (PayGems(StatResetPrice))
         {
             Ui.AlertTextShow(Lang.Get.StatInitComplete);
             userStatPoints = userLevel - 1;

@@ -12,7 +12,9 @@ public partial class GameManager
     public int dungeonDeckIdx = FirstDungeonDeck;
     public int tdDeckIdx = FirstTdDeck;
 
-    /// <summary>Chooses a castle deck through the drop-down, which tells <see cref="ChangeDeck"/> only of a change.</summary>
+    /// <summary>
+    /// Chooses a castle deck through the drop-down, which tells <see cref="ChangeDeck"/> only of a change.
+    /// </summary>
     public void ChangeDropDownVal(int deckIdx) => Ui.DeckDropdown.Value = currentDeck = deckIdx;
 
     public void SelectDeck() => Ui.DeckDropdown.Value = currentDeck;

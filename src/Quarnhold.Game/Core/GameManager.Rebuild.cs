@@ -7,10 +7,7 @@ public partial class GameManager
     public void RestartScene()
     {
         Rebuild();
-        Ui.RepeatDefenseBtn.SetActive(GetDay() >= UIManager.RepeatDay);
-        Ui.AutoSkillBtn.SetActive(GetDay() >= UIManager.AutoSkillDay);
-        Ui.DefenseModeBtn.SetActive(UIManager.IsModeSwitchOpen);
-        Ui.LineUpBtn.SetActive(UIManager.IsLineUpOpen);
+        Ui.ShowEarnedButtons();
         Sound.ApplySwitches();
         Ui.DrawOptions();
         Ui.DrawAutoSkill();
@@ -58,7 +55,8 @@ public partial class GameManager
         Ui.InitStatPoint();
         Ui.MoveToCastle(CastleManager.Instance.castleCameraLevel);
         Ui.CanvasDefaultUIAnim.Castle = true;
-        Ui.TownTotal.Active = Ui.ground_town.Active = Ui.GetOfflineRewardPanel.Active = false;
+        Ui.GetOfflineRewardPanel.Hide();
+        Ui.ShowTownWorld(false);
     }
 
     private void RebuildArmy()

@@ -8,7 +8,6 @@ public partial class GameManager
     public const int BoostedSpeeds = 2;
 
     private const float PhysicsStepAtNormalSpeed = 0.02f;
-    private const int SecondsPerDay = 86_400;
     private static readonly float[] Speeds = [1, 1.5f, 2, 2.5f];
 
     public int TimeScalerType;
@@ -23,7 +22,9 @@ public partial class GameManager
     /// <summary>The clock as the saved game stores it.</summary>
     public static int UnixNow => int.CreateSaturating(Clock.UnixSeconds);
 
-    /// <summary>Sets the time scale, and the physics step with it so that a second of play costs the same at any speed.</summary>
+    /// <summary>
+    /// Sets the time scale, and the physics step with it so that a second of play costs the same at any speed.
+    /// </summary>
     public static void ApplyTimeScale(float scale)
     {
         Time.Scale = scale;
@@ -61,7 +62,7 @@ public partial class GameManager
     {
         if (scalerEndAt < UnixNow)
             scalerEndAt = scalerStartAt = UnixNow;
-        scalerEndAt = int.CreateSaturating(scalerEndAt + (long)day * SecondsPerDay);
+        scalerEndAt = int.CreateSaturating(scalerEndAt + day * TimeSpan.SecondsPerDay);
         TimeScalerType = BoostedSpeeds;
         // TODO(daily): redraw the booster's countdown
         dataController.LocalAndCloudMainSave();

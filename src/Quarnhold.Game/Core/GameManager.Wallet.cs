@@ -87,6 +87,12 @@ public partial class GameManager
         return true;
     }
 
+    /// <summary>Spends, or tells the player that the wallet is short.</summary>
+    public bool PayMithril(int price) => UseMithril(price) || Refuse();
+
+    /// <inheritdoc cref="PayMithril"/>
+    public bool PayGems(int price) => UseGem(price) || Refuse();
+
     public bool UseMS(int value) => Spend(ref MythicStoneNum, value);
 
     public bool UseJc(int value) => Spend(ref heroJokerCard, value);
@@ -98,6 +104,12 @@ public partial class GameManager
         else
             Log.Warn(NegativeAmount);
         return value > 0;
+    }
+
+    private static bool Refuse()
+    {
+        SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
+        return false;
     }
 
     private static bool Earn(ref int balance, int amount)

@@ -30,7 +30,9 @@ public sealed partial class GameManager : Manager<GameManager>
         PostCalCombatPowFTroopDelay(FirstPowerDelay);
     }
 
-    /// <summary>What the scene's start and its rebuild have in common: no battle runs and the castle screen is current.</summary>
+    /// <summary>
+    /// What the scene's start and its rebuild have in common: no battle runs and the castle screen is current.
+    /// </summary>
     private void Initialize()
     {
         isDefenseStarted = isGaming = false;

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The grade and way of attacking of each Grell kind, in the order in which the text table names them.</summary>
+/// <summary>
+/// The grade and way of attacking of each Grell kind, in the order in which the text table names them.
+/// </summary>
 public static class EnemyData
 {
     public const int Melee = 0,

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The prototype of the first relic. Relics that the player finds are generated, not copied from here.</summary>
+/// <summary>
+/// The prototype of the first relic. Relics that the player finds are generated, not copied from here.
+/// </summary>
 public static class RelicItemData
 {
     public static ItemData Devastation =>

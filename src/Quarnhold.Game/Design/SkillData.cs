@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>One row of the skill table. Each column has an entry per star (read it at star - 1); unused ones hold zeros.</summary>
+/// <summary>
+/// One row of the skill table. Each column has an entry per star (read it at star - 1); unused ones hold zeros.
+/// </summary>
 /// <param name="skillIdx">The row's place in the table.</param>
 /// <param name="skillName">English and Korean; screens take the name from the text table.</param>
 /// <param name="isPassive">As designed; the skill's behaviour decides whether it is cast.</param>

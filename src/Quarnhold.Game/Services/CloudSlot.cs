@@ -2,14 +2,18 @@ using System.Text;
 
 namespace Quarnhold.Game;
 
-/// <summary>One saved-game slot of the game services. It is busy from the start of a transfer until its completion.</summary>
+/// <summary>
+/// One saved-game slot of the game services. It is busy from the start of a transfer until its completion.
+/// </summary>
 internal sealed class CloudSlot(string name)
 {
     private bool isProcessing;
 
     private static IGameServices Services => Platform.Current.GameServices;
 
-    /// <summary>Hands over the slot's text, which is empty for an unused slot. Signed out or busy, it does nothing.</summary>
+    /// <summary>
+    /// Hands over the slot's text, which is empty for an unused slot. Signed out or busy, it does nothing.
+    /// </summary>
     public void Load(Action<string> afterLoad)
     {
         if (Services.User is null || isProcessing)

@@ -16,7 +16,7 @@ public sealed partial class GameServicesManager : Manager<GameServicesManager>
 
     private static IGameServices Services => Platform.Current.GameServices;
 
-    /// <summary>A placeholder: the platform's own name for the player is not shown anywhere.</summary>
+    /// <summary>The same for everyone: the platform's own name for the player is not shown anywhere.</summary>
     public static string GetUserName() => "Commander";
 
     public string GetUserId() => Services.User?.Id ?? "";

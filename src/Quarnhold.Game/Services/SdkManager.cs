@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The game's side of the publisher's services. It comes up with the first scene and outlives the others.</summary>
+/// <summary>
+/// The game's side of the publisher's services. It comes up with the first scene and outlives the others.
+/// </summary>
 public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
 {
     /// <summary>Who has logged in; null until the publisher has said.</summary>

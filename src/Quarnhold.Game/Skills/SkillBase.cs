@@ -24,7 +24,9 @@ public abstract class SkillBase(int row) : UnitPart
     protected Attack attack => field ??= Node.Require<Attack>();
     protected static SoundManager Sound => SoundManager.Instance;
 
-    /// <summary>Loads the numbers for the hero's star. A hero that has not been given its star yet keeps the old ones.</summary>
+    /// <summary>
+    /// Loads the numbers for the hero's star. A hero that has not been given its star yet keeps the old ones.
+    /// </summary>
     public void UpdateSkillValue()
     {
         if (heroInfo.m_star == 0)
@@ -41,7 +43,9 @@ public abstract class SkillBase(int row) : UnitPart
 
     protected virtual SkillNumbers ReadNumbers() => SkillNumbers.Of(row, heroInfo.m_star);
 
-    /// <summary>The place for whatever follows from <see cref="Numbers"/>. It runs often, so it assigns and never adds.</summary>
+    /// <summary>
+    /// The place for whatever follows from <see cref="Numbers"/>. It runs often, so it assigns and never adds.
+    /// </summary>
     protected virtual void OnValuesLoaded() { }
 
     protected override void OnEnable() => isInit = false;

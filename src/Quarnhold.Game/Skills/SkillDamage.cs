@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>What one hit of a skill deals to each kind of monster, and the hero who is credited. It ignores armour.</summary>
+/// <summary>
+/// What one hit of a skill deals to each kind of monster, and the hero who is credited. It ignores armour.
+/// </summary>
 public readonly record struct SkillDamage(int Ground, int Boss, int Fly, int HeroIdx)
 {
     /// <summary>Buildings and corpses take nothing.</summary>

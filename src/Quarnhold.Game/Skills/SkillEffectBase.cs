@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>An effect that returns to the pool after its time, or as soon as it or its wearer is switched off.</summary>
+/// <summary>
+/// An effect that returns to the pool after its time, or as soon as it or its wearer is switched off.
+/// </summary>
 public sealed class SkillEffectBase : DespawnOnDisable
 {
     private float spawnedAt;

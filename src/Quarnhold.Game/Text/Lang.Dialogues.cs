@@ -4,7 +4,9 @@ namespace Quarnhold.Game;
 
 public abstract partial class Lang
 {
-    /// <summary>Three entries per line (speaker, portrait number, words), or null if there is no such dialogue.</summary>
+    /// <summary>
+    /// Three entries per line (speaker, portrait number, words), or null if there is no such dialogue.
+    /// </summary>
     public List<string>? TutorialDialog(int idx) => Dialogue(idx);
 
     /// <inheritdoc cref="TutorialDialog"/>

@@ -18,7 +18,9 @@ public abstract partial class Lang
         59, 67, 69, 71, 72, 73, 75, 77, 79, 81, 83, 85, 88, 90, 92, 94, 96, 98, 100, 102, 104, 106, 107, 110, 112, 113,
     ];
 
-    /// <summary>A skill with the figures of a hero's star. Cost and cooldown are the table's, without reductions.</summary>
+    /// <summary>
+    /// A skill with the figures of a hero's star. Cost and cooldown are the table's, without reductions.
+    /// </summary>
     public string SkillDescription(int skillIdx, int heroIdx)
     {
         if (skillIdx < 0 || skillIdx >= SkillDataController.Instance.skillDatas.Count)

@@ -2,6 +2,9 @@ namespace Quarnhold.Game;
 
 public partial class GameManager
 {
+    /// <summary>A normal hero counts this many times, and each rarity above it once more.</summary>
+    private const int NormalHeroWeight = 2;
+
     // The combat power in defence and on a conquest, before and after the latest change.
     public float FrontCombatpower1;
     public float FrontCombatpower2;
@@ -16,12 +19,7 @@ public partial class GameManager
     {
         (FrontCombatpower2, ConquerCombatpower) = MeasurePower();
         if (frontTroopLevel > 0 || castleTroopLevel > 0)
-            UIManager.Instance.ShowUpgradeStat2(
-                FrontCombatpower1,
-                FrontCombatpower2,
-                exConquerCombatpower,
-                ConquerCombatpower
-            );
+            Ui.ShowUpgradeStat2(FrontCombatpower1, FrontCombatpower2, exConquerCombatpower, ConquerCombatpower);
     }
 
     /// <summary>Makes a change to the army and shows what it did to the combat power.</summary>
@@ -38,8 +36,8 @@ public partial class GameManager
             delay,
             () =>
             {
-                TroopManager.Instance.ResetHeroes();
-                TroopManager.Instance.ResetTowers();
+                Troops.ResetHeroes();
+                Troops.ResetTowers();
                 PostCalCombatPowFTroop();
             }
         );
@@ -48,8 +46,8 @@ public partial class GameManager
     public void InitPowTroop()
     {
         (FrontCombatpower2, ConquerCombatpower) = MeasurePower();
-        UIManager.Instance.DpowText.Text = DisplayNumberShort(FrontCombatpower2);
-        UIManager.Instance.CpowText.Text = DisplayNumberShort(ConquerCombatpower);
+        Ui.DpowText.Text = DisplayNumberShort(FrontCombatpower2);
+        Ui.CpowText.Text = DisplayNumberShort(ConquerCombatpower);
     }
 
     /// <summary>Everything counts in defence; the wall troops and towers stay at home on a conquest.</summary>
@@ -69,7 +67,7 @@ public partial class GameManager
             if (unit.Tag is Tags.TankerHero or Tags.CastleHero)
             {
                 float power = unit.Tag == Tags.TankerHero ? MeleePower(unit) : RangedPower(unit);
-                total += power * (unit.Require<HeroInfo>().m_rareness + 2);
+                total += power * (unit.Require<HeroInfo>().m_rareness + NormalHeroWeight);
             }
         return (total, total - atHome);
     }

@@ -19,9 +19,13 @@ public static class Slots
 
     public static bool IsFieldHero(int slot) => slot is >= WallHeroes and < Heroes;
 
-    /// <summary>Field heroes and souls stand where the formation puts them; the other slots are on the castle.</summary>
+    /// <summary>
+    /// Field heroes and souls stand where the formation puts them; the other slots are on the castle.
+    /// </summary>
     public static bool IsInField(int slot) => IsFieldHero(slot) || slot >= FirstSoul;
 
-    /// <summary>The front-troop level that opens a field hero's slot, or the castle level that opens a wall or tower slot.</summary>
+    /// <summary>
+    /// The front-troop level that opens a field hero's slot, or the castle level that opens a wall or tower slot.
+    /// </summary>
     public static int OpeningLevel(int slot) => OpeningLevels[slot];
 }

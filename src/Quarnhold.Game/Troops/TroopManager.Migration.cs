@@ -6,7 +6,9 @@ public partial class TroopManager
     private const int CastleDecks = 3;
     private const int CastleAndDungeonDecks = 6;
 
-    /// <summary>Brings a roster saved before guardian stones, dungeon decks or tower-defence decks up to date, once.</summary>
+    /// <summary>
+    /// Brings a roster saved before guardian stones, dungeon decks or tower-defence decks up to date, once.
+    /// </summary>
     public void CheckPlaceIdx()
     {
         if (checkedPlaceIdx == CurrentRosterMark)

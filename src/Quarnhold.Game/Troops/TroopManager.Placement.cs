@@ -30,7 +30,9 @@ public partial class TroopManager
             unit?.Require<HeroInfo>().ShowBodies(true);
     }
 
-    /// <summary>Places a hero in the selected slot, out of any other slot of this deck and in place of the holder.</summary>
+    /// <summary>
+    /// Places a hero in the selected slot, out of any other slot of this deck and in place of the holder.
+    /// </summary>
     public void UpdateHeroPlacement(int heroIdx)
     {
         var hero = heroDatas[heroIdx];
@@ -44,7 +46,7 @@ public partial class TroopManager
         SetHero(hero);
 
         var unit = heroTroop[HeroPositionNum]!;
-        unit.Require<Animator>().Cue("Skill");
+        unit.Require<Animator>().Cue(Anim.Skill);
         SkillController.Instance.CheckPassiveSkill();
         foreach (var skill in unit.GetAll<SkillBase>())
             skill.UpdateSkillValue();
@@ -52,7 +54,9 @@ public partial class TroopManager
         Game.PostCalCombatPowFTroop();
     }
 
-    /// <summary>Takes the holder of the selected slot, if there is one, out of this deck and closes its detail.</summary>
+    /// <summary>
+    /// Takes the holder of the selected slot, if there is one, out of this deck and closes its detail.
+    /// </summary>
     public void UnarrangeHero()
     {
         if (HeroIn(HeroPositionNum) is not { } hero)
@@ -90,7 +94,9 @@ public partial class TroopManager
             unit?.GetInChildren<UnitVisual>()?.Enabled = true;
     }
 
-    /// <summary>Places a tower in the selected slot, out of any other slot of this deck and in place of the holder.</summary>
+    /// <summary>
+    /// Places a tower in the selected slot, out of any other slot of this deck and in place of the holder.
+    /// </summary>
     public void UpdateTowerPlacement(int i)
     {
         var tower = towerDatas[i];
@@ -106,7 +112,9 @@ public partial class TroopManager
         Game.PostCalCombatPowFTroop();
     }
 
-    /// <summary>Takes the holder of the selected tower slot, if there is one, out of this deck and closes its detail.</summary>
+    /// <summary>
+    /// Takes the holder of the selected tower slot, if there is one, out of this deck and closes its detail.
+    /// </summary>
     public void UnarrangeTower()
     {
         if (TowerIn(selectedTowerPositionIdx) is not { } tower)

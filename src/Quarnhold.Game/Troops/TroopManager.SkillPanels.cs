@@ -7,7 +7,9 @@ public partial class TroopManager
         () => new Widget().Sized(UIManager.SkillButtonSize)
     );
 
-    /// <summary>Pads the skill panels with blanks, so that a button's place does not depend on how many there are.</summary>
+    /// <summary>
+    /// Pads the skill panels with blanks, so that a button's place does not depend on how many there are.
+    /// </summary>
     public void SetSkillEmptyButtons()
     {
         Pad(Ui.SkillPanelLeft, UIManager.ButtonsOnAnArc);

@@ -9,7 +9,9 @@ public sealed partial class TroopManager : Manager<TroopManager>
     /// <summary>The slot number of a hero or tower that is in no slot of a deck.</summary>
     public const int Unplaced = -1;
 
-    /// <summary>The units of the current castle deck by slot: four heroes on the walls, then four in the field.</summary>
+    /// <summary>
+    /// The units of the current castle deck by slot: four heroes on the walls, then four in the field.
+    /// </summary>
     public readonly Node?[] heroTroop = new Node?[Slots.Heroes];
     public readonly Node?[] towerTroop = new Node?[Slots.Towers];
     public readonly Node?[] soulTroop = new Node?[Slots.Souls];
@@ -37,4 +39,20 @@ public sealed partial class TroopManager : Manager<TroopManager>
     public IReadOnlyList<Template> AllTowerList { get; set; } = [];
     public TroopData troopData { get; set; } = null!;
     public PositionData positionData { get; set; } = null!;
+
+    private static GameManager Game => GameManager.Instance;
+    private static UIManager Ui => UIManager.Instance;
+
+    /// <summary>Empties a slot and returns its unit, if it has one, to the pool.</summary>
+    private static void Dismiss(ref Node? unit)
+    {
+        Pool.Return(unit);
+        unit = null;
+    }
+
+    private static void DismissAll(Node?[] units)
+    {
+        for (int i = 0; i < units.Length; i++)
+            Dismiss(ref units[i]);
+    }
 }

@@ -7,7 +7,6 @@ public partial class TutorialManager
     public const int FirstHero = 43;
 
     private const int FirstHeroSlot = 0;
-    private const int GoOrder = 1;
     private const float GoOrderSeconds = 3;
     private const float SkillSeconds = 10;
 
@@ -109,7 +108,7 @@ public partial class TutorialManager
             () =>
             {
                 Game.KeepTimeScaler();
-                Game.CommandTanker(GoOrder);
+                Game.CommandTanker(TankerMoveController.Advance);
             }
         );
         ShowTooltip(Tip.SummonSpearman);
@@ -276,7 +275,9 @@ public partial class TutorialManager
         TutorialStep = TutorialSteps.Farewell;
     }
 
-    /// <summary>Ends with the press, or with a retreat through the options, which open when the window loses focus.</summary>
+    /// <summary>
+    /// Ends with the press, or with a retreat through the options, which open when the window loses focus.
+    /// </summary>
     private IEnumerator<Wait> StopTimeFor(Tip tip)
     {
         ShowTooltip(tip);

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Leads a new player through the game: the intro story, then lessons made of dialogues and tooltips.</summary>
+/// <summary>
+/// Leads a new player through the game: the intro story, then lessons made of dialogues and tooltips.
+/// </summary>
 public sealed partial class TutorialManager : Manager<TutorialManager>
 {
     /// <summary>Whether an unfinished main line is taken up again when the scene starts.</summary>

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A text that appears letter by letter. It takes the room of the whole text from the start, so nothing shifts.</summary>
+/// <summary>
+/// A text that appears letter by letter. It takes the room of the whole text from the start, so nothing shifts.
+/// </summary>
 public sealed class Typewriter : Widget
 {
     private readonly Label whole;
@@ -20,7 +22,9 @@ public sealed class Typewriter : Widget
 
     public void Clear() => whole.Text = typed.Text = "";
 
-    /// <summary>Types at a pace of game time that does not depend on the frame rate, unless it is hurried to the end.</summary>
+    /// <summary>
+    /// Types at a pace of game time that does not depend on the frame rate, unless it is hurried to the end.
+    /// </summary>
     public IEnumerator<Wait> Type(string text, float secondsPerLetter, Func<bool>? hurried = null)
     {
         (whole.Text, typed.Text) = (text, "");

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The pause between two attacks. It is a deadline rather than a routine, so hundreds of them cost nothing.</summary>
+/// <summary>
+/// The pause between two attacks. It is a deadline rather than a routine, so hundreds of them cost nothing.
+/// </summary>
 public struct Cooldown
 {
     private float readyAt;

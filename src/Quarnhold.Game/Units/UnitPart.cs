@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A component of a unit. It finds its neighbours on first use, so it also works before the unit is ever active.</summary>
+/// <summary>
+/// A component of a unit. It finds its neighbours on first use, so it also works before the unit is ever active.
+/// </summary>
 public abstract class UnitPart : Component
 {
     public StatController stat => field ??= Node.Require<StatController>();

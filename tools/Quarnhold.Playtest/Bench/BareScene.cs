@@ -3,7 +3,10 @@ namespace Quarnhold.Playtest;
 /// <summary>The yardstick for a drawn frame: a world with nothing in it but one still mesh.</summary>
 internal static class BareScene
 {
-    /// <summary>Bakes so many of another world's triangles, those nearest the middle of its picture first, and sees them from the same place.</summary>
+    /// <summary>
+    /// Bakes so many of another world's triangles, those nearest the middle of its picture first, and sees them from
+    /// the same place.
+    /// </summary>
     public static World Like(World original, int triangles)
     {
         var camera = Camera.Main!;

@@ -41,7 +41,9 @@ public static class Campaign
         return errors + misses.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>The day on which a player who buys nothing after the tutorial first loses, if that is soon enough.</summary>
+    /// <summary>
+    /// The day on which a player who buys nothing after the tutorial first loses, if that is soon enough.
+    /// </summary>
     public static int? MisersFirstLoss(Setup setup) =>
         Play(setup with { Folder = null }, Fairness.MisersLastDay, buys: false)
             .FirstOrDefault(battle => !battle.IsWon)

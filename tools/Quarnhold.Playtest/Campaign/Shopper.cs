@@ -1,6 +1,8 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>Spends mithril by clicking, always on the cheapest next level, or on the camp that this level requires.</summary>
+/// <summary>
+/// Spends mithril by clicking, always on the cheapest next level, or on the camp that this level requires.
+/// </summary>
 public sealed class Shopper(Driver game)
 {
     public static HeroData Hero => TroopManager.Instance.heroDatas[TutorialManager.FirstHero];

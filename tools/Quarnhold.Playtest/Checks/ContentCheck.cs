@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quarnhold.Playtest;
 
-/// <summary>Finds what the game's tables ask for and nothing provides, whether or not a tour comes to show it.</summary>
+/// <summary>
+/// Finds what the game's tables ask for and nothing provides, whether or not a tour comes to show it.
+/// </summary>
 public static class ContentCheck
 {
     private static TroopManager Army => TroopManager.Instance;

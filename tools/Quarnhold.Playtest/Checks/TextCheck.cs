@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Quarnhold.Playtest;
 
-/// <summary>Finds texts that the game asks for and no language has, and those that one language leaves in English.</summary>
+/// <summary>
+/// Finds texts that the game asks for and no language has, and those that one language leaves in English.
+/// </summary>
 internal static class TextCheck
 {
     public static IEnumerable<string> Problems()
@@ -33,7 +35,9 @@ internal static class TextCheck
         }
     }
 
-    /// <summary>A list answers a number that it lacks with a stand-in or a blank, which no error would give away.</summary>
+    /// <summary>
+    /// A list answers a number that it lacks with a stand-in or a blank, which no error would give away.
+    /// </summary>
     private static IEnumerable<string> ListRows()
     {
         var army = TroopManager.Instance;

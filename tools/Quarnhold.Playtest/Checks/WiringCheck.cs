@@ -38,7 +38,9 @@ public sealed class WiringCheck
         }
     }
 
-    /// <summary>What a component fills in for itself in its created step is private, and counts only once it has run.</summary>
+    /// <summary>
+    /// What a component fills in for itself in its created step is private, and counts only once it has run.
+    /// </summary>
     private IEnumerable<string> Unwired(object owner, bool hasRun)
     {
         for (var type = owner.GetType(); type.Assembly != typeof(Node).Assembly; type = type.BaseType!)

@@ -99,7 +99,9 @@ public sealed partial class Driver
         }
     }
 
-    /// <summary>A recycling list makes only the cells in sight, so one of them is looked for a page at a time.</summary>
+    /// <summary>
+    /// A recycling list makes only the cells in sight, so one of them is looked for a page at a time.
+    /// </summary>
     private bool LeafThroughLists(Func<IEnumerable<Control>> find)
     {
         const float ToTheTop = 1e6f;

@@ -25,7 +25,9 @@ public sealed class Pupil(Driver game)
 
     public static bool HasGraduated => TutorialManager.Instance.TutorialStep >= TutorialSteps.Closed && !IsBeingTaught;
 
-    /// <summary>Clicks through whatever lesson shows, until the game is the player's again or a battle has begun.</summary>
+    /// <summary>
+    /// Clicks through whatever lesson shows, until the game is the player's again or a battle has begun.
+    /// </summary>
     public Driver FollowLesson() => MoveUntil(() => !IsBeingTaught);
 
     /// <summary>Lets a running battle go to its result panel, obeying the tutorial where it stops the time.</summary>

@@ -1,6 +1,8 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>Takes pictures of a game. The display and the window are opened only when the first one is asked for.</summary>
+/// <summary>
+/// Takes pictures of a game. The display and the window are opened only when the first one is asked for.
+/// </summary>
 public sealed class Studio : IDisposable
 {
     private VirtualDisplay? display;

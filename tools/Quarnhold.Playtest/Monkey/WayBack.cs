@@ -21,7 +21,9 @@ public static class WayBack
         "GoCastleBtn",
     ];
 
-    /// <summary>The castle is in view, time runs, and the next battle or the lesson before it is a click away.</summary>
+    /// <summary>
+    /// The castle is in view, time runs, and the next battle or the lesson before it is a click away.
+    /// </summary>
     private static bool IsHome =>
         UIManager.Instance is { CanvasDefaultUIAnim.OnCastleScreen: true, CastleTotal.Active: true } ui
         && GameManager.Instance is { isGaming: false, isGameOver: false, isTownMode: false }

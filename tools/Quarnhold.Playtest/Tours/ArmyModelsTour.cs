@@ -2,7 +2,9 @@ using static Quarnhold.Engine.UnitMachine;
 
 namespace Quarnhold.Playtest;
 
-/// <summary>Contact sheets of everything that fights for the castle: who they are, their ranks and their moves.</summary>
+/// <summary>
+/// Contact sheets of everything that fights for the castle: who they are, their ranks and their moves.
+/// </summary>
 public sealed class ArmyModelsTour : Tour
 {
     private static readonly (string State, float Time)[] Moments =

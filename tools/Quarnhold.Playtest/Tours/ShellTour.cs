@@ -1,6 +1,8 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>The screens and their panels in a new and in a late game, and the dialogs and alerts that they share.</summary>
+/// <summary>
+/// The screens and their panels in a new and in a late game, and the dialogs and alerts that they share.
+/// </summary>
 public sealed class ShellTour : Tour
 {
     public override void Walk(Visitor visitor)

@@ -1,6 +1,8 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>A first start: the consent, the title and the loading screen; and the notice that stops a child at night.</summary>
+/// <summary>
+/// A first start: the consent, the title and the loading screen; and the notice that stops a child at night.
+/// </summary>
 public sealed class TitleTour : Tour
 {
     public override void Walk(Visitor visitor)

@@ -26,7 +26,9 @@ public abstract class Visitor(Setup setup)
     /// <summary>The language, size and seed that were asked for.</summary>
     public Setup Setup => setup;
 
-    /// <summary>False when only the layout is of interest, so that a tour may skip stops that differ only in scenery.</summary>
+    /// <summary>
+    /// False when only the layout is of interest, so that a tour may skip stops that differ only in scenery.
+    /// </summary>
     public abstract bool TakesPictures { get; }
 
     public Driver Start(GameData save) => Driver.Start(save, setup);

@@ -1,6 +1,8 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>The town empty, half built and complete, a purchase, every building's panel, and the offline reward.</summary>
+/// <summary>
+/// The town empty, half built and complete, a purchase, every building's panel, and the offline reward.
+/// </summary>
 public sealed class TownTour : Tour
 {
     public override void Walk(Visitor visitor)

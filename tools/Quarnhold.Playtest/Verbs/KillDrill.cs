@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Quarnhold.Playtest;
 
-/// <summary>Kills a real process in the middle of its saves, again and again, and checks what each kill left behind.</summary>
+/// <summary>
+/// Kills a real process in the middle of its saves, again and again, and checks what each kill left behind.
+/// </summary>
 public static class KillDrill
 {
     public const string VictimVerb = "save-forever";

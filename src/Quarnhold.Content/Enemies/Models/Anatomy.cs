@@ -115,7 +115,9 @@ internal static class Anatomy
                 }),
         ];
 
-    /// <summary>Two wings of the given plan (outward, forward), tilted to show their face, with a bone along the leading edge.</summary>
+    /// <summary>
+    /// Two wings of the given plan (outward, forward), tilted to show their face, with a bone along the leading edge.
+    /// </summary>
     public static Bone[] Wings(
         Paint skin,
         Paint frame,
@@ -132,7 +134,9 @@ internal static class Anatomy
         return Joint(Role.Wing, x, y, z, wing.Scaled(size).Turned(18, 0, 0).Turned(0, 0, 14).At(x, y, z)).Pair();
     }
 
-    /// <summary>A dragon's: an arm up to the wrist, and skin stretched from there over a finger to each point of the plan.</summary>
+    /// <summary>
+    /// A dragon's: an arm up to the wrist, and skin stretched from there over a finger to each point of the plan.
+    /// </summary>
     public static Bone[] RibbedWings(Paint skin, Paint frame, Vector3 shoulder, float size, (float X, float Y)[] plan)
     {
         // Arched and steeply pitched, so that some of it faces the viewer all through the beat.

@@ -2,7 +2,9 @@ using static Quarnhold.Content.Anatomy;
 
 namespace Quarnhold.Content;
 
-/// <summary>The Grell's magic weapons: the Z walk or float and shoot at anything, the ZX roll and shell the castle.</summary>
+/// <summary>
+/// The Grell's magic weapons: the Z walk or float and shoot at anything, the ZX roll and shell the castle.
+/// </summary>
 internal static class Engines
 {
     /// <summary>One gun on four stilts.</summary>

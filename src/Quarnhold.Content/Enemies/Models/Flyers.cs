@@ -2,7 +2,9 @@ namespace Quarnhold.Content;
 
 using static Anatomy;
 
-/// <summary>The Grell of the air. They are modelled just above the origin; the unit gives them their altitude.</summary>
+/// <summary>
+/// The Grell of the air. They are modelled just above the origin; the unit gives them their altitude.
+/// </summary>
 internal static class Flyers
 {
     /// <summary>One great eye on a ray's wings. Lesser eyes circle its king.</summary>

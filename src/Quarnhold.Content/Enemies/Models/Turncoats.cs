@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>The people who fight for the Grell: bandits for pay, fanatics for faith, and three heroes against their will.</summary>
+/// <summary>
+/// The people who fight for the Grell: bandits for pay, fanatics for faith, and three heroes against their will.
+/// </summary>
 internal static class Turncoats
 {
     private static readonly Paint Plum = Anatomy.Plum;

@@ -44,7 +44,7 @@ public static class Choreography
             ),
             Channeling => Whirling(model, time),
             Die or Death => Dying(model, time),
-            Revive => Pose.Blend(Dying(model, 0.5f), model.Style.Rest, Ease(time)),
+            Revive => Pose.Blend(Dying(model, 0.5f), model.Style.Rest, Maths.Smooth(time)),
             Idle1 => Resting(model, clock) with { Head = new(48 + 10 * Wave(clock * 2.5f), 0, 0) },
             Idle2 => Resting(model, clock) with { Head = new(-8, 38 * Wave(clock * 0.4f), 0) },
             Idle when model.Gait is Gait.Biped or Gait.Float => AtEase(Resting(model, clock)),
@@ -138,9 +138,9 @@ public static class Choreography
         var blow = style.Blow with { Effort = 1 };
         return time switch
         {
-            < WoundUp => Pose.Blend(style.Rest, windUp, Ease(time / WoundUp)),
+            < WoundUp => Pose.Blend(style.Rest, windUp, Maths.Smooth(time / WoundUp)),
             < HitMoment => Pose.Blend(windUp, blow, (time - WoundUp) / (HitMoment - WoundUp)),
-            _ => Pose.Blend(blow, style.Rest, Ease((time - Recovering) / (1 - Recovering))),
+            _ => Pose.Blend(blow, style.Rest, Maths.Smooth((time - Recovering) / (1 - Recovering))),
         };
     }
 
@@ -167,7 +167,7 @@ public static class Choreography
             Stretch = 0.08f,
             Effort = 1,
         };
-        return Pose.Blend(model.Style.Rest, raised, Ease(time / 0.25f) * Ease((1 - time) / 0.3f));
+        return Pose.Blend(model.Style.Rest, raised, Maths.Smooth(time / 0.25f) * Maths.Smooth((1 - time) / 0.3f));
     }
 
     private static Pose Whirling(Model model, float time) =>
@@ -209,13 +209,7 @@ public static class Choreography
         var pose = Pose.Blend(model.Style.Rest, lying, fall * fall);
         if (model.Gait != Gait.Rigid)
             pose.Offset.Y += 0.6f * float.SinPi(fall);
-        pose.Shrink = Ease((time - Fading) / (1 - Fading));
+        pose.Shrink = Maths.Smooth((time - Fading) / (1 - Fading));
         return pose;
-    }
-
-    private static float Ease(float t)
-    {
-        t = Math.Clamp(t, 0, 1);
-        return t * t * (3 - 2 * t);
     }
 }

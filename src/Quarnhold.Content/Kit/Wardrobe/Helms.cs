@@ -55,16 +55,6 @@ public static class Helms
             Gem(rim, 0.2f, 0.2f, 6).Turned(0, 0, 90).At(0.78f, 0.05f, 0.1f).Mirrored(),
         ];
 
-    public static Shape Kabuto(Paint lacquer, Paint crest) =>
-        [
-            Skullcap(lacquer, crest),
-            Block(lacquer, (1.12f, -0.35f), (0.76f, 0.25f))
-                .Where(f => f.Centre.Z < 0.35f && MathF.Abs(f.Normal.Y) < 0.99f)
-                .Lined(Ink),
-            Plate(crest, 0.08f, BothSides((0, 0.3f), (0.45f, 0.5f), (0.72f, 1.45f), (0.28f, 0.72f), (0, 0.58f)))
-                .At(0, 0, 0.8f),
-        ];
-
     public static Shape Plume(Paint paint, float size = 1) =>
         Tube(paint, 5, (0, 0, 0.05f, 0.08f), (0, 0.42f, -0.05f, 0.26f), (0, 0.55f, -0.55f, 0.28f), (0, 0, -1.15f, 0))
             .Scaled(size)

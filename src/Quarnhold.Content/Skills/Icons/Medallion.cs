@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>The round ground of a skill icon, which glows from its middle. Motifs are laid on it, the first lowest.</summary>
+/// <summary>
+/// The round ground of a skill icon, which glows from its middle. Motifs are laid on it, the first lowest.
+/// </summary>
 public sealed record Medallion(int Glow, int Edge)
 {
     private const string Ink = "#141A2B";

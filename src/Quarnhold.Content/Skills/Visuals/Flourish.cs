@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>A drawn part of an effect that is not made of particles. It fades over the second half of its time.</summary>
+/// <summary>
+/// A drawn part of an effect that is not made of particles. It fades over the second half of its time.
+/// </summary>
 public abstract class Flourish(float seconds) : Visual
 {
     private float startedAt;

@@ -8,7 +8,9 @@ public abstract class Crackle(Element element, float seconds) : Flourish(seconds
 
     protected Random Jolt() => new(Seed + (int)(Age * JumpsPerSecond));
 
-    /// <summary>Draws one line, which strays along <paramref name="aside"/> between its ends, and returns its joints.</summary>
+    /// <summary>
+    /// Draws one line, which strays along <paramref name="aside"/> between its ends, and returns its joints.
+    /// </summary>
     protected Vector3[] Zigzag(
         DrawList list,
         Random jolt,

@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>A turning circle on the ground with a star drawn in it: the edge of a spell, or the mark of a buff.</summary>
+/// <summary>
+/// A turning circle on the ground with a star drawn in it: the edge of a spell, or the mark of a buff.
+/// </summary>
 public sealed class Sigil(Element element, float radius, int points, float seconds = float.MaxValue) : Flourish(seconds)
 {
     private const float DegreesPerSecond = 50;

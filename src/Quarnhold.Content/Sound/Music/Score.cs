@@ -16,7 +16,10 @@ internal sealed class Score(Tape tape, float eighthSeconds, int eighthsPerBar, s
             Bar(instrument, fromBar + bar, text, gain, pan, note => Synth.KeyOf(note) + 12 * octaves);
     }
 
-    /// <summary>Plays one figure in every bar of a range. Its notes are steps of the bar's chord: 0 the root, 1 the third, 2 the fifth, 3 the octave.</summary>
+    /// <summary>
+    /// Plays one figure in every bar of a range. Its notes are steps of the bar's chord: 0 the root, 1 the third, 2 the
+    /// fifth, 3 the octave.
+    /// </summary>
     /// <param name="lowest">No root lies below this note.</param>
     public void Figure(Instrument instrument, Range bars, string steps, string lowest, float gain, float pan = 0)
     {
@@ -24,7 +27,10 @@ internal sealed class Score(Tape tape, float eighthSeconds, int eighthsPerBar, s
             Bar(instrument, bar, steps, gain, pan, step => ChordKey(bar, int.Parse(step), Synth.KeyOf(lowest)));
     }
 
-    /// <summary>Holds each bar's chord, every note within the octave above <paramref name="lowest"/>, so that the voices move little.</summary>
+    /// <summary>
+    /// Holds each bar's chord, every note within the octave above <paramref name="lowest"/>, so that the voices move
+    /// little.
+    /// </summary>
     public void Pad(Instrument instrument, Range bars, string lowest, float gain)
     {
         int floor = Synth.KeyOf(lowest);

@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>A stretch of mono sound. Every operation gives a new one; + lays two over each other and * sets a level.</summary>
+/// <summary>
+/// A stretch of mono sound. Every operation gives a new one; + lays two over each other and * sets a level.
+/// </summary>
 public sealed class Signal(float[] samples)
 {
     private const int Rate = Mixer.SampleRate;
@@ -40,7 +42,7 @@ public sealed class Signal(float[] samples)
         Map(
             (sample, i) =>
                 sample
-                * Ease.InOut.At(Maths.Clamp01(MathF.Min(i / (attack * Rate), (Length - 1 - i) / (release * Rate))))
+                * Maths.Smooth(MathF.Min(i / (attack * Rate), (Length - 1 - i) / (release * Rate)))
         );
 
     /// <summary>Swells to its loudest at that share of its length and falls again.</summary>

@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>The raw tones and noises that all sounds are made from. Lengths are in seconds and pitches in hertz.</summary>
+/// <summary>
+/// The raw tones and noises that all sounds are made from. Lengths are in seconds and pitches in hertz.
+/// </summary>
 public static class Synth
 {
     private const int Rate = Mixer.SampleRate;

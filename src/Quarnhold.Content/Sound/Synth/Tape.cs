@@ -1,6 +1,8 @@
 namespace Quarnhold.Content;
 
-/// <summary>The stereo recording that becomes a clip. On a loop, what runs past the end comes in at the beginning.</summary>
+/// <summary>
+/// The stereo recording that becomes a clip. On a loop, what runs past the end comes in at the beginning.
+/// </summary>
 public sealed class Tape(float seconds, bool loops)
 {
     private const float Peak = 0.9f;

@@ -3,7 +3,9 @@ using static Quarnhold.Content.Housing;
 
 namespace Quarnhold.Content;
 
-/// <summary>Green roofs and a shooting range: a lodge, then a watchtower beside it, then a guild hall in stone.</summary>
+/// <summary>
+/// Green roofs and a shooting range: a lodge, then a watchtower beside it, then a guild hall in stone.
+/// </summary>
 internal static class ArcherGuild
 {
     public static Premises[] Levels { get; } =

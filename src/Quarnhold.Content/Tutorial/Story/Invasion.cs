@@ -2,7 +2,9 @@ using static Quarnhold.Content.Countryside;
 
 namespace Quarnhold.Content;
 
-/// <summary>The second page: the same vale by night. The sky has torn open, and the Grell pour out over the village.</summary>
+/// <summary>
+/// The second page: the same vale by night. The sky has torn open, and the Grell pour out over the village.
+/// </summary>
 internal sealed class Invasion() : Tableau(Night, Scenery)
 {
     private const int SwarmSize = 70;

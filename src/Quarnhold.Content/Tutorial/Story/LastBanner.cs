@@ -2,7 +2,9 @@ using static Quarnhold.Content.Countryside;
 
 namespace Quarnhold.Content;
 
-/// <summary>The third page: refugees wind out of the burning lands toward the last castle, under the commander's eye.</summary>
+/// <summary>
+/// The third page: refugees wind out of the burning lands toward the last castle, under the commander's eye.
+/// </summary>
 internal sealed class LastBanner() : Tableau(Dusk, Scenery)
 {
     private const int Refugees = 40;

@@ -2,7 +2,9 @@ using static Quarnhold.Content.Countryside;
 
 namespace Quarnhold.Content;
 
-/// <summary>The first page: a knight and a mage idle away a morning above a village, while flowers climb the sword.</summary>
+/// <summary>
+/// The first page: a knight and a mage idle away a morning above a village, while flowers climb the sword.
+/// </summary>
 internal sealed class Peace() : Tableau(Morning, Scenery)
 {
     private static readonly Hour Morning = new(Colour.Hex(0xFFF8E6), Colour.Hex(0xD5E6EE));

@@ -11,8 +11,6 @@ public class Button(Sprite? sprite = null, params IEnumerable<Widget> children) 
     /// <summary>Handlers run in the order added; changes made during a click count from the next one.</summary>
     public event Action? Clicked;
 
-    public void ClearHandlers() => Clicked = null;
-
     /// <summary>Makes <paramref name="handler"/> the only one.</summary>
     public void SetHandler(Action handler) => Clicked = handler;
 

@@ -1,6 +1,8 @@
 namespace Quarnhold.Engine;
 
-/// <summary>A grid of any length, for a scroll view. It keeps only the cells in sight and fills them as they come.</summary>
+/// <summary>
+/// A grid of any length, for a scroll view. It keeps only the cells in sight and fills them as they come.
+/// </summary>
 public class RecyclingGrid<TCell>(int columns, Vector2 cell, float spacing, Func<TCell> makeCell)
     : Grid(columns, cell, spacing)
     where TCell : Widget
@@ -13,7 +15,9 @@ public class RecyclingGrid<TCell>(int columns, Vector2 cell, float spacing, Func
 
     protected override int CellCount => Count;
 
-    /// <summary>Lists <paramref name="count"/> entries; <paramref name="fillCell"/> must set all that a cell shows.</summary>
+    /// <summary>
+    /// Lists <paramref name="count"/> entries; <paramref name="fillCell"/> must set all that a cell shows.
+    /// </summary>
     public void SetEntries(int count, Action<TCell, int> fillCell)
     {
         (Count, fill) = (count, fillCell);

@@ -19,13 +19,17 @@ public sealed class Painter(World world)
 
     private float Scale => world.Ui.Scale;
 
-    /// <summary>A new window size replaces every picture, and waits for them all rather than let the screen flicker.</summary>
+    /// <summary>
+    /// A new window size replaces every picture, and waits for them all rather than let the screen flicker.
+    /// </summary>
     private TimeSpan PatienceLeft =>
         world.Ui.PicturePatience is { } patience && Scale == lastScale
             ? TimeSpan.FromTicks(Math.Max(0, (patience - Stopwatch.GetElapsedTime(frameStart)).Ticks))
             : Timeout.InfiniteTimeSpan;
 
-    /// <summary>The sprite fitted into <paramref name="area"/> of the widget; null if it is late, or unknown (an error).</summary>
+    /// <summary>
+    /// The sprite fitted into <paramref name="area"/> of the widget; null if it is late, or unknown (an error).
+    /// </summary>
     public Stamp? Prepare(Sprite sprite, Rect area)
     {
         if (world.Sprites.Resolve(sprite) is not { } found)
@@ -111,7 +115,9 @@ public sealed class Painter(World world)
         return new Stamp(picture, new Rect(widget.FromWindow(pixel), picture.Size / Scale));
     }
 
-    /// <param name="InBackground">Icons, portraits and tall plates are slow to paint, and a panel can fade in without them.</param>
+    /// <param name="InBackground">
+    /// Icons, portraits and tall plates are slow to paint, and a panel can fade in without them.
+    /// </param>
     private readonly record struct Order(Sprite Sprite, int Width, int Height, float Scale, bool InBackground)
     {
         public Picture Render()

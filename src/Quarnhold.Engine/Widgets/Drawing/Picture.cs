@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quarnhold.Engine;
 
-/// <summary>Premultiplied RGBA pixels, top row first. They never change, so a renderer uploads each picture once.</summary>
+/// <summary>
+/// Premultiplied RGBA pixels, top row first. They never change, so a renderer uploads each picture once.
+/// </summary>
 public sealed class Picture(int width, int height, byte[] pixels)
 {
     /// <summary>The period of the dithering, so that repeating a strip leaves no seam.</summary>

@@ -36,7 +36,9 @@ public abstract record Sprite
     /// <summary>Paints into the rectangle from the origin to <paramref name="size"/>.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 
-    /// <summary>The sprite at <paramref name="scale"/> pixels a unit, with its bleed as a border of whole pixels.</summary>
+    /// <summary>
+    /// The sprite at <paramref name="scale"/> pixels a unit, with its bleed as a border of whole pixels.
+    /// </summary>
     public Picture Render(int width, int height, float scale)
     {
         // Painting a large panel whole would take several frames; its middle is copied instead.
@@ -45,7 +47,9 @@ public abstract record Sprite
         return RenderWhole(width - strips * Picture.StripWidth, height, scale).Widened(strips);
     }
 
-    /// <summary>How far from its left and right edges a sprite of that height begins to look the same all along.</summary>
+    /// <summary>
+    /// How far from its left and right edges a sprite of that height begins to look the same all along.
+    /// </summary>
     protected virtual float EndLength(float height) => float.PositiveInfinity;
 
     private Picture RenderWhole(int width, int height, float scale)

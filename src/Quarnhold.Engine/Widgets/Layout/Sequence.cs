@@ -25,7 +25,9 @@ public abstract class Sequence(int axis, float spacing, IEnumerable<Widget> chil
         }
     }
 
-    /// <summary>Measures the rigid children first; the filling ones share the rest equally. Answers the whole size.</summary>
+    /// <summary>
+    /// Measures the rigid children first; the filling ones share the rest equally. Answers the whole size.
+    /// </summary>
     private Vector2 Divide(Vector2 room, Span<Vector2> sizes, bool stretch)
     {
         float length = Spacing * Math.Max(0, sizes.Length - 1);

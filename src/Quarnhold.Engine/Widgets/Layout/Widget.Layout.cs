@@ -22,7 +22,9 @@ public partial class Widget
     public Vector2 FromWindow(Vector2 point) =>
         Matrix3x2.Invert(Placement.ToWindow, out var inverse) ? Vector2.Transform(point, inverse) : -Vector2.One;
 
-    /// <summary>The size that the widget asks for, margins included, when it may take <paramref name="room"/>.</summary>
+    /// <summary>
+    /// The size that the widget asks for, margins included, when it may take <paramref name="room"/>.
+    /// </summary>
     public Vector2 Measure(Vector2 room)
     {
         if (Width is { } width && Height is { } height)

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A button of the options. One that switches something is green while on, and red and struck out while off.</summary>
+/// <summary>
+/// A button of the options. One that switches something is green while on, and red and struck out while off.
+/// </summary>
 public sealed class OptionTile : TileButton
 {
     public static readonly Plate On = Tinted(Colour.Bytes(88, 245, 118));

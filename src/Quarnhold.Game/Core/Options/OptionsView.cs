@@ -58,6 +58,8 @@ public sealed class OptionsView : Dialog
     public Label RestoreTip2 { get; } = Theme.Note(() => Lang.Get.RestoreTooltip2);
     public CaptionButton WaveQuitBtn { get; } = Theme.DangerButton(() => Lang.Get.Retract, Icons.Banner).Sized(380, 92);
 
-    /// <summary>The corners of the saving box, behind which the backups lie for whoever knows to tap five times.</summary>
+    /// <summary>
+    /// The corners of the saving box, behind which the backups lie for whoever knows to tap five times.
+    /// </summary>
     public IReadOnlyList<Button> Rivets { get; }
 }

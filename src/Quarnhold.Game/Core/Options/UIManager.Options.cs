@@ -12,23 +12,21 @@ public partial class UIManager
     /// <summary>Opens the options. The game stands still behind them.</summary>
     public void OpenOptions()
     {
-        var game = GameManager.Instance;
         InitOptionPanel();
         OptionPanel.Show();
         Time.Scale = 0;
-        if (game.GetDay() >= FirstCloudBackupDay && !game.isGaming)
-            game.dataController.SaveCloudBackup();
+        if (Game.GetDay() >= FirstCloudBackupDay && !Game.isGaming)
+            Game.dataController.SaveCloudBackup();
     }
 
     public void CloseOptions()
     {
-        var game = GameManager.Instance;
         OptionPanel.Hide();
-        game.dataController.AssertBackUp();
-        if (game.isCastleMode || game.isTownMode)
+        Game.dataController.AssertBackUp();
+        if (Game.isCastleMode || Game.isTownMode)
             Time.Scale = 1;
         else if (!TutorialManager.Instance.HoldsTime)
-            game.KeepTimeScaler();
+            Game.KeepTimeScaler();
     }
 
     public void LanguageSetting(int i)
@@ -44,21 +42,21 @@ public partial class UIManager
     {
         isJsRight = !isJsRight;
         if (WaveManager.Instance.isDg || WaveManager.Instance.isTD)
-            GameManager.Instance.SwitchJoystick(isJsRight ? 1 : 0);
+            Game.SwitchJoystick(isJsRight ? 1 : 0);
     }
 
     private void SetUpOptions()
     {
-        var (game, sound, options) = (GameManager.Instance, SoundManager.Instance, OptionPanel);
+        var options = OptionPanel;
         options.Close.OnClick(CloseOptions);
-        BindSwitch(options.SoundOnOff, sound.SoundToggle);
-        BindSwitch(options.BGMOnOff, sound.BGMToggle);
-        BindSwitch(options.HapticOnOff, sound.HapticToggle);
-        BindSwitch(options.ShakeOnOff, () => game.isShakeOption ^= 1);
-        BindSwitch(options.AutoSaveOnOff, game.ToggleAutoSave);
-        BindSwitch(GraphicsPanel.DamageDisplayBtn, () => game.isDmgDisplay ^= 1);
-        BindSwitch(GraphicsPanel.CoinEffBtn, () => game.isCoinEff ^= 1);
-        BindSwitch(GraphicsPanel.FPScontBtn, game.ToggleFrameRate);
+        BindSwitch(options.SoundOnOff, Sound.SoundToggle);
+        BindSwitch(options.BGMOnOff, Sound.BGMToggle);
+        BindSwitch(options.HapticOnOff, Sound.HapticToggle);
+        BindSwitch(options.ShakeOnOff, () => Game.isShakeOption ^= 1);
+        BindSwitch(options.AutoSaveOnOff, Game.ToggleAutoSave);
+        BindSwitch(GraphicsPanel.DamageDisplayBtn, () => Game.isDmgDisplay ^= 1);
+        BindSwitch(GraphicsPanel.CoinEffBtn, () => Game.isCoinEff ^= 1);
+        BindSwitch(GraphicsPanel.FPScontBtn, Game.ToggleFrameRate);
         options.JoystickLRBtn.OnClick(JoystickSwitch);
         options.GraphicsBtn.OnClick(GraphicsPanel.Show);
         options.GiftCodeBtn.OnClick(CodePanel.Show);
@@ -69,7 +67,7 @@ public partial class UIManager
         options.HomepageBtn.LinkTo(Lang.Get.CommunityURL);
         options.WaveQuitBtn.OnClick(WaveManager.Instance.QuitWave);
         options.WatchIntroBtn.OnClick(WatchIntro);
-        BindSaving(game.dataController);
+        BindSaving(Game.dataController);
     }
 
     private void BindSaving(DataController data)
@@ -87,28 +85,26 @@ public partial class UIManager
     /// <summary>Saving and restoring are for the castle screen, retreating for a battle.</summary>
     private void InitOptionPanel()
     {
-        var game = GameManager.Instance;
         DrawOptions();
-        OptionPanel.CloudButtons.Active = OptionPanel.RestoreTip2.Active = game.isCastleMode;
+        OptionPanel.CloudButtons.Active = OptionPanel.RestoreTip2.Active = Game.isCastleMode;
         foreach (var rivet in OptionPanel.Rivets)
-            rivet.Active = game.isCastleMode;
-        OptionPanel.RestoreTip.Active = !game.isCastleMode;
-        OptionPanel.WaveQuitBtn.Active = !game.isCastleMode && !game.isTownMode;
+            rivet.Active = Game.isCastleMode;
+        OptionPanel.RestoreTip.Active = !Game.isCastleMode;
+        OptionPanel.WaveQuitBtn.Active = !Game.isCastleMode && !Game.isTownMode;
         // Time runs during the story, so a battle would be lost unseen behind it.
-        OptionPanel.WatchIntroBtn.Active = !game.isGaming;
+        OptionPanel.WatchIntroBtn.Active = !Game.isGaming;
     }
 
     public void DrawOptions()
     {
-        var game = GameManager.Instance;
-        OptionPanel.SoundOnOff.ShowState(game.isSoundOn == 1);
-        OptionPanel.BGMOnOff.ShowState(game.isBGMOn == 1);
-        OptionPanel.HapticOnOff.ShowState(SoundManager.Instance.isHapticOn);
-        OptionPanel.ShakeOnOff.ShowState(game.isShakeOption == 1);
-        OptionPanel.AutoSaveOnOff.ShowState(game.autoCloudSave == 1);
+        OptionPanel.SoundOnOff.ShowState(Game.isSoundOn == 1);
+        OptionPanel.BGMOnOff.ShowState(Game.isBGMOn == 1);
+        OptionPanel.HapticOnOff.ShowState(Sound.isHapticOn);
+        OptionPanel.ShakeOnOff.ShowState(Game.isShakeOption == 1);
+        OptionPanel.AutoSaveOnOff.ShowState(Game.autoCloudSave == 1);
         OptionPanel.LanguageBtn.Icon.Sprite = Icons.Flags[Lang.Get.Number];
-        GraphicsPanel.DamageDisplayBtn.ShowState(game.isDmgDisplay == 1);
-        GraphicsPanel.CoinEffBtn.ShowState(game.isCoinEff == 1);
-        GraphicsPanel.FPScontBtn.ShowState(game.is30FPS == 0, strikeOut: false);
+        GraphicsPanel.DamageDisplayBtn.ShowState(Game.isDmgDisplay == 1);
+        GraphicsPanel.CoinEffBtn.ShowState(Game.isCoinEff == 1);
+        GraphicsPanel.FPScontBtn.ShowState(Game.is30FPS == 0, strikeOut: false);
     }
 }

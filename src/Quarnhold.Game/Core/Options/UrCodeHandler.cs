@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The gift-code panel: one field for a code shipped with the game, one for a code that the publisher checks.</summary>
+/// <summary>
+/// The gift-code panel: one field for a code shipped with the game, one for a code that the publisher checks.
+/// </summary>
 public sealed class UrCodeHandler : Dialog
 {
     public UrCodeHandler()

@@ -5,7 +5,9 @@ public partial class DataController
     /// <summary>A restored game is live and has not been written yet.</summary>
     private bool isLoadedData;
 
-    /// <summary>Writes a restored game whatever its day; until then the guarded saves would refuse a lower one.</summary>
+    /// <summary>
+    /// Writes a restored game whatever its day; until then the guarded saves would refuse a lower one.
+    /// </summary>
     public void AssertBackUp()
     {
         if (isLoadedData)

@@ -3,7 +3,9 @@ namespace Quarnhold.Game;
 /// <summary>Moves the saved game between the store and the managers.</summary>
 public sealed partial class DataController : Manager<DataController>
 {
-    /// <summary>The live record. Its lists are the managers' own; its other fields are as of the last load or save.</summary>
+    /// <summary>
+    /// The live record. Its lists are the managers' own; its other fields are as of the last load or save.
+    /// </summary>
     public GameData gameData { get; private set; } = new();
 
     protected override void OnCreate()

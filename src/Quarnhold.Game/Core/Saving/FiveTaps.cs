@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Guards a control that is not for everyday use: only the fifth tap within three seconds gets through.</summary>
+/// <summary>
+/// Guards a control that is not for everyday use: only the fifth tap within three seconds gets through.
+/// </summary>
 public sealed class FiveTaps(Action open)
 {
     private const int Taps = 5;

@@ -4,7 +4,8 @@ internal sealed partial class SaveRepair
 {
     private const int Nobody = -1;
     private const int SkillCount = 115;
-    private const int TowerSlots = 3;
+    private const int DungeonSlots = 5;
+    private const int TownDefenceSlots = 6;
 
     private void Rosters(GameData data)
     {
@@ -17,7 +18,7 @@ internal sealed partial class SaveRepair
         for (int deck = 0; deck < HeroData.Decks; deck++)
             Deck(deck, data.heroDataList.Select(hero => (hero.placedIdx, SlotsOf(hero, deck))));
         for (int deck = 0; deck < TowerData.Decks; deck++)
-            Deck(deck, data.towerDatas.Select(tower => (tower.placedIdx, (0, TowerSlots - 1))));
+            Deck(deck, data.towerDatas.Select(tower => (tower.placedIdx, (0, Slots.Towers - 1))));
     }
 
     /// <summary>Gives a roster exactly the rows of a new game, keeping and repairing those that it has.</summary>
@@ -103,7 +104,9 @@ internal sealed partial class SaveRepair
             }
     }
 
-    /// <summary>Takes out of a deck whoever stands in a slot that is not there, not for them or already taken.</summary>
+    /// <summary>
+    /// Takes out of a deck whoever stands in a slot that is not there, not for them or already taken.
+    /// </summary>
     private void Deck(int deck, IEnumerable<(int[] Places, (int First, int Last) Slots)> roster)
     {
         var taken = new HashSet<int>();
@@ -115,8 +118,8 @@ internal sealed partial class SaveRepair
     private static (int First, int Last) SlotsOf(HeroData hero, int deck) =>
         deck switch
         {
-            >= GameManager.FirstTdDeck => (0, 5),
-            >= GameManager.FirstDungeonDeck => (0, 4),
-            _ => hero.heroType == HeroData.Melee ? (4, 7) : (0, 3),
+            >= GameManager.FirstTdDeck => (0, TownDefenceSlots - 1),
+            >= GameManager.FirstDungeonDeck => (0, DungeonSlots - 1),
+            _ => hero.heroType == HeroData.Melee ? (Slots.WallHeroes, Slots.Heroes - 1) : (0, Slots.WallHeroes - 1),
         };
 }

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Quarnhold.Game;
 
-/// <summary>Moves every impossible value of a saved game to the nearest sound one, so that no rule has to doubt it.</summary>
+/// <summary>
+/// Moves every impossible value of a saved game to the nearest sound one, so that no rule has to doubt it.
+/// </summary>
 internal sealed partial class SaveRepair
 {
     private const int TopUpgradeLevel = 2500;
@@ -50,7 +52,7 @@ internal sealed partial class SaveRepair
                 TopUpgradeLevel
             ),
             nameof(GameData.userStatPoints) => (0, Countless),
-            nameof(GameData.TutorialStep) => (1, 11),
+            nameof(GameData.TutorialStep) => (TutorialSteps.Story, TutorialSteps.Items),
             nameof(GameData.FormType) or nameof(GameData.playSpeed) => (0, 3),
             nameof(GameData.typeArrow) => (0, 2),
             nameof(GameData.currentTnum) or nameof(GameData.lastTnum) => (0, GameManager.PastLastTdStage),

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Reads and writes the one stored game, of which the settings and the publisher's archive each hold a copy.</summary>
+/// <summary>
+/// Reads and writes the one stored game, of which the settings and the publisher's archive each hold a copy.
+/// </summary>
 public static class SaveStore
 {
     /// <summary>The stored game, or a new one when none can be read.</summary>

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Pairs each field of the saved game with the manager's field that it mirrors, once for both directions.</summary>
+/// <summary>
+/// Pairs each field of the saved game with the manager's field that it mirrors, once for both directions.
+/// </summary>
 internal sealed partial class SavedFields
 {
     private readonly GameData data;

@@ -6,6 +6,9 @@ public sealed record TowerData
     /// <summary>Stored entries of <see cref="placedIdx"/>; only the three castle decks use theirs.</summary>
     public const int Decks = 4;
 
+    /// <summary>The <see cref="mode"/> in which a tower prefers bosses.</summary>
+    public const int BossesFirst = 1;
+
     public int towerIdx;
 
     /// <summary>English and Korean as stored; screens take their texts from the text table.</summary>
@@ -19,6 +22,5 @@ public sealed record TowerData
     /// <summary>The slot in each castle deck; -1 when not placed.</summary>
     public int[] placedIdx = [];
 
-    /// <summary>1 aims at bosses first.</summary>
     public int mode;
 }

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A platform's signed-in user, leaderboards and cloud slots. Completions arrive on the game's thread.</summary>
+/// <summary>
+/// A platform's signed-in user, leaderboards and cloud slots. Completions arrive on the game's thread.
+/// </summary>
 public interface IGameServices
 {
     /// <summary>Null while nobody is signed in.</summary>

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The publisher's services. Every call returns at once; results come back through <see cref="Deliver"/>.</summary>
+/// <summary>
+/// The publisher's services. Every call returns at once; results come back through <see cref="Deliver"/>.
+/// </summary>
 public interface IPublisherSdk
 {
     /// <param name="request">A <see cref="VideoMessage"/> as JSON.</param>

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Everything outside the game that it relies on. A host makes one and installs it before the first scene.</summary>
+/// <summary>
+/// Everything outside the game that it relies on. A host makes one and installs it before the first scene.
+/// </summary>
 public sealed class Platform(IFolder folder, GameConfig? config = null)
 {
     /// <summary>The running world's. A world whose host installed none keeps its files in memory.</summary>

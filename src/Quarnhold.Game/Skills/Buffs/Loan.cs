@@ -7,7 +7,9 @@ public sealed class Loan
 
     public bool IsOut => debts.Count > 0;
 
-    /// <summary>Adds to one of a unit's bonuses. <paramref name="add"/> is later called with the negative amount.</summary>
+    /// <summary>
+    /// Adds to one of a unit's bonuses. <paramref name="add"/> is later called with the negative amount.
+    /// </summary>
     public void Raise(StatController unit, float amount, Action<StatController, float> add)
     {
         Change(amount);

@@ -7,7 +7,7 @@ public abstract partial class ActiveSkill
 
     private TankerMoveController? tankerMoveController => Node.Get<TankerMoveController>();
 
-    protected void PlayCastMotion() => animator.Cue(UnitMachine.Skill);
+    protected void PlayCastMotion() => animator.Cue(Anim.Skill);
 
     /// <summary>Stops a hero who is on foot for a second. The crowd may still jostle it.</summary>
     protected void StopInSkillMotion() => Hold(StopSeconds, rooted: false);

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Automatic casting: twice a second, the first skill in slot order that is ready, affordable and has a target.</summary>
+/// <summary>
+/// Automatic casting: twice a second, the first skill in slot order that is ready, affordable and has a target.
+/// </summary>
 public sealed class AutoSkillHelper
 {
     private const float PassSeconds = 0.5f;
@@ -30,9 +32,4 @@ public sealed class AutoSkillHelper
             yield return Wait.Seconds(PassSeconds);
         }
     }
-}
-
-public partial class WaveManager
-{
-    public AutoSkillHelper autoSkillHelper { get; } = new();
 }

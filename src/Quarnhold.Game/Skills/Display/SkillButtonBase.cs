@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A skill's button: its picture over its price, under a sweep while it cools and a blue veil while it is too dear.</summary>
+/// <summary>
+/// A skill's button: its picture over its price, under a sweep while it cools and a blue veil while it is too dear.
+/// </summary>
 public sealed class SkillButtonBase : Button
 {
     private const float PictureSize = UIManager.SkillButtonSize - 18;
@@ -73,12 +75,4 @@ public sealed class SkillButtonBase : Button
         if (wasCooling && Interactable)
             picture.Play(Motions.Bump);
     }
-}
-
-/// <summary>Keeps a widget up to date for as long as it is shown.</summary>
-internal sealed class EveryFrame(Action follow) : Component
-{
-    protected override void OnEnable() => follow();
-
-    protected override void OnLateFrame() => follow();
 }

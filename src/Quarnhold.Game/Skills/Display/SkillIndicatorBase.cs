@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The one aiming indicator. While it is shown it stays under the finger, at the size of the skill's area.</summary>
+/// <summary>
+/// The one aiming indicator. While it is shown it stays under the finger, at the size of the skill's area.
+/// </summary>
 public sealed class SkillIndicatorBase : Component
 {
     private const float Height = 0.5f;

@@ -12,7 +12,9 @@ public partial class UIManager
     /// <summary>Holds the badges over heroes who have just cast.</summary>
     public Widget CastBadges { get; } = new Widget { IgnoresPointer = true }.Covering();
 
-    /// <summary>The front heroes' buttons go to the right, unless a joystick is there; all others go to the left.</summary>
+    /// <summary>
+    /// The front heroes' buttons go to the right, unless a joystick is there; all others go to the left.
+    /// </summary>
     public void AddSkillButton(ActiveSkill skill)
     {
         bool isFront =
@@ -38,7 +40,7 @@ public partial class UIManager
     /// <summary>Harmless for an icon that has gone already.</summary>
     public static void DetacheSkillIcon(Node icon) => icon.SetParent(null);
 
-    public void DetacheSkillIconAll() => Array.ForEach([.. SkillIconContainer.Children], DetacheSkillIcon);
+    public void DetacheSkillIconAll() => SkillIconContainer.RemoveChildren();
 
     private void SetUpSkillDisplays() => CanvasDefaultUI.AddChild(CastBadges).Reorder(0);
 }

@@ -79,7 +79,9 @@ public sealed partial class SkillController : Manager<SkillController>
                 HandOutTo(guard, Reach.Nobody);
     }
 
-    /// <summary>Assigns every bonus, the ones that do not reach the unit as 0, so that nothing old is left on it.</summary>
+    /// <summary>
+    /// Assigns every bonus, the ones that do not reach the unit as 0, so that nothing old is left on it.
+    /// </summary>
     private void HandOutTo(Node unit, Reach kind)
     {
         var stat = unit.Require<StatController>();

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The tooltip of the combat powers: what the two mean, and the buffs that seven-star heroes give the army.</summary>
+/// <summary>
+/// The tooltip of the combat powers: what the two mean, and the buffs that seven-star heroes give the army.
+/// </summary>
 public sealed class ToolTipLang : Image
 {
     private const int BonusCriticalDamageOption = 15;

@@ -8,6 +8,9 @@ public static class CastleTroopGrowth
 {
     public const int Units = 34;
 
+    /// <summary>The first so many are archers, and the rest mages.</summary>
+    public const int ArcherCount = 26;
+
     private static readonly UnitRange Main = new(0, 18);
     private static readonly UnitRange North = new(18, 8);
     private static readonly UnitRange South = new(26, 8);
@@ -15,7 +18,7 @@ public static class CastleTroopGrowth
     private static readonly UnitRange FirstSix = new(0, 6);
     private static readonly UnitRange SecondSix = new(6, 6);
     private static readonly UnitRange ThirdSix = new(12, 6);
-    private static readonly UnitRange Archers = new(0, 26);
+    private static readonly UnitRange Archers = new(0, ArcherCount);
 
     /// <summary>The castle level needed to leave a troop level: new units need a wall to stand on.</summary>
     public static int CastleLevelNeeded(int troopLevel) =>

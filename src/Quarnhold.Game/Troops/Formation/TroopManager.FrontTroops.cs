@@ -106,8 +106,8 @@ public partial class TroopManager
 
     private static IEnumerator<Wait> HoldDoorOpen()
     {
-        CastleManager.Instance.CastleDoorAnimator.SetFlag("Open", true);
+        CastleManager.Instance.CastleDoorAnimator.SetFlag(Anim.Open, true);
         yield return Wait.Seconds(DoorOpenSeconds);
-        CastleManager.Instance.CastleDoorAnimator.SetFlag("Open", false);
+        CastleManager.Instance.CastleDoorAnimator.SetFlag(Anim.Open, false);
     }
 }

@@ -17,7 +17,9 @@ public partial class TroopManager
         Array.Clear(frontTroop);
     }
 
-    /// <summary>Gives a unit the parts of the level that a step leads to, with an effect for each or else one alone.</summary>
+    /// <summary>
+    /// Gives a unit the parts of the level that a step leads to, with an effect for each or else one alone.
+    /// </summary>
     private void Improve(Node unit, GrowthTable table, GrowthStep step, int newLevel)
     {
         Dress(unit, table, step.Unit, newLevel);

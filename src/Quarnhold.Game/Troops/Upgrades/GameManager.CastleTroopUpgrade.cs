@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 public partial class GameManager
 {
     private const int ArcherGuildLevel = 55;
-    private const int MageTowerLevel = 131;
+    private const int MageTowerLevel = BuildingRules.MageTroopLevel;
 
     private readonly QuickSeries castleTroopSeries = new();
 
@@ -24,19 +24,18 @@ public partial class GameManager
         if (IsCapped(castleTroopLevel >= CastleTroopLvLimit, Lang.Get.MaxLevel2))
             return;
         if (RaiseCastleTroops(1) && castleTroopSeries.Count())
-            UIManager.Instance.CastleTroopUpgradeBtnObj10.Show();
+            Ui.CastleTroopUpgradeBtnObj10.Show();
     }
 
     /// <summary>Stops at a gate, having paid only for the levels before it.</summary>
     public void CastleTroopUpgrade(int amount)
     {
-        UIManager.Instance.CastleTroopUpgradeBtnObj10.Require<DespawnUpgradeBtn>().ResetCounter();
         if (!IsCapped(castleTroopLevel >= CastleTroopLvLimit - amount, Lang.Get.MaxLevel2))
             RaiseCastleTroops(amount);
     }
 
     private int CastleTroopPrice(int amount, int band) =>
-        UpgradePrices.Levels(castleTroopLevel, amount, band, UIManager.Instance.CastleTroopUpSaveLv);
+        UpgradePrices.Levels(castleTroopLevel, amount, band, Ui.CastleTroopUpSaveLv);
 
     private bool RaiseCastleTroops(int amount)
     {
@@ -49,14 +48,14 @@ public partial class GameManager
         do
         {
             UseMithril(CastleTroopPrice(1, band));
-            TroopManager.Instance.NewCastleTroopUpgrade(castleTroopLevel);
+            Troops.NewCastleTroopUpgrade(castleTroopLevel);
             castleTroopLevel++;
         } while (castleTroopLevel < goal && MayRaiseCastleTroops());
 
-        TroopManager.Instance.UpdateCastleTroopStat();
+        Troops.UpdateCastleTroopStat();
         PostCalCombatPowFTroop();
-        UIManager.Instance.CastleTroopUpgradeBtnObj.Celebrate();
-        SoundManager.Instance.SPlayArhcerUp();
+        Ui.CastleTroopUpgradeBtnObj.Celebrate();
+        Sound.SPlayArhcerUp();
         // TODO(quests): check the archer growth quest up to level 131 (141 after ten levels)
         return true;
     }
@@ -69,12 +68,12 @@ public partial class GameManager
             && !Requires(BuildingData.ArcherGuild, Lang.Get.TownAlertAdvancedArcherGuild)
         )
             return false;
-        if (TroopManager.Instance.troopUpLimit is var needed && castleLevel < needed)
+        if (Troops.troopUpLimit is var needed && castleLevel < needed)
         {
-            UIManager.Instance.AlertTextShow(Lang.Get.CastleLevelLimit(needed));
-            UIManager.Instance.TroopUpTextAlert.Text = Lang.Get.UpgradeCastleFirst;
-            if (!UIManager.Instance.ButtonIndicator.Active)
-                UIManager.Instance.TroopUpAlertFunc();
+            Ui.AlertTextShow(Lang.Get.CastleLevelLimit(needed));
+            Ui.TroopUpTextAlert.Text = Lang.Get.UpgradeCastleFirst;
+            if (!Ui.ButtonIndicator.Active)
+                Ui.TroopUpAlertFunc();
             return false;
         }
         return castleTroopLevel != MageTowerLevel || Requires(BuildingData.MageTower, Lang.Get.TownAlertMageTower);

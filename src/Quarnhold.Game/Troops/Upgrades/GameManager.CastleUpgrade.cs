@@ -5,12 +5,7 @@ public partial class GameManager
     private readonly QuickSeries castleSeries = new();
 
     public int CastlePrice(int amount) =>
-        UpgradePrices.Levels(
-            castleLevel,
-            amount,
-            UpgradePrices.CastleBand(castleLevel),
-            UIManager.Instance.CastleUpSaveLv
-        );
+        UpgradePrices.Levels(castleLevel, amount, UpgradePrices.CastleBand(castleLevel), Ui.CastleUpSaveLv);
 
     public void CastleUpgrade()
     {
@@ -18,12 +13,11 @@ public partial class GameManager
             return;
         RaiseCastle(1);
         if (castleSeries.Count())
-            UIManager.Instance.CastleUpgradeBtnObj10.Show();
+            Ui.CastleUpgradeBtnObj10.Show();
     }
 
     public void CastleUpgrade(int amount)
     {
-        UIManager.Instance.CastleUpgradeBtnObj10.Require<DespawnUpgradeBtn>().ResetCounter();
         if (
             !IsCapped(castleLevel > CastleLvLimit - amount, Lang.Get.CastleAtMaxLevel) && CanAfford(CastlePrice(amount))
         )
@@ -37,12 +31,12 @@ public partial class GameManager
             CastleManager.Instance.CastleLevelDesigner3(++castleLevel);
         // TODO(quests): check the castle growth quest up to level 250 (260 after ten levels)
 
-        UIManager.Instance.CastleUpgradeBtnObj.Celebrate();
-        UIManager.Instance.hpbar.Play(Motions.Bump);
-        UIManager.Instance.mpbar.Play(Motions.Bump);
+        Ui.CastleUpgradeBtnObj.Celebrate();
+        Ui.hpbar.Play(Motions.Bump);
+        Ui.mpbar.Play(Motions.Bump);
         CastleManager.Instance.UpdateCastleStat();
-        UIManager.Instance.HeroArrangeBtnActive();
-        SoundManager.Instance.SPlayCastleUp();
+        Ui.HeroArrangeBtnActive();
+        Sound.SPlayCastleUp();
         // TODO(lessons): start the tower lesson when these levels have opened the first tower slot
     }
 }

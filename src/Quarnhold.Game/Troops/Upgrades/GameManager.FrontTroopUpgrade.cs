@@ -2,8 +2,8 @@ namespace Quarnhold.Game;
 
 public partial class GameManager
 {
-    private const int ShieldmenCampLevel = 61;
-    private const int CavalryCampLevel = 175;
+    private const int ShieldmenCampLevel = BuildingRules.ShieldmenTroopLevel;
+    private const int CavalryCampLevel = BuildingRules.CavalryTroopLevel;
 
     private readonly QuickSeries frontTroopSeries = new();
 
@@ -23,19 +23,18 @@ public partial class GameManager
         if (IsCapped(frontTroopLevel >= FrontTroopLvLimit, Lang.Get.MaxLevel2))
             return;
         if (RaiseFrontTroops(1) && frontTroopSeries.Count())
-            UIManager.Instance.FrontTroopUpgradeBtnObj10.Show();
+            Ui.FrontTroopUpgradeBtnObj10.Show();
     }
 
     /// <summary>Stops at a gate, having paid only for the levels before it.</summary>
     public void FrontTroopUpgrade(int amount)
     {
-        UIManager.Instance.FrontTroopUpgradeBtnObj10.Require<DespawnUpgradeBtn>().ResetCounter();
         if (!IsCapped(frontTroopLevel >= FrontTroopLvLimit - amount, Lang.Get.MaxLevel2))
             RaiseFrontTroops(amount);
     }
 
     private int FrontTroopPrice(int amount, int band) =>
-        UpgradePrices.Levels(frontTroopLevel, amount, band, UIManager.Instance.FrontUpSaveLv);
+        UpgradePrices.Levels(frontTroopLevel, amount, band, Ui.FrontUpSaveLv);
 
     private bool RaiseFrontTroops(int amount)
     {
@@ -48,21 +47,21 @@ public partial class GameManager
         do
         {
             UseMithril(FrontTroopPrice(1, band));
-            TroopManager.Instance.UpgradeFrontTroop2(frontTroopLevel);
+            Troops.UpgradeFrontTroop2(frontTroopLevel);
             frontTroopLevel++;
             // TODO(lessons): start the tanker-hero lesson on reaching 25, the conquer lesson on reaching 100
         } while (frontTroopLevel < goal && MayRaiseFrontTroops());
 
-        TroopManager.Instance.UpdateFrontTroopStat();
+        Troops.UpdateFrontTroopStat();
         PostCalCombatPowFTroop();
-        UIManager.Instance.FrontTroopUpgradeBtnObj.Celebrate();
-        SoundManager.Instance.SPlayFrontTroopUp();
-        UIManager.Instance.FrontHeroArrangeBtnActive();
-        UIManager.Instance.Portal.SetActive(IsPortalOpen);
+        Ui.FrontTroopUpgradeBtnObj.Celebrate();
+        Sound.SPlayFrontTroopUp();
+        Ui.FrontHeroArrangeBtnActive();
+        Ui.Portal.SetActive(IsPortalOpen);
         // TODO(quests): check the tanker growth quest from level 3 to 250 (up to 260 after ten levels)
         if (UIManager.IsLineUpOpen)
         {
-            UIManager.Instance.LineUpBtn.Show();
+            Ui.LineUpBtn.Show();
             // TODO(lessons): after a single level, start the formation lesson unless it has been shown
         }
         return true;

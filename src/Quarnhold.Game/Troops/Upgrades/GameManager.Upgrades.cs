@@ -10,7 +10,9 @@ public partial class GameManager
     /// <summary>The levels that a ten-level button buys.</summary>
     public const int TenLevels = 10;
 
-    /// <summary>Has the upgrade buttons show the prices of one and of ten levels, in red while the wallet is short.</summary>
+    /// <summary>
+    /// Has the upgrade buttons show the prices of one and of ten levels, in red while the wallet is short.
+    /// </summary>
     public void UpgradeCostInit()
     {
         var ui = UIManager.Instance;
@@ -48,7 +50,7 @@ public partial class GameManager
     /// <summary>True if a building stands; otherwise says so and shows the way to it.</summary>
     private bool Requires(int building, string alert)
     {
-        if (buildingData[building].isHave)
+        if (Owns(building))
             return true;
         var ui = UIManager.Instance;
         ui.AlertTextShow(alert);
@@ -61,7 +63,7 @@ public partial class GameManager
     private static bool IsCapped(bool isCapped, string alert)
     {
         if (isCapped)
-            UIManager.Instance.AlertTextShow(alert);
+            Ui.AlertTextShow(alert);
         return isCapped;
     }
 }

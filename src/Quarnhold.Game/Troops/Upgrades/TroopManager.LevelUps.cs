@@ -53,7 +53,7 @@ public partial class TroopManager
     public void UpgradeTowerLevel(int towerIdx)
     {
         var tower = towerDatas[towerIdx];
-        if (tower.level >= TowerKind.Of(towerIdx).MaxLevel || !Pay(TowerUpgradeCost(towerIdx)))
+        if (tower.level >= TowerKind.Of(towerIdx).MaxLevel || !Game.PayMithril(TowerUpgradeCost(towerIdx)))
             return;
 
         tower.level++;
@@ -64,7 +64,7 @@ public partial class TroopManager
 
     private bool RaiseHero(int heroIdx, int amount)
     {
-        if (!Pay(HeroUpgradeCost(heroIdx, amount)))
+        if (!Game.PayMithril(HeroUpgradeCost(heroIdx, amount)))
             return false;
 
         var hero = heroDatas[heroIdx];
@@ -84,7 +84,7 @@ public partial class TroopManager
             Ui.AlertTextShow(Lang.Get.MaxLevel2);
             return false;
         }
-        if (!Pay(SoulUpgradeCost(soul.Index, amount)))
+        if (!Game.PayMithril(SoulUpgradeCost(soul.Index, amount)))
             return false;
 
         soul.Level += amount;
@@ -93,14 +93,6 @@ public partial class TroopManager
         Celebrate(Slots.FirstSoul + soul.Index);
         Ui.SoulDetailPanel.Celebrate();
         return true;
-    }
-
-    private static bool Pay(int mithril)
-    {
-        bool isPaid = Game.UseMithril(mithril);
-        if (!isPaid)
-            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
-        return isPaid;
     }
 
     private void Celebrate(int slot)

@@ -21,11 +21,8 @@ public partial class TroopManager
             Ui.AlertTextShow(Lang.Get.NotEnoughSoulStone);
             return;
         }
-        if (!Game.UseGem(price.Gems))
-        {
-            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
+        if (!Game.PayGems(price.Gems))
             return;
-        }
 
         soul.Stones -= price.Stones;
         soul.IsSuper = true;

@@ -25,7 +25,9 @@ public static class UpgradePrices
 
     public static int HeroBand(int rareness) => 400 * (rareness is >= 1 and <= 3 ? rareness + 1 : 1);
 
-    /// <summary>The price of <paramref name="amount"/> levels from a level, all in one band and each rounded alone.</summary>
+    /// <summary>
+    /// The price of <paramref name="amount"/> levels from a level, all in one band and each rounded alone.
+    /// </summary>
     public static int Levels(int level, int amount, int band, int saving) =>
         Sum(level, amount, each => Maths.RoundToInt((100 + saving * -0.5f) * (band * each) * 0.01f));
 

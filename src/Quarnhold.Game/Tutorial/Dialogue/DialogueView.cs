@@ -9,12 +9,7 @@ public sealed class DialogueView : Widget
 
     public DialogueView()
     {
-        var dusk = new Plate(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.6f))
-        {
-            Radius = 0,
-            Rim = 0,
-            Shadow = false,
-        };
+        var dusk = Plates.Dusk(0.6f);
         var nameplate = new Image(Plates.Gold with { Lip = 0, Glossy = true }, HeroName)
             .Padded(new Edges(44, 6))
             .Pinned(Anchor.TopLeft, 130)

@@ -9,12 +9,7 @@ public sealed class StoryView : Canvas
     public StoryView()
         : base(StoryOrder)
     {
-        var dusk = new Plate(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.94f))
-        {
-            Radius = 0,
-            Rim = 0,
-            Shadow = false,
-        };
+        var dusk = Plates.Dusk(0.94f);
         var rule = new Image(Sprite.Solid) { Tint = Theme.Gold }
             .Sized(5, null)
             .Covering();
@@ -47,18 +42,4 @@ public sealed class StoryView : Canvas
             .Sized(380, 112)
             .Moving(Motions.PopIn)
             .Set(button => button.Caption.FontSize = 40);
-}
-
-/// <summary>Asks whether to do without the story and the first lessons.</summary>
-public sealed class SkipTutorialView : Dialog
-{
-    public SkipTutorialView()
-    {
-        Title.Bind(() => Lang.Get.AskSkipTitle);
-        Close.Hide();
-        Body = Column(Theme.Text(34, () => Lang.Get.AskSkip).Padded(new Edges(0, 24)), Row(Cancel, Skip));
-    }
-
-    public CaptionButton Cancel { get; } = Theme.Button(() => Lang.Get.AskSkipCancel);
-    public CaptionButton Skip { get; } = Theme.PrimaryButton(() => Lang.Get.AskSkipConfirm);
 }

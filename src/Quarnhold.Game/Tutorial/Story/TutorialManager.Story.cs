@@ -86,7 +86,7 @@ public partial class TutorialManager
         CloseStory();
         TutorialStep = step;
         Sound.PlayMainBGM();
-        Ui.TownTotal.Active = Ui.ground_town.Active = false;
+        Ui.ShowTownWorld(false);
     }
 
     /// <summary>Back to the options, behind which the game stands still.</summary>

@@ -2,7 +2,9 @@ namespace Quarnhold.Game;
 
 public partial class TutorialManager
 {
-    /// <summary>Over every screen and panel, but under the options, which must stay within reach when they open.</summary>
+    /// <summary>
+    /// Over every screen and panel, but under the options, which must stay within reach when they open.
+    /// </summary>
     private const int TooltipOrder = 34;
 
     /// <summary>Over the dialogue too, which some notices accompany.</summary>
@@ -26,7 +28,9 @@ public partial class TutorialManager
 
     public void HideTooltip(Tip tip) => Tooltip(tip).Hide();
 
-    /// <summary>Has the tooltip's press hide it and then act, in place of whatever an earlier lesson had it do.</summary>
+    /// <summary>
+    /// Has the tooltip's press hide it and then act, in place of whatever an earlier lesson had it do.
+    /// </summary>
     private void Bind(Tip tip, Action action) => Tooltip(tip).Button.SetHandler(Tooltip(tip).Hide + action);
 
     private void SetUpTooltips()

@@ -41,7 +41,9 @@ public sealed class TutorialTooltip : Widget
     public Button Button { get; }
     public Widget? Target => target();
 
-    /// <summary>A panel round the control that the words speak of. It is lit whole, and the words keep to its left.</summary>
+    /// <summary>
+    /// A panel round the control that the words speak of. It is lit whole, and the words keep to its left.
+    /// </summary>
     public Widget? Window { get; set; }
 
     /// <summary>The control's canvas lies lower, so it has already been laid out in this pass.</summary>

@@ -1,11 +1,15 @@
 namespace Quarnhold.Game;
 
-/// <summary>The panel on which a battle ends. It stands to the left, beside the statistics, under a large emblem.</summary>
+/// <summary>
+/// The panel on which a battle ends. It stands to the left, beside the statistics, under a large emblem.
+/// </summary>
 public abstract class ResultDialog : Dialog
 {
     protected const float ButtonWidth = 330;
 
-    /// <summary>The height of the panel and of the statistics, and how far below the middle of the screen they stand.</summary>
+    /// <summary>
+    /// The height of the panel and of the statistics, and how far below the middle of the screen they stand.
+    /// </summary>
     public const float PanelHeight = 600,
         PanelDrop = 120;
 
@@ -57,32 +61,5 @@ public abstract class ResultDialog : Dialog
             new(new(Colour.Hex(0x4C8DF5), Colour.Hex(0x2450B4)), Theme.Gold, Theme.Gold);
         public static Mood Loss { get; } =
             new(new(Colour.Hex(0xC8404F), Colour.Hex(0x83203A)), Colour.White, Colour.Hex(0xE0384A, 0.6f));
-    }
-}
-
-/// <summary>One thing that was won: its picture over its amount.</summary>
-public sealed class RewardCell : Image
-{
-    public RewardCell(Sprite picture, int rarity = 1)
-        : base(Plates.Card(rarity))
-    {
-        Picture = Theme.Icon(picture, 128);
-        var shine = new Widget(new Sunburst(Colour.White.WithAlpha(0.7f), 156, degreesPerSecond: 20), Picture);
-        this.With(new Column(4, shine, Amount.FillWidth()).FillWidth()).Padded(12).Sized(210, 230);
-    }
-
-    public Image Picture { get; }
-    public Label Amount { get; } = Theme.Text(46);
-
-    public void Show(string amount)
-    {
-        Amount.Text = amount;
-        Show();
-    }
-
-    public void ShowIfAny(int amount)
-    {
-        Amount.Text = $"{amount}";
-        SetActive(amount >= 1);
     }
 }

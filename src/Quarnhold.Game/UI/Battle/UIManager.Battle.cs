@@ -62,7 +62,9 @@ public partial class UIManager
             Joystick.Show();
     }
 
-    /// <summary>0 hides the skill buttons while a skill is aimed; 1 brings them back if the battle still runs.</summary>
+    /// <summary>
+    /// 0 hides the skill buttons while a skill is aimed; 1 brings them back if the battle still runs.
+    /// </summary>
     public void SkillPanelSet(int i)
     {
         if (i == 0 || (i == 1 && Game.isGaming))

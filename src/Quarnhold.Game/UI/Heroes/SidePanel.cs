@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A panel beside the slot that the camera shows, between the wallet and the slot bar. It starts hidden.</summary>
+/// <summary>
+/// A panel beside the slot that the camera shows, between the wallet and the slot bar. It starts hidden.
+/// </summary>
 public class SidePanel : Image
 {
     protected const float ListWidth = 540;

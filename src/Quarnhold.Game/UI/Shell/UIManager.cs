@@ -26,6 +26,7 @@ public sealed partial class UIManager : Manager<UIManager>
     public Canvas CanvasDialogs { get; } = new(60);
 
     private static GameManager Game => GameManager.Instance;
+    private static TroopManager Troops => TroopManager.Instance;
     private static SoundManager Sound => SoundManager.Instance;
 
     /// <summary>Switches the three screen canvases, as a result panel does while it is up.</summary>
@@ -62,10 +63,7 @@ public sealed partial class UIManager : Manager<UIManager>
 
         CanvasDefaultUIAnim.Castle = true;
         ShowTownWorld(false);
-        RepeatDefenseBtn.SetActive(Game.GetDay() >= RepeatDay);
-        DefenseModeBtn.SetActive(IsModeSwitchOpen);
-        LineUpBtn.SetActive(IsLineUpOpen);
-        AutoSkillBtn.SetActive(Game.GetDay() >= AutoSkillDay);
+        ShowEarnedButtons();
         LeaderboardBtn.SetActive(GameServicesManager.Instance.isAuthenticated);
         DrawAutoSkill();
 

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A titled panel in the middle of the screen that dims the rest and takes its clicks. It starts hidden.</summary>
+/// <summary>
+/// A titled panel in the middle of the screen that dims the rest and takes its clicks. It starts hidden.
+/// </summary>
 public class Dialog : Widget
 {
     /// <summary>Without a height the panel is as tall as its body.</summary>

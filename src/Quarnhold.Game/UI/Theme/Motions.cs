@@ -24,7 +24,9 @@ public static class Motions
     public static Look Shake(float seconds) =>
         new(new Vector2(14 * MathF.Sin(seconds * 55) * MathF.Max(0, 1 - seconds / 0.45f), 0));
 
-    /// <summary>A pronounced swell that settles, for a level that has just been bought. It does not play again.</summary>
+    /// <summary>
+    /// A pronounced swell that settles, for a level that has just been bought. It does not play again.
+    /// </summary>
     public static Motion Leap()
     {
         float start = Time.UnscaledNow;

@@ -51,5 +51,14 @@ public static class Plates
             Glossy = true,
         };
 
+    /// <summary>Darkens the foot of a picture, so that words can stand on it.</summary>
+    public static Plate Dusk(float darkest) =>
+        new(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(darkest))
+        {
+            Radius = 0,
+            Rim = 0,
+            Shadow = false,
+        };
+
     private static Plate Of(uint top, uint bottom) => new(Colour.Hex(top), Colour.Hex(bottom));
 }

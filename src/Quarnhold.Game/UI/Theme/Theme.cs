@@ -55,9 +55,6 @@ public static partial class Theme
             .Covering()
             .Moving(Motions.FadeIn);
 
-    /// <summary>Takes up the spare room of a row or a column.</summary>
-    public static Widget Spacer() => new Widget().Fill();
-
     /// <summary>The mark on a button behind which something waits; hidden at first.</summary>
     public static Image Badge() =>
         Icon(Icons.Alert, 44).Pinned(Anchor.TopRight, -10, 10).Moving(Motions.Pulse).Hidden();

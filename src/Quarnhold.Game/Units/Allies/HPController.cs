@@ -52,7 +52,9 @@ public sealed partial class HPController : Health
         Node.Get<MoveBase>()?.heroState = MoveBase.HeroState.idle;
     }
 
-    /// <summary>Revives with a share of the maximum, which a unit off the field keeps when it is next activated.</summary>
+    /// <summary>
+    /// Revives with a share of the maximum, which a unit off the field keeps when it is next activated.
+    /// </summary>
     public void HPreset(float percent)
     {
         if (percent is < 0 or > 100)

@@ -7,7 +7,9 @@ public sealed class HealerBase : HeroBase
 
     private HealAttack healAttack => field ??= Node.Require<HealAttack>();
 
-    /// <summary>Every battle switches this on, also a repeated one, for which the heroes are not placed afresh.</summary>
+    /// <summary>
+    /// Every battle switches this on, also a repeated one, for which the heroes are not placed afresh.
+    /// </summary>
     protected override void OnEnable()
     {
         base.OnEnable();

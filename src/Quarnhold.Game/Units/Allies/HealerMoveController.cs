@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A healer that marches with the front line and tends the first wounded ally it finds, instead of fighting.</summary>
+/// <summary>
+/// A healer that marches with the front line and tends the first wounded ally it finds, instead of fighting.
+/// </summary>
 public sealed class HealerMoveController : TankerMoveController
 {
     private HPController? targetHpController;

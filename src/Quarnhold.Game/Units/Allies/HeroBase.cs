@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Whoever fights from the walls: it stands still, picks an enemy at random and shoots until that one is gone.</summary>
+/// <summary>
+/// Whoever fights from the walls: it stands still, picks an enemy at random and shoots until that one is gone.
+/// </summary>
 public class HeroBase : UnitPart
 {
     public enum HeroState

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Who an allied unit is: a copy of its roster record, or for a troop only its row in the statistics.</summary>
+/// <summary>
+/// Who an allied unit is: a copy of its roster record, or for a troop only its row in the statistics.
+/// </summary>
 public sealed class HeroInfo : Component
 {
     public int m_heroIdx { get; set; }

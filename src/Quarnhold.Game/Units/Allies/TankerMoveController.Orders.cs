@@ -30,7 +30,9 @@ public partial class TankerMoveController
     public Vector3 attackPosConquer { get; private set; }
     public Vector3 attackPosRaid { get; private set; }
 
-    /// <summary>Derives the rally points from home: a fixed line before the castle, three columns ahead in an attack.</summary>
+    /// <summary>
+    /// Derives the rally points from home: a fixed line before the castle, three columns ahead in an attack.
+    /// </summary>
     public void AttackPosCal()
     {
         float side = MathF.Abs(originPos.X) > DefenseHalfWidth ? MathF.Sign(originPos.X) : 0;

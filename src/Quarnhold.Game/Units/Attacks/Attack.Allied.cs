@@ -21,7 +21,9 @@ public partial class Attack
     public float volume { get; init; } = 1;
     public string? arrowSoundClip { get; init; }
 
-    /// <summary>An ally's attack. <paramref name="idx"/> is its place in a volley, whose shots fan out sideways.</summary>
+    /// <summary>
+    /// An ally's attack. <paramref name="idx"/> is its place in a volley, whose shots fan out sideways.
+    /// </summary>
     public void _Fire(EnemyHpController target, int idx = 0)
     {
         bool isCritical = stat.criticalProbability > 0 && Rng.Range(0f, 100f) < stat.criticalProbability;

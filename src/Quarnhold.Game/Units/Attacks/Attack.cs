@@ -1,13 +1,17 @@
 namespace Quarnhold.Game;
 
-/// <summary>Turns a unit's decision to strike into damage. The caller chooses the target and paces the attacks.</summary>
+/// <summary>
+/// Turns a unit's decision to strike into damage. The caller chooses the target and paces the attacks.
+/// </summary>
 public partial class Attack : AttackBase
 {
     public const int NUM_MULTISHOT = 6;
 
     private const float Percent = 0.01f;
 
-    /// <summary>Blows that are being wound up. Each keeps its own values, since a volley starts several at once.</summary>
+    /// <summary>
+    /// Blows that are being wound up. Each keeps its own values, since a volley starts several at once.
+    /// </summary>
     private readonly List<Blow> windingUp = [];
     private readonly List<Collider> colliders = [];
 

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Shakes the battle camera. Each kind of shake runs once at a time; requests made meanwhile are dropped.</summary>
+/// <summary>
+/// Shakes the battle camera. Each kind of shake runs once at a time; requests made meanwhile are dropped.
+/// </summary>
 public sealed class CamShake : Manager<CamShake>
 {
     private readonly Tremor shot = new();

@@ -24,7 +24,10 @@ public sealed class DamageNumber : Visual
     private const float PopSeconds = 0.15f;
     private const float FadeSeconds = 0.15f;
 
-    /// <summary>The room that a digit takes, with enough round it to see the fight between numbers, as shares of the text's size.</summary>
+    /// <summary>
+    /// The room that a digit takes, with enough round it to see the fight between numbers, as shares of the text's
+    /// size.
+    /// </summary>
     private static readonly Vector2 DigitRoom = new(0.85f, 1.4f);
 
     /// <summary>By <see cref="DamageCase"/>; sizes are in canvas units.</summary>
@@ -99,7 +102,9 @@ public sealed class DamageNumber : Visual
             Pool.Return(Node);
     }
 
-    /// <summary>Of two numbers in one place the newer stays, unless the older is a critical hit and it is not.</summary>
+    /// <summary>
+    /// Of two numbers in one place the newer stays, unless the older is a critical hit and it is not.
+    /// </summary>
     private void TakeBerth()
     {
         var pixel = UIManager.Instance.MainCamera.ToScreen(Node.Position + moveVector / Drag);

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A siege engine: it ignores the defenders, rolls straight ahead and bombards the wall from its range.</summary>
+/// <summary>
+/// A siege engine: it ignores the defenders, rolls straight ahead and bombards the wall from its range.
+/// </summary>
 public sealed class EnemyCatapultMoveController : EnemyMoveController
 {
     protected override bool CanStray => true;

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>An enemy's hit points: the only way that damage reaches it, and the handle by which the battle lists it.</summary>
+/// <summary>
+/// An enemy's hit points: the only way that damage reaches it, and the handle by which the battle lists it.
+/// </summary>
 public sealed partial class EnemyHpController : Health
 {
     private const float CorpseSeconds = 2;
@@ -18,7 +20,9 @@ public sealed partial class EnemyHpController : Health
     public EnemyMoveController? enemyMoveController { get; private set; }
     public EnemyStateController enemyStateController => field ??= Node.Require<EnemyStateController>();
 
-    /// <summary>Readies a freshly spawned enemy: its stats for the level, full health, and its face to the castle.</summary>
+    /// <summary>
+    /// Readies a freshly spawned enemy: its stats for the level, full health, and its face to the castle.
+    /// </summary>
     public void Deploy(int level, float detectionRange)
     {
         (stat.level, stat.baseDetectinRange) = (level, detectionRange);
@@ -102,15 +106,7 @@ public sealed partial class EnemyHpController : Health
 
     private void LeaveTheWave()
     {
-        var waves = WaveManager.Instance;
-        var list = originTag switch
-        {
-            Tags.FlyEnemy => waves.spawnedFlyMobList,
-            Tags.BossEnemy => waves.spawnedBossMobList,
-            Tags.EnemyBuilding => waves.spawnedBuildingList,
-            _ => waves.spawnedMobList,
-        };
-        list.Remove(this);
+        WaveManager.Instance.ListOf(originTag).Remove(this);
         isDead = true;
     }
 
@@ -126,6 +122,6 @@ public sealed partial class EnemyHpController : Health
         yield return Wait.Seconds(CorpseSeconds);
 
         Pool.Return(Node);
-        WaveManager.Instance.CountKill(boss: originTag == Tags.BossEnemy);
+        WaveManager.Instance.CountKill(boss: IsBoss);
     }
 }

@@ -3,7 +3,9 @@ namespace Quarnhold.Game;
 /// <summary>How enemies that cannot move choose among the front troops and the heroes.</summary>
 internal static class FieldDefenders
 {
-    /// <summary>A random living one within a squared distance; <paramref name="scratch"/> is only for the search.</summary>
+    /// <summary>
+    /// A random living one within a squared distance; <paramref name="scratch"/> is only for the search.
+    /// </summary>
     public static HPController? Draw(List<HPController> scratch, Vector3 centre, float squaredRange)
     {
         var troops = TroopManager.Instance;

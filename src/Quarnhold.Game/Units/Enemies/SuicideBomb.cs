@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Blows its bearer up, hurting the castle if that was the target and every allied ground unit around.</summary>
+/// <summary>
+/// Blows its bearer up, hurting the castle if that was the target and every allied ground unit around.
+/// </summary>
 public sealed class SuicideBomb : UnitPart
 {
     private readonly List<Collider> colliders = [];

@@ -31,7 +31,9 @@ public class TeleportBall : ProjectileBase
     }
 }
 
-/// <summary>A hero's teleport ball. Its skill writes the chance on the template, and a kill counts as the hero's damage.</summary>
+/// <summary>
+/// A hero's teleport ball. Its skill writes the chance on the template, and a kill counts as the hero's damage.
+/// </summary>
 public sealed class TeleportBallHero : TeleportBall
 {
     protected override void OnLaunch()

@@ -71,7 +71,9 @@ public sealed class EnemyArrowTowerLinear : ProjectileBase
     protected override void Land() => targetTransform.Get<HPController>()?.GetDamage(mDamage, mArmorPenetration);
 }
 
-/// <summary>A thorn that bursts from the ground beside a defender, hurting at once, and sinks with its animation.</summary>
+/// <summary>
+/// A thorn that bursts from the ground beside a defender, hurting at once, and sinks with its animation.
+/// </summary>
 public sealed class GroundThornBase : ProjectileBase
 {
     private const float GoneAt = 0.8f;

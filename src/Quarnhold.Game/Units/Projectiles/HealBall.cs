@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Flies to a wounded ally and heals the whole front line around it. Its damage is the amount healed.</summary>
+/// <summary>
+/// Flies to a wounded ally and heals the whole front line around it. Its damage is the amount healed.
+/// </summary>
 public class HealBall : ProjectileBase
 {
     public required Template HealSplashEffect { get; init; }

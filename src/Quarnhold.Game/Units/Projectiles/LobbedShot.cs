@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A shot that runs along a set path in a set time, and lands at its end even after the battle is over.</summary>
+/// <summary>
+/// A shot that runs along a set path in a set time, and lands at its end even after the battle is over.
+/// </summary>
 public abstract class LobbedShot : ProjectileBase
 {
     private const int StepsPerCurve = 5;
@@ -32,8 +34,8 @@ public abstract class LobbedShot : ProjectileBase
         for (int i = 0; i <= StepsPerCurve; i++)
         {
             float t = (float)i / StepsPerCurve;
-            path[i] = Bezier(Node.Position, leaving, beforeCrest, crest, t);
-            path[StepsPerCurve + i] = Bezier(crest, afterCrest, arriving, targetLastPos, t);
+            path[i] = Tween.Bezier(Node.Position, leaving, beforeCrest, crest, t);
+            path[StepsPerCurve + i] = Tween.Bezier(crest, afterCrest, arriving, targetLastPos, t);
         }
         Begin(2 * StepsPerCurve, duration);
         Node.LookAt(crest);
@@ -57,12 +59,6 @@ public abstract class LobbedShot : ProjectileBase
             path[next],
             Maths.InverseLerp(lengthTo[next - 1], lengthTo[next], travelled)
         );
-    }
-
-    private static Vector3 Bezier(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t)
-    {
-        float u = 1 - t;
-        return u * u * u * a + 3 * u * u * t * b + 3 * u * t * t * c + t * t * t * d;
     }
 
     private void Begin(int lastPoint, float duration)

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The little health bar over a unit. It stays hidden until the unit's health first changes in a battle.</summary>
+/// <summary>
+/// The little health bar over a unit. It stays hidden until the unit's health first changes in a battle.
+/// </summary>
 public sealed class HPBar(Colour colour, float width, float elevation) : Visual
 {
     private const float Thickness = 0.26f;

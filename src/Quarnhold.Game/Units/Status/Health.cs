@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Hit points, of an ally or an enemy: a count that stops at 0, its bar, and the armour in front of it.</summary>
+/// <summary>
+/// Hit points, of an ally or an enemy: a count that stops at 0, its bar, and the armour in front of it.
+/// </summary>
 public abstract class Health : UnitPart
 {
     protected const float Percent = 0.01f;

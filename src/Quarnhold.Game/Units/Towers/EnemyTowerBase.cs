@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A Grell war tower. It keeps a target that walks out of range, and holds its fire until that one returns.</summary>
+/// <summary>
+/// A Grell war tower. It keeps a target that walks out of range, and holds its fire until that one returns.
+/// </summary>
 public sealed class EnemyTowerBase : UnitPart
 {
     /// <summary>Each shot waits up to this long, so that a row of towers does not fire as one.</summary>

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The air defence: it holds up to three flyers, even after they leave its range, and fires at all at once.</summary>
+/// <summary>
+/// The air defence: it holds up to three flyers, even after they leave its range, and fires at all at once.
+/// </summary>
 public sealed class SkyTurretTower : TowerBase
 {
     private const int MostTargets = 3;

@@ -3,9 +3,6 @@ namespace Quarnhold.Game;
 /// <summary>The aiming half of an attacking tower: it picks an enemy in range at random and stays on it.</summary>
 public class TowerBase : UnitPart
 {
-    /// <summary>The roster's mode in which a tower prefers bosses.</summary>
-    private const int BossesFirst = 1;
-
     protected readonly List<EnemyHpController> inRanges = [];
     protected Cooldown cooldown;
 
@@ -58,7 +55,7 @@ public class TowerBase : UnitPart
         var waves = WaveManager.Instance;
         inRanges.Clear();
         Gather(waves.spawnedBossMobList);
-        if (inRanges.Count == 0 || TroopManager.Instance.towerDatas[info.m_towerIdx].mode != BossesFirst)
+        if (inRanges.Count == 0 || TroopManager.Instance.towerDatas[info.m_towerIdx].mode != TowerData.BossesFirst)
         {
             Gather(waves.spawnedMobList);
             Gather(waves.spawnedFlyMobList);

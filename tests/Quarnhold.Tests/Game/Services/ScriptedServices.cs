@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Quarnhold.Tests;
 
-/// <summary>A publisher and game services that record what they are asked and answer only when a test says so.</summary>
+/// <summary>
+/// A publisher and game services that record what they are asked and answer only when a test says so.
+/// </summary>
 internal sealed class ScriptedServices : IPublisherSdk, IGameServices
 {
     public const string MainSlot = "main_game_save_data";

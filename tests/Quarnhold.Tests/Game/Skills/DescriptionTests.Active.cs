@@ -117,7 +117,9 @@ public sealed partial class DescriptionTests
             }
         );
 
-    /// <summary>Shoots before, during and after the buff. The bonus is a share of the hero's damage without bonuses.</summary>
+    /// <summary>
+    /// Shoots before, during and after the buff. The bonus is a share of the hero's damage without bonuses.
+    /// </summary>
     private static Trial Splashes(Func<Promise, float> bonus, Func<Promise, float> radius) =>
         (game, said) =>
         {

@@ -2,7 +2,9 @@ using static Quarnhold.Tests.SkillBattle;
 
 namespace Quarnhold.Tests;
 
-/// <summary>Every skill that has a class, held to its description in a real battle. A new class needs a line here.</summary>
+/// <summary>
+/// Every skill that has a class, held to its description in a real battle. A new class needs a line here.
+/// </summary>
 public sealed partial class DescriptionTests
 {
     /// <summary>Witnesses with no passives of their own: an archer on the wall and a hero in the field.</summary>

@@ -1,6 +1,8 @@
 namespace Quarnhold.Tests;
 
-/// <summary>A real battle, started with the mouse, in which only the heroes and the test's own posts take part.</summary>
+/// <summary>
+/// A real battle, started with the mouse, in which only the heroes and the test's own posts take part.
+/// </summary>
 public sealed class SkillBattle : IDisposable
 {
     public const int PostDamage = 1000;

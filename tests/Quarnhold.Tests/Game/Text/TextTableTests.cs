@@ -115,7 +115,8 @@ public sealed class TextTableTests : EngineTest
         Assert.Empty(File("EN").Keys.Except(File(Lang.Of(code).Code).Keys));
 
     /// <summary>
-    /// Skill 52 shows its duration in English and the time between its hits elsewhere; the Japanese 5 has no range note.
+    /// Skill 52 shows its duration in English and the time between its hits elsewhere; the Japanese 5 has no range
+    /// note.
     /// </summary>
     private static int[] SkillsWithOtherFigures(string code) => code == "JP" ? [5, 52] : [52];
 

@@ -80,9 +80,9 @@ public class GrowthTests
     public void TheFrontTroopsMarchThroughTheGateToTheirPlaces()
     {
         using var game = Driver.Start(save => save.frontTroopLevel = 181);
-        Assert.True(CastleManager.Instance.CastleDoorAnimator.GetFlag("Open"));
+        Assert.True(CastleManager.Instance.CastleDoorAnimator.GetFlag(Anim.Open));
         game.Wait(5);
-        Assert.False(CastleManager.Instance.CastleDoorAnimator.GetFlag("Open"));
+        Assert.False(CastleManager.Instance.CastleDoorAnimator.GetFlag(Anim.Open));
         Assert.All(
             Troops.frontTroop.Cast<Node>().Zip(Troops.positionData.Formations[0].Defence.Troops),
             pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second), 0, 1)

@@ -97,7 +97,9 @@ public class BadInputTests : ArrangementTest
         Assert.Equal(chosen.Position, Ui.MainCamera.Node.Position);
     }
 
-    /// <summary>Clicks along the way, with a disturbance after each click, and describes where that leaves the game.</summary>
+    /// <summary>
+    /// Clicks along the way, with a disturbance after each click, and describes where that leaves the game.
+    /// </summary>
     private static string Walk(string way, Action<Driver> disturb)
     {
         using var game = Driver.Start(

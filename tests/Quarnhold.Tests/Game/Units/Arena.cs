@@ -1,6 +1,8 @@
 namespace Quarnhold.Tests;
 
-/// <summary>The real play scene in the middle of a defence battle, with nobody on the field but whom a test puts there.</summary>
+/// <summary>
+/// The real play scene in the middle of a defence battle, with nobody on the field but whom a test puts there.
+/// </summary>
 public abstract class Arena : IDisposable
 {
     /// <summary>A sturdy, slow target: 1000 HP at level 1 and 100 more for each level, 10 mithril.</summary>
@@ -40,7 +42,7 @@ public abstract class Arena : IDisposable
             }
         )
             Pool.ReturnChildren(group);
-        CastleManager.Instance.CastleDoorAnimator.SetFlag("Open", false);
+        CastleManager.Instance.CastleDoorAnimator.SetFlag(Anim.Open, false);
         (Waves.state, Troops.frontTroopCase) = (WaveManager.State.Spawning, TroopManager.DefenceLayout);
     }
 
@@ -62,14 +64,7 @@ public abstract class Arena : IDisposable
     {
         var enemy = Pool.Spawn(kind, new Vector3(x, 0, z), parent: Waves.EnemyContainer).Require<EnemyHpController>();
         enemy.Deploy(level, detectionRange: 10);
-        var list = enemy.Node.Tag switch
-        {
-            Tags.BossEnemy => Waves.spawnedBossMobList,
-            Tags.FlyEnemy => Waves.spawnedFlyMobList,
-            Tags.EnemyBuilding => Waves.spawnedBuildingList,
-            _ => Waves.spawnedMobList,
-        };
-        list.Add(enemy);
+        Waves.ListOf(enemy.Node.Tag).Add(enemy);
         return enemy;
     }
 

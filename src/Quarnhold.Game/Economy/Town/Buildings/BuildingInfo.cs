@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>A plot of the town and the building on it. Ownership, level and price are those of its saved record.</summary>
+/// <summary>
+/// A plot of the town and the building on it. Ownership, level and price are those of its saved record.
+/// </summary>
 public sealed class BuildingInfo : Component
 {
     public required int m_buildingIdx { get; init; }

@@ -5,9 +5,9 @@ namespace Quarnhold.Game;
 /// <summary>What each building is for, and what it takes to build.</summary>
 public static class BuildingRules
 {
-    private const int ShieldmenTroopLevel = 61;
-    private const int CavalryTroopLevel = 175;
-    private const int MageTroopLevel = 131;
+    public const int ShieldmenTroopLevel = 61;
+    public const int CavalryTroopLevel = 175;
+    public const int MageTroopLevel = 131;
     private const int TowerCastleLevel = 168;
 
     private static GameManager Game => GameManager.Instance;

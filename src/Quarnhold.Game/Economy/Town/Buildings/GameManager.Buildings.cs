@@ -21,7 +21,7 @@ public partial class GameManager
     /// <summary>Brings the town's models into line with the saved records.</summary>
     public void InitBuildings()
     {
-        UIManager.Instance.Portal.SetActive(IsPortalOpen);
+        Ui.Portal.SetActive(IsPortalOpen);
         foreach (var building in Buildings)
         {
             if (building.m_isHave)
@@ -34,12 +34,12 @@ public partial class GameManager
     public void PurchaseBuilding(int buildingIdx)
     {
         var building = Buildings[buildingIdx];
-        if (building.m_isHave || !(building.IsFree || PayOrRefuse(building.cost)))
+        if (building.m_isHave || !(building.IsFree || PayMithril(building.cost)))
             return;
 
         (building.Record.isHave, building.Record.level) = (true, 1);
         Construct(building);
-        SoundManager.Instance.SPlayHouseBuild();
+        Sound.SPlayHouseBuild();
 
         switch (buildingIdx)
         {
@@ -61,17 +61,17 @@ public partial class GameManager
     public void UpgradeBuilding(int buildingIdx)
     {
         var building = Buildings[buildingIdx];
-        if (!building.m_isHave || building.IsAtTopLevel || !PayOrRefuse(building.UpgradePrice))
+        if (!building.m_isHave || building.IsAtTopLevel || !PayMithril(building.UpgradePrice))
             return;
 
         building.Record.level++;
         Construct(building);
-        SoundManager.Instance.SPlayBuildUp();
-        UIManager.Instance.DrawBuildingPanel(buildingIdx);
+        Sound.SPlayBuildUp();
+        Ui.DrawBuildingPanel(buildingIdx);
     }
 
     /// <summary>Points out the plot of a building that an upgrade is waiting for, until it is bought.</summary>
-    public void MarkBuilding(int building) => UIManager.Instance.BuildingSigns[building].Marker.Show();
+    public void MarkBuilding(int building) => Ui.BuildingSigns[building].Marker.Show();
 
     // TODO(tower-defence): bar the lots to agents, and let townspeople flee with RunForLive
     /// <summary>Clears the town for a battle in its streets.</summary>
@@ -88,14 +88,6 @@ public partial class GameManager
             else
                 building.Node.SetActive(inPlay);
         }
-    }
-
-    private bool PayOrRefuse(int price)
-    {
-        if (UseMithril(price))
-            return true;
-        SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
-        return false;
     }
 
     private void Construct(BuildingInfo building)

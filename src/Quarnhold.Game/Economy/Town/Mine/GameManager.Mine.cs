@@ -39,17 +39,19 @@ public partial class GameManager
 
     public void MinerLevelUpgrade()
     {
-        RaiseLevel(ref MinerLevel, MaxMinerLevel, MinerLevelPrice, UIManager.Instance.MinePanel.MinerLevel);
-        UIManager.Instance.InitMineBuilding();
+        RaiseLevel(ref MinerLevel, MaxMinerLevel, MinerLevelPrice, Ui.MinePanel.MinerLevel);
+        Ui.InitMineBuilding();
     }
 
     public void StorageLevelUpgrade()
     {
-        RaiseLevel(ref StorageLevel, MaxStorageLevel, StorageLevelPrice, UIManager.Instance.VaultPanel.StorageLevel);
-        UIManager.Instance.InitVaultBuilding();
+        RaiseLevel(ref StorageLevel, MaxStorageLevel, StorageLevelPrice, Ui.VaultPanel.StorageLevel);
+        Ui.InitVaultBuilding();
     }
 
-    /// <summary>Empties the vault into the wallet. After a launch the vault stands idle until the first harvest.</summary>
+    /// <summary>
+    /// Empties the vault into the wallet. After a launch the vault stands idle until the first harvest.
+    /// </summary>
     public void HarvestMithril()
     {
         if (storageMithril > 0)
@@ -76,7 +78,7 @@ public partial class GameManager
     /// <summary>The first level comes with the building.</summary>
     private void RaiseLevel(ref int level, int top, int price, UpgradeRow row)
     {
-        if (level == 0 || (level < top && PayOrRefuse(price)))
+        if (level == 0 || (level < top && PayMithril(price)))
         {
             level++;
             row.Celebrate();

@@ -23,7 +23,9 @@ public partial class GameManager
 
     private bool MayOfferOffline => Owns(BuildingData.Vault) && !getOfflineMithrilSuccess;
 
-    /// <summary>At the start. Nothing verifies the time here, so a long absence goes by the device's clock too.</summary>
+    /// <summary>
+    /// At the start. Nothing verifies the time here, so a long absence goes by the device's clock too.
+    /// </summary>
     public void OfferOfflineReward()
     {
         if (passedTimeInSeconds >= OFFLINE_MAX_TIME)
@@ -32,7 +34,9 @@ public partial class GameManager
             OfferOffline(ShortAbsencePlacement);
     }
 
-    /// <summary>Offers a long absence, measured against a verified time when the device's clock is far from it.</summary>
+    /// <summary>
+    /// Offers a long absence, measured against a verified time when the device's clock is far from it.
+    /// </summary>
     public void CalOfflineMithril(DateTime now)
     {
         if (!MayOfferOffline || passedTimeInSeconds < OFFLINE_MAX_TIME)
@@ -57,7 +61,7 @@ public partial class GameManager
     {
         long seconds = Math.Max(time, 0);
         long mined = outputMithril * seconds / AdEnergyHandler.MITHRIL_MINE_TERM;
-        offlineAmount = Math.Max(UIManager.Instance.isAutoHarvestPurchased ? mined : Math.Min(mined, storageLimit), 0);
+        offlineAmount = Math.Max(Ui.isAutoHarvestPurchased ? mined : Math.Min(mined, storageLimit), 0);
         offlineAmountGem = Math.Max(int.CreateSaturating(seconds / AdEnergyHandler.GEM_MINE_TERM * outputGem), 0);
     }
 
@@ -77,6 +81,6 @@ public partial class GameManager
         if (passedTimeInSeconds < 1)
             return;
         SetOfflineMithril(passedTimeInSeconds);
-        UIManager.Instance.ShowOfflineOffer(adPlacement);
+        Ui.ShowOfflineOffer(adPlacement);
     }
 }

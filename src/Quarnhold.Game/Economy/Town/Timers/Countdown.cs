@@ -4,8 +4,7 @@ namespace Quarnhold.Game;
 /// <param name="ranOut">Runs once the count has stopped at zero; it may start it again.</param>
 public sealed class Countdown(Action? ranOut = null)
 {
-    private const int Millisecond = 3;
-    private const int SecondsPerDay = 86_400;
+    private const int MillisecondDigits = 3;
 
     private Routine? handle;
 
@@ -15,13 +14,13 @@ public sealed class Countdown(Action? ranOut = null)
     public bool IsOver => SecondsLeft <= 0;
 
     /// <summary>Hours, minutes and seconds; whole days are not shown.</summary>
-    public string Text => AdEnergyHandler.GetFormattedTime2(TimeSpan.FromSeconds(SecondsLeft % SecondsPerDay));
+    public string Text => AdEnergyHandler.GetFormattedTime2(TimeSpan.FromSeconds(SecondsLeft % TimeSpan.SecondsPerDay));
 
     /// <summary>Replaces the running count. With no time left it is over at once, without running out.</summary>
     public void Start(double seconds)
     {
         handle?.Stop();
-        SecondsLeft = seconds > 0 ? Math.Round(seconds, Millisecond) : 0;
+        SecondsLeft = seconds > 0 ? Math.Round(seconds, MillisecondDigits) : 0;
         if (!IsOver)
             handle = Scheduler.Run(Count());
     }
@@ -31,7 +30,7 @@ public sealed class Countdown(Action? ranOut = null)
         while (!IsOver)
         {
             yield return Wait.Frame;
-            SecondsLeft = Math.Max(0, Math.Round(SecondsLeft - Time.UnscaledDelta, Millisecond));
+            SecondsLeft = Math.Max(0, Math.Round(SecondsLeft - Time.UnscaledDelta, MillisecondDigits));
         }
         handle = null;
         ranOut?.Invoke();

@@ -33,7 +33,7 @@ public sealed class BuildingSign : Widget
         level.Coloured(Theme.Gold);
         this.With(Board, nameplate);
         Add(new WorldPin(() => building.Node.ToWorld(building.SignPlace)));
-        Add(new Keeper(this));
+        Add(new EveryFrame(Refresh));
     }
 
     public Button Board { get; }
@@ -54,10 +54,5 @@ public sealed class BuildingSign : Widget
         (Board.Sprite, padlock.Active) = (locked ? Weathered : Timber, locked);
         Price.Icon.SetActive(!building.IsFree);
         Price.Amount.Text = building.IsFree ? Lang.Get.Free : $"{building.cost}";
-    }
-
-    private sealed class Keeper(BuildingSign sign) : Component
-    {
-        protected override void OnLateFrame() => sign.Refresh();
     }
 }

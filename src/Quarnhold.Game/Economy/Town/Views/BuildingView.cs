@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quarnhold.Game;
 
 /// <summary>A building's panel. It stands at the right of the screen, beside the close-up, and starts hidden.</summary>
@@ -44,7 +42,7 @@ public abstract class BuildingView : Widget
         Title.Bind(() => building.m_buildingname);
         LevelText.Bind(() => building.IsAtTopLevel ? Lang.Get.MaxLevel : $"Lv {building.m_level}");
         Upgrade.SetActive(!building.IsAtTopLevel);
-        Upgrade.Price.Show(building.UpgradePrice.ToString("N0", CultureInfo.InvariantCulture));
+        Upgrade.Price.Show($"{building.UpgradePrice:N0}");
         foreach (var row in content.Children.OfType<UpgradeRow>())
             row.BuildingLevel = building.m_level;
     }

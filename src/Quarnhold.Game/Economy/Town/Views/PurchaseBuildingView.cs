@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quarnhold.Game;
 
 /// <summary>Offers a building: its picture, what it is for, its price, and what must come first.</summary>
@@ -41,10 +39,7 @@ public sealed class PurchaseBuildingView : Dialog
         if (building.IsFree)
             Price.Show(Lang.Get.Free);
         else
-            Price.Show(
-                string.Create(CultureInfo.InvariantCulture, $"{Lang.Get.Price} : {building.cost:N0}"),
-                GameManager.Instance.mithril >= building.cost
-            );
+            Price.Show($"{Lang.Get.Price} : {building.cost:N0}", GameManager.Instance.mithril >= building.cost);
 
         Requirement.Text = BuildingRules.UnmetRequirement(building.m_buildingIdx);
         LockNotice.SetActive(Requirement.Text is not null);

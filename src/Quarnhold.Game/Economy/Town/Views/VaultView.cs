@@ -18,7 +18,7 @@ public sealed class VaultView : BuildingView
         AutoHarvest.Level.Hide();
         AutoHarvest.WithTooltip(() => Lang.Get.VaultTip2);
         StorageAmountText.Bind(() => $"{GameManager.Instance.storageMithril}");
-        gauge.Add(new GaugeKeeper(gauge));
+        gauge.Add(new EveryFrame(() => gauge.Value = ShareFilled));
 
         var caption = Theme.Text(28, () => Lang.Get.StorageAmount).Coloured(Theme.Muted).Aligned(Anchor.Left);
         var stock = new Row(Theme.Gap, new Column(4, caption, gauge).FillWidth(), Harvest).FillWidth();
@@ -53,6 +53,8 @@ public sealed class VaultView : BuildingView
             )
             .FillWidth();
 
+    private static float ShareFilled => (float)GameManager.Instance.storageMithril / GameManager.Instance.storageLimit;
+
     public void DrawRows(GameManager game, bool autoHarvest)
     {
         (AutoHarvest.Active, OfflineHarvestState.Active) = (!autoHarvest, autoHarvest);
@@ -65,11 +67,5 @@ public sealed class VaultView : BuildingView
             autoHarvest || game.StorageLevel >= GameManager.MaxStorageLevel,
             GameManager.DisplayNumberShort(game.StorageLevelPrice)
         );
-    }
-
-    private sealed class GaugeKeeper(Bar gauge) : Component
-    {
-        protected override void OnLateFrame() =>
-            gauge.Value = (float)GameManager.Instance.storageMithril / GameManager.Instance.storageLimit;
     }
 }

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>The bar along the foot of the arrangement screen: every slot of the deck, the reset and the way back.</summary>
+/// <summary>
+/// The bar along the foot of the arrangement screen: every slot of the deck, the reset and the way back.
+/// </summary>
 public sealed class ArrangementView : Image
 {
     public const float BarHeight = 184;

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>One slot of the deck: its holder's portrait, a plus while it is empty, or a lock and the level that opens it.</summary>
+/// <summary>
+/// One slot of the deck: its holder's portrait, a plus while it is empty, or a lock and the level that opens it.
+/// </summary>
 public sealed class SlotButton : Button
 {
     private const float Side = 96;

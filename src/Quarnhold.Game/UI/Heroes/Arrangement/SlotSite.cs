@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>Where a slot is in one formation: the marker that can be tapped, and the view point that shows it.</summary>
+/// <summary>
+/// Where a slot is in one formation: the marker that can be tapped, and the view point that shows it.
+/// </summary>
 public sealed record SlotStand(Selectable Marker, Node ViewPoint);
 
 /// <summary>A slot of the deck in the world.</summary>

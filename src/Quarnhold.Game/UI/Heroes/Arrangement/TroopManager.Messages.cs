@@ -26,7 +26,9 @@ public partial class TroopManager
                 : Lang.Get.TowerRemovedAt(placeIdx)
         );
 
-    /// <summary>Tints a slot button, counted from 1, red. The numbers up to the last tower's fall on the seventh.</summary>
+    /// <summary>
+    /// Tints a slot button, counted from 1, red. The numbers up to the last tower's fall on the seventh.
+    /// </summary>
     public static void SwitchHeroOnButton(int i)
     {
         if (i is >= 1 and <= Slots.FirstSoul)

@@ -7,10 +7,7 @@ public partial class UIManager
     private int testi = 1;
 
     /// <summary>Marches out the front troops of the saved level.</summary>
-    public void InitFrontTroop()
-    {
-        Troops.SetSavedFrontTroop2(Game.frontTroopLevel);
-    }
+    public void InitFrontTroop() => Troops.SetSavedFrontTroop2(Game.frontTroopLevel);
 
     /// <summary>Moves the whole line-up into the layout that has just been set.</summary>
     public void convertingFrontTroops()

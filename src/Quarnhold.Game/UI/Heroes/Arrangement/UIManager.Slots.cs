@@ -9,8 +9,6 @@ public partial class UIManager
     public Node HeroPosition { get; set; } = null!;
     public Node gPointer { get; set; } = null!;
 
-    private static TroopManager Troops => TroopManager.Instance;
-
     /// <summary>Opens the wall and tower slots that the castle level allows.</summary>
     public void HeroArrangeBtnActive() => DrawSlots(slot => !Slots.IsInField(slot));
 

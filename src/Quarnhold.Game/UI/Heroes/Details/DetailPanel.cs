@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>What the details of a hero, a tower and a soul share: a head with portrait, name and level, and the level-up.</summary>
+/// <summary>
+/// What the details of a hero, a tower and a soul share: a head with portrait, name and level, and the level-up.
+/// </summary>
 public abstract class DetailPanel : SidePanel
 {
     protected const float FootHeight = 100;
@@ -29,7 +31,9 @@ public abstract class DetailPanel : SidePanel
         Level.Play(Motions.Leap());
     }
 
-    /// <summary>The buttons of the foot keep their places, so that one that appears never slides under the pointer.</summary>
+    /// <summary>
+    /// The buttons of the foot keep their places, so that one that appears never slides under the pointer.
+    /// </summary>
     protected void Compose(Widget[] underTitle, Widget[] body, Widget[] otherButtons)
     {
         var head = new Row(Theme.Gap, frame, new Column(4, [Title, .. underTitle]).FillWidth()).FillWidth();
@@ -56,15 +60,8 @@ public abstract class DetailPanel : SidePanel
         UpgradeBtn.Price.Show("Max");
     }
 
-    /// <summary>A button for ten levels at once, which goes away by itself. It starts hidden.</summary>
-    protected static PriceButton TenLevelButton(Action buy)
-    {
-        var button = new PriceButton(Icons.Mithril, () => "Lv. +10", Plates.Green);
-        var countdown = button.Add<DespawnUpgradeBtn>();
-        button.Clicked += countdown.ResetCounter;
-        button.Clicked += buy;
-        return button.Sized(FootButtonWidth, FootHeight).Moving(Motions.PopIn).Hidden();
-    }
+    protected static TenLevelButton TenLevelsFoot(Action buy) =>
+        new TenLevelButton().Sized(FootButtonWidth, FootHeight).Set(button => button.Clicked += buy);
 
     /// <summary>Places or releases, whichever the roster calls for.</summary>
     protected static CaptionButton ArrangeButton(Func<bool> standsHere, Action arrange, Action release)

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>How many of something are held against how many are needed. It turns green and stirs once there are enough.</summary>
+/// <summary>
+/// How many of something are held against how many are needed. It turns green and stirs once there are enough.
+/// </summary>
 public sealed class ProgressCount : Row
 {
     public ProgressCount(Sprite icon, float height = 38)

@@ -19,7 +19,7 @@ public sealed class SetHeroDetail : DetailPanel
         : base(Anchor.Right)
     {
         ArrangeBtn = ArrangeButton(() => StandsHere, Arrange, () => Troops.UnarrangeHero());
-        TenLevels = TenLevelButton(() => Upgrade(GameManager.TenLevels));
+        TenLevels = TenLevelsFoot(() => Upgrade(GameManager.TenLevels));
         UpgradeBtn.Clicked += () => Upgrade(1);
         skillScroll = Theme.Scroll(new Column(12, Skills) { Gather = 0 }.FillWidth()).Fill();
 
@@ -101,7 +101,9 @@ public sealed class SetHeroDetail : DetailPanel
 
     public void OfferTenLevels() => TenLevels.Show();
 
-    /// <summary>Writes the level and the prices, and answers with the fresh stats of the unit that stands for the hero.</summary>
+    /// <summary>
+    /// Writes the level and the prices, and answers with the fresh stats of the unit that stands for the hero.
+    /// </summary>
     private StatController WriteLevel()
     {
         Level.Text = $"Lv. {Hero.level}";

@@ -12,7 +12,7 @@ public sealed class SetSoulDetail : DetailPanel
     public SetSoulDetail()
         : base(Anchor.TopRight)
     {
-        TenLevels = TenLevelButton(() => Change(() => Troops.UpgradeSoulLevel(soul.Index, GameManager.TenLevels)));
+        TenLevels = TenLevelsFoot(() => Change(() => Troops.UpgradeSoulLevel(soul.Index, GameManager.TenLevels)));
         UpgradeBtn.Clicked += Upgrade;
         fusionBtn.Clicked += () => Change(() => Troops.SoulStoneFusion(soul.Index));
 

@@ -14,7 +14,9 @@ public sealed class SetTowerDetail : DetailPanel
             () => Troops.UnarrangeTower()
         );
         UpgradeBtn.Clicked += Upgrade;
-        PriorityBtn = Theme.Button(() => Tower.mode == 1 ? Lang.Get.Boss : Lang.Get.Default).Sized(240, 72);
+        PriorityBtn = Theme
+            .Button(() => Tower.mode == TowerData.BossesFirst ? Lang.Get.Boss : Lang.Get.Default)
+            .Sized(240, 72);
         PriorityBtn.OnClick(() => Troops.ToggleTowerMode(idx));
         AttackStat = new StatRow(Icons.Sword, () => Lang.Get.TowerStatName(idx)[0]);
         AttackSpeedStat = new StatRow(Icons.AttackSpeed, () => Lang.Get.TowerStatName(idx)[1]);

@@ -25,8 +25,7 @@ public sealed class SetUnitDetailPanel : SidePanel
 
     public void Open()
     {
-        foreach (var old in Rows.ToArray())
-            old.SetParent(null);
+        rows.RemoveChildren();
         var troops = TroopManager.Instance;
         var units = troops.TroopContainer.Children.Concat(troops.CastleTroopContainer.Children);
         rows.With(units.Where(unit => KindName(unit.Tag) is not null).DistinctBy(unit => unit.Tag).Select(RowOf));

@@ -1,5 +1,6 @@
 namespace Quarnhold.Game;
 
+/// <summary>Which heroes a slot takes.</summary>
 public enum HeroFilter
 {
     Tankers,

@@ -26,8 +26,7 @@ public abstract class ListPanel<TEntry> : SidePanel
 
     protected void List(IEnumerable<TEntry> entries)
     {
-        foreach (var old in Entries.ToArray())
-            old.SetParent(null);
+        content.RemoveChildren();
         content.With(entries);
         scroll.Scrolled = 0;
         NoneYet.SetActive(content.ChildCount == 0);

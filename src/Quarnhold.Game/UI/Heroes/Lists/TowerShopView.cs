@@ -26,8 +26,7 @@ public sealed class TowerShopView : Dialog
 
     public void Fill(IEnumerable<TowerData> towers)
     {
-        foreach (var old in Offers.ToArray())
-            old.SetParent(null);
+        list.RemoveChildren();
         foreach (var tower in towers)
             list.AddChild(new TowerOffer(tower)).Clicked += () => Present(tower.towerIdx);
         Present(0);

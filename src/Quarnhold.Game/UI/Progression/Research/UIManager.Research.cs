@@ -26,12 +26,11 @@ public partial class UIManager
     /// <summary>Buys the archers' steel (1) or saw-blade (2) arrows.</summary>
     public void TArcherArrowUp(int grade)
     {
-        var troops = TroopManager.Instance;
-        bool isOnOffer = grade is 1 or 2 && grade > troops.typeArrow;
-        if (!isOnOffer || !PayForResearch(grade == 1 ? TArcherArrowUpCost1 : TArcherArrowUpCost2))
+        bool isOnOffer = grade is 1 or 2 && grade > Troops.typeArrow;
+        if (!isOnOffer || !Game.PayGems(grade == 1 ? TArcherArrowUpCost1 : TArcherArrowUpCost2))
             return;
-        troops.typeArrow = grade;
-        foreach (var unit in troops.CastleTroopContainer.Children)
+        Troops.typeArrow = grade;
+        foreach (var unit in Troops.CastleTroopContainer.Children)
             unit.Require<Attack>().ChangeArcherBullet();
         DrawArrows();
     }
@@ -63,7 +62,7 @@ public partial class UIManager
 
     private void DrawArrows()
     {
-        int owned = TroopManager.Instance.typeArrow;
+        int owned = Troops.typeArrow;
         SawArrowRow.Available = owned >= 1;
         Draw(SteelArrowRow, owned >= 1, TArcherArrowUpCost1);
         Draw(SawArrowRow, owned >= 2, TArcherArrowUpCost2);
@@ -89,18 +88,10 @@ public partial class UIManager
 
     private static void BuyResearch(Research research, UpgradeRow row)
     {
-        if (research.IsAtTop || !PayForResearch(research.Price))
+        if (research.IsAtTop || !Game.PayGems(research.Price))
             return;
         research.Advance();
         DrawResearch(research, row, justBought: true);
         row.Celebrate();
-    }
-
-    private static bool PayForResearch(int gems)
-    {
-        bool isPaid = Game.UseGem(gems);
-        if (!isPaid)
-            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
-        return isPaid;
     }
 }

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>What is recomputed as soon as a stat changes. All else picks the level up at its next calculation.</summary>
+/// <summary>
+/// What is recomputed as soon as a stat changes. All else picks the level up at its next calculation.
+/// </summary>
 [Flags]
 public enum StatRefresh
 {

@@ -68,7 +68,9 @@ public sealed record StatRule(LevelField Field, int Cap, float Step, StatRefresh
     public int LevelsLeft => Math.Max(Cap - Level, 0);
     public bool IsMaxed => LevelsLeft == 0;
 
-    /// <summary>Rounded, because a tenth is not exact in single precision and some levels would read 8.400001.</summary>
+    /// <summary>
+    /// Rounded, because a tenth is not exact in single precision and some levels would read 8.400001.
+    /// </summary>
     public float Figure => MathF.Round(Level * Step, 1);
 
     public static StatRule Of(Stat stat) => Table[stat];

@@ -62,17 +62,16 @@ public partial class UIManager
 
     private static void ApplyStats(StatRefresh refresh)
     {
-        var troops = TroopManager.Instance;
         if (refresh.HasFlag(StatRefresh.Souls))
-            foreach (var soul in Soul.Owned.Where(soul => !troops.soulTroop[soul.Index].IsGone()))
-                troops.UpdateSoulLevel(soul);
+            foreach (var soul in Soul.Owned.Where(soul => !Troops.soulTroop[soul.Index].IsGone()))
+                Troops.UpdateSoulLevel(soul);
 
-        var wall = troops.CastleTroopContainer.Children;
+        var wall = Troops.CastleTroopContainer.Children;
         Recalculate(StatRefresh.Archers, wall.Where(unit => unit.Tag == Tags.Archer));
         Recalculate(StatRefresh.Mages, wall.Where(unit => unit.Tag == Tags.Mage));
-        Recalculate(StatRefresh.FrontTroops, troops.TroopContainer.Children);
-        Recalculate(StatRefresh.Towers, troops.TowerContainer.Children);
-        Recalculate(StatRefresh.Heroes, troops.HeroContainer.Children);
+        Recalculate(StatRefresh.FrontTroops, Troops.TroopContainer.Children);
+        Recalculate(StatRefresh.Towers, Troops.TowerContainer.Children);
+        Recalculate(StatRefresh.Heroes, Troops.HeroContainer.Children);
 
         if (refresh.HasFlag(StatRefresh.Castle))
             CastleManager.Instance.calculateCastleStat();

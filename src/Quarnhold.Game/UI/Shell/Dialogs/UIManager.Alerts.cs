@@ -35,7 +35,9 @@ public partial class UIManager
     /// <summary>Shows the text that the caller has written to <see cref="HeroArrangeAlertText"/>.</summary>
     public void HeroArrangementAlertFunc() => Scheduler.Run(GameManager.ShowIndicator(HeroArrangeAlertTextObj, 1));
 
-    /// <summary>Shows <see cref="TroopUpTextAlert"/> and rings the castle upgrade that the troops are waiting for.</summary>
+    /// <summary>
+    /// Shows <see cref="TroopUpTextAlert"/> and rings the castle upgrade that the troops are waiting for.
+    /// </summary>
     public void TroopUpAlertFunc()
     {
         Scheduler.Run(GameManager.ShowIndicator(TroopUpTextAlertObj, 1));

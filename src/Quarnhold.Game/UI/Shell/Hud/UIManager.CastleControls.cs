@@ -38,12 +38,7 @@ public partial class UIManager
     private static Func<string>[] DeckNames =>
         [() => Lang.Get.HudDeck("A"), () => Lang.Get.HudDeck("B"), () => Lang.Get.HudDeck("C")];
 
-    private static PriceButton TenLevelsButton() =>
-        new PriceButton(Icons.Mithril, () => "Lv. +10", Plates.Green)
-            .Sized(292, 100)
-            .Moving(Motions.PopIn)
-            .Hidden()
-            .Set(button => button.Add<DespawnUpgradeBtn>());
+    private static TenLevelButton TenLevelsButton() => new TenLevelButton().Sized(292, 100);
 
     private static TileButton SmallTile(Sprite icon, Func<string> caption) =>
         new TileButton(icon, caption).Sized(124, 116);

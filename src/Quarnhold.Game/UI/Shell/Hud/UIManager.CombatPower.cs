@@ -29,7 +29,9 @@ public partial class UIManager
         Game.exConquerCombatpower = conquer;
     }
 
-    /// <summary>A rise of exactly a band's gap belongs to that band; a fall, beyond the first band, to the next.</summary>
+    /// <summary>
+    /// A rise of exactly a band's gap belongs to that band; a fall, beyond the first band, to the next.
+    /// </summary>
     private static float PowerStep(float difference, float largestRise)
     {
         float gap = MathF.Abs(difference);

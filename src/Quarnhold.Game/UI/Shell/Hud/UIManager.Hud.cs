@@ -15,6 +15,17 @@ public partial class UIManager
     public static bool IsModeSwitchOpen => Game.GetDay() >= ModeSwitchDay;
     public static bool IsLineUpOpen => Game.frontTroopLevel >= LineUpLevel;
 
+    /// <summary>
+    /// Shows those of the buttons that the day and the troops' level have opened, and hides the rest.
+    /// </summary>
+    public void ShowEarnedButtons()
+    {
+        RepeatDefenseBtn.SetActive(Game.GetDay() >= RepeatDay);
+        AutoSkillBtn.SetActive(Game.GetDay() >= AutoSkillDay);
+        DefenseModeBtn.SetActive(IsModeSwitchOpen);
+        LineUpBtn.SetActive(IsLineUpOpen);
+    }
+
     public void ToggleAutoSkill()
     {
         Game.isAutoSkillOn = !Game.isAutoSkillOn;
@@ -63,8 +74,8 @@ public partial class UIManager
     private void BindBattleButtons()
     {
         var castle = CastleManager.Instance;
-        CommandGo.Clicked += () => Game.CommandTanker(1);
-        CommandBack.Clicked += () => Game.CommandTanker(2);
+        CommandGo.Clicked += () => Game.CommandTanker(TankerMoveController.Advance);
+        CommandBack.Clicked += () => Game.CommandTanker(TankerMoveController.FallBack);
         CommandHold.Clicked += () => Game.CommandHold();
         AutoSkillBtn.Clicked += ToggleAutoSkill;
         PlaySpeed1.OnClick(() => Game.TimeScaler());

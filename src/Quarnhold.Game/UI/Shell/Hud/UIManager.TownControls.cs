@@ -21,7 +21,9 @@ public partial class UIManager
     /// <summary>Shown only while the player is signed in to game services.</summary>
     public IconButton LeaderboardBtn { get; } = Theme.IconButton(Icons.Trophy).Hidden();
 
-    /// <summary>Keeps the place of a control whose feature is missing: whatever a rule does to it, it stays unseen.</summary>
+    /// <summary>
+    /// Keeps the place of a control whose feature is missing: whatever a rule does to it, it stays unseen.
+    /// </summary>
     private static Widget Unbuilt(Widget control) => new Widget(control).Hidden();
 
     private Widget[] BuildTownControls()

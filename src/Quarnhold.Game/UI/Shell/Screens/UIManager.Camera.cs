@@ -81,7 +81,8 @@ public partial class UIManager
         RunAlone(moveToTownStep(), TargetGlideTag);
     }
 
-    // TODO(modes), TODO(dungeon), TODO(tower-defence): the cameras that follow the troops, and the guards' mean position
+    // TODO(modes), TODO(dungeon), TODO(tower-defence): the cameras that follow the troops, and the guards' mean
+    // position
 
     private IEnumerator<Wait> moveToTownStep()
     {

@@ -35,8 +35,8 @@ public partial class UIManager
         Game.GameController(nameof(GameManager.DefenseMode));
         GameManager.ApplyTimeScale(1);
         Sound.PlayArrangeBGM();
-        TroopManager.Instance.ResetHeroes();
-        TroopManager.Instance.ResetTowers();
+        Troops.ResetHeroes();
+        Troops.ResetTowers();
         CommandGo.Interactable = CommandBack.Interactable = false;
         OfferNextBattle();
     }
@@ -80,9 +80,8 @@ public partial class UIManager
 
     private static void ShowArmy()
     {
-        var troops = TroopManager.Instance;
-        troops.TroopContainer.Active = troops.CastleTroopContainer.Active = true;
-        troops.HeroContainer.Active = troops.TowerContainer.Active = true;
+        Troops.TroopContainer.Active = Troops.CastleTroopContainer.Active = true;
+        Troops.HeroContainer.Active = Troops.TowerContainer.Active = true;
     }
 
     private void ShowCastle(int level)

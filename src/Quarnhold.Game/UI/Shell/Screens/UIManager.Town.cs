@@ -43,18 +43,17 @@ public partial class UIManager
         ShowPotions(false);
         Game.GameController(nameof(GameManager.TownMode));
 
-        var troops = TroopManager.Instance;
-        troops.frontTroopCase = TroopManager.DefenceLayout;
+        Troops.frontTroopCase = TroopManager.DefenceLayout;
         convertingFrontTroops();
-        troops.ToggleHeroesScript(false);
-        troops.ToggleHeroBaseScript(false);
+        Troops.ToggleHeroesScript(false);
+        Troops.ToggleHeroBaseScript(false);
         ClearAwayBattle();
     }
 
     public void convertingFrontTroopsHeroOnly()
     {
-        TroopManager.Instance.ResetSoulTroop();
-        TroopManager.Instance.ResetHeroes();
+        Troops.ResetSoulTroop();
+        Troops.ResetHeroes();
     }
 
     /// <summary>Notes the screen before a full-screen panel covers it.</summary>
@@ -67,6 +66,8 @@ public partial class UIManager
         else
             CanvasDefaultUIAnim.Castle = true;
     }
+
+    public void ShowTownWorld(bool shown) => TownTotal.Active = ground_town.Active = shown;
 
     private void ShowTown()
     {
@@ -93,8 +94,6 @@ public partial class UIManager
         foreach (var enemy in WaveManager.Instance.EnemyContainer.Children)
             enemy.Destroy();
     }
-
-    private void ShowTownWorld(bool shown) => TownTotal.Active = ground_town.Active = shown;
 
     private void ShowRocks()
     {

@@ -1,6 +1,8 @@
 namespace Quarnhold.Game;
 
-/// <summary>For the market panel, which covers the screen: the controls under it are not drawn while it is open.</summary>
+/// <summary>
+/// For the market panel, which covers the screen: the controls under it are not drawn while it is open.
+/// </summary>
 public sealed class MarketPanelOptimizer : Component
 {
     private bool isStart;

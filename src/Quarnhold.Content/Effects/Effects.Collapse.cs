@@ -1,8 +1,9 @@
 namespace Quarnhold.Content;
 
-public static partial class PlayScene
+public static partial class Effects
 {
-    private static readonly Template Debris = new(
+    /// <summary>The dust and stones of the falling castle. It stays until it is returned.</summary>
+    public static Template Debris { get; } = new(
         "Debris",
         debris =>
         {
@@ -43,6 +44,4 @@ public static partial class PlayScene
                     );
         }
     );
-
-    private static void WireCore() => GameManager.Instance.DebrisEffect = Debris;
 }

@@ -1,0 +1,6 @@
+namespace Quarnhold.Game;
+
+public partial class WaveManager
+{
+    public AutoSkillHelper autoSkillHelper { get; } = new();
+}
