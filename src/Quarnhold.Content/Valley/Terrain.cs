@@ -15,8 +15,7 @@ public static class Terrain
         var point = new Vector2(x, z);
         float away = Vector2.Distance(point, Vector2.Clamp(point, Floor.Min, Floor.Max));
         float foothills = Maths.Smooth(away / 70) * (3 + 11 * Scatter.Rolling(x, z, 38));
-        float peaks =
-            Maths.Smooth((away - 75) / 90) * (2 + 66 * MathF.Pow(Scatter.Rolling(x, z, 46), 2));
+        float peaks = Maths.Smooth((away - 75) / 90) * (2 + 66 * MathF.Pow(Scatter.Rolling(x, z, 46), 2));
         return foothills + peaks;
     }
 

@@ -39,11 +39,7 @@ public sealed class Signal(float[] samples)
 
     /// <summary>Fades in, holds and fades out, like anything blown or bowed.</summary>
     public Signal Hold(float attack, float release) =>
-        Map(
-            (sample, i) =>
-                sample
-                * Maths.Smooth(MathF.Min(i / (attack * Rate), (Length - 1 - i) / (release * Rate)))
-        );
+        Map((sample, i) => sample * Maths.Smooth(MathF.Min(i / (attack * Rate), (Length - 1 - i) / (release * Rate))));
 
     /// <summary>Swells to its loudest at that share of its length and falls again.</summary>
     public Signal Swell(float peak = 0.5f) => Hold(peak * Length / Rate, (1 - peak) * Length / Rate);

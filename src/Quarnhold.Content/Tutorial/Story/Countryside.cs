@@ -117,8 +117,7 @@ internal static class Countryside
 
     private static float HeightAt(float right, float away)
     {
-        float knoll =
-            3.7f * Maths.Smooth(1.25f - new Vector2((right - 8) / 20, (away - 16) / 15).Length());
+        float knoll = 3.7f * Maths.Smooth(1.25f - new Vector2((right - 8) / 20, (away - 16) / 15).Length());
         float range = Maths.Smooth((away - 128) / 52);
         float ridges = 1 - MathF.Abs(2 * Scatter.Rolling(right + 90, away, 34) - 1);
         float rise = 0.085f * MathF.Max(0, away - 45);
