@@ -2,7 +2,6 @@ namespace Quarnhold.Game;
 
 public partial class WaveManager
 {
-    private const int ClearAdPlacement = 11;
     private const int FirstDayWithAdOffer = 7;
     private const int FirstDayWithAutoSkill = 11;
 
@@ -79,7 +78,7 @@ public partial class WaveManager
         panel.InitRewardPanel(waveClearMithril, earnGemNum);
         panel.OfferDouble(offerDouble);
         panel.CloseBtn.SetHandler(() => clearReward.Settle(() => Collect(times: 1)));
-        panel.AdsBtn.SetHandler(() => clearReward.SettleAfterAd(ClearAdPlacement, () => Collect(times: 2)));
+        panel.AdsBtn.SetHandler(() => clearReward.SettleAfterAd(AdPlacements.Victory, () => Collect(times: 2)));
         clearReward.Open();
 
         Ui.EnableCanvases(false);
@@ -96,7 +95,7 @@ public partial class WaveManager
         Game.CommandTanker(TankerMoveController.Stop);
         Ui.CanvasDefaultUIAnim.Defense = false;
         MoveToCastle();
-        CallWaveClearFunc(0.1f);
+        CallWaveClearFunc(delay: 0.1f);
         Ui.ConquerRewardPanel.Hide();
         StatisticsManager.Instance.CloseStat();
         Ui.EnableCanvases(true);

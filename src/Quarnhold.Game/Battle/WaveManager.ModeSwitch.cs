@@ -10,6 +10,10 @@ public partial class WaveManager
         bool infinity = isInfinityButtonMode = !isInfinityButtonMode;
         (Ui.WaveStartBtn.Interactable, Ui.InfinityStartBtn.Interactable) = (!infinity, infinity);
         Ui.WaveSkipBtn.Active = Ui.RepeatDefenseBtn.Active = !infinity;
-        Ui.InfoAlertTextShow(infinity ? Lang.Get.DefenseModeTitleInfinity : Lang.Get.DefenseModeTitleNormal, 1.5f, 80);
+        Ui.InfoAlertTextShow(
+            infinity ? Lang.Get.DefenseModeTitleInfinity : Lang.Get.DefenseModeTitleNormal,
+            duration: 1.5f,
+            fontSize: 80
+        );
     }
 }

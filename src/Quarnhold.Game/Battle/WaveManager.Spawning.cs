@@ -90,7 +90,7 @@ public partial class WaveManager
         // The options may have opened since the last frame; closing them sets the speed.
         if (!Ui.OptionPanel.Active)
             Game.KeepTimeScaler();
-        Ui.InfoAlertTextShow(Lang.Get.SurvivalDay(Game.GetDay()), 2, 100);
+        Ui.InfoAlertTextShow(Lang.Get.SurvivalDay(Game.GetDay()), duration: 2, fontSize: 100);
     }
 
     private static void GlideToFight() =>

@@ -2,9 +2,6 @@ namespace Quarnhold.Game;
 
 public partial class GameManager
 {
-    private const int DamageBuffPlacement = 4;
-    private const int MithrilBuffPlacement = 5;
-
     // The size of each buff, in percent.
     public float BonusAdDamage = 20;
     public float BonusAdMithril = 20;
@@ -21,8 +18,8 @@ public partial class GameManager
 
     private void BindAdBuffs()
     {
-        Bind(Ui.AdDamageButton, DamageBuff, DamageBuffPlacement);
-        Bind(Ui.AdMithrilButton, MithrilBuff, MithrilBuffPlacement);
+        Bind(Ui.AdDamageButton, DamageBuff, AdPlacements.DamageBuff);
+        Bind(Ui.AdMithrilButton, MithrilBuff, AdPlacements.MithrilBuff);
 
         static void Bind(BuffButton button, AdBuff buff, int placement)
         {

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 public partial class SdkManager
 {
     /// <summary>The one placement whose action is replaced by each request; the others keep their first.</summary>
-    private const int OfflineByDeviceClock = 7;
+    private const int OfflineByDeviceClock = AdPlacements.UnverifiedAbsence;
 
     private readonly Dictionary<int, Action> rewardDic = [];
 

@@ -12,15 +12,13 @@ public static class ResetPlacement
     {
         var (troops, ui) = (TroopManager.Instance, UIManager.Instance);
         foreach (var hero in troops.heroDatas)
-            (hero.placedIdx, hero.items) = (Empty(HeroData.Decks), Empty(HeroData.ItemSlots));
+            (hero.placedIdx, hero.items) = (NewGame.Vacant(HeroData.Decks), NewGame.Vacant(HeroData.ItemSlots));
         foreach (var tower in troops.towerDatas)
-            tower.placedIdx = Empty(TowerData.Decks);
+            tower.placedIdx = NewGame.Vacant(TowerData.Decks);
         TakeOffAndRenumber(ui.itemDatas);
         TakeOffAndRenumber(ui.stoneDatas);
         GameManager.Instance.RestartScene2();
     }
-
-    private static int[] Empty(int length) => [.. Enumerable.Repeat(None, length)];
 
     private static void TakeOffAndRenumber(List<ItemData> items)
     {

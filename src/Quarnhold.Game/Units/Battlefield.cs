@@ -23,6 +23,9 @@ public static class Battlefield
 
     public static bool ShowsAllyBars => ShowsEnemyBars || WaveManager.Instance.isTD;
 
+    /// <summary>Beyond the sides or the far end of the field, or under it.</summary>
+    public static bool IsOutside(Vector3 place) => place is { X: < -38 or > 39 } or { Y: < -1 } or { Z: > 100 };
+
     /// <summary>One enemy of up to three lists, each as likely as any other; null when all are empty.</summary>
     public static EnemyHpController? DrawFrom(
         List<EnemyHpController> first,

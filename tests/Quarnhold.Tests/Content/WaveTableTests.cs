@@ -48,7 +48,7 @@ public class WaveTableTests
             from enemy in pack.Original.Children
             from point in waves.SpawnGroundPosition
             select point + enemy.LocalPosition;
-        Assert.DoesNotContain(places, place => place is { X: < -38 or > 39 } or { Z: > 100 });
+        Assert.DoesNotContain(places, Battlefield.IsOutside);
     }
 
     [Fact]

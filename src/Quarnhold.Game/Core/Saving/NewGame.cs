@@ -106,6 +106,9 @@ public static partial class NewGame
             ArcherItem(1, itemClass: 600, optionTypes: [4, 0, -1], optionValues: [3, 7, -1]),
         ];
 
+    /// <summary>So many slots with nothing in them.</summary>
+    public static int[] Vacant(int slots) => [.. Enumerable.Repeat(-1, slots)];
+
     private static readonly (int Cost, int TopLevel)[] Town =
     [
         (50_000, 3),
@@ -155,6 +158,4 @@ public static partial class NewGame
             optionBonusValues = [0, 0, 0],
             optionUnits = [0, 0, -1],
         };
-
-    private static int[] Vacant(int slots) => [.. Enumerable.Repeat(-1, slots)];
 }

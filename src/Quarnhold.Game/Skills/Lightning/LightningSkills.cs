@@ -17,7 +17,7 @@ public abstract class SingleBolt(int row) : LightningSkill(row)
     protected override void CastAt(Vector3 point)
     {
         Strike(point, SpellDamage(Numbers.Value));
-        CamShake.Instance.ShakeShot(0.2f, 0.2f);
+        CamShake.Instance.ShakeShot(duration: 0.2f, magnitude: 0.2f);
         Sound.ThunderEndSound();
     }
 }

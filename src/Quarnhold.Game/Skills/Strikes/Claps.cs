@@ -13,7 +13,7 @@ public sealed class Clap() : Burst(4)
     {
         LoadedDamage.Hit(Around.Enemies(Targets.GroundAndBoss));
         StopOffInSkillMotion(HoldSeconds);
-        Shake(0.4f);
+        Shake(magnitude: 0.4f);
         Sound.MeteorSound();
     }
 }
@@ -26,7 +26,7 @@ public sealed class MithrilClap() : Burst(74)
     protected override void Strike()
     {
         LoadedDamage.Hit(Around.Enemies(Targets.GroundAndBoss));
-        Shake(0.4f);
+        Shake(magnitude: 0.4f);
         Sound.PowerBombSound();
     }
 }
@@ -55,7 +55,7 @@ public sealed class StunClap() : StunningClap(7)
     {
         HitAndStun(Numbers.Value);
         StopOffInSkillMotion(HoldSeconds);
-        Shake(0.3f);
+        Shake(magnitude: 0.3f);
         Sound.StunClap1Sound();
     }
 }

@@ -10,22 +10,23 @@ public partial class GameManager
     /// <summary>The levels that a ten-level button buys.</summary>
     public const int TenLevels = 10;
 
+    private const string TooDearColour = "#FF7468";
+
     /// <summary>
     /// Has the upgrade buttons show the prices of one and of ten levels, in red while the wallet is short.
     /// </summary>
     public void UpgradeCostInit()
     {
-        var ui = UIManager.Instance;
-        Bind(ui.CastleUpgradeBtnObj, ui.CastleUpgradeBtnObj10, CastlePrice, () => castleLevel >= CastleLvLimit);
+        Bind(Ui.CastleUpgradeBtnObj, Ui.CastleUpgradeBtnObj10, CastlePrice, () => castleLevel >= CastleLvLimit);
         Bind(
-            ui.CastleTroopUpgradeBtnObj,
-            ui.CastleTroopUpgradeBtnObj10,
+            Ui.CastleTroopUpgradeBtnObj,
+            Ui.CastleTroopUpgradeBtnObj10,
             CastleTroopPrice,
             () => castleTroopLevel >= CastleTroopLvLimit
         );
         Bind(
-            ui.FrontTroopUpgradeBtnObj,
-            ui.FrontTroopUpgradeBtnObj10,
+            Ui.FrontTroopUpgradeBtnObj,
+            Ui.FrontTroopUpgradeBtnObj10,
             FrontTroopPrice,
             () => frontTroopLevel >= FrontTroopLvLimit
         );
@@ -37,7 +38,7 @@ public partial class GameManager
         }
 
         string Priced(int price) =>
-            mithril < price ? $"<color=#FF7468>{DisplayNumberShort(price)}</color>" : DisplayNumberShort(price);
+            mithril < price ? $"<color={TooDearColour}>{DisplayNumberShort(price)}</color>" : DisplayNumberShort(price);
     }
 
     private bool CanAfford(int price)
@@ -52,11 +53,10 @@ public partial class GameManager
     {
         if (Owns(building))
             return true;
-        var ui = UIManager.Instance;
-        ui.AlertTextShow(alert);
+        Ui.AlertTextShow(alert);
         MarkBuilding(building);
-        if (!ui.ButtonIndicator.Active)
-            ui.ButtonIncatorAct(ui.GoTownBtn);
+        if (!Ui.ButtonIndicator.Active)
+            Ui.ButtonIncatorAct(Ui.GoTownBtn);
         return false;
     }
 

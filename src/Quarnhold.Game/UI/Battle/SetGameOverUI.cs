@@ -3,8 +3,6 @@ namespace Quarnhold.Game;
 /// <summary>The defeat panel: back to the castle, with some mithril for watching an ad.</summary>
 public sealed class SetGameOverUI : ResultDialog
 {
-    private const int AdPlacement = 14;
-
     private readonly Settlement settlement = new();
     private int gameoverAdRand;
 
@@ -21,7 +19,7 @@ public sealed class SetGameOverUI : ResultDialog
 
         ADRestartBtn.Caption.Bind(() => Lang.Get.Claim);
         RestartBtn.OnClick(() => settlement.Settle(() => Restart(afterAd: false)));
-        ADRestartBtn.OnClick(() => settlement.SettleAfterAd(AdPlacement, RestartWithReward));
+        ADRestartBtn.OnClick(() => settlement.SettleAfterAd(AdPlacements.Defeat, RestartWithReward));
         packageButton.Clicked += () => SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
     }
 

@@ -3,8 +3,6 @@ namespace Quarnhold.Game;
 /// <summary>The end of an infinity run: how far it got, and its reward, which an ad doubles.</summary>
 public sealed class SetInfinityRewardUI : ResultDialog
 {
-    private const int AdPlacement = 8;
-
     private readonly Settlement settlement = new();
     private long reward;
 
@@ -19,7 +17,7 @@ public sealed class SetInfinityRewardUI : ResultDialog
         );
 
         RewardBtn.OnClick(() => settlement.Settle(() => Claim(times: 1)));
-        Reward2Btn.OnClick(() => settlement.SettleAfterAd(AdPlacement, () => Claim(times: 2)));
+        Reward2Btn.OnClick(() => settlement.SettleAfterAd(AdPlacements.InfinityRun, () => Claim(times: 2)));
     }
 
     public StatRow MaxInfinityDays { get; } = new(Icons.Trophy, () => Lang.Get.MLonestSurvival);

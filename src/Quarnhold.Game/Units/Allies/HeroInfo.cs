@@ -24,10 +24,10 @@ public sealed class HeroInfo : Component
     public Colour? GlowColor =>
         (m_star, m_rareness) switch
         {
-            (7, HeroData.Legendary) => TroopManager.sevenStarColor,
-            (6, HeroData.Legendary) => TroopManager.sixStarColor,
-            (7, HeroData.Mythic) => TroopManager.mythSevenStarColor,
-            (6, HeroData.Mythic) => TroopManager.mythSixStarColor,
+            (HeroData.MaxStar, HeroData.Legendary) => TroopManager.sevenStarColor,
+            (HeroData.MaxStar - 1, HeroData.Legendary) => TroopManager.sixStarColor,
+            (HeroData.MaxStar, HeroData.Mythic) => TroopManager.mythSevenStarColor,
+            (HeroData.MaxStar - 1, HeroData.Mythic) => TroopManager.mythSixStarColor,
             _ => null,
         };
 

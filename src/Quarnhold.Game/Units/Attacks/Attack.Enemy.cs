@@ -49,7 +49,7 @@ public partial class Attack
             return;
         UIManager.Instance.hpbar.Play(Motions.Shake);
         UIManager.Instance.ViewBtn1.Hide();
-        CamShake.Instance.ShakeShot(0.3f, 0.1f);
+        CamShake.Instance.ShakeShot(duration: 0.3f, magnitude: 0.1f);
     }
 
     private void Trample(Vector3 centre, float damage)

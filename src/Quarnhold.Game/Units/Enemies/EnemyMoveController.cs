@@ -32,7 +32,7 @@ public partial class EnemyMoveController : MoveBase
     protected virtual bool CanStray => !isTD;
 
     private Attack? attack => field ??= Node.Get<Attack>();
-    private bool IsOffField => Node.Position is { X: < -38 or > 39 } or { Y: < -1 } or { Z: > 100 };
+
     private Vector3 CastleAim => GameManager.Instance.castleFakePosition with { X = Node.Position.X * Spread };
 
     public void SetDead()
@@ -134,7 +134,7 @@ public partial class EnemyMoveController : MoveBase
             case HeroState.idle when !IsBesieging:
                 StandGuard();
                 break;
-            case HeroState.idle when CanStray && IsOffField:
+            case HeroState.idle when CanStray && Battlefield.IsOutside(Node.Position):
                 enemyHpController.ForceDeath();
                 break;
             case HeroState.idle when canMove:

@@ -17,15 +17,8 @@ public sealed class LazerBase : Component, IContactBegin
 
     public void OnContactBegin(Collider other)
     {
-        int? damage = other.Node.Tag switch
-        {
-            Tags.Enemy => groundDamage,
-            Tags.BossEnemy => bossDamage,
-            Tags.FlyEnemy => flyDamage,
-            _ => null,
-        };
-        if (damage is { } amount)
-            other.Node.Require<EnemyHpController>().GetTrueDamage(amount, heroIdx);
+        if (other.Node.Get<EnemyHpController>() is { } enemy)
+            new SkillDamage(groundDamage, bossDamage, flyDamage, heroIdx).Hit(enemy);
     }
 
     protected override void OnEnable() => boxCollider.Enabled = true;

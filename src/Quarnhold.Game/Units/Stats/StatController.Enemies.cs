@@ -5,6 +5,8 @@ public sealed partial class StatController
     private const float UsualMaxSlowPercent = 80;
     private const float WeakenedPerLevel = 0.005f;
     private const int ArmorStrippedPerLevel = 3;
+    private const float SlowestEnemy = 1;
+    private const float FastestEnemy = 10;
 
     private void CalculateEnemy(float attackSpeedCap, float armorCap)
     {
@@ -43,7 +45,11 @@ public sealed partial class StatController
             maxSlowPercent = UsualMaxSlowPercent;
         float speed = LevelMoveSpeed * (100 - ui.SlowEnemyLv) * Percent;
         float slow = MathF.Min(minusMoveSpeedPercent, maxSlowPercent);
-        return Math.Clamp(bonusMoveSpeed + speed * (bonusMoveSpeedPercent + 100 - slow) * Percent, 1, 10);
+        return Math.Clamp(
+            bonusMoveSpeed + speed * (bonusMoveSpeedPercent + 100 - slow) * Percent,
+            SlowestEnemy,
+            FastestEnemy
+        );
     }
 
     private void CalculateBounty(UIManager ui)

@@ -4,6 +4,9 @@ public sealed partial class StatController
 {
     private const float TroopAttackSpeedCap = 3;
     private const float CastleTroopRangeCap = 68;
+    private const float MoveSpeedCap = 10;
+    private const float CavalryMoveSpeedCap = 11;
+    private const float CastleTroopMoveSpeedCap = 9;
 
     /// <summary>A research value is a tenth of its level, and each level is worth one point.</summary>
     private const float ResearchPoints = 10;
@@ -69,7 +72,10 @@ public sealed partial class StatController
         finalHp = kind == Tags.Cavalry ? (ulong)hp : Nearest(hp);
 
         float speed = (bonusMoveSpeedPercent + 100) * LevelMoveSpeed * Percent;
-        finalMoveSpeed = MathF.Min(bonusMoveSpeed + WholeForShieldmen(speed), kind == Tags.Cavalry ? 11 : 10);
+        finalMoveSpeed = MathF.Min(
+            bonusMoveSpeed + WholeForShieldmen(speed),
+            kind == Tags.Cavalry ? CavalryMoveSpeedCap : MoveSpeedCap
+        );
 
         SetRanges(LevelAttackRange, LevelDetection);
         SetAttackSpeed(
@@ -160,7 +166,7 @@ public sealed partial class StatController
         flyDamage = finalDamage * (BlessOfChillValue + ui.FlyEnemyAttackUpLv + 100) * Percent;
         bossDamage = finalDamage * (ui.BossDamageUpLv + 100) * Percent;
         finalHp = Nearest((bonusHpPercent1 + 100 + ManaShieldValueHp + SevenStarHp) * Percent * LevelHp);
-        finalMoveSpeed = MathF.Min(bonusMoveSpeed + LevelMoveSpeed, 9);
+        finalMoveSpeed = MathF.Min(bonusMoveSpeed + LevelMoveSpeed, CastleTroopMoveSpeedCap);
         finalArmor = LevelArmor * (bonusArmorPercent + 100 + ManaShieldValueArmor + SevenStarArmor) * Percent;
         finalAp = TroopAp;
     }
@@ -178,7 +184,10 @@ public sealed partial class StatController
 
         float hpPercent = bonusHpPercent1 + 100 + 10 * star - 10 + ShieldOfNatureHp + ManaShieldValueHp + SevenStarHp;
         finalHp = Nearest(hpPercent * Percent * LevelHp);
-        finalMoveSpeed = MathF.Min(bonusMoveSpeed + (bonusMoveSpeedPercent + 100) * LevelMoveSpeed * Percent, 10);
+        finalMoveSpeed = MathF.Min(
+            bonusMoveSpeed + (bonusMoveSpeedPercent + 100) * LevelMoveSpeed * Percent,
+            MoveSpeedCap
+        );
         SetRanges(LevelAttackRange, LevelDetection);
         SetAttackSpeed(LevelAttackSpeed, TroopAttackSpeedCap);
         finalAp = TroopAp;

@@ -11,10 +11,6 @@ public partial class GameManager
     /// <summary>How far the device's clock may stray from a verified time and still be believed.</summary>
     private const float ClockToleranceSeconds = 86_400;
 
-    private const int VerifiedAbsencePlacement = 6;
-    private const int UnverifiedAbsencePlacement = 7;
-    private const int ShortAbsencePlacement = 10;
-
     public long offlineAmount { get; private set; }
     public int offlineAmountGem { get; private set; }
 
@@ -31,7 +27,7 @@ public partial class GameManager
         if (passedTimeInSeconds >= OFFLINE_MAX_TIME)
             SetOfflineMithrilFail();
         else if (MayOfferOffline)
-            OfferOffline(ShortAbsencePlacement);
+            OfferOffline(AdPlacements.ShortAbsence);
     }
 
     /// <summary>
@@ -46,14 +42,14 @@ public partial class GameManager
             long lastExit = (long)currentTime - passedTimeInSeconds;
             passedTimeInSeconds = int.CreateSaturating((long)(now - DateTime.UnixEpoch).TotalSeconds - lastExit);
         }
-        OfferOffline(VerifiedAbsencePlacement);
+        OfferOffline(AdPlacements.VerifiedAbsence);
     }
 
     /// <summary>Offers a long absence as the device measured it.</summary>
     public void SetOfflineMithrilFail()
     {
         if (MayOfferOffline && passedTimeInSeconds >= OFFLINE_MAX_TIME)
-            OfferOffline(UnverifiedAbsencePlacement);
+            OfferOffline(AdPlacements.UnverifiedAbsence);
     }
 
     /// <summary>Works out the offer for so many seconds away.</summary>

@@ -9,9 +9,6 @@ public partial class AdEnergyHandler
     public const int GEM_RAID_TERM = 86_400;
     public const int MITHRIL_RAID_TERM = 86_400;
 
-    private const int EnergyPlacement = 1;
-    private const int TicketPlacement = 2;
-
     // TODO(modes), TODO(dungeon), TODO(tower-defence): until a cooldown IsOver, disable its button and show its Text
     /// <summary>The cooldown of the energy ad.</summary>
     public Countdown timer { get; } = new();
@@ -20,9 +17,10 @@ public partial class AdEnergyHandler
     public Countdown gRaidTimer { get; } = new();
     public Countdown mRaidTimer { get; } = new();
 
-    public static void ShowEnergyAd() => SdkManager.Instance.ShowAd(() => Instance.OnClaim(), EnergyPlacement);
+    public static void ShowEnergyAd() => SdkManager.Instance.ShowAd(() => Instance.OnClaim(), AdPlacements.Energy);
 
-    public static void ShowTicketAd() => SdkManager.Instance.ShowAd(() => Instance.OnTicketClaim(), TicketPlacement);
+    public static void ShowTicketAd() =>
+        SdkManager.Instance.ShowAd(() => Instance.OnTicketClaim(), AdPlacements.Ticket);
 
     /// <summary>The energy ad's reward, which may take the energy past its maximum.</summary>
     public void OnClaim()

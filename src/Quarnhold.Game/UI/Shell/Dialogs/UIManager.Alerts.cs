@@ -33,14 +33,15 @@ public partial class UIManager
         Scheduler.Run(ShowLine(InfoAlert, InfoAlert, content, fontSize, duration, delay: 1.5f));
 
     /// <summary>Shows the text that the caller has written to <see cref="HeroArrangeAlertText"/>.</summary>
-    public void HeroArrangementAlertFunc() => Scheduler.Run(GameManager.ShowIndicator(HeroArrangeAlertTextObj, 1));
+    public void HeroArrangementAlertFunc() =>
+        Scheduler.Run(GameManager.ShowIndicator(HeroArrangeAlertTextObj, seconds: 1));
 
     /// <summary>
     /// Shows <see cref="TroopUpTextAlert"/> and rings the castle upgrade that the troops are waiting for.
     /// </summary>
     public void TroopUpAlertFunc()
     {
-        Scheduler.Run(GameManager.ShowIndicator(TroopUpTextAlertObj, 1));
+        Scheduler.Run(GameManager.ShowIndicator(TroopUpTextAlertObj, seconds: 1));
         PointAt(CastleUpgradeBtnObj, withHand: false);
     }
 
@@ -70,6 +71,6 @@ public partial class UIManager
     {
         ButtonIndicator.Hand.SetActive(withHand);
         ButtonIndicator.SetParent(target);
-        Scheduler.Run(GameManager.ShowIndicator(ButtonIndicator, 2));
+        Scheduler.Run(GameManager.ShowIndicator(ButtonIndicator, seconds: 2));
     }
 }
