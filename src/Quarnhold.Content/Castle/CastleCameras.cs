@@ -34,8 +34,8 @@ internal static class CastleCameras
             [
                 View(
                     "FightZoomPos",
-                    (new(1, 3.8f, 18.5f), new(2, 4.5f, 19)),
-                    (58, 87),
+                    (new(3, 3, 22), new(2, 4.5f, 19)),
+                    (68, 87),
                     swing: 22,
                     pitch: Maths.Lerp(27, 30, grown)
                 ),
