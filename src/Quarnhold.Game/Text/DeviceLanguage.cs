@@ -7,7 +7,7 @@ public sealed record DeviceLanguage(string Locale)
     public DeviceLanguage()
         : this("en") { }
 
-    /// <summary>The locale in which the user's session wants its messages.</summary>
+    /// <summary>The locale in which the user wants messages.</summary>
     public static DeviceLanguage FromEnvironment() =>
         new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
             .Select(Environment.GetEnvironmentVariable)

@@ -84,14 +84,20 @@ internal sealed class Bench(Setup setup) : IDisposable
     /// <summary>The cost is real seconds for a game second.</summary>
     private (double Cost, double BytesPerFrame, int FullCollections) Simulate(int enemies)
     {
-        const int GameSeconds = 60;
+        const int Stretches = 25;
+        const int StretchSeconds = 10;
+        const int Frames = Stretches * StretchSeconds * 60;
         using var siege = new Siege(setup, enemies);
         GC.Collect();
         var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-        double cost = Seconds(() => siege.Fight(GameSeconds * 60)) / GameSeconds;
+
+        // A stretch takes only some hundredths of a second, so a single one says more about the machine than the game.
+        double stretch = Median(
+            Enumerable.Range(0, Stretches).Select(_ => Seconds(() => siege.Fight(StretchSeconds * 60)))
+        );
         return (
-            cost,
-            (GC.GetAllocatedBytesForCurrentThread() - bytes) / (GameSeconds * 60.0),
+            stretch / StretchSeconds,
+            (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / Frames,
             GC.CollectionCount(2) - collections
         );
     }
