@@ -87,8 +87,11 @@ public class BuildingTests
 
         game.Tap(BuildingData.Mine).Click("Buy").Wait(0.3f);
         Assert.True(game.Says(Lang.Get.NotEnoughToPay));
-        game.Tap(BuildingData.SpearmenCamp).Click("Upgrade");
+        game.Wait(5);
+        Assert.False(game.Says(Lang.Get.NotEnoughToPay));
+        game.Tap(BuildingData.SpearmenCamp).Click("Upgrade").Wait(0.3f);
 
+        Assert.True(game.Says(Lang.Get.NotEnoughToPay));
         Assert.Equal((39_999, false, 2), (Rules.mithril, Rules.Owns(BuildingData.Mine), Rules.buildingData[1].level));
         Assert.DoesNotContain(Rules.Buildings, building => building.ConstructionEffect.Active);
     }

@@ -50,37 +50,50 @@ public class StatPanelTests : ProgressionTest
     [Fact]
     public void AResetTakesEveryBonusBackAndRedraws()
     {
-        (float, ulong, int, int, string) plain;
+        ((float, ulong, int, int) Bonuses, string[] Prices) plain;
         using (var fresh = Driver.Start(Save()))
             plain = Measure(fresh);
         using var game = Driver.Start(
             Save(save =>
             {
                 save.ArcherAtkDmgLv = save.TankerHpLv = save.GolemSoulLv = save.MaxCastleHpLv = 50;
-                save.FrontUpSaveLv = 20;
+                save.FrontUpSaveLv = save.CastleTroopUpSaveLv = save.CastleUpSaveLv = 20;
             })
         );
 
+        Assert.All(plain.Prices.Zip(Measure(game).Prices), pair => Assert.NotEqual(pair.First, pair.Second));
+
         Select(game, Stat.ArcherAtkDmgUp).Click("ResetUserStatBtn").Click(Ui.OkCancelDialog.Ok);
 
-        Assert.Equal(plain, Measure(game));
+        var reset = Measure(game);
+        Assert.Equal(plain.Bonuses, reset.Bonuses);
+        Assert.Equal(plain.Prices, reset.Prices);
         Assert.Equal((999, 9950, "Lv 0"), (Rules.userStatPoints, Rules.gem, Card(Stat.ArcherAtkDmgUp)));
         Assert.True(game.Says("Increase 0% of archer"));
 
-        static (float, ulong, int, int, string) Measure(Driver game) =>
+        // With the three upgrade prices that stats 32, 33 and 36 discount.
+        static ((float, ulong, int, int) Bonuses, string[] Prices) Measure(Driver game) =>
             (
-                Unit(Tags.Archer).finalDamage,
-                Unit(Tags.Spearman).hpController!.totalHp,
-                Troops.soulTroop[0]!.Require<StatController>().level,
-                Castle.hmController.maxHp,
-                Ui.FrontTroopUpgradeCost.Text!
+                (
+                    Unit(Tags.Archer).finalDamage,
+                    Unit(Tags.Spearman).hpController!.totalHp,
+                    Troops.soulTroop[0]!.Require<StatController>().level,
+                    Castle.hmController.maxHp
+                ),
+                [Ui.FrontTroopUpgradeCost.Text!, Ui.CastleTroopUpgradeCost.Text!, Ui.CastleUpgradeCost.Text!]
             );
     }
 
     [Fact]
     public void ARestoredEarlierGameLeavesNothingMaxed()
     {
-        using var game = Driver.Start(Save(save => (save.ExpUpLv, save.purchaseMpLv, save.typeArrow) = (50, 29, 2)));
+        using var game = Driver.Start(
+            Save(save =>
+            {
+                (save.ExpUpLv, save.purchaseMpLv, save.typeArrow) = (50, 29, 2);
+                save.buildingDataList[BuildingData.MageTower].level = 1;
+            })
+        );
         Ui.DrawBuildingPanel(BuildingData.MageTower);
         Ui.DrawBuildingPanel(BuildingData.ArcherGuild);
 
