@@ -58,6 +58,7 @@ public class UpgradeTests
     [InlineData("CastleTroop", 99, 2500, 1, Wallet, "Max Level")]
     [InlineData("CastleTroop", 1, 5, 1, 499, "mithril")]
     [InlineData("FrontTroop", 1, 1, 5, 499, "mithril")]
+    [InlineData("FrontTroop", 200, 1, 100, 12_999, "mithril")]
     [InlineData("FrontTroop", 1, 1, 1, Wallet, "spearmen camp")]
     [InlineData("FrontTroop", 1, 1, 2500, Wallet, "Max Level")]
     public void ARefusedPurchaseSaysWhyAndChangesNothing(
