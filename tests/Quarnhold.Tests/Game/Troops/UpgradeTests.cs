@@ -138,6 +138,29 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void ATeleportTowerShootsWithTheChanceThatItsDescriptionShows()
+    {
+        const int Teleport = 9;
+        // Levelled while only previewed, then placed.
+        using (var game = Driver.Start(Saves.Late(save => save.towerDatas[Teleport].placedIdx[0] = -1)))
+        {
+            game.Click("TroopArrangementBtn").Click("Slot8").Click($"Tower{Teleport}").Click("UpgradeBtn");
+            game.Click("ArrangeBtn").Click("Slot8");
+            Assert.Equal(51, ShootingLevel());
+            Assert.True(game.Says("20.51%"));
+        }
+
+        using (var game = Driver.Start(Saves.Late(save => save.towerDatas[Teleport].placedIdx[0] = 0)))
+        {
+            Assert.Equal(50, ShootingLevel());
+            Assert.True(game.Click("TroopArrangementBtn").Click("Slot8").Says("20.5%"));
+        }
+
+        // A shot's chance follows the level of the tower that fires it.
+        static int ShootingLevel() => TroopManager.Instance.towerTroop[0]!.Require<StatController>().level;
+    }
+
+    [Fact]
     public void AnOldRosterGainsTheNewerDecksAndTheStoneSlot()
     {
         using var game = Driver.Start();
