@@ -5,8 +5,6 @@ public abstract partial class Lang
     private const int TankerStatue = 6;
     private const int ArmorPerLevel = 10;
     private const int TeleportTower = 9;
-    private const float BaseTeleportChance = 20;
-    private const float TeleportChancePerLevel = 0.01f;
 
     /// <summary>What a tower does at a level.</summary>
     public string TowerDescription(int idx, int Lv) =>
@@ -15,7 +13,7 @@ public abstract partial class Lang
             idx switch
             {
                 TankerStatue => Lv * ArmorPerLevel,
-                TeleportTower => BaseTeleportChance + Lv * TeleportChancePerLevel,
+                TeleportTower => TeleportBall.ChanceAtLevel(Lv),
                 _ => Lv,
             }
         );

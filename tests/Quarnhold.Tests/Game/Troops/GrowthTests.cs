@@ -8,12 +8,12 @@ public class GrowthTests
     public void SteppingAndRebuildingGiveTheSameTroopsAtEveryLevel()
     {
         using var game = Driver.Start();
-        var stepped = new List<string> { Looks() };
+        var stepped = new List<string> { ArmyLooks() };
         for (int level = 1; level < GameManager.FrontTroopLvLimit; level++)
         {
             Troops.NewCastleTroopUpgrade(level);
             Troops.UpgradeFrontTroop2(level);
-            stepped.Add(Looks());
+            stepped.Add(ArmyLooks());
         }
 
         // Downward, so that every unit comes out of the pool in better kit than it should now wear.
@@ -22,21 +22,66 @@ public class GrowthTests
             Troops.DisbandTroops();
             Troops.New2SetSavedCastleTroop(level);
             Troops.SetSavedFrontTroop2(level);
-            Assert.Equal((level, stepped[level - 1]), (level, Looks()));
+            Assert.Equal((level, stepped[level - 1]), (level, ArmyLooks()));
+        }
+    }
+
+    [Fact]
+    public void APlayerWhoBuysEveryLevelFindsTheSameArmyAndCastleAfterARestart()
+    {
+        int[] restarts = [1, 2, 25, 100, 131, 250, 600, 1092, 1500, 1693, 1991, 1992, 2250, 2499, 2500];
+        var bought = new Dictionary<int, (string Army, string Castle)>();
+        using (var game = Driver.Start(AtLevel(1)))
+        {
+            for (int level = 1; ; level++)
+            {
+                Assert.Equal((level, level, level), (Rules.castleLevel, Rules.castleTroopLevel, Rules.frontTroopLevel));
+                if (restarts.Contains(level))
+                    bought[level] = (ArmyLooks(), CastleLooks());
+                if (level == GameManager.CastleLvLimit)
+                    break;
+                Rules.CastleUpgrade();
+                Rules.CastleTroopUpgrade();
+                Rules.FrontTroopUpgrade();
+                if (level % 100 == 0)
+                    game.Frames(1);
+            }
         }
 
-        static string Looks() =>
-            string.Join(
-                ' ',
-                Troops
-                    .castleTroop.Concat(Troops.frontTroop.Cast<Node?>())
-                    .Select(unit =>
-                        unit is null
-                            ? "-"
-                            : unit.Tag
-                                + string.Join('/', Enum.GetValues<PartKind>().Select(unit.Require<ShapeData>().Shown))
-                    )
-            );
+        // What was compared is a real army: it grows, and every chosen level looks unlike the others.
+        Assert.Equal(
+            CastleTroopGrowth.Units + FrontTroopGrowth.Rows * FrontTroopGrowth.Columns,
+            bought[2500].Army.Split(' ').Count(unit => unit != "-")
+        );
+        Assert.Equal(restarts.Length, bought.Values.Select(looks => looks.Army).Distinct().Count());
+        int[] castleGrows = [.. restarts.Where(level => level <= CastlePlan.FullCastleLevel + 100)];
+        Assert.Equal(castleGrows.Length, castleGrows.Select(level => bought[level].Castle).Distinct().Count());
+
+        foreach (int level in restarts)
+        {
+            using var game = Driver.Start(AtLevel(level));
+            Assert.Equal((level, bought[level].Army), (level, ArmyLooks()));
+            if (level < CastlePlan.FirstTopLevel)
+                Assert.Equal((level, bought[level].Castle), (level, CastleLooks()));
+        }
+
+        static GameData AtLevel(int level) =>
+            Saves.Late(save =>
+            {
+                save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = level;
+                save.mithril = 1e13f;
+                Saves.BuildTown(save, level: 1);
+            });
+
+        static string CastleLooks()
+        {
+            var castle = CastleManager.Instance;
+            return $"{Shown(castle.castleObj)}; keep {Shown(castle.BackCastle)}; view {castle.castleCameraLevel}; "
+                + $"barriers {castle.BarrierSetA.Active} {castle.BarrierSetB.Active}";
+        }
+
+        static string Shown(Node parent) =>
+            string.Join(' ', parent.Children.Index().Where(child => child.Item.Active).Select(child => child.Index));
     }
 
     [Theory]
@@ -151,6 +196,22 @@ public class GrowthTests
         var attack = Troops.castleTroop[1]!.Require<Attack>();
         Assert.Same(attack.Bullets[2], attack.Bullet);
     }
+
+    private static GameManager Rules => GameManager.Instance;
+
+    /// <summary>Every wall and front place: empty, or the kind of unit and the entry of each part list it shows.</summary>
+    private static string ArmyLooks() =>
+        string.Join(
+            ' ',
+            Troops
+                .castleTroop.Concat(Troops.frontTroop.Cast<Node?>())
+                .Select(unit =>
+                    unit is null
+                        ? "-"
+                        : unit.Tag
+                            + string.Join('/', Enum.GetValues<PartKind>().Select(unit.Require<ShapeData>().Shown))
+                )
+        );
 
     private static Vector3[] Everywhere(FieldPlaces places) => [.. places.Troops, .. places.Heroes, .. places.Souls];
 

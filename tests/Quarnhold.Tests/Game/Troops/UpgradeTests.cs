@@ -58,6 +58,7 @@ public class UpgradeTests
     [InlineData("CastleTroop", 99, 2500, 1, Wallet, "Max Level")]
     [InlineData("CastleTroop", 1, 5, 1, 499, "mithril")]
     [InlineData("FrontTroop", 1, 1, 5, 499, "mithril")]
+    [InlineData("FrontTroop", 200, 1, 100, 12_999, "mithril")]
     [InlineData("FrontTroop", 1, 1, 1, Wallet, "spearmen camp")]
     [InlineData("FrontTroop", 1, 1, 2500, Wallet, "Max Level")]
     public void ARefusedPurchaseSaysWhyAndChangesNothing(
@@ -134,6 +135,29 @@ public class UpgradeTests
             0.01f
         );
         Assert.Equal(Rules.ConquerCombatpower + atHome, Rules.FrontCombatpower2, 0.01f);
+    }
+
+    [Fact]
+    public void ATeleportTowerShootsWithTheChanceThatItsDescriptionShows()
+    {
+        const int Teleport = 9;
+        // Levelled while only previewed, then placed.
+        using (var game = Driver.Start(Saves.Late(save => save.towerDatas[Teleport].placedIdx[0] = -1)))
+        {
+            game.Click("TroopArrangementBtn").Click("Slot8").Click($"Tower{Teleport}").Click("UpgradeBtn");
+            game.Click("ArrangeBtn").Click("Slot8");
+            Assert.Equal(51, ShootingLevel());
+            Assert.True(game.Says("20.51%"));
+        }
+
+        using (var game = Driver.Start(Saves.Late(save => save.towerDatas[Teleport].placedIdx[0] = 0)))
+        {
+            Assert.Equal(50, ShootingLevel());
+            Assert.True(game.Click("TroopArrangementBtn").Click("Slot8").Says("20.5%"));
+        }
+
+        // A shot's chance follows the level of the tower that fires it.
+        static int ShootingLevel() => TroopManager.Instance.towerTroop[0]!.Require<StatController>().level;
     }
 
     [Fact]
