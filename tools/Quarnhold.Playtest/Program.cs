@@ -136,7 +136,7 @@ internal static class Program
 
     private static Command Window() =>
         Verb(
-            new("window", "Starts the real program under Xvfb; fails on a blank picture or a logged error."),
+            new("window", "Starts the real program under Xvfb; fails on a blank picture, a logged error or no sound."),
             (_, _) =>
             {
                 Console.WriteLine($"The title showed after {WindowTrial.Run().TotalSeconds:F1} s.");

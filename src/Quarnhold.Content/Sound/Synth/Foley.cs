@@ -90,8 +90,9 @@ public static class Foley
             .Drive(3)
             .Hold(seconds * 0.12f, seconds * 0.5f);
 
+    /// <summary>The string's twang, which carries the shot, and the arrow's hiss leaving it.</summary>
     public static Signal Bow(float pitch) =>
-        Pluck(0.16f, pitch, 2200).Decay() * 1.5f + Whoosh(0.2f, Glide(pitch * 24, pitch * 9), 0.15f) * 0.4f;
+        Pluck(0.2f, pitch, 1800).Decay(0.001f, 3) * 1.5f + Whoosh(0.2f, Glide(pitch * 24, pitch * 9), 0.15f) * 0.2f;
 
     public static Signal Blade(float pitch) =>
         Whoosh(0.13f, Glide(900, 3200), 0.7f) * 0.5f + Clang(0.3f, pitch).After(0.08f);
