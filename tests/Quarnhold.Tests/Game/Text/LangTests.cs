@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quarnhold.Tests;
 
 public sealed class LangTests : EngineTest
@@ -101,6 +103,21 @@ public sealed class LangTests : EngineTest
         Assert.Contains($"Elite Impling by {Lit("200")}", english.StatDescription(43));
         Assert.Contains(Lit("+50"), english.TowerDescription(6, 5));
         Assert.Contains(Lit("20.05%"), english.TowerDescription(9, 5));
+    }
+
+    /// <summary>A tenth is not exact in single precision; no language shows more than one decimal.</summary>
+    [Theory]
+    [InlineData(84, "8.4"), InlineData(89, "8.9"), InlineData(94, "9.4"), InlineData(99, "9.9")]
+    public void CriticalChancesShowOneDecimal(int level, string figure)
+    {
+        _ = new UIManager { TankerHeroCriticalLv = level, CastleHeroCriticalLv = level };
+
+        foreach (var code in Lang.Codes)
+        foreach (var stat in (Stat[])[Stat.TankerHeroCriticalUp, Stat.CastleHeroCriticalUp])
+            Assert.Matches(
+                $@"(?<![\d.]){Regex.Escape(figure)}(?![\d.])\s?%",
+                RichText.Plain(Lang.Of(code).StatDescription((int)stat)!)
+            );
     }
 
     [Fact]

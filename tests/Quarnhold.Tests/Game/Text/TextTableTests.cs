@@ -56,6 +56,19 @@ public sealed class TextTableTests : EngineTest
 
         var answers = Walk(Lang.Of(code)).ToList();
 
+        // The walk reaches every member, and every row of the game's own tables.
+        Assert.Equal(
+            Members.Select(member => member.Name).Distinct(),
+            answers.Select(answer => answer.Member).Distinct()
+        );
+        Assert.True(Members.Count() > 538);
+        Assert.Equal(Span(0, TroopManager.Instance.heroDatas.Count - 1), Lists[nameof(Lang.HeroName)]);
+        Assert.Equal(Span(0, SkillDataController.Instance.skillDatas.Count - 1), Lists[nameof(Lang.SkillName)]);
+        Assert.Equal(Numbers<Stat>(), Lists[nameof(Lang.StatName)]);
+        Assert.Equal(Numbers<Grell>(), Lists[nameof(Lang.GrellName)]);
+        Assert.Equal(Numbers<King>(), Lists[nameof(Lang.GrellBossName)]);
+        Assert.Subset(Lists[nameof(Lang.TutorialDialog)].ToHashSet(), Numbers<Talk>().ToHashSet());
+        Assert.Subset(Lists[nameof(Lang.TutorialTooltip)].ToHashSet(), Numbers<Tip>().ToHashSet());
         Assert.All(answers, answer => Assert.Matches(@"\S", answer.Text));
         Assert.All(
             answers.Where(answer => Lists.ContainsKey(answer.Member)),
@@ -99,6 +112,38 @@ public sealed class TextTableTests : EngineTest
                 .Except(["1"]);
     }
 
+    /// <summary>
+    /// Each language's glossary gives a thing one name: the text of its key. Stories and descriptions that name the
+    /// thing in English name it so in the translation too.
+    /// </summary>
+    [Theory, MemberData(nameof(Languages))]
+    public void TextsNameEachThingAsTheGlossaryDoes(string code)
+    {
+        var (english, glossary) = (Glossary("EN"), Glossary(Lang.Of(code).Code));
+        var (table, translation) = (TextTable.Of(Lang.Of(code).Code), File(Lang.Of(code).Code));
+        string[] written =
+        [
+            "HeroStory.",
+            "ItemDescriptionNew.",
+            "ConquerDescription.",
+            "RaidDescription.",
+            "DungeonDescription.",
+        ];
+
+        Assert.Equal(english.Keys.Order(), glossary.Keys.Order());
+        Assert.All(glossary, entry => Assert.Contains(entry.Value.Forms[0], table.Find(entry.Key)!, Ignoring));
+        var misnamed =
+            from entry in glossary
+            where !entry.Value.IsCommonWord
+            from text in File("EN").Where(text => written.Any(list => text.Key.StartsWith(list)))
+            where
+                english[entry.Key]
+                    .Forms.Any(form => Regex.IsMatch(text.Value, $@"(?<!\p{{L}}){Regex.Escape(form)}", Options))
+            where !entry.Value.Forms.Any(form => translation[text.Key].Contains(form, Ignoring))
+            select $"{text.Key} does not name {entry.Key}";
+        Assert.Empty(misnamed);
+    }
+
     [Fact]
     public void EveryLineOfADialogueHasASpeaker()
     {
@@ -123,14 +168,37 @@ public sealed class TextTableTests : EngineTest
     /// <summary>Throws if the file has a key twice.</summary>
     private static Dictionary<string, string> File(string name) => TextTable.Read(name).ToDictionary();
 
+    private const StringComparison Ignoring = StringComparison.OrdinalIgnoreCase;
+    private const RegexOptions Options = RegexOptions.IgnoreCase;
+
+    /// <summary>Key=name|inflection|...; a key after ~ is a common word that prose may also use plainly.</summary>
+    private static Dictionary<string, (bool IsCommonWord, string[] Forms)> Glossary(string file)
+    {
+        using var stream = typeof(TextTableTests).Assembly.GetManifestResourceStream($"Glossary/{file}");
+        using var reader = new StreamReader(stream ?? throw new FileNotFoundException($"There is no glossary {file}."));
+        return reader
+            .ReadToEnd()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !line.StartsWith('#'))
+            .Select(line => line.Split('=', 2))
+            .ToDictionary(entry => entry[0].TrimStart('~'), entry => (entry[0].StartsWith('~'), entry[1].Split('|')));
+    }
+
     private static int[] Span(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 
     private static string WithoutTagPairs(string text) =>
         Regex.Replace(text, "<color=#(?:[0-9a-fA-F]{2}){3,4}>([^<]*)</color>", "$1");
 
-    private static IEnumerable<(string Member, string Text)> Walk(Lang lang) =>
+    private static IEnumerable<MethodInfo> Members =>
         from member in typeof(Lang).GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
         where member.ReturnType == typeof(string) || member.ReturnType.IsAssignableTo(typeof(IEnumerable<string>))
+        select member;
+
+    private static int[] Numbers<T>()
+        where T : struct, Enum => [.. Enum.GetValuesAsUnderlyingType<T>().Cast<int>()];
+
+    private static IEnumerable<(string Member, string Text)> Walk(Lang lang) =>
+        from member in Members
         from arguments in Arguments(member)
         let answer = member.Invoke(lang, arguments)
         from text in answer as IEnumerable<string> ?? [(string?)answer ?? ""]
@@ -151,6 +219,7 @@ public sealed class TextTableTests : EngineTest
         {
             { Position: 0 } when Lists.TryGetValue(parameter.Member.Name, out var numbers) => numbers.Cast<object>(),
             { Name: "itemClass" or "rareness" } => [0, 1, 2],
+            { Name: "star" } => Span(1, HeroData.MaxStar).Cast<object>(),
             _ => [Convert.ChangeType(1, parameter.ParameterType)],
         };
 }
