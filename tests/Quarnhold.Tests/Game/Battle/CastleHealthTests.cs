@@ -43,6 +43,18 @@ public class CastleHealthTests
     }
 
     [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 13f)]
+    public void AFallenCastleSinksFiveUnitsWhateverTheFrameRate(float frameSeconds)
+    {
+        using var game = Driver.Start(Saves.OnDay(25, level: 1)).StartBattle().Wait(3);
+        game.FrameSeconds = frameSeconds;
+        Castle.GetTrueDamage(int.MaxValue);
+        game.Wait(5);
+        Assert.Equal(-5, CastleManager.Instance.CastleContainer.Position.Y, tolerance: 2 * 2 * frameSeconds);
+    }
+
+    [Theory]
     [InlineData(5, 2000, 0, 0)]
     [InlineData(5, 1999, 5, 1999)]
     [InlineData(4, 2000, 4, 2000)]

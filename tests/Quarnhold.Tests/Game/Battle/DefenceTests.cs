@@ -70,6 +70,26 @@ public class DefenceTests
     }
 
     [Fact]
+    public void ARetreatForgetsItsDamageAndStopsTheCountdown()
+    {
+        using var game = Driver.Start(Saves.OnDay(30, level: 60)).StartBattle();
+        var dealt = StatisticsManager.Instance.SumDmg;
+        game.Until(() => dealt.Any(sum => sum > 0), 60);
+        Scheduler.Run(Countdown(), WaveManager.CounterStr);
+
+        game.Retreat().Wait(3);
+        Assert.All(dealt, sum => Assert.Equal(0, sum));
+        Assert.False(Scheduler.IsRunning(WaveManager.CounterStr) || GameManager.Instance.isGameOver);
+        Assert.Equal(30, GameManager.Instance.GetDay());
+
+        static IEnumerator<Wait> Countdown()
+        {
+            yield return Wait.Seconds(2);
+            GameManager.Instance.GameOver();
+        }
+    }
+
+    [Fact]
     public void TwentyBattlesLeaveNothingBehind()
     {
         using var game = Start(Strong(150), speed: 3);

@@ -118,6 +118,21 @@ public class EnemyHealthTests : Arena
     }
 
     [Fact]
+    public void AThawedEnemyLetsGoOfItsIceForTheNextToUse()
+    {
+        var (first, second) = (Enemy(Grunt), Enemy(Grunt, x: 8));
+        first.enemyMoveController!.Freeze(0.5f);
+        Game.Wait(1);
+        second.enemyMoveController!.Freeze(5);
+        first.Suicide();
+        Game.Wait(1.5f);
+
+        var ice = Scenes.Root.GetAllInChildren<FrozenBase>().Where(block => block.Node.InPlay).ToList();
+        Assert.Single(ice);
+        Assert.Equal(second.Node.Position.X, ice[0].Node.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void SlowsAddUpToALimitAndNeverRefillHealth()
     {
         var enemy = Post(EnemyRecipe.Make(GruntBlueprint with { Stats = Dummy with { Speed = 10 } }));

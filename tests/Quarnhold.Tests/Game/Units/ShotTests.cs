@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Quarnhold.Tests;
 
 public class ShotTests : Arena
@@ -14,6 +17,38 @@ public class ShotTests : Arena
         Post(kind == 5 ? Flyer : Boss);
         Ally(AllyTemplates.Towers[kind], z: 0);
         Game.Until(() => Dealt[id] > 0, 2);
+    }
+
+    /// <summary>A faster straight shot steps past its target in one frame at 2.5 times the speed.</summary>
+    [Fact]
+    public void EveryStraightShotIsSlowEnoughToHitAtTheHighestPlaySpeed()
+    {
+        const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var seen = new HashSet<Template>();
+        var nodes = new Queue<Node>([Game.World.Root]);
+        while (nodes.TryDequeue(out var root))
+            foreach (var node in root.SelfAndDescendants())
+            foreach (var component in node.Components.ToArray())
+                for (var type = component.GetType(); type is not null; type = type.BaseType)
+                    foreach (var field in type.GetFields(Fields | BindingFlags.DeclaredOnly))
+                    foreach (var template in TemplatesIn(field.GetValue(component)))
+                        if (seen.Add(template))
+                            nodes.Enqueue(template.Original);
+
+        var straight = seen.Select(shot => shot.Original.Get<ProjectileBase>())
+            .Where(shot => shot is { startSpeed: > 0 })
+            .ToList();
+        Assert.True(straight.Count > 20, $"only {straight.Count} straight shots were found");
+        Assert.Empty(straight.Where(shot => shot!.startSpeed >= 110).Select(shot => shot!.Node.Name));
+
+        static IEnumerable<Template> TemplatesIn(object? value) =>
+            value switch
+            {
+                Template template => [template],
+                IDictionary map => map.Values.OfType<Template>(),
+                IEnumerable items and not string => items.OfType<Template>(),
+                _ => [],
+            };
     }
 
     [Fact]

@@ -106,6 +106,35 @@ public class StatTests : Arena
         Assert.Equal(5 * perLevel, Bonus());
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(300, 14)]
+    [InlineData(2400, 14)]
+    public void EveryAllyNoticesWhateverItCanReach(int level, int rangeResearch)
+    {
+        (Rules.castleTroopLevel, Rules.frontTroopLevel) = (level, level);
+        UIManager.Instance.TarcherAtkRangeUpLv = rangeResearch;
+        Template[] everyone =
+        [
+            AllyTemplates.Archer,
+            AllyTemplates.Mage,
+            AllyTemplates.Spearman,
+            AllyTemplates.Shieldman,
+            AllyTemplates.Cavalry,
+            .. AllyTemplates.Heroes,
+            .. AllyTemplates.Towers,
+            .. AllyTemplates.Souls,
+            .. AllyTemplates.SuperSouls,
+            Summons.AncientGolem,
+        ];
+        var shortSighted =
+            from kind in everyone
+            let stat = Ally(kind, level: level).Require<StatController>()
+            where stat.detectionRange < stat.finalAttackRange
+            select $"{kind.Name} sees {stat.detectionRange} and reaches {stat.finalAttackRange}";
+        Assert.Empty(shortSighted);
+    }
+
     [Fact]
     public void TheTankerTowerArmsTheTroopsThatAlreadyStand()
     {
