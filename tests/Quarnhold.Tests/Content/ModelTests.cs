@@ -31,26 +31,25 @@ public class ModelTests : EngineTest
     [Fact]
     public void NoTwoHeroesShareAnOutline()
     {
-        const int Size = 48;
-        const int LeastDifference = Size * Size / 50;
-        bool[][] outlines =
-        [
-            .. HeroModels.All.Select(hero =>
-                Portrait
-                    .Render(hero, Sitting.Whole, Size, Size)
-                    .Pixels.Chunk(4)
-                    .Select(pixel => pixel[3] > 127)
-                    .ToArray()
-            ),
-        ];
+        var heroes = HeroModels.All.ToList();
+        Assert.Equal(new GameData().heroDataList.Count, heroes.Count);
+        Assert.Empty(AlikeInOutline(heroes));
+    }
 
-        Assert.Equal(new GameData().heroDataList.Count, outlines.Length);
-        Assert.Empty(
-            from a in Enumerable.Range(0, outlines.Length)
-            from b in Enumerable.Range(0, a)
-            where outlines[a].Zip(outlines[b]).Count(pair => pair.First != pair.Second) < LeastDifference
-            select (a, b)
-        );
+    /// <summary>A portrait fills its frame, so a king that were only a larger copy of his kind would be caught.</summary>
+    [Fact]
+    public void NoTwoEnemiesShareAnOutlineAndNoKingIsHisKindEnlarged()
+    {
+        List<Model> enemies =
+        [
+            .. Enum.GetValues<Grell>().Select(EnemyModels.Of),
+            .. Enum.GetValues<King>().Select(EnemyModels.Of),
+            EnemyModels.BoltTower,
+            EnemyModels.ThornTower,
+            EnemyModels.Nest,
+        ];
+        Assert.Equal(31 + 37 + 3, enemies.Count);
+        Assert.Empty(AlikeInOutline(enemies));
     }
 
     [Fact]
@@ -95,5 +94,25 @@ public class ModelTests : EngineTest
         animator.SetFlag(UnitMachine.Die, true);
         Pass(1);
         Assert.InRange(DrawnHeight(), 0, 1);
+    }
+
+    private static IEnumerable<(int, int)> AlikeInOutline(IReadOnlyList<Model> models)
+    {
+        const int Size = 48;
+        const int LeastDifference = Size * Size / 50;
+        bool[][] outlines =
+        [
+            .. models.Select(model =>
+                Portrait
+                    .Render(model, Sitting.Whole, Size, Size)
+                    .Pixels.Chunk(4)
+                    .Select(pixel => pixel[3] > 127)
+                    .ToArray()
+            ),
+        ];
+        return from a in Enumerable.Range(0, outlines.Length)
+            from b in Enumerable.Range(0, a)
+            where outlines[a].Zip(outlines[b]).Count(pair => pair.First != pair.Second) < LeastDifference
+            select (a, b);
     }
 }
