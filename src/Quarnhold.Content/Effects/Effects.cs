@@ -110,8 +110,8 @@ public static partial class Effects
     public static Template StealHp { get; } =
         OneShot(nameof(StealHp), Crosses(Element.Blood.Rim) with { Duration = 0.2f });
 
-    /// <summary>What a slain enemy leaves.</summary>
-    public static Template Coins { get; } = Loot(nameof(Coins), Props.Ingot, 3);
+    /// <summary>What a slain enemy leaves, large enough to be told from the stones in the thick of a battle.</summary>
+    public static Template Coins { get; } = Loot(nameof(Coins), Props.Ingot, 3, size: 1.6f);
     public static Template MithrilChips { get; } = Loot(nameof(MithrilChips), Props.Ingot, 2);
     public static Template GemChips { get; } = Loot(nameof(GemChips), Props.Jewel, 2);
 
@@ -169,10 +169,11 @@ public static partial class Effects
             Life = 0.8f,
         };
 
-    private static Template Loot(string name, Mesh mesh, int count) =>
+    /// <summary>Pieces that leap up where something was earned; larger pieces stay longer in the air.</summary>
+    private static Template Loot(string name, Mesh mesh, int count, float size = 1.25f) =>
         OneShot(
             name,
-            Raised(Debris(mesh, Colour.White, count, 1.25f)),
+            Raised(Debris(mesh, Colour.White, count, size) with { Life = (0.44f * size, 0.6f * size) }),
             new(Star, Colour.White)
             {
                 Burst = 2,
