@@ -100,6 +100,13 @@ public class DefenceTests
         {
             if (battle % 4 == 3)
                 game.StartBattle().Wait(battle / 3f).Retreat();
+            else if (battle % 4 == 2)
+            {
+                game.StartBattle().Wait(battle / 4f);
+                CastleManager.Instance.hmController.GetTrueDamage(int.MaxValue);
+                Assert.True(game.UntilResult().HasLost);
+                game.LeaveResult();
+            }
             else
                 game.Click(battle % 4 == 1 ? "RepeatDefenseBtn" : "WaveStartBtn").UntilResult().LeaveResult();
         }
