@@ -66,16 +66,25 @@ public class StartAndQuitTests
     [Fact]
     public void ClosingTheGameInARepeatOrASkipKeepsTheDayThatWasEarned()
     {
-        using var repeat = Driver.Start(save => (save.day2, save.gem) = (30, 100)).Click("RepeatDefenseBtn").Wait(1);
+        using var repeat = Driver.Start(save => (save.day2, save.gem) = (30, 200)).Click("RepeatDefenseBtn").Wait(1);
         GameManager.Instance.EarnGem(1);
 
         using var skip = repeat.Restart();
-        Assert.Equal((30, 101), (GameManager.Instance.GetDay(), GameManager.Instance.GetGem()));
+        Assert.Equal((30, 201), (GameManager.Instance.GetDay(), GameManager.Instance.GetGem()));
         WaveManager.Instance.SkipFunc(2);
         Assert.Equal(50, GameManager.Instance.GetDay());
 
         using var after = skip.Wait(1).Restart();
-        Assert.Equal((30, 21), (GameManager.Instance.GetDay(), GameManager.Instance.GetGem()));
+        Assert.Equal((30, 121), (GameManager.Instance.GetDay(), GameManager.Instance.GetGem()));
+
+        // A skip that is saved and then lost leaves nothing that would refuse the saves after it.
+        WaveManager.Instance.SkipFunc(2);
+        Assert.True(DataController.Instance.LocalMainSave());
+        var castle = CastleManager.Instance.hmController;
+        castle.GetTrueDamage(castle.maxHp);
+        after.Wait(4);
+        Assert.Equal((false, 30), (GameManager.Instance.isGaming, GameManager.Instance.GetDay()));
+        Assert.True(DataController.Instance.LocalMainSave());
     }
 
     [Fact]

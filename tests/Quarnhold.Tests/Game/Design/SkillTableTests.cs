@@ -27,6 +27,8 @@ public class SkillTableTests
         Assert.True(rows[25].values.Max() <= 8 && rows[76].values.Max() <= 6, "more summons than places");
         Assert.True(rows[24].values2.Min() > 0 && rows[52].values2.Min() > 0, "a whirlwind without a pause");
         Assert.True(rows[8].durations.Max() < 10, "always invincible");
+        Assert.True(rows[5].values.Min() >= 100, "a splash weaker than the shot");
+        Assert.All(rows[64].values, skeletons => Assert.Equal(2, skeletons));
         Assert.Equal(rows[96].values, rows[96].values2);
         Assert.True(rows[58].costs[0] <= CastleManager.Instance.hmController.maxMp, "the first skill cannot be cast");
     }

@@ -37,11 +37,13 @@ public class CloudTests
         var earlier = Saves.Early(save => (save.day2, save.frontTroopLevel, save.isGetSoul2) = (3, 12, true));
         services.Slots[slot] = GameJson.Write(earlier);
         string[] freshlyStarted;
+        int freshMana;
         using (Driver.Start(earlier).Wait(8))
-            freshlyStarted = UnitsOnTheField();
+            (freshlyStarted, freshMana) = (UnitsOnTheField(), CastleManager.Instance.hmController.maxMp);
         using var game = services.Start(save =>
         {
             (save.day2, save.sweepTicket, save.isGetSoul1) = (20, 4, true);
+            (save.purchaseMpLv, save.TarcherAtkDmgUpLv) = (6, 9);
             save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = 150;
             (save.heroDataList[43].placedIdx[0], save.towerDatas[0].placedIdx[0]) = (0, 0);
         });
@@ -52,6 +54,7 @@ public class CloudTests
 
         Assert.Equal((3, 0), (game.Saved!.day2, GameManager.Instance.sweepTicket));
         Assert.Equal(freshlyStarted, UnitsOnTheField());
+        Assert.Equal((freshMana, 0f), (CastleManager.Instance.hmController.maxMp, UIManager.Instance.TarcherAtkDmgUp));
         Assert.True(DataController.Instance.LocalMainSave());
     }
 

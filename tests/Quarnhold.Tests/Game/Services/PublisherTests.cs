@@ -73,24 +73,25 @@ public class PublisherTests
     [Fact]
     public void ALocalGiftCodePaysOnceAndAServerCodeWhatThePublisherAnswers()
     {
-        services.Config.GiftCodes = ["a", "b", "b"];
+        services.Config.GiftCodes = ["alpha7", "bravo7", "bravo7"];
         using var game = services.Start().Click("OptionBtn").Click("GiftCodeBtn");
 
-        Submit("B", "");
-        Submit("b", "x");
-        Submit("", "server");
-        Submit("b", "");
+        Submit("BRAVO7", "");
+        Submit("bravo7", "xray7");
+        Submit("", "server7");
+        Submit("bravo7", "");
         Assert.True(game.Says(Lang.Get.GiftReward(1)));
         game.Click(UIManager.Instance.OkDialog.Ok);
-        Submit("b", "");
+        Submit("bravo7", "");
         Sdk.SdkCallBackGameGift("""{"propNumber":0,"propType":"diamonds","msg":"expired"}""");
         Sdk.SdkCallBackGameGift("""{"propNumber":9,"propType":"unknown"}""");
         Sdk.SdkCallBackGameGift("""{"propNumber":2500,"propType":"golds"}""");
 
         Assert.Equal(
-            [Lang.Get.GiftCodeWrong, Lang.Get.GiftOneFieldOnly, "server", Lang.Get.GiftCodeUsed, "expired"],
+            [Lang.Get.GiftCodeWrong, Lang.Get.GiftOneFieldOnly, "server7", Lang.Get.GiftCodeUsed, "expired"],
             services.Calls
         );
+        Assert.DoesNotMatch("(?i)alpha7|bravo7|xray7|server7", string.Join('\n', game.Warnings));
         Assert.Equal(
             (300, 14_500f, 1),
             (GameManager.Instance.gem, GameManager.Instance.mithril, KeyValueStore.Local.GetInt("index_2"))
