@@ -13,6 +13,7 @@ public abstract partial class Lang
     public string SaveRecovered => Text();
     public string SaveLost => Text();
     public string WriteFailed => Text();
+    public string AlreadyRunning => Text();
     public string GuardNight => Text();
     public string GuardDailyLimit => Text();
     public string AdRewarded => Text();
