@@ -37,6 +37,26 @@ public sealed class DataHome : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// For the copy that was kept out: the settings as they stand, so that it speaks the player's language, in memory
+    /// only, so that it writes nothing into the folder that the other copy holds.
+    /// </summary>
+    public static void InstallOnlooker(string? path = null)
+    {
+        var settings = new MemoryFolder();
+        try
+        {
+            if (new DiskFolder(path ?? DefaultPath).Read(KeyValueStore.FileName) is { } text)
+                settings.Files[KeyValueStore.FileName] = text;
+        }
+        catch (IOException)
+        {
+            // Then the device's language it is.
+        }
+        World.Current.Provide(DeviceLanguage.FromEnvironment());
+        World.Current.Provide(new KeyValueStore(settings));
+    }
+
     /// <summary>Gives the running world its log file, settings, language and publisher.</summary>
     public void Install()
     {

@@ -8,13 +8,14 @@ internal static class Program
     private static int Main()
     {
         using var home = DataHome.Open();
-        if (home is null)
-            return 1;
-        GameContent.WarmUp();
+        if (home is not null)
+            GameContent.WarmUp();
         try
         {
             using var window = new GameWindow();
             using var world = new World(Random.Shared.Next());
+            if (home is null)
+                return SayAlreadyRunning(window, world);
             home.Install();
             if (!Fonts.HasCjk)
                 Log.Warn(NoCjkFont);
@@ -28,5 +29,15 @@ internal static class Program
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>A copy started from a menu has no terminal to say it in.</summary>
+    private static int SayAlreadyRunning(GameWindow window, World world)
+    {
+        DataHome.InstallOnlooker();
+        GameContent.Install();
+        AlreadyRunningView.Open();
+        window.Run(world);
+        return 1;
     }
 }

@@ -32,6 +32,16 @@ public class StartAndQuitTests
         Assert.True(game.Click("Refuse").World.QuitRequested);
     }
 
+    [Fact]
+    public void ACopyKeptOutOfTheFolderSaysSoAndQuits()
+    {
+        using var game = new Driver(AtTitle);
+        AlreadyRunningView.Open();
+
+        Assert.True(game.Wait(0.5f).Says(Lang.Get.AlreadyRunning));
+        Assert.True(game.Click("AlreadyRunning/Ok").World.QuitRequested);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(4, false)]
