@@ -11,7 +11,8 @@ public sealed class ShellTour : Tour
         WalkScreens(visitor, Saves.Late(save => Saves.FillDeck(save)), "late");
         WalkResults(visitor, "new", strong: Saves.OnDay(1, level: 3), weak: Saves.OnDay(9, level: 2));
         WalkResults(visitor, "late", strong: Veteran(day: 400), weak: Veteran(day: 9000));
-        WalkDialogs(visitor);
+        WalkDialogs(visitor, Saves.Early(save => save.day2 = 20), "new");
+        WalkDialogs(visitor, Saves.Late(save => (save.day, save.day2) = (400, 400)), "late");
     }
 
     private static void WalkScreens(Visitor visitor, GameData save, string age)
@@ -39,29 +40,30 @@ public sealed class ShellTour : Tour
             save.day2 = day;
         });
 
-    private static void WalkDialogs(Visitor visitor)
+    /// <summary>One who played the first season far has a notice of their own: what the second has changed.</summary>
+    private static void WalkDialogs(Visitor visitor, GameData save, string age)
     {
-        using var game = visitor.Start(Saves.Early(save => save.day2 = 20));
+        using var game = visitor.Start(save);
         var (ui, lang) = (UIManager.Instance, Lang.Get);
 
         game.Click("DeckDropdown");
         ui.AlertTextShow(lang.NotEnoughGem);
         ui.ButtonIncatorAct(ui.GoTownBtn);
-        visitor.See(game, "alert-and-pointer");
+        visitor.See(game, $"alert-and-pointer-{age}");
 
         game.Click("Option0").Wait(2);
         ui.PopOkCancelPanel(lang.Warning, lang.AskLoadCloudBackup, () => { });
-        visitor.See(game, "dialog-ok-cancel");
+        visitor.See(game, $"dialog-ok-cancel-{age}");
 
         game.Click("Cancel");
         ui.PopOkPanelImg(lang.Reward, lang.SurviveReward, 30, Icons.Gem);
-        visitor.See(game, "dialog-picture");
+        visitor.See(game, $"dialog-picture-{age}");
 
         game.Click("Ok");
         ui.PopAdLoadErrorDialog();
-        visitor.See(game, "dialog-no-ad");
+        visitor.See(game, $"dialog-no-ad-{age}");
         game.Click("Ok");
         NoticeManager.Instance.NoticePanel.Show();
-        visitor.See(game, "notice");
+        visitor.See(game, $"notice-{age}");
     }
 }

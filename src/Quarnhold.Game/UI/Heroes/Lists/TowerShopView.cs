@@ -4,15 +4,17 @@ namespace Quarnhold.Game;
 public sealed class TowerShopView : Dialog
 {
     private readonly Column list = new Column(10) { Gather = 0 }.FillWidth();
+    private readonly ScrollView scroll;
 
     public TowerShopView()
         : base(width: 1640, height: 900)
     {
         Title.Bind(() => Lang.Get.BuildingName(BuildingData.TowerShop));
         var stage = new Image(Portraits.TowerFrame, Showcase.Fill(), ShowcaseName.At(Anchor.Bottom, 0, -12));
+        scroll = Theme.Scroll(list);
         Body = Row(
             stage.Padded(12).Sized(480, null).FillHeight(),
-            new Image(Plates.Well, Theme.Scroll(list).Fill()).Padded(6).Fill()
+            new Image(Plates.Well, scroll.Fill()).Padded(6).Fill()
         );
     }
 
@@ -24,9 +26,11 @@ public sealed class TowerShopView : Dialog
 
     public IEnumerable<TowerOffer> Offers => list.Children.OfType<TowerOffer>();
 
+    /// <summary>Opens at the top, with the first tower in the showcase.</summary>
     public void Fill(IEnumerable<TowerData> towers)
     {
         list.RemoveChildren();
+        scroll.Scrolled = 0;
         foreach (var tower in towers)
             list.AddChild(new TowerOffer(tower)).Clicked += () => Present(tower.towerIdx);
         Present(0);

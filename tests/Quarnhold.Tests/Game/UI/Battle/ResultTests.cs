@@ -28,6 +28,30 @@ public class ResultTests
     public void AnInfinityRunPaysByItsBandsWithoutOverflowing(int enemys, int days, double mithril) =>
         Assert.Equal(mithril, InfinityReward.Mithril(enemys, days), tolerance: mithril * 1e-6);
 
+    /// <summary>The ad answers in the frame after it is asked for, so the plain button may be pressed while it plays.</summary>
+    [Theory]
+    [InlineData(true, "plain")]
+    [InlineData(false, "ad")]
+    public void AFillingOfAPanelIsSettledOnceWhicheverAnswerComesFirst(bool plainWhileTheAdPlays, string paid)
+    {
+        using var game = Driver.Start();
+        var (settlement, answers) = (new Settlement(), new List<string>());
+        settlement.Open();
+
+        settlement.SettleAfterAd(AdPlacements.Defeat, () => answers.Add("ad"));
+        if (plainWhileTheAdPlays)
+            settlement.Settle(() => answers.Add("plain"));
+        game.Wait(0.5f);
+        settlement.Settle(() => answers.Add("late plain"));
+        settlement.SettleAfterAd(AdPlacements.Defeat, () => answers.Add("late ad"));
+        game.Wait(0.5f);
+        Assert.Equal([paid], answers);
+
+        settlement.Open();
+        settlement.Settle(() => answers.Add("next"));
+        Assert.Equal([paid, "next"], answers);
+    }
+
     [Fact]
     public void ADungeonFloorDropsItsOwnRelicsOrAConsolation()
     {

@@ -48,6 +48,25 @@ public class SlotTests : ArrangementTest
     }
 
     [Fact]
+    public void AnUpgradeMarksOnlyTheEmptyOpenSlots()
+    {
+        using var game = Open(save =>
+        {
+            Saves.FillDeck(save);
+            save.heroDataList.Single(hero => hero.placedIdx[0] == 5).placedIdx[0] = -1;
+        });
+        game.Click("ArrangementPanel/Close").Wait(1.2f);
+        game.Click("CastleUpgradeBtnObj").Click("FrontTroopUpgradeBtnObj").Click("TroopArrangementBtn");
+
+        var marked = Enumerable
+            .Range(0, Slots.FirstSoul)
+            .Where(slot => Ui.ArrangementPanel.Slot[slot].EmptyMark.Active);
+        var pointed = Enumerable.Range(0, Slots.FirstSoul).Where(slot => Ui.SlotSites[slot].Pointer.Active);
+        Assert.Equal([5], marked);
+        Assert.Equal([5], pointed);
+    }
+
+    [Fact]
     public void EachDeckKeepsItsOwnHeroesAndAChangeEndsThePreview()
     {
         using var game = Open(save => (save.heroDataList[3].placedIdx[1], save.towerDatas[2].placedIdx[1]) = (6, 1));

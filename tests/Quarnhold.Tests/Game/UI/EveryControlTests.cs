@@ -1,0 +1,218 @@
+using System.Text.RegularExpressions;
+
+namespace Quarnhold.Tests;
+
+/// <summary>
+/// Walks through the game by clicks alone: from each starting point it presses every control that it comes upon, each
+/// in a game of its own, and so on five presses deep. Then every control in the window's tree must have been among
+/// those pressed, unless its feature is not built yet.
+/// </summary>
+public partial class EveryControlTests
+{
+    private const int Depth = 5;
+    private const float Settle = 0.4f;
+
+    /// <summary>A tap on a building glides the camera to it first.</summary>
+    private const float TapSettle = 1.6f;
+    private const string Tap = "tap ";
+
+    /// <summary>
+    /// Where the walks begin. Some controls are offered only by a second quick press, so a start may name such walks.
+    /// </summary>
+    private static readonly Start[] Starts =
+    [
+        new("a new game", () => Driver.Start(Saves.Early())),
+        new(
+            "a late game",
+            () => Driver.Start(Saves.Rich()),
+            ["CastleUpgradeBtnObj", "CastleUpgradeBtnObj"],
+            ["CastleTroopUpgradeBtnObj", "CastleTroopUpgradeBtnObj"],
+            ["FrontTroopUpgradeBtnObj", "FrontTroopUpgradeBtnObj"],
+            ["TroopArrangementBtn", "Slot4", "UpgradeBtn", "UpgradeBtn"],
+            ["TroopArrangementBtn", "Slot11", "UpgradeBtn", "UpgradeBtn"]
+        ),
+        new("a victory", () => Driver.Start(Saves.OnDay(7, level: 12)).StartBattle().UntilResult()) { Within = Result },
+        new("a defeat", () => Driver.Start(Saves.OnDay(9, level: 2)).StartBattle().UntilResult()) { Within = Result },
+        new("a return after hours away", ReturnAfterHours)
+        {
+            Within = () => UIManager.Instance.GetOfflineRewardPanel.Active,
+        },
+        new("a grown town", () => Driver.Start(Saves.Late(save => Saves.BuildTown(save))).Click("GoTownBtn").Wait(2))
+        {
+            Within = () => GameManager.Instance.isTownMode,
+        },
+    ];
+
+    /// <summary>Controls that nothing shows: most belong to features that are not built, and keep their place.</summary>
+    private static readonly (string Control, string Why)[] Unbuilt =
+    [
+        ("BoxOpenBtn", "chests"),
+        ("hcPanelBtn", "hero cards"),
+        ("QuestBtn", "quests"),
+        ("DailyRewardBtn", "daily rewards"),
+        ("StoneOpenBtn", "stones"),
+        ("EncyclopediaBtn", "the monster encyclopedia"),
+        ("DefenseModeBtn", "the modes"),
+        ("InfinityStartBtn", "the infinity mode"),
+        ("InfinityRewardPanel/Close", "the infinity mode"),
+        ("InfinityRewardPanel/RewardBtn", "the infinity mode"),
+        ("InfinityRewardPanel/Reward2Btn", "the infinity mode"),
+        ("TDpanelBtn", "the tower defence"),
+        ("Joystick", "dungeons and the tower defence"),
+        ("CanvasDefaultUI/LeaderboardBtn", "leaderboards"),
+        ("OptionPanel/HomepageBtn", "the network"),
+        ("OkDialogImg/Ok", "the season's leaderboard rewards"),
+        ("AdLoadErrorDialog/Ok", "ads, whose rewards are simply given"),
+        ("NoticePanel/Ok", "the notice, which nothing opens"),
+        ("NoticePanel/HomePage", "the notice, which nothing opens"),
+        ("NoticePanel/ScrollView", "the notice, which nothing opens"),
+        ($"BuildingSigns{BuildingData.Market}/Board", "the market's plot: the market stands from the start"),
+        // What a dialog of this kind leaves out.
+        ("OkDialog/Cancel", "an OK dialog"),
+        ("OkDialogImg/Cancel", "an OK dialog"),
+        ("AdLoadErrorDialog/Cancel", "an OK dialog"),
+        ("OkDialog/Close", "a dialog that must be answered"),
+        ("OkDialogImg/Close", "a dialog that must be answered"),
+        ("OkCancelDialog/Close", "a dialog that must be answered"),
+        ("AdLoadErrorDialog/Close", "a dialog that must be answered"),
+        ("NoticePanel/Close", "a dialog that must be answered"),
+        ("ConquerRewardPanel/Close", "a dialog that must be answered"),
+        ("GameOverUI/Close", "a dialog that must be answered"),
+        ("GetOfflineRewardPanel/Close", "a dialog that must be answered"),
+    ];
+
+    [Fact]
+    public void EveryControlOfABuiltFeatureIsReachedAndPressedByClicksAlone()
+    {
+        var pressed = new HashSet<string>();
+        var everyControl = new HashSet<string>();
+        // Each world keeps to the thread that made it, so the starts may be walked side by side.
+        Parallel.ForEach(
+            Starts,
+            start =>
+            {
+                var (ownPressed, ownControls) = (new HashSet<string>(), new HashSet<string>());
+                Walk(start, ownPressed, ownControls);
+                lock (pressed)
+                {
+                    pressed.UnionWith(ownPressed);
+                    everyControl.UnionWith(ownControls);
+                }
+            }
+        );
+
+        var left = everyControl.Except(pressed).ToList();
+        Assert.All(Unbuilt, entry => Assert.DoesNotContain(pressed, path => Matches(path, entry.Control)));
+        Assert.All(Unbuilt, entry => Assert.Contains(left, path => Matches(path, entry.Control)));
+        var unreached = left.Where(path => !Unbuilt.Any(entry => Matches(path, entry.Control))).Order().ToList();
+        Assert.True(unreached is [], $"No click reaches:\n{string.Join('\n', unreached)}");
+    }
+
+    private static void Walk(Start start, HashSet<string> pressed, HashSet<string> everyControl)
+    {
+        var expanded = new HashSet<string>();
+        // The shortest walks go first, so that a control is pressed where it is first seen.
+        var walks = new PriorityQueue<string[], int>();
+        walks.Enqueue([], 0);
+        foreach (string[] seed in start.Walks)
+            walks.Enqueue(seed, seed.Length);
+        while (walks.TryDequeue(out var walk, out _))
+        {
+            using var game = start.Open();
+            try
+            {
+                foreach (string step in walk)
+                    Take(game, step);
+            }
+            catch (PlaytestException error)
+            {
+                throw new PlaytestException($"From {start.Name}: {string.Join(" > ", walk)}: {error.Message}");
+            }
+            if (walk is [])
+                everyControl.UnionWith(AllControls());
+            else if (!walk[^1].StartsWith(Tap))
+                pressed.Add(walk[^1]);
+
+            // A list is turned by the wheel, and counts as reached where it shows.
+            pressed.UnionWith(game.World.Ui.Visible().OfType<ScrollView>().Select(list => list.Path));
+            string mode = Mode();
+            var next = game.Pressable.Select(control => (control.Path, Family(control))).ToList();
+            if (start.Within?.Invoke() == false)
+                continue;
+            if (GameManager.Instance.isTownMode)
+                next.AddRange(
+                    Enumerable
+                        .Range(0, GameManager.Instance.Buildings.Count)
+                        .Select(building => ($"{Tap}{building}", Tap))
+                );
+            foreach (var (step, family) in next.Distinct())
+                if (walk.Length < Depth && expanded.Add(mode + (family == Tap ? step : family)))
+                    walks.Enqueue([.. walk, step], walk.Length + 1);
+        }
+    }
+
+    /// <summary>A step of a walk: a click on a control, or a tap on a building of the town.</summary>
+    private static void Take(Driver game, string step)
+    {
+        if (step.StartsWith(Tap))
+            game.Tap(int.Parse(step[Tap.Length..])).Wait(TapSettle);
+        else
+            game.Click(step).Wait(Settle);
+    }
+
+    /// <summary>A view names its members when it is first laid out; one that has never shown is named here.</summary>
+    private static IEnumerable<string> AllControls()
+    {
+        var widgets = UIManager.Instance.Node.SelfAndDescendants().OfType<Widget>().ToList();
+        widgets.ForEach(Widget.NameMembers);
+        return widgets.OfType<Control>().Select(control => control.Path);
+    }
+
+    /// <summary>The screen that the controls belong to: the same button may lead elsewhere in a battle.</summary>
+    private static string Mode()
+    {
+        var layout = UIManager.Instance.CanvasDefaultUIAnim;
+        return $"{layout.Town} {layout.Arrange} {layout.InBattle} {GameManager.Instance.isGameOver} ";
+    }
+
+    /// <summary>The cells of one list differ only in their numbers, and pressing one of them stands for all.</summary>
+    private static string Family(Control control)
+    {
+        for (var node = control.Parent; node is not null; node = node.Parent)
+            if (node is ScrollView)
+                return Digits().Replace(control.Path, "#");
+        return control.Path;
+    }
+
+    /// <summary>As a playtest names a control: its own name, after the names of some of its owners.</summary>
+    private static bool Matches(string path, string name)
+    {
+        string[] steps = name.Split('/'),
+            parts = path.Split('/');
+        return parts[^1] == steps[^1] && steps.All(parts.Contains);
+    }
+
+    private static Driver ReturnAfterHours()
+    {
+        var before = Driver.Start(
+            Saves.Late(save =>
+            {
+                Saves.BuildTown(save);
+                (save.NumGemMiner, save.StorageLevel) = (2, 12);
+            })
+        );
+        return before.Restart(away: TimeSpan.FromHours(3));
+    }
+
+    private static bool Result() =>
+        UIManager.Instance.ConquerRewardPanel.Active || UIManager.Instance.GameOverUI.Active;
+
+    /// <summary>A start whose walks go on only while <see cref="Within"/> holds, where the other starts do not go.</summary>
+    private sealed record Start(string Name, Func<Driver> Open, params string[][] Walks)
+    {
+        public Func<bool>? Within { get; init; }
+    }
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Digits();
+}
