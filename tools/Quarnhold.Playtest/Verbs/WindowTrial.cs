@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quarnhold.Playtest;
 
@@ -7,11 +8,14 @@ internal static class WindowTrial
 {
     private const int ColoursOfAPicture = 2000;
     private const string Silent = "No audio device";
+    private const int Terminate = 15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(8);
+    private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// Answers how long the title took to appear, on the first and coldest start. Fails on a blank window or a logged
-    /// error. On Linux it starts the program with no audio device, which it must run without, and then with one, which
+    /// Answers how long the title took to appear, on the first and coldest start. Fails on a blank window, a game that
+    /// ends by itself or not when it is asked to, and on an error logged at any time up to its end. On Linux it starts the program with no audio device, which it must run without, and then with one, which
     /// it must play to.
     /// </summary>
     public static TimeSpan Run()
@@ -52,11 +56,18 @@ internal static class WindowTrial
                 if (clock.Elapsed > Patience)
                     throw new PlaytestException("The window stayed blank.");
             var shownAfter = clock.Elapsed;
-            if (game.WaitForExit(TimeSpan.FromSeconds(3)))
+            if (game.WaitForExit(Watch))
                 throw new PlaytestException($"The game ended by itself: {complaints.Result}");
             while (card is { Listens: true, HeardSound: false } && clock.Elapsed < shownAfter + Patience)
                 if (game.WaitForExit(50))
                     throw new PlaytestException($"The game ended by itself: {complaints.Result}");
+
+            // Asked as the window's close button asks, so that it saves and says what went wrong on the way out.
+            _ = kill(game.Id, Terminate);
+            if (!game.WaitForExit(Farewell))
+                throw new PlaytestException("The game did not end when it was asked to.");
+            if (game.ExitCode != 0)
+                throw new PlaytestException($"The game ended with code {game.ExitCode}: {complaints.Result}");
 
             string[] log = [.. home.GetFiles("*.log").SelectMany(file => File.ReadLines(file.FullName))];
             return log.FirstOrDefault(line => line.Contains($" {LogLevel.Error}: ")) is { } error
@@ -65,9 +76,13 @@ internal static class WindowTrial
         }
         finally
         {
-            game.Kill();
+            if (!game.HasExited)
+                game.Kill();
             game.WaitForExit();
             home.Delete(recursive: true);
         }
     }
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
 }
