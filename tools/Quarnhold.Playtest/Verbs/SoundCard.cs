@@ -11,6 +11,7 @@ internal sealed class SoundCard : IDisposable
 {
     private const int OwnerReadsAndWrites = 0x180;
     private const int ChunkBytes = 1 << 16;
+    private const int HeardPauseMilliseconds = 50;
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("quarnhold-sound");
     private readonly string? pipe;
@@ -64,15 +65,21 @@ internal sealed class SoundCard : IDisposable
     }
 
     /// <summary>
-    /// Reads until the sound is heard, then stops but keeps the pipe open: the device's thread then waits on it instead
-    /// of filling it as fast as it can, since the card keeps no time of its own.
+    /// Reads until the program closes the card. Once the sound is heard it reads only a chunk at a time: the device's
+    /// thread then mostly waits on the pipe instead of filling it as fast as it can, since the card keeps no time of its
+    /// own, and still never waits so long that the program cannot close its device and end.
     /// </summary>
     private void Listen()
     {
         speaker = File.OpenRead(pipe!);
         byte[] chunk = new byte[ChunkBytes];
-        for (int read; !heard && (read = speaker.Read(chunk)) > 0; )
-            heard = chunk.AsSpan(0, read).ContainsAnyExcept((byte)0);
+        for (int read; (read = speaker.Read(chunk)) > 0; )
+        {
+            if (heard)
+                Thread.Sleep(HeardPauseMilliseconds);
+            else
+                heard = chunk.AsSpan(0, read).ContainsAnyExcept((byte)0);
+        }
     }
 
     [DllImport("libc", SetLastError = true)]
