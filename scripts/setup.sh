@@ -6,7 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 has_library() { { ldconfig -p || /sbin/ldconfig -p; } 2>/dev/null | grep -F "$1" >/dev/null; }
 has_font() { [ -n "$(fc-list ":lang=$1" 2>/dev/null)" ]; }
 
-# need [xvfb]: installs OpenGL, the fonts and, if asked, a virtual display. Outside Debian and Ubuntu it only names them.
+# need [xvfb]: installs OpenGL, the sound library, the fonts and, if asked, a virtual display. Outside Debian and Ubuntu
+# it only names them.
 need() {
   command -v dotnet >/dev/null || { echo "Quarnhold needs the .NET 10 SDK, and 'dotnet' was not found." >&2; exit 1; }
   [ "$(uname)" = Linux ] || return 0
@@ -16,6 +17,8 @@ need() {
   has_library libGL.so.1 && has_library libGLX_ || lacks OpenGL libgl1 libglx-mesa0 libgl1-mesa-dri
   has_library libX11.so.6 && has_library libXcursor.so.1 && has_library libXi.so.6 && has_library libXrandr.so.2 ||
     lacks "the X11 libraries" libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
+  # Without it the game still starts, on a device that hears nothing.
+  has_library libasound.so.2 || lacks "the sound library" libasound2
   has_font ko && has_font ja && has_font zh-cn && has_font zh-tw ||
     lacks "a Chinese, Japanese and Korean font" fontconfig fonts-noto-cjk
   [ "${1:-}" != xvfb ] || command -v Xvfb >/dev/null || lacks Xvfb xvfb
