@@ -11,6 +11,9 @@ internal sealed class Speaker : IDisposable
 {
     private const int Channels = 2;
 
+    // Without one of these the library settles for a device that hears nothing and calls it ready.
+    private static readonly string[] LinuxSoundSystems = ["libasound.so.2", "libpulse.so.0", "libjack.so.0"];
+
     // The device's callback carries no context, so what it reads has to be static.
     private static readonly Mixer Mixer = new();
     private static volatile bool muted;
@@ -33,6 +36,11 @@ internal sealed class Speaker : IDisposable
     /// <summary>Null when there is no audio device: the game then runs silent and no sound is ever made.</summary>
     public static Speaker? Open(World world)
     {
+        if (!HasSoundSystem())
+        {
+            Log.Warn("No audio device was found, nor a sound library (libasound2); the game runs silent.");
+            return null;
+        }
         NativeNoise.Hush(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -43,6 +51,16 @@ internal sealed class Speaker : IDisposable
         _ = SoundLibrary.MakeAllAsync();
         return new Speaker();
     }
+
+    private static bool HasSoundSystem() =>
+        !OperatingSystem.IsLinux()
+        || LinuxSoundSystems.Any(name =>
+        {
+            if (!NativeLibrary.TryLoad(name, out nint library))
+                return false;
+            NativeLibrary.Free(library);
+            return true;
+        });
 
     public void Dispose()
     {
