@@ -15,7 +15,6 @@ public sealed class TutorialTooltip : Widget
 
     private readonly Func<Widget?> target;
     private readonly Spotlight spotlight = new();
-    private readonly Image hand = Theme.Icon(Icons.Hand, HandSize).Moving(Motions.FadeIn);
     private readonly Image bubble;
 
     public TutorialTooltip(Tip tip, Func<Widget?> target, bool masks)
@@ -29,8 +28,8 @@ public sealed class TutorialTooltip : Widget
             .Moving(Motions.PopIn);
         Button = new Button(Outline, new Image(Outline).Fill().Moving(Ripple)).Fill().Moving(Motions.FadeIn);
         spotlight.SetActive(masks);
-        hand.IgnoresPointer = bubble.IgnoresPointer = true;
-        this.With(spotlight.Fill(), Button, bubble, hand).Fill().Hide();
+        Hand.IgnoresPointer = bubble.IgnoresPointer = true;
+        this.With(spotlight.Fill(), Button, bubble, Hand).Fill().Hide();
     }
 
     public Tip Tip { get; }
@@ -39,6 +38,10 @@ public sealed class TutorialTooltip : Widget
     public bool Masks { get; }
     public Label Caption { get; }
     public Button Button { get; }
+
+    /// <summary>Its fingertip taps the control.</summary>
+    public Image Hand { get; } = Theme.Icon(Icons.Hand, HandSize).Moving(Motions.FadeIn);
+
     public Widget? Target => target();
 
     /// <summary>
@@ -59,9 +62,11 @@ public sealed class TutorialTooltip : Widget
         bool above = lit.Top - area.Top > HandSize + size.Y + 2 * ScreenMargin;
         float Beyond(float gap) => above ? lit.Top - gap : lit.Bottom + gap;
 
+        // The fingertip taps the control's middle, so that the hand never seems to press a neighbour; the words keep
+        // their distance all the same.
         float nudge = Motions.Bob(Time.UnscaledNow).Shift.Y;
-        hand.Angle = above ? 0 : 180;
-        hand.PlaceIn(new Rect(lit.Centre.X, Beyond(HandSize * 0.4f - nudge), 0, 0));
+        Hand.Angle = above ? 0 : 180;
+        Hand.PlaceIn(new Rect(lit.Centre.X, Beyond(HandSize * 0.3f - lit.Height / 2 - nudge), 0, 0));
 
         float reach = MathF.Max(0, (area.Width - size.X) / 2 - ScreenMargin);
         var centre = new Vector2(

@@ -29,6 +29,7 @@ public class MainLineTests
 
             // The player aims at the control itself.
             Assert.True(game.Shows(tooltip.Target!), $"{tip} points at a control that is not shown");
+            Assert.True(tooltip.Hand.VisibleRect.Contains(tooltip.Target!.VisibleRect.Centre), $"{tip}'s hand is off");
             game.ClickAt(tooltip.Target!.VisibleRect.Centre);
             Assert.False(tooltip.Active);
             if (tip == Tip.CastSkill)
