@@ -102,6 +102,21 @@ public class MainLineTests
     }
 
     [Fact]
+    public void TheSkillLessonWithoutItsHeroStopsNothingAndMovesOn()
+    {
+        using var game = At(Tip.FourthBattle).Click(Pupil.Asked!).Wait(1);
+        TroopManager.Instance.HeroPositionNum = 0;
+        TroopManager.Instance.UnarrangeHero();
+
+        game.Wait(12);
+        Assert.Equal((TutorialSteps.Farewell, 1f), (Tutorial.TutorialStep, Time.Scale));
+        Assert.False(Tutorial.Tooltip(Tip.CastSkill).Active || Pupil.IsBeingTaught);
+        Assert.True(new Pupil(game).FightOn().HasWon);
+        game.LeaveResult();
+        Assert.Equal(TutorialSteps.Closed, Tutorial.TutorialStep);
+    }
+
+    [Fact]
     public void ACampBuiltAheadOfItsLessonDoesNotStallTheLine()
     {
         using var game = At(Tip.FirstBattle).Click(Pupil.Asked!).Wait(5).Retreat().Click("GoTownBtn");
