@@ -43,21 +43,15 @@ public partial class EveryControlTests
         },
     ];
 
-    /// <summary>Controls that nothing shows: most belong to features that are not built, and keep their place.</summary>
+    /// <summary>
+    /// Controls that nothing shows, besides those in an <see cref="UnbuiltPlace"/>: parts of features that are not built,
+    /// and parts that a kind of dialog leaves out.
+    /// </summary>
     private static readonly (string Control, string Why)[] Unbuilt =
     [
-        ("BoxOpenBtn", "chests"),
-        ("hcPanelBtn", "hero cards"),
-        ("QuestBtn", "quests"),
-        ("DailyRewardBtn", "daily rewards"),
-        ("StoneOpenBtn", "stones"),
-        ("EncyclopediaBtn", "the monster encyclopedia"),
-        ("DefenseModeBtn", "the modes"),
-        ("InfinityStartBtn", "the infinity mode"),
         ("InfinityRewardPanel/Close", "the infinity mode"),
         ("InfinityRewardPanel/RewardBtn", "the infinity mode"),
         ("InfinityRewardPanel/Reward2Btn", "the infinity mode"),
-        ("TDpanelBtn", "the tower defence"),
         ("Joystick", "dungeons and the tower defence"),
         ("CanvasDefaultUI/LeaderboardBtn", "leaderboards"),
         ("OptionPanel/HomepageBtn", "the network"),
@@ -86,29 +80,42 @@ public partial class EveryControlTests
     {
         var pressed = new HashSet<string>();
         var everyControl = new HashSet<string>();
+        var unbuilt = new HashSet<string>();
         // Each world keeps to the thread that made it, so the starts may be walked side by side.
         Parallel.ForEach(
             Starts,
             start =>
             {
-                var (ownPressed, ownControls) = (new HashSet<string>(), new HashSet<string>());
-                Walk(start, ownPressed, ownControls);
+                var (ownPressed, ownControls, ownUnbuilt) = (
+                    new HashSet<string>(),
+                    new HashSet<string>(),
+                    new HashSet<string>()
+                );
+                Walk(start, ownPressed, ownControls, ownUnbuilt);
                 lock (pressed)
                 {
                     pressed.UnionWith(ownPressed);
                     everyControl.UnionWith(ownControls);
+                    unbuilt.UnionWith(ownUnbuilt);
                 }
             }
         );
 
-        var left = everyControl.Except(pressed).ToList();
+        Assert.NotEmpty(unbuilt);
+        Assert.Empty(unbuilt.Intersect(pressed));
+        var left = everyControl.Except(pressed).Except(unbuilt).ToList();
         Assert.All(Unbuilt, entry => Assert.DoesNotContain(pressed, path => Matches(path, entry.Control)));
         Assert.All(Unbuilt, entry => Assert.Contains(left, path => Matches(path, entry.Control)));
         var unreached = left.Where(path => !Unbuilt.Any(entry => Matches(path, entry.Control))).Order().ToList();
         Assert.True(unreached is [], $"No click reaches:\n{string.Join('\n', unreached)}");
     }
 
-    private static void Walk(Start start, HashSet<string> pressed, HashSet<string> everyControl)
+    private static void Walk(
+        Start start,
+        HashSet<string> pressed,
+        HashSet<string> everyControl,
+        HashSet<string> unbuilt
+    )
     {
         var expanded = new HashSet<string>();
         // The shortest walks go first, so that a control is pressed where it is first seen.
@@ -129,7 +136,10 @@ public partial class EveryControlTests
                 throw new PlaytestException($"From {start.Name}: {string.Join(" > ", walk)}: {error.Message}");
             }
             if (walk is [])
+            {
                 everyControl.UnionWith(AllControls());
+                unbuilt.UnionWith(UnbuiltControls());
+            }
             else if (!walk[^1].StartsWith(Tap))
                 pressed.Add(walk[^1]);
 
@@ -167,6 +177,12 @@ public partial class EveryControlTests
         widgets.ForEach(Widget.NameMembers);
         return widgets.OfType<Control>().Select(control => control.Path);
     }
+
+    private static IEnumerable<string> UnbuiltControls() =>
+        UnbuiltPlace
+            .All(UIManager.Instance.Node)
+            .SelectMany(control => control.SelfAndDescendants().OfType<Control>())
+            .Select(control => control.Path);
 
     /// <summary>The screen that the controls belong to: the same button may lead elsewhere in a battle.</summary>
     private static string Mode()

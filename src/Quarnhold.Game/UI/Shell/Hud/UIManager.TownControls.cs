@@ -6,7 +6,7 @@ public partial class UIManager
     public TileButton GoCastleBtn { get; } = MainButton(Icons.Castle, () => Lang.Get.Castle, Plates.Gold);
 
     // TODO(chests), TODO(tower-defence), TODO(modes), TODO(cards), TODO(quests), TODO(items), TODO(daily),
-    // TODO(encyclopedia): bind the feature's button and take it out of Unbuilt
+    // TODO(encyclopedia): bind the feature's button and take it out of its UnbuiltPlace
     public TileButton BoxOpenBtn { get; } = new(Icons.Chest, () => Lang.Get.Open);
     public TileButton TDpanelBtn { get; } = new(Icons.Tower, () => Lang.Get.TownDefense);
     public TileButton DefenseModeBtn { get; } = SmallTile(Icons.Infinity, () => Lang.Get.Mode);
@@ -21,10 +21,7 @@ public partial class UIManager
     /// <summary>Shown only while the player is signed in to game services.</summary>
     public IconButton LeaderboardBtn { get; } = Theme.IconButton(Icons.Trophy).Hidden();
 
-    /// <summary>
-    /// Keeps the place of a control whose feature is missing: whatever a rule does to it, it stays unseen.
-    /// </summary>
-    private static Widget Unbuilt(Widget control) => new Widget(control).Hidden();
+    private static UnbuiltPlace Unbuilt(Widget control) => new(control);
 
     private Widget[] BuildTownControls()
     {

@@ -150,19 +150,7 @@ public class ControlTests : ArrangementTest
     public void TheControlsOfLaterFeaturesHaveRoom()
     {
         using var game = Driver.Start(Saves.Late(save => save.userLevel = 50));
-        Widget[] later =
-        [
-            Ui.DefenseModeBtn,
-            Ui.hcPanelBtn,
-            Ui.QuestBtn,
-            Ui.StoneOpenBtn,
-            Ui.DailyRewardBtn,
-            Ui.EncyclopediaBtn,
-            Ui.LeaderboardBtn,
-            Ui.BoxOpenBtn,
-            Ui.TDpanelBtn,
-            Ui.CastleUpgradeBtnObj10,
-        ];
+        Widget[] later = [.. UnbuiltPlace.All(UIManager.Instance.Node), Ui.LeaderboardBtn, Ui.CastleUpgradeBtnObj10];
         foreach (var control in later)
             control.Active = control.Parent!.Active = true;
 
