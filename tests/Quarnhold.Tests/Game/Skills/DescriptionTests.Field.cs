@@ -293,7 +293,7 @@ public sealed partial class DescriptionTests
         int Lasers() => Scenes.Root.GetAllInChildren<LazerBase>().Count(laser => laser.Node.InPlay);
         var gun = Hero(said.HeroIdx).Require<KamaroAttack>();
         int shots = 0;
-        gun.Shooting += () => shots++;
+        gun.Shooting += _ => shots++;
         for (int shot = 1; shot <= every; shot++)
         {
             Assert.Equal(0, Lasers());
