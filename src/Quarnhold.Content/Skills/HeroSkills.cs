@@ -110,7 +110,7 @@ public static class HeroSkills
             },
             109 => new PheonixShot { PheonixArrowPref = Shots.PhoenixArrow },
             110 => new Discernment(),
-            111 => new BattleCry(),
+            111 => new BattleCry { SkillParticle = BattleCryBadge },
             112 => new Inspiration(),
             113 => new NewRailgun { LazerPref = Shots.Laser },
             _ => null,
