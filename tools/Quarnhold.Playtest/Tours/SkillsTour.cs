@@ -58,6 +58,9 @@ public sealed class SkillsTour : Tour
             skill switch
             {
                 ThunderStorm => 1.05f,
+                // The meteor falls from high up, and the leap lands a second after it is taken.
+                CallMeteor => 0.8f,
+                JumpClap => 1.05f,
                 Burst => 0.3f,
                 _ => 0.16f,
             }
