@@ -99,6 +99,21 @@ public sealed class ItemListView : SidePanel
         Light();
     }
 
+    /// <summary>Lists the shown tab again, keeping its rareness, after items came or went.</summary>
+    public void Refilter()
+    {
+        if (!Active)
+            return;
+        if (Tab == UIManager.StoneTab)
+            ShowStones(heroIdx);
+        else
+        {
+            float scrolled = InventorySv.Scrolled;
+            ShowItems(Tab, heroIdx, Rareness);
+            InventorySv.Scrolled = scrolled;
+        }
+    }
+
     /// <summary>Draws the shown tab again, after a change of what is worn.</summary>
     public void Redraw()
     {
