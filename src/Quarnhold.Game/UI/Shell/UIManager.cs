@@ -44,6 +44,8 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpSkillDisplays();
         SetUpArrangement();
         SetUpTown();
+        SetUpSmith();
+        SetUpStones();
         SetUpResearch();
         SetUpStats();
         SetUpOptions();
