@@ -37,14 +37,14 @@ public static class ItemSaves
         (1002, 4, 10),
     ];
 
-    /// <summary>The town built, every kind of item in the blacksmith, some worn, and stones of every class.</summary>
+    /// <summary>A rich game with every kind of item in the blacksmith, some worn, and stones of every class.</summary>
     public static GameData Smithy(GameData? save = null)
     {
-        save ??= Saves.Late(save => Saves.BuildTown(save));
+        save ??= Saves.Rich();
         save.itemDataList = [.. Stock.Select((stock, id) => Item(id, stock.Class, stock.Rareness, stock.Level))];
         save.nextItemIdx = save.itemDataList.Count;
-        var archers = save.heroDataList.Where(hero => hero.isHave && hero.heroType == HeroData.Archer).ToList();
-        var tankers = save.heroDataList.Where(hero => hero.isHave && hero.heroType == HeroData.Melee).ToList();
+        var archers = Wearers(save, HeroData.Archer);
+        var tankers = Wearers(save, HeroData.Melee);
         Wear(save, save.itemDataList[0], archers[0]);
         Wear(save, save.itemDataList[1], archers[0]);
         Wear(save, save.itemDataList[11], tankers[0]);
@@ -68,6 +68,14 @@ public static class ItemSaves
         Wear(save, save.stoneDataList[23], archers[3]);
         return save;
     }
+
+    /// <summary>The owned heroes of a class, those in the first deck first.</summary>
+    private static List<HeroData> Wearers(GameData save, int heroType) =>
+        [
+            .. save
+                .heroDataList.Where(hero => hero.isHave && hero.heroType == heroType)
+                .OrderBy(hero => hero.placedIdx[0] == -1),
+        ];
 
     /// <summary>Both records of a hero wearing something, as the game keeps them.</summary>
     public static void Wear(GameData save, ItemData item, HeroData hero)

@@ -158,6 +158,8 @@ public sealed class CombineView : Image
         CombineResult.Show();
         CombineResult.Play(Motions.PopIn);
         chosen = null;
+        // The cells of the items that went into it stay empty until the grid is filled again.
+        UIManager.Instance.smithGrid.NotifyChanged();
 
         resultFrame.Sprite = ItemPicture.Card(made.rareness);
         crResultImage.Show(made);
