@@ -45,6 +45,8 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpArrangement();
         SetUpInventory();
         SetUpTown();
+        SetUpSmith();
+        SetUpStones();
         SetUpResearch();
         SetUpStats();
         SetUpOptions();

@@ -15,6 +15,7 @@ public partial class EveryControlTests
     /// <summary>A tap on a building glides the camera to it first.</summary>
     private const float TapSettle = 1.6f;
     private const string Tap = "tap ";
+    private static readonly string Smithy = $"{Tap}{BuildingData.Blacksmith}";
 
     /// <summary>
     /// Where the walks begin. Some controls are offered only by a second quick press, so a start may name such walks.
@@ -34,6 +35,16 @@ public partial class EveryControlTests
         new("a victory", () => Driver.Start(Saves.OnDay(7, level: 12)).StartBattle().UntilResult()) { Within = Result },
         new("a bonus offer", OfferedBonus) { Within = () => UIManager.Instance.RewardPanel.Active },
         new("a defeat", () => Driver.Start(Saves.OnDay(9, level: 2)).StartBattle().UntilResult()) { Within = Result },
+        new(
+            "the blacksmith's stock",
+            () => Driver.Start(ItemSaves.Smithy()).Click("GoTownBtn").Wait(2),
+            [Smithy],
+            [Smithy, "UpgradeItemBtn", "UpgradeItemBtn"],
+            [Smithy, "ToggleFusePanelBtn", "Item12"]
+        )
+        {
+            Within = () => UIManager.Instance.SmithPanel.Active,
+        },
         new("a return after hours away", ReturnAfterHours)
         {
             Within = () => UIManager.Instance.GetOfflineRewardPanel.Active,
