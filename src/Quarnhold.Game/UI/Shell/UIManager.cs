@@ -44,6 +44,10 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpSkillDisplays();
         SetUpArrangement();
         SetUpTown();
+        SetUpChestRoom();
+        SetUpHeroCards();
+        SetUpFusion();
+        SetUpMarketPanel();
         SetUpResearch();
         SetUpStats();
         SetUpOptions();
