@@ -120,27 +120,6 @@ public partial class BoxManager
     }
 
     /// <summary>The one way in which chests make an item; it joins the player's items.</summary>
-    // TODO(items): make it with the item generator, which gives it its options and its cell in the inventory
-    private static ItemData MakeItem(int type, int rareness, int itemClass)
-    {
-        var rewards = RewardManager.Instance;
-        var item = new ItemData
-        {
-            itemType = type,
-            itemClass = itemClass,
-            itemIdx = rewards.nextItemIdx++,
-            isNew = true,
-            isHave = true,
-            heroType = ItemData.AnyHeroType,
-            itemLevel = 1,
-            heroIdx = -1,
-            rareness = rareness,
-            optionTypes = [-1, -1, -1],
-            optionValues = [-1, -1, -1],
-            optionBonusValues = [0, 0, 0],
-            optionUnits = [-1, -1, -1],
-        };
-        UIManager.Instance.itemDatas.Add(item);
-        return item;
-    }
+    private static ItemData MakeItem(int type, int rareness, int itemClass) =>
+        RewardManager.Instance.GenerateItemNew(type, rareness, itemClass);
 }

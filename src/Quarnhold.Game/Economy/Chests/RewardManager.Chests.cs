@@ -13,7 +13,6 @@ public partial class RewardManager
     /// <summary>Gems for one item chest, then for one premium item chest.</summary>
     public int[] ItemBoxPrice = [35, 70];
 
-    private static UIManager Ui => UIManager.Instance;
     private static BoxManager Boxes => BoxManager.Instance;
     private static GameManager Game => GameManager.Instance;
 
