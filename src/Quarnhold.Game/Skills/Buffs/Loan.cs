@@ -36,6 +36,13 @@ public sealed class Loan
         debts.Push(() => Pool.Return(worn));
     }
 
+    /// <summary>Any other change, with what undoes it.</summary>
+    public void Make(Action change, Action undo)
+    {
+        change();
+        debts.Push(undo);
+    }
+
     public void TakeBack()
     {
         while (debts.TryPop(out var repay))
