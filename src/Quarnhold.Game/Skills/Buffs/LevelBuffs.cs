@@ -9,8 +9,6 @@ public abstract class LevelBuff() : InstantSkill(NoRow)
     public const int NoRow = -1;
     private const int TopLevel = 8;
 
-    private readonly List<(Loan Loan, Routine End)> running = [];
-
     private static ReadOnlySpan<float> Durations => [10, 11, 12, 13, 14, 15, 16, 17];
 
     /// <summary>The amount at levels 1 to 8; a higher level has the last one.</summary>
@@ -26,27 +24,18 @@ public abstract class LevelBuff() : InstantSkill(NoRow)
         return new(Bonuses[level - 1], 0, 0, Durations[level - 1], 0, CoolTime, 5 * level + 25);
     }
 
+    /// <summary>The end does not hang on the hero, which may have left the field by then.</summary>
     protected sealed override void Cast()
     {
         var loan = new Loan();
         Lend(loan, Numbers.Value);
-        running.Add((loan, After(Numbers.Duration, () => End(loan))));
+        Scheduler.Run(BuffEnd(loan, Time.Now + Numbers.Duration));
     }
 
-    protected override void OnFrame()
+    private static IEnumerator<Wait> BuffEnd(Loan loan, float endsAt)
     {
-        if (Battlefield.IsOver)
-            foreach (var (loan, end) in running.ToArray())
-            {
-                end.Stop();
-                End(loan);
-            }
-    }
-
-    private void End(Loan loan)
-    {
+        yield return Wait.Until(() => Time.Now >= endsAt || Battlefield.IsOver || !GameManager.Instance.isGaming);
         loan.TakeBack();
-        running.RemoveAll(entry => entry.Loan == loan);
     }
 
     protected static void Lend(Loan loan, Func<float> get, Action<float> set, float amount) =>

@@ -59,6 +59,8 @@ public sealed class IceField() : InstantSkill(LevelBuff.NoRow)
 {
     public required Template IceGround { get; init; }
 
+    protected override bool PaysFirst => true;
+
     protected override SkillNumbers ReadNumbers()
     {
         int level = heroInfo.m_level is >= 1 and <= 5 ? heroInfo.m_level : 8;
