@@ -123,7 +123,7 @@ public sealed class CombineView : Image
         chosen = item;
         tip.Hide();
         choiceCard.Show();
-        choiceCard.Sprite = ItemPicture.Card(item.rareness);
+        choiceCard.Sprite = ItemLooks.Card(item.rareness);
         CombineItemImage.Show(item);
         ItemInfo.Show();
         CombineItemName.Bind(() => Lang.Get.ItemNameNew(item.itemClass));
@@ -132,7 +132,7 @@ public sealed class CombineView : Image
             .Caption.Bind(() => rewards.GetClass(item.heroType));
         CombineItemLevel.Text = $"LV {item.itemLevel}";
         CombineRareness
-            .Coloured(ItemPicture.RarityColour(item.rareness).Shade(0.8f))
+            .Coloured(ItemLooks.Rarity(item.rareness).Shade(0.8f))
             .Caption.Bind(() => ItemLooks.GetRareness(item.rareness));
 
         CombineAmount.Show();
@@ -161,11 +161,11 @@ public sealed class CombineView : Image
         // The cells of the items that went into it stay empty until the grid is filled again.
         UIManager.Instance.smithGrid.NotifyChanged();
 
-        resultFrame.Sprite = ItemPicture.Card(made.rareness);
+        resultFrame.Sprite = ItemLooks.Card(made.rareness);
         crResultImage.Show(made);
         crItemName.Bind(() => Lang.Get.ItemNameNew(made.itemClass));
         crRareness
-            .Coloured(ItemPicture.RarityColour(made.rareness).Shade(0.8f))
+            .Coloured(ItemLooks.Rarity(made.rareness).Shade(0.8f))
             .Caption.Bind(() => ItemLooks.GetRareness(made.rareness));
         var rewards = RewardManager.Instance;
         crClass

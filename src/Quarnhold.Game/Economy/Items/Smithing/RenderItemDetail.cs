@@ -115,12 +115,12 @@ public sealed class RenderItemDetail : Image
         DetailContainer.Show();
         EmptyItem.Hide();
 
-        frame.Sprite = ItemPicture.Card(item.rareness);
+        frame.Sprite = ItemLooks.Card(item.rareness);
         itemImage.Show(item);
         itemName.Bind(() => ItemLooks.Name(item));
         itemDescription.Bind(() => ItemLooks.Description(item));
         Rareness
-            .Coloured(ItemPicture.RarityColour(item.rareness).Shade(0.8f))
+            .Coloured(ItemLooks.Rarity(item.rareness).Shade(0.8f))
             .Caption.Bind(() => ItemLooks.GetRareness(item.rareness));
         Class.Coloured(ItemLooks.ClassColour(item).Shade(0.7f)).Caption.Bind(() => ItemLooks.Class(item));
         foreach (int row in Enumerable.Range(0, OptionRows))

@@ -41,7 +41,7 @@ public sealed class SmithCell : Button
 
     public void Draw(ItemData item, bool isSelected)
     {
-        (Sprite, Interactable) = (ItemPicture.Card(item.rareness), true);
+        (Sprite, Interactable) = (ItemLooks.Card(item.rareness), true);
         ItemThumb.Show(item);
         ItemThumb.Show();
         ItemName.Bind(() => ItemLooks.Name(item));

@@ -2,9 +2,28 @@ using System.Globalization;
 
 namespace Quarnhold.Game;
 
-/// <summary>The words and numbers with which the blacksmith writes an item.</summary>
+/// <summary>How an item is shown: the colours and cards of its rareness, and the words and numbers that describe it.</summary>
 public static class ItemLooks
 {
+    private static readonly Colour RelicAmber = Colour.Hex(0xFF9A1E);
+
+    /// <summary>0 normal, 1 unique, 2 legendary, 3 mythic, as everywhere else; 4 relic.</summary>
+    public static Colour Rarity(int rareness) =>
+        rareness < ItemData.RelicRareness ? Theme.Rarity(rareness) : RelicAmber;
+
+    public static Plate Card(int rareness) =>
+        new(Rarity(rareness).Shade(0.62f), Rarity(rareness).Shade(0.28f))
+        {
+            Trim = Rarity(rareness),
+            Rim = 3,
+            Radius = 18,
+            Glossy = rareness >= 3,
+        };
+
+    /// <summary>The small round button of a rareness in the filters.</summary>
+    public static Plate Gem(int rareness) =>
+        new(Rarity(rareness), Rarity(rareness).Shade(0.5f)) { Radius = Plate.Round, Lip = 5 };
+
     /// <summary>The old-format option of each kind that pays mithril on attack, by item type and class.</summary>
     private static readonly int[][] OldMithrilOptions =
     [
