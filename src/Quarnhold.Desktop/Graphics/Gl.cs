@@ -39,6 +39,7 @@ internal static unsafe class Gl
     public const uint CompareMode = 0x884C;
     public const uint CompareToTexture = 0x884E;
     public const uint ArrayBuffer = 0x8892;
+    public const uint ElementArrayBuffer = 0x8893;
     public const uint StreamDraw = 0x88E0;
     public const uint StaticDraw = 0x88E4;
     public const uint ReadFramebuffer = 0x8CA8;
@@ -111,6 +112,8 @@ internal static unsafe class Gl
         int,
         int,
         void>)Find("glDrawArraysInstanced");
+    public static readonly delegate* unmanaged<uint, int, uint, void*, int, void> DrawElementsInstanced =
+        (delegate* unmanaged<uint, int, uint, void*, int, void>)Find("glDrawElementsInstanced");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<
         int,
         uint*,
@@ -243,12 +246,12 @@ internal static unsafe class Gl
     public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
 
     /// <summary>Replaces the whole content of a vertex buffer and leaves it bound.</summary>
-    public static void Upload<T>(uint buffer, ReadOnlySpan<T> items, uint usage)
+    public static void Upload<T>(uint buffer, ReadOnlySpan<T> items, uint usage, uint kind = ArrayBuffer)
         where T : unmanaged
     {
-        BindBuffer(ArrayBuffer, buffer);
+        BindBuffer(kind, buffer);
         fixed (T* data = items)
-            BufferData(ArrayBuffer, items.Length * sizeof(T), data, usage);
+            BufferData(kind, items.Length * sizeof(T), data, usage);
     }
 
     /// <summary>Points a shader input at the bound buffer. Bytes are read as fractions of 255.</summary>

@@ -11,6 +11,8 @@ internal sealed unsafe class SceneRenderer
     private static readonly Colour Haze = Colour.Hex(0xBCD9EA);
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh, welded: false), made => made.Dispose());
+
+    // One corner in each place: what the outlines are swollen from, and all that the sun needs to see.
     private readonly GpuCache<Mesh, GpuMesh> hulls = new(mesh => new(mesh, welded: true), made => made.Dispose());
     private readonly ShaderProgram lit = new("lit", "lit");
     private readonly ShaderProgram outline = new("outline", "glow");
@@ -83,7 +85,7 @@ internal sealed unsafe class SceneRenderer
             return;
 
         if (surface is { CastsShadow: true, Blend: Blend.Opaque } && sun.Sees(centre, radius))
-            casters.Add(meshes[mesh], instance);
+            casters.Add(hulls[mesh], instance);
         if (!lens.Sees(centre, radius))
             return;
 
