@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quarnhold.Desktop;
 
 /// <summary>
-/// The OpenGL 3.3 entry points that the renderer needs and the window library does not wrap: multisampled targets,
+/// The OpenGL 3.3 entry points that the renderer needs and the window library does not wrap: off-screen targets,
 /// depth comparison and streamed instance data. They bind on first use, so a window must be open by then.
 /// </summary>
 internal static unsafe class Gl
@@ -213,8 +213,12 @@ internal static unsafe class Gl
         uint,
         uint,
         void>)Find("glBindRenderbuffer");
-    public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
-        (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<uint, uint, int, int, void> RenderbufferStorage = (delegate* unmanaged<
+        uint,
+        uint,
+        int,
+        int,
+        void>)Find("glRenderbufferStorage");
     public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find(
         "glUseProgram"
     );

@@ -19,6 +19,7 @@ internal sealed unsafe class SceneRenderer
     private readonly ShaderProgram glow = new("glow", "glow");
     private readonly ShaderProgram sky = new("sky", "sky");
     private readonly ShadowMap shadows = new();
+    private readonly EdgeSmoothing smoothing = new();
     private readonly TriangleStream<GlowVertex> glows = new(dimensions: 3);
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
     private readonly MeshQueue casters = new();
@@ -28,7 +29,7 @@ internal sealed unsafe class SceneRenderer
     private readonly MeshQueue lights = new();
     private readonly List<(float Distance, GpuMesh Mesh, Instance Instance)> unsortedVeils = [];
 
-    /// <summary>Draws the list into the target and resolves it. Without a backdrop there are sky and haze.</summary>
+    /// <summary>Draws the list into the target and smooths its edges. Without a backdrop there are sky and haze.</summary>
     /// <returns>The number of triangles drawn, not counting shadows.</returns>
     public int Draw(DrawList list, Lens lens, Lens sun, Colour? backdrop, RenderTarget target)
     {
@@ -44,7 +45,7 @@ internal sealed unsafe class SceneRenderer
         Gl.DepthMask(1);
         shadows.Render(sun, casters);
 
-        target.BindSampled();
+        target.BindScene();
         var clear = backdrop ?? Haze;
         Gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
@@ -61,7 +62,7 @@ internal sealed unsafe class SceneRenderer
         if (backdrop is null)
             DrawSky(lens);
         triangles += DrawSeeThrough(list, lens);
-        target.Resolve();
+        smoothing.Resolve(target);
         return triangles;
     }
 
