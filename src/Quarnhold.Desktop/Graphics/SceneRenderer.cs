@@ -3,7 +3,7 @@ namespace Quarnhold.Desktop;
 /// <summary>
 /// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through.
 /// </summary>
-internal sealed unsafe class SceneRenderer
+internal sealed unsafe class SceneRenderer : IDisposable
 {
     private const float OutlinePixels = 2.6f;
     private const float OutlineReferenceHeight = 1080;
@@ -22,7 +22,6 @@ internal sealed unsafe class SceneRenderer
     private readonly EdgeSmoothing smoothing = new();
     private readonly TriangleStream<GlowVertex> glows = new(dimensions: 3);
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
-    private readonly MeshQueue casters = new();
     private readonly MeshQueue solids = new();
     private readonly MeshQueue outlines = new();
     private readonly MeshQueue veils = new();
@@ -30,8 +29,9 @@ internal sealed unsafe class SceneRenderer
     private readonly List<(float Distance, GpuMesh Mesh, Instance Instance)> unsortedVeils = [];
 
     /// <summary>Draws the list into the target and smooths its edges. Without a backdrop there are sky and haze.</summary>
+    /// <param name="everyFrame">Whether this is the main picture, which is drawn again every frame.</param>
     /// <returns>The number of triangles drawn, not counting shadows.</returns>
-    public int Draw(DrawList list, Lens lens, Lens sun, Colour? backdrop, RenderTarget target)
+    public int Draw(DrawList list, Lens lens, Lens sun, Colour? backdrop, RenderTarget target, bool everyFrame)
     {
         foreach (ref readonly var draw in list.Meshes)
             Queue(draw, lens, sun);
@@ -43,7 +43,7 @@ internal sealed unsafe class SceneRenderer
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.FrontFace(Gl.Clockwise);
         Gl.DepthMask(1);
-        shadows.Render(sun, casters);
+        shadows.Render(sun, keepStill: everyFrame);
 
         target.BindScene();
         var clear = backdrop ?? Haze;
@@ -72,6 +72,14 @@ internal sealed unsafe class SceneRenderer
         hulls.Sweep();
     }
 
+    /// <summary>Frees the shadow maps and, as the next sweep would, every mesh.</summary>
+    public void Dispose()
+    {
+        Sweep();
+        Sweep();
+        shadows.Dispose();
+    }
+
     private void Queue(in MeshDraw draw, Lens lens, Lens sun)
     {
         var (mesh, surface) = (draw.Mesh, draw.Surface);
@@ -86,7 +94,7 @@ internal sealed unsafe class SceneRenderer
             return;
 
         if (surface is { CastsShadow: true, Blend: Blend.Opaque } && sun.Sees(centre, radius))
-            casters.Add(hulls[mesh], instance);
+            shadows.Add(mesh, hulls[mesh], instance);
         if (!lens.Sees(centre, radius))
             return;
 
