@@ -31,6 +31,7 @@ public partial class WaveManager
         CamShake.Instance.StopGameOverShake();
         Scheduler.Stop(GameOverCheckStr);
         KillCounter();
+        Ui.StopTrackingTroop();
         StatisticsManager.Instance.CloseStat();
         Game.isGameOver = isInfinityMode = false;
         Game.clearCount = numOfSpawn = 0;
@@ -56,7 +57,8 @@ public partial class WaveManager
             After(0, Ui.MoveToTownDirect);
             Ui.CanvasDefaultUIAnim.Conquer = Ui.DefenseModeBtn.Active = false;
             Ui.Portal.Show();
-            // TODO(modes): cover the town's controls with the conquer map
+            Ui.Portal.LocalScale = Vector3.One;
+            Ui.OpenConquerMapPanel();
         }
         else if (isTD)
         {

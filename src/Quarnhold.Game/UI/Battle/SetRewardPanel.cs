@@ -7,7 +7,17 @@ public sealed class SetRewardPanel : ResultDialog
         : base(Icons.Trophy, Mood.Triumph)
     {
         Adv = new Widget(AdsBtn.With(DoubleMark()));
-        var cells = Row(Mythril, Diamond, MythicStone, JokerCard, BonusDgCard, NormalBox, UniqueBox, LegendBox);
+        var cells = Row(
+            Mythril,
+            Diamond,
+            MythicStone,
+            JokerCard,
+            BonusDgCard,
+            NormalBox,
+            UniqueBox,
+            LegendBox,
+            RewardSoulStone
+        );
         Body = Column(Theme.Well(cells).Fill(), Row(CloseBtn, Adv));
         Mythril.Play(Motions.SpringIn(0.15f));
         foreach (var cell in cells.Children.OfType<RewardCell>().Skip(1))
@@ -23,6 +33,9 @@ public sealed class SetRewardPanel : ResultDialog
     public RewardCell NormalBox { get; } = new(Icons.Chest, 0);
     public RewardCell UniqueBox { get; } = new(Icons.Chest, 1);
     public RewardCell LegendBox { get; } = new(Icons.Chest, 2);
+
+    /// <summary>The soul stones of a raid.</summary>
+    public RewardCell RewardSoulStone { get; } = new RewardCell(Icons.SoulStone, 3).Hidden();
     public CaptionButton CloseBtn { get; } = Theme.PrimaryButton(() => Lang.Get.OK).Sized(ButtonWidth, 100);
     public CaptionButton AdsBtn { get; } = AdButton();
 

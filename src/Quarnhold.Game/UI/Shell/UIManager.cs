@@ -44,6 +44,7 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpSkillDisplays();
         SetUpArrangement();
         SetUpTown();
+        SetUpModes();
         SetUpResearch();
         SetUpStats();
         SetUpOptions();

@@ -37,6 +37,7 @@ public partial class EveryControlTests
         {
             Within = () => UIManager.Instance.GetOfflineRewardPanel.Active,
         },
+        new("the portal", Portal) { Within = () => GameManager.Instance.isTownMode },
         new("a grown town", () => Driver.Start(Saves.Late(save => Saves.BuildTown(save))).Click("GoTownBtn").Wait(2))
         {
             Within = () => GameManager.Instance.isTownMode,
@@ -52,6 +53,8 @@ public partial class EveryControlTests
         ("InfinityRewardPanel/Close", "the infinity mode"),
         ("InfinityRewardPanel/RewardBtn", "the infinity mode"),
         ("InfinityRewardPanel/Reward2Btn", "the infinity mode"),
+        ("EarnSoulInfoPanel/Ok", "a soul won in a raid, which a late game owns already"),
+        ("EarnSoulInfoPanel/Close", "a dialog that must be answered"),
         ("Joystick", "dungeons and the tower defence"),
         ("CanvasDefaultUI/LeaderboardBtn", "leaderboards"),
         ("OptionPanel/HomepageBtn", "the network"),
@@ -103,7 +106,13 @@ public partial class EveryControlTests
 
         Assert.NotEmpty(unbuilt);
         Assert.Empty(unbuilt.Intersect(pressed));
-        var left = everyControl.Except(pressed).Except(unbuilt).ToList();
+        // A cell of a list stands for its whole family.
+        var families = pressed.Select(path => Digits().Replace(path, "#")).ToHashSet();
+        var left = everyControl
+            .Except(pressed)
+            .Except(unbuilt)
+            .Where(path => !(InList(path) && families.Contains(Digits().Replace(path, "#"))))
+            .ToList();
         Assert.All(Unbuilt, entry => Assert.DoesNotContain(pressed, path => Matches(path, entry.Control)));
         Assert.All(Unbuilt, entry => Assert.Contains(left, path => Matches(path, entry.Control)));
         var unreached = left.Where(path => !Unbuilt.Any(entry => Matches(path, entry.Control))).Order().ToList();
@@ -175,7 +184,9 @@ public partial class EveryControlTests
     {
         var widgets = UIManager.Instance.Node.SelfAndDescendants().OfType<Widget>().ToList();
         widgets.ForEach(Widget.NameMembers);
-        return widgets.OfType<Control>().Select(control => control.Path);
+        var controls = widgets.OfType<Control>().ToList();
+        controls.ForEach(control => Family(control));
+        return controls.Select(control => control.Path);
     }
 
     private static IEnumerable<string> UnbuiltControls() =>
@@ -196,8 +207,20 @@ public partial class EveryControlTests
     {
         for (var node = control.Parent; node is not null; node = node.Parent)
             if (node is ScrollView)
+            {
+                lock (ListPaths)
+                    ListPaths.Add(control.Path);
                 return Digits().Replace(control.Path, "#");
+            }
         return control.Path;
+    }
+
+    private static readonly HashSet<string> ListPaths = [];
+
+    private static bool InList(string path)
+    {
+        lock (ListPaths)
+            return ListPaths.Contains(path);
     }
 
     /// <summary>As a playtest names a control: its own name, after the names of some of its owners.</summary>
@@ -218,6 +241,13 @@ public partial class EveryControlTests
             })
         );
         return before.Restart(away: TimeSpan.FromHours(3));
+    }
+
+    /// <summary>The portal of a late game whose lands are all taken back, with energy to spare.</summary>
+    private static Driver Portal()
+    {
+        var game = Driver.Start(Saves.Late(save => save.conquerClearedAt = 35), ConquestTests.WithEnergy(13));
+        return game.Click("GoTownBtn").Wait(2).ClickAt(UIManager.Instance.Portal.ToWorld(new(0, 5, 0))).Wait(2);
     }
 
     private static bool Result() =>

@@ -46,6 +46,7 @@ public partial class UIManager
             .. BuildCastleControls(),
             .. BuildTownControls(),
             .. BuildTopBar(),
+            .. BuildModeDisplays(),
         ]);
         BindCastleButtons();
         BindBattleButtons();
