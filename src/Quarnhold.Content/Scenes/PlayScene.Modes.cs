@@ -33,10 +33,11 @@ public static partial class PlayScene
             pitch: 10,
             yaw: 0
         );
-        ui.O1Cam = View(fields, "O1Cam", new Vector3(0, 2, 40), distance: 80, pitch: 28, yaw: -112);
-        ui.R1Cam = View(fields, "R1Cam", new Vector3(0, 3, 34), distance: 70, pitch: 26, yaw: -118);
-        ui.TrackCamConquer = View(fields, "TrackCamConquer", new Vector3(0, 2, 40), distance: 60, pitch: 30, yaw: -114);
-        ui.TrackCamRaid = View(fields, "TrackCamRaid", new Vector3(0, 2, 34), distance: 60, pitch: 26, yaw: -118);
+        // The follow cameras stand aside and behind the army's middle, and look at it.
+        ui.TrackCamConquer = Pose(fields, "TrackCamConquer", new(35, 30, 4), pitch: 37, yaw: -65);
+        ui.TrackCamRaid = Pose(fields, "TrackCamRaid", new(45, 32, 8), pitch: 33, yaw: -75);
+        ui.O1Cam = Pose(fields, "O1Cam", new(35, 30, 4), pitch: 37, yaw: -65);
+        ui.R1Cam = Pose(fields, "R1Cam", new(45, 32, 8), pitch: 33, yaw: -75);
 
         var enemyLand = Rotations.Yaw(180);
         waves.spawnConquerGroundPostion =
@@ -100,6 +101,13 @@ public static partial class PlayScene
                     group.AddChild(building.Build()).LocalPosition = new Vector3((i - 1.5f) * 8, 0, i % 2 * 5);
             }
         );
+
+    private static Node Pose(Node parent, string name, Vector3 place, float pitch, float yaw)
+    {
+        var view = parent.AddChild(name);
+        view.SetPose(place, Rotations.FromAngles(pitch, yaw, 0));
+        return view;
+    }
 
     private static Node View(Node parent, string name, Vector3 focus, float distance, float pitch, float yaw)
     {

@@ -46,6 +46,7 @@ public partial class WaveManager
         }
 
         Game.isTownMode = false;
+        Ui.CanvasDefaultUIAnim.Ready = false;
         Ui.Portal.Hide();
         Castle.RegenerateMp();
         Ui.TroopArrangementBtn.Hide();

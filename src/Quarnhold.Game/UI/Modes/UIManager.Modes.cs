@@ -148,7 +148,7 @@ public partial class UIManager
         Troops.CastleTroopContainer.Hide();
         WaveStartBtn.Interactable = InfinityStartBtn.Interactable = false;
         CommandGo.Interactable = CommandBack.Interactable = CommandHold.Interactable = false;
-        (CanvasDefaultUIAnim.Box, CanvasDefaultUIAnim.Conquer) = (false, true);
+        (CanvasDefaultUIAnim.Box, CanvasDefaultUIAnim.Conquer, CanvasDefaultUIAnim.Ready) = (false, true, true);
         ConquerScene.Show();
     }
 

@@ -106,6 +106,7 @@ public partial class UIManager
             Portal.Hide();
         ShowTownWorld(false);
         CastleTotal.Hide();
+        CastleManager.Instance.CastleContainer.Hide();
         Sound.SbirdsStop();
         WaveStartBtn.Interactable = true;
         Game.UnitIndexConquer();

@@ -8,7 +8,7 @@ public class RaidEnergyTests
     [Fact]
     public void APointComesBackEverySevenMinutesAlsoWhileClosedAndNeverPastTheMaximum()
     {
-        using var game = Driver.Start(Saves.OnDay(100), ConquestTests.WithEnergy(7));
+        using var game = Driver.Start(Saves.OnDay(100), new Setup().WithEnergy(7));
         Assert.True(Energy.UseEnergy(7));
         Assert.False(Energy.UseEnergy(1));
         Assert.Equal(0, RaidEnergyTimer.Count);
@@ -27,7 +27,7 @@ public class RaidEnergyTests
     [Fact]
     public void AClosedGameCountsFromWhenItsPeriodBegan()
     {
-        using var game = Driver.Start(Saves.OnDay(100), ConquestTests.WithEnergy(2));
+        using var game = Driver.Start(Saves.OnDay(100), new Setup().WithEnergy(2));
         game.Wait(120);
         // Closed with 300 s of the period left, for 1000 s: 1120 s have passed since it began.
         using var back = game.Restart(away: TimeSpan.FromSeconds(1000));
@@ -41,7 +41,7 @@ public class RaidEnergyTests
     [Fact]
     public void AMaximumRaisedWhileFullStartsThePeriodAgain()
     {
-        using var game = Driver.Start(Saves.OnDay(100), ConquestTests.WithEnergy(7));
+        using var game = Driver.Start(Saves.OnDay(100), new Setup().WithEnergy(7));
         game.Wait(10);
         UIManager.Instance.EnergyVolumeLv = 1;
         game.Wait(421);

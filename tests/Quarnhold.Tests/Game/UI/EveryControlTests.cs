@@ -246,8 +246,8 @@ public partial class EveryControlTests
     /// <summary>The portal of a late game whose lands are all taken back, with energy to spare.</summary>
     private static Driver Portal()
     {
-        var game = Driver.Start(Saves.Late(save => save.conquerClearedAt = 35), ConquestTests.WithEnergy(13));
-        return game.Click("GoTownBtn").Wait(2).ClickAt(UIManager.Instance.Portal.ToWorld(new(0, 5, 0))).Wait(2);
+        var game = Driver.Start(Saves.Late(save => save.conquerClearedAt = 35), new Setup().WithEnergy(13));
+        return game.OpenPortal();
     }
 
     private static bool Result() =>

@@ -81,7 +81,7 @@ public partial class UIManager
                 new Row(12, onward.Select(control => control.At(Anchor.Bottom))).At(Anchor.BottomRight)
             ),
             // The fight button also sends the army out from a battlefield beyond the portal.
-            layout.Group(() => layout.OnCastleScreen || layout.Conquer, 0, SlideAway, fight.At(Anchor.BottomRight)),
+            layout.Group(() => layout.OnCastleScreen || layout.Ready, 0, SlideAway, fight.At(Anchor.BottomRight)),
             layout.Group(
                 () => layout.OnCastleScreen,
                 -SlideAway,

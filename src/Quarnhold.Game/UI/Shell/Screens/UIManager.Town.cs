@@ -39,6 +39,8 @@ public partial class UIManager
         // TODO(dungeon): hide the dungeon's displays
         ConquerGround.Hide();
         ConquerScene.Hide();
+        CanvasDefaultUIAnim.Ready = false;
+        CastleManager.Instance.CastleContainer.Show();
         RaidBossHealthBar.Hide();
         RaidTimeFrame.Hide();
         EnergyPanel.Hide();
