@@ -34,6 +34,7 @@ public partial class WaveManager
         Ui.StopTrackingTroop();
         StatisticsManager.Instance.CloseStat();
         Game.isGameOver = isInfinityMode = false;
+        Ui.MonsterNum.Hide();
         Game.clearCount = numOfSpawn = 0;
         state = State.Wait;
         Sound.SPlayUI();
@@ -124,12 +125,11 @@ public partial class WaveManager
             Ui.GoTownBtn,
             Ui.HeroPosition,
             Ui.DeckDropdown,
-            Ui.WaveStartBtn,
-            Ui.InfinityStartBtn,
             Ui.hcPanelBtn,
         ];
         foreach (var control in controls)
             control.Show();
+        Ui.ShowFightButton();
         if (Game.userLevel >= UIManager.FirstLevelWithStats)
             Ui.UserStatUpgradeObj.Show();
         if (Game.GetDay() >= UIManager.RepeatDay && !isInfinityButtonMode)

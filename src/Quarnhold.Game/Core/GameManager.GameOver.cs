@@ -105,6 +105,7 @@ public partial class GameManager
         if (Waves.isInfinityMode)
         {
             Waves.isInfinityMode = false;
+            Ui.MonsterNum.Hide();
             Ui.InfinityRewardPanel.Show();
             Ui.InfinityRewardPanel.Refresh(Waves.NumDeathEnemy, Waves.infinityStage + 1);
             SetInfinityDay(Waves.infinityStage = 0);

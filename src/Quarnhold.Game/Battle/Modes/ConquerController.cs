@@ -19,6 +19,9 @@ public sealed class ConquerController : Manager<ConquerController>
         [16] = (3, 3),
     };
 
+    /// <summary>The item made by the most recent first clear of a conquest stage.</summary>
+    public ItemData? newItemInfo;
+
     /// <summary>Soul stones granted by the most recent soul-stone raid.</summary>
     public int Rsoul;
 
@@ -55,7 +58,9 @@ public sealed class ConquerController : Manager<ConquerController>
             Game.EarnGem(row.dia1);
             Panel.Diamond.Show($"{row.dia1}");
             PayBox(row.sortsOfBox, row.numBox);
-            // TODO(items): make the first clear's item of rarity itemRareness, file it and show it in the item row
+            int type = Rng.Range(0, 2) is 0 ? ItemData.Weapon : ItemData.Armour;
+            newItemInfo = RewardManager.Instance.GenerateItemNew(type, row.itemRareness, RandomItemClass(type));
+            Panel.ShowItem(newItemInfo);
         }
         else
         {
@@ -124,6 +129,16 @@ public sealed class ConquerController : Manager<ConquerController>
         if (draw < boxProbability[0] - bonus)
             return 0;
         return draw < boxProbability[0] + boxProbability[1] - bonus ? 1 : 2;
+    }
+
+    /// <summary>A class of weapon (the hundreds 1 to 4) or of armour (5 to 8).</summary>
+    private static int RandomItemClass(int type)
+    {
+        int[] classes =
+        [
+            .. ItemTables.Openings.Keys.Where(itemClass => itemClass / 100 <= 4 == (type == ItemData.Weapon)),
+        ];
+        return classes[Rng.Range(0, classes.Length)];
     }
 
     private static void PayBox(int kind, int count)

@@ -16,7 +16,8 @@ public sealed class SetRewardPanel : ResultDialog
             NormalBox,
             UniqueBox,
             LegendBox,
-            RewardSoulStone
+            RewardSoulStone,
+            ItemDetail
         );
         Body = Column(Theme.Well(cells).Fill(), Row(CloseBtn, Adv));
         Mythril.Play(Motions.SpringIn(0.15f));
@@ -33,6 +34,9 @@ public sealed class SetRewardPanel : ResultDialog
     public RewardCell NormalBox { get; } = new(Icons.Chest, 0);
     public RewardCell UniqueBox { get; } = new(Icons.Chest, 1);
     public RewardCell LegendBox { get; } = new(Icons.Chest, 2);
+
+    /// <summary>The item of a conquest's first clear: its picture in its rarity's frame, over its name.</summary>
+    public RewardCell ItemDetail { get; } = new RewardCell(Icons.Sword).Hidden();
 
     /// <summary>The soul stones of a raid.</summary>
     public RewardCell RewardSoulStone { get; } = new RewardCell(Icons.SoulStone, 3).Hidden();
@@ -60,7 +64,7 @@ public sealed class SetRewardPanel : ResultDialog
         BonusDgCard.ShowIfAny(bonusCard);
         foreach (var (kind, box) in new[] { NormalBox, UniqueBox, LegendBox }.Index())
             box.ShowIfAny(kind == boxtype ? boxNum : 0);
-        // TODO(items): the item row
+        ItemDetail.Hide();
         OfferDouble(false);
     }
 
@@ -90,6 +94,17 @@ public sealed class SetRewardPanel : ResultDialog
             // TODO(items): make and show a dropped item or relic
         }
         DataController.Instance.LocalAndCloudMainSave();
+    }
+
+    public void ShowItem(ItemData item)
+    {
+        var rewards = RewardManager.Instance;
+        ItemDetail.Sprite = Plates.Card(Math.Min(item.rareness, 3));
+        ItemDetail.Picture.Sprite = rewards.NewItemImage(item.itemClass);
+        ItemDetail.Picture.Tint = Colour.White;
+        ItemDetail.Amount.FontSize = 26;
+        ItemDetail.Amount.Bind(() => Lang.Get.ItemNameNew(item.itemClass));
+        ItemDetail.Show();
     }
 
     public void OfferDouble(bool offered)

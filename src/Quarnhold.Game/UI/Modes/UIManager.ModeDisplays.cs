@@ -18,6 +18,18 @@ public partial class UIManager
 
     public EarnSoulView EarnSoulInfoPanel { get; } = new();
 
+    /// <summary>The enemies that an infinity run has felled.</summary>
+    public Label MonsterNumText { get; } = Theme.Text(34);
+    public Widget MonsterNum => field ??= new Counter(Icons.Skull, MonsterNumText, 220).Hidden();
+
+    /// <summary>The castle screen offers the next day, or an infinity run once the mode switch has chosen it.</summary>
+    public void ShowFightButton()
+    {
+        bool infinity = WaveManager.Instance.isInfinityButtonMode;
+        WaveStartBtn.SetActive(!infinity);
+        InfinityStartBtn.SetActive(infinity);
+    }
+
     /// <summary>A raid's boss has given up its soul: it is owned from now on, and the notice says so.</summary>
     public void EarnSoul(int soul)
     {
@@ -58,6 +70,7 @@ public partial class UIManager
         EventDamageText.Bind(() => WaveManager.Instance.eventDamageText);
         EventMithrilText.Bind(() => WaveManager.Instance.eventMithrilText);
         EventGemText.Bind(() => WaveManager.Instance.eventGemText);
+        MonsterNumText.Bind(() => $"{WaveManager.Instance.NumDeathEnemy + WaveManager.Instance.NumBossEnemy}");
         var layout = CanvasDefaultUIAnim;
         return
         [
@@ -68,6 +81,7 @@ public partial class UIManager
                 new Column(8, RaidBossHealthBar, RaidTimeFrame).At(Anchor.Top, 0, 200),
                 new Column(8, EventDamage, EventMithril, EventGem).At(Anchor.TopLeft, 24, SecondLine + 70)
             ),
+            layout.Group(() => layout.Defense, -SlideAway, 0, MonsterNum.At(Anchor.TopLeft, 24, SecondLine + 70)),
         ];
     }
 }

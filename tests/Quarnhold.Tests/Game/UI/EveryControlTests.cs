@@ -38,6 +38,7 @@ public partial class EveryControlTests
             Within = () => UIManager.Instance.GetOfflineRewardPanel.Active,
         },
         new("the portal", Portal) { Within = () => GameManager.Instance.isTownMode },
+        new("an infinity run's end", InfinityRunEnd) { Within = () => UIManager.Instance.InfinityRewardPanel.Active },
         new("a grown town", () => Driver.Start(Saves.Late(save => Saves.BuildTown(save))).Click("GoTownBtn").Wait(2))
         {
             Within = () => GameManager.Instance.isTownMode,
@@ -50,9 +51,6 @@ public partial class EveryControlTests
     /// </summary>
     private static readonly (string Control, string Why)[] Unbuilt =
     [
-        ("InfinityRewardPanel/Close", "the infinity mode"),
-        ("InfinityRewardPanel/RewardBtn", "the infinity mode"),
-        ("InfinityRewardPanel/Reward2Btn", "the infinity mode"),
         ("EarnSoulInfoPanel/Ok", "a soul won in a raid, which a late game owns already"),
         ("EarnSoulInfoPanel/Close", "a dialog that must be answered"),
         ("Joystick", "dungeons and the tower defence"),
@@ -74,6 +72,7 @@ public partial class EveryControlTests
         ("AdLoadErrorDialog/Close", "a dialog that must be answered"),
         ("NoticePanel/Close", "a dialog that must be answered"),
         ("ConquerRewardPanel/Close", "a dialog that must be answered"),
+        ("InfinityRewardPanel/Close", "a dialog that must be answered"),
         ("GameOverUI/Close", "a dialog that must be answered"),
         ("GetOfflineRewardPanel/Close", "a dialog that must be answered"),
     ];
@@ -249,6 +248,14 @@ public partial class EveryControlTests
         var game = Driver.Start(Saves.Late(save => save.conquerClearedAt = 35), new Setup().WithEnergy(13));
         return game.OpenPortal();
     }
+
+    private static Driver InfinityRunEnd() =>
+        Driver
+            .Start(Saves.OnDay(60, level: 5))
+            .Click("DefenseModeBtn")
+            .Wait(0.5f)
+            .Click("InfinityStartBtn")
+            .Until(() => UIManager.Instance.InfinityRewardPanel.Active, 600);
 
     private static bool Result() =>
         UIManager.Instance.ConquerRewardPanel.Active || UIManager.Instance.GameOverUI.Active;

@@ -66,8 +66,8 @@ public partial class UIManager
             Upgrade(CastleTroopUpgradeBtnObj, CastleTroopUpgradeBtnObj10),
             Upgrade(FrontTroopUpgradeBtnObj, FrontTroopUpgradeBtnObj10)
         );
-        var otherBattles = new Row(8, Unbuilt(DefenseModeBtn), RepeatDefenseBtn, WaveSkipBtn).At(Anchor.Right);
-        var fight = new Widget(WaveStartBtn, Unbuilt(InfinityStartBtn));
+        var otherBattles = new Row(8, DefenseModeBtn, RepeatDefenseBtn, WaveSkipBtn).At(Anchor.Right);
+        var fight = new Widget(WaveStartBtn, InfinityStartBtn.Hidden());
         var battle = new Column(10, otherBattles, FightRoom(fight));
         Widget[] onward = [LineUpBtn, TroopArrangementBtn, GoTownBtn, battle];
 

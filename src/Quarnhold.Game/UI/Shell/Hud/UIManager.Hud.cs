@@ -58,6 +58,8 @@ public partial class UIManager
         LeaderboardBtn.Clicked += () => GameServicesManager.Instance.ShowLeaderboardUI();
         WaveStartBtn.Clicked += () => WaveManager.Instance.WaveStart();
         RepeatDefenseBtn.Clicked += () => WaveManager.Instance.RepeatStart();
+        DefenseModeBtn.OnClick(() => WaveManager.Instance.DefenseModeSwitch());
+        InfinityStartBtn.OnClick(() => WaveManager.Instance.InfinityCheckPoint());
         GoTownBtn.OnClick(MoveToTown);
         GoCastleBtn.OnClick(() => MoveToCastleDirectForPanel(CastleCameraLevel));
 

@@ -5,7 +5,7 @@ public partial class UIManager
 {
     public TileButton GoCastleBtn { get; } = MainButton(Icons.Castle, () => Lang.Get.Castle, Plates.Gold);
 
-    // TODO(chests), TODO(tower-defence), TODO(modes), TODO(cards), TODO(quests), TODO(items), TODO(daily),
+    // TODO(chests), TODO(tower-defence), TODO(cards), TODO(quests), TODO(items), TODO(daily),
     // TODO(encyclopedia): bind the feature's button and take it out of its UnbuiltPlace
     public TileButton BoxOpenBtn { get; } = new(Icons.Chest, () => Lang.Get.Open);
     public TileButton TDpanelBtn { get; } = new(Icons.Tower, () => Lang.Get.TownDefense);
