@@ -52,6 +52,8 @@ public partial class EveryControlTests
         {
             Within = () => UIManager.Instance.GetOfflineRewardPanel.Active,
         },
+        new("the portal", Portal) { Within = () => GameManager.Instance.isTownMode },
+        new("an infinity run's end", InfinityRunEnd) { Within = () => UIManager.Instance.InfinityRewardPanel.Active },
         new("a grown town", () => Driver.Start(Saves.Late(save => Saves.BuildTown(save))).Click("GoTownBtn").Wait(2))
         {
             Within = () => GameManager.Instance.isTownMode,
@@ -72,9 +74,8 @@ public partial class EveryControlTests
     /// </summary>
     private static readonly (string Control, string Why)[] Unbuilt =
     [
-        ("InfinityRewardPanel/Close", "the infinity mode"),
-        ("InfinityRewardPanel/RewardBtn", "the infinity mode"),
-        ("InfinityRewardPanel/Reward2Btn", "the infinity mode"),
+        ("EarnSoulInfoPanel/Ok", "a soul won in a raid, which a late game owns already"),
+        ("EarnSoulInfoPanel/Close", "a dialog that must be answered"),
         ("Joystick", "dungeons and the tower defence"),
         ("CanvasDefaultUI/LeaderboardBtn", "leaderboards"),
         ("OptionPanel/HomepageBtn", "the network"),
@@ -94,6 +95,7 @@ public partial class EveryControlTests
         ("AdLoadErrorDialog/Close", "a dialog that must be answered"),
         ("NoticePanel/Close", "a dialog that must be answered"),
         ("ConquerRewardPanel/Close", "a dialog that must be answered"),
+        ("InfinityRewardPanel/Close", "a dialog that must be answered"),
         ("GameOverUI/Close", "a dialog that must be answered"),
         ("GetOfflineRewardPanel/Close", "a dialog that must be answered"),
         ("RewardPanel/Close", "a dialog that must be answered"),
@@ -221,7 +223,9 @@ public partial class EveryControlTests
     {
         var widgets = UIManager.Instance.Node.SelfAndDescendants().OfType<Widget>().ToList();
         widgets.ForEach(Widget.NameMembers);
-        return widgets.OfType<Control>().Select(control => control.Path);
+        var controls = widgets.OfType<Control>().ToList();
+        controls.ForEach(control => Family(control));
+        return controls.Select(control => control.Path);
     }
 
     private static IEnumerable<string> UnbuiltControls() =>
@@ -242,7 +246,9 @@ public partial class EveryControlTests
     {
         for (var node = control.Parent; node is not null; node = node.Parent)
             if (node is ScrollView)
+            {
                 return Digits().Replace(control.Path, "#");
+            }
         return control.Path;
     }
 
@@ -268,6 +274,21 @@ public partial class EveryControlTests
         );
         return before.Restart(away: TimeSpan.FromHours(3));
     }
+
+    /// <summary>The portal of a late game whose lands are all taken back, with energy to spare.</summary>
+    private static Driver Portal()
+    {
+        var game = Driver.Start(Saves.Late(save => save.conquerClearedAt = 35), new Setup().WithEnergy(13));
+        return game.OpenPortal();
+    }
+
+    private static Driver InfinityRunEnd() =>
+        Driver
+            .Start(Saves.OnDay(60, level: 5))
+            .Click("DefenseModeBtn")
+            .Wait(0.5f)
+            .Click("InfinityStartBtn")
+            .Until(() => UIManager.Instance.InfinityRewardPanel.Active, 600);
 
     private static bool Result() =>
         UIManager.Instance.ConquerRewardPanel.Active || UIManager.Instance.GameOverUI.Active;
