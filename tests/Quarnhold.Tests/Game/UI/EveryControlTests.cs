@@ -129,8 +129,13 @@ public partial class EveryControlTests
 
         Assert.NotEmpty(unbuilt);
         Assert.Empty(unbuilt.Intersect(pressed));
-        var pressedFamilies = pressed.Select(FamilyOf).ToHashSet();
-        var left = everyControl.Except(unbuilt).Where(path => !pressedFamilies.Contains(FamilyOf(path))).ToList();
+        // A cell of a list stands for its whole family.
+        var families = pressed.Select(path => Digits().Replace(path, "#")).ToHashSet();
+        var left = everyControl
+            .Except(pressed)
+            .Except(unbuilt)
+            .Where(path => !(InList(path) && families.Contains(Digits().Replace(path, "#"))))
+            .ToList();
         Assert.All(Unbuilt, entry => Assert.DoesNotContain(pressed, path => Matches(path, entry.Control)));
         Assert.All(Unbuilt, entry => Assert.Contains(left, path => Matches(path, entry.Control)));
         var unreached = left.Where(path => !Unbuilt.Any(entry => Matches(path, entry.Control))).Order().ToList();
@@ -247,13 +252,20 @@ public partial class EveryControlTests
         for (var node = control.Parent; node is not null; node = node.Parent)
             if (node is ScrollView)
             {
+                lock (ListPaths)
+                    ListPaths.Add(control.Path);
                 return Digits().Replace(control.Path, "#");
             }
         return control.Path;
     }
 
-    /// <summary>The family of a path, as <see cref="Family"/> names it: the cells of a list share one.</summary>
-    private static string FamilyOf(string path) => path.Contains("/ScrollView/") ? Digits().Replace(path, "#") : path;
+    private static readonly HashSet<string> ListPaths = [];
+
+    private static bool InList(string path)
+    {
+        lock (ListPaths)
+            return ListPaths.Contains(path);
+    }
 
     /// <summary>As a playtest names a control: its own name, after the names of some of its owners.</summary>
     private static bool Matches(string path, string name)
