@@ -58,4 +58,43 @@ public class OffersTests
         Assert.All(Ui.stoneDatas, stone => Assert.Equal(4, stone.rareness));
         Assert.Equal(6, Rewards.nextStoneIdx);
     }
+
+    [Fact]
+    public void TheHeartstrikersSecondOptionIsRepairedOnceOnEachComputer()
+    {
+        using var game = Driver.Start(save =>
+            save.itemDataList.Add(
+                new ItemData
+                {
+                    itemType = ItemData.Weapon,
+                    itemClass = 1015,
+                    itemIdx = 40,
+                    itemLevel = 10,
+                    rareness = 4,
+                    heroIdx = -1,
+                    optionTypes = [14, 3, 19],
+                    optionValues = [40, 85, 27],
+                    optionBonusValues = [1.5f, 7, 4],
+                    optionUnits = [1, 0, 1],
+                }
+            )
+        );
+        var relic = Ui.Owned(ItemData.Weapon, 40)!;
+        Assert.Equal([1.5f, 140, 4], relic.optionBonusValues);
+
+        relic.optionBonusValues[1] = 3;
+        using var restarted = game.LookAway(TimeSpan.FromSeconds(1)).Restart();
+        Assert.Equal(3, Ui.Owned(ItemData.Weapon, 40)!.optionBonusValues[1]);
+    }
+
+    [Fact]
+    public void TheItemEpilogueOpensTheWeaponsOfItsHero()
+    {
+        using var game = Driver.Start(save => save.heroDataList[18].isHave = true);
+        TutorialManager.Instance.HeroItemTuto();
+        game.Click(TutorialManager.Instance.WaitingTooltip!.Button);
+        Assert.True(Ui.ItemListPanel.Active);
+        Assert.Equal((18, ItemData.Weapon), (Ui.currentItemHeroIdx, Ui.ItemListPanel.Tab));
+        Assert.Equal([200], Ui.ItemListPanel.ShownIds.Select(id => Ui.Owned(0, id)!.itemClass));
+    }
 }
