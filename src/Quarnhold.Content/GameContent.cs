@@ -24,5 +24,6 @@ public static class GameContent
         ProgressionEmblems.AddTo(World.Current.Sprites);
         SkillIcons.AddTo(World.Current.Sprites);
         ItemPictures.AddTo(World.Current.Sprites);
+        StonePictures.AddTo(World.Current.Sprites);
     }
 }

@@ -45,6 +45,13 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpArrangement();
         SetUpInventory();
         SetUpTown();
+        SetUpSmith();
+        SetUpStones();
+        SetUpChestRoom();
+        SetUpHeroCards();
+        SetUpFusion();
+        SetUpMarketPanel();
+        SetUpModes();
         SetUpResearch();
         SetUpStats();
         SetUpOptions();
