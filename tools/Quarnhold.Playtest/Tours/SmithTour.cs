@@ -54,6 +54,11 @@ public sealed class SmithTour : Tour
             cell: 120
         );
         visitor.Sheet(
+            "reward-pictures",
+            Enumerable.Range(0, 8).Select(reward => ($"{reward}", (Sprite)RewardInfo.RewardIcons[reward]!)),
+            cell: 140
+        );
+        visitor.Sheet(
             "stone-frames",
             Enumerable
                 .Range(0, ItemTables.StoneGrades)

@@ -96,7 +96,7 @@ public sealed class CombineView : Image
     public Chip crRareness { get; } = new();
     public Chip crClass { get; } = new();
     public IReadOnlyList<Label> crOptionNames { get; } =
-    [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(26))];
+    [.. Enumerable.Range(0, OptionRows).Select(_ => ItemLooks.OptionName())];
 
     public IReadOnlyList<Label> crOptionValues { get; } =
     [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(28).Coloured(Theme.Good))];

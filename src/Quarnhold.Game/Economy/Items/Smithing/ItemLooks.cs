@@ -12,6 +12,14 @@ public static class ItemLooks
         [2, 1, 2],
     ];
 
+    /// <summary>The label of an option's name: the longest take two lines.</summary>
+    public static Label OptionName()
+    {
+        var label = Theme.Text(26).Wrapping();
+        label.Style = label.Style with { MinSize = 18, LineHeight = 1 };
+        return label;
+    }
+
     public static string Name(ItemData item) =>
         item.itemClass < ItemData.FirstNewClass
             ? Lang.Get.ItemName(item.itemType, item.itemClass)

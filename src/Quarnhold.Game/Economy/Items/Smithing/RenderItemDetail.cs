@@ -68,7 +68,8 @@ public sealed class RenderItemDetail : Image
     public Label itemLevel { get; } = Theme.Text(32).Coloured(Theme.Gold);
     public Label itemDescription { get; } = Theme.Note();
     public Label MaxText { get; } = Theme.Text();
-    public IReadOnlyList<Label> itemOptions { get; } = [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(26))];
+    public IReadOnlyList<Label> itemOptions { get; } =
+    [.. Enumerable.Range(0, OptionRows).Select(_ => ItemLooks.OptionName())];
 
     public IReadOnlyList<Label> itemOptionDetails { get; } =
     [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(28).Coloured(Theme.Good))];
