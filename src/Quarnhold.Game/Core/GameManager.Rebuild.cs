@@ -45,7 +45,9 @@ public partial class GameManager
     {
         if (Ui.ArrangementPanel.Active)
             Ui.TroopArrangementPanelClose();
-        // TODO(items), TODO(cards): fill the item list and the hero-card list again
+        // TODO(cards): fill the hero-card list again
+        Ui.shouldInitStone = true;
+        Ui.CloseInventory();
         Ui.InitHeroList();
         Ui.InitTowerList();
         Ui.FrontHeroArrangeBtnActive();
