@@ -96,7 +96,7 @@ public sealed class CombineView : Image
     public Chip crRareness { get; } = new();
     public Chip crClass { get; } = new();
     public IReadOnlyList<Label> crOptionNames { get; } =
-    [.. Enumerable.Range(0, OptionRows).Select(_ => ItemLooks.OptionName())];
+    [.. Enumerable.Range(0, OptionRows).Select(_ => ItemDetailTexts.OptionName())];
 
     public IReadOnlyList<Label> crOptionValues { get; } =
     [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(28).Coloured(Theme.Good))];
@@ -123,7 +123,7 @@ public sealed class CombineView : Image
         chosen = item;
         tip.Hide();
         choiceCard.Show();
-        choiceCard.Sprite = ItemPicture.Card(item.rareness);
+        choiceCard.Sprite = ItemLooks.Card(item.rareness);
         CombineItemImage.Show(item);
         ItemInfo.Show();
         CombineItemName.Bind(() => Lang.Get.ItemNameNew(item.itemClass));
@@ -132,8 +132,8 @@ public sealed class CombineView : Image
             .Caption.Bind(() => rewards.GetClass(item.heroType));
         CombineItemLevel.Text = $"LV {item.itemLevel}";
         CombineRareness
-            .Coloured(ItemPicture.RarityColour(item.rareness).Shade(0.8f))
-            .Caption.Bind(() => ItemLooks.GetRareness(item.rareness));
+            .Coloured(ItemLooks.Rarity(item.rareness).Shade(0.8f))
+            .Caption.Bind(() => UIManager.GetRareness(item.rareness));
 
         CombineAmount.Show();
         int free = ui.itemDatas.Count(other =>
@@ -161,12 +161,12 @@ public sealed class CombineView : Image
         // The cells of the items that went into it stay empty until the grid is filled again.
         UIManager.Instance.smithGrid.NotifyChanged();
 
-        resultFrame.Sprite = ItemPicture.Card(made.rareness);
+        resultFrame.Sprite = ItemLooks.Card(made.rareness);
         crResultImage.Show(made);
         crItemName.Bind(() => Lang.Get.ItemNameNew(made.itemClass));
         crRareness
-            .Coloured(ItemPicture.RarityColour(made.rareness).Shade(0.8f))
-            .Caption.Bind(() => ItemLooks.GetRareness(made.rareness));
+            .Coloured(ItemLooks.Rarity(made.rareness).Shade(0.8f))
+            .Caption.Bind(() => UIManager.GetRareness(made.rareness));
         var rewards = RewardManager.Instance;
         crClass
             .Coloured(rewards.ClassColor(made.heroType).Shade(0.7f))

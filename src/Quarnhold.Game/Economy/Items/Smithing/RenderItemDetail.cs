@@ -69,7 +69,7 @@ public sealed class RenderItemDetail : Image
     public Label itemDescription { get; } = Theme.Note();
     public Label MaxText { get; } = Theme.Text();
     public IReadOnlyList<Label> itemOptions { get; } =
-    [.. Enumerable.Range(0, OptionRows).Select(_ => ItemLooks.OptionName())];
+    [.. Enumerable.Range(0, OptionRows).Select(_ => ItemDetailTexts.OptionName())];
 
     public IReadOnlyList<Label> itemOptionDetails { get; } =
     [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(28).Coloured(Theme.Good))];
@@ -116,19 +116,19 @@ public sealed class RenderItemDetail : Image
         DetailContainer.Show();
         EmptyItem.Hide();
 
-        frame.Sprite = ItemPicture.Card(item.rareness);
+        frame.Sprite = ItemLooks.Card(item.rareness);
         itemImage.Show(item);
-        itemName.Bind(() => ItemLooks.Name(item));
-        itemDescription.Bind(() => ItemLooks.Description(item));
+        itemName.Bind(() => UIManager.ItemName(item));
+        itemDescription.Bind(() => ItemDetailTexts.Description(item));
         Rareness
-            .Coloured(ItemPicture.RarityColour(item.rareness).Shade(0.8f))
-            .Caption.Bind(() => ItemLooks.GetRareness(item.rareness));
-        Class.Coloured(ItemLooks.ClassColour(item).Shade(0.7f)).Caption.Bind(() => ItemLooks.Class(item));
+            .Coloured(ItemLooks.Rarity(item.rareness).Shade(0.8f))
+            .Caption.Bind(() => UIManager.GetRareness(item.rareness));
+        Class.Coloured(ItemDetailTexts.ClassColour(item).Shade(0.7f)).Caption.Bind(() => ItemDetailTexts.Class(item));
         foreach (int row in Enumerable.Range(0, OptionRows))
         {
-            itemOptions[row].Bind(() => ItemLooks.OptionName(item, row));
-            itemOptionDetails[row].Bind(() => ItemLooks.OptionValue(item, row));
-            optionRows[row].SetActive(ItemLooks.OptionValue(item, row) != "");
+            itemOptions[row].Bind(() => ItemDetailTexts.OptionName(item, row));
+            itemOptionDetails[row].Bind(() => ItemDetailTexts.OptionValue(item, row));
+            optionRows[row].SetActive(ItemDetailTexts.OptionValue(item, row) != "");
         }
 
         bool atTop = item.itemLevel >= RewardManager.ITEM_MAX_LEVEL;

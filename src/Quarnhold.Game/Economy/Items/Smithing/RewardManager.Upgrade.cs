@@ -14,7 +14,6 @@ public partial class RewardManager
     /// <summary>Single upgrades in the current burst; the second shows the ten-level button.</summary>
     public int ItemLevelupCount;
 
-    private static GameManager Game => GameManager.Instance;
     private static SoundManager Sound => SoundManager.Instance;
 
     /// <summary>The blacksmith's ten-level button.</summary>

@@ -33,7 +33,7 @@ public sealed class SmithView : Dialog
             button.Sized(null, FilterHeight).FillWidth();
         }
         foreach (var (rareness, button) in RarityButtons.Skip(1).Index())
-            button.Caption.Colour = ItemPicture.RarityColour(rareness);
+            button.Caption.Colour = ItemLooks.Rarity(rareness);
 
         var rarities = new Row(8, RarityButtons).FillWidth().Sized(null, FilterHeight);
         var types = new Row(8, TypeButtons).FillWidth().Sized(null, FilterHeight);

@@ -15,8 +15,8 @@ public sealed class StoneView : Dialog
             .. Enumerable
                 .Range(0, ItemTables.StoneClasses)
                 .Select(stoneClass =>
-                    (IReadOnlyList<StoneCell>)
-                        [.. Enumerable.Range(0, ItemTables.StoneGrades).Select(g => new StoneCell(stoneClass, g))]
+                    (IReadOnlyList<StoneGradeCell>)
+                        [.. Enumerable.Range(0, ItemTables.StoneGrades).Select(g => new StoneGradeCell(stoneClass, g))]
                 ),
         ];
         var grid = new Grid(ItemTables.StoneGrades, CellSize, CellGap, Rows.SelectMany(row => row));
@@ -24,7 +24,7 @@ public sealed class StoneView : Dialog
     }
 
     /// <summary>By stone class, then grade: <c>stoneListItems1</c> to <c>stoneListItems6</c>.</summary>
-    public IReadOnlyList<IReadOnlyList<StoneCell>> Rows { get; }
+    public IReadOnlyList<IReadOnlyList<StoneGradeCell>> Rows { get; }
 
     public RenderStoneDetail Detail { get; } = new();
 
@@ -36,12 +36,12 @@ public sealed class StoneView : Dialog
 }
 
 /// <summary>The free stones of one class and grade against the ten that a fusion takes.</summary>
-public sealed class StoneCell : Button
+public sealed class StoneGradeCell : Button
 {
     private readonly int grade;
     private readonly Label letter;
 
-    public StoneCell(int stoneClass, int grade)
+    public StoneGradeCell(int stoneClass, int grade)
         : base(Plates.Entry)
     {
         this.grade = grade;
