@@ -71,7 +71,8 @@ public sealed class SkillButtonBase : Button
 
         SkillCoolImage.Active = skill.HasCaster && skill.isCool;
         SkillCoolImage.FillAmount = skill.CoolTimeLeft / skill.coolTime;
-        RemainTime.Text = $"{(int)MathF.Ceiling(skill.CoolTimeLeft) - 1}";
+        // A hair over a whole second, as float sums leave it, still shows that second.
+        RemainTime.Text = $"{(int)MathF.Ceiling(skill.CoolTimeLeft - 0.001f) - 1}";
         if (wasCooling && Interactable)
             picture.Play(Motions.Bump);
     }

@@ -47,6 +47,10 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpTown();
         SetUpSmith();
         SetUpStones();
+        SetUpChestRoom();
+        SetUpHeroCards();
+        SetUpFusion();
+        SetUpMarketPanel();
         SetUpResearch();
         SetUpStats();
         SetUpOptions();

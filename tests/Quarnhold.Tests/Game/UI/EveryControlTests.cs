@@ -17,6 +17,9 @@ public partial class EveryControlTests
     private const string Tap = "tap ";
     private static readonly string Smithy = $"{Tap}{BuildingData.Blacksmith}";
 
+    /// <summary>A chest shakes and bursts open before its draw shows.</summary>
+    private const float OpeningSettle = 2.4f;
+
     /// <summary>
     /// Where the walks begin. Some controls are offered only by a second quick press, so a start may name such walks.
     /// </summary>
@@ -52,6 +55,14 @@ public partial class EveryControlTests
         new("a grown town", () => Driver.Start(Saves.Late(save => Saves.BuildTown(save))).Click("GoTownBtn").Wait(2))
         {
             Within = () => GameManager.Instance.isTownMode,
+        },
+        new("a chest room", ChestRoom, ["BoxCloseBtn", "hcPanelBtn"], ["WeaponBoxOpen", "SkipBtn"])
+        {
+            Within = () => UIManager.Instance.IsInChestRoom || UIManager.Instance.hcPanel.Active,
+        },
+        new("the market, as the tower-defence sweep button opens it", Market)
+        {
+            Within = () => UIManager.Instance.MarketPanel.Active,
         },
     ];
 
@@ -116,7 +127,8 @@ public partial class EveryControlTests
 
         Assert.NotEmpty(unbuilt);
         Assert.Empty(unbuilt.Intersect(pressed));
-        var left = everyControl.Except(pressed).Except(unbuilt).ToList();
+        var pressedFamilies = pressed.Select(FamilyOf).ToHashSet();
+        var left = everyControl.Except(unbuilt).Where(path => !pressedFamilies.Contains(FamilyOf(path))).ToList();
         Assert.All(Unbuilt, entry => Assert.DoesNotContain(pressed, path => Matches(path, entry.Control)));
         Assert.All(Unbuilt, entry => Assert.Contains(left, path => Matches(path, entry.Control)));
         var unreached = left.Where(path => !Unbuilt.Any(entry => Matches(path, entry.Control))).Order().ToList();
@@ -180,7 +192,28 @@ public partial class EveryControlTests
         if (step.StartsWith(Tap))
             game.Tap(int.Parse(step[Tap.Length..])).Wait(TapSettle);
         else
-            game.Click(step).Wait(Settle);
+            game.Click(step).Wait(Opens(step) ? OpeningSettle : Settle);
+    }
+
+    private static bool Opens(string step) =>
+        step.Split('/')[^1] is var name
+        && (name.EndsWith("BoxOpen") || name.EndsWith("BoxOpen10") || name == "ContinueOpenBtn");
+
+    /// <summary>Every kind but the legendary held, and a hero with cards enough for its next star.</summary>
+    private static Driver ChestRoom()
+    {
+        var save = Saves.Rich();
+        (save.numOfNormalBox, save.numOfUniqueBox, save.numOfLegendBox) = (12, 12, 0);
+        (save.numOfWeaponBox, save.numOfLweaponBox) = (12, 12);
+        save.heroDataList[0].amountCard = 100;
+        return Driver.Start(save).Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2);
+    }
+
+    private static Driver Market()
+    {
+        var game = Driver.Start(Saves.Rich());
+        UIManager.Instance.OpenMarket(0);
+        return game.Wait(Settle);
     }
 
     /// <summary>A view names its members when it is first laid out; one that has never shown is named here.</summary>
@@ -212,6 +245,9 @@ public partial class EveryControlTests
                 return Digits().Replace(control.Path, "#");
         return control.Path;
     }
+
+    /// <summary>The family of a path, as <see cref="Family"/> names it: the cells of a list share one.</summary>
+    private static string FamilyOf(string path) => path.Contains("/ScrollView/") ? Digits().Replace(path, "#") : path;
 
     /// <summary>As a playtest names a control: its own name, after the names of some of its owners.</summary>
     private static bool Matches(string path, string name)
