@@ -81,6 +81,8 @@ public sealed class RewardInfo : Widget
     /// <summary>Shows the rewards of a mode, 0 to 5; any other shows none.</summary>
     public void DisplayReward(int i)
     {
+        foreach (var (mode, button) in ModeBtn.Index())
+            button.Sprite = mode == i ? Plates.Blue : Plates.Slate;
         var shown = RewardsOfMode.ElementAtOrDefault(i) ?? [];
         foreach (var (reward, button) in RewardBtn.Index())
             button.SetActive(shown.Contains(reward));
