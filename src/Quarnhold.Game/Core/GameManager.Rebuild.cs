@@ -48,7 +48,8 @@ public partial class GameManager
     {
         if (Ui.ArrangementPanel.Active)
             Ui.TroopArrangementPanelClose();
-        // TODO(items): fill the item list again
+        Ui.shouldInitStone = true;
+        Ui.CloseInventory();
         Ui.InitHeroList();
         Ui.InitHeroCardList();
         Ui.InitTowerList();

@@ -14,7 +14,6 @@ public partial class RewardManager
     public int[] ItemBoxPrice = [35, 70];
 
     private static BoxManager Boxes => BoxManager.Instance;
-    private static GameManager Game => GameManager.Instance;
 
     /// <summary>The gems of one chest of any kind.</summary>
     public int PriceOf(int kind) =>

@@ -48,7 +48,7 @@ public sealed class HeroBoxRow : Row
     }
 
     public IReadOnlyList<HeroCell> Heroes { get; }
-    public ItemCell ItemCell { get; } = new();
+    public ChestItemCell ItemCell { get; } = new();
 
     public void SetHeroData(int index, int heroIndex, int amount)
     {
@@ -65,11 +65,11 @@ public sealed class ItemBoxRow : Row
     public ItemBoxRow()
         : base(10)
     {
-        Cells = [.. Enumerable.Range(0, BoxManager.ItemsPerChest).Select(_ => new ItemCell())];
+        Cells = [.. Enumerable.Range(0, BoxManager.ItemsPerChest).Select(_ => new ChestItemCell())];
         this.With(Cells).Sized(null, 200);
     }
 
-    public IReadOnlyList<ItemCell> Cells { get; }
+    public IReadOnlyList<ChestItemCell> Cells { get; }
 
     public void SetItemData(ItemData itemData, int seq)
     {
@@ -97,9 +97,9 @@ public sealed class HeroCell : Image
 }
 
 /// <summary>An item in a result row: its picture in its frame, and an icon for each option it has.</summary>
-public sealed class ItemCell : Image
+public sealed class ChestItemCell : Image
 {
-    public ItemCell()
+    public ChestItemCell()
         : base(Plates.Card(0))
     {
         OptionIcons = [.. Enumerable.Range(0, ItemData.Options).Select(_ => Theme.Icon(null, 40).Hidden())];
@@ -119,7 +119,7 @@ public sealed class ItemCell : Image
             int type = item.optionTypes.ElementAtOrDefault(k);
             icon.SetActive(k < item.optionTypes.Length && type != -1);
             if (icon.Active)
-                icon.Sprite = ChestLooks.OptionIcon(type);
+                icon.Sprite = ChestLooks.OptionIcon(item, k);
         }
     }
 }

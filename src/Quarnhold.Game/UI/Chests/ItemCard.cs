@@ -77,36 +77,9 @@ public static class ChestLooks
             rareness >= 1 ? BoundaryColours[Math.Min(rareness, HeroData.Mythic)] : Colour.White.WithAlpha(0.35f);
     }
 
-    // TODO(items): the item's own picture from the item generator's table
-    public static Sprite PictureOf(ItemData item) => item.itemType == ItemData.Weapon ? Icons.Sword : Icons.Armour;
+    public static Sprite? PictureOf(ItemData item) => RewardManager.Instance.NewItemImage(item.itemClass);
 
-    // The icon of each kind of option, by type.
-    private static readonly Sprite[] OptionIcons =
-    [
-        Icons.Sword,
-        Icons.Critical,
-        Icons.AttackSpeed,
-        Icons.Heart,
-        Icons.Swords,
-        Icons.Range,
-        Icons.HealPotion,
-        Icons.Mana,
-        Icons.Clock,
-        Icons.Mithril,
-        Icons.Stats,
-        Icons.Heart,
-        Icons.Armour,
-        Icons.Boot,
-        Icons.Swords,
-        Icons.Critical,
-        Icons.Heart,
-        Icons.Armour,
-        Icons.Shield,
-        Icons.Swords,
-        Icons.Energy,
-    ];
-
-    public static Sprite OptionIcon(int optionType) => OptionIcons[Math.Clamp(optionType, 0, OptionIcons.Length - 1)];
+    public static Sprite? OptionIcon(ItemData item, int k) => UIManager.OptionIcon(item, k);
 
     /// <summary>An option's name and value; an option whose value is -1 reads as two empty lines.</summary>
     public static (string Name, string Value) Option(ItemData item, int k)

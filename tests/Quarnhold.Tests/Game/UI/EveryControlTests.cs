@@ -15,6 +15,7 @@ public partial class EveryControlTests
     /// <summary>A tap on a building glides the camera to it first.</summary>
     private const float TapSettle = 1.6f;
     private const string Tap = "tap ";
+    private static readonly string Smithy = $"{Tap}{BuildingData.Blacksmith}";
 
     /// <summary>A chest shakes and bursts open before its draw shows.</summary>
     private const float OpeningSettle = 2.4f;
@@ -35,7 +36,18 @@ public partial class EveryControlTests
             ["TroopArrangementBtn", "Slot11", "UpgradeBtn", "UpgradeBtn"]
         ),
         new("a victory", () => Driver.Start(Saves.OnDay(7, level: 12)).StartBattle().UntilResult()) { Within = Result },
+        new("a bonus offer", OfferedBonus) { Within = () => UIManager.Instance.RewardPanel.Active },
         new("a defeat", () => Driver.Start(Saves.OnDay(9, level: 2)).StartBattle().UntilResult()) { Within = Result },
+        new(
+            "the blacksmith's stock",
+            () => Driver.Start(ItemSaves.Smithy()).Click("GoTownBtn").Wait(2),
+            [Smithy],
+            [Smithy, "UpgradeItemBtn", "UpgradeItemBtn"],
+            [Smithy, "ToggleFusePanelBtn", "Item12"]
+        )
+        {
+            Within = () => UIManager.Instance.SmithPanel.Active,
+        },
         new("a return after hours away", ReturnAfterHours)
         {
             Within = () => UIManager.Instance.GetOfflineRewardPanel.Active,
@@ -84,6 +96,7 @@ public partial class EveryControlTests
         ("ConquerRewardPanel/Close", "a dialog that must be answered"),
         ("GameOverUI/Close", "a dialog that must be answered"),
         ("GetOfflineRewardPanel/Close", "a dialog that must be answered"),
+        ("RewardPanel/Close", "a dialog that must be answered"),
     ];
 
     [Fact]
@@ -260,6 +273,16 @@ public partial class EveryControlTests
         UIManager.Instance.ConquerRewardPanel.Active || UIManager.Instance.GameOverUI.Active;
 
     /// <summary>A start whose walks go on only while <see cref="Within"/> holds, where the other starts do not go.</summary>
+    /// <summary>A won day whose offer of bonus mithril is up, which two wins in three bring.</summary>
+    private static Driver OfferedBonus()
+    {
+        var game = Driver.Start(Saves.OnDay(7, level: 12)).StartBattle().UntilResult();
+        game.Click("ConquerRewardPanel/CloseBtn").Wait(1);
+        while (!UIManager.Instance.RewardPanel.Active)
+            RewardManager.Instance.RandomRewardMithril();
+        return game;
+    }
+
     private sealed record Start(string Name, Func<Driver> Open, params string[][] Walks)
     {
         public Func<bool>? Within { get; init; }
