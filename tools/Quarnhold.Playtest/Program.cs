@@ -109,10 +109,22 @@ internal static class Program
     private static Command PlayCampaign()
     {
         var days = new Option<int>("--days") { DefaultValueFactory = _ => Fairness.Days };
+        var heroes = new Option<string>("--heroes")
+        {
+            Description = "Heroes whom the player is given after the tutorial, such as 21,22,73",
+            DefaultValueFactory = _ => "",
+        };
         return Verb(
-            new("campaign", "Plays a new game as a plain player would; fails where the days are not fair.") { days },
-            (given, setup) => Campaign.Run(setup, given.GetValue(days), Console.Out)
+            new("campaign", "Plays a new game as a plain player would; fails where the days are not fair.")
+            {
+                days,
+                heroes,
+            },
+            (given, setup) => Campaign.Run(setup, given.GetValue(days), Console.Out, LineUp(given.GetValue(heroes)))
         );
+
+        static int[] LineUp(string? list) =>
+            [.. (list ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
     }
 
     private static Command Sounds()

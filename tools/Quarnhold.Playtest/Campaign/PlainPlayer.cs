@@ -17,6 +17,9 @@ public sealed class PlainPlayer(Driver game, bool buys = true)
     private readonly Outfitter outfitter = new(game);
     private bool mustRepeat;
 
+    /// <summary>Heroes given once the tutorial is over, and placed in the free slots of their kind.</summary>
+    public IReadOnlyList<int> LineUp { get; init; } = [];
+
     private static GameManager Rules => GameManager.Instance;
 
     private static Control? ReadySkill =>
@@ -29,6 +32,8 @@ public sealed class PlainPlayer(Driver game, bool buys = true)
     public BattleReport PlayBattle()
     {
         pupil.FollowLesson();
+        if (Pupil.HasGraduated && !Rules.isGaming)
+            TakeLineUp();
         if (!Rules.isGaming)
             game.Click(mustRepeat ? UIManager.Instance.RepeatDefenseBtn : UIManager.Instance.WaveStartBtn);
         var report = Fight();
@@ -46,6 +51,36 @@ public sealed class PlainPlayer(Driver game, bool buys = true)
         return report;
     }
 
+    /// <summary>
+    /// Places each given hero, with the arrangement's own placing, as soon as a slot of its kind is open, and from the
+    /// day of automatic casting lets the game cast their skills (see <see cref="Fight"/>).
+    /// </summary>
+    private void TakeLineUp()
+    {
+        if (LineUp.Count == 0)
+            return;
+        var troops = TroopManager.Instance;
+        foreach (
+            var hero in LineUp
+                .Select(heroIdx => troops.heroDatas[heroIdx])
+                .Where(hero => TroopManager.SlotOf(hero) is < 0 or >= Slots.Heroes)
+        )
+        {
+            hero.isHave = true;
+            bool inField = hero.heroType == HeroData.Melee;
+            int level = inField ? Rules.frontTroopLevel : Rules.castleLevel;
+            var free = Enumerable
+                .Range(0, Slots.Heroes)
+                .Where(slot => Slots.IsFieldHero(slot) == inField && level >= Slots.OpeningLevel(slot))
+                .Where(slot => troops.HeroIn(slot) is null);
+            foreach (int slot in free.Take(1))
+            {
+                troops.HeroPositionNum = slot;
+                troops.UpdateHeroPlacement(hero.heroIdx);
+            }
+        }
+    }
+
     private BattleReport Fight()
     {
         var castle = CastleManager.Instance.hmController;
@@ -58,6 +93,12 @@ public sealed class PlainPlayer(Driver game, bool buys = true)
                 throw new PlaytestException($"The battle of day {day} does not end.\n{game.Describe()}");
             if (Pupil.IsBeingTaught)
                 pupil.Move();
+            else if (
+                LineUp.Count > 0
+                && !Rules.isAutoSkillOn
+                && UIManager.Instance.AutoSkillBtn is { IsPressable: true } auto
+            )
+                game.ClickAt(auto.VisibleRect.Centre);
             else if (Pupil.HasGraduated && ReadySkill is { } button)
                 game.ClickAt(button.VisibleRect.Centre);
             else
