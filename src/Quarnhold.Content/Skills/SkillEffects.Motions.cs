@@ -119,23 +119,7 @@ public static partial class SkillEffects
             }
         );
 
-    public static Template MeteorStrike { get; } =
-        Area(
-            nameof(MeteorStrike),
-            4,
-            radius =>
-                [
-                    new Particles(
-                        Flash(Fire.Core, 14),
-                        Wave(Fire.Rim, radius),
-                        Blaze(Fire, 18, radius * 0.6f),
-                        Debris(Props.Boulder, Colour.Hex(0x4A3A30), 10, 0.6f),
-                        DustCloud(12, radius)
-                    ),
-                ]
-        );
-
-    public static Template[] MeteorPrefs { get; } = [Meteor("Meteor1", 1.6f), Meteor("Meteor2", 2.1f)];
+    public static Template[] MeteorPrefs { get; } = [RainingMeteor("Meteor1", 1.6f), RainingMeteor("Meteor2", 2.1f)];
 
     /// <summary>Blades that circle the spinning hero at the reach of its strikes.</summary>
     public static Template WhirlBlades { get; } =
@@ -208,7 +192,7 @@ public static partial class SkillEffects
                 )
         );
 
-    private static Template Meteor(string name, float size) =>
+    private static Template RainingMeteor(string name, float size) =>
         new(
             name,
             node =>

@@ -21,6 +21,14 @@ public sealed class SkillEffectBase : DespawnOnDisable
         return node;
     }
 
+    /// <summary>Spawns an effect for a time of its own.</summary>
+    public static Node Spawn(Template effect, Vector3 at, float seconds, Node? parent = null)
+    {
+        var node = Pool.Spawn(effect, at, parent: parent);
+        node.Require<SkillEffectBase>().lifeTime = seconds;
+        return node;
+    }
+
     protected override void OnEnable() => spawnedAt = Time.Now;
 
     protected override void OnFrame()

@@ -2,7 +2,8 @@ namespace Quarnhold.Playtest;
 
 /// <summary>
 /// Somebody who only clicks and never thinks: follows the tutorial, buys the cheapest thing until the purse is empty,
-/// casts the first hero's skill whenever it is ready, takes no ad reward, and repeats the day before after a loss.
+/// spends the gems on chests and heroes, casts the first hero's skill whenever it is ready, takes no ad reward, and
+/// repeats the day before after a loss.
 /// </summary>
 /// <param name="buys">False for one who buys nothing that the tutorial does not ask for.</param>
 /// <param name="heroes">Heroes that the player is given once the tutorial is over, and places.</param>
@@ -13,6 +14,7 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
 
     private readonly Pupil pupil = new(game);
     private readonly Shopper shopper = new(game);
+    private readonly Collector collector = new(game);
     private bool mustRepeat;
     private bool isGiven;
     private readonly Queue<int> unplaced = new(heroes ?? []);
@@ -45,7 +47,10 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
         report = report with { Mithril = Rules.mithril, CanBuy = Shopper.CanBuy };
         pupil.FollowLesson();
         if (buys && Pupil.HasGraduated)
+        {
             shopper.SpendAll();
+            collector.Collect();
+        }
         return report;
     }
 

@@ -36,7 +36,7 @@ public sealed class SkillButtonBase : Button
         Clicked += () => Skill?.CastSkill();
     }
 
-    private const float RoundingSlack = 1e-4f;
+    private const float RoundingSlack = 1e-3f;
 
     public ActiveSkill? Skill { get; private set; }
     public Label Cost { get; } = Theme.Text(26);

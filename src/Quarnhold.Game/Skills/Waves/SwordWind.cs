@@ -80,7 +80,7 @@ public sealed class SwordWindBase : Component, IContactBegin
             Node.Position += direction * speed * Time.Delta;
             yield return Wait.Frame;
         }
-        sound.StopSkillSound();
+        sound.StopSkillLoop();
         Pool.Return(Node);
     }
 }

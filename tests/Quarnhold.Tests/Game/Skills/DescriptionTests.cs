@@ -67,6 +67,44 @@ public sealed partial class DescriptionTests
         [94] = Gives(said => [(said.Figure("Summons #"), () => Troops.HeroContainer.Children.Count(unit => unit.Template == Summons.AncientGolem))]),
         [92] = MarksForSkills,
 
+        [22] = Chills,
+        [82] = Burns,
+        [65] = Lands(Targets.GroundAndBoss, after: 3),
+        [80] = Lands(Targets.Fly | Targets.Boss),
+        [68] = Lands(Targets.GroundAndBoss, after: 1),
+        [93] = StrikesTheField,
+        [111] = CriesOut,
+        [23] = Walls,
+        [25] = Brings(said => said.Figure("Summon #")),
+        [64] = Brings(said => said.Figure("Summon #")),
+        [76] = Brings(said => said.Figure("Summon #")),
+        [108] = Brings(_ => 5),
+        [84] = Mirrors,
+        [19] = Mends(wards: true, (said, front) => front.totalHp * said.Percent / 100 * HealFactor),
+        [45] = Mends(wards: false, (said, _) => (int)(Stat(said.HeroIdx).finalDamage * (said.Percent + 100) / 100) * HealFactor),
+        [43] = Raises(wards: false),
+        [101] = Raises(wards: true),
+        [61] = Buffs(own => own.finalDamage, (said, own) => own.defaultDamage * said.Percent / 100),
+        [95] = Buffs(own => own.Node.Require<HPController>().thornDamagePercent, (said, _) => said.Percent),
+        [109] = Buffs(own => own.criticalProbability, (said, _) => said.Figure("critical chance by #")),
+        [2] = Explodes,
+        [85] = Explodes,
+        [3] = StandsLast,
+        [8] = WardsNowAndThen,
+        [5] = SplashesAround(said => said.Radius),
+        [79] = SplashesAround(said => said.Radius),
+        [17] = (_, said) =>
+        {
+            var own = Stat(said.HeroIdx);
+            float fast = own.finalAttackSpeed;
+            own.AsUpPercent = 0;
+            own.calculateStat();
+            AssertGives(said.Percent, Over(fast, own.finalAttackSpeed));
+        },
+        [41] = LeechesMana,
+        [46] = LeechesLife,
+        [107] = Gazes,
+        [113] = FiresEveryNth,
         [34] = StrikesOnce(Targets.Monsters, after: 0.4f),
         [87] = HellFires,
         [66] = Freezes,
@@ -122,6 +160,8 @@ public sealed partial class DescriptionTests
     private static StatController Stat(int heroIdx) => Hero(heroIdx).Require<StatController>();
 
     private static float Over(float value, float plain) => 100 * value / plain - 100;
+
+    private static float HealFactor => 1 + 0.03f * UIManager.Instance.HpRegenLv;
 
     /// <summary>A post that a reach from <see cref="Spot"/> just touches, and one that it just misses.</summary>
     private static (EnemyHpController Inside, EnemyHpController Outside) PostsAtTheRim(float radius) =>
