@@ -55,27 +55,30 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void Add(Mesh mesh, GpuMesh hull, in Instance instance) => casters.Add((mesh, hull, instance));
 
     /// <summary>Draws the casters into the map and leaves it bound for the lit pass.</summary>
+    /// <returns>The number of triangles drawn.</returns>
     /// <param name="keepStill">
     /// Whether this is the picture drawn every frame, whose still casters are kept; a model's portrait keeps nothing.
     /// </param>
-    public void Render(Lens sun, bool keepStill)
+    public int Render(Lens sun, bool keepStill)
     {
         Gl.BindTexture(Gl.Texture2D, 0);
         shader.Use().Set("viewProjection", sun.Matrix);
+        int triangles;
         if (keepStill)
-            RenderKeepingStill(sun);
+            triangles = RenderKeepingStill(sun);
         else
         {
             Begin(live);
             foreach (var (_, hull, instance) in casters)
                 queue.Add(hull, instance);
-            queue.Flush();
+            triangles = queue.Flush();
         }
         casters.Clear();
         Gl.BindTexture(Gl.Texture2D, live.Texture);
+        return triangles;
     }
 
-    private void RenderKeepingStill(Lens sun)
+    private int RenderKeepingStill(Lens sun)
     {
         (ages, lastAges) = (lastAges, ages);
         ages.Clear();
@@ -91,8 +94,9 @@ internal sealed unsafe class ShadowMap : IDisposable
             baked.Clear();
         }
 
+        int triangles = 0;
         if (++framesSinceBake >= FramesBetweenBakes && HasNewlyStill())
-            Bake(sun);
+            triangles = Bake(sun);
 
         if (bakedSun is null)
             Begin(live);
@@ -101,7 +105,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         foreach (var (mesh, hull, instance) in casters)
             if (!baked.Contains((mesh, instance)))
                 queue.Add(hull, instance);
-        queue.Flush();
+        return triangles + queue.Flush();
     }
 
     public void Dispose()
@@ -121,15 +125,15 @@ internal sealed unsafe class ShadowMap : IDisposable
         return false;
     }
 
-    private void Bake(Lens sun)
+    private int Bake(Lens sun)
     {
         baked.Clear();
         foreach (var (mesh, hull, instance) in casters)
             if (ages[(mesh, instance)] >= StillFrames && baked.Add((mesh, instance)))
                 queue.Add(hull, instance);
         Begin(still);
-        queue.Flush();
         (bakedSun, framesSinceBake) = (sun.Matrix, 0);
+        return queue.Flush();
     }
 
     private void CopyStill()
