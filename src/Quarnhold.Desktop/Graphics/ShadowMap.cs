@@ -14,21 +14,12 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const float FarthestFocus = 130;
     private const float ReachStep = 8;
 
-    // A drawing that is the same this many frames running counts as still; the still map is drawn again at most this
-    // often, so that a unit which stops now and then costs no more than it did.
-    private const int StillFrames = 15;
-    private const int FramesBetweenBakes = 30;
-
     private readonly (uint Framebuffer, uint Texture) live = MakeMap();
     private readonly (uint Framebuffer, uint Texture) still = MakeMap();
     private readonly ShaderProgram shader = new("shadow", "shadow");
     private readonly List<(Mesh Mesh, GpuMesh Hull, Instance Instance)> casters = [];
     private readonly MeshQueue queue = new();
-    private readonly HashSet<(Mesh, Instance)> baked = [];
-    private Dictionary<(Mesh, Instance), int> ages = [];
-    private Dictionary<(Mesh, Instance), int> lastAges = [];
-    private Matrix4x4? bakedSun;
-    private int framesSinceBake = FramesBetweenBakes;
+    private readonly StillDrawings stillCasters = new();
 
     public static float TexelSize(Lens sun) => 2 / sun.Zoom / Size;
 
@@ -80,30 +71,24 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private int RenderKeepingStill(Lens sun)
     {
-        (ages, lastAges) = (lastAges, ages);
-        ages.Clear();
         foreach (var (mesh, _, instance) in casters)
-            ages[(mesh, instance)] = lastAges.GetValueOrDefault((mesh, instance)) + 1;
-
-        bool kept = bakedSun == sun.Matrix;
-        foreach (var drawing in baked)
-            kept &= ages.ContainsKey(drawing);
-        if (!kept)
+            stillCasters.Saw(mesh, instance);
+        int triangles = 0;
+        if (stillCasters.Settle(sun.Matrix))
         {
-            bakedSun = null;
-            baked.Clear();
+            foreach (var (mesh, hull, instance) in casters)
+                if (stillCasters.IsKept(mesh, instance))
+                    queue.Add(hull, instance);
+            Begin(still);
+            triangles = queue.Flush();
         }
 
-        int triangles = 0;
-        if (++framesSinceBake >= FramesBetweenBakes && HasNewlyStill())
-            triangles = Bake(sun);
-
-        if (bakedSun is null)
-            Begin(live);
-        else
+        if (stillCasters.Keeps)
             CopyStill();
+        else
+            Begin(live);
         foreach (var (mesh, hull, instance) in casters)
-            if (!baked.Contains((mesh, instance)))
+            if (!stillCasters.IsKept(mesh, instance))
                 queue.Add(hull, instance);
         return triangles + queue.Flush();
     }
@@ -115,25 +100,6 @@ internal sealed unsafe class ShadowMap : IDisposable
             Gl.Free(Gl.DeleteFramebuffers, framebuffer);
             Gl.Free(Gl.DeleteTextures, texture);
         }
-    }
-
-    private bool HasNewlyStill()
-    {
-        foreach (var (drawing, age) in ages)
-            if (age >= StillFrames && !baked.Contains(drawing))
-                return true;
-        return false;
-    }
-
-    private int Bake(Lens sun)
-    {
-        baked.Clear();
-        foreach (var (mesh, hull, instance) in casters)
-            if (ages[(mesh, instance)] >= StillFrames && baked.Add((mesh, instance)))
-                queue.Add(hull, instance);
-        Begin(still);
-        (bakedSun, framesSinceBake) = (sun.Matrix, 0);
-        return queue.Flush();
     }
 
     private void CopyStill()
