@@ -46,8 +46,7 @@ public partial class UIManager
         switch (buildingIdx)
         {
             case BuildingData.Blacksmith:
-                // TODO(items): open the blacksmith's panel in place of this notice
-                SdkManager.Instance.ShowToast(Lang.Get.ItemUpgradeNotOpen);
+                BuildingIndeSix();
                 break;
             case BuildingData.Market:
                 SayShopIsClosed();
