@@ -109,10 +109,10 @@ internal static class Program
     private static Command PlayCampaign()
     {
         var days = new Option<int>("--days") { DefaultValueFactory = _ => Fairness.Days };
-        var heroes = new Option<string>("--heroes")
+        var heroes = new Option<int[]>("--heroes")
         {
-            Description = "Heroes whom the player is given after the tutorial, such as 21,22,73",
-            DefaultValueFactory = _ => "",
+            Description = "Heroes given to the player once the tutorial is over, and placed in the deck",
+            AllowMultipleArgumentsPerToken = true,
         };
         return Verb(
             new("campaign", "Plays a new game as a plain player would; fails where the days are not fair.")
@@ -120,11 +120,8 @@ internal static class Program
                 days,
                 heroes,
             },
-            (given, setup) => Campaign.Run(setup, given.GetValue(days), Console.Out, LineUp(given.GetValue(heroes)))
+            (given, setup) => Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
         );
-
-        static int[] LineUp(string? list) =>
-            [.. (list ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
     }
 
     private static Command Sounds()

@@ -2,137 +2,194 @@ using static Quarnhold.Tests.SkillBattle;
 
 namespace Quarnhold.Tests;
 
-/// <summary>The skills that no hero holds, each lent to a hero of level 20 in a real battle, against their numbers.</summary>
-public sealed class SpareSkillTests : IDisposable
+/// <summary>The skill classes that no hero of the roster holds, tried on a borrowed hero.</summary>
+public sealed class SpareSkillTests
 {
-    private const int Lender = 43;
+    private const int WallHero = 43,
+        FrontHero = 4;
 
-    private readonly SkillBattle battle = new(1, Lender, 4);
+    private static GameManager Game => GameManager.Instance;
 
-    private Driver Game => battle.Game;
-    private static StatController Lent => Hero(Lender).Require<StatController>();
+    public static TheoryData<string, int, float> LevelBuffs =>
+        new()
+        {
+            { nameof(EnemyDamageDown), 1, 10 },
+            { nameof(EnemyDamageDown), 9, 24 },
+            { nameof(EnemyAsDown), 4, 26 },
+            { nameof(EnemyMoveSpeedDown), 8, 34 },
+            { nameof(FlyDamageUp), 2, 60 },
+            { nameof(GroundDamageUp), 6, 100 },
+        };
 
-    public void Dispose() => battle.Dispose();
-
-    [Fact]
-    public void TheCastleIsMendedByTheShareOfAHighLevel()
+    /// <summary>Casts stack and end one by one, the level sets the numbers, and the end of the battle ends them all.</summary>
+    [Theory]
+    [MemberData(nameof(LevelBuffs))]
+    public void ALevelTableDebuffStacksAndEndsInTurn(string name, int level, float amount)
     {
-        var skill = Lend(new RepairCastle());
-        Assert.Equal((240, 10), (skill.manaCost, skill.coolTime));
-        Castle.ResetHpMp();
-        Castle.currentHp = 1;
+        using var battle = new SkillBattle(1, FrontHero);
+        var skill = Borrow(FrontHero, name, level);
+        int topLevel = Math.Clamp(level, 1, 8);
+        Assert.Equal((5 * topLevel + 25, 15f, 9f + topLevel), (skill.manaCost, skill.coolTime, skill.Numbers.Duration));
+
         skill.CastSkill();
-        Assert.Equal(1 + (int)MathF.Ceiling(27.5f * Castle.maxHp / 100), Castle.currentHp, 1f);
-    }
-
-    [Fact]
-    public void BossDamageRisesForEveryoneAndFallsBackAfterItsTime()
-    {
-        float plain = Lent.bossDamage;
-        Cast(Lend(new BossDamageUp()));
-        Assert.Equal(plain + 1.2f * Lent.finalDamage, Lent.bossDamage, 1f);
-        Game.Wait(17.2f);
-        Assert.Equal(plain, Lent.bossDamage, 0.01f);
-    }
-
-    [Fact]
-    public void TheDarkerFlameBurnsOneTickLonger()
-    {
-        var posts = Posts(Spot);
-        var skill = Lend(new DarknessFlame { FlamePref = SkillEffects.DarknessFlameField });
-        float tick = skill.Numbers.Value * Lent.finalDamage / 100;
-        Aim(skill);
-        Game.Wait(6);
-        Assert.Equal(5 * tick, Lost(posts[0]), 5 * tick * 0.01f);
-        Assert.Equal(0, Lost(posts[2]));
-        Assert.DoesNotContain(Scenes.Root.Children, node => node.Template == SkillEffects.DarknessFlameField);
-    }
-
-    [Fact]
-    public void ThePoisonFieldInfectsOnlyWhatWalks()
-    {
-        var posts = Posts(Spot);
-        var skill = Lend(new PoisonField { PoisonFieldPref = SkillEffects.PoisonFieldPool });
-        Assert.Equal(65, skill.manaCost);
-        Aim(skill);
-        Game.Frames(3);
-        Assert.Equal([true, false, false], posts.Select(post => post.enemyStateController.isInfectedPoisonField));
-        Assert.Equal(13f / 100 * posts[0].totalHp, Lost(posts[0]), posts[0].totalHp * 0.001f);
-        Assert.Equal(6, skill.CoolTimeLeft, 0.2f);
-    }
-
-    /// <summary>It reads the row of the bird explosion, whose percent is so high that one tick is deadly.</summary>
-    [Fact]
-    public void ThePoisonCloudPoisonsEveryKind()
-    {
-        var posts = Posts(Spot);
-        Aim(Lend(new PoisonFog { PoisonFogPref = SkillEffects.PoisonCloud }));
-        Game.Frames(3);
-        Assert.All(posts, post => Assert.True(post.isPoison || !post.IsAlive));
-    }
-
-    [Fact]
-    public void ANewOldGodReplacesTheOld()
-    {
-        var skill = Lend(
-            new SummonOldGod
-            {
-                OldGodPref = Summons.OldGod,
-                DespawnEffect = SkillEffects.DespawnPuff,
-                SkillParticle = SkillEffects.SummonCircle,
-            }
-        );
-        // Row 94 is the ancient golem's, which gives the old god no time of its own: it is looked at at once.
-        Castle.ResetHpMp();
-        skill.CastSkill();
-        var first = WaveManager.Instance.SummonedContainer.Children.Single(unit => unit.InPlay);
-        int firstLife = first.Life;
+        battle.Game.Wait(2);
         skill.ResetSkill();
         skill.CastSkill();
-        Assert.NotEqual(firstLife, first.Life);
-        Assert.Single(WaveManager.Instance.SummonedContainer.Children, unit => unit.InPlay);
+        Assert.Equal(2 * amount, Lent(name));
+        battle.Game.Wait(skill.Numbers.Duration - 1.9f);
+        Assert.Equal(amount, Lent(name));
+        battle.Game.Wait(2);
+        Assert.Equal(0, Lent(name));
+
+        skill.ResetSkill();
+        skill.CastSkill();
+        WaveManager.Instance.QuitWave();
+        battle.Game.Frames(2);
+        Assert.Equal(0, Lent(name));
     }
 
     [Fact]
-    public void TheGolemStandsForHalfAMinute()
+    public void TheWallAndTheFieldTroopsGetTheirLevelBuffs()
     {
-        var skill = Lend(new SummonGolem { Golem = Summons.Golem, SkillParticle = SkillEffects.SummonCircle });
-        Assert.Equal((65, 40), (skill.manaCost, skill.coolTime));
-        Cast(skill);
-        bool Stands() => Troops.TroopContainer.Children.Any(unit => unit.Template == Summons.Golem && unit.InPlay);
-        Assert.True(Stands());
-        Game.Wait(30.3f);
-        Assert.False(Stands());
+        using var battle = new SkillBattle(1, FrontHero);
+        var (archer, soldier) = (Ranks.CastleTroops.First(), Ranks.FrontTroops.First());
+        float speed = soldier.finalAttackSpeed;
+        var (range, quick) = (
+            (ActiveSkill)Borrow(FrontHero, nameof(ArcherRangeUp), 1),
+            (ActiveSkill)Borrow(FrontHero, nameof(TankerSpeedUp), 1)
+        );
+        Assert.Equal(12, range.coolTime);
+        range.CastSkill();
+        quick.CastSkill();
+        Assert.Equal((30, 0.6f), (archer.bonusAttackRange, soldier.bonusAttackSpeedPercent));
+        Assert.True(soldier.finalAttackSpeed > speed);
+        battle.Game.Wait(10.1f);
+        Assert.Equal((0, 0), (archer.bonusAttackRange, soldier.bonusAttackSpeedPercent));
+    }
+
+    [Theory]
+    [InlineData(1, 20, 15, 30)]
+    [InlineData(8, 27, 22, 23)]
+    [InlineData(12, 20, 15, 23)]
+    public void RecoverCastleMendsTheWallsAndTheManaForNothing(int level, float hp, float mp, float coolTime)
+    {
+        using var battle = new SkillBattle(1, FrontHero);
+        var skill = Borrow<RecoverCastle>(FrontHero, level);
+        var castle = Castle;
+        castle.UseMp(castle.currentMp);
+        castle.currentHp = 1;
+        skill.CastSkill();
+        Assert.Equal(coolTime, skill.coolTime, 0.01f);
+        Assert.Equal(1 + MathF.Ceiling(hp * castle.maxHp / 100), castle.currentHp, 1f);
+        Assert.Equal(MathF.Ceiling(mp * castle.maxMp / 100), castle.currentMp, 1f);
+    }
+
+    [Theory]
+    [InlineData(1, 30, 30, 7)]
+    [InlineData(5, 110, 50, 9)]
+    [InlineData(6, 170, 65, 10.5f)]
+    public void IceFieldSlowsTheWalkersOnItAndHasNoCooldown(int level, int cost, float slow, float seconds)
+    {
+        using var battle = new SkillBattle(1, FrontHero);
+        var skill = Borrow(FrontHero, new IceField { IceGround = SkillEffects.IceGround }, level);
+        var (onIce, flyer) = (Posts(new Vector3(0, 0, 30))[0], Posts(new Vector3(0, 0, 30))[2]);
+        Assert.Equal(cost, skill.manaCost);
+        skill.CastSkill();
+        Assert.True(skill.isReady);
+        battle.Game.Frames(3);
+        Assert.Equal((slow, 0), (onIce.stat.minusMoveSpeedPercent, flyer.stat.minusMoveSpeedPercent));
+        battle.Game.Wait(seconds);
+        Assert.Equal(0, onIce.stat.minusMoveSpeedPercent);
     }
 
     [Fact]
-    public void SlowingShotsCarryTheirNumbersInTheirTemplate()
+    public void TheRailgunFiresAtItsHerosTargetAndTheGazeTakesAShareOfHealth()
     {
-        Lend(new SlowAttack { SlowBallPref = Shots.SlowArrow });
-        Assert.Equal(Shots.SlowArrow, Hero(Lender).Require<Attack>().Bullet);
-        Assert.Equal(SkillNumbers.Of(58, 1).Value, Shots.SlowArrow.Original.Require<SlowArrow>().slowPercent);
+        using var battle = new SkillBattle(7, FrontHero);
+        var hero = Hero(FrontHero);
+        (hero.Position, hero.Rotation) = (Spot, Quaternion.Identity);
+        var posts = Posts(Spot + Vector3.UnitZ * 10);
+        hero.Require<TankerMoveController>().target = posts[0].Node;
+
+        var railgun = Borrow(FrontHero, new Railgun { LazerPref = Shots.Laser });
+        railgun.CastSkill();
+        battle.Game.Wait(0.5f);
+        Assert.Equal(
+            (int)(hero.Require<StatController>().groundDamage * railgun.Numbers.Value / 100),
+            Lost(posts[0]),
+            1f
+        );
+
+        hero.Position = Spot + Vector3.UnitX * 40;
+        battle.Game.Wait(2.5f);
+        var near = Posts(hero.Position);
+        var gaze = Borrow(FrontHero, new DeathlyLook { Pref = SkillEffects.DeathlyLookPref });
+        gaze.CastSkill();
+        battle.Game.Frames(2);
+        float share = (int)gaze.Numbers.Value;
+        Assert.Equal([share, share / 2, share], near.Select(post => Lost(post) * 100 / post.totalHp));
     }
 
-    private T Lend<T>(T skill)
+    [Fact]
+    public void TheWallsBuffsOfRowsWithoutTimeEndAtOnce()
+    {
+        using var battle = new SkillBattle(7, FrontHero);
+        var archer = Ranks.CastleTroops.First();
+        var speed = Borrow(FrontHero, new ArcherSpeedUp());
+        var damage = Borrow(FrontHero, new ArcherDamageUp());
+        speed.CastSkill();
+        damage.CastSkill();
+        Assert.Equal(
+            (speed.Numbers.Value, damage.Numbers.Value),
+            (archer.bonusAttackSpeedPercent, Game.archerBonusDamageP)
+        );
+        battle.Game.Frames(2);
+        Assert.Equal((0, 0), (archer.bonusAttackSpeedPercent, Game.archerBonusDamageP));
+        Assert.Empty(UIManager.Instance.SkillIconContainer.Children);
+    }
+
+    [Fact]
+    public void AFlameCloudStrikesAtLeastOnceAndGoesOut()
+    {
+        using var battle = new SkillBattle(1, FrontHero);
+        var post = Posts(Spot)[0];
+        Hero(FrontHero).Require<TankerMoveController>().target = post.Node;
+        var cloud = Borrow(FrontHero, new FlameCloud { Flame = SkillEffects.FlameCloudPref });
+        cloud.AutoCast();
+        Assert.Equal(1, WaveManager.Instance.SkillEffectContainer.ChildCount);
+        battle.Game.Wait(0.5f);
+        Assert.Equal(0, WaveManager.Instance.SkillEffectContainer.ChildCount);
+    }
+
+    private static float Lent(string name) =>
+        name switch
+        {
+            nameof(EnemyDamageDown) => Game.debuffEnemyDamagePercent,
+            nameof(EnemyAsDown) => Game.debuffEnemyAttackSpeedPercent,
+            nameof(EnemyMoveSpeedDown) => Game.debuffEnemyMoveSlowPercent,
+            nameof(FlyDamageUp) => Game.bonusFlyDamagePercent,
+            _ => Game.bonusGroundDamagePercent,
+        };
+
+    private static LevelBuff Borrow(int heroIdx, string name, int level) =>
+        Borrow(
+            heroIdx,
+            (LevelBuff)Activator.CreateInstance(typeof(LevelBuff).Assembly.GetType($"Quarnhold.Game.{name}")!)!,
+            level
+        );
+
+    private static T Borrow<T>(int heroIdx, int level)
+        where T : SkillBase, new() => Borrow(heroIdx, new T(), level);
+
+    /// <summary>Gives the hero a skill that it does not have, at a level of the test's choice.</summary>
+    private static T Borrow<T>(int heroIdx, T skill, int level = 0)
         where T : SkillBase
     {
-        Hero(Lender).Add(skill);
-        Game.Frames(2);
+        var hero = Hero(heroIdx);
+        if (level != 0)
+            hero.Require<HeroInfo>().m_level = level;
+        hero.Add(skill);
         skill.UpdateSkillValue();
         return skill;
-    }
-
-    private void Cast(ActiveSkill skill)
-    {
-        Castle.ResetHpMp();
-        skill.CastSkill();
-        Game.Frames(2);
-    }
-
-    private void Aim(AimedSkill skill)
-    {
-        Castle.ResetHpMp();
-        skill.InitSkillButton();
-        Game.Click($"Skill{skill.SKILL_IDX}").ClickAt(Spot);
     }
 }
