@@ -145,7 +145,7 @@ public static class HeroSkills
             112 => new Inspiration(),
             113 => new NewRailgun { LazerPref = Shots.Laser },
             114 => new SupportingFire { SupportingFirePref = SupportingFirePref },
-            // TODO(skills): the other rows. Until then their heroes show no button for them.
+            // 44, 100 and 102 are served by the hero kinds themselves; the rest belong to no hero.
             _ => null,
         };
 }
