@@ -40,6 +40,8 @@ public sealed class Collector(Driver game)
         while (Rules.gem >= NormalChestPrice)
         {
             int before = Rules.gem;
+            if (!room.NormalBoxOpen.IsPressable)
+                game.Click(room.BoxQuitBtn).Wait(Glide);
             game.Click(room.NormalBoxOpen).Click(Ui.BuyPanel.BuyAcceptBtn);
             if (Rules.gem >= before)
                 throw new PlaytestException(
