@@ -9,7 +9,7 @@ public sealed class ItemsTour : Tour
     public override void Walk(Visitor visitor)
     {
         using var game = visitor.Start(Saves.Late(save => Saves.Place(save, Archer)));
-        Gear.StockEverything();
+        Gear.StockEverything(stones: true);
         var ui = UIManager.Instance;
         int slot = TroopManager.SlotOf(TroopManager.Instance.heroDatas[Archer]);
         game.Click("TroopArrangementBtn").Click($"Slot{slot}").Click($"Hero{Archer}");
@@ -28,6 +28,7 @@ public sealed class ItemsTour : Tour
 
         game.Click("ItemListPanel/FilterWeapon").Click("InventoryRareFilter5").Click("ItemCell0");
         game.Click("ItemListPanel/FilterAcc").Click("InventoryRareFilter4").Click("ItemCell0");
+        game.Click("ItemListPanel/FilterStone").Click("StoneCell0");
         visitor.See(game, "items-hero-full-slots");
         visitor.See(
             game.Click("ItemListPanel/FilterWeapon").Click("InventoryRareFilter5").Click("ItemCell0"),

@@ -44,6 +44,13 @@ public sealed class Loan
         return worn;
     }
 
+    /// <summary>Any other change, with what undoes it.</summary>
+    public void Make(Action change, Action undo)
+    {
+        change();
+        debts.Push(undo);
+    }
+
     public void TakeBack()
     {
         while (debts.TryPop(out var repay))

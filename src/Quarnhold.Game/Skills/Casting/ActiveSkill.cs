@@ -74,7 +74,11 @@ public abstract partial class ActiveSkill(int row) : SkillBase(row)
         (manaCost, coolTime) = (Numbers.Cost, Numbers.CoolTime);
         if (Price.IsReducible)
             CalculateCooltime();
+        coolTime = AdjustCoolTime(coolTime);
     }
+
+    /// <summary>The last word on the cooldown, after the reductions.</summary>
+    protected virtual float AdjustCoolTime(float reduced) => reduced;
 
     protected override void OnEnable()
     {

@@ -116,26 +116,27 @@ public sealed class MeteorBase : Component
     private Vector3 targetPosition;
     private float range;
     private SkillDamage damage;
+    private float startSpeed;
     private int steps;
 
     /// <summary>Shown on the ground where it lands.</summary>
     public required Template StrikeEffect { get; init; }
 
-    public void Launch(Vector3 target, SkillArea reach, SkillDamage dealt)
+    public void Launch(Vector3 target, SkillArea reach, SkillDamage dealt, float speed = BaseSpeed)
     {
-        (targetPosition, range, damage, steps) = (target, reach.Radius, dealt, 0);
+        (targetPosition, range, damage, startSpeed, steps) = (target, reach.Radius, dealt, speed, 0);
         Node.LookAt(target);
     }
 
     protected override void OnPhysicsStep()
     {
         var left = targetPosition - Node.Position;
-        float stride = (BaseSpeed + steps++) * Time.Delta;
+        float stride = (startSpeed + steps++) * Time.Delta;
         Node.Position = left.Length() <= stride ? targetPosition : Node.Position + Vector3.Normalize(left) * stride;
         if (Node.Position.Y >= StrikeHeight)
             return;
         var ground = Node.Position with { Y = 0.2f };
-        SkillEffectBase.Cover(StrikeEffect, new SkillArea(ground, range));
+        SkillEffectBase.Cover(StrikeEffect, new SkillArea(ground, range), WaveManager.Instance.SkillEffectContainer);
         damage.Hit(new SkillArea(Node.Position, range).Enemies(Targets.GroundAndBoss));
         SoundManager.Instance.MeteorSound();
         CamShake.Instance.ShakeShot(0.3f, 0.2f);

@@ -119,7 +119,7 @@ public sealed class ChestItemCell : Image
             int type = item.optionTypes.ElementAtOrDefault(k);
             icon.SetActive(k < item.optionTypes.Length && type != -1);
             if (icon.Active)
-                icon.Sprite = ChestLooks.OptionIcon(type);
+                icon.Sprite = ChestLooks.OptionIcon(item, k);
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed class ItemCard : Image
     public ItemCard(float width = 260, float height = 380)
         : base(Plates.Card(0))
     {
-        optionNames = [.. Enumerable.Range(0, ItemData.Options).Select(_ => Theme.Text(22).Coloured(Theme.Muted))];
+        optionNames = [.. Enumerable.Range(0, ItemData.Options).Select(_ => OptionName())];
         optionValues = [.. Enumerable.Range(0, ItemData.Options).Select(_ => Theme.Text(22).Coloured(Theme.Good))];
         var options = new Column(
             2,
@@ -21,6 +21,14 @@ public sealed class ItemCard : Image
         this.With(Boundary, new Column(6, new Widget(Glow, Picture), ItemName.FillWidth(), OptionPanel).FillWidth())
             .Padded(12)
             .Sized(width, height);
+    }
+
+    /// <summary>Long names of options wrap and shrink rather than run out of the card.</summary>
+    private static Label OptionName()
+    {
+        var name = Theme.Text(20).Wrapping().Coloured(Theme.Muted).Aligned(Anchor.Left);
+        name.Style = name.Style with { MinSize = 13 };
+        return name;
     }
 
     /// <summary>The glowing edge of a unique or legendary item.</summary>
@@ -69,36 +77,9 @@ public static class ChestLooks
             rareness >= 1 ? BoundaryColours[Math.Min(rareness, HeroData.Mythic)] : Colour.White.WithAlpha(0.35f);
     }
 
-    // TODO(items): the item's own picture from the item generator's table
-    public static Sprite PictureOf(ItemData item) => item.itemType == ItemData.Weapon ? Icons.Sword : Icons.Armour;
+    public static Sprite? PictureOf(ItemData item) => RewardManager.Instance.NewItemImage(item.itemClass);
 
-    // The icon of each kind of option, by type.
-    private static readonly Sprite[] OptionIcons =
-    [
-        Icons.Sword,
-        Icons.Critical,
-        Icons.AttackSpeed,
-        Icons.Heart,
-        Icons.Swords,
-        Icons.Range,
-        Icons.HealPotion,
-        Icons.Mana,
-        Icons.Clock,
-        Icons.Mithril,
-        Icons.Stats,
-        Icons.Heart,
-        Icons.Armour,
-        Icons.Boot,
-        Icons.Swords,
-        Icons.Critical,
-        Icons.Heart,
-        Icons.Armour,
-        Icons.Shield,
-        Icons.Swords,
-        Icons.Energy,
-    ];
-
-    public static Sprite OptionIcon(int optionType) => OptionIcons[Math.Clamp(optionType, 0, OptionIcons.Length - 1)];
+    public static Sprite? OptionIcon(ItemData item, int k) => UIManager.OptionIcon(item, k);
 
     /// <summary>An option's name and value; an option whose value is -1 reads as two empty lines.</summary>
     public static (string Name, string Value) Option(ItemData item, int k)

@@ -3,10 +3,11 @@ namespace Quarnhold.Game;
 /// <summary>The looks of the five rarenesses of items: cards, frames and the glow of the best.</summary>
 public static class ItemLooks
 {
-    private static readonly uint[] Colours = [0xB4BED0, 0x4FA8FF, 0xD256FF, 0xF5455C, 0xFF9A1E];
+    private static readonly Colour RelicAmber = Colour.Hex(0xFF9A1E);
 
-    /// <summary>0 normal, 1 unique, 2 legendary, 3 mythic, 4 relic.</summary>
-    public static Colour Rarity(int rareness) => Colour.Hex(Colours[Math.Clamp(rareness, 0, Colours.Length - 1)]);
+    /// <summary>0 normal, 1 unique, 2 legendary, 3 mythic, as for heroes; 4 relic.</summary>
+    public static Colour Rarity(int rareness) =>
+        rareness < ItemData.RelicRareness ? Theme.Rarity(Math.Max(rareness, 0)) : RelicAmber;
 
     public static Plate Card(int rareness) =>
         new(Rarity(rareness).Shade(0.62f), Rarity(rareness).Shade(0.28f))
