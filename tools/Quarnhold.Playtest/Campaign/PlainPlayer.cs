@@ -2,7 +2,8 @@ namespace Quarnhold.Playtest;
 
 /// <summary>
 /// Somebody who only clicks and never thinks: follows the tutorial, buys the cheapest thing until the purse is empty,
-/// casts the first hero's skill whenever it is ready, takes no ad reward, and repeats the day before after a loss.
+/// spends the gems on chests and heroes, dresses its heroes in the best items that fit them, casts the first hero's
+/// skill whenever it is ready, takes no ad reward, and repeats the day before after a loss.
 /// </summary>
 /// <param name="buys">False for one who buys nothing that the tutorial does not ask for.</param>
 public sealed class PlainPlayer(Driver game, bool buys = true)
@@ -12,6 +13,8 @@ public sealed class PlainPlayer(Driver game, bool buys = true)
 
     private readonly Pupil pupil = new(game);
     private readonly Shopper shopper = new(game);
+    private readonly Collector collector = new(game);
+    private readonly Outfitter outfitter = new(game);
     private bool mustRepeat;
 
     private static GameManager Rules => GameManager.Instance;
@@ -35,7 +38,11 @@ public sealed class PlainPlayer(Driver game, bool buys = true)
         report = report with { Mithril = Rules.mithril, CanBuy = Shopper.CanBuy };
         pupil.FollowLesson();
         if (buys && Pupil.HasGraduated)
+        {
             shopper.SpendAll();
+            collector.Collect();
+            outfitter.WearBest();
+        }
         return report;
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quarnhold.Game;
 
 /// <summary>One weapon, armour, relic or guardian stone.</summary>
@@ -8,6 +10,17 @@ public sealed record ItemData
         Stone = 2;
     public const int AnyHeroType = 999;
     public const int Options = 3;
+    public const int RelicRareness = 4;
+
+    /// <summary>Classes below this are of the old format; relics start at 1000.</summary>
+    public const int FirstNewClass = 100,
+        FirstRelicClass = 1000;
+
+    [JsonIgnore]
+    public bool IsRelic => itemClass >= FirstRelicClass;
+
+    [JsonIgnore]
+    public bool IsWorn => heroIdx >= 0;
 
     public int itemType;
     public int itemClass;

@@ -7,11 +7,24 @@ public sealed class SetRewardPanel : ResultDialog
         : base(Icons.Trophy, Mood.Triumph)
     {
         Adv = new Widget(AdsBtn.With(DoubleMark()));
-        var cells = Row(Mythril, Diamond, MythicStone, JokerCard, BonusDgCard, NormalBox, UniqueBox, LegendBox);
+        var cells = Row(
+            Mythril,
+            Diamond,
+            MythicStone,
+            JokerCard,
+            BonusDgCard,
+            NormalBox,
+            UniqueBox,
+            LegendBox,
+            RewardItem1,
+            RewardSoulStone,
+            ItemDetail
+        );
         Body = Column(Theme.Well(cells).Fill(), Row(CloseBtn, Adv));
         Mythril.Play(Motions.SpringIn(0.15f));
         foreach (var cell in cells.Children.OfType<RewardCell>().Skip(1))
             cell.Play(Motions.SpringIn(0.3f));
+        RewardItem1.Play(Motions.SpringIn(0.3f));
         this.With(AtEmblem(new Confetti()));
     }
 
@@ -23,6 +36,18 @@ public sealed class SetRewardPanel : ResultDialog
     public RewardCell NormalBox { get; } = new(Icons.Chest, 0);
     public RewardCell UniqueBox { get; } = new(Icons.Chest, 1);
     public RewardCell LegendBox { get; } = new(Icons.Chest, 2);
+
+    /// <summary>The item or relic that a dungeon floor dropped.</summary>
+    public ItemRewardCell RewardItem1 { get; } = new();
+
+    /// <summary>A copy of the latest item that a dungeon floor dropped.</summary>
+    public ItemData? newItemDataDg { get; private set; }
+
+    /// <summary>The item of a conquest's first clear: its picture in its rarity's frame, over its name.</summary>
+    public RewardCell ItemDetail { get; } = new RewardCell(Icons.Sword).Hidden();
+
+    /// <summary>The soul stones of a raid.</summary>
+    public RewardCell RewardSoulStone { get; } = new RewardCell(Icons.SoulStone, 3).Hidden();
     public CaptionButton CloseBtn { get; } = Theme.PrimaryButton(() => Lang.Get.OK).Sized(ButtonWidth, 100);
     public CaptionButton AdsBtn { get; } = AdButton();
 
@@ -47,7 +72,8 @@ public sealed class SetRewardPanel : ResultDialog
         BonusDgCard.ShowIfAny(bonusCard);
         foreach (var (kind, box) in new[] { NormalBox, UniqueBox, LegendBox }.Index())
             box.ShowIfAny(kind == boxtype ? boxNum : 0);
-        // TODO(items): the item row
+        RewardItem1.Hide();
+        ItemDetail.Hide();
         OfferDouble(false);
     }
 
@@ -74,9 +100,26 @@ public sealed class SetRewardPanel : ResultDialog
                 GameManager.Instance.EarnBonusTicket(1);
                 BonusDgCard.ShowIfAny(1);
                 break;
-            // TODO(items): make and show a dropped item or relic
+            case DungeonDrop.Item(int type, int rare):
+                var item = RewardManager.Instance.GenerateItemNew(type, rare, ItemTables.RandomClass(type));
+                RewardItem1.Show(newItemDataDg = item with { });
+                break;
+            case DungeonDrop.Relic(int type, int relicClass):
+                RewardItem1.Show(RewardManager.Instance.GenerateRelic(type, ItemData.RelicRareness, relicClass));
+                break;
         }
         DataController.Instance.LocalAndCloudMainSave();
+    }
+
+    public void ShowItem(ItemData item)
+    {
+        var rewards = RewardManager.Instance;
+        ItemDetail.Sprite = Plates.Card(Math.Min(item.rareness, 3));
+        ItemDetail.Picture.Sprite = rewards.NewItemImage(item.itemClass);
+        ItemDetail.Picture.Tint = Colour.White;
+        ItemDetail.Amount.FontSize = 26;
+        ItemDetail.Amount.Bind(() => Lang.Get.ItemNameNew(item.itemClass));
+        ItemDetail.Show();
     }
 
     public void OfferDouble(bool offered)

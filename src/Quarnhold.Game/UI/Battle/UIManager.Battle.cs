@@ -77,7 +77,8 @@ public partial class UIManager
         CanvasDefaultUI.AddChild(SkillMask).Reorder(0);
         CanvasDefaultUI.With(EnemyInfoPanel, KingInfoPanel, GrellAlert);
         CanvasMain.With(WaveSkipPanel);
-        // TODO(items), TODO(modes): the offer of bonus mithril after a victory, and the notice of a soul won in a raid
+        // TODO(modes): the notice of a soul won in a raid
         CanvasOverlay.With(ConquerRewardPanel, GameOverUI, InfinityRewardPanel, StPanel);
+        SetUpBonusMithril();
     }
 }

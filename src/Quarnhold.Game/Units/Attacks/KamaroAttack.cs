@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>Kamaro's gun: every shot also charges his railgun.</summary>
 public sealed class KamaroAttack : Attack
 {
-    // TODO(skills): NewRailgun subscribes its counting cast.
+    /// <summary>Raised once for each shot, before it leaves; the railgun counts them.</summary>
     public event Action? Shooting;
 
     protected override void OnShooting() => Shooting?.Invoke();

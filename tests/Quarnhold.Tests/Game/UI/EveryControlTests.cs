@@ -15,6 +15,10 @@ public partial class EveryControlTests
     /// <summary>A tap on a building glides the camera to it first.</summary>
     private const float TapSettle = 1.6f;
     private const string Tap = "tap ";
+    private static readonly string Smithy = $"{Tap}{BuildingData.Blacksmith}";
+
+    /// <summary>A chest shakes and bursts open before its draw shows.</summary>
+    private const float OpeningSettle = 2.4f;
 
     /// <summary>
     /// Where the walks begin. Some controls are offered only by a second quick press, so a start may name such walks.
@@ -32,14 +36,35 @@ public partial class EveryControlTests
             ["TroopArrangementBtn", "Slot11", "UpgradeBtn", "UpgradeBtn"]
         ),
         new("a victory", () => Driver.Start(Saves.OnDay(7, level: 12)).StartBattle().UntilResult()) { Within = Result },
+        new("a bonus offer", OfferedBonus) { Within = () => UIManager.Instance.RewardPanel.Active },
         new("a defeat", () => Driver.Start(Saves.OnDay(9, level: 2)).StartBattle().UntilResult()) { Within = Result },
+        new(
+            "the blacksmith's stock",
+            () => Driver.Start(ItemSaves.Smithy()).Click("GoTownBtn").Wait(2),
+            [Smithy],
+            [Smithy, "UpgradeItemBtn", "UpgradeItemBtn"],
+            [Smithy, "ToggleFusePanelBtn", "Item12"]
+        )
+        {
+            Within = () => UIManager.Instance.SmithPanel.Active,
+        },
         new("a return after hours away", ReturnAfterHours)
         {
             Within = () => UIManager.Instance.GetOfflineRewardPanel.Active,
         },
+        new("the portal", Portal) { Within = () => GameManager.Instance.isTownMode },
+        new("an infinity run's end", InfinityRunEnd) { Within = () => UIManager.Instance.InfinityRewardPanel.Active },
         new("a grown town", () => Driver.Start(Saves.Late(save => Saves.BuildTown(save))).Click("GoTownBtn").Wait(2))
         {
             Within = () => GameManager.Instance.isTownMode,
+        },
+        new("a chest room", ChestRoom, ["BoxCloseBtn", "hcPanelBtn"], ["WeaponBoxOpen", "SkipBtn"])
+        {
+            Within = () => UIManager.Instance.IsInChestRoom || UIManager.Instance.hcPanel.Active,
+        },
+        new("the market, as the tower-defence sweep button opens it", Market)
+        {
+            Within = () => UIManager.Instance.MarketPanel.Active,
         },
     ];
 
@@ -49,9 +74,8 @@ public partial class EveryControlTests
     /// </summary>
     private static readonly (string Control, string Why)[] Unbuilt =
     [
-        ("InfinityRewardPanel/Close", "the infinity mode"),
-        ("InfinityRewardPanel/RewardBtn", "the infinity mode"),
-        ("InfinityRewardPanel/Reward2Btn", "the infinity mode"),
+        ("EarnSoulInfoPanel/Ok", "a soul won in a raid, which a late game owns already"),
+        ("EarnSoulInfoPanel/Close", "a dialog that must be answered"),
         ("Joystick", "dungeons and the tower defence"),
         ("CanvasDefaultUI/LeaderboardBtn", "leaderboards"),
         ("OptionPanel/HomepageBtn", "the network"),
@@ -71,8 +95,10 @@ public partial class EveryControlTests
         ("AdLoadErrorDialog/Close", "a dialog that must be answered"),
         ("NoticePanel/Close", "a dialog that must be answered"),
         ("ConquerRewardPanel/Close", "a dialog that must be answered"),
+        ("InfinityRewardPanel/Close", "a dialog that must be answered"),
         ("GameOverUI/Close", "a dialog that must be answered"),
         ("GetOfflineRewardPanel/Close", "a dialog that must be answered"),
+        ("RewardPanel/Close", "a dialog that must be answered"),
     ];
 
     [Fact]
@@ -103,7 +129,13 @@ public partial class EveryControlTests
 
         Assert.NotEmpty(unbuilt);
         Assert.Empty(unbuilt.Intersect(pressed));
-        var left = everyControl.Except(pressed).Except(unbuilt).ToList();
+        // A cell of a list stands for its whole family.
+        var families = pressed.Select(path => Digits().Replace(path, "#")).ToHashSet();
+        var left = everyControl
+            .Except(pressed)
+            .Except(unbuilt)
+            .Where(path => !(InList(path) && families.Contains(Digits().Replace(path, "#"))))
+            .ToList();
         Assert.All(Unbuilt, entry => Assert.DoesNotContain(pressed, path => Matches(path, entry.Control)));
         Assert.All(Unbuilt, entry => Assert.Contains(left, path => Matches(path, entry.Control)));
         var unreached = left.Where(path => !Unbuilt.Any(entry => Matches(path, entry.Control))).Order().ToList();
@@ -167,7 +199,28 @@ public partial class EveryControlTests
         if (step.StartsWith(Tap))
             game.Tap(int.Parse(step[Tap.Length..])).Wait(TapSettle);
         else
-            game.Click(step).Wait(Settle);
+            game.Click(step).Wait(Opens(step) ? OpeningSettle : Settle);
+    }
+
+    private static bool Opens(string step) =>
+        step.Split('/')[^1] is var name
+        && (name.EndsWith("BoxOpen") || name.EndsWith("BoxOpen10") || name == "ContinueOpenBtn");
+
+    /// <summary>Every kind but the legendary held, and a hero with cards enough for its next star.</summary>
+    private static Driver ChestRoom()
+    {
+        var save = Saves.Rich();
+        (save.numOfNormalBox, save.numOfUniqueBox, save.numOfLegendBox) = (12, 12, 0);
+        (save.numOfWeaponBox, save.numOfLweaponBox) = (12, 12);
+        save.heroDataList[0].amountCard = 100;
+        return Driver.Start(save).Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2);
+    }
+
+    private static Driver Market()
+    {
+        var game = Driver.Start(Saves.Rich());
+        UIManager.Instance.OpenMarket(0);
+        return game.Wait(Settle);
     }
 
     /// <summary>A view names its members when it is first laid out; one that has never shown is named here.</summary>
@@ -175,7 +228,9 @@ public partial class EveryControlTests
     {
         var widgets = UIManager.Instance.Node.SelfAndDescendants().OfType<Widget>().ToList();
         widgets.ForEach(Widget.NameMembers);
-        return widgets.OfType<Control>().Select(control => control.Path);
+        var controls = widgets.OfType<Control>().ToList();
+        controls.ForEach(control => Family(control));
+        return controls.Select(control => control.Path);
     }
 
     private static IEnumerable<string> UnbuiltControls() =>
@@ -196,8 +251,20 @@ public partial class EveryControlTests
     {
         for (var node = control.Parent; node is not null; node = node.Parent)
             if (node is ScrollView)
+            {
+                lock (ListPaths)
+                    ListPaths.Add(control.Path);
                 return Digits().Replace(control.Path, "#");
+            }
         return control.Path;
+    }
+
+    private static readonly HashSet<string> ListPaths = [];
+
+    private static bool InList(string path)
+    {
+        lock (ListPaths)
+            return ListPaths.Contains(path);
     }
 
     /// <summary>As a playtest names a control: its own name, after the names of some of its owners.</summary>
@@ -220,10 +287,35 @@ public partial class EveryControlTests
         return before.Restart(away: TimeSpan.FromHours(3));
     }
 
+    /// <summary>The portal of a late game whose lands are all taken back, with energy to spare.</summary>
+    private static Driver Portal()
+    {
+        var game = Driver.Start(Saves.Late(save => save.conquerClearedAt = 35), new Setup().WithEnergy(13));
+        return game.OpenPortal();
+    }
+
+    private static Driver InfinityRunEnd() =>
+        Driver
+            .Start(Saves.OnDay(60, level: 5))
+            .Click("DefenseModeBtn")
+            .Wait(0.5f)
+            .Click("InfinityStartBtn")
+            .Until(() => UIManager.Instance.InfinityRewardPanel.Active, 600);
+
     private static bool Result() =>
         UIManager.Instance.ConquerRewardPanel.Active || UIManager.Instance.GameOverUI.Active;
 
     /// <summary>A start whose walks go on only while <see cref="Within"/> holds, where the other starts do not go.</summary>
+    /// <summary>A won day whose offer of bonus mithril is up, which two wins in three bring.</summary>
+    private static Driver OfferedBonus()
+    {
+        var game = Driver.Start(Saves.OnDay(7, level: 12)).StartBattle().UntilResult();
+        game.Click("ConquerRewardPanel/CloseBtn").Wait(1);
+        while (!UIManager.Instance.RewardPanel.Active)
+            RewardManager.Instance.RandomRewardMithril();
+        return game;
+    }
+
     private sealed record Start(string Name, Func<Driver> Open, params string[][] Walks)
     {
         public Func<bool>? Within { get; init; }

@@ -7,7 +7,7 @@ public partial class UIManager
     public IconButton BuyMithrilPageBtn { get; } = TopUpButton();
     public IconButton BuyDiaPageBtn { get; } = TopUpButton();
 
-    private static IconButton TopUpButton() =>
+    internal static IconButton TopUpButton() =>
         new IconButton(Plates.Green with { Radius = Plate.Round, Rim = 3, Lip = 0 }, Icons.Plus, 38).Pinned(
             Anchor.BottomLeft,
             36,
