@@ -23,7 +23,8 @@ internal sealed class Witness(string path)
             '|',
             RichText.Plain(ui.MithrilText.Text),
             RichText.Plain(ui.GemText.Text),
-            world.Find<WaveManager>()?.DayToSave
+            world.Find<WaveManager>()?.DayToSave,
+            world.Find<TutorialManager>()?.TutorialStep
         );
         if (now == shown)
             return;

@@ -16,7 +16,10 @@ public static class KillDrill
     private const int ColoursOfAPicture = 2000;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>How often a life begins on an empty folder, with the consent question and the story.</summary>
+    /// <summary>
+    /// How often a life begins on an empty folder, with the consent question and the story; the next begins again
+    /// from <see cref="FirstGame"/>.
+    /// </summary>
     private const int FirstStartEvery = 20;
 
     private static readonly (string Name, int Number)[] Endings =
@@ -62,8 +65,8 @@ public static class KillDrill
             string? before = null;
             for (int kill = 0; kill < kills; kill++)
             {
-                if (kill % FirstStartEvery == 0)
-                    before = Wipe(home, first: kill == 0 ? FirstGame : null);
+                if (kill % FirstStartEvery is 0 or FirstStartEvery - 1)
+                    before = Wipe(home, first: kill % FirstStartEvery == 0 ? FirstGame : null);
                 var life = Live(display, hands, home, places, dice, before, end: null);
                 endedByItself += life.EndedByItself ? 1 : 0;
                 changes += Math.Max(0, life.Shown.Length - 1);
@@ -204,7 +207,9 @@ public static class KillDrill
         return loaded;
     }
 
-    /// <summary>The mithril, gems and day that the stored game shows on its start; null when there is none.</summary>
+    /// <summary>
+    /// The mithril and gems that the stored game shows on its start, its day and its lesson; null when there is none.
+    /// </summary>
     private static string? Loaded(DirectoryInfo home)
     {
         if (!home.EnumerateFiles("*.json").Any())
@@ -217,7 +222,8 @@ public static class KillDrill
             '|',
             RichText.Plain(ui.MithrilText.Text),
             RichText.Plain(ui.GemText.Text),
-            ui.WaveNumText.Text
+            WaveManager.Instance.DayToSave,
+            TutorialManager.Instance.TutorialStep
         );
     }
 
@@ -266,6 +272,8 @@ public static class KillDrill
                     .Select(control => control.VisibleRect.Centre),
             ];
         }
+        using (var story = new Driver(new Setup()).Wait(2))
+            Note(story);
         using var game = Driver.Start(FirstGame);
         Note(game);
         Note(game.Click("OptionBtn").Wait(1));

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Quarnhold.Game;
@@ -37,12 +38,12 @@ public static class SaveStore
     /// </summary>
     public static string Newer(string? archive, string? local)
     {
-        var (archived, kept) = (Quietly(archive), Quietly(local));
+        var (archived, kept) = (StampOf(archive), StampOf(local));
         if (kept is null)
             return archived is null ? local ?? "" : archive!;
         if (archived is null)
             return local!;
-        return (kept.LastExitTime, kept.day2).CompareTo((archived.LastExitTime, archived.day2)) > 0 ? local! : archive!;
+        return kept.Value.CompareTo(archived.Value) > 0 ? local! : archive!;
     }
 
     /// <summary>
@@ -85,6 +86,38 @@ public static class SaveStore
 
     private static GameData? Quietly(string? text) =>
         string.IsNullOrEmpty(text) ? null : GameJson.TryRead<GameData>(text);
+
+    /// <summary>
+    /// When the copy was saved and on which day, read without the rest of it, as a save reads it every time; null
+    /// unless the text is a JSON object.
+    /// </summary>
+    private static (long Time, long Day)? StampOf(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+        try
+        {
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+            var (time, day) = (0L, 1L);
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                bool isTime = reader.ValueTextEquals(nameof(GameData.LastExitTime)),
+                    isDay = reader.ValueTextEquals(nameof(GameData.day2));
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.Number && (isTime || isDay) && reader.TryGetInt64(out long value))
+                    (time, day) = isTime ? (value, day) : (time, value);
+                else
+                    reader.Skip();
+            }
+            return reader.TokenType == JsonTokenType.EndObject ? (time, day) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private static bool HoldsASavedGame(string text)
     {
