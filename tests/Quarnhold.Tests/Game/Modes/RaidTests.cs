@@ -52,11 +52,14 @@ public class RaidTests
     public void AQuitRaidPaysNothingAndItsClockNeverFiresLater()
     {
         using var game = Driver.Start(Army(), new Setup().WithEnergy(7)).OpenConquerMap();
-        game.Enter("Raid0").Wait(5).Retreat();
+        game.Enter("Raid0").Wait(5);
+        // Kills pay as they fall, and skills may fell the first Grell within these seconds; the raid itself pays nothing.
+        float earned = GameManager.Instance.GetMithril();
+        game.Retreat();
         Assert.True(game.Shows("ConquerMap"));
         game.Wait(120);
         Assert.False(game.HasLost || game.HasWon || GameManager.Instance.isGameOver);
-        Assert.Equal(0f, game.Saved!.mithril);
+        Assert.Equal(earned, game.Saved!.mithril);
     }
 
     [Fact]
