@@ -12,12 +12,15 @@ public static class WayBack
     private static readonly string[] Exits =
     [
         "Cancel",
+        "RewardDeny",
         "Close",
         "CloseBtn",
         "RestartBtn",
         "QuitBtn",
         "Ok",
         "Claim",
+        "BoxQuitBtn",
+        "BoxCloseBtn",
         "GoCastleBtn",
     ];
 

@@ -106,6 +106,7 @@ public partial class UIManager
     {
         // A chest still bursting open stays shut and held: its draw would come after the room is gone.
         Boxes.StopOpening();
+        CanvasDefaultUI.Enabled = true;
         foreach (
             var panel in (Widget[])[SinglePanel, EarnHeroListPanel, EarnItemListPanel, BoxOpenResultPanel, BuyPanel]
         )
