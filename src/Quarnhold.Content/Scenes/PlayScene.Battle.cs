@@ -18,6 +18,7 @@ public static partial class PlayScene
         CastleManager.Instance.Node.Add(CastleManager.Instance.hmController);
 
         waves.waveData = WaveTable.Defence;
+        (waves.infinityWaveData, waves.infinityWaveDataLoop) = (InfinityPlan.Table, InfinityPlan.Loop);
         waves.phaseTerm = WavePlan.SecondsBetweenPacks;
         waves.randMonLeng = WavePlan.LoopPacks;
         waves.SpawnGroundPosition = [new(-3, 0, SpawnLine), new(6, 0, SpawnLine), new(1, 0, SpawnLine)];

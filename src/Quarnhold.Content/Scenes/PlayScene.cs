@@ -21,10 +21,12 @@ public static partial class PlayScene
         AddManager<CastleManager>(scene);
         AddManager<TroopManager>(scene);
         AddManager<WaveManager>(scene);
+        AddManager<ConquerController>(scene);
         AddManager<StatisticsManager>(scene);
         AddManager<Language>(scene);
         AddManager<UIManager>(scene);
         AddManager<AdEnergyHandler>(scene);
+        AddManager<RaidEnergyTimer>(scene);
         AddManager<BoxManager>(scene);
         AddManager<RewardManager>(scene);
         AddManager<QuestManager>(scene);
@@ -40,6 +42,7 @@ public static partial class PlayScene
         WireValley(scene);
         WireTown(scene);
         WireBattle(scene);
+        WireModes(scene);
         WireUnits(scene);
         WireSkills(scene);
         WireArmy(scene);

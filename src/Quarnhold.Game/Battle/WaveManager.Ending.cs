@@ -31,8 +31,10 @@ public partial class WaveManager
         CamShake.Instance.StopGameOverShake();
         Scheduler.Stop(GameOverCheckStr);
         KillCounter();
+        Ui.StopTrackingTroop();
         StatisticsManager.Instance.CloseStat();
         Game.isGameOver = isInfinityMode = false;
+        Ui.MonsterNum.Hide();
         Game.clearCount = numOfSpawn = 0;
         state = State.Wait;
         Sound.SPlayUI();
@@ -56,7 +58,8 @@ public partial class WaveManager
             After(0, Ui.MoveToTownDirect);
             Ui.CanvasDefaultUIAnim.Conquer = Ui.DefenseModeBtn.Active = false;
             Ui.Portal.Show();
-            // TODO(modes): cover the town's controls with the conquer map
+            Ui.Portal.LocalScale = Vector3.One;
+            Ui.OpenConquerMapPanel();
         }
         else if (isTD)
         {
@@ -122,12 +125,11 @@ public partial class WaveManager
             Ui.GoTownBtn,
             Ui.HeroPosition,
             Ui.DeckDropdown,
-            Ui.WaveStartBtn,
-            Ui.InfinityStartBtn,
             Ui.hcPanelBtn,
         ];
         foreach (var control in controls)
             control.Show();
+        Ui.ShowFightButton();
         if (Game.userLevel >= UIManager.FirstLevelWithStats)
             Ui.UserStatUpgradeObj.Show();
         if (Game.GetDay() >= UIManager.RepeatDay && !isInfinityButtonMode)

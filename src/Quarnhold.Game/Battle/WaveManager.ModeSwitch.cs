@@ -9,6 +9,7 @@ public partial class WaveManager
     {
         bool infinity = isInfinityButtonMode = !isInfinityButtonMode;
         (Ui.WaveStartBtn.Interactable, Ui.InfinityStartBtn.Interactable) = (!infinity, infinity);
+        Ui.ShowFightButton();
         Ui.WaveSkipBtn.Active = Ui.RepeatDefenseBtn.Active = !infinity;
         Ui.InfoAlertTextShow(
             infinity ? Lang.Get.DefenseModeTitleInfinity : Lang.Get.DefenseModeTitleNormal,

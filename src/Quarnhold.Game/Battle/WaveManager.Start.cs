@@ -30,7 +30,7 @@ public partial class WaveManager
         {
             Troops.ToggleHeroesScript(true);
             Troops.ToggleTankerMoveScript(true);
-            // TODO(modes): start the conquest
+            ConquerStart();
         }
     }
 

@@ -36,8 +36,10 @@ public partial class GameManager
 
         if (IsAttack || Waves.isTD)
         {
-            // TODO(modes), TODO(tower-defence): fail the stage, stop the joystick and hide the raid's health and time
-            RecallCastleHeroes();
+            // TODO(tower-defence): stop the joystick
+            Waves.ConquerFailed();
+            Ui.RaidBossHealthBar.Hide();
+            Ui.RaidTimeFrame.Hide();
         }
         else
         {
@@ -103,6 +105,7 @@ public partial class GameManager
         if (Waves.isInfinityMode)
         {
             Waves.isInfinityMode = false;
+            Ui.MonsterNum.Hide();
             Ui.InfinityRewardPanel.Show();
             Ui.InfinityRewardPanel.Refresh(Waves.NumDeathEnemy, Waves.infinityStage + 1);
             SetInfinityDay(Waves.infinityStage = 0);
@@ -139,7 +142,8 @@ public partial class GameManager
             Ui.MoveToTownDirect();
             Ui.CanvasDefaultUIAnim.Conquer = false;
             Ui.Portal.Show();
-            // TODO(modes): cover the town's controls with the conquer map
+            Ui.Portal.LocalScale = Vector3.One;
+            Ui.OpenConquerMapPanel();
         }
         else if (Waves.isTD)
         {

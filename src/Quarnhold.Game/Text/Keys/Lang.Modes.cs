@@ -9,6 +9,13 @@ public abstract partial class Lang
     public string EventReward => Text();
     public string FirstRewardDescription => Text();
     public string ContinueRewardDescription => Text();
+    public string ConquerMap => Text();
+    public string MapLands => Text();
+    public string MapRaids => Text();
+    public string MapEvents => Text();
+    public string MapDungeons => Text();
+    public string RaidEnergy => Text();
+    public string Cleared => Text();
     public string ExpeditionaryForces => Text();
     public string CurrentCombat => Text();
     public string CombatRequirement => Text();

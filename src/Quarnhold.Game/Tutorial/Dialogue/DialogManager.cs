@@ -49,7 +49,9 @@ public sealed partial class DialogManager : Manager<DialogManager>
     {
         if (dCase is ConquerStart or ConquerEnd && Script(dNum, dCase) is null)
         {
-            // TODO(modes): a stage without an end dialogue finishes its conquest at once
+            // A stage without an end dialogue finishes its conquest at once.
+            if (dCase == ConquerEnd && WaveManager.Instance.conquerStageNum == dNum)
+                WaveManager.Instance.ConquerClear();
             return;
         }
 
@@ -69,7 +71,7 @@ public sealed partial class DialogManager : Manager<DialogManager>
         if (!isConquerClear)
             return;
         isConquerClear = false;
-        // TODO(modes): finish the won conquest
+        WaveManager.Instance.ConquerClear();
     }
 
     public IEnumerator<Wait> WaitForComplete()

@@ -43,7 +43,7 @@ public sealed class SetInfinityRewardUI : ResultDialog
         MaxInfinityDays.Value.Text = $"{waves.MaxInfStage2}";
         InfinityDays.Value.Text = $"{days}";
         KilledMonsters.Value.Text = $"{waves.NumDeathEnemy}";
-        Mythril.Show(GameManager.DisplayNumberShort((ulong)reward));
+        Mythril.Show(GameManager.DisplayNumberShort(int.CreateSaturating(reward)));
         settlement.Open();
     }
 

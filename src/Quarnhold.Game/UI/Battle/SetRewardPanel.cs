@@ -16,7 +16,9 @@ public sealed class SetRewardPanel : ResultDialog
             NormalBox,
             UniqueBox,
             LegendBox,
-            RewardItem1
+            RewardItem1,
+            RewardSoulStone,
+            ItemDetail
         );
         Body = Column(Theme.Well(cells).Fill(), Row(CloseBtn, Adv));
         Mythril.Play(Motions.SpringIn(0.15f));
@@ -40,6 +42,12 @@ public sealed class SetRewardPanel : ResultDialog
 
     /// <summary>A copy of the latest item that a dungeon floor dropped.</summary>
     public ItemData? newItemDataDg { get; private set; }
+
+    /// <summary>The item of a conquest's first clear: its picture in its rarity's frame, over its name.</summary>
+    public RewardCell ItemDetail { get; } = new RewardCell(Icons.Sword).Hidden();
+
+    /// <summary>The soul stones of a raid.</summary>
+    public RewardCell RewardSoulStone { get; } = new RewardCell(Icons.SoulStone, 3).Hidden();
     public CaptionButton CloseBtn { get; } = Theme.PrimaryButton(() => Lang.Get.OK).Sized(ButtonWidth, 100);
     public CaptionButton AdsBtn { get; } = AdButton();
 
@@ -65,6 +73,7 @@ public sealed class SetRewardPanel : ResultDialog
         foreach (var (kind, box) in new[] { NormalBox, UniqueBox, LegendBox }.Index())
             box.ShowIfAny(kind == boxtype ? boxNum : 0);
         RewardItem1.Hide();
+        ItemDetail.Hide();
         OfferDouble(false);
     }
 
@@ -100,6 +109,17 @@ public sealed class SetRewardPanel : ResultDialog
                 break;
         }
         DataController.Instance.LocalAndCloudMainSave();
+    }
+
+    public void ShowItem(ItemData item)
+    {
+        var rewards = RewardManager.Instance;
+        ItemDetail.Sprite = Plates.Card(Math.Min(item.rareness, 3));
+        ItemDetail.Picture.Sprite = rewards.NewItemImage(item.itemClass);
+        ItemDetail.Picture.Tint = Colour.White;
+        ItemDetail.Amount.FontSize = 26;
+        ItemDetail.Amount.Bind(() => Lang.Get.ItemNameNew(item.itemClass));
+        ItemDetail.Show();
     }
 
     public void OfferDouble(bool offered)

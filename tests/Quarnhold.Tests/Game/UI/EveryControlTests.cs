@@ -52,6 +52,8 @@ public partial class EveryControlTests
         {
             Within = () => UIManager.Instance.GetOfflineRewardPanel.Active,
         },
+        new("the portal", Portal) { Within = () => GameManager.Instance.isTownMode },
+        new("an infinity run's end", InfinityRunEnd) { Within = () => UIManager.Instance.InfinityRewardPanel.Active },
         new("a grown town", () => Driver.Start(Saves.Late(save => Saves.BuildTown(save))).Click("GoTownBtn").Wait(2))
         {
             Within = () => GameManager.Instance.isTownMode,
@@ -72,9 +74,8 @@ public partial class EveryControlTests
     /// </summary>
     private static readonly (string Control, string Why)[] Unbuilt =
     [
-        ("InfinityRewardPanel/Close", "the infinity mode"),
-        ("InfinityRewardPanel/RewardBtn", "the infinity mode"),
-        ("InfinityRewardPanel/Reward2Btn", "the infinity mode"),
+        ("EarnSoulInfoPanel/Ok", "a soul won in a raid, which a late game owns already"),
+        ("EarnSoulInfoPanel/Close", "a dialog that must be answered"),
         ("Joystick", "dungeons and the tower defence"),
         ("CanvasDefaultUI/LeaderboardBtn", "leaderboards"),
         ("OptionPanel/HomepageBtn", "the network"),
@@ -94,6 +95,7 @@ public partial class EveryControlTests
         ("AdLoadErrorDialog/Close", "a dialog that must be answered"),
         ("NoticePanel/Close", "a dialog that must be answered"),
         ("ConquerRewardPanel/Close", "a dialog that must be answered"),
+        ("InfinityRewardPanel/Close", "a dialog that must be answered"),
         ("GameOverUI/Close", "a dialog that must be answered"),
         ("GetOfflineRewardPanel/Close", "a dialog that must be answered"),
         ("RewardPanel/Close", "a dialog that must be answered"),
@@ -127,8 +129,13 @@ public partial class EveryControlTests
 
         Assert.NotEmpty(unbuilt);
         Assert.Empty(unbuilt.Intersect(pressed));
-        var pressedFamilies = pressed.Select(FamilyOf).ToHashSet();
-        var left = everyControl.Except(unbuilt).Where(path => !pressedFamilies.Contains(FamilyOf(path))).ToList();
+        // A cell of a list stands for its whole family.
+        var families = pressed.Select(path => Digits().Replace(path, "#")).ToHashSet();
+        var left = everyControl
+            .Except(pressed)
+            .Except(unbuilt)
+            .Where(path => !(InList(path) && families.Contains(Digits().Replace(path, "#"))))
+            .ToList();
         Assert.All(Unbuilt, entry => Assert.DoesNotContain(pressed, path => Matches(path, entry.Control)));
         Assert.All(Unbuilt, entry => Assert.Contains(left, path => Matches(path, entry.Control)));
         var unreached = left.Where(path => !Unbuilt.Any(entry => Matches(path, entry.Control))).Order().ToList();
@@ -221,7 +228,9 @@ public partial class EveryControlTests
     {
         var widgets = UIManager.Instance.Node.SelfAndDescendants().OfType<Widget>().ToList();
         widgets.ForEach(Widget.NameMembers);
-        return widgets.OfType<Control>().Select(control => control.Path);
+        var controls = widgets.OfType<Control>().ToList();
+        controls.ForEach(control => Family(control));
+        return controls.Select(control => control.Path);
     }
 
     private static IEnumerable<string> UnbuiltControls() =>
@@ -242,12 +251,21 @@ public partial class EveryControlTests
     {
         for (var node = control.Parent; node is not null; node = node.Parent)
             if (node is ScrollView)
+            {
+                lock (ListPaths)
+                    ListPaths.Add(control.Path);
                 return Digits().Replace(control.Path, "#");
+            }
         return control.Path;
     }
 
-    /// <summary>The family of a path, as <see cref="Family"/> names it: the cells of a list share one.</summary>
-    private static string FamilyOf(string path) => path.Contains("/ScrollView/") ? Digits().Replace(path, "#") : path;
+    private static readonly HashSet<string> ListPaths = [];
+
+    private static bool InList(string path)
+    {
+        lock (ListPaths)
+            return ListPaths.Contains(path);
+    }
 
     /// <summary>As a playtest names a control: its own name, after the names of some of its owners.</summary>
     private static bool Matches(string path, string name)
@@ -268,6 +286,21 @@ public partial class EveryControlTests
         );
         return before.Restart(away: TimeSpan.FromHours(3));
     }
+
+    /// <summary>The portal of a late game whose lands are all taken back, with energy to spare.</summary>
+    private static Driver Portal()
+    {
+        var game = Driver.Start(Saves.Late(save => save.conquerClearedAt = 35), new Setup().WithEnergy(13));
+        return game.OpenPortal();
+    }
+
+    private static Driver InfinityRunEnd() =>
+        Driver
+            .Start(Saves.OnDay(60, level: 5))
+            .Click("DefenseModeBtn")
+            .Wait(0.5f)
+            .Click("InfinityStartBtn")
+            .Until(() => UIManager.Instance.InfinityRewardPanel.Active, 600);
 
     private static bool Result() =>
         UIManager.Instance.ConquerRewardPanel.Active || UIManager.Instance.GameOverUI.Active;

@@ -3,11 +3,11 @@ namespace Quarnhold.Game;
 // The ways into the shop, which is closed.
 public partial class UIManager
 {
-    // TODO(modes): the energy and ticket counters get such a button too
+    // TODO(dungeon): the ticket counter gets such a button too, as the energy counter has
     public IconButton BuyMithrilPageBtn { get; } = TopUpButton();
     public IconButton BuyDiaPageBtn { get; } = TopUpButton();
 
-    private static IconButton TopUpButton() =>
+    internal static IconButton TopUpButton() =>
         new IconButton(Plates.Green with { Radius = Plate.Round, Rim = 3, Lip = 0 }, Icons.Plus, 38).Pinned(
             Anchor.BottomLeft,
             36,

@@ -25,8 +25,7 @@ public partial class UIManager
         if (!Game.IsPortalOpen || !CanvasDefaultUIAnim.OnTownScreen)
             return;
         Sound.PanelSound(Clips.PortalPanel, 1);
-        // TODO(modes): glide to PortalViewCam and open the conquest panel in place of these words
-        Scheduler.RunSingle(ref speech, Speak(Lang.Get.NotOpenYet));
+        OpenPortalPanel();
     }
 
     private void TapPortalMage()

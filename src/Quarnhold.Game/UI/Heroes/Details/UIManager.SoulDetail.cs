@@ -15,6 +15,6 @@ public partial class UIManager
     public void SoulDetailPanelClose()
     {
         TroopArrangementPanelClose();
-        DefenseModeBtn.Show();
+        DefenseModeBtn.SetActive(IsModeSwitchOpen);
     }
 }

@@ -41,6 +41,13 @@ public sealed class HudLayout
         set => Change(ref field, value);
     }
 
+    /// <summary>An army beyond the portal waits for the fight button.</summary>
+    public bool Ready
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     /// <summary>A dialogue has the foot of the screen.</summary>
     public bool Talking
     {

@@ -66,8 +66,9 @@ public partial class UIManager
             Upgrade(CastleTroopUpgradeBtnObj, CastleTroopUpgradeBtnObj10),
             Upgrade(FrontTroopUpgradeBtnObj, FrontTroopUpgradeBtnObj10)
         );
-        var otherBattles = new Row(8, Unbuilt(DefenseModeBtn), RepeatDefenseBtn, WaveSkipBtn).At(Anchor.Right);
-        var battle = new Column(10, otherBattles, new Widget(WaveStartBtn, Unbuilt(InfinityStartBtn)));
+        var otherBattles = new Row(8, DefenseModeBtn, RepeatDefenseBtn, WaveSkipBtn).At(Anchor.Right);
+        var fight = new Widget(WaveStartBtn, InfinityStartBtn.Hidden());
+        var battle = new Column(10, otherBattles, FightRoom(fight));
         Widget[] onward = [LineUpBtn, TroopArrangementBtn, GoTownBtn, battle];
 
         return
@@ -79,6 +80,8 @@ public partial class UIManager
                 upgrades.At(Anchor.BottomLeft),
                 new Row(12, onward.Select(control => control.At(Anchor.Bottom))).At(Anchor.BottomRight)
             ),
+            // The fight button also sends the army out from a battlefield beyond the portal.
+            layout.Group(() => layout.OnCastleScreen || layout.Ready, 0, SlideAway, fight.At(Anchor.BottomRight)),
             layout.Group(
                 () => layout.OnCastleScreen,
                 -SlideAway,
@@ -100,5 +103,8 @@ public partial class UIManager
         ];
 
         static Widget Upgrade(Widget one, Widget ten) => new Column(8, ten, one).At(Anchor.Bottom);
+
+        // Keeps the fight button's place in the row, where its own group lays it.
+        static Widget FightRoom(Widget fight) => new Widget().Sized(388, 170).Set(room => room.Name = "FightRoom");
     }
 }

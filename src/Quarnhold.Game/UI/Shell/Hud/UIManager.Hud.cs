@@ -46,6 +46,7 @@ public partial class UIManager
             .. BuildCastleControls(),
             .. BuildTownControls(),
             .. BuildTopBar(),
+            .. BuildModeDisplays(),
         ]);
         BindCastleButtons();
         BindBattleButtons();
@@ -57,6 +58,8 @@ public partial class UIManager
         LeaderboardBtn.Clicked += () => GameServicesManager.Instance.ShowLeaderboardUI();
         WaveStartBtn.Clicked += () => WaveManager.Instance.WaveStart();
         RepeatDefenseBtn.Clicked += () => WaveManager.Instance.RepeatStart();
+        DefenseModeBtn.OnClick(() => WaveManager.Instance.DefenseModeSwitch());
+        InfinityStartBtn.OnClick(() => WaveManager.Instance.InfinityCheckPoint());
         GoTownBtn.OnClick(MoveToTown);
         GoCastleBtn.OnClick(() => MoveToCastleDirectForPanel(CastleCameraLevel));
 

@@ -5,8 +5,8 @@ public partial class UIManager
 {
     public TileButton GoCastleBtn { get; } = MainButton(Icons.Castle, () => Lang.Get.Castle, Plates.Gold);
 
-    // TODO(tower-defence), TODO(modes), TODO(quests), TODO(daily), TODO(encyclopedia): bind the feature's button
-    // and take it out of its UnbuiltPlace
+    // TODO(tower-defence), TODO(quests), TODO(daily), TODO(encyclopedia): bind the feature's button and take it out
+    // of its UnbuiltPlace
     public TileButton BoxOpenBtn { get; } = new(Icons.Chest, () => Lang.Get.Open);
     public TileButton TDpanelBtn { get; } = new(Icons.Tower, () => Lang.Get.TownDefense);
     public TileButton DefenseModeBtn { get; } = SmallTile(Icons.Infinity, () => Lang.Get.Mode);

@@ -36,7 +36,14 @@ public partial class UIManager
     /// <summary>The way back from a battle that was fought away from the castle.</summary>
     public void MoveToTownDirect()
     {
-        // TODO(modes): hide the conquest ground and the raid and dungeon displays
+        // TODO(dungeon): hide the dungeon's displays
+        ConquerGround.Hide();
+        ConquerScene.Hide();
+        CanvasDefaultUIAnim.Ready = false;
+        CastleManager.Instance.CastleContainer.Show();
+        RaidBossHealthBar.Hide();
+        RaidTimeFrame.Hide();
+        EnergyPanel.Hide();
         ShowTown();
         JumpToTown();
         TownPeople.Active = GoCastleBtn.Active = DeckDropdown.Active = hcPanelBtn.Active = true;

@@ -1,0 +1,124 @@
+namespace Quarnhold.Content;
+
+public static partial class PlayScene
+{
+    /// <summary>Where the army comes out of the destination portal, behind its assembly point.</summary>
+    private static readonly Vector3 PortalOut = new(0, 0, -6);
+
+    /// <summary>The front of the enemy's land, and how deep it reaches.</summary>
+    private const float EnemyFront = 62;
+    private const float EnemyDepth = 48;
+
+    private static void WireModes(Node scene)
+    {
+        var ui = UIManager.Instance;
+        var waves = WaveManager.Instance;
+        var fields = ui.TotalWorld.AddChild(ui.ConquerScene);
+        fields.AddChild(ui.ConquerGround);
+        ui.ConquerScene.Hide();
+
+        var portal = fields.AddChild(ui.PortalDest);
+        portal.Position = PortalOut + new Vector3(0, 0, -4);
+        portal.AddChild(PortalGate.Whirl.Build("Whirl"));
+        portal.LocalScale = Vector3.Zero;
+        portal.Hide();
+
+        var town = ui.Portal.Parent!;
+        ui.PortalZoomCam = View(town, "PortalZoomCam", town.ToWorld(PortalGate.Hub), distance: 5, pitch: 8, yaw: 180);
+        ui.PortalOutCam = View(
+            fields,
+            "PortalOutCam",
+            portal.Position + new Vector3(0, 5, 0),
+            distance: 3,
+            pitch: 10,
+            yaw: 0
+        );
+        // The follow cameras stand aside and behind the army's middle, and look at it.
+        ui.TrackCamConquer = Pose(fields, "TrackCamConquer", new(35, 30, 4), pitch: 37, yaw: -65);
+        ui.TrackCamRaid = Pose(fields, "TrackCamRaid", new(45, 32, 8), pitch: 33, yaw: -75);
+        ui.O1Cam = Pose(fields, "O1Cam", new(35, 30, 4), pitch: 37, yaw: -65);
+        ui.R1Cam = Pose(fields, "R1Cam", new(45, 32, 8), pitch: 33, yaw: -75);
+
+        var enemyLand = Rotations.Yaw(180);
+        waves.spawnConquerGroundPostion =
+        [
+            .. Enumerable
+                .Range(0, ConquestPlan.Positions)
+                .Select(g =>
+                {
+                    var (rank, file) = Math.DivRem(g, 4);
+                    var place = fields.AddChild($"Group{g}");
+                    place.SetPose(
+                        new Vector3((file - 1.5f) * 16 + (rank % 2) * 6, 0, EnemyFront + rank * 11),
+                        enemyLand
+                    );
+                    return place;
+                }),
+        ];
+        var buildingPlace = fields.AddChild("GrellBuildPosition");
+        buildingPlace.SetPose(new Vector3(0, 0, EnemyFront + EnemyDepth), enemyLand);
+        var bossPlaces = Enumerable
+            .Range(0, 9)
+            .Select(i =>
+            {
+                var place = fields.AddChild($"RaidMonsterPosition{i}");
+                place.SetPose(new Vector3((i % 3 - 1) * 12, 0, 70 + i / 3 * 12), enemyLand);
+                return place;
+            })
+            .ToArray();
+        waves.RaidMonsterPositions = bossPlaces;
+
+        waves.mapData = new MapData
+        {
+            maps =
+            [
+                .. Enumerable
+                    .Range(1, ConquestPlan.Stages)
+                    .Select(stage => new StageGroups([.. ConquestPlan.Of(stage).Select(WaveTable.GroupOf)])),
+                new StageGroups([]),
+            ],
+            GrellBuilding = [.. Enumerable.Range(1, ConquestPlan.Stages).Select(BuildingsOf)],
+            GrellBuildPosition = [.. Enumerable.Repeat(buildingPlace, ConquestPlan.Stages)],
+            raidMonsters = [.. ConquestPlan.RaidBosses.Select(Bosses)],
+            eventMonsters =
+            [
+                .. ConquestPlan.EventBosses.Select(boss => new StageGroups([
+                    new Template($"Event {boss.Name}", node => node.AddChild(boss.Build())),
+                ])),
+            ],
+        };
+    }
+
+    private static StageGroups Bosses(King[] kings) =>
+        new([
+            .. kings.Select(king => new Template(
+                $"Raid {king}",
+                node => node.AddChild(EnemyTemplates.Of(king).Build())
+            )),
+        ]);
+
+    private static Template BuildingsOf(int stage) =>
+        new(
+            $"Grell buildings {stage}",
+            group =>
+            {
+                foreach (var (i, building) in ConquestPlan.Buildings(stage).Index())
+                    group.AddChild(building.Build()).LocalPosition = new Vector3((i - 1.5f) * 8, 0, i % 2 * 5);
+            }
+        );
+
+    private static Node Pose(Node parent, string name, Vector3 place, float pitch, float yaw)
+    {
+        var view = parent.AddChild(name);
+        view.SetPose(place, Rotations.FromAngles(pitch, yaw, 0));
+        return view;
+    }
+
+    private static Node View(Node parent, string name, Vector3 focus, float distance, float pitch, float yaw)
+    {
+        var view = parent.AddChild(name);
+        view.Rotation = Rotations.FromAngles(pitch, yaw, 0);
+        view.Position = focus - view.Forward * distance;
+        return view;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Quarnhold.Content;
+
+/// <summary>
+/// The enemy line-ups beyond the portal. A conquest stage holds the land of one season of the defence: its groups are
+/// the kinds that the castle met by then, led by that season's king, and the Grell's towers and nest stand behind.
+/// </summary>
+public static class ConquestPlan
+{
+    public const int Stages = 35;
+    public const int Positions = 22;
+
+    /// <summary>A king is more than an early army can face beyond the walls.</summary>
+    private const int FirstStageWithKing = 10;
+
+    /// <summary>The day of the defence whose enemies hold a stage, by stage.</summary>
+    private static readonly Curve SeasonOf = new((1, 20), (10, 120), (20, 290), (30, 490), (Stages, 610));
+
+    private static readonly Curve Groups = new((1, 4), (10, 9), (20, 14), (30, 19), (Stages, Positions));
+    private static readonly Curve GroupSize = new((1, 3), (10, 4), (20, 5), (Stages, 6));
+
+    /// <summary>The groups of a stage, first to last; the battle stands them up from the last.</summary>
+    public static IReadOnlyList<Pack> Of(int stage)
+    {
+        int day = Math.Min((int)SeasonOf.At(stage), WavePlan.Days);
+        var kinds = Enumerable
+            .Range(0, Introductions.Kinds.Count)
+            .Where(k => Introductions.Kinds[k].Day <= day)
+            .ToArray();
+        var kings = Enumerable
+            .Range(0, Introductions.Kings.Count)
+            .Where(k => Introductions.Kings[k].Day <= day)
+            .ToArray();
+        int groups = (int)Groups.At(stage);
+        int size = (int)GroupSize.At(stage);
+        var plan = new List<Pack>();
+        for (int g = 0; g < groups; g++)
+        {
+            // The newest kinds hold the front, the older the rear; the last group is the king's guard.
+            var kind = (Grell)kinds[Math.Max(0, kinds.Length - 1 - g % Math.Min(kinds.Length, 6))];
+            int count = Math.Max(1, size - (EnemyStats.Of(kind).Size > 1.5f ? size / 2 : 0));
+            King? leader = g == groups - 1 && stage >= FirstStageWithKing ? (King)kings[^1] : null;
+            plan.Add(new Pack(kind, count, leader));
+        }
+        return plan;
+    }
+
+    /// <summary>The Grell's buildings of a stage: towers that shoot, and from stage 5 the nest.</summary>
+    public static IEnumerable<Template> Buildings(int stage)
+    {
+        yield return EnemyTemplates.BoltTower;
+        if (stage >= 3)
+            yield return EnemyTemplates.ThornTower;
+        if (stage >= 5)
+            yield return EnemyTemplates.Nest;
+        if (stage >= 15)
+            yield return EnemyTemplates.BoltTower;
+    }
+
+    // csharpier-ignore
+    /// <summary>The bosses of each raid, true to their titles.</summary>
+    public static IReadOnlyList<King[]> RaidBosses { get; } =
+    [
+        [King.FerociousDestroyer],
+        [King.CruelHunter],
+        [King.StoneGolem],
+        [King.WaterGolem],
+        [King.IceGolem],
+        [King.FireDragon],
+        [King.BlueDragon],
+        [King.BlackDragon],
+        [King.Impling],
+        [King.Kaal, King.Das, King.Mott],
+        [King.Cavin, King.Javel, King.Cavin, King.Javel, King.Cavin, King.Javel, King.Cavin, King.Javel, King.Cavin],
+        [King.SuperiorZx],
+        [King.StoneGolem],
+        [King.WaterGolem],
+        [King.IceGolem],
+        [King.Impling],
+    ];
+
+    private const float EventToughness = 60;
+
+    /// <summary>
+    /// The event bosses, the gold digger and the diamond metalon. They pay by the damage they take, so they outlast the
+    /// event's minute against any army of its day.
+    /// </summary>
+    public static IReadOnlyList<Template> EventBosses { get; } =
+    [
+        EnemyTemplates.Boss(King.GreenMetalon, "Gold Digger", EventToughness),
+        EnemyTemplates.Boss(King.PurpleMetalon, "Diamond Metalon", EventToughness),
+    ];
+}

@@ -1,0 +1,178 @@
+namespace Quarnhold.Game;
+
+/// <summary>Pays and shows the rewards of the battles beyond the portal: conquests, raids and events.</summary>
+public sealed class ConquerController : Manager<ConquerController>
+{
+    // csharpier-ignore
+    /// <summary>The raids whose boss may give up its soul, the soul, and the chance of a draw in [0, 100) at most.</summary>
+    private static readonly Dictionary<int, (int Soul, int MostDraw)> SoulDrops = new()
+    {
+        [3] = (0, 2), [4] = (1, 2), [5] = (2, 2), [9] = (3, 1),
+    };
+
+    /// <summary>The raids that pay soul stones, their soul, and the largest amount.</summary>
+    private static readonly Dictionary<int, (int Soul, int Most)> StoneDrops = new()
+    {
+        [13] = (0, 4),
+        [14] = (1, 4),
+        [15] = (2, 4),
+        [16] = (3, 3),
+    };
+
+    /// <summary>The item made by the most recent first clear of a conquest stage.</summary>
+    public ItemData? newItemInfo;
+
+    /// <summary>Soul stones granted by the most recent soul-stone raid.</summary>
+    public int Rsoul;
+
+    private static UIManager Ui => UIManager.Instance;
+    private static SetRewardPanel Panel => Ui.ConquerRewardPanel;
+    private static GameManager Game => GameManager.Instance;
+
+    public void conquerRewardDesign(int conquerPlaceIdx)
+    {
+        Open(() => Lang.Get.ConquerReward);
+        conquerRewardCalculator(conquerPlaceIdx);
+    }
+
+    public void raidRewardDesign(int raidPlaceIdx)
+    {
+        Open(() => Lang.Get.RaidReward);
+        raidRewardCalculator(raidPlaceIdx);
+    }
+
+    public void eventRewardDesign(int raidPlaceIdx)
+    {
+        Open(() => Lang.Get.EventReward);
+        eventRewardCalculator(raidPlaceIdx);
+    }
+
+    public void conquerRewardCalculator(int stage)
+    {
+        var row = Ui.conquerStageDatas[stage - 1];
+        Panel.InitRewardPanel(0, 0);
+        if (Ui.conquerClearedAt < stage)
+        {
+            Game.EarnMithril2(row.mithril1);
+            Panel.Mythril.Show($"{row.mithril1}");
+            Game.EarnGem(row.dia1);
+            Panel.Diamond.Show($"{row.dia1}");
+            PayBox(row.sortsOfBox, row.numBox);
+            int type = Rng.Range(0, 2) is 0 ? ItemData.Weapon : ItemData.Armour;
+            newItemInfo = RewardManager.Instance.GenerateItemNew(type, row.itemRareness, RandomItemClass(type));
+            Panel.ShowItem(newItemInfo);
+        }
+        else
+        {
+            Game.EarnMithril2(row.mithril2);
+            Panel.Mythril.Show($"{row.mithril2}");
+            Game.EarnGem(row.dia2);
+            Panel.Diamond.Show($"{row.dia2}");
+            Panel.Diamond.SetActive(row.dia2 >= 1);
+        }
+        Panel.OfferDouble(false);
+        Reveal();
+    }
+
+    public void raidRewardCalculator(int raid)
+    {
+        var row = Ui.raidStageDatas[raid - 1];
+        Panel.InitRewardPanel(0, 0);
+        Game.EarnMithril2(row.mithril1);
+        Panel.Mythril.Show($"{row.mithril1}");
+        Game.EarnGem(row.dia1);
+        Panel.Diamond.Show($"{row.dia1}");
+        PayBox(ChestKind(Rng.Range(0, 100), row.boxProbability, SkillController.Instance.BoxProbabilityValue), 1);
+
+        if (
+            SoulDrops.TryGetValue(raid, out var drop)
+            && !new Soul(drop.Soul).IsOwned
+            && Rng.Range(0, 100) <= drop.MostDraw
+        )
+            Ui.EarnSoul(drop.Soul);
+        if (StoneDrops.TryGetValue(raid, out var stones))
+        {
+            Rsoul = Rng.Range(1, stones.Most + 1);
+            new Soul(stones.Soul).Stones += Rsoul;
+            Panel.RewardSoulStone.Show($"{Rsoul}");
+        }
+        Reveal();
+    }
+
+    public void eventRewardCalculator(int eventNumber)
+    {
+        var waves = WaveManager.Instance;
+        switch (eventNumber)
+        {
+            case 2:
+                int gems = (int)waves.eventGemAmount;
+                Game.EarnGem(gems);
+                Panel.InitRewardPanel(0, gems);
+                break;
+            case 1:
+                Game.EarnMithril2(waves.eventMithrilAmount);
+                Panel.InitRewardPanel((int)waves.eventMithrilAmount, 0);
+                break;
+            default:
+                Panel.InitRewardPanel(0, 0);
+                break;
+        }
+        Reveal();
+    }
+
+    /// <summary>
+    /// The chest that a draw in [0, 100) gives; the chest bonus moves that many points from the normal to the
+    /// legendary chest.
+    /// </summary>
+    public static int ChestKind(int draw, IReadOnlyList<int> boxProbability, float bonus)
+    {
+        if (draw < boxProbability[0] - bonus)
+            return 0;
+        return draw < boxProbability[0] + boxProbability[1] - bonus ? 1 : 2;
+    }
+
+    /// <summary>A class of weapon (the hundreds 1 to 4) or of armour (5 to 8).</summary>
+    private static int RandomItemClass(int type)
+    {
+        int[] classes =
+        [
+            .. ItemTables.Openings.Keys.Where(itemClass => itemClass / 100 <= 4 == (type == ItemData.Weapon)),
+        ];
+        return classes[Rng.Range(0, classes.Length)];
+    }
+
+    private static void PayBox(int kind, int count)
+    {
+        var boxes = BoxManager.Instance;
+        switch (kind)
+        {
+            case 0:
+                boxes.numNormalBox += count;
+                break;
+            case 1:
+                boxes.numUniqueBox += count;
+                break;
+            case 2:
+                boxes.numLegendBox += count;
+                break;
+            default:
+                return;
+        }
+        foreach (var (index, cell) in new[] { Panel.NormalBox, Panel.UniqueBox, Panel.LegendBox }.Index())
+            cell.ShowIfAny(index == kind ? count : 0);
+        // TODO(chests): mark the chest button when a chest can be opened
+    }
+
+    private static void Open(Func<string> title)
+    {
+        Ui.EnableCanvases(false);
+        Panel.Title.Bind(title);
+        Panel.RewardSoulStone.Hide();
+    }
+
+    private static void Reveal()
+    {
+        Panel.Show();
+        StatisticsManager.Instance.ShowStatistics();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Quarnhold.Game;
+
+/// <summary>The portal's panel: what lies beyond it, and the way to the map.</summary>
+public sealed class ConquerModeView : Widget
+{
+    public ConquerModeView()
+    {
+        var heading = new Image(Plates.Banner, Title).Padded(new Edges(24, 6)).Sized(560, 84);
+        var panel = Theme
+            .Panel(
+                new Column(
+                    Theme.Gap * 2,
+                    Theme.Icon(Icons.Globe, 150),
+                    Description.FillWidth(),
+                    MapBtn.Sized(420, 110)
+                ).FillWidth(),
+                heading.Pinned(Anchor.Top),
+                Close.Pinned(Anchor.TopRight, -16, 16)
+            )
+            .Padded(new Edges(32, 70, 32, 32))
+            .Sized(700, null)
+            .At(Anchor.Right, -48, 40)
+            .Moving(Motions.SlideIn(160, 0));
+        this.With(panel).Fill().Hide();
+    }
+
+    public Label Title { get; } = Theme.Title(() => Lang.Get.ConquerMode);
+    public Label Description { get; } = Theme.Body(() => Lang.Get.ConquerModeD).Aligned(Anchor.Centre);
+    public CaptionButton MapBtn { get; } = Theme.PrimaryButton(() => Lang.Get.ConquerMap, Icons.Globe);
+    public IconButton Close { get; } = Theme.CloseButton();
+}

@@ -1,0 +1,44 @@
+namespace Quarnhold.Tests;
+
+/// <summary>The conquest as a player goes through it: from the town, through the portal, to the reward and back.</summary>
+public class ConquestTests
+{
+    private static UIManager Ui => UIManager.Instance;
+
+    [Fact]
+    public void TheFirstLandPaysItsFirstRewardOnceAndTheMapOpensTheNext()
+    {
+        var save = Saves.OnDay(100, level: 100);
+        Saves.FillDeck(save);
+        using var game = Driver.Start(save, new Setup().WithEnergy(7));
+        game.OpenConquerMap();
+        Assert.True(game.Shows("ConquerMap") && game.Says("4,000"));
+        Assert.False(game.CanPress("Occupation1"));
+
+        game.Enter("Occupation0");
+        Assert.Equal(6, RaidEnergyTimer.Count);
+        game.UntilExpeditionEnds();
+        Assert.True(game.HasWon);
+
+        var panel = Ui.ConquerRewardPanel;
+        Assert.Equal(
+            ("10000", "10", "1"),
+            (panel.Mythril.Amount.Text, panel.Diamond.Amount.Text, panel.NormalBox.Amount.Text)
+        );
+        Assert.Equal(1, game.Saved!.conquerClearedAt);
+        Assert.Equal(save.numOfNormalBox + 1, game.Saved.numOfNormalBox);
+        var item = ConquerController.Instance.newItemInfo!;
+        Assert.True(panel.ItemDetail.Active && item.rareness == 1);
+        Assert.Contains(game.Saved.itemDataList, saved => saved.itemClass == item.itemClass);
+
+        game.Click(panel.CloseBtn).Wait(1);
+        Assert.True(game.Shows("ConquerMap") && game.CanPress("Occupation1"));
+        Assert.True(Ui.ConquerMap.Occupation[0].ClearedMark.Active);
+
+        // A later clear of the same land pays its mithril and nothing else.
+        game.Enter("Occupation0").UntilExpeditionEnds();
+        Assert.Equal("3000", panel.Mythril.Amount.Text);
+        Assert.False(panel.Diamond.Active || panel.NormalBox.Active);
+        Assert.Equal((5, 1), (RaidEnergyTimer.Count, game.Saved!.conquerClearedAt));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Quarnhold.Playtest;
+
+/// <summary>
+/// Beyond the portal: its panel, the conquer map and its short-cut list, each description panel, the passage through
+/// the portal, a conquest, a raid and an event, and their results.
+/// </summary>
+public sealed class ModesTour : Tour
+{
+    public override void Walk(Visitor visitor)
+    {
+        using (var game = Open(visitor, Saves.Late(save => save.conquerClearedAt = 4)))
+        {
+            var ui = UIManager.Instance;
+            visitor.See(game, "modes-portal", settleSeconds: 1.5f);
+            visitor.See(game.Click("MapBtn"), "modes-map");
+            visitor.See(game.Click("Tab1").Click("EventListBtn0"), "modes-shortcuts-raids");
+            visitor.See(game.Click("Tab2"), "modes-shortcuts-dungeons");
+            visitor.See(game.Click("Occupation4"), "modes-occupation");
+            game.Click(ui.OccupationDescriptionPanel.Close);
+            visitor.See(game.Click("Raid2"), "modes-raid-panel");
+            game.Click(ui.RaidDescriptionPanel.Close);
+            visitor.See(game.Click("Event0"), "modes-event-panel");
+            game.Click(ui.EventDescriptionPanel.Close);
+        }
+        if (!visitor.TakesPictures)
+            return;
+
+        using (var game = Open(visitor, Saves.OnDay(100, level: 100)).Click("MapBtn").Wait(0.5f))
+        {
+            game.Click("Occupation0").Click(UIManager.Instance.OccupationDescriptionPanel.EnterBtn);
+            visitor.See(game, "modes-passage", settleSeconds: 0.4f);
+            visitor.See(game, "modes-conquest-story", settleSeconds: 6);
+            game.TalkThrough().Click("WaveStartBtn");
+            visitor.See(game, "modes-conquest", settleSeconds: 12);
+            visitor.See(game.UntilExpeditionEnds(), "modes-conquest-result", settleSeconds: 3);
+        }
+
+        using (var game = Open(visitor, Saves.Late()).Click("MapBtn").Wait(0.5f))
+        {
+            visitor.See(game.Enter("Raid0"), "modes-raid", settleSeconds: 8);
+            visitor.See(game.UntilExpeditionEnds(), "modes-raid-result", settleSeconds: 3);
+        }
+
+        using (var game = Open(visitor, Saves.Late()).Click("MapBtn").Wait(0.5f))
+        {
+            visitor.See(game.Enter("Event0"), "modes-event", settleSeconds: 15);
+            visitor.See(game.UntilExpeditionEnds(), "modes-event-result", settleSeconds: 3);
+        }
+    }
+
+    /// <summary>A game with energy to spare, in the town, with the portal's panel open.</summary>
+    private static Driver Open(Visitor visitor, GameData save)
+    {
+        return Driver.Start(save, visitor.Setup.WithEnergy(13)).OpenPortal();
+    }
+}
