@@ -19,6 +19,8 @@ public static class WayBack
         "QuitBtn",
         "Ok",
         "Claim",
+        "BoxQuitBtn",
+        "BoxCloseBtn",
         "GoCastleBtn",
     ];
 
