@@ -98,7 +98,11 @@ internal static class Program
             {
                 if (given.GetValue(late) && (setup.Save is not null || setup.Folder is not null))
                     throw new PlaytestException("--late brings its own saved game; leave out --save and --home.");
-                using var monkey = new Monkey(given.GetValue(late) ? setup.With(Saves.Rich()) : setup);
+                using var monkey = new Monkey(
+                    given.GetValue(late)
+                        ? setup.With(Saves.Rich()).WithEnergy(RaidEnergyTimer.BASE_MAX_RAID_ENERGY)
+                        : setup
+                );
                 monkey.Play(given.GetValue(minutes));
                 Console.WriteLine($"{monkey.Tally}, 0 errors");
                 return 0;
