@@ -23,5 +23,7 @@ public static class GameContent
         EnemyTemplates.AddPortraits(World.Current.Sprites);
         ProgressionEmblems.AddTo(World.Current.Sprites);
         SkillIcons.AddTo(World.Current.Sprites);
+        ItemPictures.AddTo(World.Current.Sprites);
+        StonePictures.AddTo(World.Current.Sprites);
     }
 }

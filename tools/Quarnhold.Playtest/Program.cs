@@ -113,9 +113,18 @@ internal static class Program
     private static Command PlayCampaign()
     {
         var days = new Option<int>("--days") { DefaultValueFactory = _ => Fairness.Days };
+        var heroes = new Option<int[]>("--heroes")
+        {
+            Description = "Heroes given to the player once the tutorial is over, and placed in the deck",
+            AllowMultipleArgumentsPerToken = true,
+        };
         return Verb(
-            new("campaign", "Plays a new game as a plain player would; fails where the days are not fair.") { days },
-            (given, setup) => Campaign.Run(setup, given.GetValue(days), Console.Out)
+            new("campaign", "Plays a new game as a plain player would; fails where the days are not fair.")
+            {
+                days,
+                heroes,
+            },
+            (given, setup) => Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
         );
     }
 

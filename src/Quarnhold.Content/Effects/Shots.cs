@@ -84,6 +84,9 @@ public static partial class Shots
             Glowing(Element.Fire, 2)
         );
 
+    public static Template PowerArrow { get; } =
+        Shot(nameof(PowerArrow), () => new Arrow { startSpeed = ArrowSpeed }, Glowing(Element.Fire, 1.8f));
+
     public static Template SlowArrow { get; } =
         Shot(nameof(SlowArrow), () => new SlowArrow { startSpeed = ArrowSpeed }, Glowing(Element.Frost));
     public static Template SlowBall { get; } =

@@ -46,6 +46,7 @@ public static partial class PlayScene
         WireUnits(scene);
         WireSkills(scene);
         WireArmy(scene);
+        ChestRoom.Build(scene);
         WireTutorial();
     }
 

@@ -31,7 +31,7 @@ public sealed record HeroBlueprint(int Index, UnitStats Build, Template? Shot = 
         node.Figure(onTheWalls ? Tags.CastleHero : Tags.TankerHero, Index, stats, new Rig { Model = model })
             .Mortal(stats)
             .Walking(stats, mover)
-            .With(Weapon(model.Style));
+            .With(Weapon(model.Style), new ItemHandler());
         node.Require<HeroInfo>().m_heroType = record.heroType;
         if (onTheWalls)
             node.Add(WallBehaviour());

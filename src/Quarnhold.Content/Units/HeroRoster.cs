@@ -88,7 +88,7 @@ internal static class HeroRoster
         new(76, Lancer), // Nightmare
         new(77, Bowman, Shots.MagicArrow(Fire)), // The Archer
         new(78, Brute), // Giant King
-        new(79, Gunner, Shots.Plasma) { Talent = Railgun }, // Kamaro
+        new(79, Gunner, Shots.Plasma) { Talent = HeroBlueprint.Knack.Railgun }, // Kamaro
     ];
 
     public static Template[] Templates()

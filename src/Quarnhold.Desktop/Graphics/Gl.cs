@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Quarnhold.Desktop;
 
 /// <summary>
-/// The OpenGL 3.3 entry points that the renderer needs and the window library does not wrap: multisampled targets,
+/// The OpenGL 3.3 entry points that the renderer needs and the window library does not wrap: off-screen targets,
 /// depth comparison and streamed instance data. They bind on first use, so a window must be open by then.
 /// </summary>
 internal static unsafe class Gl
@@ -39,6 +39,7 @@ internal static unsafe class Gl
     public const uint CompareMode = 0x884C;
     public const uint CompareToTexture = 0x884E;
     public const uint ArrayBuffer = 0x8892;
+    public const uint ElementArrayBuffer = 0x8893;
     public const uint StreamDraw = 0x88E0;
     public const uint StaticDraw = 0x88E4;
     public const uint ReadFramebuffer = 0x8CA8;
@@ -111,6 +112,8 @@ internal static unsafe class Gl
         int,
         int,
         void>)Find("glDrawArraysInstanced");
+    public static readonly delegate* unmanaged<uint, int, uint, void*, int, void> DrawElementsInstanced =
+        (delegate* unmanaged<uint, int, uint, void*, int, void>)Find("glDrawElementsInstanced");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<
         int,
         uint*,
@@ -212,6 +215,12 @@ internal static unsafe class Gl
         void>)Find("glBindRenderbuffer");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<uint, uint, int, int, void> RenderbufferStorage = (delegate* unmanaged<
+        uint,
+        uint,
+        int,
+        int,
+        void>)Find("glRenderbufferStorage");
     public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find(
         "glUseProgram"
     );
@@ -243,12 +252,12 @@ internal static unsafe class Gl
     public static void Switch(uint capability, bool on) => (on ? Enable : Disable)(capability);
 
     /// <summary>Replaces the whole content of a vertex buffer and leaves it bound.</summary>
-    public static void Upload<T>(uint buffer, ReadOnlySpan<T> items, uint usage)
+    public static void Upload<T>(uint buffer, ReadOnlySpan<T> items, uint usage, uint kind = ArrayBuffer)
         where T : unmanaged
     {
-        BindBuffer(ArrayBuffer, buffer);
+        BindBuffer(kind, buffer);
         fixed (T* data = items)
-            BufferData(ArrayBuffer, items.Length * sizeof(T), data, usage);
+            BufferData(kind, items.Length * sizeof(T), data, usage);
     }
 
     /// <summary>Points a shader input at the bound buffer. Bytes are read as fractions of 255.</summary>

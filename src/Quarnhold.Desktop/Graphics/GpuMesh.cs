@@ -34,27 +34,25 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
     private readonly uint cornerBuffer = Gl.Make(Gl.GenBuffers);
+    private readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
     private readonly uint instanceBuffer = Gl.Make(Gl.GenBuffers);
 
     /// <param name="mesh">The faces.</param>
     /// <param name="welded">Whether faces that meet share one normal, so that a swollen copy has no cracks.</param>
     public GpuMesh(Mesh mesh, bool welded)
+        : this(mesh.Triangles.Length, welded ? CornerList.Welded(mesh) : CornerList.Faceted(mesh)) { }
+
+    public GpuMesh(int triangles, CornerList corners)
     {
-        TriangleCount = mesh.Triangles.Length;
-        var corners = new Corner[TriangleCount * 3];
-        int next = 0;
-        foreach (var face in mesh.Triangles)
-        {
-            var (normal, paint) = (face.Normal, Pack(face.Colour.WithAlpha(face.Glow)));
-            foreach (var point in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C])
-                corners[next++] = new Corner(point, normal, paint);
-        }
+        TriangleCount = triangles;
+        CornerCount = corners.Corners.Length;
 
         Gl.BindVertexArray(layout);
-        Gl.Upload<Corner>(cornerBuffer, welded ? Weld(corners) : corners, Gl.StaticDraw);
+        Gl.Upload(cornerBuffer, corners.Corners, Gl.StaticDraw);
         Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
         Gl.Attribute(1, 3, Gl.Float, sizeof(Corner), 12);
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Corner), 24);
+        Gl.Upload(indexBuffer, corners.Indices, Gl.StaticDraw, Gl.ElementArrayBuffer);
 
         Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
         var (location, offset) = (3u, 0);
@@ -64,38 +62,26 @@ internal sealed unsafe class GpuMesh : IDisposable
             Gl.VertexAttribDivisor(location++, 1);
             offset += floats * sizeof(float);
         }
+        Gl.BindVertexArray(0);
     }
 
     public int TriangleCount { get; }
+
+    /// <summary>How many corners the driver works out for each drawing.</summary>
+    public int CornerCount { get; }
 
     public void Draw(List<Instance> instances)
     {
         Gl.BindVertexArray(layout);
         Gl.Upload<Instance>(instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
-        Gl.DrawArraysInstanced(Gl.Triangles, 0, TriangleCount * 3, instances.Count);
+        Gl.DrawElementsInstanced(Gl.Triangles, TriangleCount * 3, Gl.UnsignedInt, null, instances.Count);
     }
 
     public void Dispose()
     {
         Gl.Free(Gl.DeleteVertexArrays, layout);
         Gl.Free(Gl.DeleteBuffers, cornerBuffer);
+        Gl.Free(Gl.DeleteBuffers, indexBuffer);
         Gl.Free(Gl.DeleteBuffers, instanceBuffer);
     }
-
-    private static uint Pack(Colour colour)
-    {
-        static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
-        return Byte(colour.R) | Byte(colour.G) << 8 | Byte(colour.B) << 16 | Byte(colour.A) << 24;
-    }
-
-    private static Corner[] Weld(Corner[] corners)
-    {
-        var normals = corners
-            .Distinct()
-            .AggregateBy(corner => corner.Position, Vector3.Zero, (sum, corner) => sum + corner.Normal)
-            .ToDictionary();
-        return [.. corners.Select(c => c with { Normal = (normals[c.Position] + c.Normal * 0.01f).Normalized() })];
-    }
-
-    private readonly record struct Corner(Vector3 Position, Vector3 Normal, uint Paint);
 }

@@ -1,22 +1,23 @@
 namespace Quarnhold.Desktop;
 
 /// <summary>
-/// An off-screen picture that is drawn multisampled, with depth, and then resolved into a plain texture.
+/// An off-screen picture: the scene is drawn into one texture, with depth, and then smoothed into another, over which
+/// the flat things are drawn.
 /// </summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
-    private const int Samples = 4;
-
-    private readonly uint sampled = Gl.Make(Gl.GenFramebuffers);
-    private readonly uint colour;
-    private readonly uint depth;
+    private readonly uint drawn = Gl.Make(Gl.GenFramebuffers);
+    private readonly uint depth = Gl.Make(Gl.GenRenderbuffers);
 
     public RenderTarget(int width, int height)
     {
         (Width, Height) = (width, height);
-        Gl.BindFramebuffer(Gl.Framebuffer, sampled);
-        colour = Attach(Gl.Rgba8, Gl.ColourAttachment);
-        depth = Attach(Gl.Depth24, Gl.DepthAttachment);
+        Scene = Gl.MakeTexture(width, height, Gl.Rgba8);
+        Gl.BindFramebuffer(Gl.Framebuffer, drawn);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, Scene, 0);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
+        Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, width, height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
 
         Texture = Gl.MakeTexture(width, height, Gl.Rgba8);
         Gl.BindFramebuffer(Gl.Framebuffer, Resolved);
@@ -25,7 +26,13 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The finished picture.</summary>
     public uint Texture { get; }
+
+    /// <summary>The scene as drawn, before its edges are smoothed.</summary>
+    public uint Scene { get; }
+
     private uint Resolved { get; } = Gl.Make(Gl.GenFramebuffers);
 
     /// <summary>Keeps <paramref name="target"/> if it has the size asked for, else replaces it.</summary>
@@ -37,14 +44,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         return target = new RenderTarget(width, height);
     }
 
-    public void BindSampled() => Bind(sampled);
+    /// <summary>Where the scene is drawn.</summary>
+    public void BindScene() => Bind(drawn);
 
-    /// <summary>Draws on top of the resolved picture, where flat things cost a quarter as much.</summary>
+    /// <summary>Where the finished picture is drawn, and the flat things over it.</summary>
     public void BindResolved() => Bind(Resolved);
 
-    public void Resolve() => Copy(sampled, Resolved);
-
-    public void CopyToWindow() => Copy(Resolved, 0);
+    public void CopyToWindow()
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Resolved);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
+    }
 
     /// <summary>The resolved picture as RGBA rows, bottom row first.</summary>
     public byte[] ReadPixels()
@@ -58,32 +69,16 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteFramebuffers, sampled);
+        Gl.Free(Gl.DeleteFramebuffers, drawn);
         Gl.Free(Gl.DeleteFramebuffers, Resolved);
-        Gl.Free(Gl.DeleteRenderbuffers, colour);
         Gl.Free(Gl.DeleteRenderbuffers, depth);
+        Gl.Free(Gl.DeleteTextures, Scene);
         Gl.Free(Gl.DeleteTextures, Texture);
-    }
-
-    private uint Attach(uint storage, uint attachment)
-    {
-        var buffer = Gl.Make(Gl.GenRenderbuffers);
-        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, storage, Width, Height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
-        return buffer;
     }
 
     private void Bind(uint framebuffer)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, Width, Height);
-    }
-
-    private void Copy(uint from, uint to)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, from);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, to);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
     }
 }

@@ -1,7 +1,7 @@
 namespace Quarnhold.Desktop;
 
 /// <summary>Draws whole frames: the main camera's scene, the marks over it, and the widgets over those.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private const int FramesBetweenSweeps = 240;
     private const float ModelFarClip = 200;
@@ -20,8 +20,8 @@ internal sealed class Renderer
 
     public Renderer() => marks = new MarkPainter(flat);
 
-    /// <summary>How many triangles the last frame's scene had, not counting shadows.</summary>
-    public int Triangles { get; private set; }
+    /// <summary>How many triangles the last frame took in each pass, portraits of models included.</summary>
+    public PassTriangles Triangles { get; private set; }
 
     /// <summary>Draws the world at its screen size.</summary>
     public RenderTarget Draw(World world)
@@ -41,11 +41,13 @@ internal sealed class Renderer
             lens,
             ShadowMap.Over(lens),
             camera is null ? Colour.Black : camera.Backdrop,
-            target
+            target,
+            everyFrame: true
         );
 
         flat.Begin(target);
         marks.Draw(list, lens, window, world.Ui.Scale);
+
         DrawWidgets(world, target);
         return target;
     }
@@ -95,12 +97,21 @@ internal sealed class Renderer
         var sun = ShadowMap.Around(subject.Position + model.Focus, Vector3.Distance(model.Eye, model.Focus));
         var picture = targets[(Stepped(area.Width), Stepped(area.Height))];
         Collect(subject, lens);
-        scene.Draw(list, lens, sun, Colour.Clear, picture);
+        Triangles += scene.Draw(list, lens, sun, Colour.Clear, picture, everyFrame: false);
 
         // A target's rows run from the bottom up.
         flat.Begin(target);
         flat.Add(new Rect(area.Left, area.Bottom, area.Width, -area.Height), Colour.White);
         flat.Flush(picture.Texture);
+    }
+
+    /// <summary>Frees what it made on the graphics card; the window stays open.</summary>
+    public void Dispose()
+    {
+        Sweep();
+        Sweep();
+        scene.Dispose();
+        frame?.Dispose();
     }
 
     private void Sweep()

@@ -1,9 +1,26 @@
 namespace Quarnhold.Desktop;
 
+/// <summary>How many triangles a picture took in each of its passes.</summary>
+public readonly record struct PassTriangles(int Shadows, int Solids, int Outlines, int SeeThrough)
+{
+    public int Total => Shadows + Solids + Outlines + SeeThrough;
+
+    public static PassTriangles operator +(PassTriangles a, PassTriangles b) =>
+        new(a.Shadows + b.Shadows, a.Solids + b.Solids, a.Outlines + b.Outlines, a.SeeThrough + b.SeeThrough);
+
+    public static PassTriangles Max(PassTriangles a, PassTriangles b) =>
+        new(
+            Math.Max(a.Shadows, b.Shadows),
+            Math.Max(a.Solids, b.Solids),
+            Math.Max(a.Outlines, b.Outlines),
+            Math.Max(a.SeeThrough, b.SeeThrough)
+        );
+}
+
 /// <summary>
 /// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through.
 /// </summary>
-internal sealed unsafe class SceneRenderer
+internal sealed unsafe class SceneRenderer : IDisposable
 {
     private const float OutlinePixels = 2.6f;
     private const float OutlineReferenceHeight = 1080;
@@ -11,24 +28,34 @@ internal sealed unsafe class SceneRenderer
     private static readonly Colour Haze = Colour.Hex(0xBCD9EA);
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh, welded: false), made => made.Dispose());
+
+    // One corner in each place: what the outlines are swollen from, and all that the sun needs to see.
     private readonly GpuCache<Mesh, GpuMesh> hulls = new(mesh => new(mesh, welded: true), made => made.Dispose());
     private readonly ShaderProgram lit = new("lit", "lit");
     private readonly ShaderProgram outline = new("outline", "glow");
     private readonly ShaderProgram glow = new("glow", "glow");
     private readonly ShaderProgram sky = new("sky", "sky");
     private readonly ShadowMap shadows = new();
+    private readonly EdgeSmoothing smoothing = new();
     private readonly TriangleStream<GlowVertex> glows = new(dimensions: 3);
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
-    private readonly MeshQueue casters = new();
     private readonly MeshQueue solids = new();
     private readonly MeshQueue outlines = new();
     private readonly MeshQueue veils = new();
     private readonly MeshQueue lights = new();
     private readonly List<(float Distance, GpuMesh Mesh, Instance Instance)> unsortedVeils = [];
 
-    /// <summary>Draws the list into the target and resolves it. Without a backdrop there are sky and haze.</summary>
-    /// <returns>The number of triangles drawn, not counting shadows.</returns>
-    public int Draw(DrawList list, Lens lens, Lens sun, Colour? backdrop, RenderTarget target)
+    /// <summary>Draws the list into the target and smooths its edges. Without a backdrop there are sky and haze.</summary>
+    /// <param name="everyFrame">Whether this is the main picture, which is drawn again every frame.</param>
+    /// <returns>The number of triangles drawn in each pass.</returns>
+    public PassTriangles Draw(
+        DrawList list,
+        Lens lens,
+        Lens sun,
+        Colour? backdrop,
+        RenderTarget target,
+        bool everyFrame
+    )
     {
         foreach (ref readonly var draw in list.Meshes)
             Queue(draw, lens, sun);
@@ -40,9 +67,9 @@ internal sealed unsafe class SceneRenderer
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.FrontFace(Gl.Clockwise);
         Gl.DepthMask(1);
-        shadows.Render(sun, casters);
+        int shadowed = shadows.Render(sun, keepStill: everyFrame);
 
-        target.BindSampled();
+        target.BindScene();
         var clear = backdrop ?? Haze;
         Gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
@@ -53,20 +80,29 @@ internal sealed unsafe class SceneRenderer
             .Set("sun", new Vector4(ShadowMap.ToSun, ShadowMap.TexelSize(sun)))
             .Set("eye", new Vector4(lens.Eye, backdrop is null ? 1 : 0))
             .Set("haze", Haze.ToVector());
-        int triangles = solids.Flush() + DrawOutlines(lens, target);
+        int solid = solids.Flush();
+        int outlined = DrawOutlines(lens, target);
 
         Gl.DepthMask(0);
         if (backdrop is null)
             DrawSky(lens);
-        triangles += DrawSeeThrough(list, lens);
-        target.Resolve();
-        return triangles;
+        int seeThrough = DrawSeeThrough(list, lens);
+        smoothing.Resolve(target);
+        return new PassTriangles(shadowed, solid, outlined, seeThrough);
     }
 
     public void Sweep()
     {
         meshes.Sweep();
         hulls.Sweep();
+    }
+
+    /// <summary>Frees the shadow maps and, as the next sweep would, every mesh.</summary>
+    public void Dispose()
+    {
+        Sweep();
+        Sweep();
+        shadows.Dispose();
     }
 
     private void Queue(in MeshDraw draw, Lens lens, Lens sun)
@@ -83,7 +119,7 @@ internal sealed unsafe class SceneRenderer
             return;
 
         if (surface is { CastsShadow: true, Blend: Blend.Opaque } && sun.Sees(centre, radius))
-            casters.Add(meshes[mesh], instance);
+            shadows.Add(mesh, hulls[mesh], instance);
         if (!lens.Sees(centre, radius))
             return;
 

@@ -1,7 +1,10 @@
 namespace Quarnhold.Desktop;
 
-/// <summary>The depth of the scene as the sun sees it, fitted round what the camera looks at.</summary>
-internal sealed unsafe class ShadowMap
+/// <summary>
+/// The depth of the scene as the sun sees it, fitted round what the camera looks at. What has stood still for a while
+/// (the land, the castle, the trees) is drawn once into a map of its own and copied; only what moves is drawn again.
+/// </summary>
+internal sealed unsafe class ShadowMap : IDisposable
 {
     public static readonly Vector3 ToSun = Vector3.Normalize(new(0.22f, 0.78f, 0.59f));
 
@@ -11,19 +14,12 @@ internal sealed unsafe class ShadowMap
     private const float FarthestFocus = 130;
     private const float ReachStep = 8;
 
-    private readonly uint framebuffer = Gl.Make(Gl.GenFramebuffers);
-    private readonly uint texture = Gl.MakeTexture(Size, Size, Gl.Depth24);
+    private readonly (uint Framebuffer, uint Texture) live = MakeMap();
+    private readonly (uint Framebuffer, uint Texture) still = MakeMap();
     private readonly ShaderProgram shader = new("shadow", "shadow");
-
-    public ShadowMap()
-    {
-        Gl.BindTexture(Gl.Texture2D, texture);
-        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, texture, 0);
-        Gl.DrawBuffer(0);
-        Gl.ReadBuffer(0);
-    }
+    private readonly List<(Mesh Mesh, GpuMesh Hull, Instance Instance)> casters = [];
+    private readonly MeshQueue queue = new();
+    private readonly StillDrawings stillCasters = new();
 
     public static float TexelSize(Lens sun) => 2 / sun.Zoom / Size;
 
@@ -47,15 +43,90 @@ internal sealed unsafe class ShadowMap
         return Lens.Parallel(Vector3.Transform(snapped, rotation) + ToSun * Depth / 2, rotation, reach, 1, 0, Depth);
     }
 
+    public void Add(Mesh mesh, GpuMesh hull, in Instance instance) => casters.Add((mesh, hull, instance));
+
     /// <summary>Draws the casters into the map and leaves it bound for the lit pass.</summary>
-    public void Render(Lens sun, MeshQueue casters)
+    /// <returns>The number of triangles drawn.</returns>
+    /// <param name="keepStill">
+    /// Whether this is the picture drawn every frame, whose still casters are kept; a model's portrait keeps nothing.
+    /// </param>
+    public int Render(Lens sun, bool keepStill)
     {
         Gl.BindTexture(Gl.Texture2D, 0);
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        shader.Use().Set("viewProjection", sun.Matrix);
+        int triangles;
+        if (keepStill)
+            triangles = RenderKeepingStill(sun);
+        else
+        {
+            Begin(live);
+            foreach (var (_, hull, instance) in casters)
+                queue.Add(hull, instance);
+            triangles = queue.Flush();
+        }
+        casters.Clear();
+        Gl.BindTexture(Gl.Texture2D, live.Texture);
+        return triangles;
+    }
+
+    private int RenderKeepingStill(Lens sun)
+    {
+        foreach (var (mesh, _, instance) in casters)
+            stillCasters.Saw(mesh, instance);
+        int triangles = 0;
+        if (stillCasters.Settle(sun.Matrix))
+        {
+            foreach (var (mesh, hull, instance) in casters)
+                if (stillCasters.IsKept(mesh, instance))
+                    queue.Add(hull, instance);
+            Begin(still);
+            triangles = queue.Flush();
+        }
+
+        if (stillCasters.Keeps)
+            CopyStill();
+        else
+            Begin(live);
+        foreach (var (mesh, hull, instance) in casters)
+            if (!stillCasters.IsKept(mesh, instance))
+                queue.Add(hull, instance);
+        return triangles + queue.Flush();
+    }
+
+    public void Dispose()
+    {
+        foreach (var (framebuffer, texture) in (ReadOnlySpan<(uint, uint)>)[live, still])
+        {
+            Gl.Free(Gl.DeleteFramebuffers, framebuffer);
+            Gl.Free(Gl.DeleteTextures, texture);
+        }
+    }
+
+    private void CopyStill()
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, still.Framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, live.Framebuffer);
+        Gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, Gl.DepthBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, live.Framebuffer);
+        Gl.Viewport(0, 0, Size, Size);
+    }
+
+    private static void Begin((uint Framebuffer, uint Texture) map)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, map.Framebuffer);
         Gl.Viewport(0, 0, Size, Size);
         Gl.Clear(Gl.DepthBit);
-        shader.Use().Set("viewProjection", sun.Matrix);
-        casters.Flush();
-        Gl.BindTexture(Gl.Texture2D, texture);
+    }
+
+    private static (uint Framebuffer, uint Texture) MakeMap()
+    {
+        var framebuffer = Gl.Make(Gl.GenFramebuffers);
+        var texture = Gl.MakeTexture(Size, Size, Gl.Depth24);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, texture, 0);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        return (framebuffer, texture);
     }
 }

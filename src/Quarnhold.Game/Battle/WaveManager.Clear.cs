@@ -122,9 +122,9 @@ public partial class WaveManager
     {
         SetPositionTroop();
         RestoreCastleControls();
-        TutorialManager.Instance.ContinueMainLine();
         // TODO(lessons): the lessons of days 9, 30, 51, 75 and 101, or the due stat lesson, which waits for a later day
-        // when the main line has just spoken
-        // TODO(items): on a day without a lesson, the random mithril offer
+        // when the main line has just spoken; the mithril offer is made only on a day without one
+        if (!TutorialManager.Instance.ContinueMainLine())
+            RewardManager.Instance.RandomRewardMithril();
     }
 }

@@ -37,7 +37,10 @@ public partial class GameManager
         (Waves.state, Waves.isRepeatPlay, Waves.numOfSpawn) = (WaveManager.State.Wait, false, 0);
         castle.calculateCastleStat();
         RebuildArmy();
-        // TODO(chests): stop any opening, and redraw the counts and the chest button's mark
+        var boxes = BoxManager.Instance;
+        boxes.StopOpening();
+        boxes.ShowCounts();
+        boxes.AlertBoxOpenChecker();
         // TODO(tower-defence): from day 75, show the town's statues
     }
 
@@ -45,8 +48,12 @@ public partial class GameManager
     {
         if (Ui.ArrangementPanel.Active)
             Ui.TroopArrangementPanelClose();
-        // TODO(items), TODO(cards): fill the item list and the hero-card list again
+        if (Ui.IsInChestRoom)
+            Ui.LeaveChestRoom();
+        Ui.shouldInitStone = true;
+        Ui.CloseInventory();
         Ui.InitHeroList();
+        Ui.InitHeroCardList();
         Ui.InitTowerList();
         Ui.FrontHeroArrangeBtnActive();
         Ui.HeroArrangeBtnActive();

@@ -22,10 +22,20 @@ public partial class GameManager
 
     public void GetSeason1Reward() => After(SeasonDialogPause, OfferSeasonRelic);
 
-    /// <summary>Shows a relic of a season, to be handed over by the dialog's OK.</summary>
+    /// <summary>Shows a relic of a season with its picture, made and handed over by the dialog's OK.</summary>
     public static void OfferRelic(string text, int relicClass, Action then) =>
-        // TODO(items): show the picture of the relic's class, and generate it at rarity 4 on OK
-        Ui.PopOkPanelImg(Lang.Get.SeasonReward, text, 0, Icons.Chest, then);
+        Ui.PopOkPanelImg(
+            Lang.Get.SeasonReward,
+            text,
+            0,
+            RewardManager.Instance.NewItemImage(relicClass) ?? Icons.Chest,
+            () =>
+            {
+                var rewards = RewardManager.Instance;
+                rewards.GenerateRelic(ItemTables.RelicSlot(relicClass), ItemData.RelicRareness, relicClass);
+                then();
+            }
+        );
 
     private static int StartedHundreds(int count) => (int)Math.Ceiling(count / 100.0);
 

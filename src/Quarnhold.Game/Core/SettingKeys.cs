@@ -4,6 +4,9 @@ namespace Quarnhold.Game;
 public static class SettingKeys
 {
     public const string SavedGame = "Data";
+
+    /// <summary>1 once the stored relics have been repaired.</summary>
+    public const string CheckModify = "CheckModifyCheck";
     public const string Language = "Language";
     public const string AutoSave = "AutoSave";
     public const string CurrentDeck = "CurrentDeck";

@@ -75,6 +75,11 @@ public partial class SdkManager
 
     private static Action<GameManager> BoosterDays(int days) => game => game.EarnTimescaler(days);
 
-    // TODO(items): generate a guardian stone of this grade for each class, 0 to 5, and ship codes for these lines
-    private static Action<GameManager> StoneSet(int grade) => _ => { };
+    /// <summary>A guardian stone of the grade in each of the six classes.</summary>
+    private static Action<GameManager> StoneSet(int grade) =>
+        _ =>
+        {
+            for (int stoneClass = 0; stoneClass < ItemTables.StoneClasses; stoneClass++)
+                RewardManager.Instance.GenerateStone(stoneClass, grade);
+        };
 }

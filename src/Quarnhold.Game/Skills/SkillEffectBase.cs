@@ -14,10 +14,19 @@ public sealed class SkillEffectBase : DespawnOnDisable
     public float Radius { get; init; } = 1;
 
     /// <summary>Spawns an effect at the true size of an area.</summary>
-    public static void Cover(Template effect, SkillArea area)
+    public static Node Cover(Template effect, SkillArea area, Node? parent = null)
     {
-        var node = Pool.Spawn(effect, area.Centre);
+        var node = Pool.Spawn(effect, area.Centre, parent: parent);
         node.LocalScale = new Vector3(area.Radius / node.Require<SkillEffectBase>().Radius);
+        return node;
+    }
+
+    /// <summary>Spawns an effect for a time of its own.</summary>
+    public static Node Spawn(Template effect, Vector3 at, float seconds, Node? parent = null)
+    {
+        var node = Pool.Spawn(effect, at, parent: parent);
+        node.Require<SkillEffectBase>().lifeTime = seconds;
+        return node;
     }
 
     protected override void OnEnable() => spawnedAt = Time.Now;

@@ -30,6 +30,13 @@ public partial class TroopManager
 
     public void UpdateCastleTroopStat() => UpdateStats(CastleTroopContainer);
 
+    public void UpdateAllStats()
+    {
+        UpdateFrontTroopStat();
+        UpdateCastleTroopStat();
+        UpdateStats(HeroContainer);
+    }
+
     private void ShowHpBars(bool shown)
     {
         foreach (var unit in TroopContainer.Children.Concat(HeroContainer.Children))

@@ -79,7 +79,7 @@ public partial class TroopManager
         heroDatas.ForEach(hero => hero.isHave = true);
         ResetHeroes();
         Ui.InitHeroList();
-        // TODO(cards): rebuild the hero card list
+        Ui.InitHeroCardList();
     }
 
     public IEnumerator<Wait> TeleportEffect(Vector3 pos)

@@ -209,11 +209,12 @@ public partial class TutorialManager
         Say(Talk.Farewell);
     }
 
+    private const int ItemLessonHero = 18;
+
     /// <summary>An epilogue on items, which nothing starts at present.</summary>
     public void HeroItemTuto()
     {
-        // TODO(items): open hero 18's inventory on the weapons
-        Bind(Tip.TownErrand, () => { });
+        Bind(Tip.TownErrand, () => Ui.OpenInventory(ItemLessonHero, ItemData.Weapon));
         ShowTooltip(Tip.TownErrand);
         Ui.ArrangementPanel.Close.Clicked += () =>
         {

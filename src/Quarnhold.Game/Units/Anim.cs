@@ -7,6 +7,7 @@ public static class Anim
     public const string Die = UnitMachine.Die;
     public const string Death = UnitMachine.Death;
     public const string Revive = UnitMachine.Revive;
+    public const string LastPower = UnitMachine.LastPower;
     public const string Attack = UnitMachine.Attack;
     public const string AttackA = UnitMachine.AttackA;
     public const string AttackB = UnitMachine.AttackB;

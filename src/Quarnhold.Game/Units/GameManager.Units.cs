@@ -20,6 +20,9 @@ public partial class GameManager
     // Written by the support towers while they stand in a slot.
     public float archerTowerBonusAsPercent { get; set; }
     public float mageTowerBonusDamagePercent { get; set; }
+
+    /// <summary>Raised for everyone, for a while, by a skill.</summary>
+    public float bonusBossDamagePercent { get; set; }
     public float tankerTowerBonusArmor { get; set; }
     public float tankerTowerBonusArmorPercent { get; set; }
     public float bonusGoldPercent3 { get; set; }

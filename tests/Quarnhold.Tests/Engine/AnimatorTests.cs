@@ -52,7 +52,7 @@ public class AnimatorTests : EngineTest
         Pass(DieSeconds + Frame);
         Assert.True(animator.IsIn(Die) && animator.StateProgress >= 1);
 
-        animator.Cue(LastPower);
+        animator.Cue(UnitMachine.LastPower);
         animator.SetFlag(Die, false);
         Pass(Frame);
         Assert.Equal(Revive, animator.StateName);

@@ -6,9 +6,6 @@ public partial class UIManager
     public List<ItemData> itemDatas = [];
     public List<ItemData> stoneDatas = [];
 
-    /// <summary>Set when items were added or changed, so that item lists are built again before they are shown.</summary>
-    public bool shouldInitItems = true;
-
-    /// <summary>Adds a new item's cells to the item lists.</summary>
-    public void SetItemInfo(ItemData item) => shouldInitItems = true;
+    /// <summary>A new item joins the open inventory, where it fits.</summary>
+    public void SetItemInfo(ItemData item) => ItemListPanel.Refilter();
 }

@@ -59,6 +59,9 @@ public sealed partial class SoundManager
 
     public void SupaKickSound() => MainBGMSource.PlayOnce(Clips.supaKick);
 
+    /// <summary>The landing of a leap that was heard taking off.</summary>
+    public void SupaKickLandSound() => PlayShotDelay(Clips.supaKick, 1);
+
     public void SpellCast1Sound() => MainBGMSource.PlayOnce(Clips.spellCast1);
 
     public void PowerUp2Sound() => MainBGMSource.PlayOnce(Clips.PowerUp2);

@@ -22,6 +22,13 @@ public sealed class Loan
         }
     }
 
+    /// <summary>Anything else that can be given and taken back.</summary>
+    public void Lend(Action give, Action takeBack)
+    {
+        give();
+        debts.Push(takeBack);
+    }
+
     public void SwapShot(AttackBase attack, Template shot)
     {
         var own = attack.Bullet;
@@ -30,10 +37,18 @@ public sealed class Loan
     }
 
     /// <summary>An effect that a unit wears meanwhile.</summary>
-    public void Wear(Node unit, Template effect)
+    public Node Wear(Node unit, Template effect)
     {
         var worn = Pool.Spawn(effect, unit);
         debts.Push(() => Pool.Return(worn));
+        return worn;
+    }
+
+    /// <summary>Any other change, with what undoes it.</summary>
+    public void Make(Action change, Action undo)
+    {
+        change();
+        debts.Push(undo);
     }
 
     public void TakeBack()

@@ -30,6 +30,13 @@ public abstract class TimedBuff(int row) : InstantSkill(row)
 
     protected override void OnDisable() => loan.TakeBack();
 
+    /// <summary>Shows the skill's picture in the row of running effects while the buff lasts.</summary>
+    protected void ShowStatusIcon(Loan loan)
+    {
+        Node? icon = null;
+        loan.Make(() => icon = Ui.AttacheSkillIcon(Icons.Skill(SKILL_IDX)), () => UIManager.DetacheSkillIcon(icon!));
+    }
+
     /// <summary>Shows the skill's picture over the hero for a moment.</summary>
     protected void ShowSkillIcon() => Ui.ShowCastBadge(this);
 }

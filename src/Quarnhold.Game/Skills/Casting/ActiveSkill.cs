@@ -60,10 +60,13 @@ public abstract partial class ActiveSkill(int row) : SkillBase(row)
         return isMpEnough && isReady;
     }
 
+    /// <summary>The cooldown that a cast starts; a few skills keep one of their own.</summary>
+    protected virtual float CastCoolTime => coolTime;
+
     protected void PayAndCoolDown()
     {
         Price.Pay(manaCost);
-        readyAt = Time.Now + coolTime;
+        readyAt = Time.Now + CastCoolTime;
     }
 
     protected override void OnValuesLoaded()
@@ -71,7 +74,11 @@ public abstract partial class ActiveSkill(int row) : SkillBase(row)
         (manaCost, coolTime) = (Numbers.Cost, Numbers.CoolTime);
         if (Price.IsReducible)
             CalculateCooltime();
+        coolTime = AdjustCoolTime(coolTime);
     }
+
+    /// <summary>The last word on the cooldown, after the reductions.</summary>
+    protected virtual float AdjustCoolTime(float reduced) => reduced;
 
     protected override void OnEnable()
     {
@@ -82,12 +89,13 @@ public abstract partial class ActiveSkill(int row) : SkillBase(row)
     private void CalculateCooltime()
     {
         float sooner = Ui.SkillCoolDownLv + stat.itemCoolDownPercent + SkillController.Instance.AllCoolDownValue;
-        coolTime = coolTime * (100 - MathF.Min(sooner, MostCoolDownPercent)) * Percent;
+        // Divided, not multiplied by a hundredth, so that no cooldown comes out a hair longer than its table's.
+        coolTime = coolTime * (100 - MathF.Min(sooner, MostCoolDownPercent)) / 100;
 
         float cheaper = stat.itemCostDownPercent;
         manaCost = (int)
             MathF.Ceiling(
-                cheaper >= MostCostDownPercent ? manaCost * LeastCostShare : (100 - cheaper) * manaCost * Percent
+                cheaper >= MostCostDownPercent ? manaCost * LeastCostShare : (100 - cheaper) * manaCost / 100f
             );
     }
 }

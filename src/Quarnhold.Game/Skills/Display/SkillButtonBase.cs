@@ -36,6 +36,8 @@ public sealed class SkillButtonBase : Button
         Clicked += () => Skill?.CastSkill();
     }
 
+    private const float RoundingSlack = 1e-3f;
+
     public ActiveSkill? Skill { get; private set; }
     public Label Cost { get; } = Theme.Text(26);
     public Label RemainTime { get; } = Theme.Text(48);
@@ -71,7 +73,8 @@ public sealed class SkillButtonBase : Button
 
         SkillCoolImage.Active = skill.HasCaster && skill.isCool;
         SkillCoolImage.FillAmount = skill.CoolTimeLeft / skill.coolTime;
-        RemainTime.Text = $"{(int)MathF.Ceiling(skill.CoolTimeLeft) - 1}";
+        // The clock's rounding may leave a whole cooldown a hair over its seconds.
+        RemainTime.Text = $"{(int)MathF.Ceiling(skill.CoolTimeLeft - RoundingSlack) - 1}";
         if (wasCooling && Interactable)
             picture.Play(Motions.Bump);
     }

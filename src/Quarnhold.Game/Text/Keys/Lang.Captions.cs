@@ -36,6 +36,10 @@ public abstract partial class Lang
     public string BasicFormation => Text();
     public string PickAStat => Text();
     public string ArrowOwned => Text();
+    public string MarketHeroChests => Text();
+    public string MarketItemChests => Text();
+    public string MarketTickets => Text();
+    public string LuckyBoxLater => Text();
 
     public string LetteredFormation(string letter) => Format([letter]);
 }

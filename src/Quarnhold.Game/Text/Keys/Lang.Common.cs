@@ -10,6 +10,10 @@ public abstract partial class Lang
     public string Mythic => Text();
     public string Relics => Text();
     public string Have => Text();
+    public string Worn => Text();
+    public string FullSets => Text();
+    public string WornBy => Text();
+    public string RaidMode => Text();
     public string Open => Text();
     public string Buy => Text();
     public string Accept => Text();

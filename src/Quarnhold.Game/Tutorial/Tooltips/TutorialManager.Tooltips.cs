@@ -66,7 +66,8 @@ public partial class TutorialManager
             Tip.CommanderStats => Ui.UserStatUpgradeObj,
             Tip.RepeatDay => Ui.RepeatDefenseBtn,
             Tip.InfinityMode => Ui.DefenseModeBtn,
-            // TODO(items), TODO(tower-defence): the hero's weapon slot, and the mode's start button
+            Tip.EquipWeapon => Ui.HeroDetailPanel.ItemSlots[ItemData.Weapon],
+            // TODO(tower-defence): the mode's start button
             _ => null,
         };
 }

@@ -16,6 +16,7 @@ public sealed class SetRewardPanel : ResultDialog
             NormalBox,
             UniqueBox,
             LegendBox,
+            RewardItem1,
             RewardSoulStone,
             ItemDetail
         );
@@ -23,6 +24,7 @@ public sealed class SetRewardPanel : ResultDialog
         Mythril.Play(Motions.SpringIn(0.15f));
         foreach (var cell in cells.Children.OfType<RewardCell>().Skip(1))
             cell.Play(Motions.SpringIn(0.3f));
+        RewardItem1.Play(Motions.SpringIn(0.3f));
         this.With(AtEmblem(new Confetti()));
     }
 
@@ -34,6 +36,12 @@ public sealed class SetRewardPanel : ResultDialog
     public RewardCell NormalBox { get; } = new(Icons.Chest, 0);
     public RewardCell UniqueBox { get; } = new(Icons.Chest, 1);
     public RewardCell LegendBox { get; } = new(Icons.Chest, 2);
+
+    /// <summary>The item or relic that a dungeon floor dropped.</summary>
+    public ItemRewardCell RewardItem1 { get; } = new();
+
+    /// <summary>A copy of the latest item that a dungeon floor dropped.</summary>
+    public ItemData? newItemDataDg { get; private set; }
 
     /// <summary>The item of a conquest's first clear: its picture in its rarity's frame, over its name.</summary>
     public RewardCell ItemDetail { get; } = new RewardCell(Icons.Sword).Hidden();
@@ -64,6 +72,7 @@ public sealed class SetRewardPanel : ResultDialog
         BonusDgCard.ShowIfAny(bonusCard);
         foreach (var (kind, box) in new[] { NormalBox, UniqueBox, LegendBox }.Index())
             box.ShowIfAny(kind == boxtype ? boxNum : 0);
+        RewardItem1.Hide();
         ItemDetail.Hide();
         OfferDouble(false);
     }
@@ -91,7 +100,13 @@ public sealed class SetRewardPanel : ResultDialog
                 GameManager.Instance.EarnBonusTicket(1);
                 BonusDgCard.ShowIfAny(1);
                 break;
-            // TODO(items): make and show a dropped item or relic
+            case DungeonDrop.Item(int type, int rare):
+                var item = RewardManager.Instance.GenerateItemNew(type, rare, ItemTables.RandomClass(type));
+                RewardItem1.Show(newItemDataDg = item with { });
+                break;
+            case DungeonDrop.Relic(int type, int relicClass):
+                RewardItem1.Show(RewardManager.Instance.GenerateRelic(type, ItemData.RelicRareness, relicClass));
+                break;
         }
         DataController.Instance.LocalAndCloudMainSave();
     }

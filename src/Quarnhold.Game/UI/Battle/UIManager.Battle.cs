@@ -77,7 +77,7 @@ public partial class UIManager
         CanvasDefaultUI.AddChild(SkillMask).Reorder(0);
         CanvasDefaultUI.With(EnemyInfoPanel, KingInfoPanel, GrellAlert);
         CanvasMain.With(WaveSkipPanel);
-        // TODO(items): the offer of bonus mithril after a victory
         CanvasOverlay.With(ConquerRewardPanel, GameOverUI, InfinityRewardPanel, StPanel);
+        SetUpBonusMithril();
     }
 }

@@ -43,7 +43,14 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpBattleDisplays();
         SetUpSkillDisplays();
         SetUpArrangement();
+        SetUpInventory();
         SetUpTown();
+        SetUpSmith();
+        SetUpStones();
+        SetUpChestRoom();
+        SetUpHeroCards();
+        SetUpFusion();
+        SetUpMarketPanel();
         SetUpModes();
         SetUpResearch();
         SetUpStats();

@@ -38,8 +38,10 @@ public static partial class Icons
     public const string Horse = "icon/horse";
     public const string Infinity = "icon/infinity";
     public const string Info = "icon/info";
+    public const string ItemChest = "icon/item-chest";
     public const string Left = "icon/left";
     public const string Lock = "icon/lock";
+    public const string LuckyBox = "icon/lucky-box";
     public const string Mana = "icon/mana";
     public const string ManaPotion = "icon/mana-potion";
     public const string Market = "icon/market";
@@ -48,6 +50,7 @@ public static partial class Icons
     public const string Pause = "icon/pause";
     public const string Pickaxe = "icon/pickaxe";
     public const string Plus = "icon/plus";
+    public const string PremiumItemChest = "icon/premium-chest";
     public const string Range = "icon/range";
     public const string Repeat = "icon/repeat";
     public const string Right = "icon/right";

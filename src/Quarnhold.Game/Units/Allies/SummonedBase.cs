@@ -3,25 +3,25 @@ namespace Quarnhold.Game;
 /// <summary>A summoned unit leaves when its time is up or the battle ends.</summary>
 public class SummonedBase : UnitPart
 {
+    /// <summary>The counter's beat: a unit leaves at the first beat at which its time is up.</summary>
     private const float Step = 0.2f;
+
+    private float? leavesAt;
 
     public float lifeTime { get; private set; }
 
     public void InitSummoned(float value)
     {
         lifeTime = value;
-        Run(SummonLifeCounter());
+        leavesAt = Time.Now + MathF.Ceiling(value / Step - 0.001f) * Step;
     }
 
-    private IEnumerator<Wait> SummonLifeCounter()
+    protected override void OnDisable() => leavesAt = null;
+
+    protected override void OnFrame()
     {
-        for (float count = Step; !Battlefield.IsOver; count += Step)
-        {
-            yield return Wait.Seconds(Step);
-            if (count >= lifeTime)
-                break;
-        }
-        Pool.Return(Node);
+        if (leavesAt is { } end && (Time.Now >= end || Battlefield.IsOver))
+            Pool.Return(Node);
     }
 }
 

@@ -5,6 +5,10 @@ public sealed class HealAttack : AttackBase
 {
     public int healAmount { get; private set; }
 
+    // What the healer's items pay for each heal thrown.
+    public int hitHp { get; set; }
+    public int hitMpCastle { get; set; }
+
     /// <summary>A field healer's shot, worked out anew each time.</summary>
     public void Fire(HPController patient)
     {
@@ -48,5 +52,21 @@ public sealed class HealAttack : AttackBase
                 heroInfo.m_heroIdx
             );
         SoundManager.Instance.SPlayArrowOneShot();
+        ReapGains();
+    }
+
+    private void ReapGains()
+    {
+        var castle = CastleManager.Instance.hmController;
+        if (hitHp != 0)
+            stat.hpController?.GetHeal(hitHp);
+        if (hitHpCastle != 0)
+            castle.RecoverHp(hitHpCastle);
+        if (hitMpCastle != 0)
+            castle.RecoverMp(hitMpCastle);
+        if (hitExp != 0)
+            GameManager.Instance.EarnExp(hitExp);
+        if (hitMithril != 0)
+            GameManager.Instance.EarnMithril(hitMithril);
     }
 }

@@ -3,8 +3,8 @@ namespace Quarnhold.Game;
 /// <summary>Kamaro's gun: every shot also charges his railgun.</summary>
 public sealed class KamaroAttack : Attack
 {
-    // TODO(skills): NewRailgun subscribes its counting cast.
-    public event Action? Shooting;
+    /// <summary>Raised once for each shot, before it leaves; the railgun counts them.</summary>
+    public event Action<EnemyHpController>? Shooting;
 
-    protected override void OnShooting() => Shooting?.Invoke();
+    protected override void OnShooting(EnemyHpController target) => Shooting?.Invoke(target);
 }

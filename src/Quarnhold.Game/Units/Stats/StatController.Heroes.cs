@@ -150,7 +150,10 @@ public sealed partial class StatController
         normalDamage = finalDamage;
         groundDamage = finalDamage * (itemGroundDmgPercent + 100) * Percent;
         flyDamage = finalDamage * (itemFlyDmgPercent + 100 + ui.FlyEnemyAttackUpLv + flyBonus) * Percent;
-        bossDamage = finalDamage * (itemBossDmgPercent + 100 + ui.BossDamageUpLv) * Percent;
+        bossDamage =
+            finalDamage
+            * (itemBossDmgPercent + 100 + ui.BossDamageUpLv + GameManager.Instance.bonusBossDamagePercent)
+            * Percent;
         buildingDamage = finalDamage * (itemBuildingDmgPercent + 100 + buildingBonus) * Percent;
     }
 

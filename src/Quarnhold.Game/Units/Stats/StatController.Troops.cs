@@ -164,7 +164,7 @@ public sealed partial class StatController
         var ui = UIManager.Instance;
         SetDamageAgainstAll(damagePercent * LevelDamage * Percent);
         flyDamage = finalDamage * (BlessOfChillValue + ui.FlyEnemyAttackUpLv + 100) * Percent;
-        bossDamage = finalDamage * (ui.BossDamageUpLv + 100) * Percent;
+        bossDamage = finalDamage * (ui.BossDamageUpLv + 100 + GameManager.Instance.bonusBossDamagePercent) * Percent;
         finalHp = Nearest((bonusHpPercent1 + 100 + ManaShieldValueHp + SevenStarHp) * Percent * LevelHp);
         finalMoveSpeed = MathF.Min(bonusMoveSpeed + LevelMoveSpeed, CastleTroopMoveSpeedCap);
         finalArmor = LevelArmor * (bonusArmorPercent + 100 + ManaShieldValueArmor + SevenStarArmor) * Percent;

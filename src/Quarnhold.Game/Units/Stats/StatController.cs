@@ -94,7 +94,7 @@ public sealed partial class StatController : Component
     /// <summary>The full refresh, for whenever the level or the maximum HP may have changed.</summary>
     public void statControllerUpdate()
     {
-        // TODO(items): let the hero's ItemHandler write the item fields first.
+        Node.Get<ItemHandler>()?.CalculateItemStat();
         calculateStat();
         hpController?.FollowMaximum(finalHp);
         Node.Get<SupportTower>()?.UpdateValue();

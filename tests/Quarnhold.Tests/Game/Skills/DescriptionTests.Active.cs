@@ -19,12 +19,14 @@ public sealed partial class DescriptionTests
         // The mana that a frame regenerates is all the slack there is.
         Assert.InRange(before - Purse(), said.Cost - 2, said.Cost);
         Assert.Equal($"{said.Cost}", skill.skillBtn!.Cost.Text);
-        Assert.Equal($"{MathF.Ceiling(said.Cooldown) - 1}", skill.skillBtn.RemainTime.Text);
+        // A hero may hold a passive that shortens every cooldown, its own included.
+        float cooldown = said.Cooldown * (100 - SkillController.Instance.AllCoolDownValue) / 100;
+        Assert.Equal($"{MathF.Ceiling(cooldown) - 1}", skill.skillBtn.RemainTime.Text);
         checkEffect();
 
         skill.hpController.SetInv(true);
-        game.Until(() => skill.skillBtn.Interactable, 30);
-        Assert.Equal(said.Cooldown, Time.Now - castAt, 0.1f);
+        game.Until(() => skill.skillBtn.Interactable, cooldown + 5);
+        Assert.Equal(cooldown, Time.Now - castAt, 0.1f);
 
         float Purse() => said.IsPaidInMithril ? GameManager.Instance.GetMithril() : Castle.currentMp;
     }

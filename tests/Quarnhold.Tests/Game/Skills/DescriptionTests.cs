@@ -66,6 +66,77 @@ public sealed partial class DescriptionTests
         [83] = Gives(said => [(said.SecondPercent, () => Damage(FrontHero)), (said.Percent, () => InADungeon(() => Damage(FrontHero)))]),
         [94] = Gives(said => [(said.Figure("Summons #"), () => Troops.HeroContainer.Children.Count(unit => unit.Template == Summons.AncientGolem))]),
         [92] = MarksForSkills,
+
+        [22] = Chills,
+        [82] = Burns,
+        [65] = Lands(Targets.GroundAndBoss, after: 3),
+        [80] = Lands(Targets.Fly | Targets.Boss),
+        [68] = Lands(Targets.GroundAndBoss, after: 1),
+        [93] = StrikesTheField,
+        [111] = CriesOut,
+        [23] = Walls,
+        [25] = Brings(said => said.Figure("Summon #")),
+        [64] = Brings(said => said.Figure("Summon #")),
+        [76] = Brings(said => said.Figure("Summon #")),
+        [108] = Brings(_ => 5),
+        [84] = Mirrors,
+        [19] = Mends(wards: true, (said, front) => front.totalHp * said.Percent / 100 * HealFactor),
+        [45] = Mends(wards: false, (said, _) => (int)(Stat(said.HeroIdx).finalDamage * (said.Percent + 100) / 100) * HealFactor),
+        [43] = Raises(wards: false),
+        [101] = Raises(wards: true),
+        [61] = Buffs(own => own.finalDamage, (said, own) => own.defaultDamage * said.Percent / 100),
+        [95] = Buffs(own => own.Node.Require<HPController>().thornDamagePercent, (said, _) => said.Percent),
+        [109] = Buffs(own => own.criticalProbability, (said, _) => said.Figure("critical chance by #")),
+        [2] = Explodes,
+        [85] = Explodes,
+        [3] = StandsLast,
+        [8] = WardsNowAndThen,
+        [5] = SplashesAround(said => said.Radius),
+        [79] = SplashesAround(said => said.Radius),
+        [17] = (_, said) =>
+        {
+            var own = Stat(said.HeroIdx);
+            float fast = own.finalAttackSpeed;
+            own.AsUpPercent = 0;
+            own.calculateStat();
+            AssertGives(said.Percent, Over(fast, own.finalAttackSpeed));
+        },
+        [41] = LeechesMana,
+        [46] = LeechesLife,
+        [107] = Gazes,
+        [113] = FiresEveryNth,
+        [34] = StrikesOnce(Targets.Monsters, after: 0.4f),
+        [87] = HellFires,
+        [66] = Freezes,
+        [21] = Burns(said => (int)said.Seconds + 1),
+        [89] = Blizzards,
+        [105] = Armageddons,
+        [114] = Beams,
+        [62] = HealsAllies,
+        [14] = Flies(ahead: 12),
+        [56] = Flies(ahead: 24),
+        [103] = Lingers(_ => 0.5f, Targets.Monsters),
+        [24] = Lingers(said => said.Figure("every # seconds"), Targets.GroundAndBoss),
+        [52] = Lingers(_ => Skill(52).Numbers.Value2, Targets.GroundAndBoss),
+        [36] = MeteorStorms,
+        [38] = FreezesAll,
+        [49] = Removes,
+        [9] = HealsItself,
+        [16] = BreaksArmour,
+        [11] = BreaksArmourOnHits,
+        [72] = BreaksArmourOnHits,
+        [39] = SlowsOnHits,
+        [42] = Dances,
+        [50] = Warps,
+        [1] = Lends(() => Front, Hits, Percentage),
+        [6] = Lends(() => Front, MoveSpeed, Percentage),
+        [26] = Lends(() => Soldier, ArmourOf, Percentage),
+        [70] = Lends(said => [(said.Percent, () => AttackSpeed(Front), Percentage), (said.SecondPercent, () => MoveSpeed(Soldier), Percentage)]),
+        [30] = Lends(said => [(100, () => AttackSpeed(Own(said)), Percentage)]),
+        [60] = Lends(said => [(said.Percent, () => AttackSpeed(Own(said)), Percentage)]),
+        [51] = Grows,
+        [54] = Taunts,
+        [97] = SplashesForAWhile,
     };
 
     private delegate void Trial(Driver game, Promise said);
@@ -89,6 +160,8 @@ public sealed partial class DescriptionTests
     private static StatController Stat(int heroIdx) => Hero(heroIdx).Require<StatController>();
 
     private static float Over(float value, float plain) => 100 * value / plain - 100;
+
+    private static float HealFactor => 1 + 0.03f * UIManager.Instance.HpRegenLv;
 
     /// <summary>A post that a reach from <see cref="Spot"/> just touches, and one that it just misses.</summary>
     private static (EnemyHpController Inside, EnemyHpController Outside) PostsAtTheRim(float radius) =>

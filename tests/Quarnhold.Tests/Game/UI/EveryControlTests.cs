@@ -15,6 +15,10 @@ public partial class EveryControlTests
     /// <summary>A tap on a building glides the camera to it first.</summary>
     private const float TapSettle = 1.6f;
     private const string Tap = "tap ";
+    private static readonly string Smithy = $"{Tap}{BuildingData.Blacksmith}";
+
+    /// <summary>A chest shakes and bursts open before its draw shows.</summary>
+    private const float OpeningSettle = 2.4f;
 
     /// <summary>
     /// Where the walks begin. Some controls are offered only by a second quick press, so a start may name such walks.
@@ -32,7 +36,18 @@ public partial class EveryControlTests
             ["TroopArrangementBtn", "Slot11", "UpgradeBtn", "UpgradeBtn"]
         ),
         new("a victory", () => Driver.Start(Saves.OnDay(7, level: 12)).StartBattle().UntilResult()) { Within = Result },
+        new("a bonus offer", OfferedBonus) { Within = () => UIManager.Instance.RewardPanel.Active },
         new("a defeat", () => Driver.Start(Saves.OnDay(9, level: 2)).StartBattle().UntilResult()) { Within = Result },
+        new(
+            "the blacksmith's stock",
+            () => Driver.Start(ItemSaves.Smithy()).Click("GoTownBtn").Wait(2),
+            [Smithy],
+            [Smithy, "UpgradeItemBtn", "UpgradeItemBtn"],
+            [Smithy, "ToggleFusePanelBtn", "Item12"]
+        )
+        {
+            Within = () => UIManager.Instance.SmithPanel.Active,
+        },
         new("a return after hours away", ReturnAfterHours)
         {
             Within = () => UIManager.Instance.GetOfflineRewardPanel.Active,
@@ -42,6 +57,14 @@ public partial class EveryControlTests
         new("a grown town", () => Driver.Start(Saves.Late(save => Saves.BuildTown(save))).Click("GoTownBtn").Wait(2))
         {
             Within = () => GameManager.Instance.isTownMode,
+        },
+        new("a chest room", ChestRoom, ["BoxCloseBtn", "hcPanelBtn"], ["WeaponBoxOpen", "SkipBtn"])
+        {
+            Within = () => UIManager.Instance.IsInChestRoom || UIManager.Instance.hcPanel.Active,
+        },
+        new("the market, as the tower-defence sweep button opens it", Market)
+        {
+            Within = () => UIManager.Instance.MarketPanel.Active,
         },
     ];
 
@@ -75,6 +98,7 @@ public partial class EveryControlTests
         ("InfinityRewardPanel/Close", "a dialog that must be answered"),
         ("GameOverUI/Close", "a dialog that must be answered"),
         ("GetOfflineRewardPanel/Close", "a dialog that must be answered"),
+        ("RewardPanel/Close", "a dialog that must be answered"),
     ];
 
     [Fact]
@@ -175,7 +199,28 @@ public partial class EveryControlTests
         if (step.StartsWith(Tap))
             game.Tap(int.Parse(step[Tap.Length..])).Wait(TapSettle);
         else
-            game.Click(step).Wait(Settle);
+            game.Click(step).Wait(Opens(step) ? OpeningSettle : Settle);
+    }
+
+    private static bool Opens(string step) =>
+        step.Split('/')[^1] is var name
+        && (name.EndsWith("BoxOpen") || name.EndsWith("BoxOpen10") || name == "ContinueOpenBtn");
+
+    /// <summary>Every kind but the legendary held, and a hero with cards enough for its next star.</summary>
+    private static Driver ChestRoom()
+    {
+        var save = Saves.Rich();
+        (save.numOfNormalBox, save.numOfUniqueBox, save.numOfLegendBox) = (12, 12, 0);
+        (save.numOfWeaponBox, save.numOfLweaponBox) = (12, 12);
+        save.heroDataList[0].amountCard = 100;
+        return Driver.Start(save).Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2);
+    }
+
+    private static Driver Market()
+    {
+        var game = Driver.Start(Saves.Rich());
+        UIManager.Instance.OpenMarket(0);
+        return game.Wait(Settle);
     }
 
     /// <summary>A view names its members when it is first laid out; one that has never shown is named here.</summary>
@@ -261,6 +306,16 @@ public partial class EveryControlTests
         UIManager.Instance.ConquerRewardPanel.Active || UIManager.Instance.GameOverUI.Active;
 
     /// <summary>A start whose walks go on only while <see cref="Within"/> holds, where the other starts do not go.</summary>
+    /// <summary>A won day whose offer of bonus mithril is up, which two wins in three bring.</summary>
+    private static Driver OfferedBonus()
+    {
+        var game = Driver.Start(Saves.OnDay(7, level: 12)).StartBattle().UntilResult();
+        game.Click("ConquerRewardPanel/CloseBtn").Wait(1);
+        while (!UIManager.Instance.RewardPanel.Active)
+            RewardManager.Instance.RandomRewardMithril();
+        return game;
+    }
+
     private sealed record Start(string Name, Func<Driver> Open, params string[][] Walks)
     {
         public Func<bool>? Within { get; init; }

@@ -93,6 +93,17 @@ public static class ItemTables
 
     public const int WeaponFamilies = 4;
 
+    /// <summary>A class of any family of weapons (type 0) or armour, every class alike.</summary>
+    public static int RandomClass(int type)
+    {
+        var classes = Families
+            .Skip(type == ItemData.Weapon ? 0 : WeaponFamilies)
+            .Take(WeaponFamilies)
+            .SelectMany(f => f)
+            .ToArray();
+        return classes[Rng.Range(0, classes.Length)];
+    }
+
     /// <summary>The types a third option may take, for the weapon families and then the armour families.</summary>
     private static readonly (int Below, int[] Pool)[] WeaponPools =
     [
@@ -160,6 +171,12 @@ public static class ItemTables
         new(1, [(14, (35, 40)), (19, (22, 26)), (15, (55, 65))]),
         new(2, [(14, (35, 40)), (0, (400, 630)), (20, (110, 130))]),
     ];
+
+    /// <summary>The relics worn as armour: helmets, shoulderguards, shields, rings and amulets.</summary>
+    private static readonly int[] ArmourRelics = [1003, 1004, 1005, 1008, 1009, 1012, 1013, 1016];
+
+    /// <summary>The slot a relic is worn in, where the caller does not say.</summary>
+    public static int RelicSlot(int itemClass) => ArmourRelics.Contains(itemClass) ? ItemData.Armour : ItemData.Weapon;
 
     public static Relic? RelicOf(int itemClass) =>
         itemClass is >= FirstRelic and <= LastRelic ? Relics[itemClass - FirstRelic] : null;

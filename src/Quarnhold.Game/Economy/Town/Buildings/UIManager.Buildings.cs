@@ -46,8 +46,7 @@ public partial class UIManager
         switch (buildingIdx)
         {
             case BuildingData.Blacksmith:
-                // TODO(items): open the blacksmith's panel in place of this notice
-                SdkManager.Instance.ShowToast(Lang.Get.ItemUpgradeNotOpen);
+                BuildingIndeSix();
                 break;
             case BuildingData.Market:
                 SayShopIsClosed();
@@ -70,6 +69,8 @@ public partial class UIManager
     public void InitTownPanel()
     {
         PurchaseBuildingPanel.Active = TowerShopPanel.Active = false;
+        if (SmithPanel.Active)
+            CloseSmithPanel();
         foreach (var interior in Interiors.Values)
             interior.Panel.Hide();
         foreach (var sign in BuildingSigns)

@@ -15,6 +15,7 @@ public sealed class MarketPanelOptimizer : Component
             UIManager.Instance.CanvasDefaultUI.Enabled = false;
     }
 
-    // TODO(cards): leave the canvas off while the hero-card panel is open
-    protected override void OnDisable() => UIManager.Instance.CanvasDefaultUI.Enabled = true;
+    /// <summary>The hero-card panel covers the screen too, and keeps the canvas off while it is open.</summary>
+    protected override void OnDisable() =>
+        UIManager.Instance.CanvasDefaultUI.Enabled = !UIManager.Instance.hcPanel.Active;
 }

@@ -23,13 +23,19 @@ public sealed class SetHeroDetail : DetailPanel
         UpgradeBtn.Clicked += () => Upgrade(1);
         skillScroll = Theme.Scroll(new Column(12, Skills) { Gather = 0 }.FillWidth()).Fill();
 
-        // TODO(items): the weapon, accessory and guardian-stone slots go between the stats and the skills
+        foreach (var (slot, button) in ItemSlots.Index())
+            button.OnClick(() => UIManager.Instance.OpenInventory(idx, slot));
+        var slots = new Row(Theme.Gap, [.. ItemSlots]).At(Anchor.Centre);
         Compose(
             [
                 new Row(12, Level.FillWidth(), Stars).FillWidth(),
                 new Row(8, Rareness, Class, AmountBar.FillWidth()) { Gather = 0 }.FillWidth(),
             ],
-            [Stats, new Image(Plates.Well, skillScroll).Padded(6).Fill()],
+            [
+                Stats,
+                new Widget(slots).Sized(null, ItemSlot.Side).FillWidth(),
+                new Image(Plates.Well, skillScroll).Padded(6).Fill(),
+            ],
             [ArrangeBtn, TenLevels]
         );
     }
@@ -40,6 +46,9 @@ public sealed class SetHeroDetail : DetailPanel
     public ProgressCount AmountBar { get; } = new(Icons.Cards);
     public StatSheet Stats { get; } = new("#00ABFF", Icons.Critical, () => Lang.Get.CriticalShort);
     public IReadOnlyList<SkillBlock> Skills { get; } = [new(), new()];
+
+    /// <summary>The weapon, the armour and the guardian stone.</summary>
+    public IReadOnlyList<ItemSlot> ItemSlots { get; } = [new(Icons.Sword), new(Icons.Armour), new(Icons.Rune)];
     public CaptionButton ArrangeBtn { get; }
     public PriceButton TenLevels { get; }
 
@@ -81,6 +90,7 @@ public sealed class SetHeroDetail : DetailPanel
             else
                 block.Hide();
 
+        DrawItemSlots();
         Troops.SetHeroInPlace(heroIdx);
         var stats = WriteLevel();
         Stats.Write(stats);
@@ -100,6 +110,13 @@ public sealed class SetHeroDetail : DetailPanel
     }
 
     public void OfferTenLevels() => TenLevels.Show();
+
+    private void DrawItemSlots()
+    {
+        var ui = UIManager.Instance;
+        foreach (var (slot, button) in ItemSlots.Index())
+            button.Draw(Hero.items.ElementAtOrDefault(slot) is var id and not -1 ? ui.Owned(slot, id) : null);
+    }
 
     /// <summary>
     /// Writes the level and the prices, and answers with the fresh stats of the unit that stands for the hero.

@@ -79,7 +79,7 @@ public partial class UIManager
         if (!HeroDetailPanel.Active)
             return;
         HeroDetailPanel.Hide();
-        // TODO(items): close the item list
+        CloseInventory();
         Troops.EndHeroPreview();
         DrawSlot(Troops.HeroPositionNum);
         HeroListPanel.Redraw(selectedHero = NoHero);

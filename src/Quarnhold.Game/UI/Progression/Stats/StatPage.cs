@@ -31,7 +31,7 @@ public sealed record StatPage(string Icon, int Columns, IReadOnlyList<Stat> Stat
         ]),
         new(Icons.Skull, Columns: 4,
         [
-            BossDamageUp, FlyEnemyAttackUp, SlowEnemyUp, DeArmorUp,
+            Stat.BossDamageUp, FlyEnemyAttackUp, SlowEnemyUp, DeArmorUp,
             AntiToxicUp, WeakenZUp, WeakenZxUp, WeakenSmUp,
         ]),
     ];

@@ -20,7 +20,7 @@ public sealed record StatRule(LevelField Field, int Cap, float Step, StatRefresh
         [ArcherAtkSpeedUp]     = new(ui => ref ui.ArcherAtkSpeedLv,        20, 1),
         [SkillCoolDown]        = new(ui => ref ui.SkillCoolDownLv,         20, 1),
         [FrontTroopDefenseUp]  = new(ui => ref ui.FrontTroopDefenseUpLv,   50, 1),
-        [BossDamageUp]         = new(ui => ref ui.BossDamageUpLv,          30, 1),
+        [Stat.BossDamageUp]    = new(ui => ref ui.BossDamageUpLv,          30, 1),
         [EnergyVolumeUp]       = new(ui => ref ui.EnergyVolumeLv,           6, 1),
         [CastleHpRegenUp]      = new(ui => ref ui.CastleHpRegenLv,         50, 3, Castle | Regeneration),
         [MageAtkSpeedUp]       = new(ui => ref ui.MageAtkSpeedLv,          20, 1),

@@ -5,8 +5,8 @@ public partial class UIManager
 {
     public TileButton GoCastleBtn { get; } = MainButton(Icons.Castle, () => Lang.Get.Castle, Plates.Gold);
 
-    // TODO(chests), TODO(tower-defence), TODO(cards), TODO(quests), TODO(items), TODO(daily),
-    // TODO(encyclopedia): bind the feature's button and take it out of its UnbuiltPlace
+    // TODO(tower-defence), TODO(quests), TODO(daily), TODO(encyclopedia): bind the feature's button and take it out
+    // of its UnbuiltPlace
     public TileButton BoxOpenBtn { get; } = new(Icons.Chest, () => Lang.Get.Open);
     public TileButton TDpanelBtn { get; } = new(Icons.Tower, () => Lang.Get.TownDefense);
     public TileButton DefenseModeBtn { get; } = SmallTile(Icons.Infinity, () => Lang.Get.Mode);
@@ -29,9 +29,9 @@ public partial class UIManager
         var menu = new Column(
             8,
             UserStatUpgradeObj.With(StatUpAlert),
-            Unbuilt(hcPanelBtn),
+            hcPanelBtn,
             Unbuilt(QuestBtn),
-            Unbuilt(StoneOpenBtn),
+            StoneOpenBtn,
             MarketBtn
         );
         var extras = new Column(8, LeaderboardBtn, Unbuilt(DailyRewardBtn), Unbuilt(EncyclopediaBtn));
@@ -41,7 +41,7 @@ public partial class UIManager
                 () => layout.OnTownScreen,
                 0,
                 SlideAway,
-                new Row(12, Unbuilt(BoxOpenBtn), Unbuilt(TDpanelBtn)).At(Anchor.BottomLeft),
+                new Row(12, BoxOpenBtn, Unbuilt(TDpanelBtn)).At(Anchor.BottomLeft),
                 GoCastleBtn.Sized(300, 170).At(Anchor.BottomRight)
             ),
             layout.Group(

@@ -97,7 +97,7 @@ public partial class UIManager
     {
         GameOverUI.Hide();
         EnableCanvases(true);
-        // TODO(chests): mark the chest button when a chest can be opened
+        BoxManager.Instance.AlertBoxOpenChecker();
         foreach (var enemy in WaveManager.Instance.EnemyContainer.Children)
             enemy.Destroy();
     }

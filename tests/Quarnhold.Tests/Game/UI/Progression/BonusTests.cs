@@ -49,7 +49,7 @@ public class BonusTests : ProgressionTest
         [ImplingSoulUp]        = Plus(150, () => SoulLevel(3)),
         [SuperImplingSoulUp]   = Plus(200, () => SoulLevel(3)),
 
-        [BossDamageUp]         = Times(1.3, () => Unit(Tags.Archer).bossDamage) with { Later = true },
+        [Stat.BossDamageUp]    = Times(1.3, () => Unit(Tags.Archer).bossDamage) with { Later = true },
         [FlyEnemyAttackUp]     = Times(1.5, () => Unit(Tags.Mage).flyDamage + Unit(Tags.CastleHero).flyDamage),
         [SlowEnemyUp]          = Times(0.7, () => Enemy(Grell.Gant, enemy => enemy.stat.finalMoveSpeed)),
         [DeArmorUp]            = Plus(-150, () => Enemy(Grell.Z, enemy => enemy.armor)),

@@ -1,4 +1,0 @@
-namespace Quarnhold.Game;
-
-/// <summary>The chests that the player holds.</summary>
-public sealed partial class BoxManager : Manager<BoxManager>;

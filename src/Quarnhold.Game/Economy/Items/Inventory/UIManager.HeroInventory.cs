@@ -1,0 +1,188 @@
+namespace Quarnhold.Game;
+
+// The hero inventory: what one hero may wear in one slot, and wearing, taking off and taking over.
+public partial class UIManager
+{
+    public const int StoneTab = ItemData.Stone;
+
+    /// <summary>The hero whose inventory is open.</summary>
+    public int currentItemHeroIdx = NoHero;
+
+    /// <summary>The item tab shown last: 0 weapons, 1 armour.</summary>
+    public int currentInventoryFilter;
+
+    public ItemListView ItemListPanel { get; } = new();
+
+    /// <summary>The inventory took the hero list's place, and gives it back when it closes.</summary>
+    private bool heroListUnderInventory;
+
+    public void OpenInventory(int heroIdx, int itemType)
+    {
+        currentItemHeroIdx = heroIdx;
+        heroListUnderInventory |= HeroListPanel.Active;
+        ItemListPanel.Show();
+        FilterInventory(itemType, heroIdx, -1);
+        HeroListPanel.Hide();
+    }
+
+    /// <summary>Closes the inventory, and the hero list comes back in its place.</summary>
+    public void CloseInventory()
+    {
+        if (!ItemListPanel.Active)
+            return;
+        ItemListPanel.Hide();
+        if (heroListUnderInventory && ArrangementPanel.Active)
+            HeroListPanel.Show();
+        heroListUnderInventory = false;
+    }
+
+    public void FilterInventory(int filterOption, int heroIdx, int rare)
+    {
+        if (filterOption is ItemData.Weapon or ItemData.Armour)
+        {
+            currentInventoryFilter = filterOption;
+            ItemListPanel.ShowItems(filterOption, heroIdx, rare);
+        }
+        else if (filterOption == StoneTab)
+            ItemListPanel.ShowStones(heroIdx);
+        Sound.SbasicUI(Clips.filter, 1);
+    }
+
+    public void FilterInventoryRare(int heroIdx, int rare)
+    {
+        ItemListPanel.ShowItems(currentInventoryFilter, heroIdx, rare);
+        Sound.SbasicUI(Clips.filter, 1);
+    }
+
+    /// <summary>The weapons or armour that a hero may wear, in list order; rare -1 for every rareness.</summary>
+    public IEnumerable<ItemData> FittingItems(int itemType, int heroIdx, int rare)
+    {
+        int heroClass = Troops.heroDatas[heroIdx].heroType;
+        return itemDatas.Where(item =>
+            item.itemType == itemType
+            && (rare == -1 || item.rareness == rare)
+            && (
+                item.itemClass < ItemData.FirstNewClass
+                    ? item.itemClass == heroClass
+                    : item.heroType == heroClass || item.heroType == ItemData.AnyHeroType
+            )
+        );
+    }
+
+    /// <summary>
+    /// The stones of the stone tab: one for the free stones of each class and grade, and each worn stone, by class and
+    /// then grade from the highest. Built from the stone list each time, so it is never out of date.
+    /// </summary>
+    public List<ItemData> StoneTabEntries()
+    {
+        var free = stoneDatas
+            .Where(stone => !stone.IsWorn)
+            .GroupBy(stone => (stone.itemClass, stone.rareness))
+            .Select(group => group.First());
+        return
+        [
+            .. stoneDatas
+                .Where(stone => stone.IsWorn)
+                .Concat(free)
+                .OrderBy(stone => stone.itemClass)
+                .ThenByDescending(stone => stone.rareness)
+                .ThenByDescending(stone => stone.IsWorn),
+        ];
+    }
+
+    /// <summary>The player chose a record in a hero's inventory; <paramref name="equipedHeroIdx"/> wore it as drawn.</summary>
+    public void EquipItem(int itemType, int itemIdx, int heroIdx, int equipedHeroIdx)
+    {
+        Game.ExCalCombatPowFTroop();
+        if (equipedHeroIdx == heroIdx)
+        {
+            PopOkCancelPanel(Lang.Get.Inventory, Lang.Get.AskUnequip, () => Unequip(heroIdx, itemType, itemIdx));
+            return;
+        }
+        if (equipedHeroIdx != NoHero)
+        {
+            int previous = Troops.heroDatas[heroIdx].items[itemType];
+            PopOkCancelPanel(
+                Lang.Get.Inventory,
+                Lang.Get.AskEquipContinue,
+                () => TakeOver(heroIdx, equipedHeroIdx, itemType, itemIdx, previous)
+            );
+            return;
+        }
+
+        Sound.SbasicUI(Clips.equip, 1);
+        var hero = Troops.heroDatas[heroIdx];
+        if (hero.items[itemType] != -1 && Owned(itemType, hero.items[itemType]) is { } worn)
+            worn.heroIdx = NoHero;
+        if (Owned(itemType, itemIdx) is { } chosen)
+            chosen.heroIdx = heroIdx;
+        hero.items[itemType] = itemIdx;
+        AfterChange(heroIdx, itemType);
+    }
+
+    private void Unequip(int heroIdx, int itemType, int itemIdx)
+    {
+        Troops.heroDatas[heroIdx].items[itemType] = -1;
+        RefreshUnit(heroIdx);
+        if (Owned(itemType, itemIdx) is { } item)
+            item.heroIdx = NoHero;
+        AfterChange(heroIdx, itemType);
+    }
+
+    private void TakeOver(int heroIdx, int wearer, int itemType, int itemIdx, int previous)
+    {
+        var hero = Troops.heroDatas[heroIdx];
+        if (previous != -1)
+        {
+            if (Owned(itemType, previous) is { } old)
+                old.heroIdx = NoHero;
+            hero.items[itemType] = -1;
+        }
+        if (Troops.heroDatas[wearer].items[itemType] == itemIdx)
+            Troops.heroDatas[wearer].items[itemType] = -1;
+        RefreshUnit(wearer);
+        Sound.SbasicUI(Clips.equip, 1);
+        hero.items[itemType] = itemIdx;
+        if (Owned(itemType, itemIdx) is { } item)
+            item.heroIdx = heroIdx;
+        AfterChange(heroIdx, itemType);
+    }
+
+    /// <summary>The unit, the open details, the inventory and the combat power follow a change of what is worn.</summary>
+    private void AfterChange(int heroIdx, int itemType)
+    {
+        RefreshUnit(heroIdx);
+        if (HeroDetailPanel.Active)
+            HeroDetailPanel.UpdateDetailPanel(heroIdx);
+        if (itemType == StoneTab)
+            shouldInitStone = true;
+        ItemListPanel.Redraw();
+        Game.PostCalCombatPowFTroop();
+    }
+
+    private void RefreshUnit(int heroIdx)
+    {
+        var hero = Troops.heroDatas[heroIdx];
+        if (TroopManager.SlotOf(hero) is var slot and >= 0 && Troops.heroTroop.ElementAtOrDefault(slot) is { } unit)
+            unit.Require<StatController>().statControllerUpdate();
+    }
+
+    /// <summary>The record of a weapon or armour id, or of a stone id for slot 2; the first match.</summary>
+    public ItemData? Owned(int itemType, int itemIdx) =>
+        (itemType == StoneTab ? stoneDatas : itemDatas).Find(item => item.itemIdx == itemIdx);
+}
+
+public partial class UIManager
+{
+    private void SetUpInventory()
+    {
+        CanvasMain.With(ItemListPanel);
+        var panel = ItemListPanel;
+        panel.FilterWeapon.Clicked += () => FilterInventory(ItemData.Weapon, currentItemHeroIdx, -1);
+        panel.FilterAcc.Clicked += () => FilterInventory(ItemData.Armour, currentItemHeroIdx, -1);
+        panel.FilterStone.Clicked += () => FilterInventory(StoneTab, currentItemHeroIdx, -1);
+        foreach (var (index, button) in panel.InventoryRareFilter.Index())
+            button.Clicked += () => FilterInventoryRare(currentItemHeroIdx, index - 1);
+        panel.Close.OnClick(CloseInventory);
+    }
+}

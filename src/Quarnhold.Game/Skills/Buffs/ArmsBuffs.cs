@@ -1,0 +1,71 @@
+namespace Quarnhold.Game;
+
+/// <summary>Thorn Armor: harder skin, and attackers take back a share of their blows.</summary>
+public sealed class ThornArmor() : TimedBuff(95)
+{
+    /// <summary>Worn while the buff runs.</summary>
+    public required Template SkillParticle { get; init; }
+
+    protected override void Lend(Loan loan)
+    {
+        PlayCastMotion();
+        loan.Raise(stat, (int)Numbers.Value2, static (unit, by) => unit.bonusArmorPercent += by);
+        float thorns = Numbers.Value;
+        loan.Lend(() => hpController.thornDamagePercent = thorns, () => hpController.thornDamagePercent = 0);
+        loan.Wear(Node, SkillParticle);
+        Sound.ThornArmorSound();
+    }
+}
+
+/// <summary>A game-wide rise in the damage done to bosses, whose numbers grow with the hero's level.</summary>
+public sealed class BossDamageUp() : TimedBuff(0)
+{
+    private const int TopLevel = 8;
+
+    protected override SkillNumbers ReadNumbers()
+    {
+        int level = heroInfo.m_level is >= 1 and <= TopLevel ? heroInfo.m_level : TopLevel;
+        return new(Value: 40 + 10 * level, 0, 0, Duration: 9 + level, 0, CoolTime: 15, Cost: 5 * level + 25);
+    }
+
+    protected override void Lend(Loan loan)
+    {
+        float bonus = Numbers.Value;
+        loan.Lend(() => Raise(bonus), () => Raise(-bonus));
+
+        static void Raise(float by)
+        {
+            GameManager.Instance.bonusBossDamagePercent += by;
+            TroopManager.Instance.UpdateAllStats();
+        }
+    }
+}
+
+/// <summary>Power Shot: harder shots for a while.</summary>
+public sealed class DamageUpBuster() : TimedBuff(61)
+{
+    public required Template PowerArrow { get; init; }
+
+    protected override void Lend(Loan loan)
+    {
+        loan.Raise(stat, Numbers.Value, static (unit, by) => unit.bonusAttackDamagePercent += by);
+        loan.SwapShot(attack, PowerArrow);
+        ShowSkillIcon();
+        Sound.PowerUp2Sound();
+    }
+}
+
+/// <summary>Phoenix Shot: burning arrows that hit harder and more often critically.</summary>
+public sealed class PheonixShot() : TimedBuff(109)
+{
+    public required Template PheonixArrowPref { get; init; }
+
+    protected override void Lend(Loan loan)
+    {
+        loan.SwapShot(attack, PheonixArrowPref);
+        loan.Raise(stat, Numbers.Value, static (unit, by) => unit.bonusAttackDamagePercent += by);
+        loan.Raise(stat, Numbers.Value2, static (unit, by) => unit.bonusCriticalPercent += by);
+        ShowSkillIcon();
+        Sound.SpellCast1Sound();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Quarnhold.Game;
+
+/// <summary>Wound: the armour of every monster on the field but the bosses is broken for a while.</summary>
+public sealed class DeArmor() : TimedBuff(16)
+{
+    protected override void Lend(Loan loan)
+    {
+        var waves = WaveManager.Instance;
+        foreach (var enemy in waves.spawnedMobList.Concat(waves.spawnedFlyMobList).ToArray())
+        {
+            if (!enemy.IsAlive || enemy.Node.Tag == Tags.BossEnemy)
+                continue;
+            loan.Raise(
+                enemy.stat,
+                Numbers.Value,
+                static (unit, by) => unit.deArmorPercent = MathF.Max(unit.deArmorPercent + by, 0)
+            );
+            loan.Wear(enemy.Node, GameManager.Instance.DeArmorEffect);
+        }
+        PlayCastMotion();
+        StopInSkillMotion();
+        ShowSkillIcon();
+        ShowStatusIcon(loan);
+        Sound.DeArmorSound();
+    }
+}

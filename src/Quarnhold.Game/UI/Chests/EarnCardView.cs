@@ -1,0 +1,49 @@
+namespace Quarnhold.Game;
+
+/// <summary>The list that ends a hero-card chest's reveal: its three heroes, each on a stage, and its item.</summary>
+public sealed class EarnCardView : Dialog
+{
+    private readonly HeroStageCard[] heroes = [new(), new(), new()];
+
+    public EarnCardView()
+        : base(width: 1300)
+    {
+        Title.Bind(() => BoxManager.Kinds[BoxManager.Instance.typeOfBox].Name());
+        Body = new Row(16, [.. heroes, ItemCard]).At(Anchor.Centre);
+    }
+
+    public ItemCard ItemCard { get; } = new();
+
+    public IReadOnlyList<HeroStageCard> Heroes => heroes;
+
+    /// <summary>Slot <paramref name="k"/> (0 to 2) shows the hero with the cards drawn; another slot is ignored.</summary>
+    public void UpdateHeroCardDetail(HeroData heroData, int k, int j)
+    {
+        if (k is < 0 or > 2)
+            return;
+        heroes[k].Show(heroData, UIManager.Instance.ListContainers[k], $"X {j}");
+    }
+
+    public void UpdateItemCardDetail(ItemData itemData) => ItemCard.Show(itemData);
+}
+
+/// <summary>The list of an item chest's four items.</summary>
+public sealed class EarnItemListView : Dialog
+{
+    private readonly ItemCard[] items = [new(), new(), new(), new()];
+
+    public EarnItemListView()
+        : base(width: 1300)
+    {
+        Title.Bind(() => BoxManager.Kinds[BoxManager.Instance.typeOfBox].Name());
+        Body = new Row(16, items).At(Anchor.Centre);
+    }
+
+    public IReadOnlyList<ItemCard> Cards => items;
+
+    public void UpdateItemCardDetail(ItemData itemData, int i)
+    {
+        if (i is >= 0 and < BoxManager.ItemsPerChest)
+            items[i].Show(itemData);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quarnhold.Game;
+
+/// <summary>The odds of every chest: the share of each rareness among its cards and among its items.</summary>
+public sealed class OddsView : Image
+{
+    public OddsView()
+        : base(Plates.Well with { Radius = 18 })
+    {
+        var rows = Enumerable
+            .Range(BoxManager.Normal, BoxManager.Kinds.Length)
+            .Select(kind =>
+                Theme.Text(19, () => BoxManager.OddsText(kind)).Wrapping().Coloured(Theme.Muted).Sized(196, null)
+            );
+        this.With(
+                new Column(
+                    4,
+                    Theme.Text(26, () => Lang.Get.ProbInfo).Coloured(Theme.Gold),
+                    new Row(14, rows).At(Anchor.Top)
+                )
+            )
+            .Padded(new Edges(10, 6, 10, 10));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Quarnhold.Game;
+
+/// <summary>The glow that a display model wears for its hero's sixth and seventh stars; none below.</summary>
+public sealed class StarGlow : Component
+{
+    public Colour? Colour { get; set; }
+
+    /// <summary>The card shows a six-star mythic hero with the legendary's six-star glow, as it does the seventh.</summary>
+    public static Colour? Of(HeroData hero) =>
+        (hero.star, hero.rareness) switch
+        {
+            (GameManager.SIX_HERO_STAR, HeroData.Legendary or HeroData.Mythic) => TroopManager.sixStarColor,
+            (GameManager.SEVEN_HERO_STAR, HeroData.Legendary) => TroopManager.sevenStarColor,
+            (GameManager.SEVEN_HERO_STAR, HeroData.Mythic) => TroopManager.mythSevenStarColor,
+            _ => null,
+        };
+}

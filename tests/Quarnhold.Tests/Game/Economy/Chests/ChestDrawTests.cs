@@ -1,0 +1,89 @@
+namespace Quarnhold.Tests;
+
+public class ChestDrawTests
+{
+    private static BoxManager Boxes => BoxManager.Instance;
+
+    [Fact]
+    public void HeroesAtTheTopStarAndTheUnfoundHiddenHeroAreNeverDrawn()
+    {
+        using var game = Driver.Start(
+            Saves.Early(save =>
+            {
+                foreach (var hero in save.heroDataList.Where(hero => hero.rareness == HeroData.Normal))
+                    hero.star = 7;
+                save.numOfUniqueBox = 40;
+            })
+        );
+        for (int chest = 0; chest < 4; chest++)
+        {
+            Boxes.RandomChoiceUniqueBox(10);
+            Assert.All(Ui.BoxOpenResultPanel.Entries.OfType<HeroBoxRow>(), row => Assert.All(row.Heroes, Drawn));
+        }
+        Assert.Equal(0, Boxes.numUniqueBox);
+
+        static void Drawn(HeroCell cell) => Assert.Equal(Plates.Card(HeroData.Unique), cell.Sprite);
+    }
+
+    private static UIManager Ui => UIManager.Instance;
+
+    [Fact]
+    public void WithEveryHeroOfBothPoolsAtTheTopStarTheChestStaysShut()
+    {
+        using var game = Driver.Start(
+            Saves.Early(save =>
+            {
+                foreach (var hero in save.heroDataList.Where(hero => hero.rareness <= HeroData.Unique))
+                    hero.star = 7;
+            })
+        );
+        game.Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2).Click("NormalBoxOpen").Wait(2.5f);
+        Assert.Equal(1, Boxes.numNormalBox);
+        Assert.True(game.Says(Lang.Get.Unavailable));
+        Assert.False(Boxes.isOpening);
+    }
+
+    [Fact]
+    public void ItemChestsDrawTheirRarenessesAndFourItemsEach()
+    {
+        using var game = Driver.Start(Saves.Early(save => (save.numOfWeaponBox, save.numOfLweaponBox) = (10, 10)));
+        int before = Ui.itemDatas.Count;
+        Boxes.RandomChoiceWeaponBox(10);
+        Boxes.RandomChoiceLweaponBox(10);
+        var drawn = Ui.itemDatas.Skip(before).ToList();
+        Assert.Equal(80, drawn.Count);
+        Assert.All(drawn.Take(40), item => Assert.InRange(item.rareness, 0, 2));
+        Assert.All(drawn.Skip(40), item => Assert.InRange(item.rareness, 1, 2));
+        Assert.Equal((0, 0), (Boxes.numWeaponBox, Boxes.numLweaponBox));
+        Assert.All(drawn, item => Assert.Equal(item.itemType == 0, item.itemClass < 500));
+    }
+
+    [Fact]
+    public void ARowMadeForAnEarlierChestShowsNoOptionThatTheNextItemLacks()
+    {
+        using var game = Driver.Start();
+        var row = new ItemBoxRow();
+        var full = new ItemData
+        {
+            optionTypes = [5, 2, 7],
+            optionValues = [1, 1, 1],
+            optionUnits = [0, 0, 0],
+        };
+        var bare = full with { optionTypes = [5, 2, -1] };
+        row.SetItemData(full, 0);
+        row.SetItemData(bare, 0);
+        Assert.Equal([true, true, false], row.Cells[0].OptionIcons.Select(icon => icon.Active));
+    }
+
+    [Theory]
+    [InlineData(BoxManager.Normal, "95%", "5%")]
+    [InlineData(BoxManager.Unique, "75%", "25%")]
+    [InlineData(BoxManager.PremiumItem, "70%", "30%")]
+    public void TheRoomShowsTheOddsOfTheDrawTables(int kind, string lower, string higher)
+    {
+        using var game = Driver.Start();
+        var lines = BoxManager.OddsText(kind).Split('\n');
+        Assert.EndsWith(lower, lines[0]);
+        Assert.EndsWith(higher, lines[1]);
+    }
+}

@@ -1,0 +1,116 @@
+namespace Quarnhold.Tests;
+
+public class ChestRoomTests
+{
+    private const float Opening = 2.5f;
+
+    private static BoxManager Boxes => BoxManager.Instance;
+    private static UIManager Ui => UIManager.Instance;
+
+    private static Driver InTheRoom(Action<GameData>? change = null) =>
+        Driver.Start(Saves.Early(change)).Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2);
+
+    [Fact]
+    public void TheTwoGiftChestsAreOpenedByClicksAndTheirCardsAndItemsAreSaved()
+    {
+        using var game = InTheRoom();
+        var cardsBefore = TroopManager.Instance.heroDatas.Select(hero => hero.amountCard).ToArray();
+        int itemsBefore = Ui.itemDatas.Count;
+
+        game.Click("NormalBoxOpen").Wait(Opening);
+        var drawn = Enumerable
+            .Range(0, 3)
+            .Select(slot => (Hero: Boxes.results[slot, 0], Cards: Boxes.results[slot, 1]))
+            .ToList();
+        for (int press = 0; press < 4; press++)
+            game.Click("ShowNextBtn");
+        Assert.True(game.Shows("EarnHeroListPanel"));
+        game.Click("EarnHeroListPanel/Close").Click("BoxQuitBtn").Wait(2);
+
+        game.Click("UniqueBoxOpen").Wait(Opening);
+        drawn.AddRange(Enumerable.Range(0, 3).Select(slot => (Boxes.results[slot, 0], Boxes.results[slot, 1])));
+        game.Click("SkipBtn").Click("EarnHeroListPanel/Close").Click("BoxCloseBtn");
+
+        var saved = game.Saved!;
+        Assert.Equal((0, 0), (saved.numOfNormalBox, saved.numOfUniqueBox));
+        Assert.Equal(itemsBefore + 2, saved.itemDataList.Count);
+        foreach (var group in drawn.GroupBy(draw => draw.Hero))
+            Assert.Equal(
+                cardsBefore[group.Key] + group.Sum(draw => draw.Cards),
+                saved.heroDataList[group.Key].amountCard
+            );
+        Assert.Equal(drawn.Sum(draw => draw.Cards), saved.heroDataList.Sum(h => h.amountCard) - cardsBefore.Sum());
+        Assert.False(Boxes.isOpening);
+    }
+
+    [Fact]
+    public void TenChestsFillTenRowsAndARunOutKindIsSoldForExactlyItsPrice()
+    {
+        using var game = InTheRoom(save => (save.numOfNormalBox, save.numOfLegendBox, save.gem) = (10, 0, 100));
+        game.Click("NormalBoxOpen10").Wait(Opening);
+        Assert.Equal(10, Ui.BoxOpenResultPanel.Entries.Count());
+        Assert.Equal(0, Boxes.numNormalBox);
+        game.Click("BoxOpenResultPanel/Close");
+
+        Assert.Equal(0, Boxes.numNormalBox);
+        GameManager.Instance.gem = 49;
+        game.Click("LegendBoxOpen").Click("BuyAcceptBtn");
+        Assert.Equal((0, 49), (Boxes.numLegendBox, GameManager.Instance.gem));
+        GameManager.Instance.gem = 50;
+        game.Click("LegendBoxOpen").Click("BuyAcceptBtn");
+        Assert.Equal((1, 0), (Boxes.numLegendBox, GameManager.Instance.gem));
+        Assert.False(Boxes.isOpening);
+    }
+
+    [Fact]
+    public void TenAtOnceNeedTenChests()
+    {
+        using var game = InTheRoom(save => save.numOfUniqueBox = 9);
+        game.Click("UniqueBoxOpen10");
+        Assert.True(game.Says(Lang.Get.NotEnoughChest));
+        game.Wait(Opening);
+        Assert.Equal(9, Boxes.numUniqueBox);
+        Assert.False(Boxes.isOpening);
+    }
+
+    [Fact]
+    public void TheChestButtonIsMarkedExactlyWhileAChestCanBeOpened()
+    {
+        using var game = Driver.Start(Saves.Early(save => (save.numOfNormalBox, save.numOfUniqueBox) = (0, 0)));
+        Assert.False(Ui.BoxEarnAlert.Active);
+        Boxes.GetBox(BoxManager.Item, 1);
+        Assert.True(Ui.BoxEarnAlert.Active);
+        game.Restart();
+        Assert.True(Ui.BoxEarnAlert.Active);
+        game.Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2).Click("WeaponBoxOpen").Wait(Opening);
+        game.Click("SkipBtn").Click("EarnItemListPanel/Close").Click("BoxCloseBtn");
+        Assert.False(Ui.BoxEarnAlert.Active);
+    }
+
+    [Fact]
+    public void LeavingTheRoomTwiceWithinThreeSecondsSavesOnce()
+    {
+        using var game = InTheRoom();
+        string first = game.SavedText;
+        game.Click("BoxCloseBtn");
+        string afterLeaving = game.SavedText;
+        Assert.NotEqual(first, afterLeaving);
+        GameManager.Instance.gem += 7;
+        game.Click("BoxOpenBtn").Wait(1).Click("BoxCloseBtn");
+        Assert.Equal(afterLeaving, game.SavedText);
+    }
+
+    [Fact]
+    public void ARestoredSaveStopsTheOpeningLeavesTheRoomAndMarksTheButtonAnew()
+    {
+        using var game = InTheRoom(save => (save.numOfNormalBox, save.numOfUniqueBox) = (2, 0));
+        game.Click("NormalBoxOpen").Wait(0.5f);
+        Boxes.numNormalBox = 0;
+        GameManager.Instance.RestartScene();
+        game.Wait(Opening);
+        Assert.False(Ui.IsInChestRoom || Ui.SinglePanel.Active || Boxes.isOpening);
+        Assert.Equal(0, Boxes.numNormalBox);
+        Assert.False(Ui.BoxEarnAlert.Active);
+        Assert.True(Ui.MainCamera.Enabled);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Quarnhold.Tests;
+
+public class WearingTests
+{
+    private const int Eyes = ItemsTour.Archer;
+    private const int Steam = 18;
+
+    private static UIManager Ui => UIManager.Instance;
+    private static TroopManager Troops => TroopManager.Instance;
+
+    /// <summary>A late game whose two archers stand in the deck, with gear made by the generator and then saved.</summary>
+    private static Driver Stocked()
+    {
+        var game = Driver.Start(Saves.Late(save => Saves.Place(save, Eyes, Steam)));
+        Gear.StockArchers();
+        return game.LookAway(TimeSpan.FromSeconds(1)).Restart();
+    }
+
+    private static Driver OpenWeapons(Driver game, int hero) =>
+        game.Click("TroopArrangementBtn")
+            .Click($"Slot{TroopManager.SlotOf(Troops.heroDatas[hero])}")
+            .Click($"Hero{hero}")
+            .Click("HeroDetailPanel/ItemSlots0");
+
+    private static ItemCell CellOf(int itemIdx) =>
+        Ui.ItemListPanel.Cells.Single(cell =>
+            cell.Name == $"ItemCell{Ui.ItemListPanel.ShownIds.ToList().IndexOf(itemIdx)}"
+        );
+
+    [Fact]
+    public void ABowIsWornTakenOffAndTakenOverByClicksAndBothSidesAgreeAfterASave()
+    {
+        using var game = Stocked();
+        var bow = Ui.itemDatas.Last(item => item.itemClass == 203 && item.rareness == 3);
+        var unit = Troops.heroTroop[TroopManager.SlotOf(Troops.heroDatas[Eyes])]!.Require<StatController>();
+        OpenWeapons(game, Eyes).Click("InventoryRareFilter4");
+        Assert.DoesNotContain(Ui.ItemListPanel.ShownIds, id => Ui.Owned(0, id)!.itemClass is 100);
+        float damage = unit.finalDamage,
+            range = unit.finalAttackRange;
+        GameManager.Instance.ExCalCombatPowFTroop();
+        float power = GameManager.Instance.FrontCombatpower1;
+
+        game.Click(CellOf(bow.itemIdx)).Wait(1);
+        Assert.Equal((bow.itemIdx, Eyes), (Troops.heroDatas[Eyes].items[0], bow.heroIdx));
+        Assert.Equal(damage + bow.optionValues[0], unit.finalDamage, 0.01f);
+        Assert.True(unit.finalAttackRange > range);
+        Assert.True(GameManager.Instance.FrontCombatpower2 > power);
+        Assert.Equal(Lang.Get.HeroName(Eyes), CellOf(bow.itemIdx).EquippedName.Text);
+        Assert.True(Ui.HeroDetailPanel.ItemSlots[0].Picture.ItemImage.Sprite is not null);
+
+        game.Click(CellOf(bow.itemIdx)).Click("Cancel");
+        Assert.Equal(bow.itemIdx, Troops.heroDatas[Eyes].items[0]);
+        game.Click(CellOf(bow.itemIdx)).Click("Ok");
+        Assert.Equal((-1, -1), (Troops.heroDatas[Eyes].items[0], bow.heroIdx));
+        Assert.Equal(damage, unit.finalDamage, 0.01f);
+        Assert.Equal("", CellOf(bow.itemIdx).EquippedName.Text);
+
+        game.Click(CellOf(bow.itemIdx)).Click("ArrangementPanel/Close").Wait(1.2f);
+        OpenWeapons(game, Steam);
+        var held = Ui.itemDatas.First(item => item.itemClass == 200 && item.rareness == 0 && !item.IsWorn);
+        game.Click(CellOf(held.itemIdx)).Click("InventoryRareFilter4");
+        game.Click(CellOf(bow.itemIdx)).Click("Ok");
+        Assert.Equal((-1, bow.itemIdx), (Troops.heroDatas[Eyes].items[0], Troops.heroDatas[Steam].items[0]));
+        Assert.Equal((Steam, -1), (bow.heroIdx, held.heroIdx));
+        Assert.Equal(Lang.Get.HeroName(Steam), CellOf(bow.itemIdx).EquippedName.Text);
+
+        var saved = game.LookAway(TimeSpan.FromSeconds(1)).Saved!;
+        foreach (var hero in saved.heroDataList)
+        foreach (var (slot, id) in hero.items.Index().Where(pair => pair.Item2 != -1 && pair.Item1 < 2))
+            Assert.Equal(hero.heroIdx, saved.itemDataList.Single(item => item.itemIdx == id).heroIdx);
+        foreach (var item in saved.itemDataList.Where(item => item.heroIdx != -1))
+            Assert.Equal(item.itemIdx, saved.heroDataList[item.heroIdx].items[item.itemType]);
+
+        using var restarted = game.Restart();
+        Assert.Equal((Steam, bow.itemLevel), (Ui.Owned(0, bow.itemIdx)!.heroIdx, Ui.Owned(0, bow.itemIdx)!.itemLevel));
+    }
+
+    [Fact]
+    public void ASlotWhoseItemIsGoneWarnsAndTheOtherSlotsStillCount()
+    {
+        using var game = Driver.Start(Saves.Late(save => Saves.Place(save, Eyes)));
+        Gear.StockArchers();
+        var armour = Ui.itemDatas.Last(item => item.itemType == ItemData.Armour && item.heroType == HeroData.Archer);
+        var hero = Troops.heroDatas[Eyes];
+        (hero.items[0], hero.items[1], armour.heroIdx) = (9999, armour.itemIdx, Eyes);
+        var unit = Troops.heroTroop[TroopManager.SlotOf(hero)]!.Require<StatController>();
+        unit.statControllerUpdate();
+
+        Assert.Contains(game.Warnings, line => line.Contains("9999"));
+        var first = (OptionTable.Penetration, armour.optionValues[0]);
+        Assert.Equal(first.Item2, unit.itemPenetration, 0.01f);
+        Assert.Equal(9999, hero.items[0]);
+        OpenWeapons(game, Eyes);
+        Assert.Null(Ui.HeroDetailPanel.ItemSlots[0].Picture.ItemImage.Sprite);
+    }
+}

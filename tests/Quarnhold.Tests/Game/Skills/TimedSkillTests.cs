@@ -1,0 +1,147 @@
+using static Quarnhold.Tests.SkillBattle;
+
+namespace Quarnhold.Tests;
+
+/// <summary>Whatever a skill lends, lays or sends off is gone once its hero falls or leaves, or the battle ends.</summary>
+public sealed class TimedSkillTests
+{
+    // csharpier-ignore
+    private static readonly int[] Rows = [1, 6, 14, 16, 21, 24, 26, 30, 34, 36, 51, 52, 54, 56, 60, 66, 70, 87, 89, 97, 103, 105, 114];
+
+    public static IEnumerable<object[]> Endings =>
+        from row in Rows
+        from fate in (string[])["falls", "leaves", "wins", "loses"]
+        select new object[] { row, fate };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void NothingOfASkillOutlastsItsHeroOrItsBattle(int row, string fate)
+    {
+        // The same fate without the cast: a hero who leaves takes its passives along, and an ending sweeps the field.
+        Assert.Equal(Outcome(row, fate, cast: false), Outcome(row, fate, cast: true));
+    }
+
+    /// <summary>What is left a while after the hero's fate, with or without a cast before it.</summary>
+    private static string Outcome(int row, string fate, bool cast)
+    {
+        using var battle = new SkillBattle(7, HeroWith(row), 4);
+        var (game, skill) = (battle.Game, Skill(row));
+        var posts = Posts(Spot);
+        var waves = WaveManager.Instance;
+        waves.spawnedMobList.Add(posts[0]);
+        waves.spawnedFlyMobList.Add(posts[2]);
+        var before = Traces(skill, posts);
+
+        if (cast)
+        {
+            game.Click($"Skill{row}");
+            if (skill is AimedSkill)
+                game.ClickAt(Spot);
+        }
+        game.Wait(1.2f);
+        Assert.Equal(cast, before != Traces(skill, posts));
+
+        if (fate == "falls")
+            skill.hpController.ForceDeath();
+        else if (fate == "leaves")
+        {
+            Troops.HeroPositionNum = TroopManager.SlotOf(Troops.heroDatas[skill.heroInfo.m_heroIdx]);
+            Troops.UnarrangeHero();
+        }
+        else if (fate == "wins")
+            WaveManager.Instance.WaveClear();
+        else if (fate == "loses")
+            GameManager.Instance.GameOver();
+        // What lives on its own runs its course: a meteor lands, a beam burns, a storm blows out.
+        game.Wait(12);
+        Assert.Empty(UIManager.Instance.CastBadges.Children);
+        return Traces(skill, posts);
+    }
+
+    [Fact]
+    public void TwentyBattlesOfAutomaticCastingWithTheseHeroesLeaveNothingBehind()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save =>
+            {
+                // A day whose Grell outlast a weak garrison, so that the heroes have long to cast.
+                (save.day2, save.castleTroopLevel, save.frontTroopLevel) = (123, 20, 20);
+                Saves.Place(save, 30, 20, 66, 67, 75, 71, 74, 39, 23);
+                foreach (var hero in save.heroDataList)
+                    (hero.star, hero.level) = (HeroData.MaxStar, 40);
+            })
+        );
+        HashSet<int> cast = [];
+        for (int battle = 0; battle < 20; battle++)
+        {
+            game.StartBattle();
+            if (battle == 0)
+                game.Click(UIManager.Instance.AutoSkillBtn);
+            game.Until(
+                () =>
+                {
+                    cast.UnionWith(
+                        Troops
+                            .HeroContainer.GetAllInChildren<ActiveSkill>()
+                            .Where(skill => skill.isCool)
+                            .Select(skill => skill.SKILL_IDX)
+                    );
+                    return Battlefield.IsOver;
+                },
+                300
+            );
+            game.UntilResult().LeaveResult().Wait(3);
+        }
+
+        Assert.Superset(new HashSet<int> { 34, 21, 87, 89, 97, 103, 51, 24 }, cast);
+        var gm = GameManager.Instance;
+        Assert.Equal(
+            (0, 0, 0),
+            (gm.archerBonusDamageP, gm.debuffEnemyDamagePercent, SkillController.Instance.TankerDamageUpValue)
+        );
+        Assert.DoesNotContain(Troops.HeroContainer.GetAllInChildren<TimedBuff>(), buff => buff.isCasted);
+        Assert.Empty(WaveManager.Instance.SkillEffectContainer.Children);
+        Assert.DoesNotContain(
+            Scenes.Root.GetAllInChildren<Component>(),
+            part =>
+                part is MeteorBase or LingeringBase or SwordWindBase or SlowField or ArmageddonBase && part.IsRunning
+        );
+        Assert.All(
+            Troops.HeroContainer.GetAllInChildren<StatController>(),
+            hero =>
+                Assert.Equal(
+                    (0, 0, 0, 0),
+                    (hero.bonusAttackSpeedPercent, hero.bonusArmorPercent, hero.bonusMoveSpeedPercent, hero.tauntArmor)
+                )
+        );
+    }
+
+    private static string Traces(ActiveSkill skill, EnemyHpController[] posts)
+    {
+        var game = GameManager.Instance;
+        StatController[] units =
+        [
+            skill.stat,
+            Hero(4).Require<StatController>(),
+            Troops.TroopContainer.Children[0].Require<StatController>(),
+        ];
+        return string.Join(
+            " ",
+            [
+                .. units.Select(unit =>
+                    $"{unit.finalDamage} {unit.finalArmor} {unit.finalMoveSpeed} {unit.finalAttackSpeed} {unit.tauntArmor}"
+                ),
+                .. posts.Select(post =>
+                    $"{post.stat.deArmorPercent} {post.stat.minusMoveSpeedPercent} {(post.IsRunning ? post.enemyMoveController!.heroState : null)}"
+                ),
+                $"{game.archerBonusDamageP} {SkillController.Instance.TankerDamageUpValue}",
+                $"{skill.Node.LocalScale} {skill.Node.ChildCount} {skill.Node.Require<Attack>().splashRange}",
+                $"{skill.Node.Get<TankerMoveController>()?.isWhirl}",
+                $"{UIManager.Instance.SkillIconContainer.ChildCount} {WaveManager.Instance.SkillEffectContainer.ChildCount}",
+                $"{Scenes.Root.GetAllInChildren<MeteorBase>().Count(meteor => meteor.IsRunning)}",
+                $"{Scenes.Root.GetAllInChildren<LingeringBase>().Count(effect => effect.IsRunning)}",
+                $"{Scenes.Root.GetAllInChildren<SwordWindBase>().Count(wave => wave.IsRunning)}",
+            ]
+        );
+    }
+}

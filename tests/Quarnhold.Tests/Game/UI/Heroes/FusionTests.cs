@@ -1,0 +1,95 @@
+namespace Quarnhold.Tests;
+
+public class FusionTests
+{
+    private static readonly int[] Ingredients = [31, 20, 50];
+
+    private static TroopManager Troops => TroopManager.Instance;
+    private static UIManager Ui => UIManager.Instance;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFusionTakesTheIngredientsOffEveryListAndWhatTheyWore(bool closeAtOnce)
+    {
+        using var game = Driver.Start(
+            Saves.Early(save =>
+            {
+                foreach (var (slot, idx) in Ingredients.Index())
+                {
+                    var hero = save.heroDataList[idx];
+                    (hero.isHave, hero.star, hero.level) = (true, 7, 40);
+                    hero.placedIdx[0] = slot;
+                    hero.items = [100 + slot, -1, slot == 0 ? 100 : -1];
+                    save.itemDataList.Add(
+                        new ItemData
+                        {
+                            itemIdx = 100 + slot,
+                            heroIdx = idx,
+                            optionTypes = [-1, -1, -1],
+                        }
+                    );
+                }
+                // An item that shares the stone's id, and the stone itself.
+                save.stoneDataList.Add(
+                    new ItemData
+                    {
+                        itemType = ItemData.Stone,
+                        itemIdx = 100,
+                        heroIdx = 31,
+                    }
+                );
+                save.MythicStoneNum = 150;
+            })
+        );
+        game.Click("hcPanelBtn").Wait(0.2f).Click("FusionPanelBtn").Wait(0.5f).Click("Fusion66").Click("FusionBtn");
+        if (closeAtOnce)
+            game.Click("HeroFusionPanel/Close");
+        game.Frames(4);
+
+        Assert.Equal((true, 1), (Troops.heroDatas[66].isHave, Troops.heroDatas[66].star));
+        Assert.Equal(0, GameManager.Instance.MythicStoneNum);
+        foreach (int idx in Ingredients)
+        {
+            var hero = Troops.heroDatas[idx];
+            Assert.Equal((false, 1, 1), (hero.isHave, hero.star, hero.level));
+            Assert.All(hero.placedIdx, place => Assert.Equal(-1, place));
+            Assert.All(hero.items, item => Assert.Equal(-1, item));
+        }
+        Assert.All(
+            Ui.itemDatas.Where(item => item.itemIdx is >= 100 and < 103),
+            item => Assert.Equal(-1, item.heroIdx)
+        );
+        Assert.Equal(-1, Ui.stoneDatas.Single().heroIdx);
+        Assert.All(
+            Troops.heroTroop,
+            unit => Assert.True(unit is null || !Ingredients.Contains(unit.Require<HeroInfo>().m_heroIdx))
+        );
+        Assert.DoesNotContain(Ui.HeroListPanel.Entries, card => Ingredients.Contains(card.Hero.heroIdx));
+    }
+
+    [Fact]
+    public void ShortOfStonesOrOfStarsNothingIsFused()
+    {
+        using var game = Driver.Start(
+            Saves.Early(save =>
+            {
+                foreach (int idx in Ingredients)
+                    (save.heroDataList[idx].isHave, save.heroDataList[idx].star) = (true, 7);
+                save.heroDataList[20].star = 6;
+                save.MythicStoneNum = 149;
+            })
+        );
+        game.Click("hcPanelBtn").Wait(0.2f).Click("FusionPanelBtn").Wait(0.5f).Click("Fusion66");
+        Assert.True(Ui.HeroFusionPanel.Ingredients[1].Lock.Active);
+        game.Click("FusionBtn");
+        Assert.True(game.Says(Lang.Get.FusionLacksStones));
+        game.Click("OkDialog/Ok");
+        GameManager.Instance.MythicStoneNum = 150;
+        game.Click("Fusion67").Click("Fusion66").Click("FusionBtn");
+        Assert.True(game.Says(Lang.Get.CantFusionContent));
+        Assert.False(Troops.heroDatas[66].isHave);
+        Assert.Equal(150, GameManager.Instance.MythicStoneNum);
+        Assert.Equal(999, GameManager.GetFusionCost(65));
+    }
+}

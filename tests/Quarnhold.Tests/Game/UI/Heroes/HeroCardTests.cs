@@ -1,0 +1,125 @@
+namespace Quarnhold.Tests;
+
+public class HeroCardTests
+{
+    private const int Finger = 44;
+
+    private static TroopManager Troops => TroopManager.Instance;
+    private static GameManager Rules => GameManager.Instance;
+    private static UIManager Ui => UIManager.Instance;
+
+    private static HeroData Hero(int heroIdx) => Troops.heroDatas[heroIdx];
+
+    private static Driver OnCard(int heroIdx, Action<GameData> change) =>
+        Driver.Start(Saves.Early(change)).Click("hcPanelBtn").Wait(0.2f).Click($"Card{heroIdx}");
+
+    [Fact]
+    public void ASummonedHeroIsListedAtOncePlacedAndFoughtWith()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save =>
+            {
+                save.heroDataList.ForEach(hero => hero.placedIdx[0] = -1);
+                (save.heroDataList[Finger].isHave, save.heroDataList[Finger].amountCard) = (false, 2);
+            })
+        );
+        game.Click("hcPanelBtn").Wait(0.2f).Click("hcNormalFilterBtn").Click($"Card{Finger}").Click("UpgradeStarBtn");
+        Assert.Equal((true, 1, 0), (Hero(Finger).isHave, Hero(Finger).star, Hero(Finger).amountCard));
+        Assert.True(game.Says(Lang.Get.HighestGrade) || game.Says(Lang.Get.LackCards));
+
+        game.Click("hcPanel/Close")
+            .Click("TroopArrangementBtn")
+            .Click("Slot0")
+            .Click($"Hero{Finger}")
+            .Click("ArrangeBtn");
+        Assert.Equal(Finger, Troops.heroTroop[0]!.Require<HeroInfo>().m_heroIdx);
+    }
+
+    [Fact]
+    public void WildcardsMakeUpExactlyWhatIsMissingAfterTheQuestion()
+    {
+        using var game = OnCard(
+            Finger,
+            save =>
+            {
+                var hero = save.heroDataList[Finger];
+                (hero.isHave, hero.star, hero.amountCard) = (true, 1, 3);
+                (save.heroJokerCard, save.gem) = (5, 3);
+            }
+        );
+        game.Click("UpgradeStarBtn");
+        Assert.True(game.Says(Lang.Get.JokerCard));
+        Assert.Equal(1, Hero(Finger).star);
+        game.Click("OkCancelDialog/Ok");
+        Assert.Equal((2, 0, 4, 0), (Hero(Finger).star, Hero(Finger).amountCard, Rules.heroJokerCard, Rules.gem));
+    }
+
+    [Theory]
+    [InlineData(100, 7, 0)]
+    [InlineData(99, 6, 49)]
+    public void ALegendaryHerosSeventhStarCostsFortyNineCardsAndAHundredGems(int gems, int star, int cards)
+    {
+        int legendary = NewGame.Heroes().First(hero => hero.rareness == HeroData.Legendary).heroIdx;
+        using var game = OnCard(
+            legendary,
+            save =>
+            {
+                var hero = save.heroDataList[legendary];
+                (hero.isHave, hero.star, hero.amountCard, save.gem) = (true, 6, 49, gems);
+            }
+        );
+        game.Click("UpgradeStarBtn");
+        Assert.Equal((star, cards), (Hero(legendary).star, Hero(legendary).amountCard));
+        Assert.Equal(gems == 100 ? 0 : gems, Rules.gem);
+    }
+
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(25, true)]
+    public void ATankerHeroIsSummonedOnlyFromSpearmenLevel25(int level, bool summoned)
+    {
+        using var game = OnCard(1, save => (save.heroDataList[1].amountCard, save.frontTroopLevel) = (2, level));
+        game.Click("UpgradeStarBtn");
+        Assert.Equal(summoned, Hero(1).isHave);
+        Assert.Equal(!summoned, game.Says(Lang.Get.HeroSummonFailTitle));
+    }
+
+    [Fact]
+    public void TheCardDetailReadsTheButtonStateOfTheTable()
+    {
+        int unique = NewGame.Heroes().First(hero => hero.rareness == HeroData.Unique).heroIdx;
+        using var game = OnCard(
+            unique,
+            save =>
+                (
+                    save.heroDataList[unique].isHave,
+                    save.heroDataList[unique].star,
+                    save.heroDataList[unique].amountCard
+                ) = (true, 3, 16)
+        );
+        Assert.Equal("18", Ui.HeroCardDetail.UpgradeStarBtn.Price.Amount.Text);
+        Troops.heroDatas[unique] = Hero(unique) with { star = 7 };
+        Ui.UpdateHeroCardList(unique);
+        Assert.True(game.Says(Lang.Get.HighestGrade));
+        Assert.False(game.Shows("UpgradeStarBtn"));
+    }
+
+    [Fact]
+    public void FiltersShowTheirCardsAndARefreshDuringASteppedRebuildCompletesIt()
+    {
+        using var game = Driver.Start(Saves.Early(save => save.heroDataList[70].isHave = true)).Click("hcPanelBtn");
+        Ui.InitHeroCardListOpt();
+        Ui.InitHeroCardListOpt();
+        Ui.UpdateHeroCardList(5);
+        game.Frames(4);
+        Assert.Equal(Troops.heroDatas.Select(hero => hero.heroIdx), Ui.hcPanel.Cells.Select(cell => cell.heroIdx));
+
+        var shown = () => Ui.hcPanel.Cells.Where(cell => cell.Active).Select(cell => Hero(cell.heroIdx)).ToList();
+        game.Click("hcMythicFilterBtn");
+        Assert.Equal([70], shown().Select(hero => hero.heroIdx));
+        game.Click("hcAllFilterBtn");
+        Assert.DoesNotContain(shown(), hero => hero.rareness == HeroData.Mythic && !hero.isHave);
+        game.Click("hcHaveFilterBtn");
+        Assert.All(shown(), hero => Assert.True(hero.isHave || hero.amountCard > 0));
+    }
+}
