@@ -73,10 +73,7 @@ public static class Expeditions
                 .ToList();
             if (open is [] || !ui.ConquerMap.Active)
                 return;
-            var (k, chosen) = open[draw % open.Count];
-            ui.ConquerMap.Focus(chosen);
-            if (!game.Wait(0.3f).CanPress($"{name}{k}"))
-                return;
+            int k = open[draw % open.Count].Index;
             game.Enter($"{name}{k}");
             if (!GameManager.Instance.isGaming)
                 return;
@@ -107,7 +104,14 @@ public static class Expeditions
         public Driver Enter(string entry)
         {
             var ui = UIManager.Instance;
-            game.Click(entry);
+            // The map scrolls to the entry, as its short-cut list would.
+            var map = ui.ConquerMap;
+            if (
+                map.Occupation.Concat(map.Raid).Concat(map.Event).FirstOrDefault(stage => stage.Name == entry) is
+                { } shown
+            )
+                map.Focus(shown);
+            game.Wait(0.3f).Click(entry);
             var panel = new Widget[]
             {
                 ui.OccupationDescriptionPanel,
