@@ -113,6 +113,10 @@ internal static class Program
     private static Command PlayCampaign()
     {
         var days = new Option<int>("--days") { DefaultValueFactory = _ => Fairness.Days };
+        var mode = new Option<string?>("--mode")
+        {
+            Description = "Plays the stages of one mode instead: " + string.Join(", ", ExpeditionCampaign.Modes),
+        };
         var heroes = new Option<int[]>("--heroes")
         {
             Description = "Heroes given to the player once the tutorial is over, and placed in the deck",
@@ -123,8 +127,12 @@ internal static class Program
             {
                 days,
                 heroes,
+                mode,
             },
-            (given, setup) => Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
+            (given, setup) =>
+                given.GetValue(mode) is { } chosen
+                    ? ExpeditionCampaign.Run(setup, chosen, Console.Out)
+                    : Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
         );
     }
 

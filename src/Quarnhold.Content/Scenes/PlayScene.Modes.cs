@@ -67,6 +67,9 @@ public static partial class PlayScene
             })
             .ToArray();
         waves.RaidMonsterPositions = bossPlaces;
+        var eventPlace = fields.AddChild("EventMonsterPosition");
+        eventPlace.SetPose(new Vector3(0, 0, 50), enemyLand);
+        waves.EventMonsterPositions = [eventPlace];
 
         waves.mapData = new MapData
         {
