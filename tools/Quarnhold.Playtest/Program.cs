@@ -115,7 +115,9 @@ internal static class Program
         var days = new Option<int>("--days") { DefaultValueFactory = _ => Fairness.Days };
         var mode = new Option<string?>("--mode")
         {
-            Description = "Plays the stages of one mode instead: " + string.Join(", ", ExpeditionCampaign.Modes),
+            Description =
+                "Plays the stages of one mode instead, as many as --days says: "
+                + string.Join(", ", ExpeditionCampaign.Modes),
         };
         var heroes = new Option<int[]>("--heroes")
         {
@@ -131,7 +133,7 @@ internal static class Program
             },
             (given, setup) =>
                 given.GetValue(mode) is { } chosen
-                    ? ExpeditionCampaign.Run(setup, chosen, Console.Out)
+                    ? ExpeditionCampaign.Run(setup, chosen, Console.Out, given.GetValue(days))
                     : Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
         );
     }

@@ -14,16 +14,17 @@ public static class ExpeditionCampaign
     private const int HighestLevel = 3000;
     private static readonly int[] InfinityDays = [51, 100, 200, 400];
 
-    public static int Run(Setup setup, string mode, TextWriter output)
+    /// <param name="stages">How many conquests or raids to play, from the first.</param>
+    public static int Run(Setup setup, string mode, TextWriter output, int stages = int.MaxValue)
     {
         var misses = new List<string>();
         switch (mode)
         {
             case "conquer":
-                Conquests(setup, output, misses);
+                Conquests(setup, output, misses, stages);
                 break;
             case "raid":
-                Raids(setup, output, misses);
+                Raids(setup, output, misses, stages);
                 break;
             case "event":
                 Events(setup, output, misses);
@@ -40,12 +41,12 @@ public static class ExpeditionCampaign
         return misses.Count == 0 ? 0 : 1;
     }
 
-    private static void Conquests(Setup setup, TextWriter output, List<string> misses)
+    private static void Conquests(Setup setup, TextWriter output, List<string> misses, int stages)
     {
-        var stages = ConquerData.conquerStageDatas;
-        for (int stage = 1; stage < stages.Count; stage++)
+        var rows = ConquerData.conquerStageDatas;
+        for (int stage = 1; stage < rows.Count && stage <= stages; stage++)
         {
-            var row = stages[stage - 1];
+            var row = rows[stage - 1];
             var strong = Fight(setup, row.minWaveNum, row.minCombatPow, stage, conquest: true);
             if (!strong.Won)
                 strong = Fight(setup with { Seed = setup.Seed + 1 }, row.minWaveNum, row.minCombatPow, stage, true);
@@ -60,9 +61,9 @@ public static class ExpeditionCampaign
         }
     }
 
-    private static void Raids(Setup setup, TextWriter output, List<string> misses)
+    private static void Raids(Setup setup, TextWriter output, List<string> misses, int stages)
     {
-        foreach (var row in RaidData.raidStageDatas)
+        foreach (var row in RaidData.raidStageDatas.Take(stages))
         {
             int day = Math.Max(row.RwaveNum, UIManager.ModeSwitchDay);
             var strong = Fight(setup, day, row.RcombatPow, row.raidStageIdx, conquest: false);
@@ -138,7 +139,15 @@ public static class ExpeditionCampaign
             throw new PlaytestException($"Stage {stage} could not be entered.");
         game.Wait(6).TalkThrough().Click("WaveStartBtn");
         var start = game.Clock.Now;
-        game.UntilExpeditionEnds(400);
+        if (!game.WaitFor(() => game.HasWon || game.HasLost || DialogManager.Instance.DialoguePanel.Active, 400))
+        {
+            var standing = WaveManager
+                .Instance.EnemyContainer.Children.SelectMany(group => group.Children)
+                .Where(enemy => enemy.Active)
+                .Select(enemy => $"{enemy.Name} at {enemy.Position.X:F0}, {enemy.Position.Z:F0}");
+            throw new PlaytestException($"Stage {stage} stands still; left standing: {string.Join(", ", standing)}");
+        }
+        game.UntilExpeditionEnds(10);
         int survivors = TroopManager
             .Instance.TroopContainer.Children.Concat(TroopManager.Instance.HeroContainer.Children)
             .Count(unit => unit.InPlay && unit.Get<HPController>() is { IsAlive: true });
