@@ -22,7 +22,6 @@ internal static class Program
             Sounds(),
             Window(),
             Kills(),
-            SaveForever(),
         };
         CommonOptions.AddTo(root);
         try
@@ -169,29 +168,21 @@ internal static class Program
 
     private static Command Kills()
     {
-        var count = new Option<int>("--count") { DefaultValueFactory = _ => 200 };
+        var count = new Option<int>("--count") { DefaultValueFactory = _ => 100 };
         return Verb(
-            new("kills", "Kills the game while it saves, and checks that the last completed save comes back.")
+            new(
+                "kills",
+                "Plays the real program with clicks, kills it again and again, and checks that nothing is lost."
+            )
             {
                 count,
             },
-            (given, _) =>
+            (given, setup) =>
             {
-                int kills = given.GetValue(count);
-                Console.WriteLine(
-                    $"{kills} kills, {KillDrill.Run(kills)} of them in the middle of a write, 0 saves lost"
-                );
+                Console.WriteLine(KillDrill.Run(given.GetValue(count), setup.Seed));
                 return 0;
             }
         );
-    }
-
-    private static Command SaveForever()
-    {
-        var folder = new Argument<string>("DIR");
-        var command = new Command(KillDrill.VictimVerb) { folder };
-        command.Hidden = true;
-        return Verb(command, (given, _) => KillDrill.SaveForever(given.GetRequiredValue(folder)));
     }
 
     private static Command Verb(Command command, Func<ParseResult, Setup, int> action)

@@ -66,9 +66,11 @@ public class RaidTests
         using var game = Driver.Start(Army(), new Setup().WithEnergy(7)).OpenConquerMap();
         game.Enter("Raid0").Wait(5).Retreat();
         Assert.True(game.Shows("ConquerMap"));
+        // What the slain dropped before the retreat is kept; the raid itself pays nothing, then or later.
+        float picked = GameManager.Instance.mithril;
         game.Wait(120);
         Assert.False(game.HasLost || game.HasWon || GameManager.Instance.isGameOver);
-        Assert.Equal(0f, game.Saved!.mithril);
+        Assert.Equal(picked, game.Saved!.mithril);
     }
 
     [Fact]

@@ -95,9 +95,13 @@ public class ChestRoomTests
         game.Click("BoxCloseBtn");
         string afterLeaving = game.SavedText;
         Assert.NotEqual(first, afterLeaving);
+        // A change is saved within the second anyway; right after that, a second leaving must not save the next one.
         GameManager.Instance.gem += 7;
-        game.Click("BoxOpenBtn").Wait(1).Click("BoxCloseBtn");
-        Assert.Equal(afterLeaving, game.SavedText);
+        game.Click("BoxOpenBtn").Until(() => game.SavedText != afterLeaving, 2);
+        string settled = game.SavedText;
+        GameManager.Instance.gem += 1;
+        game.Click("BoxCloseBtn");
+        Assert.Equal(settled, game.SavedText);
     }
 
     [Fact]
