@@ -38,6 +38,18 @@ public class RaidTests
     }
 
     [Fact]
+    public void TheStoneGolemGivesUpItsSoulOnAGoodDrawAndARestartStillOwnsIt()
+    {
+        using var game = Driver.Start(Army(), new Setup { Seed = 33 }.WithEnergy(7)).OpenConquerMap();
+        game.Enter("Raid2").UntilExpeditionEnds(200);
+        Assert.True(game.HasWon && game.Shows("EarnSoulInfoPanel"));
+        Assert.True(game.Says(Lang.Get.YouGot(1, Lang.Get.StoneGolem)));
+
+        using var again = game.Restart();
+        Assert.True(TroopManager.Instance.isGetSoul1);
+    }
+
+    [Fact]
     public void ALostRaidPaysNothingKeepsItsEnergySpentAndLeadsBackToTheMap()
     {
         using var game = Driver.Start(Saves.OnDay(400, level: 100), new Setup().WithEnergy(7)).OpenConquerMap();
