@@ -40,3 +40,9 @@ build() {
   local said
   said=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$said" >&2; exit 1; }
 }
+
+# publish PROJECT: the build that ships, compiled ahead of time; it too speaks only when it fails.
+publish() {
+  local said
+  said=$(dotnet publish "$root/$1" -c Release -v quiet 2>&1) || { echo "$said" >&2; exit 1; }
+}

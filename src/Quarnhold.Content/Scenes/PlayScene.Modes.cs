@@ -80,7 +80,12 @@ public static partial class PlayScene
             GrellBuilding = [.. Enumerable.Range(1, ConquestPlan.Stages).Select(BuildingsOf)],
             GrellBuildPosition = [.. Enumerable.Repeat(buildingPlace, ConquestPlan.Stages)],
             raidMonsters = [.. ConquestPlan.RaidBosses.Select(Bosses)],
-            eventMonsters = [.. ConquestPlan.EventBosses.Select(Bosses)],
+            eventMonsters =
+            [
+                .. ConquestPlan.EventBosses.Select(boss => new StageGroups([
+                    new Template($"Event {boss.Name}", node => node.AddChild(boss.Build())),
+                ])),
+            ],
         };
     }
 

@@ -78,10 +78,15 @@ public static class ConquestPlan
         [King.Impling],
     ];
 
-    /// <summary>The event bosses: the gold digger and the diamond metalon.</summary>
-    public static IReadOnlyList<King[]> EventBosses { get; } =
+    private const float EventToughness = 60;
+
+    /// <summary>
+    /// The event bosses, the gold digger and the diamond metalon. They pay by the damage they take, so they outlast the
+    /// event's minute against any army of its day.
+    /// </summary>
+    public static IReadOnlyList<Template> EventBosses { get; } =
     [
-        [King.GreenMetalon],
-        [King.PurpleMetalon],
+        EnemyTemplates.Boss(King.GreenMetalon, "Gold Digger", EventToughness),
+        EnemyTemplates.Boss(King.PurpleMetalon, "Diamond Metalon", EventToughness),
     ];
 }

@@ -67,6 +67,22 @@ internal sealed class CornerList
         return list;
     }
 
+    /// <summary>Three corners of its own for every face, as if nothing were shared: the cost of a plain mesh.</summary>
+    public static CornerList Unshared(Mesh mesh)
+    {
+        var list = new CornerList();
+        foreach (var face in mesh.Triangles)
+        {
+            var own = new Corner(default, face.Normal, Pack(face.Colour.WithAlpha(face.Glow)));
+            foreach (var point in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C])
+            {
+                list.indices.Add((uint)list.corners.Count);
+                list.corners.Add(own with { Position = point });
+            }
+        }
+        return list;
+    }
+
     /// <summary>
     /// One corner for each place, whose normal is the mean of the faces' that meet there, so that a copy swollen
     /// along the normals has no cracks.

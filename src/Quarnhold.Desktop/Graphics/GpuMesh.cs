@@ -40,9 +40,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <param name="mesh">The faces.</param>
     /// <param name="welded">Whether faces that meet share one normal, so that a swollen copy has no cracks.</param>
     public GpuMesh(Mesh mesh, bool welded)
+        : this(mesh.Triangles.Length, welded ? CornerList.Welded(mesh) : CornerList.Faceted(mesh)) { }
+
+    public GpuMesh(int triangles, CornerList corners)
     {
-        TriangleCount = mesh.Triangles.Length;
-        var corners = welded ? CornerList.Welded(mesh) : CornerList.Faceted(mesh);
+        TriangleCount = triangles;
         CornerCount = corners.Corners.Length;
 
         Gl.BindVertexArray(layout);

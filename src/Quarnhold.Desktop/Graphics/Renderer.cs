@@ -20,8 +20,8 @@ internal sealed class Renderer : IDisposable
 
     public Renderer() => marks = new MarkPainter(flat);
 
-    /// <summary>How many triangles the last frame's scene had, not counting shadows.</summary>
-    public int Triangles { get; private set; }
+    /// <summary>How many triangles the last frame took in each pass, portraits of models included.</summary>
+    public PassTriangles Triangles { get; private set; }
 
     /// <summary>Draws the world at its screen size.</summary>
     public RenderTarget Draw(World world)
@@ -47,6 +47,7 @@ internal sealed class Renderer : IDisposable
 
         flat.Begin(target);
         marks.Draw(list, lens, window, world.Ui.Scale);
+
         DrawWidgets(world, target);
         return target;
     }
@@ -96,7 +97,7 @@ internal sealed class Renderer : IDisposable
         var sun = ShadowMap.Around(subject.Position + model.Focus, Vector3.Distance(model.Eye, model.Focus));
         var picture = targets[(Stepped(area.Width), Stepped(area.Height))];
         Collect(subject, lens);
-        scene.Draw(list, lens, sun, Colour.Clear, picture, everyFrame: false);
+        Triangles += scene.Draw(list, lens, sun, Colour.Clear, picture, everyFrame: false);
 
         // A target's rows run from the bottom up.
         flat.Begin(target);

@@ -1,5 +1,22 @@
 namespace Quarnhold.Desktop;
 
+/// <summary>How many triangles a picture took in each of its passes.</summary>
+public readonly record struct PassTriangles(int Shadows, int Solids, int Outlines, int SeeThrough)
+{
+    public int Total => Shadows + Solids + Outlines + SeeThrough;
+
+    public static PassTriangles operator +(PassTriangles a, PassTriangles b) =>
+        new(a.Shadows + b.Shadows, a.Solids + b.Solids, a.Outlines + b.Outlines, a.SeeThrough + b.SeeThrough);
+
+    public static PassTriangles Max(PassTriangles a, PassTriangles b) =>
+        new(
+            Math.Max(a.Shadows, b.Shadows),
+            Math.Max(a.Solids, b.Solids),
+            Math.Max(a.Outlines, b.Outlines),
+            Math.Max(a.SeeThrough, b.SeeThrough)
+        );
+}
+
 /// <summary>
 /// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through.
 /// </summary>
@@ -30,8 +47,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>Draws the list into the target and smooths its edges. Without a backdrop there are sky and haze.</summary>
     /// <param name="everyFrame">Whether this is the main picture, which is drawn again every frame.</param>
-    /// <returns>The number of triangles drawn, not counting shadows.</returns>
-    public int Draw(DrawList list, Lens lens, Lens sun, Colour? backdrop, RenderTarget target, bool everyFrame)
+    /// <returns>The number of triangles drawn in each pass.</returns>
+    public PassTriangles Draw(
+        DrawList list,
+        Lens lens,
+        Lens sun,
+        Colour? backdrop,
+        RenderTarget target,
+        bool everyFrame
+    )
     {
         foreach (ref readonly var draw in list.Meshes)
             Queue(draw, lens, sun);
@@ -43,7 +67,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.FrontFace(Gl.Clockwise);
         Gl.DepthMask(1);
-        shadows.Render(sun, keepStill: everyFrame);
+        int shadowed = shadows.Render(sun, keepStill: everyFrame);
 
         target.BindScene();
         var clear = backdrop ?? Haze;
@@ -56,14 +80,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
             .Set("sun", new Vector4(ShadowMap.ToSun, ShadowMap.TexelSize(sun)))
             .Set("eye", new Vector4(lens.Eye, backdrop is null ? 1 : 0))
             .Set("haze", Haze.ToVector());
-        int triangles = solids.Flush() + DrawOutlines(lens, target);
+        int solid = solids.Flush();
+        int outlined = DrawOutlines(lens, target);
 
         Gl.DepthMask(0);
         if (backdrop is null)
             DrawSky(lens);
-        triangles += DrawSeeThrough(list, lens);
+        int seeThrough = DrawSeeThrough(list, lens);
         smoothing.Resolve(target);
-        return triangles;
+        return new PassTriangles(shadowed, solid, outlined, seeThrough);
     }
 
     public void Sweep()

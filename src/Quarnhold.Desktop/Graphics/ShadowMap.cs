@@ -14,21 +14,12 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const float FarthestFocus = 130;
     private const float ReachStep = 8;
 
-    // A drawing that is the same this many frames running counts as still; the still map is drawn again at most this
-    // often, so that a unit which stops now and then costs no more than it did.
-    private const int StillFrames = 15;
-    private const int FramesBetweenBakes = 30;
-
     private readonly (uint Framebuffer, uint Texture) live = MakeMap();
     private readonly (uint Framebuffer, uint Texture) still = MakeMap();
     private readonly ShaderProgram shader = new("shadow", "shadow");
     private readonly List<(Mesh Mesh, GpuMesh Hull, Instance Instance)> casters = [];
     private readonly MeshQueue queue = new();
-    private readonly HashSet<(Mesh, Instance)> baked = [];
-    private Dictionary<(Mesh, Instance), int> ages = [];
-    private Dictionary<(Mesh, Instance), int> lastAges = [];
-    private Matrix4x4? bakedSun;
-    private int framesSinceBake = FramesBetweenBakes;
+    private readonly StillDrawings stillCasters = new();
 
     public static float TexelSize(Lens sun) => 2 / sun.Zoom / Size;
 
@@ -55,53 +46,51 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void Add(Mesh mesh, GpuMesh hull, in Instance instance) => casters.Add((mesh, hull, instance));
 
     /// <summary>Draws the casters into the map and leaves it bound for the lit pass.</summary>
+    /// <returns>The number of triangles drawn.</returns>
     /// <param name="keepStill">
     /// Whether this is the picture drawn every frame, whose still casters are kept; a model's portrait keeps nothing.
     /// </param>
-    public void Render(Lens sun, bool keepStill)
+    public int Render(Lens sun, bool keepStill)
     {
         Gl.BindTexture(Gl.Texture2D, 0);
         shader.Use().Set("viewProjection", sun.Matrix);
+        int triangles;
         if (keepStill)
-            RenderKeepingStill(sun);
+            triangles = RenderKeepingStill(sun);
         else
         {
             Begin(live);
             foreach (var (_, hull, instance) in casters)
                 queue.Add(hull, instance);
-            queue.Flush();
+            triangles = queue.Flush();
         }
         casters.Clear();
         Gl.BindTexture(Gl.Texture2D, live.Texture);
+        return triangles;
     }
 
-    private void RenderKeepingStill(Lens sun)
+    private int RenderKeepingStill(Lens sun)
     {
-        (ages, lastAges) = (lastAges, ages);
-        ages.Clear();
         foreach (var (mesh, _, instance) in casters)
-            ages[(mesh, instance)] = lastAges.GetValueOrDefault((mesh, instance)) + 1;
-
-        bool kept = bakedSun == sun.Matrix;
-        foreach (var drawing in baked)
-            kept &= ages.ContainsKey(drawing);
-        if (!kept)
+            stillCasters.Saw(mesh, instance);
+        int triangles = 0;
+        if (stillCasters.Settle(sun.Matrix))
         {
-            bakedSun = null;
-            baked.Clear();
+            foreach (var (mesh, hull, instance) in casters)
+                if (stillCasters.IsKept(mesh, instance))
+                    queue.Add(hull, instance);
+            Begin(still);
+            triangles = queue.Flush();
         }
 
-        if (++framesSinceBake >= FramesBetweenBakes && HasNewlyStill())
-            Bake(sun);
-
-        if (bakedSun is null)
-            Begin(live);
-        else
+        if (stillCasters.Keeps)
             CopyStill();
+        else
+            Begin(live);
         foreach (var (mesh, hull, instance) in casters)
-            if (!baked.Contains((mesh, instance)))
+            if (!stillCasters.IsKept(mesh, instance))
                 queue.Add(hull, instance);
-        queue.Flush();
+        return triangles + queue.Flush();
     }
 
     public void Dispose()
@@ -111,25 +100,6 @@ internal sealed unsafe class ShadowMap : IDisposable
             Gl.Free(Gl.DeleteFramebuffers, framebuffer);
             Gl.Free(Gl.DeleteTextures, texture);
         }
-    }
-
-    private bool HasNewlyStill()
-    {
-        foreach (var (drawing, age) in ages)
-            if (age >= StillFrames && !baked.Contains(drawing))
-                return true;
-        return false;
-    }
-
-    private void Bake(Lens sun)
-    {
-        baked.Clear();
-        foreach (var (mesh, hull, instance) in casters)
-            if (ages[(mesh, instance)] >= StillFrames && baked.Add((mesh, instance)))
-                queue.Add(hull, instance);
-        Begin(still);
-        queue.Flush();
-        (bakedSun, framesSinceBake) = (sun.Matrix, 0);
     }
 
     private void CopyStill()

@@ -15,12 +15,36 @@ public sealed class Photographer : IDisposable
     private readonly Renderer renderer = new();
 
     /// <summary>Draws one frame and waits until it is finished.</summary>
-    /// <returns>The number of triangles in its scene.</returns>
-    public unsafe int Draw(World world)
+    /// <returns>The number of triangles in each pass.</returns>
+    public unsafe PassTriangles Draw(World world)
     {
         renderer.Draw(world);
         Gl.Finish();
         return renderer.Triangles;
+    }
+
+    /// <summary>
+    /// Draws one frame as the game's window does, copied into the window at the world's size and shown, and waits
+    /// until it is finished.
+    /// </summary>
+    public unsafe PassTriangles Present(World world)
+    {
+        FitWindow(world.ScreenSize);
+        Raylib.BeginDrawing();
+        renderer.Draw(world).CopyToWindow();
+        Raylib.EndDrawing();
+        Gl.Finish();
+        return renderer.Triangles;
+    }
+
+    /// <summary>Draws one frame of the yardstick the same way.</summary>
+    public unsafe void Present(Yardstick yardstick, Vector2 size)
+    {
+        FitWindow(size);
+        Raylib.BeginDrawing();
+        yardstick.Draw();
+        Raylib.EndDrawing();
+        Gl.Finish();
     }
 
     /// <summary>Draws one frame into a PNG file.</summary>
@@ -35,5 +59,16 @@ public sealed class Photographer : IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private static void FitWindow(Vector2 size)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (Raylib.GetScreenWidth() != width || Raylib.GetScreenHeight() != height)
+            Raylib.SetWindowSize(width, height);
+    }
 }

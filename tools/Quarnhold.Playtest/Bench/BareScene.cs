@@ -1,32 +1,19 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>The yardstick for a drawn frame: a world with nothing in it but one still mesh.</summary>
+/// <summary>The yardstick's one still mesh, baked from a real picture.</summary>
 internal static class BareScene
 {
     /// <summary>
-    /// Bakes so many of another world's triangles, those nearest the middle of its picture first, and sees them from
-    /// the same place.
+    /// So many of a world's triangles, where they stand in it, those nearest the middle of its main camera's picture
+    /// first; where the world has fewer, they come round again.
     /// </summary>
-    public static World Like(World original, int triangles)
+    public static Mesh Like(World world, int triangles)
     {
         var camera = Camera.Main!;
         var list = new DrawList();
-        list.Collect(original.Root);
-        var mesh = new Mesh(list.Meshes.ToArray().OrderBy(OffCentre).SelectMany(Baked).Take(triangles));
-
-        var bare = new World { ScreenSize = original.ScreenSize };
-        bare.Root.AddChild("Mesh").Add(new MeshVisual(mesh));
-        bare.Root.AddChild("Camera")
-            .With(
-                new Camera
-                {
-                    FieldOfView = camera.FieldOfView,
-                    Near = camera.Near,
-                    Far = camera.Far,
-                }
-            )
-            .SetPose(camera.Node.Position, camera.Node.Rotation);
-        return bare;
+        list.Collect(world.Root);
+        var faces = list.Meshes.ToArray().OrderBy(OffCentre).SelectMany(Baked).ToList();
+        return new Mesh(Enumerable.Range(0, triangles).Select(i => faces[i % faces.Count]));
 
         float OffCentre(MeshDraw draw)
         {

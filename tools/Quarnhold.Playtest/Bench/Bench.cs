@@ -2,14 +2,26 @@ using System.Diagnostics;
 
 namespace Quarnhold.Playtest;
 
-/// <summary>Measures the game's speed against its targets.</summary>
+/// <summary>
+/// Measures the game's speed against its targets. Drawn frames are measured against a yardstick drawn in turn with
+/// them in the same run, so that what else the machine does weighs on both alike.
+/// </summary>
 internal sealed class Bench(Setup setup) : IDisposable
 {
     private const int Horde = 250;
     private const int GreatHorde = 1000;
+    private const int Throng = 4000;
     private const int Megabyte = 1024 * 1024;
 
+    // What a late battle cost to draw before its drawing was made cheaper: so many triangles, every pixel four times
+    // over, and all of their shadow drawn again every frame.
+    private const int YardstickTriangles = 187_285;
+    private const int WarmFrames = 40;
+    private const int MeasuredFrames = 40;
+    private static readonly Vector2 WindowSize = new(1280, 720);
+
     private readonly Studio studio = new();
+    private readonly Setup windowed = setup with { Size = WindowSize };
     private int missed;
 
     public int Run()
@@ -17,7 +29,7 @@ internal sealed class Bench(Setup setup) : IDisposable
         // The start comes first, while this process is as cold as a player's.
         AtMost("program start to title", WindowTrial.Run().TotalSeconds, 2, "s");
         AtMost("start button to castle", SecondsToCastle(), 4, "s");
-        AtMost("saving a late game", SecondsToSave() * 1000, 20, "ms");
+        Saving();
         Drawn();
         Undrawn();
         Console.WriteLine($"{missed} missed");
@@ -32,9 +44,6 @@ internal sealed class Bench(Setup setup) : IDisposable
         work();
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
-
-    private static double Median(IEnumerable<double> samples) =>
-        samples.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
     private double SecondsToCastle()
     {
@@ -54,86 +63,150 @@ internal sealed class Bench(Setup setup) : IDisposable
         });
     }
 
-    private double SecondsToSave()
+    private void Saving()
     {
+        const int Saves = 41;
         var home = Directory.CreateTempSubdirectory("quarnhold-bench");
-        using var game = Driver.Start(Saves.Late(), setup with { Folder = new DiskFolder(home.FullName) });
-        double seconds = Median(
+        using var game = Driver.Start(Playtest.Saves.Late(), setup with { Folder = new DiskFolder(home.FullName) });
+        var times = new Figures(
             Enumerable
-                .Range(0, 21)
+                .Range(0, Saves)
                 .Select(_ =>
                 {
                     // An unchanged game would not be written.
                     GameManager.Instance.EarnGem(1);
-                    return Seconds(() => DataController.Instance.MainSave());
+                    return Seconds(() => DataController.Instance.MainSave()) * 1000;
                 })
         );
         home.Delete(recursive: true);
-        return seconds;
+        AtMost("saving a late game", times, 20, "ms");
+        AtMost($"saving a late game, the worst of {Saves}", times.Worst, 20, "ms");
+    }
+
+    private void Drawn()
+    {
+        var photographer = studio.Photographer;
+        using (var siege = new Siege(windowed, Horde))
+        {
+            using var yardstick = new Yardstick(
+                BareScene.Like(siege.Game.World, YardstickTriangles),
+                Camera.Main!,
+                (int)WindowSize.X,
+                (int)WindowSize.Y
+            );
+            var plain = new Figures(Enumerable.Range(0, MeasuredFrames).Select(_ => Present(yardstick)));
+            Report(
+                $"the yardstick, {yardstick.Triangles:N0} triangles four times over with all their shadow",
+                plain.Median * 1000,
+                true,
+                "for reference",
+                $"ms {plain.Spread(1000)}"
+            );
+
+            AgainstYardstick($"a late battle, {Horde} enemies", 0.45, siege.Game, yardstick, () => siege.Fight(1));
+            using (var great = new Siege(windowed, GreatHorde))
+                AgainstYardstick(
+                    $"a late battle, {GreatHorde} enemies",
+                    0.6,
+                    great.Game,
+                    yardstick,
+                    () => great.Fight(1)
+                );
+            using (var castle = Driver.Start(Saves.Late(save => Saves.FillDeck(save)), windowed))
+                AgainstYardstick("the castle screen", 0.35, castle, yardstick, () => castle.Frames());
+            using (var town = Driver.Start(Saves.Late(save => Saves.BuildTown(save)), windowed))
+            {
+                town.Click("GoTownBtn").Wait(3);
+                AgainstYardstick("the town", 0.35, town, yardstick, () => town.Frames());
+            }
+        }
+        AtMost("memory at its peak", (double)Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 600, "MB");
+
+        double Present(Yardstick yardstick) => Seconds(() => photographer.Present(yardstick, WindowSize));
+    }
+
+    /// <summary>Frames of a game against frames of the yardstick, in turns.</summary>
+    private void AgainstYardstick(string what, double limit, Driver game, Yardstick yardstick, Action play)
+    {
+        var photographer = studio.Photographer;
+        for (int i = 0; i < WarmFrames; i++)
+        {
+            play();
+            photographer.Present(game.World);
+        }
+
+        List<double> ratios = [],
+            frames = [];
+        var triangles = default(PassTriangles);
+        long allocated = 0;
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            double plain = Seconds(() => photographer.Present(yardstick, WindowSize));
+            play();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            double drawn = Seconds(() => triangles = PassTriangles.Max(triangles, photographer.Present(game.World)));
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            ratios.Add(drawn / plain);
+            frames.Add(drawn * 1000);
+        }
+        var ratio = new Figures(ratios);
+        Report(
+            $"{what} ({new Figures(frames).Median:F0} ms), against the yardstick",
+            ratio.Median,
+            ratio.Median <= limit,
+            $"at most {limit}",
+            $"times {ratio.Spread()}"
+        );
+        Report(
+            $"{what}, triangles a frame",
+            triangles.Total,
+            true,
+            $"shadows {triangles.Shadows:N0}, solids {triangles.Solids:N0}, outlines {triangles.Outlines:N0}, "
+                + $"see-through {triangles.SeeThrough:N0}",
+            ""
+        );
+        AtMost($"{what}, allocated a drawn frame", (double)allocated / MeasuredFrames, 4096, "bytes");
     }
 
     private void Undrawn()
     {
         var (cost, bytes, collections) = Simulate(Horde);
-        Report($"{Horde} enemies, game seconds a second", 1 / cost, 1 / cost >= 20, "at least 20", "");
+        var speed = cost.Inverse();
+        Report(
+            $"{Horde} enemies, game seconds a second",
+            speed.Median,
+            speed.Median >= 20,
+            "at least 20",
+            speed.Spread()
+        );
         AtMost("allocated a frame", bytes, 2048, "bytes");
         AtMost("full collections", collections, 0, "");
-        AtMost($"{GreatHorde} enemies against {Horde}", Simulate(GreatHorde).Cost / cost, 5, "times");
+        AtMost($"{GreatHorde} enemies against {Horde}", Simulate(GreatHorde).Cost.Median / cost.Median, 5, "times");
+        AtMost($"{Throng} enemies against {Horde}", Simulate(Throng).Cost.Median / cost.Median, 20, "times");
     }
 
-    /// <summary>The cost is real seconds for a game second.</summary>
-    private (double Cost, double BytesPerFrame, int FullCollections) Simulate(int enemies)
+    /// <summary>The cost is real seconds for a game second, in stretches of some seconds each.</summary>
+    private (Figures Cost, double BytesPerFrame, int FullCollections) Simulate(int enemies)
     {
-        const int Stretches = 25;
-        const int StretchSeconds = 10;
-        const int Frames = Stretches * StretchSeconds * 60;
+        // A stretch takes only some hundredths of a second, so a single one says more about the machine than the game.
+        int stretches = enemies > GreatHorde ? 7 : 25;
+        int stretchSeconds = enemies > GreatHorde ? 2 : 10;
+        int frames = stretches * stretchSeconds * 60;
         using var siege = new Siege(setup, enemies);
         GC.Collect();
         var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-
-        // A stretch takes only some hundredths of a second, so a single one says more about the machine than the game.
-        double stretch = Median(
-            Enumerable.Range(0, Stretches).Select(_ => Seconds(() => siege.Fight(StretchSeconds * 60)))
+        var cost = new Figures(
+            Enumerable.Range(0, stretches).Select(_ => siege.Fight(stretchSeconds * 60) / stretchSeconds)
         );
         return (
-            stretch / StretchSeconds,
-            (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / Frames,
+            cost,
+            (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / frames,
             GC.CollectionCount(2) - collections
         );
     }
 
-    private void Drawn()
-    {
-        using var siege = new Siege(setup, Horde);
-        var photographer = studio.Photographer;
-        int triangles = photographer.Draw(siege.Game.World);
-        using var bare = BareScene.Like(siege.Game.World, triangles);
-
-        // In turns, so that whatever else the machine does weighs on both alike.
-        List<double> gameFrames = [],
-            bareFrames = [];
-        for (int i = 0; i < 60; i++)
-        {
-            bare.Advance(0);
-            bareFrames.Add(Seconds(() => photographer.Draw(bare)));
-            gameFrames.Add(
-                Seconds(() =>
-                {
-                    siege.Fight(frames: 1);
-                    triangles = Math.Max(triangles, photographer.Draw(siege.Game.World));
-                })
-            );
-        }
-        var (game, plain) = (Median(gameFrames), Median(bareFrames));
-        AtMost(
-            $"a drawn frame ({game * 1000:F0} ms) against one mesh ({plain * 1000:F0} ms)",
-            game / plain,
-            1.5,
-            "times"
-        );
-        AtMost("triangles", triangles, 250_000, "");
-        AtMost("memory at its peak", (double)Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 600, "MB");
-    }
+    private void AtMost(string what, Figures measured, double limit, string unit) =>
+        Report(what, measured.Median, measured.Median <= limit, $"at most {limit}", $"{unit} {measured.Spread()}");
 
     private void AtMost(string what, double measured, double limit, string unit) =>
         Report(what, measured, measured <= limit, $"at most {limit}", unit);
@@ -142,5 +215,19 @@ internal sealed class Bench(Setup setup) : IDisposable
     {
         Console.WriteLine($"{(met ? "ok    " : "MISSED")} {what}: {$"{measured:0.##} {unit}".Trim()} ({target})");
         missed += met ? 0 : 1;
+    }
+
+    /// <summary>Measurements of one thing: their median, and how far the middle four fifths of them spread.</summary>
+    private sealed class Figures(IEnumerable<double> samples)
+    {
+        private readonly double[] sorted = [.. samples.Order()];
+
+        public double Median => sorted[sorted.Length / 2];
+        public double Worst => sorted[^1];
+
+        public Figures Inverse() => new(sorted.Select(sample => 1 / sample));
+
+        public string Spread(double scale = 1) =>
+            $"[{sorted[sorted.Length / 10] * scale:0.##} to {sorted[sorted.Length - 1 - sorted.Length / 10] * scale:0.##}]";
     }
 }

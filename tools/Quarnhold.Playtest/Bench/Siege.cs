@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quarnhold.Playtest;
 
 /// <summary>A battle that never ends: a full late army against a horde, and nobody on either side can die.</summary>
@@ -5,10 +7,13 @@ internal sealed class Siege : IDisposable
 {
     private const ulong EndlessHp = 1_000_000_000_000_000;
     private const int EnemyLevel = 100;
-    private const int Abreast = 25;
 
     private static readonly Vector3 FieldMin = new(-35, 0, -10);
     private static readonly Vector3 FieldMax = new(35, 50, 97);
+
+    // The horde stands in ranks between here and the far end of the field, as closely as its number needs.
+    private const float FirstRank = 32;
+    private const float Spacing = 2.4f;
 
     private readonly List<EnemyHpController> horde = [];
 
@@ -26,9 +31,12 @@ internal sealed class Siege : IDisposable
             .Select(EnemyTemplates.Of)
             .Where(kind => kind.Original.Get<SuicideBomb>() is null)
             .ToList();
+        var (width, depth) = (FieldMax.X - FieldMin.X - 2, FieldMax.Z - FirstRank - 2);
+        float spacing = MathF.Min(Spacing, MathF.Sqrt(width * depth / enemies));
+        int abreast = (int)(width / spacing);
         for (int i = 0; i < enemies; i++)
         {
-            var place = new Vector3((i % Abreast - Abreast / 2) * 2.4f, 0, 32 + i / Abreast * 1.6f);
+            var place = new Vector3((i % abreast - abreast / 2) * spacing, 0, FirstRank + i / abreast * spacing);
             var enemy = Pool.Spawn(kinds[i % kinds.Count], place, parent: group).Require<EnemyHpController>();
             enemy.stat.baseHp = EndlessHp;
             enemy.Deploy(EnemyLevel, detectionRange: 10);
@@ -42,11 +50,16 @@ internal sealed class Siege : IDisposable
 
     public Driver Game { get; }
 
-    public void Fight(int frames)
+    /// <summary>Plays on, and keeps the horde on the field and the castle standing.</summary>
+    /// <returns>The seconds that the game's own frames took, without the keeping.</returns>
+    public double Fight(int frames)
     {
+        long played = 0;
         for (int i = 0; i < frames; i++)
         {
+            long start = Stopwatch.GetTimestamp();
             Game.Frames();
+            played += Stopwatch.GetTimestamp() - start;
             var castle = CastleManager.Instance.hmController;
             castle.currentHp = castle.maxHp = int.MaxValue / 2;
 
@@ -62,6 +75,7 @@ internal sealed class Siege : IDisposable
             throw new PlaytestException(
                 $"The siege did not hold: {horde.Count(enemy => enemy.IsAlive)} of {horde.Count} enemies are left."
             );
+        return (double)played / Stopwatch.Frequency;
     }
 
     public void Dispose() => Game.Dispose();

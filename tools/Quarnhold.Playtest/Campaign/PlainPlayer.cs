@@ -2,8 +2,8 @@ namespace Quarnhold.Playtest;
 
 /// <summary>
 /// Somebody who only clicks and never thinks: follows the tutorial, buys the cheapest thing until the purse is empty,
-/// spends the gems on chests and heroes, casts the first hero's skill whenever it is ready, takes no ad reward, and
-/// repeats the day before after a loss.
+/// spends the gems on chests and heroes, dresses its heroes in the best items that fit them, casts the first hero's
+/// skill whenever it is ready, takes no ad reward, and repeats the day before after a loss.
 /// </summary>
 /// <param name="buys">False for one who buys nothing that the tutorial does not ask for.</param>
 /// <param name="heroes">Heroes that the player is given once the tutorial is over, and places.</param>
@@ -15,6 +15,7 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
     private readonly Pupil pupil = new(game);
     private readonly Shopper shopper = new(game);
     private readonly Collector collector = new(game);
+    private readonly Outfitter outfitter = new(game);
     private bool mustRepeat;
     private bool isGiven;
     private readonly Queue<int> unplaced = new(heroes ?? []);
@@ -50,6 +51,7 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
         {
             shopper.SpendAll();
             collector.Collect();
+            outfitter.WearBest();
         }
         return report;
     }

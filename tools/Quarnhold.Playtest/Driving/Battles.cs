@@ -14,7 +14,7 @@ public static class Battles
         public bool HasLost => UIManager.Instance.GameOverUI.Active;
 
         /// <summary>
-        /// Closes either result panel without an ad, takes the bonus mithril if it is offered, and lets the castle
+        /// Closes either result panel without an ad, lets the bonus offer of the advertised kind go, and lets the castle
         /// screen come back.
         /// </summary>
         public Driver LeaveResult()
@@ -25,7 +25,7 @@ public static class Battles
                         : UIManager.Instance.GameOverUI.RestartBtn
                 )
                 .Wait(1);
-            return UIManager.Instance.RewardPanel.Active ? game.Click("RewardPanel/RewardOk").Wait(0.5f) : game;
+            return UIManager.Instance.RewardPanel.Active ? game.Click("RewardPanel/RewardDeny").Wait(0.5f) : game;
         }
 
         public Driver Retreat() => game.Click("OptionBtn").Click("WaveQuitBtn").Wait(1);

@@ -9,7 +9,7 @@ public sealed class ItemsTour : Tour
     public override void Walk(Visitor visitor)
     {
         using var game = visitor.Start(Saves.Late(save => Saves.Place(save, Archer)));
-        Gear.StockEverything();
+        Gear.StockEverything(stones: true);
         var ui = UIManager.Instance;
         int slot = TroopManager.SlotOf(TroopManager.Instance.heroDatas[Archer]);
         game.Click("TroopArrangementBtn").Click($"Slot{slot}").Click($"Hero{Archer}");
@@ -28,10 +28,45 @@ public sealed class ItemsTour : Tour
 
         game.Click("ItemListPanel/FilterWeapon").Click("InventoryRareFilter5").Click("ItemCell0");
         game.Click("ItemListPanel/FilterAcc").Click("InventoryRareFilter4").Click("ItemCell0");
+        game.Click("ItemListPanel/FilterStone").Click("StoneCell0");
         visitor.See(game, "items-hero-full-slots");
         visitor.See(
             game.Click("ItemListPanel/FilterWeapon").Click("InventoryRareFilter5").Click("ItemCell0"),
             "items-unequip-question"
         );
+        game.Click("Cancel").Click("ArrangementPanel/Close").Wait(1.2f);
+
+        WalkRewards(visitor, game);
+    }
+
+    /// <summary>A dropped item of each rareness and a relic on the victory panel, the season's relic, the bonus offer.</summary>
+    private static void WalkRewards(Visitor visitor, Driver game)
+    {
+        var ui = UIManager.Instance;
+        var rewards = RewardManager.Instance;
+        ItemData[] drops =
+        [
+            .. Enumerable.Range(0, 4).Select(rare => rewards.GenerateItemNew(ItemData.Weapon, rare, 300 + rare)),
+            rewards.GenerateRelic(ItemData.Weapon, ItemData.RelicRareness, 1011),
+        ];
+        foreach (var (rare, drop) in drops.Index())
+        {
+            ui.ConquerRewardPanel.InitRewardPanel(12_000, 30);
+            ui.ConquerRewardPanel.RewardItem1.Show(drop);
+            ui.ConquerRewardPanel.Show();
+            if (visitor.TakesPictures || rare is 2 or 4)
+                visitor.See(game, $"items-reward-{rare}", settleSeconds: 1);
+        }
+        ui.ConquerRewardPanel.Hide();
+
+        GameManager.OfferRelic(Lang.Get.ThanksToSeason, 1016, () => { });
+        visitor.See(game, "items-season-relic");
+        game.Click("OkDialogImg/Ok");
+
+        GameManager.Instance.SetDay(40);
+        while (!ui.RewardPanel.Active)
+            rewards.RandomRewardMithril();
+        visitor.See(game, "items-bonus-offer");
+        game.Click("RewardPanel/RewardOk");
     }
 }

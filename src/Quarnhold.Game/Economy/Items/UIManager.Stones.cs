@@ -13,8 +13,11 @@ public partial class UIManager
     /// <summary>Set when the stones changed, so that the stone screens are built again before they are shown.</summary>
     public bool shouldInitStone = true;
 
-    /// <summary>Adds the cell of a class and grade to the stone inventory.</summary>
-    public void SetStoneInfo(ItemData stone) => shouldInitStone = true;
+    /// <summary>
+    /// Adds the cell of a class and grade to the stone inventory. The hero inventory's stone tab draws its cells from
+    /// the stone list each time it shows, so it needs nothing here.
+    /// </summary>
+    public void SetStoneInfo(ItemData stone) { }
 
     /// <summary>By class, then grade from the highest, then the worn stones before the free ones. Stable.</summary>
     public void SortDisplayedStoneList()

@@ -154,7 +154,7 @@ public sealed class NewRailgun() : PassiveSkill(113)
     }
 
     /// <summary>Counts one shot. A star-up may lower the term below the count, which then fires at once.</summary>
-    public void CastSkill()
+    public void CastSkill(EnemyHpController target)
     {
         UpdateSkillValue();
         lazerCount++;
@@ -163,11 +163,7 @@ public sealed class NewRailgun() : PassiveSkill(113)
         animator.Cue(Anim.Skill);
         var muzzle = Node.Position + Vector3.UnitY * stat.height / 2;
         var laser = Pool.Spawn(LazerPref, muzzle, Node.Rotation);
-        if (Node.Get<TankerMoveController>()?.target is { } target)
-        {
-            var aim = target.Get<StatController>() is { } body ? body.flyHeight + body.height / 2 : 0;
-            laser.LookAt(target.Position + Vector3.UnitY * aim);
-        }
+        laser.LookAt(target.Node.Position + Vector3.UnitY * (target.stat.flyHeight + target.stat.height / 2));
         var damage = SpellDamage(Numbers.Value);
         var beam = laser.Require<LazerBase>();
         (beam.groundDamage, beam.flyDamage, beam.bossDamage, beam.heroIdx) = (

@@ -87,6 +87,27 @@ public partial class UIManager
 
     public void BoxClose()
     {
+        LeaveChestRoom();
+        var tutorial = TutorialManager.Instance;
+        if (tutorial.firstGetHeroCard == 1)
+        {
+            tutorial.firstGetHeroCard = 2;
+            // TODO(lessons): the lesson after the first chest
+        }
+        if (coolSaveBox)
+            return;
+        DataController.Instance.LocalAndCloudMainSave();
+        DataController.Instance.BackupSave2();
+        Scheduler.Run(safeBoxSave(), BoxSaveTag);
+    }
+
+    /// <summary>Back to the town, with every result and panel of the room put away.</summary>
+    public void LeaveChestRoom()
+    {
+        foreach (
+            var panel in (Widget[])[SinglePanel, EarnHeroListPanel, EarnItemListPanel, BoxOpenResultPanel, BuyPanel]
+        )
+            panel.Hide();
         MainCamera.Enabled = true;
         BoxCamera.Enabled = HeroCardCamera.Enabled = false;
         TownTotal.Show();
@@ -104,17 +125,6 @@ public partial class UIManager
         Boxes.AlertBoxOpenChecker();
         BoxCanvas.ProbabilityInfo.Hide();
         CanvasDefaultUIAnim.Box = false;
-        var tutorial = TutorialManager.Instance;
-        if (tutorial.firstGetHeroCard == 1)
-        {
-            tutorial.firstGetHeroCard = 2;
-            // TODO(lessons): the lesson after the first chest
-        }
-        if (coolSaveBox)
-            return;
-        DataController.Instance.LocalAndCloudMainSave();
-        DataController.Instance.BackupSave2();
-        Scheduler.Run(safeBoxSave(), BoxSaveTag);
     }
 
     /// <summary>Opens one more chest of the kind opened last.</summary>

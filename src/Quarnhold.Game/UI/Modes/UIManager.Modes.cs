@@ -65,7 +65,7 @@ public partial class UIManager
         }
         foreach (var (k, entry) in ConquerMap.Event.Index())
         {
-            entry.Power.Bind(() => Lang.Get.SurvivalDay(eventStageDatas[k].RwaveNum));
+            entry.Power.Bind(() => Lang.Get.SurvivalDay(eventStageDatas[k].RwaveNum).Replace('\n', ' '));
             entry.Mark(cleared: false, open: Game.GetDay() >= eventStageDatas[k].RwaveNum);
         }
         if (conquerClearedAt < LastOccupation)

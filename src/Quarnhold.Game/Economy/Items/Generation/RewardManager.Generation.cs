@@ -136,6 +136,11 @@ public partial class RewardManager
     /// <summary>A guardian stone of a class (0 to 5) and grade (0 to 6), counted in the stone inventory.</summary>
     public ItemData GenerateStone(int stoneClass, int rare)
     {
+        if (stoneClass is < 0 or >= ItemTables.StoneClasses || rare is < 0 or >= ItemTables.StoneGrades)
+        {
+            Log.Warn($"There is no guardian stone of class {stoneClass} and grade {rare}.");
+            return new ItemData();
+        }
         var (type, value) = ItemTables.StoneOption(stoneClass, rare);
         var stone = new ItemData
         {

@@ -125,14 +125,15 @@ public sealed class ItemListView : SidePanel
             grid.Refresh();
     }
 
+    /// <summary>A listed id that is gone by now shows the first item of the list, and acts on it.</summary>
     private void Fill(ItemCell cell, int index)
     {
         var ui = UIManager.Instance;
-        var item = ui.Owned(Tab, shownIds[index]);
+        if (ui.itemDatas.Count == 0)
+            return;
+        var item = ui.Owned(Tab, shownIds[index]) ?? ui.itemDatas[0];
         cell.Draw(item);
-        cell.SetHandler(() => { });
-        if (item is not null)
-            cell.SetHandler(() => ui.EquipItem(item.itemType, item.itemIdx, heroIdx, item.heroIdx));
+        cell.SetHandler(() => ui.EquipItem(item.itemType, item.itemIdx, heroIdx, item.heroIdx));
     }
 
     private void Light()

@@ -45,6 +45,17 @@ public partial class UIManager
         // TODO(lessons): from commander level 10, the dialogue that tells of combining mythic items
     }
 
+    /// <summary>The way from a hero's inventory to the blacksmith: the hero screens close, whether it opens or not.</summary>
+    public void GoodsUpgrade()
+    {
+        BuildingIndeSix();
+        CloseUI(ItemListPanel);
+        HeroDetailPanel.ArrangeBtn.Hide();
+        HeroDetailPanelClose();
+        TroopArrangementPanelClose();
+        Sound.SPlayUI();
+    }
+
     public void FilterItemListRare(int rareOption)
     {
         filterRareStatus = rareOption;

@@ -99,4 +99,18 @@ public class ChestRoomTests
         game.Click("BoxOpenBtn").Wait(1).Click("BoxCloseBtn");
         Assert.Equal(afterLeaving, game.SavedText);
     }
+
+    [Fact]
+    public void ARestoredSaveStopsTheOpeningLeavesTheRoomAndMarksTheButtonAnew()
+    {
+        using var game = InTheRoom(save => (save.numOfNormalBox, save.numOfUniqueBox) = (2, 0));
+        game.Click("NormalBoxOpen").Wait(0.5f);
+        Boxes.numNormalBox = 0;
+        GameManager.Instance.RestartScene();
+        game.Wait(Opening);
+        Assert.False(Ui.IsInChestRoom || Ui.SinglePanel.Active || Boxes.isOpening);
+        Assert.Equal(0, Boxes.numNormalBox);
+        Assert.False(Ui.BoxEarnAlert.Active);
+        Assert.True(Ui.MainCamera.Enabled);
+    }
 }

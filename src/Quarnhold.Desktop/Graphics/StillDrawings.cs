@@ -1,0 +1,68 @@
+namespace Quarnhold.Desktop;
+
+/// <summary>
+/// Tells which drawings have stood still for a while, so that what is made of them can be kept, and when what was kept
+/// no longer fits the picture. A drawing is a mesh with all that its instance says; any change makes it a new one.
+/// </summary>
+internal sealed class StillDrawings
+{
+    // A drawing that is the same this many frames running counts as still. What is kept is made again at most this
+    // often, so that a unit which stops now and then costs no more than it did.
+    private const int StillFrames = 15;
+    private const int FramesBetweenKeeps = 30;
+
+    private readonly HashSet<(Mesh, Instance)> kept = [];
+    private Dictionary<(Mesh, Instance), int> ages = [];
+    private Dictionary<(Mesh, Instance), int> lastAges = [];
+    private Matrix4x4? keptView;
+    private Matrix4x4 lastView;
+    private int sameViewFrames;
+    private int framesSinceKeep = FramesBetweenKeeps;
+
+    /// <summary>Whether something is kept, and it still fits.</summary>
+    public bool Keeps => keptView is not null;
+
+    /// <summary>Counts one drawing of this frame.</summary>
+    public void Saw(Mesh mesh, in Instance instance) =>
+        ages[(mesh, instance)] = lastAges.GetValueOrDefault((mesh, instance)) + 1;
+
+    public bool IsKept(Mesh mesh, in Instance instance) => kept.Contains((mesh, instance));
+
+    /// <summary>Ends the frame's count.</summary>
+    /// <param name="view">What is kept is made for this view, and fits no other.</param>
+    /// <returns>Whether what is kept should be made again now, from the drawings that are still.</returns>
+    public bool Settle(in Matrix4x4 view)
+    {
+        sameViewFrames = view == lastView ? sameViewFrames + 1 : 0;
+        lastView = view;
+        bool fits = keptView == view;
+        foreach (var drawing in kept)
+            fits &= ages.ContainsKey(drawing);
+        if (!fits)
+        {
+            keptView = null;
+            kept.Clear();
+        }
+
+        bool remake = ++framesSinceKeep >= FramesBetweenKeeps && sameViewFrames >= StillFrames && HasNewlyStill();
+        if (remake)
+        {
+            kept.Clear();
+            foreach (var (drawing, age) in ages)
+                if (age >= StillFrames)
+                    kept.Add(drawing);
+            (keptView, framesSinceKeep) = (view, 0);
+        }
+        (ages, lastAges) = (lastAges, ages);
+        ages.Clear();
+        return remake;
+    }
+
+    private bool HasNewlyStill()
+    {
+        foreach (var (drawing, age) in ages)
+            if (age >= StillFrames && !kept.Contains(drawing))
+                return true;
+        return false;
+    }
+}
