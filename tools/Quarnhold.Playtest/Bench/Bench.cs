@@ -149,7 +149,7 @@ internal sealed class Bench(Setup setup) : IDisposable
             double plain = Seconds(() => photographer.Present(yardstick, WindowSize));
             play();
             long before = GC.GetAllocatedBytesForCurrentThread();
-            double drawn = Seconds(() => triangles = PassTriangles.Max(triangles, photographer.Present(game.World)));
+            double drawn = Seconds(() => triangles = photographer.Present(game.World));
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             ratios.Add(drawn / plain);
             frames.Add(drawn * 1000);
@@ -163,7 +163,7 @@ internal sealed class Bench(Setup setup) : IDisposable
             $"times {ratio.Spread()}"
         );
         Report(
-            $"{what}, triangles a frame",
+            $"{what}, triangles in the last frame",
             triangles.Total,
             true,
             $"shadows {triangles.Shadows:N0}, solids {triangles.Solids:N0}, outlines {triangles.Outlines:N0}, "
