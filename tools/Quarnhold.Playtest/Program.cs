@@ -97,7 +97,11 @@ internal static class Program
             {
                 if (given.GetValue(late) && (setup.Save is not null || setup.Folder is not null))
                     throw new PlaytestException("--late brings its own saved game; leave out --save and --home.");
-                using var monkey = new Monkey(given.GetValue(late) ? setup.With(Saves.Rich()) : setup);
+                using var monkey = new Monkey(
+                    given.GetValue(late)
+                        ? setup.With(Saves.Rich()).WithEnergy(RaidEnergyTimer.BASE_MAX_RAID_ENERGY)
+                        : setup
+                );
                 monkey.Play(given.GetValue(minutes));
                 Console.WriteLine($"{monkey.Tally}, 0 errors");
                 return 0;
@@ -108,6 +112,12 @@ internal static class Program
     private static Command PlayCampaign()
     {
         var days = new Option<int>("--days") { DefaultValueFactory = _ => Fairness.Days };
+        var mode = new Option<string?>("--mode")
+        {
+            Description =
+                "Plays the stages of one mode instead, as many as --days says: "
+                + string.Join(", ", ExpeditionCampaign.Modes),
+        };
         var heroes = new Option<int[]>("--heroes")
         {
             Description = "Heroes given to the player once the tutorial is over, and placed in the deck",
@@ -118,8 +128,12 @@ internal static class Program
             {
                 days,
                 heroes,
+                mode,
             },
-            (given, setup) => Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
+            (given, setup) =>
+                given.GetValue(mode) is { } chosen
+                    ? ExpeditionCampaign.Run(setup, chosen, Console.Out, given.GetValue(days))
+                    : Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
         );
     }
 

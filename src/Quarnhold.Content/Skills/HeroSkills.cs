@@ -65,7 +65,7 @@ public static class HeroSkills
             46 => new HpLeech(),
             47 => new StunClap2 { SkillParticle = ThunderClap },
             48 => new TankerBonusDamage(),
-            49 => new RemoveEnemy { RemoveEffect = RemovalEffect, SkillParticle = Effects.Teleport },
+            49 => new RemoveEnemy { RemoveEffect = RemovalEffect, SkillParticle = Effects.Banish },
             50 => new RemoveEnemyAttack(),
             51 => new SuperPower { SuperEffects = AvatarAura },
             52 => new WhirlWind3 { particle = WhirlBlades },
