@@ -201,12 +201,12 @@ public static class ChestRoom
         .ToMesh();
 
     private static readonly Mesh Halo = Group(
-            Cylinder(new Paint(0xFFE9A8).Glowing, 4.5f, 0.05f, 24).Turned(-90, 0, 0),
-            Ring(SunGlow, 6, 0.3f, 32).Turned(-90, 0, 0)
+            Cylinder(new Paint(0xFFE9A8).Glowing, 3, 0.05f, 24).Turned(-90, 0, 0),
+            Ring(SunGlow, 4.2f, 0.25f, 32).Turned(-90, 0, 0)
         )
         .ToMesh();
 
-    private static readonly Mesh Curtain = Box(White, 60, 40, 0.2f).ToMesh();
+    private static readonly Mesh Curtain = Box(White, 34, 20, 0.2f).ToMesh();
 
     private static Mesh Vault()
     {

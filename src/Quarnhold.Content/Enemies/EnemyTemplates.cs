@@ -31,6 +31,15 @@ public static class EnemyTemplates
         return Make($"King {king}", model, row with { Size = MathF.Min(row.Size, fitting) }, debut, isBoss: true);
     }
 
+    /// <summary>A king who stands as the boss of an event, that many times as hard to wear down.</summary>
+    public static Template Boss(King king, string title, float toughness)
+    {
+        var (model, row, (debut, view)) = (EnemyModels.Of(king), EnemyStats.Of(king), Introductions.Kings[(int)king]);
+        float fitting = (view == CloseUp.Ground ? TallestKing : TallestGiant) / model.Skeleton.Height;
+        var tough = row with { Health = row.Health * toughness, Size = MathF.Min(row.Size, fitting) };
+        return Make(title, model, tough, debut, isBoss: true);
+    }
+
     /// <summary>"enemy/3" and "king/3" in the sprite library.</summary>
     public static void AddPortraits(SpriteLibrary sprites)
     {

@@ -198,13 +198,21 @@ public static partial class SkillEffects
             new Emitter(Ember, Blood.Rim)
             {
                 EndColour = Fire.Rim,
-                Rate = 26,
-                Radius = 0.5f,
-                Size = (0.5f, 0.9f),
-                Speed = (3, 6),
-                Spread = 12,
-                Life = (0.4f, 0.7f),
-                Offset = new(side * 1.2f, 2.2f, 0),
+                Rate = 45,
+                Radius = 0.7f,
+                Size = (0.8f, 1.5f),
+                Growth = 1.3f,
+                Speed = (4, 8),
+                Spread = 14,
+                Life = (0.45f, 0.8f),
+                Offset = new(side * 1.3f, 1.6f, 0),
+            },
+            new Emitter(Glow, Fire.Rim.WithAlpha(0.5f))
+            {
+                Rate = 6,
+                Size = 3.2f,
+                Life = 0.5f,
+                Offset = new(side * 1.1f, 2.6f, 0),
             }
         );
 

@@ -17,44 +17,63 @@ public static partial class SkillEffects
                 Blade(
                         new Paint(0xDDEBFF) with
                         {
-                            Glow = 0.6f,
+                            Glow = 0.8f,
                         },
-                        0.3f,
-                        Enumerable.Range(0, 9).Select(Crescent(WaveWidth / 2, 1.2f)).ToArray()
+                        0.35f,
+                        Enumerable.Range(0, 9).Select(Crescent(WaveWidth / 2, 2.6f)).ToArray()
                     )
                     .Turned(90, 0, 0)
-                    .Up(1.8f)
+                    .Up(1.6f)
                     .ToMesh()
             ),
+            new MeshVisual(
+                Blade(
+                        Palette.FrostGlow,
+                        0.2f,
+                        Enumerable.Range(0, 9).Select(Crescent(WaveWidth / 2 + 0.8f, 3.4f)).ToArray()
+                    )
+                    .Turned(90, 0, 0)
+                    .Up(1.5f)
+                    .ToMesh()
+            )
+            {
+                Surface = new(Colour.Hex(0x9FD8FF).WithAlpha(0.45f), Blend.Additive, Glow: 1, CastsShadow: false),
+            },
             new Trail(Steel.Rim, WaveWidth * 0.8f, 0.25f),
             new Particles(Shed(Steel, 1.2f) with { Radius = WaveWidth / 2, Offset = new(0, 1.8f, 0) })
         );
 
-    /// <summary>A spinning column of sand.</summary>
+    /// <summary>A spinning column of sand that leaves a cloud of dust behind it.</summary>
     public static Template SandWaveProjectile { get; } =
         Gust(
             nameof(SandWaveProjectile),
+            new Trail(Colour.Hex(0xE8C98A), WaveWidth * 0.7f, 0.3f),
             new Particles(
-                new(Mist, Colour.Hex(0xD9B77A, 0.75f))
+                new(Mist, Colour.Hex(0xD9B77A, 0.9f))
                 {
-                    Rate = 70,
-                    Radius = WaveWidth * 0.3f,
+                    Rate = 150,
+                    Radius = WaveWidth * 0.35f,
                     OnRim = true,
                     Swirl = 540,
-                    Speed = (5, 9),
+                    Speed = (6, 11),
                     Spread = 10,
-                    Size = (1.2f, 2.4f),
+                    Size = (1.8f, 3.2f),
                     Growth = 1.6f,
-                    Life = 0.7f,
+                    Life = 0.55f,
                 },
                 new(Puff, Colour.Hex(0xB38F55))
                 {
-                    Rate = 30,
-                    Radius = WaveWidth * 0.4f,
+                    Rate = 40,
+                    Radius = WaveWidth * 0.45f,
                     Swirl = 700,
                     Speed = (6, 12),
-                    Size = (0.3f, 0.6f),
+                    Size = (0.4f, 0.8f),
                     Life = 0.6f,
+                    LeftBehind = true,
+                },
+                DustCloud(0, WaveWidth) with
+                {
+                    Rate = 30,
                     LeftBehind = true,
                 }
             )
@@ -121,12 +140,12 @@ public static partial class SkillEffects
             nameof(WhirlBlades),
             node =>
                 node.With(
-                    new Sigil(Steel, 4.5f, 0),
+                    new Sigil(Steel, Spin.BladeReach, 0),
                     new Particles(
                         new(Spark, Steel.Core)
                         {
-                            Rate = 80,
-                            Radius = 4.5f,
+                            Rate = 120,
+                            Radius = Spin.BladeReach,
                             OnRim = true,
                             Swirl = 900,
                             Offset = new(0, 1.5f, 0),

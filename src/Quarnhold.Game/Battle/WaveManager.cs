@@ -91,7 +91,7 @@ public sealed partial class WaveManager : Manager<WaveManager>
             NumBossEnemy++;
         else
             NumDeathEnemy++;
-        // TODO(modes): show the tally on the infinity and dungeon counters
+        // TODO(dungeon): show the tally on the dungeon's counter
     }
 
     public void KillCounter() => Scheduler.Stop(CounterStr);

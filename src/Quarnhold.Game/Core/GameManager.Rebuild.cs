@@ -48,6 +48,8 @@ public partial class GameManager
     {
         if (Ui.ArrangementPanel.Active)
             Ui.TroopArrangementPanelClose();
+        if (Ui.IsInChestRoom)
+            Ui.LeaveChestRoom();
         Ui.shouldInitStone = true;
         Ui.CloseInventory();
         Ui.InitHeroList();

@@ -13,7 +13,7 @@ public partial class UIManager
     /// <summary>Its mean x.</summary>
     public float c2 { get; set; }
 
-    // TODO(modes): bind the raid and event screens' boss bar to these.
+    // The raid and event screens' boss bar reads these.
     public (ulong Current, ulong Total) RaidBossHealth { get; set; } = (1, 1);
     public float RaidBossHealthFill => (float)RaidBossHealth.Current / RaidBossHealth.Total;
     public string RaidBossHealthText => GameManager.DisplayNumberShort(RaidBossHealth.Current);

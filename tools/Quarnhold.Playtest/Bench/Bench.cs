@@ -126,10 +126,21 @@ internal sealed class Bench(Setup setup) : IDisposable
                 town.Click("GoTownBtn").Wait(3);
                 AgainstYardstick("the town", 0.35, town, yardstick, () => town.Frames());
             }
+            using (var conquest = Beyond("Occupation34"))
+                AgainstYardstick("the largest conquest", 0.45, conquest, yardstick, () => conquest.Frames());
+            using (var raid = Beyond("Raid10"))
+                AgainstYardstick("raid 11, nine mercenaries", 0.45, raid, yardstick, () => raid.Frames());
         }
         AtMost("memory at its peak", (double)Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 600, "MB");
 
         double Present(Yardstick yardstick) => Seconds(() => photographer.Present(yardstick, WindowSize));
+    }
+
+    /// <summary>A late army some seconds into the battle beyond the portal that the entry names.</summary>
+    private Driver Beyond(string entry)
+    {
+        var save = Saves.Late(save => (save.day2, save.conquerClearedAt) = (700, 35));
+        return Driver.Start(save, windowed.WithEnergy(13)).OpenConquerMap().Enter(entry).Wait(8);
     }
 
     /// <summary>Frames of a game against frames of the yardstick, in turns.</summary>

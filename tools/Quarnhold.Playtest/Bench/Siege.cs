@@ -66,16 +66,17 @@ internal sealed class Siege : IDisposable
             var castle = CastleManager.Instance.hmController;
             castle.currentHp = castle.maxHp = int.MaxValue / 2;
 
-            // A horde this dense presses its flanks off the field, where they would die; and the share of health that
-            // skills take would wear even endless health down.
+            // A horde this dense presses its flanks off the field, where they would die. Skills that take a share of
+            // the maximum HP would wear down even endless HP, so it is topped up as the castle's is.
             foreach (var enemy in horde)
             {
-                enemy.currentHp = enemy.totalHp;
                 if (
                     Vector3.Clamp(enemy.Node.Position, FieldMin, FieldMax) is var inside
                     && inside != enemy.Node.Position
                 )
                     enemy.Node.Position = inside;
+                if (enemy.IsAlive)
+                    enemy.currentHp = enemy.totalHp;
             }
         }
         if (!GameManager.Instance.isGaming || horde.Count(enemy => enemy.IsAlive) < horde.Count)

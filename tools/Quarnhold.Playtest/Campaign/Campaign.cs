@@ -4,7 +4,7 @@ namespace Quarnhold.Playtest;
 public static class Campaign
 {
     /// <summary>Prints a line for each battle and for each miss, and answers with the exit code.</summary>
-    public static int Run(Setup setup, int days, TextWriter output)
+    public static int Run(Setup setup, int days, TextWriter output, int[]? heroes = null)
     {
         if (setup.Save is not null || setup.Folder?.Read(LocalPublisher.ArchiveFile) is not null)
             throw new PlaytestException("A campaign starts from an empty folder, not from a saved game.");
@@ -14,7 +14,7 @@ public static class Campaign
         int errors = 0;
         try
         {
-            foreach (var battle in Play(setup, days))
+            foreach (var battle in Play(setup, days, heroes: heroes ?? []))
             {
                 battles.Add(battle);
                 output.WriteLine(battle);
@@ -50,11 +50,11 @@ public static class Campaign
             ?.Day;
 
     /// <summary>Plays until the last of the days is won, or until a day has withstood too many repeats.</summary>
-    private static IEnumerable<BattleReport> Play(Setup setup, int days, bool buys = true)
+    private static IEnumerable<BattleReport> Play(Setup setup, int days, bool buys = true, int[]? heroes = null)
     {
         using var game = new Driver(setup with { Scene = SceneNames.Title });
         game.Click("Agree").Click("Start").Until("SkipBtn");
-        var player = new PlainPlayer(game, buys);
+        var player = new PlainPlayer(game, buys, heroes ?? []);
         for (int repeats = 0; ; )
         {
             var battle = player.PlayBattle();

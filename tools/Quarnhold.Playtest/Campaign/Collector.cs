@@ -32,6 +32,7 @@ public sealed class Collector(Driver game)
         {
             while (Boxes.Counter(kind) >= 10)
             {
+                BackToTheChests();
                 game.Click(room.OpenTen[kind]).Wait(Opening).Click(Ui.BoxOpenResultPanel.Close).Wait(Glide);
             }
             while (Boxes.Counter(kind) > 0)
@@ -40,8 +41,7 @@ public sealed class Collector(Driver game)
         while (Rules.gem >= NormalChestPrice)
         {
             int before = Rules.gem;
-            if (!room.NormalBoxOpen.IsPressable)
-                game.Click(room.BoxQuitBtn).Wait(Glide);
+            BackToTheChests();
             game.Click(room.NormalBoxOpen).Click(Ui.BuyPanel.BuyAcceptBtn);
             if (Rules.gem >= before)
                 throw new PlaytestException(
@@ -55,10 +55,16 @@ public sealed class Collector(Driver game)
     private void OpenOne(int kind)
     {
         var room = Ui.BoxCanvas;
-        if (!room.OpenOne[kind].IsPressable)
-            game.Click(room.BoxQuitBtn).Wait(Glide);
+        BackToTheChests();
         game.Click(room.OpenOne[kind]).Wait(Opening).Click(Ui.SinglePanel.SkipBtn);
         game.Click(kind <= BoxManager.Legendary ? Ui.EarnHeroListPanel.Close : Ui.EarnItemListPanel.Close);
+    }
+
+    /// <summary>After a result the room offers the next chest of its kind; the quit button leads back to all five.</summary>
+    private void BackToTheChests()
+    {
+        if (!Ui.BoxCanvas.NormalBoxOpen.IsPressable)
+            game.Click(Ui.BoxCanvas.BoxQuitBtn).Wait(Glide);
     }
 
     /// <summary>Summons or raises, the cheapest first, every hero whose cards and the gems suffice.</summary>

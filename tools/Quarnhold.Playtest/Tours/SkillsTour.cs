@@ -13,6 +13,7 @@ public sealed class SkillsTour : Tour
         ShowButtons(visitor);
         if (!visitor.TakesPictures)
             return;
+        AimByHand(visitor);
         foreach (var hero in NewGame.Heroes())
         foreach (var skill in HeroSkills.Of(hero).OfType<ActiveSkill>())
             ShowAtPeak(visitor, hero.heroIdx, skill.SKILL_IDX);
@@ -32,6 +33,29 @@ public sealed class SkillsTour : Tour
         game.Move(UIManager.Instance.CommandHold.ScreenRect.Centre).Release();
         game.Click("Skill91").Press(game.PixelOf(new Vector3(0, 0, 32)));
         visitor.See(game, "skill-aim-circle");
+    }
+
+    /// <summary>From the arrangement to the rain on the Grell, by the mouse alone.</summary>
+    private static void AimByHand(Visitor visitor)
+    {
+        using var game = visitor.Start(
+            Saves.Early(save =>
+            {
+                (save.day2, save.castleLevel, save.castleTroopLevel, save.frontTroopLevel) = (40, 60, 60, 60);
+                (save.heroDataList[30].isHave, save.isDmgDisplay) = (true, 0);
+            })
+        );
+        game.Click("TroopArrangementBtn").Click("Slot0").Click("Hero30");
+        visitor.See(game, "skill-by-hand-arrange", 0.4f);
+        game.Click("ArrangeBtn").Click("ArrangementPanel/Close").Click(nameof(UIManager.WaveStartBtn));
+
+        var grell = WaveManager.Instance.spawnedMobList;
+        game.Until(() => grell.Count(enemy => enemy.IsAlive && enemy.Node.Position.Z < 40) >= 3, 60);
+        var target = grell.First(enemy => enemy.IsAlive && enemy.Node.Position.Z < 40).Node.Position;
+        game.Click("Skill34").Press(game.PixelOf(target + new Vector3(8, 0, -8))).Move(game.PixelOf(target));
+        visitor.See(game, "skill-by-hand-aim", 0.1f);
+        game.Release();
+        visitor.See(game, "skill-by-hand-rain", 0.45f);
     }
 
     private static void ShowAtPeak(Visitor visitor, int heroIdx, int row)
@@ -58,7 +82,18 @@ public sealed class SkillsTour : Tour
             skill switch
             {
                 ThunderStorm => 1.05f,
+                // The meteor falls from high up, and the leap lands a second after it is taken.
+                CallMeteor => 0.8f,
+                JumpClap => 1.05f,
                 Burst => 0.3f,
+                // When the blow falls, or the effect has grown to its full size.
+                SupportingFire => SupportingFireBase.AimSeconds + 0.25f,
+                Armageddon => 1.15f,
+                HellFire => 1.1f,
+                MeteorRain or Spin or SuperPower => 1.3f,
+                Lingering or BurningGround or IceStorm or IceAge or AreaHeal => 0.8f,
+                SwordWind or SandWave or ArrowRain => 0.45f,
+                IceAll or TimedBuff => 0.3f,
                 _ => 0.16f,
             }
         );

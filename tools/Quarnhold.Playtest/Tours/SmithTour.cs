@@ -43,6 +43,7 @@ public sealed class SmithTour : Tour
         visitor.See(game.Click("Stone10"), "stones-twelve");
         visitor.See(game.Click("UpgradeBtn"), "stones-fused", settleSeconds: 0.3f);
         visitor.See(game.Click("Stone56"), "stones-top-grade");
+        SeeRewardInfo(visitor, game.Click("Close"));
         if (!visitor.TakesPictures)
             return;
         var rewards = RewardManager.Instance;
@@ -54,11 +55,28 @@ public sealed class SmithTour : Tour
             cell: 120
         );
         visitor.Sheet(
+            "reward-pictures",
+            Enumerable.Range(0, 8).Select(reward => ($"{reward}", (Sprite)RewardInfo.RewardIcons[reward]!)),
+            cell: 140
+        );
+        visitor.Sheet(
             "stone-frames",
             Enumerable
                 .Range(0, ItemTables.StoneGrades)
                 .Select(grade => (rewards.GetStoneGrade(grade), (Sprite)Icons.StoneFrame(grade)!)),
             cell: 140
         );
+    }
+
+    /// <summary>The reward-info tab, on a panel of its own until the encyclopedia that holds it is built.</summary>
+    private static void SeeRewardInfo(Visitor visitor, Driver game)
+    {
+        var info = new RewardInfo().Fill();
+        var panel = Theme.Panel(info).Sized(1500, 520).At(Anchor.Centre);
+        UIManager.Instance.CanvasDialogs.With(panel);
+        visitor.See(game.Click(info.ModeBtn[3]), "reward-info");
+        visitor.See(game.Click(info.RewardBtn[7]), "reward-info-relic");
+        visitor.See(game.Click(info.ModeBtn[1]).Click(info.RewardBtn[3]), "reward-info-wildcard");
+        panel.Destroy();
     }
 }

@@ -160,7 +160,8 @@ public sealed class ConquerController : Manager<ConquerController>
         }
         foreach (var (index, cell) in new[] { Panel.NormalBox, Panel.UniqueBox, Panel.LegendBox }.Index())
             cell.ShowIfAny(index == kind ? count : 0);
-        // TODO(chests): mark the chest button when a chest can be opened
+        boxes.ShowCounts();
+        boxes.AlertBoxOpenChecker();
     }
 
     private static void Open(Func<string> title)

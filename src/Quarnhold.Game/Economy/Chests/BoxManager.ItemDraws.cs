@@ -119,6 +119,10 @@ public partial class BoxManager
         return MakeItem(type, rareness, GetRandomItemClass(type));
     }
 
+    /// <summary>An item of the older format, of any type, rareness and class; nothing calls it.</summary>
+    public void GenerateRandomItemForDebug() =>
+        earnedItem = RewardManager.Instance.GenerateItem(Rng.Range(0, 2), Rng.Range(0, 3), Rng.Range(0, 3));
+
     /// <summary>The one way in which chests make an item; it joins the player's items.</summary>
     private static ItemData MakeItem(int type, int rareness, int itemClass) =>
         RewardManager.Instance.GenerateItemNew(type, rareness, itemClass);

@@ -7,10 +7,13 @@ public sealed class IceStorm() : AreaSkill(89)
 
     public override bool AimsAtBox => true;
 
-    protected override void CastAt(Vector3 point) =>
+    protected override void CastAt(Vector3 point)
+    {
         Cover(IceStormPref, point, Numbers.Duration + IceStormBase.LeaveSeconds)
             .Require<IceStormBase>()
             .InitBlizzard(LoadedDamage, Numbers.Value2, Numbers.Duration, AreaAt(point));
+        Sound.FreezeSound();
+    }
 }
 
 /// <summary>The storm's field.</summary>

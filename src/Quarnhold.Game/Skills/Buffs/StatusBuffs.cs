@@ -112,7 +112,7 @@ public sealed class TankerAsMsUp() : FrontLineBuff(70)
         }
     }
 
-    protected override void BadgeSound() { }
+    protected override void BadgeSound() => Sound.SpeedUp2Sound();
 }
 
 /// <summary>Brave Commander: the front line hits harder.</summary>

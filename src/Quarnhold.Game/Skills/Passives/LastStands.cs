@@ -31,7 +31,8 @@ public abstract class DeathBomb(int row) : PassiveSkill(row)
 
     protected override void OnFrame()
     {
-        if (hasGoneOff || hpController.currentHp != 0 || !IsFighting)
+        // A unit that has just come on the field may read 0 HP for a frame; only a fall sets it off.
+        if (hasGoneOff || !hpController.isDead || !IsFighting)
             return;
         hasGoneOff = true;
         Run(Bomb());
@@ -89,7 +90,7 @@ public sealed class NewDeathlyLook() : PassiveSkill(107)
 
     protected override void OnPhysicsStep()
     {
-        bool shows = !Battlefield.IsResting && !GameManager.Instance.isGameOver;
+        bool shows = isInit && !Battlefield.IsResting && !GameManager.Instance.isGameOver;
         if (shows && !look.IsOut)
             look.Wear(Node, DeathlyLookPref).LocalScale = new Vector3(Numbers.Range);
         else if (!shows)

@@ -8,8 +8,6 @@ public abstract class FieldStrike(int row) : InstantSkill(row)
 {
     private const float DungeonReach = 3000;
 
-    protected override bool PaysFirst => true;
-
     protected abstract void StrikeOne(EnemyHpController enemy, Targets kind);
 
     protected void StrikeAll() => Run(Groups());
@@ -42,6 +40,9 @@ public sealed class BattleCry() : FieldStrike(111)
 {
     private SkillDamage damage;
 
+    /// <summary>The shout, rolling out from the hero.</summary>
+    public required Template SkillParticle { get; init; }
+
     protected override void Cast()
     {
         float share = Numbers.Value * Percent * (stat.itemBonusSpellDamage + 100) * Percent;
@@ -54,6 +55,7 @@ public sealed class BattleCry() : FieldStrike(111)
         StrikeAll();
         StopOffInSkillMotion(1);
         PlayCastMotion();
+        Pool.Spawn(SkillParticle, Node.Position);
         Sound.BattleCrySound();
         Ui.ShowCastBadge(this);
         Sound.SpellCast1Sound();
@@ -154,7 +156,7 @@ public sealed class NewRailgun() : PassiveSkill(113)
     }
 
     /// <summary>Counts one shot. A star-up may lower the term below the count, which then fires at once.</summary>
-    public void CastSkill()
+    public void CastSkill(EnemyHpController target)
     {
         UpdateSkillValue();
         lazerCount++;
@@ -163,11 +165,7 @@ public sealed class NewRailgun() : PassiveSkill(113)
         animator.Cue(Anim.Skill);
         var muzzle = Node.Position + Vector3.UnitY * stat.height / 2;
         var laser = Pool.Spawn(LazerPref, muzzle, Node.Rotation);
-        if (Node.Get<TankerMoveController>()?.target is { } target)
-        {
-            var aim = target.Get<StatController>() is { } body ? body.flyHeight + body.height / 2 : 0;
-            laser.LookAt(target.Position + Vector3.UnitY * aim);
-        }
+        laser.LookAt(target.Node.Position + Vector3.UnitY * (target.stat.flyHeight + target.stat.height / 2));
         var damage = SpellDamage(Numbers.Value);
         var beam = laser.Require<LazerBase>();
         (beam.groundDamage, beam.flyDamage, beam.bossDamage, beam.heroIdx) = (

@@ -8,6 +8,9 @@ public abstract class Spin(int row) : InstantSkill(row)
 {
     private const float WindUpSeconds = 1;
 
+    /// <summary>The radius at which <see cref="particle"/> is drawn.</summary>
+    public const float BladeReach = 4.5f;
+
     private Routine? spinning;
 
     public required Template particle { get; init; }
@@ -47,7 +50,8 @@ public abstract class Spin(int row) : InstantSkill(row)
         yield return Wait.Seconds(WindUpSeconds);
 
         Sound.WheelWindSound();
-        Pool.Spawn(particle, Node);
+        // The blades circle at the reach of the strikes.
+        Pool.Spawn(particle, Node).LocalScale = new Vector3(Numbers.Range / BladeReach) / Node.Scale;
         var (term, duration) = (Numbers.Value2, Numbers.Duration);
         var damage = SpellDamage(Numbers.Value);
         float count = 0,

@@ -13,6 +13,7 @@ public abstract partial class Lang
     public string Worn => Text();
     public string FullSets => Text();
     public string WornBy => Text();
+    public string RaidMode => Text();
     public string Open => Text();
     public string Buy => Text();
     public string Accept => Text();

@@ -101,7 +101,7 @@ public sealed class SetRewardPanel : ResultDialog
                 BonusDgCard.ShowIfAny(1);
                 break;
             case DungeonDrop.Item(int type, int rare):
-                var item = RewardManager.Instance.GenerateItemNew(type, rare, ItemTables.RandomClass(type));
+                var item = RewardManager.Instance.GenerateItemNew(type, rare, BoxManager.GetRandomItemClass(type));
                 RewardItem1.Show(newItemDataDg = item with { });
                 break;
             case DungeonDrop.Relic(int type, int relicClass):

@@ -77,7 +77,6 @@ public partial class UIManager
         CanvasDefaultUI.AddChild(SkillMask).Reorder(0);
         CanvasDefaultUI.With(EnemyInfoPanel, KingInfoPanel, GrellAlert);
         CanvasMain.With(WaveSkipPanel);
-        // TODO(modes): the notice of a soul won in a raid
         CanvasOverlay.With(ConquerRewardPanel, GameOverUI, InfinityRewardPanel, StPanel);
         SetUpBonusMithril();
     }

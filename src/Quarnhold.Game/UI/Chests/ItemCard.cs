@@ -11,7 +11,7 @@ public sealed class ItemCard : Image
     public ItemCard(float width = 260, float height = 380)
         : base(Plates.Card(0))
     {
-        optionNames = [.. Enumerable.Range(0, ItemData.Options).Select(_ => Theme.Text(22).Coloured(Theme.Muted))];
+        optionNames = [.. Enumerable.Range(0, ItemData.Options).Select(_ => OptionName())];
         optionValues = [.. Enumerable.Range(0, ItemData.Options).Select(_ => Theme.Text(22).Coloured(Theme.Good))];
         var options = new Column(
             2,
@@ -21,6 +21,14 @@ public sealed class ItemCard : Image
         this.With(Boundary, new Column(6, new Widget(Glow, Picture), ItemName.FillWidth(), OptionPanel).FillWidth())
             .Padded(12)
             .Sized(width, height);
+    }
+
+    /// <summary>Long names of options wrap and shrink rather than run out of the card.</summary>
+    private static Label OptionName()
+    {
+        var name = Theme.Text(20).Wrapping().Coloured(Theme.Muted).Aligned(Anchor.Left);
+        name.Style = name.Style with { MinSize = 13 };
+        return name;
     }
 
     /// <summary>The glowing edge of a unique or legendary item.</summary>

@@ -9,13 +9,13 @@ public sealed class OddsView : Image
         var rows = Enumerable
             .Range(BoxManager.Normal, BoxManager.Kinds.Length)
             .Select(kind =>
-                Theme.Text(19, () => BoxManager.OddsText(kind)).Wrapping().Coloured(Theme.Muted).Sized(196, null)
+                Theme.Text(24, () => BoxManager.OddsText(kind)).Wrapping().Coloured(Theme.Cream).Sized(256, null)
             );
         this.With(
                 new Column(
                     4,
                     Theme.Text(26, () => Lang.Get.ProbInfo).Coloured(Theme.Gold),
-                    new Row(14, rows).At(Anchor.Top)
+                    new Row(10, rows).At(Anchor.Top)
                 )
             )
             .Padded(new Edges(10, 6, 10, 10));

@@ -11,7 +11,7 @@ public sealed class SingleCardView : Widget
                 ItemOnly.At(Anchor.Centre, 0, -40),
                 HeroCard.At(Anchor.Centre, 0, -40),
                 ItemCard.At(Anchor.Centre, 0, -40),
-                SkipBtn.At(Anchor.BottomRight, -24, -24),
+                SkipBtn.At(Anchor.TopRight, -24, 116),
                 ShowNextBtn.At(Anchor.Bottom, 0, -24)
             )
             .Fill()

@@ -87,6 +87,30 @@ public partial class UIManager
 
     public void BoxClose()
     {
+        LeaveChestRoom();
+        var tutorial = TutorialManager.Instance;
+        if (tutorial.firstGetHeroCard == 1)
+        {
+            tutorial.firstGetHeroCard = 2;
+            // TODO(lessons): the lesson after the first chest
+        }
+        if (coolSaveBox)
+            return;
+        DataController.Instance.LocalAndCloudMainSave();
+        DataController.Instance.BackupSave2();
+        Scheduler.Run(safeBoxSave(), BoxSaveTag);
+    }
+
+    /// <summary>Back to the town, with every result and panel of the room put away.</summary>
+    public void LeaveChestRoom()
+    {
+        // A chest still bursting open stays shut and held: its draw would come after the room is gone.
+        Boxes.StopOpening();
+        CanvasDefaultUI.Enabled = true;
+        foreach (
+            var panel in (Widget[])[SinglePanel, EarnHeroListPanel, EarnItemListPanel, BoxOpenResultPanel, BuyPanel]
+        )
+            panel.Hide();
         MainCamera.Enabled = true;
         BoxCamera.Enabled = HeroCardCamera.Enabled = false;
         TownTotal.Show();
@@ -104,17 +128,6 @@ public partial class UIManager
         Boxes.AlertBoxOpenChecker();
         BoxCanvas.ProbabilityInfo.Hide();
         CanvasDefaultUIAnim.Box = false;
-        var tutorial = TutorialManager.Instance;
-        if (tutorial.firstGetHeroCard == 1)
-        {
-            tutorial.firstGetHeroCard = 2;
-            // TODO(lessons): the lesson after the first chest
-        }
-        if (coolSaveBox)
-            return;
-        DataController.Instance.LocalAndCloudMainSave();
-        DataController.Instance.BackupSave2();
-        Scheduler.Run(safeBoxSave(), BoxSaveTag);
     }
 
     /// <summary>Opens one more chest of the kind opened last.</summary>
@@ -204,8 +217,7 @@ public partial class UIManager
     private void ReturnToChest(Widget list)
     {
         CloseUI(list);
-        BoxCanvas.ShowOpenButtons(false);
-        BoxCanvas.ContinueOpenBtn.Show();
+        BoxCanvas.OfferNextChest();
         // The room may be left from here as well as after the quit button.
         BoxCanvas.BoxCloseBtn.Show();
         Boxes.ShowCount(Boxes.typeOfBox);

@@ -13,9 +13,9 @@ public sealed class ConquerMapView : Widget
 
     private const float Step = 170;
     private const float Edge = 120;
-    private const float RoadY = 250;
-    private const float CampY = 600;
-    private const float LandHeight = 800;
+    private const float RoadY = 165;
+    private const float CampY = 400;
+    private const float LandHeight = 536;
 
     public ConquerMapView()
     {
@@ -24,7 +24,12 @@ public sealed class ConquerMapView : Widget
             .. Enumerable.Range(1, Occupations).Select(n => new StageEntry(Plates.Gold, Icons.Banner, $"{n}")),
         ];
         Raid = [.. Enumerable.Range(1, Raids).Select(n => new StageEntry(Plates.Red, Icons.Skull, $"{n}"))];
-        Event = [.. Enumerable.Range(1, Events).Select(n => new StageEntry(Plates.Violet, Icons.Star, $"{n}"))];
+        Event =
+        [
+            .. Enumerable
+                .Range(1, Events)
+                .Select(n => new StageEntry(Plates.Violet, Icons.Star, $"{n}", labelWidth: 230)),
+        ];
         Dungeon = [.. Enumerable.Range(1, Dungeons).Select(n => new StageEntry(Plates.Slate, Icons.Rune, $"{n}"))];
 
         float width = 2 * Edge + (Occupations - 1) * Step;
@@ -35,7 +40,7 @@ public sealed class ConquerMapView : Widget
         float campStep = (width - 2 * Edge) / (Raids + Events + Dungeons - 1);
         var camps = Raid.Concat(Event).ToList();
         foreach (var (j, entry) in camps.Index())
-            Place(entry, new(Edge + j * campStep, CampY + 60 * MathF.Sin(j * 1.3f)));
+            Place(entry, new(Edge + j * campStep, CampY + 30 * MathF.Sin(j * 1.3f)));
         foreach (var (j, entry) in Dungeon.Index())
         {
             var place = new Vector2(Edge + (camps.Count + j) * campStep, CampY);
@@ -94,7 +99,7 @@ public sealed class ConquerMapView : Widget
             .Padded(new Edges(24, 66, 24, 24))
             .Fill()
             .Moving(Motions.PopIn);
-        this.With(new Widget(panel).Padded(new Edges(16, 150, 16, 16)).Fill()).Fill().Hide();
+        this.With(new Widget(panel).Padded(new Edges(40, 150, 40, 12)).Fill()).Fill().Hide();
     }
 
     public Label Title { get; } = Theme.Title(() => Lang.Get.ConquerMap);
@@ -128,7 +133,7 @@ public sealed class ConquerMapView : Widget
 
     private Vector2 PlaceOf(StageEntry entry) => places[entry];
 
-    private static Vector2 OccupationPlace(int k) => new(Edge + k * Step, RoadY + 90 * MathF.Sin(k * 0.8f));
+    private static Vector2 OccupationPlace(int k) => new(Edge + k * Step, RoadY + 60 * MathF.Sin(k * 0.8f));
 
     private void Place(StageEntry entry, Vector2 place)
     {
@@ -144,11 +149,11 @@ public sealed class ConquerMapView : Widget
             .Sized(width * 0.35f, LandHeight)
             .Pinned(Anchor.TopRight);
         yield return new Image(Sprite.Solid) { Tint = Colour.Hex(0x1E2C48, 0.6f) }
-            .Sized(width, 300)
+            .Sized(width, 200)
             .Pinned(Anchor.BottomLeft);
         for (float x = Edge; x < Edge + (Occupations - 1) * Step; x += Step / 5)
         {
-            float y = RoadY + 90 * MathF.Sin((x - Edge) / Step * 0.8f);
+            float y = RoadY + 60 * MathF.Sin((x - Edge) / Step * 0.8f);
             yield return new Image(Plates.Pill with { Top = Theme.Cream, Bottom = Theme.Cream })
                 .Sized(12)
                 .Pinned(Anchor.TopLeft, x - 6, y - 6);

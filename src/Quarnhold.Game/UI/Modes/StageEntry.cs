@@ -5,7 +5,7 @@ public sealed class StageEntry : Button
 {
     public const float Size = 112;
 
-    public StageEntry(Plate plate, Sprite icon, string number)
+    public StageEntry(Plate plate, Sprite icon, string number, float labelWidth = 150)
         : base(plate with { Radius = Plate.Round })
     {
         Emblem = Theme.Icon(icon, 58).At(Anchor.Centre, 0, -14);
@@ -15,7 +15,7 @@ public sealed class StageEntry : Button
             Number,
             ClearedMark.Pinned(Anchor.TopRight, 6, -6),
             LockMark.Pinned(Anchor.Centre),
-            new Image(Plates.Pill, Power).Padded(new Edges(12, 0)).Sized(150, 40).Pinned(Anchor.Bottom, 0, 44)
+            new Image(Plates.Pill, Power).Padded(new Edges(12, 0)).Sized(labelWidth, 40).Pinned(Anchor.Bottom, 0, 44)
         );
         this.Sized(Size);
     }

@@ -40,7 +40,7 @@ public partial class Attack
     }
 
     /// <summary>Just before a shot leaves.</summary>
-    protected virtual void OnShooting() { }
+    protected virtual void OnShooting(EnemyHpController target) { }
 
     private float DamageAgainst(string tag) =>
         tag switch
@@ -66,7 +66,7 @@ public partial class Attack
 
     private void Shoot(EnemyHpController enemy, float damage, in Blow blow)
     {
-        OnShooting();
+        OnShooting(enemy);
         TakeShot()
             .InitProjectile(
                 Muzzle + Vector3.UnitX * blow.Shift,

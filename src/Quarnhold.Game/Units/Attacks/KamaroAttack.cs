@@ -4,7 +4,7 @@ namespace Quarnhold.Game;
 public sealed class KamaroAttack : Attack
 {
     /// <summary>Raised once for each shot, before it leaves; the railgun counts them.</summary>
-    public event Action? Shooting;
+    public event Action<EnemyHpController>? Shooting;
 
-    protected override void OnShooting() => Shooting?.Invoke();
+    protected override void OnShooting(EnemyHpController target) => Shooting?.Invoke(target);
 }

@@ -9,7 +9,7 @@ public partial class WaveManager
     public Template mithrilEff { get; set; } = null!;
     public Template diaEff { get; set; } = null!;
 
-    // TODO(modes): bind the event screen's three counters to these.
+    // The event screen's three counters read these.
     public ulong eventDamage { get; private set; }
     public string eventDamageText => GameManager.DisplayNumberShort(eventDamage);
     public string eventMithrilText => $"{(long)eventMithrilAmount}";

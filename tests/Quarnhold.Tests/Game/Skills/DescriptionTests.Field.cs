@@ -27,13 +27,23 @@ public sealed partial class DescriptionTests
                 {
                     game.Wait(after).Frames(3);
                     AssertLost(posts, damage?.Invoke(said) ?? Spell(said, said.Percent), targets);
+                    game.Wait(3);
+                    Assert.DoesNotContain(
+                        Scenes.Root.GetAllInChildren<BirdExplosionBase>(),
+                        blast => blast.Node.InPlay
+                    );
+                    Assert.DoesNotContain(Scenes.Root.GetAllInChildren<MeteorBase>(), meteor => meteor.Node.InPlay);
                 }
             );
         };
 
+    /// <summary>The ground post is slowed by a shot as well, whose share the blizzard leaves alone.</summary>
     private static void Chills(Driver game, Promise said)
     {
         var posts = Posts(Spot);
+        const float Shot = 20;
+        posts[0].enemyMoveController!.Slow(Shot, 60);
+        float[] before = [Shot, 0, 0];
         Cast(
             game,
             said,
@@ -41,14 +51,18 @@ public sealed partial class DescriptionTests
             {
                 game.Frames(3);
                 AssertLost(posts, Spell(said, said.Percent), Targets.Monsters);
-                Assert.All(posts, post => Assert.Equal(said.Figure("slows down #%"), post.stat.minusMoveSpeedPercent));
+                float slow = said.Figure("slows down #%");
+                Assert.Equal(
+                    before.Select(share => share + slow),
+                    posts.Select(post => post.stat.minusMoveSpeedPercent)
+                );
                 game.Wait(Skill(said.Row).Numbers.Duration + 1.5f);
                 AssertLost(
                     posts,
                     Spell(said, said.Percent) * ((int)Skill(said.Row).Numbers.Duration + 1),
                     Targets.Monsters
                 );
-                Assert.All(posts, post => Assert.Equal(0, post.stat.minusMoveSpeedPercent));
+                Assert.Equal(before, posts.Select(post => post.stat.minusMoveSpeedPercent));
             }
         );
     }
@@ -293,7 +307,7 @@ public sealed partial class DescriptionTests
         int Lasers() => Scenes.Root.GetAllInChildren<LazerBase>().Count(laser => laser.Node.InPlay);
         var gun = Hero(said.HeroIdx).Require<KamaroAttack>();
         int shots = 0;
-        gun.Shooting += () => shots++;
+        gun.Shooting += _ => shots++;
         for (int shot = 1; shot <= every; shot++)
         {
             Assert.Equal(0, Lasers());

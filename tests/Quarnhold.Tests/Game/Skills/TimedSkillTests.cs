@@ -6,7 +6,7 @@ namespace Quarnhold.Tests;
 public sealed class TimedSkillTests
 {
     // csharpier-ignore
-    private static readonly int[] Rows = [1, 6, 14, 16, 21, 24, 26, 30, 34, 36, 51, 52, 54, 56, 60, 66, 70, 87, 89, 97, 103, 105, 114];
+    private static readonly int[] Rows = [1, 6, 9, 14, 16, 21, 24, 26, 30, 34, 36, 38, 51, 52, 54, 56, 60, 66, 70, 87, 89, 97, 103, 105, 114];
 
     public static IEnumerable<object[]> Endings =>
         from row in Rows
@@ -56,6 +56,64 @@ public sealed class TimedSkillTests
         game.Wait(12);
         Assert.Empty(UIManager.Instance.CastBadges.Children);
         return Traces(skill, posts);
+    }
+
+    [Fact]
+    public void TwentyBattlesOfAutomaticCastingWithTheseHeroesLeaveNothingBehind()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save =>
+            {
+                // A day whose Grell outlast a weak garrison, so that the heroes have long to cast.
+                (save.day2, save.castleTroopLevel, save.frontTroopLevel) = (123, 20, 20);
+                Saves.Place(save, 30, 20, 66, 67, 75, 71, 74, 39, 23);
+                foreach (var hero in save.heroDataList)
+                    (hero.star, hero.level) = (HeroData.MaxStar, 40);
+            })
+        );
+        HashSet<int> cast = [];
+        for (int battle = 0; battle < 20; battle++)
+        {
+            game.StartBattle();
+            if (battle == 0)
+                game.Click(UIManager.Instance.AutoSkillBtn);
+            game.Until(
+                () =>
+                {
+                    cast.UnionWith(
+                        Troops
+                            .HeroContainer.GetAllInChildren<ActiveSkill>()
+                            .Where(skill => skill.isCool)
+                            .Select(skill => skill.SKILL_IDX)
+                    );
+                    return Battlefield.IsOver;
+                },
+                300
+            );
+            game.UntilResult().LeaveResult().Wait(3);
+        }
+
+        Assert.Superset(new HashSet<int> { 34, 21, 87, 89, 97, 103, 51, 24 }, cast);
+        var gm = GameManager.Instance;
+        Assert.Equal(
+            (0, 0, 0),
+            (gm.archerBonusDamageP, gm.debuffEnemyDamagePercent, SkillController.Instance.TankerDamageUpValue)
+        );
+        Assert.DoesNotContain(Troops.HeroContainer.GetAllInChildren<TimedBuff>(), buff => buff.isCasted);
+        Assert.Empty(WaveManager.Instance.SkillEffectContainer.Children);
+        Assert.DoesNotContain(
+            Scenes.Root.GetAllInChildren<Component>(),
+            part =>
+                part is MeteorBase or LingeringBase or SwordWindBase or SlowField or ArmageddonBase && part.IsRunning
+        );
+        Assert.All(
+            Troops.HeroContainer.GetAllInChildren<StatController>(),
+            hero =>
+                Assert.Equal(
+                    (0, 0, 0, 0),
+                    (hero.bonusAttackSpeedPercent, hero.bonusArmorPercent, hero.bonusMoveSpeedPercent, hero.tauntArmor)
+                )
+        );
     }
 
     private static string Traces(ActiveSkill skill, EnemyHpController[] posts)

@@ -96,7 +96,7 @@ public sealed class CombineView : Image
     public Chip crRareness { get; } = new();
     public Chip crClass { get; } = new();
     public IReadOnlyList<Label> crOptionNames { get; } =
-    [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(26))];
+    [.. Enumerable.Range(0, OptionRows).Select(_ => ItemDetailTexts.OptionName())];
 
     public IReadOnlyList<Label> crOptionValues { get; } =
     [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(28).Coloured(Theme.Good))];
@@ -133,7 +133,7 @@ public sealed class CombineView : Image
         CombineItemLevel.Text = $"LV {item.itemLevel}";
         CombineRareness
             .Coloured(ItemLooks.Rarity(item.rareness).Shade(0.8f))
-            .Caption.Bind(() => ItemLooks.GetRareness(item.rareness));
+            .Caption.Bind(() => UIManager.GetRareness(item.rareness));
 
         CombineAmount.Show();
         int free = ui.itemDatas.Count(other =>
@@ -166,7 +166,7 @@ public sealed class CombineView : Image
         crItemName.Bind(() => Lang.Get.ItemNameNew(made.itemClass));
         crRareness
             .Coloured(ItemLooks.Rarity(made.rareness).Shade(0.8f))
-            .Caption.Bind(() => ItemLooks.GetRareness(made.rareness));
+            .Caption.Bind(() => UIManager.GetRareness(made.rareness));
         var rewards = RewardManager.Instance;
         crClass
             .Coloured(rewards.ClassColor(made.heroType).Shade(0.7f))

@@ -68,7 +68,8 @@ public sealed class RenderItemDetail : Image
     public Label itemLevel { get; } = Theme.Text(32).Coloured(Theme.Gold);
     public Label itemDescription { get; } = Theme.Note();
     public Label MaxText { get; } = Theme.Text();
-    public IReadOnlyList<Label> itemOptions { get; } = [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(26))];
+    public IReadOnlyList<Label> itemOptions { get; } =
+    [.. Enumerable.Range(0, OptionRows).Select(_ => ItemDetailTexts.OptionName())];
 
     public IReadOnlyList<Label> itemOptionDetails { get; } =
     [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(28).Coloured(Theme.Good))];
@@ -91,9 +92,11 @@ public sealed class RenderItemDetail : Image
     /// <summary>The item shown; null when the detail is off.</summary>
     public ItemData? Shown => shown;
 
+    /// <summary>Nothing to show: the notice that there is no item stands in the detail's place.</summary>
     public void TurnOffDetail()
     {
         DetailContainer.Hide();
+        EmptyItem.Show();
         shown = null;
         RewardManager.Instance.HideTenLevels();
     }
@@ -117,17 +120,17 @@ public sealed class RenderItemDetail : Image
 
         frame.Sprite = ItemLooks.Card(item.rareness);
         itemImage.Show(item);
-        itemName.Bind(() => ItemLooks.Name(item));
-        itemDescription.Bind(() => ItemLooks.Description(item));
+        itemName.Bind(() => UIManager.ItemName(item));
+        itemDescription.Bind(() => ItemDetailTexts.Description(item));
         Rareness
             .Coloured(ItemLooks.Rarity(item.rareness).Shade(0.8f))
-            .Caption.Bind(() => ItemLooks.GetRareness(item.rareness));
-        Class.Coloured(ItemLooks.ClassColour(item).Shade(0.7f)).Caption.Bind(() => ItemLooks.Class(item));
+            .Caption.Bind(() => UIManager.GetRareness(item.rareness));
+        Class.Coloured(ItemDetailTexts.ClassColour(item).Shade(0.7f)).Caption.Bind(() => ItemDetailTexts.Class(item));
         foreach (int row in Enumerable.Range(0, OptionRows))
         {
-            itemOptions[row].Bind(() => ItemLooks.OptionName(item, row));
-            itemOptionDetails[row].Bind(() => ItemLooks.OptionValue(item, row));
-            optionRows[row].SetActive(ItemLooks.OptionValue(item, row) != "");
+            itemOptions[row].Bind(() => ItemDetailTexts.OptionName(item, row));
+            itemOptionDetails[row].Bind(() => ItemDetailTexts.OptionValue(item, row));
+            optionRows[row].SetActive(ItemDetailTexts.OptionValue(item, row) != "");
         }
 
         bool atTop = item.itemLevel >= RewardManager.ITEM_MAX_LEVEL;

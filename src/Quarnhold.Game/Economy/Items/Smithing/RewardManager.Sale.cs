@@ -23,7 +23,7 @@ public partial class RewardManager
             Lang.Get.SellContinue,
             () =>
             {
-                Ui.itemDatas.RemoveAt(at);
+                Ui.itemDatas.RemoveAll(sold => sold.itemIdx == itemIdx);
                 Game.EarnMithril(price);
                 var troops = TroopManager.Instance;
                 var wearer = troops.heroDatas[item.heroIdx];

@@ -44,7 +44,7 @@ public sealed class SmithCell : Button
         (Sprite, Interactable) = (ItemLooks.Card(item.rareness), true);
         ItemThumb.Show(item);
         ItemThumb.Show();
-        ItemName.Bind(() => ItemLooks.Name(item));
+        ItemName.Bind(() => UIManager.ItemName(item));
         ItemLevelValue.Text = $"Lv. {item.itemLevel}";
         Equipment.SetActive(item.IsWorn);
         Equipment.Caption.Bind(() => item.IsWorn ? Lang.Get.HeroName(item.heroIdx) : "");

@@ -34,6 +34,8 @@ public partial class UIManager
         SmithPanel.ShowCombineLook(combining: false);
         SmithPanel.FusePanel.Hide();
         SmithPanel.Detail.Show();
+        if (itemDatas.Count == 0)
+            SmithPanel.Detail.TurnOffDetail();
         CanvasDefaultUIAnim.Box = true;
         hcPanelBtn.Hide();
         Sound.PanelSound(Clips.SmithPanel, 1);
@@ -43,6 +45,17 @@ public partial class UIManager
             return;
         tutorial.isCombineMythicTutoShow = 1;
         // TODO(lessons): from commander level 10, the dialogue that tells of combining mythic items
+    }
+
+    /// <summary>The way from a hero's inventory to the blacksmith: the hero screens close, whether it opens or not.</summary>
+    public void GoodsUpgrade()
+    {
+        BuildingIndeSix();
+        CloseUI(ItemListPanel);
+        HeroDetailPanel.ArrangeBtn.Hide();
+        HeroDetailPanelClose();
+        TroopArrangementPanelClose();
+        Sound.SPlayUI();
     }
 
     public void FilterItemListRare(int rareOption)

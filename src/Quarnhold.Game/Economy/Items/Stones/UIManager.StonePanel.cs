@@ -48,9 +48,8 @@ public partial class UIManager
                 displayedStoneInfos[c, g] = true;
             }
         }
+        // The stone tab of the hero inventory draws its cells from the stones themselves.
         SortDisplayedStoneList();
-        foreach (var stone in displayedStoneList)
-            SetStoneInfo(stone);
     }
 
     public void InitStoneUpgradePanel()

@@ -69,6 +69,8 @@ public partial class UIManager
     public void InitTownPanel()
     {
         PurchaseBuildingPanel.Active = TowerShopPanel.Active = false;
+        if (SmithPanel.Active)
+            CloseSmithPanel();
         foreach (var interior in Interiors.Values)
             interior.Panel.Hide();
         foreach (var sign in BuildingSigns)

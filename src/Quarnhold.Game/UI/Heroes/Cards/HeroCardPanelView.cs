@@ -29,6 +29,7 @@ public sealed class HeroCardPanelView : Widget
             )
             .Fill()
             .Hide();
+        Detail.AddChild(Close.Pinned(Anchor.TopRight, -16, 16));
     }
 
     public Grid HeroCardListContent { get; } = new(6, HeroCardCell.Size, 8);

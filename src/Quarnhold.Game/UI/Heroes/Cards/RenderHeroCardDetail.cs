@@ -29,7 +29,7 @@ public sealed class RenderHeroCardDetail : Image
     public Label Rareness { get; } = Theme.Text(28);
     public Label Class { get; } = Theme.Text(28).Coloured(Theme.Muted);
     public Label heroDescription { get; } = Theme.Note();
-    public ModelView Model { get; } = new() { Eye = new(0, 2.8f, 9), Focus = new(0, 2, 0) };
+    public ModelView Model { get; } = new() { Eye = new(0, 3, 11), Focus = new(0, 2.3f, 0) };
     public Stars Stars { get; } = new(40);
     public SkillBlock Skill1 { get; } = new();
     public SkillBlock Skill2 { get; } = new();

@@ -123,7 +123,8 @@ public partial class UIManager
         var hero = Troops.heroDatas[heroIdx];
         if (Cards.FirstOrDefault(cell => cell.heroIdx == heroIdx) is { } card)
         {
-            card.Fill(hero, RenderHeroCardDetail.IsHidden(hero) && heroIdx != GameManager.HiddenHero);
+            // The hidden hero is first refreshed by the unlock that shows its picture.
+            card.Fill(hero, hidden: false);
             if (card.isFull)
                 HeroCardAlert.Show();
         }

@@ -81,8 +81,7 @@ public partial class UIManager
         RunAlone(moveToTownStep(), TargetGlideTag);
     }
 
-    // TODO(modes), TODO(dungeon), TODO(tower-defence): the cameras that follow the troops, and the guards' mean
-    // position
+    // TODO(dungeon), TODO(tower-defence): the camera that follows the dungeon's party, and the guards' mean position
 
     private IEnumerator<Wait> moveToTownStep()
     {

@@ -1,0 +1,92 @@
+namespace Quarnhold.Tests;
+
+/// <summary>Raids and events: what they cost, their clock, what they pay, and the way back.</summary>
+public class RaidTests
+{
+    private static UIManager Ui => UIManager.Instance;
+
+    private static GameData Army(Action<GameData>? change = null) =>
+        Saves.Late(save =>
+        {
+            Saves.FillDeck(save);
+            (save.isGetSoul1, save.mithril, save.gem) = (false, 0, 0);
+            change?.Invoke(save);
+        });
+
+    [Fact]
+    public void TheFirstRaidCostsTwoEnergyRacesItsClockAndPaysItsReward()
+    {
+        using var game = Driver.Start(Army(), new Setup().WithEnergy(7)).OpenConquerMap();
+        game.Click("Raid0");
+        Assert.True(game.Says("X 2"));
+        game.Click(Ui.RaidDescriptionPanel.EnterBtn).Wait(6);
+        Assert.Equal(5, RaidEnergyTimer.Count);
+        Assert.True(game.Says("01 : 20"));
+        game.Click("WaveStartBtn").Wait(3);
+        Assert.True(game.Says("01 : 18") || game.Says("01 : 17"));
+
+        game.UntilExpeditionEnds(100);
+        var panel = Ui.ConquerRewardPanel;
+        Assert.True(game.HasWon);
+        Assert.Equal(("40000", "3"), (panel.Mythril.Amount.Text, panel.Diamond.Amount.Text));
+        Assert.Single(new[] { panel.NormalBox, panel.UniqueBox, panel.LegendBox }, box => box.Active);
+        Assert.False(panel.AdsBtn.Active || GameManager.Instance.isAutoSkillOn);
+
+        game.Click(panel.CloseBtn).Wait(1);
+        Assert.True(game.Shows("RaidDescriptionPanel") && game.Shows("ConquerMap"));
+        Assert.True(game.Saved!.mithril >= 40_000 && game.Saved.gem >= 3);
+    }
+
+    [Fact]
+    public void TheStoneGolemGivesUpItsSoulOnAGoodDrawAndARestartStillOwnsIt()
+    {
+        using var game = Driver.Start(Army(), new Setup { Seed = 33 }.WithEnergy(7)).OpenConquerMap();
+        game.Enter("Raid2").UntilExpeditionEnds(200);
+        Assert.True(game.HasWon && game.Shows("EarnSoulInfoPanel"));
+        Assert.True(game.Says(Lang.Get.YouGot(1, Lang.Get.StoneGolem)));
+
+        using var again = game.Restart();
+        Assert.True(TroopManager.Instance.isGetSoul1);
+    }
+
+    [Fact]
+    public void ALostRaidPaysNothingKeepsItsEnergySpentAndLeadsBackToTheMap()
+    {
+        using var game = Driver.Start(Saves.OnDay(400, level: 100), new Setup().WithEnergy(7)).OpenConquerMap();
+        game.Enter("Raid6").UntilExpeditionEnds(200);
+        Assert.True(game.HasLost);
+        Assert.Equal(3, RaidEnergyTimer.Count);
+        game.LeaveResult();
+        Assert.True(game.Shows("ConquerMap"));
+    }
+
+    [Fact]
+    public void AQuitRaidPaysNothingAndItsClockNeverFiresLater()
+    {
+        using var game = Driver.Start(Army(), new Setup().WithEnergy(7)).OpenConquerMap();
+        game.Enter("Raid0").Wait(5).Retreat();
+        Assert.True(game.Shows("ConquerMap"));
+        // What the slain dropped before the retreat is kept; the raid itself pays nothing, then or later.
+        float picked = GameManager.Instance.mithril;
+        game.Wait(120);
+        Assert.False(game.HasLost || game.HasWon || GameManager.Instance.isGameOver);
+        Assert.Equal(picked, game.Saved!.mithril);
+    }
+
+    [Fact]
+    public void AnEventEndsOnItsClockAsAWinPayingWhatItsCountersShowed()
+    {
+        using var game = Driver.Start(Army(save => save.day2 = 200), new Setup().WithEnergy(7)).OpenConquerMap();
+        game.Enter("Event0").Wait(20);
+        var waves = WaveManager.Instance;
+        Assert.True(waves.eventMithrilAmount > 0 && game.Says(waves.eventMithrilText));
+
+        game.Until(() => game.HasWon, 60);
+        Assert.Equal("00 : 00", Ui.RaidTime.Text);
+        Assert.Equal(
+            GameManager.DisplayNumberShort((int)waves.eventMithrilAmount),
+            Ui.ConquerRewardPanel.Mythril.Amount.Text
+        );
+        Assert.False(Ui.ConquerRewardPanel.AdsBtn.Active);
+    }
+}

@@ -1,0 +1,138 @@
+using static Quarnhold.Tests.SkillBattle;
+
+namespace Quarnhold.Tests;
+
+/// <summary>The skills that no hero holds, each lent to a hero of level 20 in a real battle, against their numbers.</summary>
+public sealed class LentSkillTests : IDisposable
+{
+    private const int Lender = 43;
+
+    private readonly SkillBattle battle = new(1, Lender, 4);
+
+    private Driver Game => battle.Game;
+    private static StatController Lent => Hero(Lender).Require<StatController>();
+
+    public void Dispose() => battle.Dispose();
+
+    [Fact]
+    public void TheCastleIsMendedByTheShareOfAHighLevel()
+    {
+        var skill = Lend(new RepairCastle());
+        Assert.Equal((240, 10), (skill.manaCost, skill.coolTime));
+        Castle.ResetHpMp();
+        Castle.currentHp = 1;
+        skill.CastSkill();
+        Assert.Equal(1 + (int)MathF.Ceiling(27.5f * Castle.maxHp / 100), Castle.currentHp, 1f);
+    }
+
+    [Fact]
+    public void BossDamageRisesForEveryoneAndFallsBackAfterItsTime()
+    {
+        float plain = Lent.bossDamage;
+        Cast(Lend(new BossDamageUp()));
+        Assert.Equal(plain + 1.2f * Lent.finalDamage, Lent.bossDamage, 1f);
+        Game.Wait(17.2f);
+        Assert.Equal(plain, Lent.bossDamage, 0.01f);
+    }
+
+    [Fact]
+    public void TheDarkerFlameBurnsOneTickLonger()
+    {
+        var posts = Posts(Spot);
+        var skill = Lend(new DarknessFlame { FlamePref = SkillEffects.DarknessFlameField });
+        float tick = skill.Numbers.Value * Lent.finalDamage / 100;
+        Aim(skill);
+        Game.Wait(6);
+        Assert.Equal(5 * tick, Lost(posts[0]), 5 * tick * 0.01f);
+        Assert.Equal(0, Lost(posts[2]));
+        Assert.DoesNotContain(Scenes.Root.Children, node => node.Template == SkillEffects.DarknessFlameField);
+    }
+
+    [Fact]
+    public void ThePoisonFieldInfectsOnlyWhatWalks()
+    {
+        var posts = Posts(Spot);
+        var skill = Lend(new PoisonField { PoisonFieldPref = SkillEffects.PoisonFieldPool });
+        Assert.Equal(65, skill.manaCost);
+        Aim(skill);
+        Game.Frames(3);
+        Assert.Equal([true, false, false], posts.Select(post => post.enemyStateController.isInfectedPoisonField));
+        Assert.Equal(13f / 100 * posts[0].totalHp, Lost(posts[0]), posts[0].totalHp * 0.001f);
+        Assert.Equal(6, skill.CoolTimeLeft, 0.2f);
+    }
+
+    /// <summary>It reads the row of the bird explosion, whose percent is so high that one tick is deadly.</summary>
+    [Fact]
+    public void ThePoisonCloudPoisonsEveryKind()
+    {
+        var posts = Posts(Spot);
+        Aim(Lend(new PoisonFog { PoisonFogPref = SkillEffects.PoisonCloud }));
+        Game.Frames(3);
+        Assert.All(posts, post => Assert.True(post.isPoison || !post.IsAlive));
+    }
+
+    [Fact]
+    public void ANewOldGodReplacesTheOld()
+    {
+        var skill = Lend(
+            new SummonOldGod
+            {
+                OldGodPref = Summons.OldGod,
+                DespawnEffect = SkillEffects.DespawnPuff,
+                SkillParticle = SkillEffects.SummonCircle,
+            }
+        );
+        // Row 94 is the ancient golem's, which gives the old god no time of its own: it is looked at at once.
+        Castle.ResetHpMp();
+        skill.CastSkill();
+        var first = WaveManager.Instance.SummonedContainer.Children.Single(unit => unit.InPlay);
+        int firstLife = first.Life;
+        skill.ResetSkill();
+        skill.CastSkill();
+        Assert.NotEqual(firstLife, first.Life);
+        Assert.Single(WaveManager.Instance.SummonedContainer.Children, unit => unit.InPlay);
+    }
+
+    [Fact]
+    public void TheGolemStandsForHalfAMinute()
+    {
+        var skill = Lend(new SummonGolem { Golem = Summons.Golem, SkillParticle = SkillEffects.SummonCircle });
+        Assert.Equal((65, 40), (skill.manaCost, skill.coolTime));
+        Cast(skill);
+        bool Stands() => Troops.TroopContainer.Children.Any(unit => unit.Template == Summons.Golem && unit.InPlay);
+        Assert.True(Stands());
+        Game.Wait(30.3f);
+        Assert.False(Stands());
+    }
+
+    [Fact]
+    public void SlowingShotsCarryTheirNumbersInTheirTemplate()
+    {
+        Lend(new SlowAttack { SlowBallPref = Shots.SlowArrow });
+        Assert.Equal(Shots.SlowArrow, Hero(Lender).Require<Attack>().Bullet);
+        Assert.Equal(SkillNumbers.Of(58, 1).Value, Shots.SlowArrow.Original.Require<SlowArrow>().slowPercent);
+    }
+
+    private T Lend<T>(T skill)
+        where T : SkillBase
+    {
+        Hero(Lender).Add(skill);
+        Game.Frames(2);
+        skill.UpdateSkillValue();
+        return skill;
+    }
+
+    private void Cast(ActiveSkill skill)
+    {
+        Castle.ResetHpMp();
+        skill.CastSkill();
+        Game.Frames(2);
+    }
+
+    private void Aim(AimedSkill skill)
+    {
+        Castle.ResetHpMp();
+        skill.InitSkillButton();
+        Game.Click($"Skill{skill.SKILL_IDX}").ClickAt(Spot);
+    }
+}
