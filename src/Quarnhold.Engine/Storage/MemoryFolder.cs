@@ -11,7 +11,7 @@ public sealed class MemoryFolder : IFolder
     /// <summary>Files that are there but may not be opened, as on a disk whose permissions keep this player out.</summary>
     public HashSet<string> Forbidden { get; } = [];
 
-    public string Location => "memory";
+    public string Location { get; init; } = "memory";
 
     public bool IsUnreadable { get; private set; }
 

@@ -86,9 +86,10 @@ internal sealed class Bench(Setup setup) : IDisposable
     private void Drawn()
     {
         var photographer = studio.Photographer;
+        Yardstick yardstick;
         using (var siege = new Siege(windowed, Horde))
         {
-            using var yardstick = new Yardstick(
+            yardstick = new Yardstick(
                 BareScene.Like(siege.Game.World, YardstickTriangles),
                 Camera.Main!,
                 (int)WindowSize.X,
@@ -102,8 +103,12 @@ internal sealed class Bench(Setup setup) : IDisposable
                 "for reference",
                 $"ms {plain.Spread(1000)}"
             );
-
             AgainstYardstick($"a late battle, {Horde} enemies", 0.45, siege.Game, yardstick, () => siege.Fight(1));
+        }
+
+        // One game at a time, so that the peak of memory is that of the largest.
+        using (yardstick)
+        {
             using (var great = new Siege(windowed, GreatHorde))
                 AgainstYardstick(
                     $"a late battle, {GreatHorde} enemies",
@@ -155,7 +160,7 @@ internal sealed class Bench(Setup setup) : IDisposable
             double plain = Seconds(() => photographer.Present(yardstick, WindowSize));
             play();
             long before = GC.GetAllocatedBytesForCurrentThread();
-            double drawn = Seconds(() => triangles = PassTriangles.Max(triangles, photographer.Present(game.World)));
+            double drawn = Seconds(() => triangles = photographer.Present(game.World));
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             ratios.Add(drawn / plain);
             frames.Add(drawn * 1000);
@@ -169,7 +174,7 @@ internal sealed class Bench(Setup setup) : IDisposable
             $"times {ratio.Spread()}"
         );
         Report(
-            $"{what}, triangles a frame",
+            $"{what}, triangles in the last frame",
             triangles.Total,
             true,
             $"shadows {triangles.Shadows:N0}, solids {triangles.Solids:N0}, outlines {triangles.Outlines:N0}, "

@@ -19,6 +19,8 @@ public static class WayBack
         "QuitBtn",
         "Ok",
         "Claim",
+        "BoxQuitBtn",
+        "BoxCloseBtn",
         "RewardBtn",
         "GoCastleBtn",
         // The chest room, and the cards that a chest deals out.

@@ -24,7 +24,7 @@ public class DamagedFolderTests
             var rows = new TheoryData<string, string>();
             foreach (
                 string kind in (string[])
-                    ["cut", "empty", "binary", "{}", "hello", "wrong shape", "day -1", "50 MB", "pipe"]
+                    ["cut", "empty", "binary", "{}", "hello", "wrong shape", "day -1", "50 MB", "pipe", "endless"]
             )
             foreach (string where in (string[])[Archive, Settings, "both"])
                 rows.Add(kind, where);
@@ -193,10 +193,12 @@ public class DamagedFolderTests
                     "wrong shape" => Inside(file, """{"day2":"twelve"}"""),
                     "day -1" => Inside(file, good.Replace($"\"day2\":{GoodDay}", "\"day2\":-1")),
                     "50 MB" => sound + new string(' ', 50 << 20),
-                    "pipe" => null,
+                    "pipe" or "endless" => null,
                     _ => Inside(file, kind),
                 };
-            if (text is null)
+            if (text is null && kind == "endless")
+                File.CreateSymbolicLink(full, "/dev/zero");
+            else if (text is null)
                 Process.Start("mkfifo", [full])!.WaitForExit();
             else
                 File.WriteAllText(full, text);

@@ -117,4 +117,15 @@ public class ChestRoomTests
         Assert.False(Ui.BoxEarnAlert.Active);
         Assert.True(Ui.MainCamera.Enabled);
     }
+
+    [Fact]
+    public void LeavingTheRoomWhileAChestBurstsOpenKeepsTheChestAndTheTownsControls()
+    {
+        using var game = InTheRoom();
+        game.Click("NormalBoxOpen").Wait(0.3f).Click("BoxQuitBtn").Click("BoxCloseBtn").Wait(Opening);
+        Assert.Equal(1, Boxes.numNormalBox);
+        Assert.False(Boxes.isOpening || Ui.SinglePanel.Active);
+        Assert.True(Ui.CanvasDefaultUI.Enabled);
+        Assert.True(game.CanPress("BoxOpenBtn"));
+    }
 }
