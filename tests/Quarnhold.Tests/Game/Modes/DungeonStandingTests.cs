@@ -97,3 +97,86 @@ public class DungeonStandingTests
         Assert.Equal("4h 29m", DgManager.TicketTimeText(new DateTime(2026, 6, 1, 19, 30, 30)));
     }
 }
+
+/// <summary>What a won dungeon floor pays.</summary>
+public class DungeonRewardTests
+{
+    [Theory]
+    [InlineData(DgManager.Crypt, 0, 0, 0, 1, 150_000, 1)]
+    [InlineData(DgManager.Crypt, 0, 0, 0, 5, 150_000, 5)]
+    [InlineData(DgManager.Desert, 0, 0, 0, 3, 300_000, 6)]
+    [InlineData(DgManager.Desert, 9, 0, 0, 5, 1_200_000, 10)]
+    [InlineData(DgManager.Trial, 2, 0, 0, 1, 750_000, 3)]
+    [InlineData(DgManager.Crypt, 100, 40, 2, 4, 230_000, 0)]
+    [InlineData(DgManager.Crypt, 101, 40, 2, 4, 0, 22)]
+    [InlineData(DgManager.Crypt, 101, 41, 0, 4, 0, 20)]
+    public void AFloorPaysByItsNumberAndDungeonAndABonusFloorByItsKills(
+        int stage,
+        int floor,
+        int kills,
+        int bossKills,
+        int draw,
+        int mithril,
+        int gems
+    ) => Assert.Equal((mithril, gems), ConquerController.DgReward(stage, floor, kills, bossKills, draw));
+
+    [Fact]
+    public void TheOtherBonusFloorsPayNothing() => Assert.Null(ConquerController.DgReward(0, 102, 50, 5, 3));
+
+    [Fact]
+    public void AWonCryptFloorCreditsItsMithrilAndGemsAndShowsThePanel()
+    {
+        using var game = Driver.Start(Saves.OnDay(150));
+        var (mithril, gems) = (GameManager.Instance.GetMithril(), GameManager.Instance.GetGem());
+        DgManager.Instance.dgStage = DgManager.Crypt;
+        ConquerController.Instance.dgRewardDesign(0);
+        game.Wait(0.5f);
+        var paid = ConquerController.Instance;
+        Assert.Equal(150_000, paid.mith);
+        Assert.InRange(paid.gem, 1, 5);
+        Assert.True(game.Shows(UIManager.Instance.ConquerRewardPanel));
+        Assert.True(game.Says("150,000"));
+        Assert.Equal(mithril + 150_000, GameManager.Instance.GetMithril());
+        Assert.Equal(gems + paid.gem, GameManager.Instance.GetGem());
+    }
+}
+
+/// <summary>What the drop cards of the dungeon panel promise for each floor.</summary>
+public class DropCardTests
+{
+    [Theory]
+    [InlineData(DgManager.Crypt, 0, "1000 0 1.00%|1009 1 1.00%")]
+    [InlineData(DgManager.Crypt, 4, "1000 0 6.00%|1009 1 6.00%")]
+    [InlineData(DgManager.Crypt, 5, "1006 1 1.00%|1010 2 1.00%")]
+    [InlineData(DgManager.Desert, 14, "1001 0 5.00%|1003 0 5.00%")]
+    [InlineData(DgManager.Desert, 19, "1011 2 6.00%|1015 1 6.00%")]
+    [InlineData(DgManager.Trial, 1, "stone 10%")]
+    [InlineData(DgManager.Crypt, 100, "Goblin X 5000 Mithril")]
+    [InlineData(DgManager.Crypt, 101, "Goblin X 0.5 Gem")]
+    [InlineData(DgManager.Crypt, 102, "")]
+    [InlineData(DgManager.Desert, 20, "")]
+    [InlineData(DgManager.Trial, 3, "")]
+    public void AFloorShowsItsBandsRelicsOrItsCurrency(int stage, int floor, string cards)
+    {
+        using var game = Driver.Start(Saves.OnDay(150));
+        var shown = DropCard
+            .For(stage, floor)
+            .Select(card =>
+                card switch
+                {
+                    DropCard.RelicCard relic => $"{relic.ItemClass} {relic.HeroClass} {relic.Chance}",
+                    DropCard.StoneCard => $"stone {card.Chance}",
+                    _ => card.Chance,
+                }
+            );
+        Assert.Equal(cards, string.Join("|", shown));
+    }
+
+    [Fact]
+    public void TheRangesAreThePanelsOwnTexts()
+    {
+        using var game = Driver.Start(Saves.OnDay(150));
+        var second = DropCard.For(DgManager.Crypt, 12).OfType<DropCard.RelicCard>().Last();
+        Assert.Equal(["52~57", "350~581", "20~25%"], second.Ranges);
+    }
+}
