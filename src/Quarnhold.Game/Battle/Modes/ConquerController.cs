@@ -63,7 +63,11 @@ public sealed class ConquerController : Manager<ConquerController>
             Panel.Diamond.Show($"{row.dia1}");
             PayBox(row.sortsOfBox, row.numBox);
             int type = Rng.Range(0, 2) is 0 ? ItemData.Weapon : ItemData.Armour;
-            newItemInfo = RewardManager.Instance.GenerateItemNew(type, row.itemRareness, RandomItemClass(type));
+            newItemInfo = RewardManager.Instance.GenerateItemNew(
+                type,
+                row.itemRareness,
+                BoxManager.GetRandomItemClass(type)
+            );
             Panel.ShowItem(newItemInfo);
         }
         else
@@ -169,16 +173,6 @@ public sealed class ConquerController : Manager<ConquerController>
         if (draw < boxProbability[0] - bonus)
             return 0;
         return draw < boxProbability[0] + boxProbability[1] - bonus ? 1 : 2;
-    }
-
-    /// <summary>A class of weapon (the hundreds 1 to 4) or of armour (5 to 8).</summary>
-    private static int RandomItemClass(int type)
-    {
-        int[] classes =
-        [
-            .. ItemTables.Openings.Keys.Where(itemClass => itemClass / 100 <= 4 == (type == ItemData.Weapon)),
-        ];
-        return classes[Rng.Range(0, classes.Length)];
     }
 
     private static void PayBox(int kind, int count)
