@@ -3,18 +3,30 @@ using System.Diagnostics;
 
 namespace Quarnhold.Desktop;
 
-/// <summary>The folder in which this computer keeps the player's game, held by this process alone.</summary>
+/// <summary>
+/// The folder in which this computer keeps the player's game, held by this process alone. Until the player has agreed
+/// to have the data stored there, nothing is written into it: the settings wait in memory, and so do the log's lines.
+/// </summary>
 public sealed class DataHome : IDisposable
 {
     public const string Variable = "QUARNHOLD_HOME";
 
     private const string ConfigFile = "config.json";
     private const string GiftCodeFile = "duihuan_small.txt";
+    private const int LinesHeldBack = 200;
 
     private readonly string path;
-    private readonly FolderLock folderLock;
+    private readonly GatedFolder folder;
+    private readonly LogFile log;
+    private readonly List<string> heldLines = [];
+    private FolderLock? folderLock;
 
-    private DataHome(string path, FolderLock folderLock) => (this.path, this.folderLock) = (path, folderLock);
+    private DataHome(string path)
+    {
+        this.path = path;
+        folder = new GatedFolder(new DiskFolder(path));
+        log = new LogFile(Path.Combine(path, "quarnhold.log"));
+    }
 
     private static string DefaultPath =>
         Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } chosen
@@ -30,10 +42,10 @@ public sealed class DataHome : IDisposable
     /// <summary>Null, after saying so, when another copy of the game is using the folder.</summary>
     public static DataHome? Open(string? path = null)
     {
-        path ??= DefaultPath;
-        if (FolderLock.TryTake(path) is { } folderLock)
-            return new DataHome(path, folderLock);
-        Console.Error.WriteLine($"Quarnhold is already running with the saved game in {path}. Close that copy first.");
+        var home = new DataHome(path ?? DefaultPath);
+        if (!home.HasConsent() || home.Admit())
+            return home;
+        home.Dispose();
         return null;
     }
 
@@ -43,36 +55,67 @@ public sealed class DataHome : IDisposable
     /// </summary>
     public static void InstallOnlooker(string? path = null)
     {
-        var settings = new MemoryFolder();
-        try
-        {
-            if (new DiskFolder(path ?? DefaultPath).Read(KeyValueStore.FileName) is { } text)
-                settings.Files[KeyValueStore.FileName] = text;
-        }
-        catch (IOException)
-        {
-            // Then the device's language it is.
-        }
         World.Current.Provide(DeviceLanguage.FromEnvironment());
-        World.Current.Provide(new KeyValueStore(settings));
+        World.Current.Provide(new KeyValueStore(Snapshot(path ?? DefaultPath)));
     }
 
     /// <summary>Gives the running world its log file, settings, language and publisher.</summary>
     public void Install()
     {
-        var log = new LogFile(Path.Combine(path, "quarnhold.log"));
         World.Current.Service<Log>().Written += (level, message) =>
         {
-            log.Append($"{Clock.UtcNow:u} {level}: {message}");
+            string line = $"{Clock.UtcNow:u} {level}: {message}";
+            if (folder.IsOpen)
+                log.Append(line);
+            else if (heldLines.Count < LinesHeldBack)
+                heldLines.Add(line);
 
             // A save that fails as the window closes can be told neither on the screen nor in that file.
             Console.Error.WriteLine(message);
         };
         World.Current.Provide(DeviceLanguage.FromEnvironment());
-        new Platform(new DiskFolder(path), ReadConfig()) { Browse = Browse }.Install();
+        new Platform(folder, ReadConfig()) { Browse = Browse, Admit = Admit }.Install();
     }
 
-    public void Dispose() => folderLock.Dispose();
+    public void Dispose() => folderLock?.Dispose();
+
+    /// <summary>Takes the folder and lets the writes through; false, after saying so, when another copy holds it.</summary>
+    private bool Admit()
+    {
+        if (folder.IsOpen)
+            return true;
+        if ((folderLock = FolderLock.TryTake(path)) is null)
+        {
+            Console.Error.WriteLine(
+                $"Quarnhold is already running with the saved game in {path}. Close that copy first."
+            );
+            return false;
+        }
+        folder.Open();
+        foreach (string line in heldLines)
+            log.Append(line);
+        heldLines.Clear();
+        return true;
+    }
+
+    /// <summary>Whether the player agreed, on an earlier run, to have the data stored here.</summary>
+    private bool HasConsent() => new KeyValueStore(Snapshot(path)).GetInt(SettingKeys.Consent) == 1;
+
+    /// <summary>The settings in memory, where nothing done to them reaches the disk.</summary>
+    private static MemoryFolder Snapshot(string path)
+    {
+        var settings = new MemoryFolder();
+        try
+        {
+            if (new DiskFolder(path).Read(KeyValueStore.FileName) is { } text)
+                settings.Files[KeyValueStore.FileName] = text;
+        }
+        catch (IOException)
+        {
+            // Then nothing was agreed to, and the device's language it is.
+        }
+        return settings;
+    }
 
     private GameConfig ReadConfig()
     {

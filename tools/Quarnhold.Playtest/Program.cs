@@ -22,7 +22,6 @@ internal static class Program
             Sounds(),
             Window(),
             Kills(),
-            SaveForever(),
         };
         CommonOptions.AddTo(root);
         try
@@ -98,7 +97,11 @@ internal static class Program
             {
                 if (given.GetValue(late) && (setup.Save is not null || setup.Folder is not null))
                     throw new PlaytestException("--late brings its own saved game; leave out --save and --home.");
-                using var monkey = new Monkey(given.GetValue(late) ? setup.With(Saves.Rich()) : setup);
+                using var monkey = new Monkey(
+                    given.GetValue(late)
+                        ? setup.With(Saves.Rich()).WithEnergy(RaidEnergyTimer.BASE_MAX_RAID_ENERGY)
+                        : setup
+                );
                 monkey.Play(given.GetValue(minutes));
                 Console.WriteLine($"{monkey.Tally}, 0 errors");
                 return 0;
@@ -109,6 +112,12 @@ internal static class Program
     private static Command PlayCampaign()
     {
         var days = new Option<int>("--days") { DefaultValueFactory = _ => Fairness.Days };
+        var mode = new Option<string?>("--mode")
+        {
+            Description =
+                "Plays the stages of one mode instead, as many as --days says: "
+                + string.Join(", ", ExpeditionCampaign.Modes),
+        };
         var heroes = new Option<int[]>("--heroes")
         {
             Description = "Heroes given to the player once the tutorial is over, and placed in the deck",
@@ -119,8 +128,12 @@ internal static class Program
             {
                 days,
                 heroes,
+                mode,
             },
-            (given, setup) => Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
+            (given, setup) =>
+                given.GetValue(mode) is { } chosen
+                    ? ExpeditionCampaign.Run(setup, chosen, Console.Out, given.GetValue(days))
+                    : Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
         );
     }
 
@@ -155,29 +168,21 @@ internal static class Program
 
     private static Command Kills()
     {
-        var count = new Option<int>("--count") { DefaultValueFactory = _ => 200 };
+        var count = new Option<int>("--count") { DefaultValueFactory = _ => 100 };
         return Verb(
-            new("kills", "Kills the game while it saves, and checks that the last completed save comes back.")
+            new(
+                "kills",
+                "Plays the real program with clicks, kills it again and again, and checks that nothing is lost."
+            )
             {
                 count,
             },
-            (given, _) =>
+            (given, setup) =>
             {
-                int kills = given.GetValue(count);
-                Console.WriteLine(
-                    $"{kills} kills, {KillDrill.Run(kills)} of them in the middle of a write, 0 saves lost"
-                );
+                Console.WriteLine(KillDrill.Run(given.GetValue(count), setup.Seed));
                 return 0;
             }
         );
-    }
-
-    private static Command SaveForever()
-    {
-        var folder = new Argument<string>("DIR");
-        var command = new Command(KillDrill.VictimVerb) { folder };
-        command.Hidden = true;
-        return Verb(command, (given, _) => KillDrill.SaveForever(given.GetRequiredValue(folder)));
     }
 
     private static Command Verb(Command command, Func<ParseResult, Setup, int> action)

@@ -23,7 +23,9 @@ public static class ChestModels
                 Box(look.Trim, Width + 0.08f, 0.18f, Depth + 0.08f).Up(0.09f),
                 Box(look.Trim, 0.22f, BodyHeight, Depth + 0.06f).At(-Width / 2 + 0.35f, BodyHeight / 2, 0).Mirrored(),
                 Box(look.Trim, 0.5f, 0.55f, 0.12f).At(0, BodyHeight - 0.3f, -Depth / 2 - 0.04f),
-                Gem(look.Jewel, 0.16f, 0.3f).Turned(90, 0, 0).At(0, BodyHeight - 0.3f, -Depth / 2 - 0.12f)
+                Gem(look.Jewel, 0.16f, 0.3f).Turned(90, 0, 0).At(0, BodyHeight - 0.3f, -Depth / 2 - 0.12f),
+                // The treasure's light, hidden under the lid until it opens.
+                Box(SunGlow, Width - 0.5f, 0.04f, Depth - 0.4f).Up(BodyHeight + 0.03f)
             )
             .ToMesh();
 

@@ -7,7 +7,7 @@ public static partial class PlayScene
 
     /// <summary>The front of the enemy's land, and how deep it reaches.</summary>
     private const float EnemyFront = 62;
-    private const float EnemyDepth = 48;
+    private const float EnemyDepth = 20;
 
     private static void WireModes(Node scene)
     {
@@ -67,6 +67,9 @@ public static partial class PlayScene
             })
             .ToArray();
         waves.RaidMonsterPositions = bossPlaces;
+        var eventPlace = fields.AddChild("EventMonsterPosition");
+        eventPlace.SetPose(new Vector3(0, 0, 50), enemyLand);
+        waves.EventMonsterPositions = [eventPlace];
 
         waves.mapData = new MapData
         {
@@ -103,7 +106,7 @@ public static partial class PlayScene
             group =>
             {
                 foreach (var (i, building) in ConquestPlan.Buildings(stage).Index())
-                    group.AddChild(building.Build()).LocalPosition = new Vector3((i - 1.5f) * 8, 0, i % 2 * 5);
+                    group.AddChild(building.Build()).LocalPosition = new Vector3(i % 2 * 8 - 4, 0, i * 7);
             }
         );
 

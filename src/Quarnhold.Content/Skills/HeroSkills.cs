@@ -65,7 +65,7 @@ public static class HeroSkills
             46 => new HpLeech(),
             47 => new StunClap2 { SkillParticle = ThunderClap },
             48 => new TankerBonusDamage(),
-            49 => new RemoveEnemy { RemoveEffect = RemovalEffect, SkillParticle = Effects.Teleport },
+            49 => new RemoveEnemy { RemoveEffect = RemovalEffect, SkillParticle = Effects.Banish },
             50 => new RemoveEnemyAttack(),
             51 => new SuperPower { SuperEffects = AvatarAura },
             52 => new WhirlWind3 { particle = WhirlBlades },
@@ -141,11 +141,11 @@ public static class HeroSkills
             },
             109 => new PheonixShot { PheonixArrowPref = Shots.PhoenixArrow },
             110 => new Discernment(),
-            111 => new BattleCry(),
+            111 => new BattleCry { SkillParticle = BattleCryBadge },
             112 => new Inspiration(),
             113 => new NewRailgun { LazerPref = Shots.Laser },
             114 => new SupportingFire { SupportingFirePref = SupportingFirePref },
-            // TODO(skills): the other rows. Until then their heroes show no button for them.
+            // 44, 100 and 102 are served by the hero kinds themselves; the rest belong to no hero.
             _ => null,
         };
 }

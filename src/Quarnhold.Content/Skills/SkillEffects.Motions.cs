@@ -17,15 +17,28 @@ public static partial class SkillEffects
                 Blade(
                         new Paint(0xDDEBFF) with
                         {
-                            Glow = 0.6f,
+                            Glow = 0.8f,
                         },
-                        0.3f,
-                        Enumerable.Range(0, 9).Select(Crescent(WaveWidth / 2, 1.2f)).ToArray()
+                        0.35f,
+                        Enumerable.Range(0, 9).Select(Crescent(WaveWidth / 2, 2.6f)).ToArray()
                     )
                     .Turned(90, 0, 0)
-                    .Up(1.8f)
+                    .Up(1.6f)
                     .ToMesh()
             ),
+            new MeshVisual(
+                Blade(
+                        Palette.FrostGlow,
+                        0.2f,
+                        Enumerable.Range(0, 9).Select(Crescent(WaveWidth / 2 + 0.8f, 3.4f)).ToArray()
+                    )
+                    .Turned(90, 0, 0)
+                    .Up(1.5f)
+                    .ToMesh()
+            )
+            {
+                Surface = new(Colour.Hex(0x9FD8FF).WithAlpha(0.45f), Blend.Additive, Glow: 1, CastsShadow: false),
+            },
             new Trail(Steel.Rim, WaveWidth * 0.8f, 0.25f),
             new Particles(Shed(Steel, 1.2f) with { Radius = WaveWidth / 2, Offset = new(0, 1.8f, 0) })
         );

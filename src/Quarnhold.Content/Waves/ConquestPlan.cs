@@ -15,8 +15,8 @@ public static class ConquestPlan
     /// <summary>The day of the defence whose enemies hold a stage, by stage.</summary>
     private static readonly Curve SeasonOf = new((1, 20), (10, 120), (20, 290), (30, 490), (Stages, 610));
 
-    private static readonly Curve Groups = new((1, 4), (10, 9), (20, 14), (30, 19), (Stages, Positions));
-    private static readonly Curve GroupSize = new((1, 3), (10, 4), (20, 5), (Stages, 6));
+    private static readonly Curve Groups = new((1, 3), (10, 6), (20, 10), (30, 15), (Stages, 18));
+    private static readonly Curve GroupSize = new((1, 3), (2, 3), (3, 2), (6, 2.9f), (10, 3), (20, 4), (Stages, 5));
 
     /// <summary>The groups of a stage, first to last; the battle stands them up from the last.</summary>
     public static IReadOnlyList<Pack> Of(int stage)
@@ -44,15 +44,16 @@ public static class ConquestPlan
         return plan;
     }
 
-    /// <summary>The Grell's buildings of a stage: towers that shoot, and from stage 5 the nest.</summary>
+    /// <summary>The Grell's buildings of a stage: from stage 5 towers that shoot, and from stage 12 the nest.</summary>
     public static IEnumerable<Template> Buildings(int stage)
     {
-        yield return EnemyTemplates.BoltTower;
-        if (stage >= 3)
-            yield return EnemyTemplates.ThornTower;
         if (stage >= 5)
+            yield return EnemyTemplates.BoltTower;
+        if (stage >= 8)
+            yield return EnemyTemplates.ThornTower;
+        if (stage >= 12)
             yield return EnemyTemplates.Nest;
-        if (stage >= 15)
+        if (stage >= 20)
             yield return EnemyTemplates.BoltTower;
     }
 

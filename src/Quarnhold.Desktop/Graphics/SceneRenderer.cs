@@ -7,14 +7,6 @@ public readonly record struct PassTriangles(int Shadows, int Solids, int Outline
 
     public static PassTriangles operator +(PassTriangles a, PassTriangles b) =>
         new(a.Shadows + b.Shadows, a.Solids + b.Solids, a.Outlines + b.Outlines, a.SeeThrough + b.SeeThrough);
-
-    public static PassTriangles Max(PassTriangles a, PassTriangles b) =>
-        new(
-            Math.Max(a.Shadows, b.Shadows),
-            Math.Max(a.Solids, b.Solids),
-            Math.Max(a.Outlines, b.Outlines),
-            Math.Max(a.SeeThrough, b.SeeThrough)
-        );
 }
 
 /// <summary>

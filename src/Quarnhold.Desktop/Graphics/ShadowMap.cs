@@ -71,13 +71,14 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private int RenderKeepingStill(Lens sun)
     {
+        // A shadow has no colour: a flash of the castle as it is hit does not make it move.
         foreach (var (mesh, _, instance) in casters)
-            stillCasters.Saw(mesh, instance);
+            stillCasters.Saw(mesh, Shape(instance));
         int triangles = 0;
         if (stillCasters.Settle(sun.Matrix))
         {
             foreach (var (mesh, hull, instance) in casters)
-                if (stillCasters.IsKept(mesh, instance))
+                if (stillCasters.IsKept(mesh, Shape(instance)))
                     queue.Add(hull, instance);
             Begin(still);
             triangles = queue.Flush();
@@ -88,7 +89,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         else
             Begin(live);
         foreach (var (mesh, hull, instance) in casters)
-            if (!stillCasters.IsKept(mesh, instance))
+            if (!stillCasters.IsKept(mesh, Shape(instance)))
                 queue.Add(hull, instance);
         return triangles + queue.Flush();
     }
@@ -101,6 +102,9 @@ internal sealed unsafe class ShadowMap : IDisposable
             Gl.Free(Gl.DeleteTextures, texture);
         }
     }
+
+    private static Instance Shape(in Instance instance) =>
+        new(instance.X, instance.Y, instance.Z, instance.Origin, default, default, 0, 0);
 
     private void CopyStill()
     {

@@ -6,9 +6,9 @@ namespace Quarnhold.Desktop;
 /// </summary>
 internal sealed class StillDrawings
 {
-    // A drawing that is the same this many frames running counts as still. What is kept is made again at most this
+    // A drawing that is the same this many frames running (three seconds) counts as still. What is kept is made again at most this
     // often, so that a unit which stops now and then costs no more than it did.
-    private const int StillFrames = 15;
+    private const int StillFrames = 90;
     private const int FramesBetweenKeeps = 30;
 
     private readonly HashSet<(Mesh, Instance)> kept = [];

@@ -25,7 +25,9 @@ internal sealed class GameWindow : IDisposable
         using var speaker = Speaker.Open(world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var termination = QuitOn(PosixSignal.SIGTERM, world);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
         var input = new InputFeed(world);
+        var witness = Witness.FromEnvironment();
         world.Ui.PicturePatience = TimeSpan.FromMilliseconds(PictureMilliseconds);
         long lastFrame = Stopwatch.GetTimestamp();
         do
@@ -39,6 +41,7 @@ internal sealed class GameWindow : IDisposable
             if (!minimised)
                 Log.Guard(() => renderer.Draw(world).CopyToWindow(), null);
             Raylib.EndDrawing();
+            witness?.Look(world);
         } while (!world.QuitRequested && AwaitNextFrame(world, input, lastFrame));
         world.Quit();
     }
@@ -66,7 +69,9 @@ internal sealed class GameWindow : IDisposable
         return false;
     }
 
-    /// <summary>Ctrl+C and a shutdown end the game as the close button does, so that it is saved.</summary>
+    /// <summary>
+    /// Ctrl+C, a shutdown and a closed terminal end the game as the close button does, so that it is saved.
+    /// </summary>
     private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
         PosixSignalRegistration.Create(
             signal,

@@ -28,6 +28,10 @@ internal sealed class InputFeed(World world)
 
     private static void PollKeys(Input input)
     {
+        // What was typed comes first, so that an Enter pressed right after it submits the whole text.
+        for (int character; (character = Raylib.GetCharPressed()) != 0; )
+            input.Type(char.ConvertFromUtf32(character));
+
         // Presses come from the queue, which also holds those that were over within one frame.
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
         {
@@ -44,8 +48,6 @@ internal sealed class InputFeed(World world)
             if (Raylib.IsKeyReleased(native))
                 input.KeyUp(key);
         }
-        for (int character; (character = Raylib.GetCharPressed()) != 0; )
-            input.Type(char.ConvertFromUtf32(character));
     }
 
     private void PollMouse(Input input)

@@ -1,36 +1,44 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quarnhold.Engine;
 
 /// <summary>
-/// A folder on disk. A process killed at any moment leaves each file either as it was or fully replaced.
+/// A folder on disk. A process killed at any moment, or a power cut, leaves each file either as it was or fully
+/// replaced.
 /// </summary>
 public sealed class DiskFolder(string path) : IFolder
 {
+    /// <summary>Far above any saved game; a larger file was not written by the game.</summary>
+    public const int LargestFile = 16 * 1024 * 1024;
+
     /// <summary>
     /// Damaged files that could not be moved yet. They read as absent, and are not replaced until they have been.
     /// </summary>
     private readonly HashSet<string> awaitingMove = [];
 
+    public string Location => path;
+
+    public bool IsUnreadable { get; private set; }
+
     public string? Read(string name)
     {
+        if (awaitingMove.Contains(name))
+            return null;
         try
         {
-            return awaitingMove.Contains(name) ? null : File.ReadAllText(PathOf(name));
+            return ReadPlainFile(PathOf(name));
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (UnreadableFileException)
         {
-            return null;
-        }
-        catch (UnauthorizedAccessException error)
-        {
-            throw new IOException(error.Message, error);
+            IsUnreadable = true;
+            throw;
         }
     }
 
     public bool TryWrite(string name, string text)
     {
-        if (awaitingMove.Contains(name) && !TryMoveAside(name))
+        if (IsUnreadable || (awaitingMove.Contains(name) && !TryMoveAside(name)))
             return false;
 
         var draft = PathOf(name + ".tmp");
@@ -43,6 +51,8 @@ public sealed class DiskFolder(string path) : IFolder
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, PathOf(name), overwrite: true);
+            if (Posix.IsAvailable)
+                Posix.FlushFolder(path);
         });
         if (!written)
             Attempt(() => File.Delete(draft));
@@ -55,10 +65,66 @@ public sealed class DiskFolder(string path) : IFolder
         TryMoveAside(name);
     }
 
+    /// <summary>The text of a plain file of at most <see cref="LargestFile"/> bytes; null when there is none.</summary>
+    private static string? ReadPlainFile(string file)
+    {
+        using var handle = Open(file);
+        if (handle is null)
+            return null;
+        try
+        {
+            long length = RandomAccess.GetLength(handle);
+            if (length > LargestFile)
+                throw new DamagedFileException(file, $"larger than {LargestFile} bytes");
+
+            // One byte more than it claims to hold tells a device that never ends from a file.
+            var bytes = new byte[length + 1];
+            int total = 0;
+            for (int read; total < bytes.Length && (read = RandomAccess.Read(handle, bytes.AsSpan(total), total)) > 0; )
+                total += read;
+            if (total != length)
+                throw new DamagedFileException(file, "not a plain file");
+            using var reader = new StreamReader(new MemoryStream(bytes, 0, total), Encoding.UTF8);
+            return reader.ReadToEnd();
+        }
+        catch (Exception error) when (error is (IOException or NotSupportedException) and not DamagedFileException)
+        {
+            // A pipe, a folder or a file that the disk cannot give back.
+            throw new DamagedFileException(file, error.Message);
+        }
+    }
+
+    private static SafeFileHandle? Open(string file)
+    {
+        if (Posix.IsAvailable)
+            return Posix.OpenToRead(file);
+        try
+        {
+            return File.OpenHandle(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (error is UnauthorizedAccessException or IOException)
+        {
+            throw new UnreadableFileException(file, error.Message);
+        }
+    }
+
     private bool TryMoveAside(string name)
     {
-        var aside = DamagedName.For(name, taken => Path.Exists(PathOf(taken)));
-        if (Path.Exists(PathOf(name)) && !Attempt(() => File.Move(PathOf(name), PathOf(aside))))
+        if (IsUnreadable)
+            return false;
+        var (from, aside) = (PathOf(name), PathOf(DamagedName.For(name, taken => Path.Exists(PathOf(taken)))));
+        bool moved = Attempt(() =>
+        {
+            if (Directory.Exists(from))
+                Directory.Move(from, aside);
+            else if (Path.Exists(from))
+                File.Move(from, aside);
+        });
+        if (!moved)
             return false;
         awaitingMove.Remove(name);
         return true;

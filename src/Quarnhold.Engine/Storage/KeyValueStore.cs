@@ -30,7 +30,11 @@ public sealed class KeyValueStore
             if (folder.Read(FileName) is { } text)
                 entries = Parse(text);
         }
-        catch (Exception error) when (error is JsonException or IOException or InvalidOperationException)
+        catch (UnreadableFileException)
+        {
+            // Not damaged: left as it is, and the folder takes no writes.
+        }
+        catch (Exception error) when (error is JsonException or DamagedFileException or InvalidOperationException)
         {
             folder.SetAside(FileName);
             WasDamaged = true;
@@ -76,6 +80,13 @@ public sealed class KeyValueStore
         entries.Remove(key);
         entries[DamagedName.For(key, HasKey)] = value;
         Write();
+    }
+
+    /// <summary>Changes a value without writing it; the next write takes it along, in the same file.</summary>
+    public void Stage(string key, int value)
+    {
+        entries[key] = value;
+        fileIsBehind = true;
     }
 
     private T Get<T>(string key, T fallback) =>

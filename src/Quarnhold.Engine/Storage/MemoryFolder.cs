@@ -8,18 +8,34 @@ public sealed class MemoryFolder : IFolder
     /// <summary>While set, every write fails as it would on a full disk.</summary>
     public bool IsFull { get; set; }
 
-    public string? Read(string name) => Files.GetValueOrDefault(name);
+    /// <summary>Files that are there but may not be opened, as on a disk whose permissions keep this player out.</summary>
+    public HashSet<string> Forbidden { get; } = [];
+
+    public string Location { get; init; } = "memory";
+
+    public bool IsUnreadable { get; private set; }
+
+    public string? Read(string name)
+    {
+        if (Forbidden.Contains(name))
+        {
+            IsUnreadable = true;
+            throw new UnreadableFileException(name, "Permission denied");
+        }
+        return Files.GetValueOrDefault(name);
+    }
 
     public bool TryWrite(string name, string text)
     {
-        if (!IsFull)
+        bool writes = !IsFull && !IsUnreadable;
+        if (writes)
             Files[name] = text;
-        return !IsFull;
+        return writes;
     }
 
     public void SetAside(string name)
     {
-        if (Files.Remove(name, out var text))
+        if (!IsUnreadable && Files.Remove(name, out var text))
             Files[DamagedName.For(name, Files.ContainsKey)] = text;
     }
 }

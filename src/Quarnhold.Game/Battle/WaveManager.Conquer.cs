@@ -160,7 +160,10 @@ public partial class WaveManager
             yield return Wait.Seconds(1);
             if (Troops.frontTroopCase != TroopManager.AttackLayout)
                 continue;
-            numConquerTroop = ChildCountActive(Troops.TroopContainer);
+            // A fallen soldier lies where he fell until the battle is over, so only the living count.
+            numConquerTroop = Troops.TroopContainer.Children.Count(unit =>
+                unit.Active && unit.Get<HPController>() is { IsAlive: true }
+            );
             numConquerHero = 0;
             if (numConquerTroop == 0)
                 numConquerHero = FieldHeroes.Count(hero => hero.Node.Active && hero.hpController.IsAlive);

@@ -20,6 +20,9 @@ public partial class WaveManager
 
     public IReadOnlyList<Node> RaidMonsterPositions { get; set; } = [];
 
+    /// <summary>An event's boss stands still, near enough for the heroes to reach it.</summary>
+    public IReadOnlyList<Node> EventMonsterPositions { get; set; } = [];
+
     private readonly List<Node> raidMob = [];
 
     public void ResetEventDamage() => eventDamage = 0;
@@ -35,7 +38,7 @@ public partial class WaveManager
         {
             if (template is null)
                 continue;
-            var boss = SpawnBoss(template, i, RaidBossLevels[raid - 1]);
+            var boss = SpawnBoss(template, i, RaidBossLevels[raid - 1], RaidMonsterPositions);
             boss.stat.baseDetectinRange = 0;
             boss.stat.statControllerUpdate();
             boss.stat.powDetectionRange = 0;
@@ -55,7 +58,7 @@ public partial class WaveManager
         {
             if (template is null)
                 continue;
-            var boss = SpawnBoss(template, i, EventBossLevels[eventStageNum - 1]);
+            var boss = SpawnBoss(template, i, EventBossLevels[eventStageNum - 1], EventMonsterPositions);
             boss.Node.Require<Agent>().Enabled = false;
             boss.stat.powDetectionRange = 0;
         }
@@ -72,9 +75,9 @@ public partial class WaveManager
             Pool.Spawn(backdrop, mapData.RaidBackBuildPosition[stage - 1].Position, parent: BackbuildContainer);
     }
 
-    private EnemyHpController SpawnBoss(Template template, int index, int level)
+    private EnemyHpController SpawnBoss(Template template, int index, int level, IReadOnlyList<Node> places)
     {
-        var place = RaidMonsterPositions[Math.Min(index, RaidMonsterPositions.Count - 1)];
+        var place = places[Math.Min(index, places.Count - 1)];
         var node = Pool.Spawn(template, place.Position, place.Rotation, EnemyContainer);
         raidMob.Add(node);
         var boss = node.GetAllInChildren<EnemyHpController>()[0];

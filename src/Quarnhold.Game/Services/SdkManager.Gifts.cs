@@ -36,8 +36,11 @@ public partial class SdkManager
         {
             foreach (var pay in LocalGifts[line])
                 pay(GameManager.Instance);
+
+            // The spent code and its reward reach the disk in one write, so that a kill cannot keep one of them.
+            KeyValueStore.Local.Stage(usedMark, 1);
+            DataController.Instance.LocalMainSave();
             UIManager.Instance.PopOkPanel(Lang.Get.GiftRedeemed, Lang.Get.GiftReward(line));
-            KeyValueStore.Local.SetInt(usedMark, 1);
         }
     }
 

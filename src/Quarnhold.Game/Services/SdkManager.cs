@@ -37,16 +37,17 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
     /// <summary>Tells the player that a file could not be written; once, though one save may fail on several.</summary>
     public void ReportFailedWrite()
     {
-        if (failedWriteFrame == Time.FrameCount)
+        // Where nothing could be read, the player was told at the start that nothing would be saved.
+        if (failedWriteFrame == Time.FrameCount || Platform.Current.Folder.IsUnreadable)
             return;
         failedWriteFrame = Time.FrameCount;
         Log.Warn("Not saved: the data folder could not be written.");
         ShowToast(Lang.Get.WriteFailed);
     }
 
-    /// <summary>The archive's text, else the local copy, else the empty text.</summary>
+    /// <summary>The newer of the archive's text and the local copy, else the empty text.</summary>
     public string LoadData() =>
-        Sdk.GameArchive() is { Length: > 0 } archive ? archive : KeyValueStore.Local.GetString(SettingKeys.SavedGame);
+        SaveStore.Newer(Sdk.GameArchive(), KeyValueStore.Local.GetString(SettingKeys.SavedGame));
 
     public void SdkCallBackGameRealName(string? userMessage)
     {

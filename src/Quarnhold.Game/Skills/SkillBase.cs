@@ -29,7 +29,7 @@ public abstract class SkillBase(int row) : UnitPart
     /// </summary>
     public void UpdateSkillValue()
     {
-        if (heroInfo.m_star == 0)
+        if (!HasStar)
             return;
         Numbers = ReadNumbers();
         isInit = true;
@@ -40,6 +40,9 @@ public abstract class SkillBase(int row) : UnitPart
     public virtual void InitSkillButton() { }
 
     public virtual void OffSkillButton() { }
+
+    /// <summary>Whether there is a star to read the numbers at.</summary>
+    protected virtual bool HasStar => heroInfo.m_star != 0;
 
     protected virtual SkillNumbers ReadNumbers() => SkillNumbers.Of(row, heroInfo.m_star);
 

@@ -25,7 +25,7 @@ public class ShadowTests : IDisposable
         using var kept = new Renderer();
         for (int round = 0; round < 2; round++)
         {
-            for (int frame = 0; frame < 80; frame++)
+            for (int frame = 0; frame < 200; frame++)
             {
                 walker.Position = new(MathF.Sin(frame) * 3, 0, 4);
                 world.Advance(0);

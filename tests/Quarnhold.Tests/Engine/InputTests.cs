@@ -127,6 +127,19 @@ public class InputTests : WidgetTest
     }
 
     [Fact]
+    public void ATextFieldShowsTypedMarkupAsItWasTyped()
+    {
+        var content = new Label(new());
+        var field = Put(new TextField(Sprite.Solid, content, new Label(new())));
+        Click(field);
+        Input.Type("<b>x</b><color=#ff0000>");
+        Pass(0.02f);
+        Pass(0.02f);
+        Assert.Equal("<b>x</b><color=#ff0000>", field.Text);
+        Assert.StartsWith("<b>x</b><color=#ff0000>", string.Concat(TextBlock.Lay(content.Text, content.Style).Lines));
+    }
+
+    [Fact]
     public void TheJoystickFollowsMouseAndKeysAndRestsAtExactlyZero()
     {
         var stick = Put(new Joystick(Sprite.Solid, new Widget()), 200, 200);

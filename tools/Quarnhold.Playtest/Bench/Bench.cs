@@ -16,7 +16,9 @@ internal sealed class Bench(Setup setup) : IDisposable
     // What a late battle cost to draw before its drawing was made cheaper: so many triangles, every pixel four times
     // over, and all of their shadow drawn again every frame.
     private const int YardstickTriangles = 187_285;
-    private const int WarmFrames = 40;
+
+    // Long enough for the shadows of what stands still to be kept, as they are in play.
+    private const int WarmFrames = 120;
     private const int MeasuredFrames = 40;
     private static readonly Vector2 WindowSize = new(1280, 720);
 
@@ -86,9 +88,10 @@ internal sealed class Bench(Setup setup) : IDisposable
     private void Drawn()
     {
         var photographer = studio.Photographer;
+        Yardstick yardstick;
         using (var siege = new Siege(windowed, Horde))
         {
-            using var yardstick = new Yardstick(
+            yardstick = new Yardstick(
                 BareScene.Like(siege.Game.World, YardstickTriangles),
                 Camera.Main!,
                 (int)WindowSize.X,
@@ -102,8 +105,12 @@ internal sealed class Bench(Setup setup) : IDisposable
                 "for reference",
                 $"ms {plain.Spread(1000)}"
             );
-
             AgainstYardstick($"a late battle, {Horde} enemies", 0.45, siege.Game, yardstick, () => siege.Fight(1));
+        }
+
+        // One game at a time, so that the peak of memory is that of the largest.
+        using (yardstick)
+        {
             using (var great = new Siege(windowed, GreatHorde))
                 AgainstYardstick(
                     $"a late battle, {GreatHorde} enemies",
@@ -119,10 +126,21 @@ internal sealed class Bench(Setup setup) : IDisposable
                 town.Click("GoTownBtn").Wait(3);
                 AgainstYardstick("the town", 0.35, town, yardstick, () => town.Frames());
             }
+            using (var conquest = Beyond("Occupation34"))
+                AgainstYardstick("the largest conquest", 0.45, conquest, yardstick, () => conquest.Frames());
+            using (var raid = Beyond("Raid10"))
+                AgainstYardstick("raid 11, nine mercenaries", 0.45, raid, yardstick, () => raid.Frames());
         }
         AtMost("memory at its peak", (double)Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 600, "MB");
 
         double Present(Yardstick yardstick) => Seconds(() => photographer.Present(yardstick, WindowSize));
+    }
+
+    /// <summary>A late army some seconds into the battle beyond the portal that the entry names.</summary>
+    private Driver Beyond(string entry)
+    {
+        var save = Saves.Late(save => (save.day2, save.conquerClearedAt) = (700, 35));
+        return Driver.Start(save, windowed.WithEnergy(13)).OpenConquerMap().Enter(entry).Wait(8);
     }
 
     /// <summary>Frames of a game against frames of the yardstick, in turns.</summary>
@@ -144,7 +162,7 @@ internal sealed class Bench(Setup setup) : IDisposable
             double plain = Seconds(() => photographer.Present(yardstick, WindowSize));
             play();
             long before = GC.GetAllocatedBytesForCurrentThread();
-            double drawn = Seconds(() => triangles = PassTriangles.Max(triangles, photographer.Present(game.World)));
+            double drawn = Seconds(() => triangles = photographer.Present(game.World));
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             ratios.Add(drawn / plain);
             frames.Add(drawn * 1000);
@@ -158,7 +176,7 @@ internal sealed class Bench(Setup setup) : IDisposable
             $"times {ratio.Spread()}"
         );
         Report(
-            $"{what}, triangles a frame",
+            $"{what}, triangles in the last frame",
             triangles.Total,
             true,
             $"shadows {triangles.Shadows:N0}, solids {triangles.Solids:N0}, outlines {triangles.Outlines:N0}, "

@@ -11,9 +11,12 @@ internal sealed class Siege : IDisposable
     private static readonly Vector3 FieldMin = new(-35, 0, -10);
     private static readonly Vector3 FieldMax = new(35, 50, 97);
 
-    // The horde stands in ranks between here and the far end of the field, as closely as its number needs.
+    // The horde stands in ranks of at least so many, so far apart, from here to the far end of the field at most;
+    // a greater horde stands closer abreast.
     private const float FirstRank = 32;
-    private const float Spacing = 2.4f;
+    private const int Abreast = 25;
+    private const float Width = 60;
+    private const float RankDepth = 1.6f;
 
     private readonly List<EnemyHpController> horde = [];
 
@@ -31,12 +34,12 @@ internal sealed class Siege : IDisposable
             .Select(EnemyTemplates.Of)
             .Where(kind => kind.Original.Get<SuicideBomb>() is null)
             .ToList();
-        var (width, depth) = (FieldMax.X - FieldMin.X - 2, FieldMax.Z - FirstRank - 2);
-        float spacing = MathF.Min(Spacing, MathF.Sqrt(width * depth / enemies));
-        int abreast = (int)(width / spacing);
+        int ranks = (int)((FieldMax.Z - 2 - FirstRank) / RankDepth);
+        int abreast = Math.Max(Abreast, (enemies + ranks - 1) / ranks);
+        float spacing = Width / abreast;
         for (int i = 0; i < enemies; i++)
         {
-            var place = new Vector3((i % abreast - abreast / 2) * spacing, 0, FirstRank + i / abreast * spacing);
+            var place = new Vector3((i % abreast - abreast / 2) * spacing, 0, FirstRank + i / abreast * RankDepth);
             var enemy = Pool.Spawn(kinds[i % kinds.Count], place, parent: group).Require<EnemyHpController>();
             enemy.stat.baseHp = EndlessHp;
             enemy.Deploy(EnemyLevel, detectionRange: 10);
@@ -63,13 +66,18 @@ internal sealed class Siege : IDisposable
             var castle = CastleManager.Instance.hmController;
             castle.currentHp = castle.maxHp = int.MaxValue / 2;
 
-            // A horde this dense presses its flanks off the field, where they would die.
+            // A horde this dense presses its flanks off the field, where they would die. Skills that take a share of
+            // the maximum HP would wear down even endless HP, so it is topped up as the castle's is.
             foreach (var enemy in horde)
+            {
                 if (
                     Vector3.Clamp(enemy.Node.Position, FieldMin, FieldMax) is var inside
                     && inside != enemy.Node.Position
                 )
                     enemy.Node.Position = inside;
+                if (enemy.IsAlive)
+                    enemy.currentHp = enemy.totalHp;
+            }
         }
         if (!GameManager.Instance.isGaming || horde.Count(enemy => enemy.IsAlive) < horde.Count)
             throw new PlaytestException(

@@ -8,15 +8,22 @@ public sealed partial class Driver : IDisposable
 {
     private readonly Setup setup;
     private readonly List<string> errors = [];
+    private readonly DataHome? home;
 
     public Driver(Setup setup)
     {
         this.setup = setup;
-        Folder = setup.Folder ?? new MemoryFolder();
         Clock = new ManualClock { Now = setup.Date };
         World = new World(setup.Seed, Clock) { ScreenSize = setup.Size };
         World.Service<Log>().Written += Hear;
-        setup.Platform(Folder).Install();
+        if (setup.Home is { } path)
+        {
+            home = DataHome.Open(path) ?? throw new PlaytestException($"Another copy holds {path}.");
+            home.Install();
+        }
+        else
+            setup.Platform(setup.Folder ?? new MemoryFolder()).Install();
+        Folder = Platform.Current.Folder;
         if (setup.Save is not null)
             KeyValueStore.Local.SetString(SettingKeys.SavedGame, setup.Save);
         // A game that has never had its daily reward has just had it, so that the window does not stand in the way.
@@ -61,7 +68,14 @@ public sealed partial class Driver : IDisposable
     {
         World.Quit();
         Dispose();
-        return new Driver(setup with { Save = null, Folder = Folder, Date = Clock.Now + away }).Wait(1.5f);
+        return new Driver(
+            setup with
+            {
+                Save = null,
+                Folder = setup.Home is null ? Folder : null,
+                Date = Clock.Now + away,
+            }
+        ).Wait(1.5f);
     }
 
     public Driver Frames(int count = 1)
@@ -115,6 +129,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        home?.Dispose();
         ThrowOnErrors();
     }
 

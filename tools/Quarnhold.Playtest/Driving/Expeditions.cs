@@ -15,8 +15,76 @@ public static class Expeditions
             },
         };
 
+    /// <summary>How many battles of each kind a walk has started.</summary>
+    public sealed class Tally
+    {
+        public int Conquests,
+            Raids,
+            Events,
+            InfinityRuns;
+
+        public override string ToString() =>
+            $"{Conquests} conquests, {Raids} raids, {Events} events, {InfinityRuns} infinity runs";
+    }
+
+    /// <summary>The energy that an entry costs; the last land, which is yet to come, cannot be paid for.</summary>
+    private static int Cost(string kind, int k) =>
+        kind switch
+        {
+            "Occupation" => k == UIManager.Instance.conquerStageDatas.Count - 1 ? int.MaxValue : 1,
+            "Raid" => UIManager.Instance.raidStageDatas[k].cost,
+            _ => UIManager.Instance.eventStageDatas[k].cost,
+        };
+
     extension(Driver game)
     {
+        /// <summary>
+        /// From the castle screen, starts a battle beyond the portal or an infinity run, by a draw in [0, 100), as far
+        /// as the game allows; the battle is then left to whatever comes next.
+        /// </summary>
+        public void SetOut(int draw, Tally tally)
+        {
+            var ui = UIManager.Instance;
+            if (draw < 25)
+            {
+                if (!ui.DefenseModeBtn.IsPressable)
+                    return;
+                if (!WaveManager.Instance.isInfinityButtonMode)
+                    game.Click(ui.DefenseModeBtn).Wait(0.5f);
+                if (ui.InfinityStartBtn.IsPressable)
+                    game.Click(ui.InfinityStartBtn).Wait(1);
+                if (ui.OkCancelDialog.Active)
+                    game.Click(ui.OkCancelDialog.Cancel).Wait(1);
+                tally.InfinityRuns += WaveManager.Instance.isInfinityMode ? 1 : 0;
+                return;
+            }
+            if (!GameManager.Instance.IsPortalOpen || !ui.GoTownBtn.IsPressable)
+                return;
+            game.OpenConquerMap();
+            var (entries, name) = draw switch
+            {
+                < 50 => (ui.ConquerMap.Occupation, "Occupation"),
+                < 75 => (ui.ConquerMap.Raid, "Raid"),
+                _ => (ui.ConquerMap.Event, "Event"),
+            };
+            var open = entries
+                .Index()
+                .Where(entry => entry.Item.Interactable && RaidEnergyTimer.Count >= Cost(name, entry.Index))
+                .ToList();
+            if (open is [] || !ui.ConquerMap.Active)
+                return;
+            int k = open[draw % open.Count].Index;
+            game.Enter($"{name}{k}");
+            if (!GameManager.Instance.isGaming)
+                return;
+            if (WaveManager.Instance.state is WaveManager.State.Raid)
+                tally.Raids++;
+            else if (WaveManager.Instance.state is WaveManager.State.Event)
+                tally.Events++;
+            else
+                tally.Conquests++;
+        }
+
         /// <summary>From the castle to the town, and a tap on the portal, which opens its panel.</summary>
         public Driver OpenPortal() =>
             game.Click("GoTownBtn").Wait(2).ClickAt(UIManager.Instance.Portal.ToWorld(new(0, 5, 0))).Wait(1.5f);
@@ -36,7 +104,14 @@ public static class Expeditions
         public Driver Enter(string entry)
         {
             var ui = UIManager.Instance;
-            game.Click(entry);
+            // The map scrolls to the entry, as its short-cut list would.
+            var map = ui.ConquerMap;
+            if (
+                map.Occupation.Concat(map.Raid).Concat(map.Event).FirstOrDefault(stage => stage.Name == entry) is
+                { } shown
+            )
+                map.Focus(shown);
+            game.Wait(0.3f).Click(entry);
             var panel = new Widget[]
             {
                 ui.OccupationDescriptionPanel,

@@ -13,7 +13,8 @@ public sealed class Pupil(Driver game)
         {
             var (tutorial, dialogue) = (TutorialManager.Instance, DialogManager.Instance.DialoguePanel);
             var (story, offer) = (tutorial.StoryCanvas, UIManager.Instance.PurchaseBuildingPanel);
-            Control[] controls = [story.ContinueBtn, story.StartGameBtn, dialogue.Tap];
+            // A conquest's dialogue waits for its own button once it has said everything.
+            Control[] controls = [story.ContinueBtn, story.StartGameBtn, dialogue.QuitDialogBtn, dialogue.Tap];
             return controls.FirstOrDefault(control => control.InPlay)
                 ?? tutorial.WaitingTooltip?.Button
                 ?? (offer.Active && tutorial.TutorialStep == TutorialSteps.Camp ? offer.Buy : null);

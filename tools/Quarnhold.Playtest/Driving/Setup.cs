@@ -9,6 +9,12 @@ public sealed record Setup
     /// <summary>The data folder. Null is a fresh one in memory.</summary>
     public IFolder? Folder { get; init; }
 
+    /// <summary>
+    /// A data folder on disk, opened as the program opens it, with its lock, its log and the player's consent. It takes
+    /// the place of <see cref="Folder"/> and <see cref="Platform"/>.
+    /// </summary>
+    public string? Home { get; init; }
+
     /// <summary>Makes the publisher and the game services for that folder.</summary>
     public Func<IFolder, Platform> Platform { get; init; } = folder => new Platform(folder);
 

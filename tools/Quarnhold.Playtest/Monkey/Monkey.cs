@@ -11,14 +11,19 @@ public sealed class Monkey(Setup setup) : IDisposable
     private const float WayBackChance = 0.015f;
     private const float RestartChance = 0.002f;
 
+    /// <summary>A trip from the castle screen beyond the portal or into the endless defence.</summary>
+    private const float ExpeditionChance = 0.02f;
+
     private readonly Dice dice = new(setup.Seed);
     private Driver game = new(setup);
     private int acts;
     private int waysBack;
     private int restarts;
+    private int trips;
+    private readonly Expeditions.Tally expeditions = new();
 
     public string Tally =>
-        $"{acts} actions, {waysBack} ways back, {restarts} restarts, day {GameManager.Instance.GetDay()}";
+        $"{acts} actions, {waysBack} ways back, {restarts} restarts, {expeditions}, day {GameManager.Instance.GetDay()}";
 
     private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * game.World.ScreenSize;
 
@@ -33,7 +38,13 @@ public sealed class Monkey(Setup setup) : IDisposable
             left -= game.Clock.Now - start;
             Balances.Check();
 
-            if (dice.Value < WayBackChance)
+            if (dice.Value < ExpeditionChance)
+            {
+                // The kinds take turns, so that a short walk sees each of them.
+                GoBack();
+                game.SetOut(25 * (trips++ % 4) + dice.Range(0, 25), expeditions);
+            }
+            else if (dice.Value < WayBackChance)
                 GoBack();
             else if (dice.Value < RestartChance)
                 (game, restarts) = (game.Restart(away: TimeSpan.FromMinutes(dice.Range(0, 90))), restarts + 1);

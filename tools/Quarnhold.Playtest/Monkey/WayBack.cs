@@ -19,7 +19,18 @@ public static class WayBack
         "QuitBtn",
         "Ok",
         "Claim",
+        "BoxQuitBtn",
+        "BoxCloseBtn",
+        "RewardBtn",
         "GoCastleBtn",
+        // The chest room, and the cards that a chest deals out.
+        "SkipBtn",
+        "BoxCloseBtn",
+        "QuitDialogBtn",
+        // The next line of a dialogue, which only a dialogue that is still speaking offers.
+        "Tap",
+        // An army beyond the portal that waits for its orders goes out, and its battle ends one way or the other.
+        "WaveStartBtn",
     ];
 
     /// <summary>
@@ -29,7 +40,11 @@ public static class WayBack
         UIManager.Instance is { CanvasDefaultUIAnim.OnCastleScreen: true, CastleTotal.Active: true } ui
         && GameManager.Instance is { isGaming: false, isGameOver: false, isTownMode: false }
         && Time.Scale > 0
-        && (ui.WaveStartBtn.IsPressable || TutorialManager.Instance.WaitingTooltip?.Button.IsPressable == true);
+        && (
+            ui.WaveStartBtn.IsPressable
+            || ui.InfinityStartBtn.IsPressable
+            || TutorialManager.Instance.WaitingTooltip?.Button.IsPressable == true
+        );
 
     public static Driver FindWayBack(this Driver game)
     {

@@ -82,6 +82,9 @@ public sealed class SkillsTour : Tour
             skill switch
             {
                 ThunderStorm => 1.05f,
+                // The meteor falls from high up, and the leap lands a second after it is taken.
+                CallMeteor => 0.8f,
+                JumpClap => 1.05f,
                 Burst => 0.3f,
                 // When the blow falls, or the effect has grown to its full size.
                 SupportingFire => SupportingFireBase.AimSeconds + 0.25f,

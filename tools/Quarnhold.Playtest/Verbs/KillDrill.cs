@@ -1,78 +1,296 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quarnhold.Playtest;
 
 /// <summary>
-/// Kills a real process in the middle of its saves, again and again, and checks what each kill left behind.
+/// Plays the shipped program under an Xvfb of its own with clicks and keys, kills it at random moments, and checks that
+/// what comes back holds all that its screen showed more than <see cref="Grace"/> before the kill. Then it ends the
+/// program by each signal and by the window's close button, and checks that each saved what the screen showed last.
 /// </summary>
 public static class KillDrill
 {
-    public const string VictimVerb = "save-forever";
+    /// <summary>A change is saved within a second, and a kill may come in the middle of that save's writing.</summary>
+    private const long Grace = 1500;
 
-    private const int GemsPerDay = 3;
-    private const int LongestLifeMilliseconds = 40;
+    private const int ColoursOfAPicture = 2000;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>Answers how many of the kills came in the middle of a save's writing.</summary>
-    public static int Run(int kills)
+    /// <summary>
+    /// How often a life begins on an empty folder, with the consent question and the story; the next begins again
+    /// from <see cref="FirstGame"/>.
+    /// </summary>
+    private const int FirstStartEvery = 20;
+
+    private static readonly (string Name, int Number)[] Endings =
+    [
+        ("SIGTERM", 15),
+        ("SIGINT", 2),
+        ("SIGHUP", 1),
+        ("the close button", 0),
+    ];
+
+    /// <summary>A game with the tutorial behind it and the means to buy, whose battles are soon won.</summary>
+    private static readonly GameData FirstGame = Saves.Early(save =>
     {
-        string folder = Directory.CreateTempSubdirectory("quarnhold-").FullName;
+        (save.day2, save.mithril, save.gem, save.playSpeed) = (3, 200_000, 3_000, 3);
+        save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = 40;
+    });
+
+    /// <summary>Where the consent's Agree and the title's Start lie, which most lives press first.</summary>
+    private static Vector2[] TitleWay = [];
+
+    /// <summary>The codes shipped with the program, and one that is none.</summary>
+    private static readonly string[] GiftCodes =
+    [
+        .. File.ReadLines(
+                Path.Combine(Path.GetDirectoryName(typeof(DataHome).Assembly.Location)!, "Config", "duihuan_small.txt")
+            )
+            .Take(4),
+        "WRONG7",
+    ];
+
+    /// <summary>Answers what it did, in a line.</summary>
+    public static string Run(int kills, int seed)
+    {
+        var dice = new Random(seed);
+        var places = Places();
+        using var display = new VirtualDisplay();
+        using var hands = new XHands(display.Name);
+        var home = Directory.CreateTempSubdirectory("quarnhold-kills");
+        int endedByItself = 0,
+            changes = 0;
         try
         {
-            return Enumerable.Range(0, kills).Count(_ => CheckLeftovers(folder, KillWhileSaving(folder)));
+            string? before = null;
+            for (int kill = 0; kill < kills; kill++)
+            {
+                if (kill % FirstStartEvery is 0 or FirstStartEvery - 1)
+                    before = Wipe(home, first: kill % FirstStartEvery == 0 ? FirstGame : null);
+                var life = Live(display, hands, home, places, dice, before, end: null);
+                endedByItself += life.EndedByItself ? 1 : 0;
+                changes += Math.Max(0, life.Shown.Length - 1);
+                before = Check(home, life, $"kill {kill + 1}");
+                if ((kill + 1) % 10 == 0)
+                    Console.Error.WriteLine($"{kill + 1} kills, the last showing {before}");
+            }
+            foreach (var (name, number) in Endings)
+            {
+                var life = Live(display, hands, home, places, dice, before, end: (name, number));
+                before = Check(home, life, name);
+            }
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
+            home.Delete(recursive: true);
         }
+        return $"{kills} kills on seed {seed}, after {changes} changes on the screen ({endedByItself} lives ended by the game itself), and "
+            + $"{string.Join(", ", Endings.Select(ending => ending.Name))} each saved: nothing lost";
     }
 
-    /// <summary>The victim: the real game, saving one day after another and naming each completed save.</summary>
-    public static int SaveForever(string folder)
+    /// <summary>One run of the program, up to its kill or its end.</summary>
+    private sealed record Life(string[] Shown, long EndedAt, bool Clean, bool EndedByItself, string? Before);
+
+    private static Life Live(
+        VirtualDisplay display,
+        XHands hands,
+        DirectoryInfo home,
+        Vector2[] places,
+        Random dice,
+        string? before,
+        (string Name, int Number)? end
+    )
     {
-        using var home = DataHome.Open(folder);
-        if (home is null)
-            return 1;
-        using var game = new Driver(new Setup { Folder = new DiskFolder(folder) });
-        for (var manager = GameManager.Instance; ; )
+        string witness = Path.Combine(Path.GetTempPath(), $"quarnhold-witness-{Environment.ProcessId}.txt");
+        File.Delete(witness);
+        var start = new ProcessStartInfo("dotnet", [typeof(DataHome).Assembly.Location])
         {
-            manager.SetDay(manager.GetDay() + 1);
-            manager.SetGem(manager.GetDay() * GemsPerDay);
-            if (!manager.dataController.LocalMainSave())
-                return 1;
-            Console.WriteLine(manager.GetDay());
+            Environment =
+            {
+                ["DISPLAY"] = display.Name,
+                [DataHome.Variable] = home.FullName,
+                ["QUARNHOLD_WITNESS"] = witness,
+            },
+            RedirectStandardError = true,
+        };
+        using var game = Process.Start(start)!;
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginErrorReadLine();
+        var clock = Stopwatch.StartNew();
+        while (display.CountColours() < ColoursOfAPicture && !game.HasExited)
+            if (clock.Elapsed > Patience)
+                throw new PlaytestException("The window stayed blank.");
+            else
+                Thread.Sleep(50);
+
+        // Most lives are counted from the castle on; the others from the title, through the loading screen.
+        // One life in ten is long enough for a battle to be won and its reward collected.
+        var life = TimeSpan.FromSeconds(
+            end is not null ? 4 + dice.NextDouble() * 6
+            : dice.Next(10) == 0 ? 20 + dice.NextDouble() * 40
+            : 0.5 + dice.NextDouble() * 20
+        );
+        bool throughTheTitle = end is not null || dice.Next(10) > 0,
+            fromTheCastle = throughTheTitle && dice.Next(10) < 7;
+        if (throughTheTitle)
+            foreach (var place in TitleWay)
+            {
+                hands.Click(place);
+                Thread.Sleep(300);
+            }
+        for (clock.Restart(); fromTheCastle && !File.Exists(witness) && !game.HasExited; Thread.Sleep(50))
+            if (clock.Elapsed > Patience)
+                throw new PlaytestException("The game did not reach the castle.");
+        for (clock.Restart(); clock.Elapsed < life && !game.HasExited; Thread.Sleep(150 + dice.Next(700)))
+            Act(hands, places, dice);
+
+        bool byItself = game.HasExited;
+        long endedAt = Environment.TickCount64;
+        if (byItself) { }
+        else if (end is not { } ending)
+            game.Kill();
+        else if (ending.Number == 0)
+            hands.CloseWindows();
+        else
+            _ = kill(game.Id, ending.Number);
+        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            game.Kill();
+            throw new PlaytestException($"The game did not end on {end?.Name}.");
         }
+        string[] shown = File.Exists(witness) ? File.ReadAllLines(witness) : [];
+        File.Delete(witness);
+        return new Life(shown, endedAt, Clean: end is not null || byItself, byItself, before);
     }
 
-    /// <summary>Answers the last day that the victim reported as saved.</summary>
-    private static int KillWhileSaving(string folder)
+    /// <summary>A click on a control of some screen, now and then a key, a typed gift code or the quit question.</summary>
+    private static void Act(XHands hands, Vector2[] places, Random dice)
     {
-        string[] arguments = [typeof(KillDrill).Assembly.Location, VictimVerb, folder];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        string first =
-            victim.StandardOutput.ReadLine() ?? throw new PlaytestException("The game did not come back to save.");
-        using var intruder = FolderLock.TryTake(folder);
-        Thread.Sleep(Random.Shared.Next(LongestLifeMilliseconds));
-        victim.Kill();
-        victim.WaitForExit();
-        if (intruder is not null)
-            throw new PlaytestException("A second copy of the game was let into the folder.");
-        return int.Parse(victim.StandardOutput.ReadToEnd().Split('\n').SkipLast(1).LastOrDefault(first));
+        int roll = dice.Next(100);
+        if (roll < 88)
+            hands.Click(places[dice.Next(places.Length)]);
+        else if (roll < 94)
+            hands.Type(GiftCodes[dice.Next(GiftCodes.Length)], "Return");
+        else
+            hands.Type("", "Escape");
     }
 
-    private static bool CheckLeftovers(string folder, int lastSaved)
+    /// <summary>
+    /// Starts the game on what the killed one left and reads its screen. It must show a state that the killed one showed
+    /// at the kill or in the moments before it; after a clean end, exactly the last one.
+    /// </summary>
+    private static string? Check(DirectoryInfo home, Life life, string what)
     {
-        bool midWrite = Directory.GetFiles(folder, "*.tmp").Length > 0;
-        using var game = new Driver(new Setup { Folder = new DiskFolder(folder) });
-        var (day, gems) = (GameManager.Instance.GetDay(), GameManager.Instance.GetGem());
+        var states = life
+            .Shown.Select(line => line.Split('|', 2))
+            .Select(parts => (At: long.Parse(parts[0]), State: parts[1]))
+            .ToArray();
+        string? loaded = Loaded(home);
+        if (loaded is null)
+            return life.Before is null
+                ? null
+                : throw new PlaytestException($"After {what}, no saved game came back; it showed {life.Before}.");
 
-        // The kill may have come between the end of a save and its report.
-        if (day < lastSaved || day > lastSaved + 1 || gems != day * GemsPerDay || game.Warnings.Count > 0)
+        string[] allowed = life.Clean
+            ? [states.Length > 0 ? states[^1].State : life.Before ?? ""]
+            :
+            [
+                .. states.Where(state => state.At > life.EndedAt - Grace).Select(state => state.State),
+                .. states.LastOrDefault(state => state.At <= life.EndedAt - Grace) is { State: { } settled }
+                    ? [settled]
+                    : (string[])[life.Before ?? loaded],
+            ];
+        // A save copies the game in the middle of a frame, and the screen shows it at the frame's end: a kill between
+        // the two, or a change later in that frame, stores a state that was never drawn. It is the newest there was,
+        // as a state saved earlier and never drawn is replaced within the second.
+        bool neverShown = loaded != life.Before && states.All(state => state.State != loaded);
+        if (!allowed.Contains(loaded) && !neverShown)
             throw new PlaytestException(
-                $"Day {lastSaved} was saved, but day {day} with {gems} gems came back. {string.Join(' ', game.Warnings)}"
+                $"After {what}, the game came back showing {loaded}, but it had shown {string.Join(" or ", allowed)}. It showed, in turn: {string.Join(", ", states.TakeLast(8).Select(state => $"{state.State} at {state.At - life.EndedAt} ms"))}."
             );
-        midWrite |= game.Saved?.day2 != day;
-        foreach (string draft in Directory.GetFiles(folder, "*.tmp"))
-            File.Delete(draft);
-        return midWrite;
+        return loaded;
     }
+
+    /// <summary>
+    /// The mithril and gems that the stored game shows on its start, its day and its lesson; null when there is none.
+    /// </summary>
+    private static string? Loaded(DirectoryInfo home)
+    {
+        if (!home.EnumerateFiles("*.json").Any())
+            return null;
+        using var game = new Driver(new Setup { Folder = new DiskFolder(home.FullName) });
+        if (game.Warnings.FirstOrDefault(warning => warning.Contains("set aside")) is { } damage)
+            throw new PlaytestException($"A stored file was damaged: {damage}");
+        var ui = UIManager.Instance;
+        return string.Join(
+            '|',
+            RichText.Plain(ui.MithrilText.Text),
+            RichText.Plain(ui.GemText.Text),
+            WaveManager.Instance.DayToSave,
+            TutorialManager.Instance.TutorialStep
+        );
+    }
+
+    /// <summary>Empties the folder; with a game, one that the player agreed to store, else a first start.</summary>
+    private static string? Wipe(DirectoryInfo home, GameData? first)
+    {
+        foreach (var entry in home.EnumerateFileSystemInfos())
+            entry.Delete();
+        if (first is null)
+            return null;
+        var folder = new DiskFolder(home.FullName);
+        var settings = new KeyValueStore(folder);
+        settings.SetInt(SettingKeys.Consent, 1);
+        settings.SetString(SettingKeys.SavedGame, GameJson.Write(first));
+        return Loaded(home);
+    }
+
+    /// <summary>
+    /// The middle of every control that can be pressed on the title, the castle, the options, in a battle and on its
+    /// result. What buys, fights and collects comes up more often, as it does in a player's hands.
+    /// </summary>
+    private static Vector2[] Places()
+    {
+        var found = new List<Vector2>();
+        void Note(Driver game)
+        {
+            foreach (var control in game.Pressable)
+                found.AddRange(Enumerable.Repeat(control.VisibleRect.Centre, Favoured(control.Name) ? 6 : 1));
+        }
+
+        using (var title = new Driver(new Setup { Scene = SceneNames.Title }).Wait(1))
+        {
+            Note(title);
+            TitleWay =
+            [
+                .. title
+                    .Pressable.Where(control => control.Name is "Agree")
+                    .Select(control => control.VisibleRect.Centre),
+            ];
+            title.Click("Agree").Wait(1);
+            TitleWay =
+            [
+                .. TitleWay,
+                .. title
+                    .Pressable.Where(control => control.Name is "Start")
+                    .Select(control => control.VisibleRect.Centre),
+            ];
+        }
+        using (var story = new Driver(new Setup()).Wait(2))
+            Note(story);
+        using var game = Driver.Start(FirstGame);
+        Note(game);
+        Note(game.Click("OptionBtn").Wait(1));
+        game.Click("OptionPanel/Close").Wait(1);
+        Note(game.StartBattle().Wait(2));
+        Note(game.UntilResult().Wait(1));
+        return [.. found];
+    }
+
+    private static bool Favoured(string name) =>
+        name.Contains("Upgrade", StringComparison.Ordinal)
+        || name is "WaveStartBtn" or "RepeatDefenseBtn" or "Ok" or "OK" or "Claim" or "Close" or "GiftCodeBtn";
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
 }

@@ -1,6 +1,6 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>Writes every clip, and the mix of a late battle, as WAV files.</summary>
+/// <summary>Writes every clip, and the mix of a late battle with automatic casting, as WAV files.</summary>
 public static class SoundWriter
 {
     public static int Run(Setup setup, string folder)
@@ -27,7 +27,8 @@ public static class SoundWriter
                 Prepare = world => world.Provide(mixer),
             }
         );
-        game.StartBattle().FrameSeconds = 1f / FramesPerSecond;
+        // The heroes cast all they can, so that the mix holds many skills at once.
+        game.StartBattle().Click(UIManager.Instance.AutoSkillBtn).FrameSeconds = 1f / FramesPerSecond;
 
         List<float> heard = [];
         float[] frame = new float[2 * Mixer.SampleRate / FramesPerSecond];

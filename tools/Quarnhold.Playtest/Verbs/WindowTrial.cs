@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Quarnhold.Playtest;
 
-/// <summary>Starts the shipped program on an empty data folder and watches its real window, and listens.</summary>
+/// <summary>Starts the shipped program on a data folder that holds only the consent, and watches its real window, and listens.</summary>
 internal static class WindowTrial
 {
     private const int ColoursOfAPicture = 2000;
@@ -41,6 +41,9 @@ internal static class WindowTrial
     {
         using var display = new VirtualDisplay();
         var home = Directory.CreateTempSubdirectory("quarnhold-home");
+
+        // Agreed to before, so that the game keeps its log in the folder from the start.
+        new KeyValueStore(new DiskFolder(home.FullName)).SetInt(SettingKeys.Consent, 1);
         var start = new ProcessStartInfo("dotnet", [typeof(DataHome).Assembly.Location])
         {
             Environment = { ["DISPLAY"] = display.Name, [DataHome.Variable] = home.FullName },

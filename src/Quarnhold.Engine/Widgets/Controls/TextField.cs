@@ -6,7 +6,7 @@ namespace Quarnhold.Engine;
 public class TextField : Control
 {
     private const string Caret = "|";
-    private const string UnlitCaret = "<color=#00000000>|</color>";
+    private const string UnlitCaret = " ";
 
     private readonly Label placeholder;
 
@@ -15,6 +15,7 @@ public class TextField : Control
     {
         this.placeholder = placeholder;
         Clips = true;
+        content.Style = content.Style with { Markup = false };
         content.Bind(() => HasFocus ? Text + (Time.UnscaledNow % 1 < 0.6f ? Caret : UnlitCaret) : Text);
     }
 

@@ -14,12 +14,12 @@ public static partial class RichText
     /// <summary>The text as the player reads it.</summary>
     public static string Plain(string? text) => Tags().Replace(text ?? "", "");
 
-    internal static Letter[] Parse(string text, bool bold, Script script)
+    internal static Letter[] Parse(string text, bool bold, Script script, bool markup = true)
     {
         var letters = new List<Letter>(text.Length);
         var colours = new Stack<SKColor>();
         var (boldDepth, position) = (0, 0);
-        foreach (Match tag in Tags().Matches(text))
+        foreach (Match tag in markup ? Tags().Matches(text) : Enumerable.Empty<Match>())
         {
             AddUpTo(tag.Index);
             position += tag.Length;

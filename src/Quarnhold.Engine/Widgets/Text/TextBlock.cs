@@ -42,7 +42,7 @@ public sealed class TextBlock
 
     public static TextBlock Lay(string? text, TextStyle style, Vector2? box = null, Script script = Script.Latin)
     {
-        var letters = RichText.Parse(text ?? "", style.Bold, script);
+        var letters = RichText.Parse(text ?? "", style.Bold, script, style.Markup);
         var room = box ?? new Vector2(float.PositiveInfinity);
         for (var size = style.Size; ; size = MathF.Max(style.MinSize, size - MathF.Max(1, size / 30)))
         {

@@ -18,6 +18,9 @@ public sealed record TextStyle
     public Vector2 Align { get; init; } = Anchor.Centre;
     public bool Wraps { get; init; }
 
+    /// <summary>Whether colour and bold tags are read as such; a typed text is shown as it was typed.</summary>
+    public bool Markup { get; init; } = true;
+
     /// <summary>The distance between lines as a multiple of the size.</summary>
     public float LineHeight { get; init; } = 1.25f;
 }

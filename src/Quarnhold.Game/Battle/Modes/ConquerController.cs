@@ -59,7 +59,11 @@ public sealed class ConquerController : Manager<ConquerController>
             Panel.Diamond.Show($"{row.dia1}");
             PayBox(row.sortsOfBox, row.numBox);
             int type = Rng.Range(0, 2) is 0 ? ItemData.Weapon : ItemData.Armour;
-            newItemInfo = RewardManager.Instance.GenerateItemNew(type, row.itemRareness, RandomItemClass(type));
+            newItemInfo = RewardManager.Instance.GenerateItemNew(
+                type,
+                row.itemRareness,
+                BoxManager.GetRandomItemClass(type)
+            );
             Panel.ShowItem(newItemInfo);
         }
         else
@@ -131,16 +135,6 @@ public sealed class ConquerController : Manager<ConquerController>
         return draw < boxProbability[0] + boxProbability[1] - bonus ? 1 : 2;
     }
 
-    /// <summary>A class of weapon (the hundreds 1 to 4) or of armour (5 to 8).</summary>
-    private static int RandomItemClass(int type)
-    {
-        int[] classes =
-        [
-            .. ItemTables.Openings.Keys.Where(itemClass => itemClass / 100 <= 4 == (type == ItemData.Weapon)),
-        ];
-        return classes[Rng.Range(0, classes.Length)];
-    }
-
     private static void PayBox(int kind, int count)
     {
         var boxes = BoxManager.Instance;
@@ -160,7 +154,8 @@ public sealed class ConquerController : Manager<ConquerController>
         }
         foreach (var (index, cell) in new[] { Panel.NormalBox, Panel.UniqueBox, Panel.LegendBox }.Index())
             cell.ShowIfAny(index == kind ? count : 0);
-        // TODO(chests): mark the chest button when a chest can be opened
+        boxes.ShowCounts();
+        boxes.AlertBoxOpenChecker();
     }
 
     private static void Open(Func<string> title)

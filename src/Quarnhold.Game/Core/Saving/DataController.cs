@@ -1,8 +1,21 @@
+using System.Buffers;
+using System.Text;
+
 namespace Quarnhold.Game;
 
-/// <summary>Moves the saved game between the store and the managers.</summary>
+/// <summary>
+/// Moves the saved game between the store and the managers. Besides the fixed save moments, whatever the record holds
+/// is saved within a second of changing, so a purchase, a reward, a level or a lesson needs no call of its own.
+/// </summary>
 public sealed partial class DataController : Manager<DataController>
 {
+    private const float SecondsBetweenLooks = 1;
+
+    /// <summary>The record as it was last saved, or as it stood when a save was refused; and as last looked at.</summary>
+    private readonly ArrayBufferWriter<byte> saved = new(),
+        looked = new();
+    private float sinceLook;
+
     /// <summary>
     /// The live record. Its lists are the managers' own; its other fields are as of the last load or save.
     /// </summary>
@@ -12,8 +25,29 @@ public sealed partial class DataController : Manager<DataController>
     {
         bool foundDamage = SaveStore.SetDamagedCopiesAside();
         Load();
-        if (foundDamage)
-            Run(TellOfDamage(recovered: SdkManager.Instance.LoadData().Length > 0));
+        var folder = Platform.Current.Folder;
+        if (folder.IsUnreadable)
+            Run(Tell(Lang.Get.Notice, Lang.Get.SaveUnreadable(folder.Location)));
+        else if (foundDamage)
+            Run(
+                Tell(
+                    Lang.Get.SaveDamaged,
+                    SdkManager.Instance.LoadData().Length > 0 ? Lang.Get.SaveRecovered : Lang.Get.SaveLost
+                )
+            );
+    }
+
+    /// <summary>Once a second, and never in the middle of a write, saves the game if anything in it has changed.</summary>
+    protected override void OnFrame()
+    {
+        if ((sinceLook += Time.UnscaledDelta) < SecondsBetweenLooks)
+            return;
+        sinceLook = 0;
+        CopyLiveValues();
+        looked.ResetWrittenCount();
+        GameJson.Write(gameData, looked);
+        if (!looked.WrittenSpan.SequenceEqual(saved.WrittenSpan))
+            LocalMainSave();
     }
 
     public void Load()
@@ -39,9 +73,7 @@ public sealed partial class DataController : Manager<DataController>
     /// <summary>Copies the managers' values into the record and stamps it with the time.</summary>
     public void SetGameData()
     {
-        SavedFields.Store(gameData);
-        gameData.day2 = WaveManager.Instance.DayToSave;
-        gameData.castleTroopLevel = GameManager.Instance.GetCastleTroopLv();
+        CopyLiveValues();
         gameData.LastExitTime = GameManager.UnixNow;
         if (gameData.frontTroopLevel < 1)
             Log.Warn("Invalid frontTroopLevel data");
@@ -51,7 +83,10 @@ public sealed partial class DataController : Manager<DataController>
     public bool LocalMainSave()
     {
         SetGameData();
-        return !StoredGameIsAhead() && Write();
+        if (!StoredGameIsAhead())
+            return Write();
+        Remember(GameJson.Write(gameData));
+        return false;
     }
 
     /// <summary>The main save, and a copy to the main cloud slot unless that has come further.</summary>
@@ -92,11 +127,18 @@ public sealed partial class DataController : Manager<DataController>
 
     public void BackupSave2() => BackupSave();
 
-    private static IEnumerator<Wait> TellOfDamage(bool recovered)
+    private void CopyLiveValues()
+    {
+        SavedFields.Store(gameData);
+        gameData.day2 = WaveManager.Instance.DayToSave;
+        gameData.castleTroopLevel = GameManager.Instance.GetCastleTroopLv();
+    }
+
+    private static IEnumerator<Wait> Tell(string title, string text)
     {
         // The screens have to be up first.
         yield return Wait.Frame;
-        UIManager.Instance.PopOkPanel(Lang.Get.SaveDamaged, recovered ? Lang.Get.SaveRecovered : Lang.Get.SaveLost);
+        UIManager.Instance.PopOkPanel(title, text);
     }
 
     private static bool IsAhead(string? storedText) =>
@@ -110,9 +152,17 @@ public sealed partial class DataController : Manager<DataController>
         return ahead;
     }
 
+    /// <summary>Notes the record as it was saved, or as it stood when its save was refused.</summary>
+    private void Remember(string text)
+    {
+        saved.ResetWrittenCount();
+        Encoding.UTF8.GetBytes(text, saved);
+    }
+
     private bool Write()
     {
-        bool written = SaveStore.Save(gameData);
+        bool written = SaveStore.Save(gameData, out string text);
+        Remember(text);
         if (!written)
             SdkManager.Instance.ReportFailedWrite();
         return written;

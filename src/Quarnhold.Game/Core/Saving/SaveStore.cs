@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Quarnhold.Game;
 
 /// <summary>
@@ -5,11 +8,14 @@ namespace Quarnhold.Game;
 /// </summary>
 public static class SaveStore
 {
+    private static readonly HashSet<string> Members = [.. typeof(GameData).GetFields().Select(field => field.Name)];
+
     /// <summary>The stored game, or a new one when none can be read.</summary>
     public static GameData Load() => Parse(SdkManager.Instance.LoadData()) ?? new GameData();
 
-    /// <summary>True only when both copies were written.</summary>
-    public static bool Save(GameData data) => SdkManager.Instance.SaveData(GameJson.Write(data));
+    /// <summary>True only when both copies were written. The text is what was stored.</summary>
+    public static bool Save(GameData data, out string text) =>
+        SdkManager.Instance.SaveData(text = GameJson.Write(data));
 
     /// <summary>The game in a text, made sound; null when the text is empty or cannot be read.</summary>
     public static GameData? Parse(string? text)
@@ -26,28 +32,96 @@ public static class SaveStore
         return data;
     }
 
-    /// <summary>Moves each copy that cannot be read out of the way of the next save. True if there was one.</summary>
+    /// <summary>
+    /// Of the two copies, the one that was saved last: by the time of its save, then by its day, and the archive when
+    /// they agree. A save writes one copy after the other, so a kill between them leaves the newer in either.
+    /// </summary>
+    public static string Newer(string? archive, string? local)
+    {
+        var (archived, kept) = (StampOf(archive), StampOf(local));
+        if (kept is null)
+            return archived is null ? local ?? "" : archive!;
+        if (archived is null)
+            return local!;
+        return kept.Value.CompareTo(archived.Value) > 0 ? local! : archive!;
+    }
+
+    /// <summary>
+    /// Moves each copy that is no sound saved game out of the way of the next save. That is a copy that cannot be read,
+    /// one that holds nothing of a saved game, and one that only makes a first day while the other copy holds a later
+    /// one. True if there was one.
+    /// </summary>
     public static bool SetDamagedCopiesAside()
     {
         var (settings, publisher) = (KeyValueStore.Local, Platform.Current.Publisher);
         bool found = settings.WasDamaged;
         settings.WasDamaged = false;
 
-        if (publisher.GameArchive() is { } archive && GameJson.TryRead<GameData>(archive) is null)
-        {
+        string? archive = publisher.GameArchive();
+        string? local = settings.HasKey(SettingKeys.SavedGame) ? settings.GetString(SettingKeys.SavedGame) : null;
+        var (archived, kept) = (Sound(archive), Sound(local));
+        bool archiveIsDamaged = archive is not null && (archived is null || IsStandIn(archived, kept));
+        bool localIsDamaged = local is not null && (kept is null || IsStandIn(kept, archived));
+        if (archiveIsDamaged)
             publisher.SetArchiveAside();
-            found = true;
-        }
-        if (
-            settings.HasKey(SettingKeys.SavedGame)
-            && GameJson.TryRead<GameData>(settings.GetString(SettingKeys.SavedGame)) is null
-        )
-        {
+        if (localIsDamaged)
             settings.SetAside(SettingKeys.SavedGame);
-            found = true;
-        }
+        found |= archiveIsDamaged || localIsDamaged;
         if (found)
-            Log.Warn("json 解析异常: a stored file could not be read and was set aside.");
+            Log.Warn("json 解析异常: a stored copy was no sound saved game and was set aside.");
         return found;
+    }
+
+    /// <summary>A game that came back to its first day, though the other copy has gone further, is no real save.</summary>
+    private static bool IsStandIn(GameData copy, GameData? other) => copy.day2 == 1 && other?.day2 > 1;
+
+    /// <summary>The saved game in the text, repaired; null unless it is a JSON object that holds one.</summary>
+    private static GameData? Sound(string? text)
+    {
+        if (Quietly(text) is not { } data || !HoldsASavedGame(text!))
+            return null;
+        SaveRepair.Run(data);
+        return data;
+    }
+
+    private static GameData? Quietly(string? text) =>
+        string.IsNullOrEmpty(text) ? null : GameJson.TryRead<GameData>(text);
+
+    /// <summary>
+    /// When the copy was saved and on which day, read without the rest of it, as a save reads it every time; null
+    /// unless the text is a JSON object.
+    /// </summary>
+    private static (long Time, long Day)? StampOf(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+        try
+        {
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+            var (time, day) = (0L, 1L);
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                bool isTime = reader.ValueTextEquals(nameof(GameData.LastExitTime)),
+                    isDay = reader.ValueTextEquals(nameof(GameData.day2));
+                reader.Read();
+                if (reader.TokenType == JsonTokenType.Number && (isTime || isDay) && reader.TryGetInt64(out long value))
+                    (time, day) = isTime ? (value, day) : (time, value);
+                else
+                    reader.Skip();
+            }
+            return reader.TokenType == JsonTokenType.EndObject ? (time, day) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static bool HoldsASavedGame(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        return document.RootElement.EnumerateObject().Any(member => Members.Contains(member.Name));
     }
 }

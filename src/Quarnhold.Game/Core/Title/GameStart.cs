@@ -37,6 +37,11 @@ public sealed class GameStart : Manager<GameStart>
 
     private void Agree()
     {
+        if (!Platform.Current.Admit())
+        {
+            AlreadyRunningView.Open();
+            return;
+        }
         KeyValueStore.Local.SetInt(SettingKeys.Consent, 1);
         View.Consent.Hide();
         SdkManager.Instance.ShowLogin();

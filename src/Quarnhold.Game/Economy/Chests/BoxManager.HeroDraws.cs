@@ -187,8 +187,7 @@ public partial class BoxManager
         );
         Ui.SinglePanel.Hide();
         currentIndex = 0;
-        Room.ShowOpenButtons(false);
-        Room.ContinueOpenBtn.Show();
+        Room.OfferNextChest();
         Ui.CanvasDefaultUI.Enabled = true;
         Ui.CanvasDefaultUIAnim.Town = Ui.CanvasDefaultUIAnim.Box = true;
         Ui.HeroCardCamera.Enabled = false;

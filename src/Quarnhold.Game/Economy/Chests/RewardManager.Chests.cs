@@ -77,7 +77,10 @@ public partial class RewardManager
         );
         Ui.CanvasDefaultUI.Enabled = true;
         bool fromContinue = Ui.isContinueOpen;
-        room.ShowOpenButtons(!fromContinue);
+        if (fromContinue)
+            room.OfferNextChest();
+        else
+            room.ShowOpenButtons(true);
         room.ContinueOpenBtn.SetActive(fromContinue);
         room.BoxCloseBtn.SetActive(!fromContinue);
         Ui.isContinueOpen = false;

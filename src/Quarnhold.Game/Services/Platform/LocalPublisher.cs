@@ -15,7 +15,11 @@ public sealed class LocalPublisher(IFolder folder, GameConfig config) : IPublish
 
     public void ShowLogin()
     {
-        var user = new UserMessage { uid = Account, age = $"{config.AccountAge}" };
+        // A folder brought from another computer keeps its game: this computer's one player is whoever it holds.
+        string account = KeyValueStore.Local.GetString(SettingKeys.Account) is { Length: > 0 } stored
+            ? stored
+            : Account;
+        var user = new UserMessage { uid = account, age = $"{config.AccountAge}" };
         Answer(game => game.SdkCallBackGameRealName(GameJson.Write(user)));
     }
 
@@ -34,10 +38,15 @@ public sealed class LocalPublisher(IFolder folder, GameConfig config) : IPublish
         {
             return folder.Read(ArchiveFile);
         }
-        catch (IOException)
+        catch (DamagedFileException)
         {
             // There is an archive, and it is as good as cut short.
             return "";
+        }
+        catch (UnreadableFileException)
+        {
+            // It is left alone, and so is everything else in the folder.
+            return null;
         }
     }
 

@@ -15,12 +15,36 @@ public sealed class DeArmor() : TimedBuff(16)
                 Numbers.Value,
                 static (unit, by) => unit.deArmorPercent = MathF.Max(unit.deArmorPercent + by, 0)
             );
-            loan.Wear(enemy.Node, GameManager.Instance.DeArmorEffect);
+            ShowBrokenShield(loan, enemy);
         }
         PlayCastMotion();
         StopInSkillMotion();
         ShowSkillIcon();
         ShowStatusIcon(loan);
         Sound.DeArmorSound();
+    }
+
+    /// <summary>The broken shield hangs over the monster's head while the debuff lasts.</summary>
+    private static void ShowBrokenShield(Loan loan, EnemyHpController enemy)
+    {
+        Node mark = null!;
+        int life = 0;
+        loan.Make(
+            () =>
+            {
+                mark = Pool.Spawn(GameManager.Instance.DeArmorEffect, enemy.Node);
+                var (unit, scale) = (enemy.stat, enemy.Node.LocalScale.Y);
+                (mark.LocalPosition, life) = (
+                    new Vector3(0, (unit.flyHeight + unit.height) / scale + 1.5f, 0),
+                    mark.Life
+                );
+            },
+            // A mark that went with a fallen monster may hang over another one by now.
+            () =>
+            {
+                if (mark.Life == life && mark.Parent == enemy.Node)
+                    Pool.Return(mark);
+            }
+        );
     }
 }

@@ -13,7 +13,6 @@ public sealed class Blizzard() : AimedSkill(22)
         var blizzard = field.Require<BlizzardBase>();
         blizzard.Init(SpellDamage(Numbers.Value), Numbers.Range, Numbers.Value2, Numbers.Duration);
         field.LocalScale = new Vector3(blizzard.range / blizzard.Radius);
-        animator.SetFlag(Anim.Skill, true);
     }
 }
 

@@ -62,7 +62,7 @@ public sealed class InvAndHeal() : InstantSkill(19)
             Mend(troop, unit => unit.GetHeal(realHealAmount));
         foreach (var hero in FrontLine.TankerHeroes.Where(unit => unit.InPlay))
             Mend(hero, unit => unit.GetHealPercent(Numbers.Value));
-        animator.SetFlag(Anim.Skill, true);
+        PlayCastMotion();
         Sound.Heal1Sound();
     }
 

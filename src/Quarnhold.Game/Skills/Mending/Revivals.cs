@@ -36,7 +36,7 @@ public abstract class Revival(int row) : InstantSkill(row)
                 Raise(hp, ref gathered);
         }
         PlaySound();
-        animator.SetFlag(Anim.Skill, true);
+        PlayCastMotion();
     }
 
     private void Raise(HPController hp, ref int gathered)

@@ -12,11 +12,11 @@ public sealed class ManaLeech() : StatPassive(41)
     /// <summary>The hero whose saved star stands in while this one has none.</summary>
     private const int StandIn = 33;
 
-    protected override SkillNumbers ReadNumbers() =>
-        SkillNumbers.Of(
-            SKILL_IDX,
-            heroInfo.m_star == 0 ? TroopManager.Instance.heroDatas[StandIn].star : heroInfo.m_star
-        );
+    private int Star => heroInfo.m_star == 0 ? TroopManager.Instance.heroDatas[StandIn].star : heroInfo.m_star;
+
+    protected override bool HasStar => Star != 0;
+
+    protected override SkillNumbers ReadNumbers() => SkillNumbers.Of(SKILL_IDX, Star);
 
     protected override void Apply(float value) => attack.hitMpCastle41 = (int)MathF.Round(value);
 }

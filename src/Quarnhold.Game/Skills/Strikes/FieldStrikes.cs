@@ -8,8 +8,6 @@ public abstract class FieldStrike(int row) : InstantSkill(row)
 {
     private const float DungeonReach = 3000;
 
-    protected override bool PaysFirst => true;
-
     protected abstract void StrikeOne(EnemyHpController enemy, Targets kind);
 
     protected void StrikeAll() => Run(Groups());
@@ -42,6 +40,9 @@ public sealed class BattleCry() : FieldStrike(111)
 {
     private SkillDamage damage;
 
+    /// <summary>The shout, rolling out from the hero.</summary>
+    public required Template SkillParticle { get; init; }
+
     protected override void Cast()
     {
         float share = Numbers.Value * Percent * (stat.itemBonusSpellDamage + 100) * Percent;
@@ -54,6 +55,7 @@ public sealed class BattleCry() : FieldStrike(111)
         StrikeAll();
         StopOffInSkillMotion(1);
         PlayCastMotion();
+        Pool.Spawn(SkillParticle, Node.Position);
         Sound.BattleCrySound();
         Ui.ShowCastBadge(this);
         Sound.SpellCast1Sound();

@@ -92,7 +92,7 @@ public sealed class SummonSkeleton() : RowSummon(25, spacing: 2, most: 8, forwar
     protected override void Cast()
     {
         base.Cast();
-        animator.SetFlag(Anim.Skill, true);
+        PlayCastMotion();
     }
 }
 
@@ -157,7 +157,7 @@ public sealed class KnightsOfDeath() : SummonSkill(108)
             Dismiss(ref deathKnights[i], DespawnParticle);
             deathKnights[i] = Summon(DeathKnights[i], Place(SpawnPositions[i], 12), heroInfo.m_level);
         }
-        animator.SetFlag(Anim.Skill, true);
+        PlayCastMotion();
     }
 }
 

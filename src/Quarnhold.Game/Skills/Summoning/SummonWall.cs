@@ -13,7 +13,6 @@ public sealed class SummonWall() : AimedSkill(23)
         var wall = Pool.Spawn(WallPref, point, parent: WaveManager.Instance.SkillEffectContainer);
         Sound.ElectricWallSound();
         wall.Require<SummonedWallBase>().InitSummonedWall(Numbers.Duration);
-        animator.SetFlag(Anim.Skill, true);
     }
 }
 

@@ -13,6 +13,9 @@ public abstract partial class Lang
     public string SaveRecovered => Text();
     public string SaveLost => Text();
     public string WriteFailed => Text();
+
+    public string SaveUnreadable(string folder) => Format([folder]);
+
     public string AlreadyRunning => Text();
     public string GuardNight => Text();
     public string GuardDailyLimit => Text();

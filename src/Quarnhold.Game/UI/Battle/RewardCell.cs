@@ -8,7 +8,7 @@ public sealed class RewardCell : Image
     {
         Picture = Theme.Icon(picture, 128);
         var shine = new Widget(new Sunburst(Colour.White.WithAlpha(0.7f), 156, degreesPerSecond: 20), Picture);
-        this.With(new Column(4, shine, Amount.FillWidth()).FillWidth()).Padded(12).Sized(210, 230);
+        this.With(new Column(4, shine, Amount.FillWidth()).FillWidth()).Padded(12).Sized(176, 230);
     }
 
     public Image Picture { get; }

@@ -17,8 +17,7 @@ public sealed class SetRewardPanel : ResultDialog
             UniqueBox,
             LegendBox,
             RewardItem1,
-            RewardSoulStone,
-            ItemDetail
+            RewardSoulStone
         );
         Body = Column(Theme.Well(cells).Fill(), Row(CloseBtn, Adv));
         Mythril.Play(Motions.SpringIn(0.15f));
@@ -37,14 +36,11 @@ public sealed class SetRewardPanel : ResultDialog
     public RewardCell UniqueBox { get; } = new(Icons.Chest, 1);
     public RewardCell LegendBox { get; } = new(Icons.Chest, 2);
 
-    /// <summary>The item or relic that a dungeon floor dropped.</summary>
+    /// <summary>The item of a conquest's first clear, or the item or relic that a dungeon floor dropped.</summary>
     public ItemRewardCell RewardItem1 { get; } = new();
 
     /// <summary>A copy of the latest item that a dungeon floor dropped.</summary>
     public ItemData? newItemDataDg { get; private set; }
-
-    /// <summary>The item of a conquest's first clear: its picture in its rarity's frame, over its name.</summary>
-    public RewardCell ItemDetail { get; } = new RewardCell(Icons.Sword).Hidden();
 
     /// <summary>The soul stones of a raid.</summary>
     public RewardCell RewardSoulStone { get; } = new RewardCell(Icons.SoulStone, 3).Hidden();
@@ -73,7 +69,6 @@ public sealed class SetRewardPanel : ResultDialog
         foreach (var (kind, box) in new[] { NormalBox, UniqueBox, LegendBox }.Index())
             box.ShowIfAny(kind == boxtype ? boxNum : 0);
         RewardItem1.Hide();
-        ItemDetail.Hide();
         OfferDouble(false);
     }
 
@@ -101,7 +96,7 @@ public sealed class SetRewardPanel : ResultDialog
                 BonusDgCard.ShowIfAny(1);
                 break;
             case DungeonDrop.Item(int type, int rare):
-                var item = RewardManager.Instance.GenerateItemNew(type, rare, ItemTables.RandomClass(type));
+                var item = RewardManager.Instance.GenerateItemNew(type, rare, BoxManager.GetRandomItemClass(type));
                 RewardItem1.Show(newItemDataDg = item with { });
                 break;
             case DungeonDrop.Relic(int type, int relicClass):
@@ -111,16 +106,8 @@ public sealed class SetRewardPanel : ResultDialog
         DataController.Instance.LocalAndCloudMainSave();
     }
 
-    public void ShowItem(ItemData item)
-    {
-        var rewards = RewardManager.Instance;
-        ItemDetail.Sprite = Plates.Card(Math.Min(item.rareness, 3));
-        ItemDetail.Picture.Sprite = rewards.NewItemImage(item.itemClass);
-        ItemDetail.Picture.Tint = Colour.White;
-        ItemDetail.Amount.FontSize = 26;
-        ItemDetail.Amount.Bind(() => Lang.Get.ItemNameNew(item.itemClass));
-        ItemDetail.Show();
-    }
+    /// <summary>The item of a conquest's first clear.</summary>
+    public void ShowItem(ItemData item) => RewardItem1.Show(item);
 
     public void OfferDouble(bool offered)
     {

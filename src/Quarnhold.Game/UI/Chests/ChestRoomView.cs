@@ -86,6 +86,14 @@ public sealed class ChestRoomView : Widget
         ProbabilityInfo.SetActive(shown && Active);
     }
 
+    /// <summary>After a result: the next chest of the kind, or back to all five.</summary>
+    public void OfferNextChest()
+    {
+        ShowOpenButtons(false);
+        ContinueOpenBtn.Show();
+        BoxQuitBtn.Show();
+    }
+
     private static Label Count() => Theme.Text(34).Coloured(Theme.Gold);
 
     private static CaptionButton OpenButton() => Theme.PrimaryButton(() => Lang.Get.Open).Sized(null, 84).FillWidth();

@@ -104,6 +104,9 @@ public partial class UIManager
     /// <summary>Back to the town, with every result and panel of the room put away.</summary>
     public void LeaveChestRoom()
     {
+        // A chest still bursting open stays shut and held: its draw would come after the room is gone.
+        Boxes.StopOpening();
+        CanvasDefaultUI.Enabled = true;
         foreach (
             var panel in (Widget[])[SinglePanel, EarnHeroListPanel, EarnItemListPanel, BoxOpenResultPanel, BuyPanel]
         )
@@ -214,8 +217,7 @@ public partial class UIManager
     private void ReturnToChest(Widget list)
     {
         CloseUI(list);
-        BoxCanvas.ShowOpenButtons(false);
-        BoxCanvas.ContinueOpenBtn.Show();
+        BoxCanvas.OfferNextChest();
         // The room may be left from here as well as after the quit button.
         BoxCanvas.BoxCloseBtn.Show();
         Boxes.ShowCount(Boxes.typeOfBox);

@@ -118,7 +118,7 @@ public partial class UIManager
     public bool MoveToOccupation(int n)
     {
         EventSign.Hide();
-        if (n == LastOccupation || !RaidEnergyTimer.Instance.UseEnergy(1))
+        if (IsAway || n == LastOccupation || !RaidEnergyTimer.Instance.UseEnergy(1))
             return false;
 
         Sound.StopBGM();
@@ -140,6 +140,9 @@ public partial class UIManager
         return true;
     }
 
+    /// <summary>An army already beyond the portal is not sent through it again, nor is its energy spent twice.</summary>
+    private bool IsAway => CanvasDefaultUIAnim.Conquer;
+
     private void LeaveMapForBattle()
     {
         ConquerMap.Hide();
@@ -147,6 +150,8 @@ public partial class UIManager
         BoxOpenBtn.Hide();
         Troops.CastleTroopContainer.Hide();
         WaveStartBtn.Interactable = InfinityStartBtn.Interactable = false;
+        // Whatever the castle screen offers, beyond the portal the fight button sends the army out.
+        (WaveStartBtn.Active, InfinityStartBtn.Active) = (true, false);
         CommandGo.Interactable = CommandBack.Interactable = CommandHold.Interactable = false;
         (CanvasDefaultUIAnim.Box, CanvasDefaultUIAnim.Conquer, CanvasDefaultUIAnim.Ready) = (false, true, true);
         ConquerScene.Show();

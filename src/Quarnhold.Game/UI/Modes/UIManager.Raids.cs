@@ -83,6 +83,8 @@ public partial class UIManager
     {
         EventSign.Hide();
         var waves = WaveManager.Instance;
+        if (IsAway)
+            return false;
         waves.raidStageNum = n;
         if (!RaidEnergyTimer.Instance.UseEnergy(raidStageDatas[n - 1].cost))
             return false;
@@ -113,6 +115,8 @@ public partial class UIManager
     {
         EventSign.Hide();
         var waves = WaveManager.Instance;
+        if (IsAway)
+            return false;
         waves.eventStageNum = n;
         if (!RaidEnergyTimer.Instance.UseEnergy(eventStageDatas[n - 1].cost))
             return false;

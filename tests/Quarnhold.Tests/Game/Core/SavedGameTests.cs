@@ -86,13 +86,88 @@ public class SavedGameTests
         Assert.Equal(39, game.Saved!.day2);
     }
 
-    [Fact]
-    public void TheArchiveWinsOverTheLocalCopy()
+    [Theory]
+    [InlineData(100, 27, 200, 28, 28)]
+    [InlineData(200, 27, 100, 28, 27)]
+    [InlineData(100, 27, 100, 28, 28)]
+    [InlineData(100, 28, 100, 28, 28)]
+    public void TheNewerCopyComesBackAndTheOlderIsReplacedOnlyByALaterSave(
+        int archiveTime,
+        int archiveDay,
+        int localTime,
+        int localDay,
+        int expected
+    )
     {
-        var folder = new MemoryFolder { Files = { [LocalPublisher.ArchiveFile] = """{"gem":7}""" } };
-        using var game = Driver.Start(Saves.Early(save => save.gem = 500), new Setup { Folder = folder });
+        string archive = GameJson.Write(
+            Saves.Early(save => (save.LastExitTime, save.day2, save.gem) = (archiveTime, archiveDay, 1))
+        );
+        var folder = new MemoryFolder { Files = { [LocalPublisher.ArchiveFile] = archive } };
+        using var game = Driver.Start(
+            Saves.Early(save => (save.LastExitTime, save.day2, save.gem) = (localTime, localDay, 2)),
+            new Setup { Folder = folder }
+        );
 
-        Assert.Equal(7, GameManager.Instance.GetGem());
+        Assert.Equal(expected, GameManager.Instance.GetDay());
+        Assert.Equal(
+            archiveTime == localTime && archiveDay == localDay ? 1
+                : expected == localDay ? 2
+                : 1,
+            GameManager.Instance.GetGem()
+        );
+        Assert.False(game.Says(Lang.Get.SaveDamaged));
+
+        GameManager.Instance.EarnGem(5);
+        game.Wait(1.1f);
+        Assert.Equal(game.SavedText, folder.Files[LocalPublisher.ArchiveFile]);
+    }
+
+    [Fact]
+    public void WhatChangesIsSavedWithinASecondAndAtMostOnceASecond()
+    {
+        var folder = new MemoryFolder();
+        using var game = Driver.Start(
+            Saves.Early(save => (save.mithril, save.castleTroopLevel) = (1e6f, 1)),
+            new Setup { Folder = folder }
+        );
+        game.Click("CastleTroopUpgradeBtnObj").Wait(1.05f);
+        Assert.Equal(GameManager.Instance.castleTroopLevel, game.Saved!.castleTroopLevel);
+        Assert.True(game.Saved!.castleTroopLevel > 1);
+
+        var written = new HashSet<string>();
+        for (int frame = 0; frame < 3 * Time.FrameCap; frame++)
+        {
+            GameManager.Instance.EarnGem(1);
+            written.Add(folder.Files[LocalPublisher.ArchiveFile]);
+            game.Frames();
+        }
+        Assert.InRange(written.Count, 3, 4);
+        game.Wait(1.05f);
+        Assert.Equal(GameManager.Instance.GetGem(), game.Saved!.gem);
+
+        // Nothing changed, nothing written.
+        string settled = folder.Files[LocalPublisher.ArchiveFile];
+        Assert.Equal(settled, game.Wait(3).Folder.Read(LocalPublisher.ArchiveFile));
+    }
+
+    [Fact]
+    public void AGiftCodeIsSpentInTheVeryWriteThatStoresItsReward()
+    {
+        var folder = new MemoryFolder();
+        using var game = Driver.Start(Saves.Early(save => save.gem = 0), new Setup { Folder = folder });
+        Platform.Current.Config.GiftCodes = ["WELCOME"];
+
+        SdkManager.Instance.GetGiftOne("WELCOME");
+
+        var stored = new KeyValueStore(
+            new MemoryFolder { Files = { [KeyValueStore.FileName] = folder.Files[KeyValueStore.FileName] } }
+        );
+        Assert.Equal(1, stored.GetInt(SettingKeys.GiftCodeUsed(1)));
+        Assert.Equal(
+            GameManager.Instance.GetGem(),
+            GameJson.TryRead<GameData>(stored.GetString(SettingKeys.SavedGame))!.gem
+        );
+        Assert.True(GameManager.Instance.GetGem() > 0);
     }
 
     private static void CopyInto(GameData target, GameData source, IEnumerable<FieldInfo> fields)

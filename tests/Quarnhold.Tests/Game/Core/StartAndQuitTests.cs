@@ -63,9 +63,10 @@ public class StartAndQuitTests
         Assert.Equal(5, game.LookAway(TimeSpan.Zero).Saved!.gem);
 
         GameManager.Instance.EarnGem(5);
+        // Looking away in a battle does not save, but what changed was saved within the second anyway.
         game.Click("WaveStartBtn").Wait(3).LookAway(TimeSpan.Zero).Wait(0.5f);
         Assert.Equal(
-            (5, 0f, true, false),
+            (10, 0f, true, false),
             (game.Saved!.gem, Time.Scale, game.Shows("WaveQuitBtn"), game.Shows("SaveButton"))
         );
 

@@ -17,7 +17,7 @@ public class StorageTests
         [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("QUARNHOLD_FUZZ") ?? "6"))];
 
     [Fact]
-    public void AKilledGameComesBackWithItsLastCompletedSave() => KillDrill.Run(kills: 2);
+    public void AKilledGameComesBackWithAllItShowedAndEachSignalSaves() => KillDrill.Run(kills: 2, seed: 1);
 
     [Theory]
     [MemberData(nameof(Unreadable))]

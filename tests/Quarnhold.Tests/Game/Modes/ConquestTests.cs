@@ -28,7 +28,7 @@ public class ConquestTests
         Assert.Equal(1, game.Saved!.conquerClearedAt);
         Assert.Equal(save.numOfNormalBox + 1, game.Saved.numOfNormalBox);
         var item = ConquerController.Instance.newItemInfo!;
-        Assert.True(panel.ItemDetail.Active && item.rareness == 1);
+        Assert.True(panel.RewardItem1.Active && item.rareness == 1);
         Assert.Contains(game.Saved.itemDataList, saved => saved.itemClass == item.itemClass);
 
         game.Click(panel.CloseBtn).Wait(1);

@@ -38,6 +38,18 @@ public class RaidTests
     }
 
     [Fact]
+    public void TheStoneGolemGivesUpItsSoulOnAGoodDrawAndARestartStillOwnsIt()
+    {
+        using var game = Driver.Start(Army(), new Setup { Seed = 33 }.WithEnergy(7)).OpenConquerMap();
+        game.Enter("Raid2").UntilExpeditionEnds(200);
+        Assert.True(game.HasWon && game.Shows("EarnSoulInfoPanel"));
+        Assert.True(game.Says(Lang.Get.YouGot(1, Lang.Get.StoneGolem)));
+
+        using var again = game.Restart();
+        Assert.True(TroopManager.Instance.isGetSoul1);
+    }
+
+    [Fact]
     public void ALostRaidPaysNothingKeepsItsEnergySpentAndLeadsBackToTheMap()
     {
         using var game = Driver.Start(Saves.OnDay(400, level: 100), new Setup().WithEnergy(7)).OpenConquerMap();
@@ -54,9 +66,11 @@ public class RaidTests
         using var game = Driver.Start(Army(), new Setup().WithEnergy(7)).OpenConquerMap();
         game.Enter("Raid0").Wait(5).Retreat();
         Assert.True(game.Shows("ConquerMap"));
+        // What the slain dropped before the retreat is kept; the raid itself pays nothing, then or later.
+        float picked = GameManager.Instance.mithril;
         game.Wait(120);
         Assert.False(game.HasLost || game.HasWon || GameManager.Instance.isGameOver);
-        Assert.Equal(0f, game.Saved!.mithril);
+        Assert.Equal(picked, game.Saved!.mithril);
     }
 
     [Fact]

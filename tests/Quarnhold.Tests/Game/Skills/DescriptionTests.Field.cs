@@ -27,6 +27,12 @@ public sealed partial class DescriptionTests
                 {
                     game.Wait(after).Frames(3);
                     AssertLost(posts, damage?.Invoke(said) ?? Spell(said, said.Percent), targets);
+                    game.Wait(3);
+                    Assert.DoesNotContain(
+                        Scenes.Root.GetAllInChildren<BirdExplosionBase>(),
+                        blast => blast.Node.InPlay
+                    );
+                    Assert.DoesNotContain(Scenes.Root.GetAllInChildren<MeteorBase>(), meteor => meteor.Node.InPlay);
                 }
             );
         };

@@ -6,7 +6,7 @@ namespace Quarnhold.Tests;
 public sealed class TimedSkillTests
 {
     // csharpier-ignore
-    private static readonly int[] Rows = [1, 6, 14, 16, 21, 24, 26, 30, 34, 36, 51, 52, 54, 56, 60, 66, 70, 87, 89, 97, 103, 105, 114];
+    private static readonly int[] Rows = [1, 6, 9, 14, 16, 21, 24, 26, 30, 34, 36, 38, 51, 52, 54, 56, 60, 66, 70, 87, 89, 97, 103, 105, 114];
 
     public static IEnumerable<object[]> Endings =>
         from row in Rows

@@ -93,17 +93,6 @@ public static class ItemTables
 
     public const int WeaponFamilies = 4;
 
-    /// <summary>A class of any family of weapons (type 0) or armour, every class alike.</summary>
-    public static int RandomClass(int type)
-    {
-        var classes = Families
-            .Skip(type == ItemData.Weapon ? 0 : WeaponFamilies)
-            .Take(WeaponFamilies)
-            .SelectMany(f => f)
-            .ToArray();
-        return classes[Rng.Range(0, classes.Length)];
-    }
-
     /// <summary>The types a third option may take, for the weapon families and then the armour families.</summary>
     private static readonly (int Below, int[] Pool)[] WeaponPools =
     [

@@ -11,7 +11,7 @@ public sealed class ItemRewardCell : Image
             new Sunburst(Colour.White.WithAlpha(0.7f), 156, degreesPerSecond: 20),
             Picture.Sized(128).At(Anchor.Centre)
         ).Sized(156);
-        this.With(new Column(4, shine, ItemName.FillWidth()).FillWidth()).Padded(12).Sized(230, 230).Hide();
+        this.With(new Column(4, shine, ItemName.FillWidth()).FillWidth()).Padded(12).Sized(176, 230).Hide();
     }
 
     public ItemPicture Picture { get; } = new();

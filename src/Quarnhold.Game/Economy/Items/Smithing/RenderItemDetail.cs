@@ -92,9 +92,11 @@ public sealed class RenderItemDetail : Image
     /// <summary>The item shown; null when the detail is off.</summary>
     public ItemData? Shown => shown;
 
+    /// <summary>Nothing to show: the notice that there is no item stands in the detail's place.</summary>
     public void TurnOffDetail()
     {
         DetailContainer.Hide();
+        EmptyItem.Show();
         shown = null;
         RewardManager.Instance.HideTenLevels();
     }

@@ -34,6 +34,8 @@ public partial class UIManager
         SmithPanel.ShowCombineLook(combining: false);
         SmithPanel.FusePanel.Hide();
         SmithPanel.Detail.Show();
+        if (itemDatas.Count == 0)
+            SmithPanel.Detail.TurnOffDetail();
         CanvasDefaultUIAnim.Box = true;
         hcPanelBtn.Hide();
         Sound.PanelSound(Clips.SmithPanel, 1);

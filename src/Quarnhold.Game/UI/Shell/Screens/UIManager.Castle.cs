@@ -100,6 +100,7 @@ public partial class UIManager
     {
         bool infinity = WaveManager.Instance.isInfinityButtonMode;
         (WaveStartBtn.Interactable, InfinityStartBtn.Interactable) = (!infinity, infinity);
+        ShowFightButton();
         if (!infinity)
             WaveSkipBtn.Show();
         CastleManager.Instance.CastleContainer.Show();

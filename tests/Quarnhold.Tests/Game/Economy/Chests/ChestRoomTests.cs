@@ -95,9 +95,13 @@ public class ChestRoomTests
         game.Click("BoxCloseBtn");
         string afterLeaving = game.SavedText;
         Assert.NotEqual(first, afterLeaving);
+        // A change is saved within the second anyway; right after that, a second leaving must not save the next one.
         GameManager.Instance.gem += 7;
-        game.Click("BoxOpenBtn").Wait(1).Click("BoxCloseBtn");
-        Assert.Equal(afterLeaving, game.SavedText);
+        game.Click("BoxOpenBtn").Until(() => game.SavedText != afterLeaving, 2);
+        string settled = game.SavedText;
+        GameManager.Instance.gem += 1;
+        game.Click("BoxCloseBtn");
+        Assert.Equal(settled, game.SavedText);
     }
 
     [Fact]
@@ -112,5 +116,16 @@ public class ChestRoomTests
         Assert.Equal(0, Boxes.numNormalBox);
         Assert.False(Ui.BoxEarnAlert.Active);
         Assert.True(Ui.MainCamera.Enabled);
+    }
+
+    [Fact]
+    public void LeavingTheRoomWhileAChestBurstsOpenKeepsTheChestAndTheTownsControls()
+    {
+        using var game = InTheRoom();
+        game.Click("NormalBoxOpen").Wait(0.3f).Click("BoxQuitBtn").Click("BoxCloseBtn").Wait(Opening);
+        Assert.Equal(1, Boxes.numNormalBox);
+        Assert.False(Boxes.isOpening || Ui.SinglePanel.Active);
+        Assert.True(Ui.CanvasDefaultUI.Enabled);
+        Assert.True(game.CanPress("BoxOpenBtn"));
     }
 }

@@ -218,6 +218,19 @@ public class SmithTests
         Assert.Single(Ui.stoneDatas, stone => stone is { itemClass: 1, rareness: 1 });
     }
 
+    [Fact]
+    public void SellingTheLastItemLeavesTheNoticeThatThereIsNone()
+    {
+        using var game = OpenSmith(save => save.itemDataList.RemoveRange(1, save.itemDataList.Count - 1));
+        game.Click("Item0").Click("SellItemBtn").Click("Ok");
+        Assert.Empty(Ui.itemDatas);
+        Assert.Equal(-1, Ui.smithGrid.selectedIdx);
+        Assert.True(game.Says(Lang.Get.NoItem));
+        Assert.False(game.Shows("SellItemBtn"));
+        game.Click("Close").Wait(1.6f).Tap(BuildingData.Blacksmith).Wait(1.6f);
+        Assert.True(game.Says(Lang.Get.NoItem));
+    }
+
     private static Driver OpenSmith(Action<GameData>? change = null)
     {
         var save = ItemSaves.Smithy();

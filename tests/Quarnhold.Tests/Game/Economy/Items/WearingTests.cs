@@ -93,4 +93,32 @@ public class WearingTests
         OpenWeapons(game, Eyes);
         Assert.Null(Ui.HeroDetailPanel.ItemSlots[0].Picture.ItemImage.Sprite);
     }
+
+    [Fact]
+    public void TheStoneTabReachedByItsButtonShowsNewStonesAndATapWearsTheStoneShown()
+    {
+        using var game = Driver.Start(Saves.Late(save => Saves.Place(save, Eyes)));
+        OpenWeapons(game, Eyes).Click("ItemListPanel/FilterStone");
+        Assert.True(Ui.ItemListPanel.NoItemText.Active);
+
+        RewardManager.Instance.GenerateStone(2, 1);
+        RewardManager.Instance.GenerateStone(0, 5);
+        game.Click("ItemListPanel/FilterAcc").Click("ItemListPanel/FilterStone");
+        Assert.False(Ui.ItemListPanel.NoItemText.Active);
+        Assert.False(
+            Ui.ItemListPanel.InventoryRareFilter[0].Active && Ui.ItemListPanel.InventoryRareFilter[0].IsPressable
+        );
+        var shown = Ui.ItemListPanel.StoneCells.First().Stone;
+        Assert.Equal((0, 5), (shown.itemClass, shown.rareness));
+
+        float armour = Troops.heroTroop[TroopManager.SlotOf(Troops.heroDatas[Eyes])]!
+            .Require<StatController>()
+            .finalArmor;
+        game.Click("StoneCell0");
+        Assert.Equal((shown.itemIdx, Eyes), (Troops.heroDatas[Eyes].items[ItemData.Stone], shown.heroIdx));
+        Assert.True(
+            Troops.heroTroop[TroopManager.SlotOf(Troops.heroDatas[Eyes])]!.Require<StatController>().finalArmor > armour
+        );
+        Assert.Equal(Lang.Get.HeroName(Eyes), Ui.ItemListPanel.StoneCells.First().EquippedName.Text);
+    }
 }

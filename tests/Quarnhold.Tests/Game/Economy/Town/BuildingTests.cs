@@ -131,7 +131,7 @@ public class BuildingTests
         });
         Assert.False(Ui.Portal.Active);
 
-        KeyValueStore.Local.SetString(SettingKeys.SavedGame, GameJson.Write(other));
+        SdkManager.Instance.SaveData(GameJson.Write(other));
         Platform.Current.Publisher.UpdateGameArchive(GameJson.Write(other));
         DataController.Instance.BackupLoad();
         game.Click("Ok").Click("GoTownBtn").Wait(1);

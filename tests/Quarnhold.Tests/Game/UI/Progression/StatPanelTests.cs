@@ -97,7 +97,7 @@ public class StatPanelTests : ProgressionTest
         Ui.DrawBuildingPanel(BuildingData.MageTower);
         Ui.DrawBuildingPanel(BuildingData.ArcherGuild);
 
-        KeyValueStore.Local.SetString(SettingKeys.SavedGame, GameJson.Write(Save(save => save.ExpUpLv = 3)));
+        SdkManager.Instance.SaveData(GameJson.Write(Save(save => save.ExpUpLv = 3)));
         DataController.Instance.BackupLoad();
         game.Wait(1).Click(Ui.OkDialog.Ok);
 

@@ -1,0 +1,179 @@
+namespace Quarnhold.Playtest;
+
+/// <summary>
+/// A plain player's battles beyond the portal and in the endless defence, a line a stage, against their targets: a
+/// conquest is won within two tries at its recommended power in 30 to 150 s and lost at 60 % of it; a raid is won at
+/// its recommended power with 15 to 70 % of its time left and runs out at 60 % of it; an event on its opening day pays
+/// one to five days' defence reward; an infinity run lasts 1 to 15 minutes and gets further the later it starts.
+/// </summary>
+public static class ExpeditionCampaign
+{
+    public static readonly string[] Modes = ["conquer", "raid", "event", "infinity"];
+
+    private const float WeakShare = 0.6f;
+    private const int HighestLevel = 3000;
+    private static readonly int[] InfinityDays = [51, 100, 200, 400];
+
+    /// <param name="stages">How many conquests or raids to play, from the first.</param>
+    public static int Run(Setup setup, string mode, TextWriter output, int stages = int.MaxValue)
+    {
+        var misses = new List<string>();
+        switch (mode)
+        {
+            case "conquer":
+                Conquests(setup, output, misses, stages);
+                break;
+            case "raid":
+                Raids(setup, output, misses, stages);
+                break;
+            case "event":
+                Events(setup, output, misses);
+                break;
+            case "infinity":
+                Infinity(setup, output, misses);
+                break;
+            default:
+                throw new PlaytestException($"No mode {mode}: say {string.Join(", ", Modes)}.");
+        }
+        foreach (string miss in misses)
+            output.WriteLine($"MISSED: {miss}");
+        output.WriteLine($"{mode}: {misses.Count} missed");
+        return misses.Count == 0 ? 0 : 1;
+    }
+
+    private static void Conquests(Setup setup, TextWriter output, List<string> misses, int stages)
+    {
+        var rows = ConquerData.conquerStageDatas;
+        for (int stage = 1; stage < rows.Count && stage <= stages; stage++)
+        {
+            var row = rows[stage - 1];
+            var strong = Fight(setup, row.minWaveNum, row.minCombatPow, stage, conquest: true);
+            if (!strong.Won)
+                strong = Fight(setup with { Seed = setup.Seed + 1 }, row.minWaveNum, row.minCombatPow, stage, true);
+            var weak = Fight(setup, row.minWaveNum, WeakShare * row.minCombatPow, stage, conquest: true);
+            output.WriteLine($"conquest {stage, 2}  {strong}  |  at 60 %: {weak}");
+            if (!strong.Won)
+                misses.Add($"conquest {stage} is lost twice at its recommended power");
+            else if (strong.Seconds is < 30 or > 150)
+                misses.Add($"conquest {stage} is won in {strong.Seconds:F0} s");
+            if (weak.Won)
+                misses.Add($"conquest {stage} is won at 60 % of its power");
+        }
+    }
+
+    private static void Raids(Setup setup, TextWriter output, List<string> misses, int stages)
+    {
+        foreach (var row in RaidData.raidStageDatas.Take(stages))
+        {
+            int day = Math.Max(row.RwaveNum, UIManager.ModeSwitchDay);
+            var strong = Fight(setup, day, row.RcombatPow, row.raidStageIdx, conquest: false);
+            var weak = Fight(setup, day, WeakShare * row.RcombatPow, row.raidStageIdx, conquest: false);
+            output.WriteLine($"raid {row.raidStageIdx, 2}  {strong}  |  at 60 %: {weak}");
+            float left = (float)strong.TimeLeft / row.Rtime;
+            if (!strong.Won)
+                misses.Add($"raid {row.raidStageIdx} is lost at its recommended power");
+            else if (left is < 0.15f or > 0.7f)
+                misses.Add($"raid {row.raidStageIdx} is won with {left:P0} of its time left");
+            if (weak.Won)
+                misses.Add($"raid {row.raidStageIdx} is won at 60 % of its power");
+        }
+    }
+
+    private static void Events(Setup setup, TextWriter output, List<string> misses)
+    {
+        foreach (var row in EventsData.eventStageDatas)
+        {
+            using var game = Driver.Start(Saves.OnDay(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
+            game.Enter($"Event{row.eventStageIdx - 1}").UntilExpeditionEnds();
+            var panel = UIManager.Instance.ConquerRewardPanel;
+            float days =
+                row.eventStageIdx == 1
+                    ? WaveManager.Instance.eventMithrilAmount / BattleRules.ClearMithril(row.RwaveNum)
+                    : WaveManager.Instance.eventGemAmount / BattleRules.ClearGems(row.RwaveNum);
+            output.WriteLine(
+                $"event {row.eventStageIdx}  day {row.RwaveNum}  pays {panel.Mythril.Amount.Text} mithril, "
+                    + $"{panel.Diamond.Amount.Text} gems: {days:F1} days' defence reward"
+            );
+            if (days is < 1 or > 5)
+                misses.Add($"event {row.eventStageIdx} pays {days:F1} days' defence reward");
+        }
+    }
+
+    private static void Infinity(Setup setup, TextWriter output, List<string> misses)
+    {
+        int last = 0;
+        foreach (int day in InfinityDays)
+        {
+            using var game = Driver.Start(Saves.OnDay(day), setup);
+            game.Click("DefenseModeBtn").Wait(0.5f).Click("InfinityStartBtn");
+            var start = game.Clock.Now;
+            game.Until(() => UIManager.Instance.InfinityRewardPanel.Active, 3600);
+            double minutes = (game.Clock.Now - start).TotalMinutes;
+            int reached = WaveManager.Instance.MaxInfStage2;
+            output.WriteLine($"infinity from day {day, 3}: stage {reached, 3} after {minutes:F1} min");
+            if (minutes is < 1 or > 15)
+                misses.Add($"an infinity run from day {day} lasts {minutes:F1} minutes");
+            if (reached <= last)
+                misses.Add($"an infinity run from day {day} gets no further than one from an earlier day");
+            last = reached;
+        }
+    }
+
+    /// <summary>How one battle went.</summary>
+    private sealed record Outcome(float Power, bool Won, double Seconds, int Survivors, int TimeLeft)
+    {
+        public override string ToString() =>
+            $"power {Power, 8:F0}  {(Won ? "won " : "LOST")}  {Seconds, 4:F0} s  survivors {Survivors, 2}  left {TimeLeft, 3} s";
+    }
+
+    /// <summary>A plain player's army of that day, raised until it has the power, on the stage.</summary>
+    private static Outcome Fight(Setup setup, int day, float power, int stage, bool conquest)
+    {
+        int level = LevelFor(setup, day, power);
+        var save = Saves.OnDay(day, level);
+        save.conquerClearedAt = stage - 1;
+        using var game = Driver.Start(save, setup.WithEnergy(RaidEnergyTimer.BASE_MAX_RAID_ENERGY));
+        var ui = UIManager.Instance;
+        game.Click("GoTownBtn").Wait(2);
+        if (!(conquest ? ui.MoveToOccupation(stage) : ui.MoveToRaid(stage)))
+            throw new PlaytestException($"Stage {stage} could not be entered.");
+        game.Wait(6).TalkThrough().Click("WaveStartBtn");
+        var start = game.Clock.Now;
+        if (!game.WaitFor(() => game.HasWon || game.HasLost || DialogManager.Instance.DialoguePanel.Active, 400))
+        {
+            var standing = WaveManager
+                .Instance.EnemyContainer.Children.SelectMany(group => group.Children)
+                .Where(enemy => enemy.Active)
+                .Select(enemy => $"{enemy.Name} at {enemy.Position.X:F0}, {enemy.Position.Z:F0}");
+            throw new PlaytestException($"Stage {stage} stands still; left standing: {string.Join(", ", standing)}");
+        }
+        game.UntilExpeditionEnds(10);
+        int survivors = TroopManager
+            .Instance.TroopContainer.Children.Concat(TroopManager.Instance.HeroContainer.Children)
+            .Count(unit => unit.InPlay && unit.Get<HPController>() is { IsAlive: true });
+        return new(
+            GameManager.Instance.ConquerCombatpower,
+            game.HasWon,
+            (game.Clock.Now - start).TotalSeconds,
+            survivors,
+            WaveManager.Instance.remainTime
+        );
+    }
+
+    /// <summary>The lowest level of castle and troops at which the army of the day has the power, by halving.</summary>
+    private static int LevelFor(Setup setup, int day, float power)
+    {
+        var (low, high) = (1, HighestLevel);
+        while (low < high)
+        {
+            int level = (low + high) / 2;
+            using var game = Driver.Start(Saves.OnDay(day, level), setup);
+            GameManager.Instance.InitPowTroop();
+            if (GameManager.Instance.ConquerCombatpower >= power)
+                high = level;
+            else
+                low = level + 1;
+        }
+        return low;
+    }
+}
