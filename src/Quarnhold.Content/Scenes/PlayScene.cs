@@ -30,6 +30,7 @@ public static partial class PlayScene
         AddManager<BoxManager>(scene);
         AddManager<RewardManager>(scene);
         AddManager<QuestManager>(scene);
+        AddManager<DailyClock>(scene);
         AddManager<DgManager>(scene);
         AddManager<TdManager>(scene);
         AddManager<NoticeManager>(scene);

@@ -40,7 +40,7 @@ public partial class WaveManager
         earnGemNum = isRepeatPlay ? 0 : BattleRules.ClearGems(day);
         ShowClearReward(offerDouble: day >= FirstDayWithAdOffer);
         DataController.Instance.MainSave();
-        // TODO(quests): count the won day, also for the daily quest
+        QuestManager.Instance.DefenceDayWon();
     }
 
     /// <summary>Dead enemies count until they have left the field.</summary>

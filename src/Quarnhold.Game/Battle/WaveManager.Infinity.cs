@@ -203,7 +203,7 @@ public partial class WaveManager
         Ui.InfoAlertTextShow(Lang.Get.SurvivalDay(infinityStage + 1), InfinityNoticeSeconds, 100);
         PayCheckpoint();
         MaxInfStage2 = Math.Max(MaxInfStage2, infinityStage + 1);
-        // TODO(quests): check the infinity-wave quest
+        QuestManager.Instance.InfinityRecordChanged();
         foreach (var group in EnemyContainer.Children.Where(group => group.ChildCount == 0).ToList())
             group.Destroy();
     }

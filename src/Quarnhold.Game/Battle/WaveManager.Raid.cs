@@ -143,7 +143,8 @@ public partial class WaveManager
         Ui.ConquerRewardPanel.CloseBtn.SetHandler(CloseRaidReward);
         Game.castleAttackRange = 15;
         Game.RecallCastleHeroes();
-        // TODO(quests): count the raid toward the repeat-raid quest
+        if (state is State.Raid)
+            QuestManager.Instance.RaidCleared();
         DataController.Instance.LocalAndCloudMainSave();
     }
 

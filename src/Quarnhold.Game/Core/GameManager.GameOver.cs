@@ -109,7 +109,7 @@ public partial class GameManager
             Ui.InfinityRewardPanel.Show();
             Ui.InfinityRewardPanel.Refresh(Waves.NumDeathEnemy, Waves.infinityStage + 1);
             SetInfinityDay(Waves.infinityStage = 0);
-            // TODO(quests): count the run toward the daily infinity quest
+            QuestManager.Instance.InfinityRunEnded();
             dataController.MainSave();
         }
         else

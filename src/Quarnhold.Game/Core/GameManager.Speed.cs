@@ -64,7 +64,7 @@ public partial class GameManager
             scalerEndAt = scalerStartAt = UnixNow;
         scalerEndAt = int.CreateSaturating(scalerEndAt + day * TimeSpan.SecondsPerDay);
         TimeScalerType = BoostedSpeeds;
-        // TODO(daily): redraw the booster's countdown
+        Ui.accDisplayer.UpdateTime();
         dataController.LocalAndCloudMainSave();
     }
 }

@@ -75,7 +75,7 @@ public partial class GameManager
         if (mithril < value)
             return false;
         SetMithril(mithril - value);
-        // TODO(quests): count the mithril toward the daily spending quest
+        QuestManager.Instance.MithrilSpent(value);
         return true;
     }
 
@@ -83,7 +83,7 @@ public partial class GameManager
     {
         if (!Spend(ref gem, value))
             return false;
-        // TODO(quests): count the gems toward the daily spending quest
+        QuestManager.Instance.GemsSpent(value);
         return true;
     }
 

@@ -26,6 +26,12 @@ public sealed partial class Driver : IDisposable
         Folder = Platform.Current.Folder;
         if (setup.Save is not null)
             KeyValueStore.Local.SetString(SettingKeys.SavedGame, setup.Save);
+        // A game that has never had its daily reward has just had it, so that the window does not stand in the way.
+        if (!setup.DailyRewardDue && KeyValueStore.Local.GetString(DailyClock.LastRewardTimeKey) == "")
+            KeyValueStore.Local.SetString(
+                DailyClock.LastRewardTimeKey,
+                setup.Date.UtcDateTime.ToString("O", System.Globalization.CultureInfo.InvariantCulture)
+            );
         if (setup.Language is not null)
             Lang.Adopt(setup.Language);
         GameContent.Install();

@@ -29,6 +29,9 @@ public sealed record Setup
     /// <summary>Runs in the new world before its first scene.</summary>
     public Action<World>? Prepare { get; init; }
 
+    /// <summary>The daily reward is due at the start; otherwise one was claimed just before.</summary>
+    public bool DailyRewardDue { get; init; }
+
     public Setup With(GameData save) => this with { Save = GameJson.Write(save) };
 }
 

@@ -7,6 +7,8 @@ public abstract partial class Lang
 
     public string AfterClaimSeconds(string item) => Format([item]);
 
+    public string DailyDay(int day) => Format([day]);
+
     public string YouGot(int num, string item) => Format([num, item]);
 
     public string YouGotTitle(int num, string item) => Format([num, item]);

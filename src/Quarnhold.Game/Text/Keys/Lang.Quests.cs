@@ -56,6 +56,9 @@ public abstract partial class Lang
     public string QuestConsumeMithril => Text();
     public string QuestItemUpgrade => Text();
     public string QuestItemFusion => Text();
+    public string QuestTabDaily => Text();
+    public string QuestTabGrowth => Text();
+    public string QuestTabAchievements => Text();
 
     // Seven-star buffs, seasons, leaderboards and hero grades
     public string SvnStarBuffDes01 => Text();

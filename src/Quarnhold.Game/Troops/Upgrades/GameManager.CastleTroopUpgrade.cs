@@ -56,7 +56,7 @@ public partial class GameManager
         PostCalCombatPowFTroop();
         Ui.CastleTroopUpgradeBtnObj.Celebrate();
         Sound.SPlayArhcerUp();
-        // TODO(quests): check the archer growth quest up to level 131 (141 after ten levels)
+        QuestManager.Instance.CastleTroopLevelRaised();
         return true;
     }
 

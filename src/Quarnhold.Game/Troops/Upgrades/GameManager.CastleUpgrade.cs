@@ -29,7 +29,7 @@ public partial class GameManager
         UseMithril(CastlePrice(amount));
         for (int i = 0; i < amount; i++)
             CastleManager.Instance.CastleLevelDesigner3(++castleLevel);
-        // TODO(quests): check the castle growth quest up to level 250 (260 after ten levels)
+        QuestManager.Instance.CastleLevelRaised();
 
         Ui.CastleUpgradeBtnObj.Celebrate();
         Ui.hpbar.Play(Motions.Bump);

@@ -58,7 +58,7 @@ public partial class GameManager
         Sound.SPlayFrontTroopUp();
         Ui.FrontHeroArrangeBtnActive();
         Ui.Portal.SetActive(IsPortalOpen);
-        // TODO(quests): check the tanker growth quest from level 3 to 250 (up to 260 after ten levels)
+        QuestManager.Instance.FrontTroopLevelRaised();
         if (UIManager.IsLineUpOpen)
         {
             Ui.LineUpBtn.Show();

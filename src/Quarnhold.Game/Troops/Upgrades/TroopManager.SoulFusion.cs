@@ -31,6 +31,6 @@ public partial class TroopManager
         SkillController.Instance.CheckPassiveSkill();
         Ui.DrawSlots();
         SoundManager.Instance.PlayShotDelay(Clips.ThunderEnd, ThunderDelay);
-        // TODO(quests): count the fusion of the stone, water or ice golem
+        QuestManager.Instance.SuperSoulMade(soulIdx);
     }
 }

@@ -35,7 +35,7 @@ public sealed class SetInfinityRewardUI : ResultDialog
         {
             GameServicesManager.Instance.ReportLbInfinity(days);
             (waves.MaxInfStage2, waves.infinityCriteria2) = (days, criteria);
-            // TODO(quests): check the infinity-wave quest
+            QuestManager.Instance.InfinityRecordChanged();
         }
         waves.infinityCriteria2 = Math.Max(waves.infinityCriteria2, criteria);
 

@@ -62,7 +62,10 @@ public sealed class MarketView : Widget
     public MarketRow BuyTicket11 { get; } = MarketRow.Tickets(11);
 
     public CaptionButton LuckyBoxBtn { get; } = Theme.PrimaryButton(() => Lang.Get.Open, Icons.Video).Sized(320, 100);
-    public Label LuckyBoxRemainText { get; } = Theme.Note(() => Lang.Get.LuckyBoxLater).Hidden();
+    public Label LuckyBoxRemainText { get; } =
+        Theme
+            .Note(() => DailyClock.Instance.Countdown(Lang.Get.RemainTimeLuckyBoxText, Lang.Get.RemainTimeTextRe))
+            .Hidden();
 
     /// <summary>Closes the market; the panel's last child.</summary>
     public IconButton Close { get; } = Theme.CloseButton();

@@ -58,7 +58,7 @@ public partial class UIManager
         EarnSoulInfoPanel.EarnSoulInfoPanelText.Text = Lang.Get.YouGot(1, name);
         EarnSoulInfoPanel.EarnSoulInfoPanelImage.Sprite = $"soul/{soul}";
         EarnSoulInfoPanel.Show();
-        // TODO(quests): the golem and impling quests, and the quest of all golems
+        QuestManager.Instance.SoulGained();
     }
 
     private Widget[] BuildModeDisplays()

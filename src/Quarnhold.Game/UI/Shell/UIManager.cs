@@ -51,6 +51,8 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpHeroCards();
         SetUpFusion();
         SetUpMarketPanel();
+        SetUpQuestPanel();
+        SetUpDailyRewards();
         SetUpModes();
         SetUpResearch();
         SetUpStats();

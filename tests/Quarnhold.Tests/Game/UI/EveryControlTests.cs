@@ -62,6 +62,18 @@ public partial class EveryControlTests
         {
             Within = () => UIManager.Instance.IsInChestRoom || UIManager.Instance.hcPanel.Active,
         },
+        new("a day's first launch", () => Driver.Start(Saves.Early(), new Setup { DailyRewardDue = true }))
+        {
+            Within = () => UIManager.Instance.DailyRewardWindow.Active,
+        },
+        new("the middle of the achievements", () => Achievements("tdClearListItem"))
+        {
+            Within = () => UIManager.Instance.QuestPanel.Active,
+        },
+        new("the foot of the achievements", () => Achievements("allGolemListItem"))
+        {
+            Within = () => UIManager.Instance.QuestPanel.Active,
+        },
         new("the market, as the tower-defence sweep button opens it", Market)
         {
             Within = () => UIManager.Instance.MarketPanel.Active,
@@ -84,6 +96,14 @@ public partial class EveryControlTests
         ("NoticePanel/Ok", "the notice, which nothing opens"),
         ("NoticePanel/HomePage", "the notice, which nothing opens"),
         ("NoticePanel/ScrollView", "the notice, which nothing opens"),
+        ("DailyRewardPanel/ClaimButton1", "a slot of a later day"),
+        ("DailyRewardPanel/ClaimButton2", "a slot of a later day"),
+        ("DailyRewardPanel/ClaimButton3", "a slot of a later day"),
+        ("DailyRewardPanel/ClaimButton4", "a slot of a later day"),
+        (
+            "QuestPassPopup/QuestPassCloseButton",
+            "the quest pass's pop-up, which nothing opens while the shop is hidden"
+        ),
         ($"BuildingSigns{BuildingData.Market}/Board", "the market's plot: the market stands from the start"),
         // What a dialog of this kind leaves out.
         ("OkDialog/Cancel", "an OK dialog"),
@@ -215,6 +235,10 @@ public partial class EveryControlTests
         save.heroDataList[0].amountCard = 100;
         return Driver.Start(save).Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2);
     }
+
+    /// <summary>The achievements' list, turned to one of its rows.</summary>
+    private static Driver Achievements(string row) =>
+        Driver.Start(Saves.Late()).Click("QuestBtn").Click("AchievementCategory").Click(row).Wait(Settle);
 
     private static Driver Market()
     {

@@ -90,10 +90,7 @@ public partial class RewardManager
         Ui.SmithPanel.FusePanel.ShowResult(made);
         Sound.PlayShotDelay(Clips.Fuse, 2);
 
-        var quests = QuestManager.Instance;
-        if (quests.QuestDaily3Index == DailyCombineQuest)
-            quests.QuestDaily3Count++;
-        // TODO(quests): check the daily quest, which lights its alert
+        QuestManager.Instance.ItemsCombined();
     }
 
     /// <summary>Shows a hero's new stats, on the field and in the detail that is open.</summary>

@@ -150,15 +150,5 @@ public partial class RewardManager
         (TenLevelsItem, tenLevels) = (-1, null);
     }
 
-    private static void CountUpgrades(int amount)
-    {
-        var quests = QuestManager.Instance;
-        if (quests.QuestDaily3Index != DailyUpgradeQuest)
-            return;
-        quests.QuestDaily3Count += amount;
-        // TODO(quests): check the daily quest, which lights its alert
-    }
-
-    private const int DailyUpgradeQuest = 1,
-        DailyCombineQuest = 2;
+    private static void CountUpgrades(int amount) => QuestManager.Instance.ItemLevelsBought(amount);
 }

@@ -76,6 +76,7 @@ public partial class UIManager
         var layout = CanvasDefaultUIAnim;
         PlaceBattleControls(joystickRight: true);
         ViewBtn1.Caption.Bind(() => viewType == 0 ? Lang.Get.view1 : Lang.Get.view2);
+        PlaySpeed1.With(accDisplayer.Pinned(Anchor.Bottom, 0, 60));
         var switches = new Row(8, ViewBtn1, AutoSkillBtn, PlaySpeed1).At(Anchor.Right);
         var potions = new Row(24, HpPotionBtn, MpPotionBtn, HealBtn).At(Anchor.Right, -8);
         return

@@ -5,7 +5,7 @@ public partial class UIManager
 {
     public TileButton GoCastleBtn { get; } = MainButton(Icons.Castle, () => Lang.Get.Castle, Plates.Gold);
 
-    // TODO(tower-defence), TODO(quests), TODO(daily), TODO(encyclopedia): bind the feature's button and take it out
+    // TODO(tower-defence), TODO(encyclopedia): bind the feature's button and take it out
     // of its UnbuiltPlace
     public TileButton BoxOpenBtn { get; } = new(Icons.Chest, () => Lang.Get.Open);
     public TileButton TDpanelBtn { get; } = new(Icons.Tower, () => Lang.Get.TownDefense);
@@ -26,15 +26,8 @@ public partial class UIManager
     private Widget[] BuildTownControls()
     {
         var layout = CanvasDefaultUIAnim;
-        var menu = new Column(
-            8,
-            UserStatUpgradeObj.With(StatUpAlert),
-            hcPanelBtn,
-            Unbuilt(QuestBtn),
-            StoneOpenBtn,
-            MarketBtn
-        );
-        var extras = new Column(8, LeaderboardBtn, Unbuilt(DailyRewardBtn), Unbuilt(EncyclopediaBtn));
+        var menu = new Column(8, UserStatUpgradeObj.With(StatUpAlert), hcPanelBtn, QuestBtn, StoneOpenBtn, MarketBtn);
+        var extras = new Column(8, LeaderboardBtn, DailyRewardBtn, Unbuilt(EncyclopediaBtn));
         return
         [
             layout.Group(

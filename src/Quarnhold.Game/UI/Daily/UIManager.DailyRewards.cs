@@ -1,0 +1,53 @@
+namespace Quarnhold.Game;
+
+// The daily-reward window, shown at launch while a reward is due, and the five-slot login panel at the upper left.
+public partial class UIManager
+{
+    public DailyRewardWindow DailyRewardWindow { get; } = new();
+    public SetDailyRewardPanel DailyRewardPanel { get; } = new();
+
+    /// <summary>The play-speed booster's time left.</summary>
+    public AccDisplayer accDisplayer { get; } = new();
+
+    private void SetUpDailyRewards()
+    {
+        CanvasOverlay.With(DailyRewardPanel);
+        // Under the offline earnings, which come up at the same launch and are answered first.
+        CanvasFirst.AddChild(DailyRewardWindow);
+        DailyRewardWindow.Reorder(0);
+        var window = DailyRewardWindow;
+        window.buttonClaim.Clicked += window.ClaimPrize;
+        window.buttonClose.Clicked += CloseDailyRewardWindow;
+        window.buttonCloseWindow.Clicked += CloseDailyRewardWindow;
+        window.buttonCloseReward.Clicked += () =>
+        {
+            Sound.SPlayUI();
+            window.panelReward.Hide();
+        };
+        window.Add(new EveryFrame(window.CheckTimeDifference));
+        DailyRewardBtn.Clicked += () =>
+        {
+            Sound.SPlayUI();
+            DailyRewardPanel.Open();
+        };
+        DailyRewardPanel.CloseButton.Clicked += () =>
+        {
+            CloseUI(DailyRewardPanel);
+            Sound.SPlayUI();
+        };
+    }
+
+    /// <summary>The clock has its time: the window comes up when a reward is due, and never over a lesson.</summary>
+    public void OnDailyClockReady()
+    {
+        DailyRewardWindow.UpdateUI();
+        if (DailyRewardWindow.readyToClaim && TutorialManager.Instance.TutorialStep == TutorialSteps.Closed)
+            DailyRewardWindow.Show();
+    }
+
+    private void CloseDailyRewardWindow()
+    {
+        Sound.SPlayUI();
+        DailyRewardWindow.Hide();
+    }
+}

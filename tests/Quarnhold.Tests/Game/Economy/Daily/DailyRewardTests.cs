@@ -1,0 +1,93 @@
+namespace Quarnhold.Tests;
+
+public class DailyRewardTests
+{
+    private static UIManager Ui => UIManager.Instance;
+    private static DailyRewardWindow Window => Ui.DailyRewardWindow;
+
+    [Fact]
+    public void AClaimTurnsTheDayAndTheNextRewardIsDueADayLaterByTheDeviceClock()
+    {
+        using var game = Driver.Start(Saves.Early(), new Setup { DailyRewardDue = true });
+        Assert.True(game.Shows("DailyRewardWindow"));
+        Assert.Equal(DailyRewardCell.State.UNCLAIMED_AVAILABLE, Window.dailyRewardsUI[0].state);
+        Assert.Equal(Lang.Get.CanClaim, Window.textTimeDue.Text);
+        var quests = QuestManager.Instance;
+        (quests.QuestDailyCount, quests.QuestDailyComplete) = (3, true);
+        float mithril = GameManager.Instance.mithril;
+
+        game.Click("buttonClaim").Wait(0.5f);
+        Assert.True(game.Shows("panelReward"));
+        Assert.Equal(mithril + 5000, GameManager.Instance.mithril);
+        Assert.Equal((0, false), (quests.QuestDailyCount, quests.QuestDailyComplete));
+        game.Click("buttonCloseReward").Wait(1);
+        Assert.Equal(DailyRewardCell.State.CLAIMED, Window.dailyRewardsUI[0].state);
+        Assert.Contains("23:59:", Window.textTimeDue.Text);
+        Assert.False(game.Shows("buttonClaim"));
+        game.Click("buttonClose");
+        Assert.False(game.Shows("DailyRewardWindow"));
+
+        using var nextDay = game.Restart(TimeSpan.FromHours(24.5));
+        Assert.True(nextDay.Shows("DailyRewardWindow"));
+        Assert.Equal(DailyRewardCell.State.UNCLAIMED_AVAILABLE, Window.dailyRewardsUI[1].state);
+        Assert.Equal(DailyRewardCell.State.CLAIMED, Window.dailyRewardsUI[0].state);
+    }
+
+    [Theory]
+    [InlineData(6, 30, 7, 6)]
+    [InlineData(7, 30, 1, 0)]
+    [InlineData(3, 50, 1, 0)]
+    public void TheCycleGoesOnAfterADayAndStartsAgainAtItsEndOrAfterTwoDaysAway(
+        int claimed,
+        int hoursAway,
+        int due,
+        int last
+    )
+    {
+        using var game = Driver.Start(Saves.Early());
+        KeyValueStore.Local.SetInt(DailyClock.LastRewardKey, claimed);
+        using var later = game.Restart(TimeSpan.FromHours(hoursAway));
+        var clock = DailyClock.Instance;
+        Assert.Equal((due, last), (clock.availableReward, clock.lastReward));
+    }
+
+    [Fact]
+    public void TheSeventhRewardSetsTheClaimDayAndScalesTheMithrilOfTheCycle()
+    {
+        using var game = Driver.Start(Saves.OnDay(63), new Setup { DailyRewardDue = true });
+        KeyValueStore.Local.SetInt(DailyClock.LastRewardKey, 6);
+        KeyValueStore.Local.SetString(
+            DailyClock.LastRewardTimeKey,
+            (Clock.UtcNow - TimeSpan.FromHours(25)).ToString("O", System.Globalization.CultureInfo.InvariantCulture)
+        );
+        Window.UpdateUI();
+        Window.Show();
+        int chests = BoxManager.Instance.numLegendBox;
+        game.Click("buttonClaim");
+        Assert.Equal((63, chests + 1), (GameManager.Instance.LastClaimDay, BoxManager.Instance.numLegendBox));
+        Assert.Equal(4, DailyClock.MithrilFactor);
+        Assert.Equal(GameManager.DisplayMithrilFormat(20_000), Window.dailyRewardsUI[0].textReward.Text);
+    }
+
+    [Fact]
+    public void TheLoginPanelPaysTheFirstSlotOnceADayAndKeepsItAcrossRuns()
+    {
+        using var game = Driver.Start(Saves.Early(save => save.mithril = 0));
+        var panel = Ui.DailyRewardPanel;
+        game.Click("DailyRewardBtn");
+        Assert.Equal(Lang.Get.DailyDay(1), panel.Days[0].Text);
+        game.Click("ClaimButton0");
+        Assert.Equal(10_000, game.Saved!.mithril);
+        Assert.True(panel.Checks[0].Active);
+
+        using var again = game.Restart(TimeSpan.FromHours(1));
+        again.Click("DailyRewardBtn");
+        Assert.True(Ui.DailyRewardPanel.Checks[0].Active);
+        Assert.False(Ui.DailyRewardPanel.ClaimButtons[1].Interactable);
+
+        using var tomorrow = again.Restart(TimeSpan.FromHours(24));
+        tomorrow.Click("buttonCloseWindow").Click("DailyRewardBtn").Click("ClaimButton1");
+        Assert.Equal(1, tomorrow.Saved!.numOfUniqueBox - Saves.Early().numOfUniqueBox);
+        Assert.Equal(2, SetDailyRewardPanel.dailyReward);
+    }
+}
