@@ -82,7 +82,12 @@ public static partial class PlayScene
             ],
             GrellBuilding = [.. Enumerable.Range(1, ConquestPlan.Stages).Select(BuildingsOf)],
             GrellBuildPosition = [.. Enumerable.Repeat(buildingPlace, ConquestPlan.Stages)],
-            raidMonsters = [.. ConquestPlan.RaidBosses.Select(Bosses)],
+            raidMonsters =
+            [
+                .. ConquestPlan.RaidBosses.Select(
+                    (kings, raid) => Bosses(kings, $"Raid {raid + 1}", ConquestPlan.RaidToughness[raid])
+                ),
+            ],
             eventMonsters =
             [
                 .. ConquestPlan.EventBosses.Select(boss => new StageGroups([
@@ -92,12 +97,13 @@ public static partial class PlayScene
         };
     }
 
-    private static StageGroups Bosses(King[] kings) =>
+    private static StageGroups Bosses(King[] kings, string raid, float toughness) =>
         new([
-            .. kings.Select(king => new Template(
-                $"Raid {king}",
-                node => node.AddChild(EnemyTemplates.Of(king).Build())
-            )),
+            .. kings.Select(king =>
+            {
+                var boss = EnemyTemplates.Boss(king, $"{raid} {king}", toughness);
+                return new Template($"{raid} {king} alone", node => node.AddChild(boss.Build()));
+            }),
         ]);
 
     private static Template BuildingsOf(int stage) =>

@@ -79,6 +79,11 @@ public static class ConquestPlan
         [King.Impling],
     ];
 
+    // csharpier-ignore
+    /// <summary>How hard each raid's bosses are to wear down, against the king that each stands for.</summary>
+    public static IReadOnlyList<float> RaidToughness { get; } =
+        [0.5f, 0.6f, 0.4f, 0.4f, 0.4f, 0.3f, 1.4f, 1.4f, 1.8f, 0.7f, 0.5f, 1, 1, 1, 1, 1];
+
     private const float EventToughness = 60;
 
     /// <summary>

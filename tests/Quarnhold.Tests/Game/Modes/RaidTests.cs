@@ -40,7 +40,7 @@ public class RaidTests
     [Fact]
     public void TheStoneGolemGivesUpItsSoulOnAGoodDrawAndARestartStillOwnsIt()
     {
-        using var game = Driver.Start(Army(), new Setup { Seed = 33 }.WithEnergy(7)).OpenConquerMap();
+        using var game = Driver.Start(Army(), new Setup { Seed = 10 }.WithEnergy(7)).OpenConquerMap();
         game.Enter("Raid2").UntilExpeditionEnds(200);
         Assert.True(game.HasWon && game.Shows("EarnSoulInfoPanel"));
         Assert.True(game.Says(Lang.Get.YouGot(1, Lang.Get.StoneGolem)));
