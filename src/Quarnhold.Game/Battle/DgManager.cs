@@ -112,6 +112,8 @@ public sealed partial class DgManager : Manager<DgManager>
                 clearedDgInfi = floor + 2;
                 break;
         }
+        QuestManager.Instance.DungeonFloorOpened();
+        // TODO(dungeon): a won run also counts for the quests, through QuestManager.DungeonRunCleared
     }
 
     /// <summary>On the first look of a new local day the daily tickets become three again, whatever was held.</summary>
