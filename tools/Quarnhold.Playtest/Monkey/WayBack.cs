@@ -25,8 +25,13 @@ public static class WayBack
         "GoCastleBtn",
         // The chest room, and the cards that a chest deals out.
         "SkipBtn",
-        "BoxCloseBtn",
         "QuitDialogBtn",
+        // The quest panel, its pass offer, the daily reward window and the login panel.
+        "QuestPassCloseButton",
+        "QuestPanelCloseButton",
+        "buttonCloseReward",
+        "buttonCloseWindow",
+        "CloseButton",
         // The next line of a dialogue, which only a dialogue that is still speaking offers.
         "Tap",
         // An army beyond the portal that waits for its orders goes out, and its battle ends one way or the other.
