@@ -51,6 +51,7 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpHeroCards();
         SetUpFusion();
         SetUpMarketPanel();
+        SetUpEncyclopedia();
         SetUpModes();
         SetUpResearch();
         SetUpStats();

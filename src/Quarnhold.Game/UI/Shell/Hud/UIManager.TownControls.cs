@@ -5,7 +5,7 @@ public partial class UIManager
 {
     public TileButton GoCastleBtn { get; } = MainButton(Icons.Castle, () => Lang.Get.Castle, Plates.Gold);
 
-    // TODO(tower-defence), TODO(quests), TODO(daily), TODO(encyclopedia): bind the feature's button and take it out
+    // TODO(tower-defence), TODO(quests), TODO(daily): bind the feature's button and take it out
     // of its UnbuiltPlace
     public TileButton BoxOpenBtn { get; } = new(Icons.Chest, () => Lang.Get.Open);
     public TileButton TDpanelBtn { get; } = new(Icons.Tower, () => Lang.Get.TownDefense);
@@ -34,7 +34,7 @@ public partial class UIManager
             StoneOpenBtn,
             MarketBtn
         );
-        var extras = new Column(8, LeaderboardBtn, Unbuilt(DailyRewardBtn), Unbuilt(EncyclopediaBtn));
+        var extras = new Column(8, LeaderboardBtn, Unbuilt(DailyRewardBtn), EncyclopediaBtn);
         return
         [
             layout.Group(
