@@ -13,7 +13,7 @@ public partial class GameManager
     public int bonusDungeonTicket;
     public int sweepTicket;
 
-    /// <summary>The floor that the next ticket is for.</summary>
+    /// <summary>The floor that the next ticket is for, set by the dungeon being entered.</summary>
     public int checkDgFloor;
 
     public int GetDungeonTicket() => dungeonTicket;
@@ -46,7 +46,7 @@ public partial class GameManager
     /// <summary>Pays for a dungeon floor from one kind of ticket; a price is never split between two.</summary>
     public bool UseTicket(int value)
     {
-        // TODO(dungeon): take checkDgFloor from the dungeon being entered, and redraw its ticket counts afterwards
+        // TODO(dungeon): redraw the dungeon panel's ticket counts afterwards
         return checkDgFloor >= FirstBonusFloor
             ? Spend(ref bonusDungeonTicket, value)
             : Spend(ref dungeonTicket, value) || Spend(ref dungeonTicketExtra, value);

@@ -16,7 +16,9 @@ internal sealed class Bench(Setup setup) : IDisposable
     // What a late battle cost to draw before its drawing was made cheaper: so many triangles, every pixel four times
     // over, and all of their shadow drawn again every frame.
     private const int YardstickTriangles = 187_285;
-    private const int WarmFrames = 40;
+
+    // Long enough for the shadows of what stands still to be kept, as they are in play.
+    private const int WarmFrames = 120;
     private const int MeasuredFrames = 40;
     private static readonly Vector2 WindowSize = new(1280, 720);
 

@@ -23,6 +23,9 @@ public static class WayBack
         "BoxCloseBtn",
         "RewardBtn",
         "GoCastleBtn",
+        // The chest room, and the cards that a chest deals out.
+        "SkipBtn",
+        "BoxCloseBtn",
         "QuitDialogBtn",
         // The next line of a dialogue, which only a dialogue that is still speaking offers.
         "Tap",

@@ -1,6 +1,6 @@
 namespace Quarnhold.Game;
 
-/// <summary>Pays and shows the rewards of the battles beyond the portal: conquests, raids and events.</summary>
+/// <summary>Pays and shows the rewards of the battles beyond the portal: conquests, raids, events and dungeon floors.</summary>
 public sealed class ConquerController : Manager<ConquerController>
 {
     // csharpier-ignore
@@ -24,6 +24,10 @@ public sealed class ConquerController : Manager<ConquerController>
 
     /// <summary>Soul stones granted by the most recent soul-stone raid.</summary>
     public int Rsoul;
+
+    // The mithril and gems of the most recent dungeon reward.
+    public int mith;
+    public int gem;
 
     private static UIManager Ui => UIManager.Instance;
     private static SetRewardPanel Panel => Ui.ConquerRewardPanel;
@@ -123,6 +127,42 @@ public sealed class ConquerController : Manager<ConquerController>
         }
         Reveal();
     }
+
+    /// <summary>Pays a won dungeon floor of the dungeon just played, and shows the panel over the damage statistics.</summary>
+    public void dgRewardDesign(int dgPlaceIdx)
+    {
+        Panel.RewardSoulStone.Hide();
+        dgRewardCalculator(dgPlaceIdx);
+    }
+
+    public void dgRewardCalculator(int floor)
+    {
+        var waves = WaveManager.Instance;
+        int stage = DgManager.Instance.dgStage;
+        if (DgReward(stage, floor, waves.NumDeathEnemy, waves.NumBossEnemy, Rng.Range(1, 6)) is var (mithril, gems))
+        {
+            (mith, gem) = (mithril, gems);
+            Game.EarnMithril2(mith);
+            Game.EarnGem(gem);
+            Panel.InitRewardPanelDg(mith, gem, stage, floor);
+        }
+        Panel.Title.Bind(() => Lang.Get.DungeonRewards);
+        Panel.OfferDouble(false);
+        Reveal();
+    }
+
+    /// <summary>
+    /// What a floor pays, with a draw of 1 to 5 for the gems of a normal floor: normal floors grow with the floor and
+    /// the dungeon, the crypt's first bonus floor pays mithril and its second gems by the kills; any other pays nothing.
+    /// </summary>
+    public static (int Mithril, int Gems)? DgReward(int stage, int floor, int kills, int bossKills, int draw) =>
+        floor switch
+        {
+            < DgManager.FirstBonusFloor => ((floor * 50_000 + 150_000) * (stage + 1), draw * (stage + 1)),
+            DgManager.FirstBonusFloor => (kills * 5_000 + bossKills * 15_000, 0),
+            DgManager.FirstBonusFloor + 1 => (0, (int)(bossKills + kills * 0.5)),
+            _ => null,
+        };
 
     /// <summary>
     /// The chest that a draw in [0, 100) gives; the chest bonus moves that many points from the normal to the

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace Quarnhold.Game;
 
 /// <summary>
@@ -8,8 +11,9 @@ public sealed partial class DataController : Manager<DataController>
 {
     private const float SecondsBetweenLooks = 1;
 
-    /// <summary>The record as it was last saved, or as it stood when a save was refused.</summary>
-    private string savedText = "";
+    /// <summary>The record as it was last saved, or as it stood when a save was refused; and as last looked at.</summary>
+    private readonly ArrayBufferWriter<byte> saved = new(),
+        looked = new();
     private float sinceLook;
 
     /// <summary>
@@ -40,7 +44,9 @@ public sealed partial class DataController : Manager<DataController>
             return;
         sinceLook = 0;
         CopyLiveValues();
-        if (GameJson.Write(gameData) != savedText)
+        looked.ResetWrittenCount();
+        GameJson.Write(gameData, looked);
+        if (!looked.WrittenSpan.SequenceEqual(saved.WrittenSpan))
             LocalMainSave();
     }
 
@@ -79,7 +85,7 @@ public sealed partial class DataController : Manager<DataController>
         SetGameData();
         if (!StoredGameIsAhead())
             return Write();
-        savedText = GameJson.Write(gameData);
+        Remember(GameJson.Write(gameData));
         return false;
     }
 
@@ -146,9 +152,17 @@ public sealed partial class DataController : Manager<DataController>
         return ahead;
     }
 
+    /// <summary>Notes the record as it was saved, or as it stood when its save was refused.</summary>
+    private void Remember(string text)
+    {
+        saved.ResetWrittenCount();
+        Encoding.UTF8.GetBytes(text, saved);
+    }
+
     private bool Write()
     {
-        bool written = SaveStore.Save(gameData, out savedText);
+        bool written = SaveStore.Save(gameData, out string text);
+        Remember(text);
         if (!written)
             SdkManager.Instance.ReportFailedWrite();
         return written;

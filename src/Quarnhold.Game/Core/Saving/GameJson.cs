@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -8,6 +9,13 @@ namespace Quarnhold.Game;
 public static partial class GameJson
 {
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, ShapeOf<T>());
+
+    /// <summary>The same text as UTF-8, into a buffer that can be used again.</summary>
+    public static void Write<T>(T record, IBufferWriter<byte> buffer)
+    {
+        using var writer = new Utf8JsonWriter(buffer);
+        JsonSerializer.Serialize(writer, record, ShapeOf<T>());
+    }
 
     /// <summary>Null when the text is not a JSON object of that shape.</summary>
     public static T? TryRead<T>(string? text)

@@ -70,6 +70,7 @@ public partial class UIManager
         }
         if (conquerClearedAt < LastOccupation)
             ConquerList(conquerClearedAt);
+        DgManager.Instance.CheckTicketTime();
     }
 
     public void CloseConquerMapPanel()
