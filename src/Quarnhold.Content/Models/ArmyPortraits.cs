@@ -20,6 +20,10 @@ public static class ArmyPortraits
             sprites.Add($"supersoul/{i}", Portrait.Of(SoulModels.Of(i, super: true)));
         }
         sprites.Add("summon/AncientGolem", Portrait.Of(SoulModels.AncientGolem));
+        sprites.Add("summon/Skeleton", Portrait.Of(SummonModels.Skeleton));
+        sprites.Add("summon/RisenSkeleton", Portrait.Of(SummonModels.RisenSkeleton));
+        sprites.Add("summon/TreeSpirit", Portrait.Of(SummonModels.TreeSpirit));
+        sprites.Add("summon/DeathKnight", Portrait.Of(SummonModels.DeathKnight));
         foreach (var kind in Enum.GetValues<TroopKind>())
         {
             var veteran = TroopModels.Of(

@@ -95,6 +95,40 @@ public static partial class PlayScene
                 ])),
             ],
         };
+        WireEncyclopedia();
+    }
+
+    /// <summary>The encyclopedia's monsters, in the order of its pages, with their portraits.</summary>
+    private static void WireEncyclopedia()
+    {
+        var grell = Enum.GetValues<Grell>();
+        Template[] summoned =
+        [
+            Summons.Skeleton2,
+            Summons.Skeleton,
+            Summons.TreeSpirit,
+            .. Enumerable.Repeat(Summons.DeathKnight, 5),
+            Summons.AncientGolem,
+        ];
+        Sprite[] summonedThumbs =
+        [
+            "summon/RisenSkeleton",
+            "summon/Skeleton",
+            "summon/TreeSpirit",
+            .. Enumerable.Repeat<Sprite>("summon/DeathKnight", 5),
+            "summon/AncientGolem",
+        ];
+        var bossThumbs = Enumerable
+            .Range(0, MonsterInfo.BossCount)
+            .Select(i => MonsterInfo.BossOf(i))
+            .Select(boss => (Sprite)$"king/{(int)ConquestPlan.RaidBosses[boss.Raid][boss.Phase]}");
+        UIManager.Instance.EncyclopediaPanel.MonsterInfoPanel.SetUp(
+            [.. grell.Select(EnemyTemplates.Of)],
+            [.. grell.Select(kind => (Sprite)$"enemy/{(int)kind}")],
+            summoned,
+            summonedThumbs,
+            [.. bossThumbs]
+        );
     }
 
     private static StageGroups Bosses(King[] kings, string raid, float toughness) =>

@@ -53,6 +53,7 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpMarketPanel();
         SetUpQuestPanel();
         SetUpDailyRewards();
+        SetUpEncyclopedia();
         SetUpModes();
         SetUpResearch();
         SetUpStats();

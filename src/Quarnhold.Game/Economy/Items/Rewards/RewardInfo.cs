@@ -1,7 +1,5 @@
 namespace Quarnhold.Game;
 
-// TODO(encyclopedia): the encyclopedia opens this as its reward-info tab.
-
 /// <summary>
 /// The encyclopedia's tab of what each game mode pays: a button for each mode, the icons of its rewards, and a line
 /// that names a reward and how it is won when its icon is tapped.

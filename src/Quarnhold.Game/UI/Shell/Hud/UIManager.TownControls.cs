@@ -5,8 +5,7 @@ public partial class UIManager
 {
     public TileButton GoCastleBtn { get; } = MainButton(Icons.Castle, () => Lang.Get.Castle, Plates.Gold);
 
-    // TODO(tower-defence), TODO(encyclopedia): bind the feature's button and take it out
-    // of its UnbuiltPlace
+    // TODO(tower-defence): bind the feature's button and take it out of its UnbuiltPlace
     public TileButton BoxOpenBtn { get; } = new(Icons.Chest, () => Lang.Get.Open);
     public TileButton TDpanelBtn { get; } = new(Icons.Tower, () => Lang.Get.TownDefense);
     public TileButton DefenseModeBtn { get; } = SmallTile(Icons.Infinity, () => Lang.Get.Mode);
@@ -27,7 +26,7 @@ public partial class UIManager
     {
         var layout = CanvasDefaultUIAnim;
         var menu = new Column(8, UserStatUpgradeObj.With(StatUpAlert), hcPanelBtn, QuestBtn, StoneOpenBtn, MarketBtn);
-        var extras = new Column(8, LeaderboardBtn, DailyRewardBtn, Unbuilt(EncyclopediaBtn));
+        var extras = new Column(8, LeaderboardBtn, DailyRewardBtn, EncyclopediaBtn);
         return
         [
             layout.Group(

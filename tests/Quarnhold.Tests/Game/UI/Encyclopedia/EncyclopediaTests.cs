@@ -1,0 +1,141 @@
+using System.Globalization;
+
+namespace Quarnhold.Tests;
+
+public class EncyclopediaTests
+{
+    private static Encyclopedia Panel => UIManager.Instance.EncyclopediaPanel;
+    private static MonsterInfo Info => Panel.MonsterInfoPanel;
+
+    /// <summary>Each page: the tab, the type button, its entries, and what each entry's template and words are.</summary>
+    private static readonly (string Tab, string? Type, int Page, int Count)[] Pages =
+    [
+        ("MonsterInfoBtn", "MonTypeBtn0", MonsterInfo.Normal, 31),
+        ("SummonedInfoBtn", null, MonsterInfo.Summoned, 9),
+        ("MonsterInfoBtn", "MonTypeBtn2", MonsterInfo.Boss, 18),
+    ];
+
+    [Fact]
+    public void EveryEntryShowsItsTemplatesNameGradeKindBossMarkAndStats()
+    {
+        using var game = Driver.Start();
+        game.Click("EncyclopediaBtn");
+        var lang = Lang.Get;
+        foreach (var (tab, typeButton, page, count) in Pages)
+        {
+            game.Click(tab);
+            if (typeButton is not null)
+                game.Click(typeButton);
+            for (int i = 0; i < count; i++)
+            {
+                string entry = $"page {page} entry {i}";
+                game.Click($"Monster{page}_{i}");
+                var (template, name) = page switch
+                {
+                    MonsterInfo.Normal => (EnemyTemplates.Of((Grell)i), lang.GrellName(i)),
+                    MonsterInfo.Summoned => (
+                        SummonOf(i),
+                        i switch
+                        {
+                            < 2 => lang.Skeleton,
+                            2 => lang.SpiritofTree,
+                            8 => lang.SkillName(94),
+                            _ => lang.SkillName(108),
+                        }
+                    ),
+                    _ => (
+                        Raid(i),
+                        lang.RaidTitle(
+                            i < 10 ? i
+                            : i < 13 ? 10
+                            : i - 2
+                        )
+                    ),
+                };
+                Assert.Equal(name, Info.MonsterName.Text);
+                var stats = template.Original.GetInChildren<StatController>()!;
+                string level = lang.Level;
+                string[] expected =
+                [
+                    $"{stats.baseDamage}\n( +{stats.termDamage} X {level} )",
+                    $"{F(stats.baseAttackSpeed)}\n( +{F(stats.termAttckSpeed)} X {level} )",
+                    F(stats.baseAttackRange),
+                    $"{stats.baseHp}\n( +{stats.termHp} X {level} )",
+                    $"{F(stats.baseArmor)}\n( +{F(stats.termArmor)} X {level} )",
+                ];
+                Assert.Equal(
+                    string.Join('|', expected),
+                    string.Join(
+                        '|',
+                        Info.AtkValue.Text,
+                        Info.AsValue.Text,
+                        Info.ArValue.Text,
+                        Info.HpValue.Text,
+                        Info.ArmorValue.Text
+                    )
+                );
+                var (grade, kind, boss) = MonsterInfo.TypeOf(page, i)!.Value;
+                Assert.Equal(lang.Boss == Info.Class[2].Text && game.Shows(Info.BossMark), boss);
+                Assert.Equal(boss, page == MonsterInfo.Boss || (page == MonsterInfo.Normal && i == 20));
+                Assert.True(game.Says(MonsterInfo.GradeName(grade)), entry);
+                Assert.Equal(MonsterInfo.GradeName(grade), Info.Class[0].Text);
+                Assert.Equal(MonsterInfo.GetRarenessColor(grade), Info.GradeChip.Tint);
+                Assert.Equal(MonsterInfo.KindName(kind), Info.Class[1].Text);
+            }
+        }
+
+        // Spot checks of the tables against the monsters they describe.
+        Assert.Equal((2, 5, false), MonsterInfo.TypeOf(MonsterInfo.Normal, 9));
+        Assert.Equal((1, 4, true), MonsterInfo.TypeOf(MonsterInfo.Boss, 0));
+        Assert.Equal((3, 1, true), MonsterInfo.TypeOf(MonsterInfo.Boss, 11));
+        Assert.Equal((4, 0, false), MonsterInfo.TypeOf(MonsterInfo.Summoned, 8));
+        Assert.Equal(MonsterInfo.RaidName(10), MonsterInfo.RaidName(12));
+        Assert.NotSame(MonsterInfo.BossTemplate(10), MonsterInfo.BossTemplate(11));
+        Assert.Null(MonsterInfo.TypeOf(MonsterInfo.Boss, 18));
+        Assert.Equal("", MonsterInfo.SummonedName(9));
+
+        static string F(float value) => value.ToString("G6", CultureInfo.InvariantCulture);
+        static Template Raid(int i) => MonsterInfo.BossTemplate(i)!;
+    }
+
+    [Fact]
+    public void TheTabsKeepTheTypeButtonsOfTheMonsterTabAndCloseBehindTheCross()
+    {
+        using var game = Driver.Start();
+        game.Click("EncyclopediaBtn").Click("SummonedInfoBtn");
+        Assert.False(game.Shows(Info.MonTypeBtnG));
+        game.Click("RewardInfoBtn");
+        Assert.False(game.Shows(Info.MonTypeBtnG));
+        Assert.True(game.Shows(Panel.RewardInfoPanel));
+        game.Click("MonsterInfoBtn");
+        Assert.True(game.Shows(Info.MonTypeBtnG));
+        Assert.False(game.Shows(Panel.RewardInfoPanel));
+        game.Click("EncyclopediaPanel/CancelBtn");
+        Assert.False(game.Shows(Panel));
+        Assert.True(game.CanPress("EncyclopediaBtn"));
+    }
+
+    [Fact]
+    public void HealthAboveThirtyTwoBitsIsWrittenInFull()
+    {
+        var stats = new StatController
+        {
+            baseHp = 5_000_000_000,
+            termHp = 4_294_967_296,
+            baseAttackSpeed = 0.85f,
+        };
+        var texts = MonsterInfo.StatTexts(stats, "Level");
+        Assert.StartsWith("5000000000\n( +4294967296 X ", texts[3]);
+        Assert.StartsWith("0.85\n", texts[1]);
+    }
+
+    private static Template SummonOf(int i) =>
+        i switch
+        {
+            0 => Summons.Skeleton2,
+            1 => Summons.Skeleton,
+            2 => Summons.TreeSpirit,
+            8 => Summons.AncientGolem,
+            _ => Summons.DeathKnight,
+        };
+}
