@@ -22,6 +22,8 @@ need() {
   has_font ko && has_font ja && has_font zh-cn && has_font zh-tw ||
     lacks "a Chinese, Japanese and Korean font" fontconfig fonts-noto-cjk
   [ "${1:-}" != xvfb ] || command -v Xvfb >/dev/null || lacks Xvfb xvfb
+  # The playtests' real mouse and keys in a virtual display.
+  [ "${1:-}" != xvfb ] || has_library libXtst.so.6 || lacks "the X test library" libxtst6
   [ ${#names[@]} -gt 0 ] || return 0
 
   local list as_root=()
