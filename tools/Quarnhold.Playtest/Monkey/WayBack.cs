@@ -12,6 +12,7 @@ public static class WayBack
     private static readonly string[] Exits =
     [
         "Cancel",
+        "CancelBtn",
         "RewardDeny",
         "Close",
         "CloseBtn",
