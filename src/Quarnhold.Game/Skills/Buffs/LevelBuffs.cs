@@ -55,66 +55,49 @@ public sealed class ArcherRangeUp : LevelBuff
     }
 }
 
-/// <summary>The Grell hit the allies softer.</summary>
-public sealed class EnemyDamageDown : LevelBuff
+/// <summary>A level buff whose bonus is one number of the game manager's.</summary>
+public abstract class GameBonusBuff(Func<GameManager, float> get, Action<GameManager, float> set) : LevelBuff
 {
-    protected override ReadOnlySpan<float> Bonuses => [10, 12, 14, 16, 18, 20, 22, 24];
-
-    protected override void Lend(Loan loan, float amount)
+    protected sealed override void Lend(Loan loan, float amount)
     {
         var game = GameManager.Instance;
-        Lend(loan, () => game.debuffEnemyDamagePercent, value => game.debuffEnemyDamagePercent = value, amount);
+        Lend(loan, () => get(game), value => set(game, value), amount);
     }
 }
 
-public sealed class EnemyMoveSpeedDown : LevelBuff
+/// <summary>The Grell hit the allies softer.</summary>
+public sealed class EnemyDamageDown()
+    : GameBonusBuff(game => game.debuffEnemyDamagePercent, (game, value) => game.debuffEnemyDamagePercent = value)
+{
+    protected override ReadOnlySpan<float> Bonuses => [10, 12, 14, 16, 18, 20, 22, 24];
+}
+
+public sealed class EnemyMoveSpeedDown()
+    : GameBonusBuff(game => game.debuffEnemyMoveSlowPercent, (game, value) => game.debuffEnemyMoveSlowPercent = value)
 {
     protected override ReadOnlySpan<float> Bonuses => [20, 22, 24, 26, 28, 30, 32, 34];
-
-    protected override void Lend(Loan loan, float amount)
-    {
-        var game = GameManager.Instance;
-        Lend(loan, () => game.debuffEnemyMoveSlowPercent, value => game.debuffEnemyMoveSlowPercent = value, amount);
-    }
 }
 
 /// <summary>The Grell wait longer between their blows.</summary>
-public sealed class EnemyAsDown : LevelBuff
+public sealed class EnemyAsDown()
+    : GameBonusBuff(
+        game => game.debuffEnemyAttackSpeedPercent,
+        (game, value) => game.debuffEnemyAttackSpeedPercent = value
+    )
 {
     protected override ReadOnlySpan<float> Bonuses => [20, 22, 24, 26, 28, 30, 32, 34];
-
-    protected override void Lend(Loan loan, float amount)
-    {
-        var game = GameManager.Instance;
-        Lend(
-            loan,
-            () => game.debuffEnemyAttackSpeedPercent,
-            value => game.debuffEnemyAttackSpeedPercent = value,
-            amount
-        );
-    }
 }
 
-public sealed class FlyDamageUp : LevelBuff
+public sealed class FlyDamageUp()
+    : GameBonusBuff(game => game.bonusFlyDamagePercent, (game, value) => game.bonusFlyDamagePercent = value)
 {
     protected override ReadOnlySpan<float> Bonuses => [50, 60, 70, 80, 90, 100, 110, 120];
-
-    protected override void Lend(Loan loan, float amount)
-    {
-        var game = GameManager.Instance;
-        Lend(loan, () => game.bonusFlyDamagePercent, value => game.bonusFlyDamagePercent = value, amount);
-    }
 }
 
-public sealed class GroundDamageUp : LevelBuff
+public sealed class GroundDamageUp()
+    : GameBonusBuff(game => game.bonusGroundDamagePercent, (game, value) => game.bonusGroundDamagePercent = value)
 {
     protected override ReadOnlySpan<float> Bonuses => [50, 60, 70, 80, 90, 100, 110, 120];
-
-    protected override void Lend(Loan loan, float amount)
-    {
-        var game = GameManager.Instance;
-        Lend(loan, () => game.bonusGroundDamagePercent, value => game.bonusGroundDamagePercent = value, amount);
-    }
 }
 
 /// <summary>The troops in the field strike faster; the heroes beside them do not.</summary>

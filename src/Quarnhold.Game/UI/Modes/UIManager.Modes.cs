@@ -171,8 +171,8 @@ public partial class UIManager
             hero.Require<HeroBase>().Enabled = false;
             hero.Require<TankerMoveController>().Enabled = true;
             hero.Require<Agent>().Enabled = true;
-            if (hero.ChildCount > 0)
-                hero.Children[0].Show();
+            // Down among the army, a castle hero shows its health as the army's units do.
+            hero.Require<HPBar>().Shown = true;
         }
     }
 
