@@ -91,13 +91,7 @@ public partial class BoxManager
             SkipFunc();
     }
 
-    public void SkipFunc()
-    {
-        EndReveal();
-        Ui.EarnHeroListPanel.Show();
-        ShowListStages(true);
-        Sound.SBoxResultOpen();
-    }
+    public void SkipFunc() => ShowList(Ui.EarnHeroListPanel, heroes: true);
 
     /// <summary>Starts the reveal of an item chest, with its first item.</summary>
     public void ShowEarnItemList()
@@ -131,11 +125,14 @@ public partial class BoxManager
         currentIndex++;
     }
 
-    public void SkipFuncWeapon()
+    public void SkipFuncWeapon() => ShowList(Ui.EarnItemListPanel, heroes: false);
+
+    /// <summary>Ends the reveal with the list of all that the chest gave.</summary>
+    private void ShowList(Widget list, bool heroes)
     {
         EndReveal();
-        Ui.EarnItemListPanel.Show();
-        ShowListStages(false);
+        list.Show();
+        ShowListStages(heroes);
         Sound.SBoxResultOpen();
     }
 
