@@ -137,17 +137,23 @@ public partial class UIManager
         hcPanel.HeroCardListContent.RemoveChildren();
     }
 
+    /// <summary>Turns from the world to the card stage, on which these models stand.</summary>
+    private void EnterCardStage(Node models)
+    {
+        HeroCardCamera.Enabled = true;
+        MainCamera.Enabled = false;
+        models.Show();
+        CheckCanvasBool();
+        CanvasDefaultUI.Enabled = false;
+        EventSign.Hide();
+        TotalWorld.Hide();
+    }
+
     private void OpenHeroCards()
     {
         InitHeroCardListOpt();
-        HeroCardCamera.Enabled = true;
-        MainCamera.Enabled = false;
-        hcHeroesContainer.Show();
-        CheckCanvasBool();
-        CanvasDefaultUI.Enabled = false;
+        EnterCardStage(hcHeroesContainer);
         hcPanel.Show();
-        EventSign.Hide();
-        TotalWorld.Hide();
         hcObjects.Show();
         HeroCardDetail.UpdateHeroCardDetail(Troops.heroDatas[0]);
         Sound.SPlayUI();

@@ -11,13 +11,7 @@ public partial class UIManager
     {
         InitFusionList();
         HeroFusionPanel.Show();
-        HeroCardCamera.Enabled = true;
-        MainCamera.Enabled = false;
-        mythicHeroes.Show();
-        CheckCanvasBool();
-        CanvasDefaultUI.Enabled = false;
-        EventSign.Hide();
-        TotalWorld.Hide();
+        EnterCardStage(mythicHeroes);
         Sound.SPlayUI();
         HeroFusionPanel.UpdateFusionDetail();
     }
