@@ -109,6 +109,14 @@ public partial class UIManager
         listFilter();
     }
 
+    /// <summary>The cells of an item that has been sold go from the lists at once.</summary>
+    public void DropItemCells(int itemIdx)
+    {
+        foreach (var (cell, small, item) in ListCells)
+            if (item.itemIdx == itemIdx)
+                SetListCell(cell, small, false);
+    }
+
     /// <summary>Marks the cell of the item with this id, and no other.</summary>
     public void UpdateSelectedBox(int itemIdx)
     {

@@ -39,9 +39,7 @@ public sealed class SmithView : Dialog
         ItemListBtn.Caption.FontSize = 26;
         ItemListBtn.Padding = ItemListBtn.Padding with { Left = 10, Right = 10 };
         ItemListBtn.Caption.Bind(() => ShowsList ? Lang.Get.GridView : Lang.Get.ListView);
-        var types = new Row(8, [.. TypeButtons, ItemListBtn.Sized(160, FilterHeight)])
-            .FillWidth()
-            .Sized(null, FilterHeight);
+        var types = new Row(8, TypeButtons).FillWidth().Sized(null, FilterHeight);
         plainFilters = new Column(12, rarities, types).Fill();
         combineFilters = new Row(
             Theme.Gap,
@@ -50,10 +48,12 @@ public sealed class SmithView : Dialog
         )
             .Fill()
             .Hidden();
-        var toggle = new Widget(ToggleFusePanelBtn.Fill(), CombineLook.Fill().Hidden()).Sized(
-            290,
-            FilterHeight * 2 + 12
-        );
+        // The two switches of the panel stand apart from the filters: combine mode above, the lists below.
+        var toggle = new Column(
+            12,
+            new Widget(ToggleFusePanelBtn.Fill(), CombineLook.Fill().Hidden()).Sized(null, FilterHeight).FillWidth(),
+            ItemListBtn.Sized(null, FilterHeight).FillWidth()
+        ).Sized(250, FilterHeight * 2 + 12);
         var filterArea = new Widget(plainFilters, combineFilters).Sized(null, FilterHeight * 2 + 12).FillWidth();
         var filters = new Row(12, filterArea, toggle).FillWidth();
         Scroll = Theme.Scroll(Grid.View.FillWidth());

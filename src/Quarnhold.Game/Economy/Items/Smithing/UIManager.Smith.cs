@@ -127,10 +127,12 @@ public partial class UIManager
         SmithPanel.ShowList(list);
         if (list)
         {
-            listFilter = () => ApplyItemListFilter(0);
+            listFilter = isCombineMode ? () => ApplyCombineListFilter(combineFilter) : () => ApplyItemListFilter(0);
             InitItemListOpt();
-            ApplyItemListFilter(0);
+            listFilter();
         }
+        else if (isCombineMode)
+            smithGrid.RetrieveCombineFilteredDataAndUpdate(combineFilter);
         else
             FilterItemListType(0);
     }

@@ -6,7 +6,7 @@ public class ItemListTests
     private static UIManager Ui => UIManager.Instance;
 
     [Fact]
-    public void TheListsAreBuiltTenAtOnceAndTheRestAFrameLaterAndACellShowsItsItem()
+    public void TheListsAreBuiltTenAtOnceAndTheRestAFrameLaterAndACellShowsItsItemUntilItIsSold()
     {
         using var game = OpenLists();
         int count = Ui.itemDatas.Count;
@@ -28,6 +28,12 @@ public class ItemListTests
         Assert.Equal([13], Selected());
         Ui.UpdateSelectedBox(9999);
         Assert.Empty(Selected());
+
+        // A sold item's cells go at once, and the mark follows the item that the detail shows next.
+        game.Click("ListItem13").Click("SellItemBtn").Click("Ok");
+        Assert.DoesNotContain(Ui.itemDatas, item => item.itemIdx == 13);
+        Assert.False(game.Shows("ListItem13"));
+        Assert.Equal([Ui.SmithPanel.Detail.Shown!.itemIdx], Selected());
     }
 
     [Fact]
