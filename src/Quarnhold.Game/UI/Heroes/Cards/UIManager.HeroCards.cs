@@ -154,6 +154,7 @@ public partial class UIManager
         InitHeroCardListOpt();
         EnterCardStage(hcHeroesContainer);
         hcPanel.Show();
+        hcPanel.Close.Show();
         hcObjects.Show();
         HeroCardDetail.UpdateHeroCardDetail(Troops.heroDatas[0]);
         Sound.SPlayUI();
