@@ -14,6 +14,12 @@ public sealed record DungeonTheme(
     Shape Light
 )
 {
+    /// <summary>What grows in the joints of the floor.</summary>
+    public Paint Moss { get; init; } = 0x6F8A4A;
+
+    /// <summary>How far the walls have weathered out of true.</summary>
+    public float Crumble { get; init; }
+
     /// <summary>The crypt: grey flagstones, mossy walls, torches, coffins and bones.</summary>
     public static DungeonTheme Crypt { get; } =
         new(
@@ -21,7 +27,7 @@ public sealed record DungeonTheme(
             Floor: 0x8C8577,
             Joint: 0x6B655B,
             Wall: 0x6E6A78,
-            WallTop: 0x9C98A6,
+            WallTop: 0x85808F,
             WallHeight: 3.2f,
             Outside: 0x2A2838,
             Prop: CryptProp,
@@ -52,7 +58,11 @@ public sealed record DungeonTheme(
             Prop: DesertProp,
             Pillar: seed => StonePillar(0xE6C994, 0xB99362, seed),
             Light: Brazier(SunGlow)
-        );
+        )
+        {
+            Moss = 0xC49A5C,
+            Crumble = 0.14f,
+        };
 
     /// <summary>The chamber of trial: a ring of pale marble with runes, under braziers.</summary>
     public static DungeonTheme Chamber { get; } =
@@ -67,7 +77,10 @@ public sealed record DungeonTheme(
             Prop: ChamberProp,
             Pillar: seed => StonePillar(0xD7D2E4, 0x9A94B4, seed) + Gem(ManaGlow, 0.35f, 0.9f).Up(5.2f),
             Light: Brazier(ManaGlow)
-        );
+        )
+        {
+            Moss = 0x9DA6D8,
+        };
 
     private static Shape CryptProp(int seed) =>
         (seed % 4) switch
@@ -162,7 +175,8 @@ public sealed record DungeonTheme(
         Group(
             Cylinder(DarkLeather, 0.1f, 0.9f, 4).Turned(-25, 0, 0),
             Cone(Iron, 0.22f, 0.3f, 5).Turned(180, 0, 0).At(0, 1.05f, 0.4f),
-            Gem(flame, 0.22f, 0.55f, 5).At(0, 1.05f, 0.42f)
+            Gem(flame, 0.34f, 0.85f, 5).At(0, 1.05f, 0.42f),
+            Gem(flame.Mix(White, 0.5f), 0.16f, 0.45f, 4).At(0, 1.15f, 0.5f)
         );
 
     private static Shape Brazier(Paint flame) =>
@@ -202,11 +216,7 @@ public static class DungeonGround
                     continue;
                 float shade = 0.94f + 0.12f * dice.Value;
                 float height = theme.WallHeight * (0.92f + 0.16f * dice.Value);
-                parts.Add(Box(theme.Wall.Shade(shade), Cell, height, Cell).At(here + new Vector3(0, height / 2, 0)));
-                parts.Add(
-                    Box(theme.WallTop.Shade(shade), Cell + 0.3f, 0.35f, Cell + 0.3f)
-                        .At(here + new Vector3(0, height, 0))
-                );
+                parts.Add(Wall(theme, shade, height, column * 31 + row * 17).At(here));
                 if (FacingFloor(plan, column, row) is { } facing && (++lights % TorchEvery) == 0)
                 {
                     var yaw = MathF.Atan2(facing.X, facing.Z) * 180 / MathF.PI;
@@ -216,11 +226,26 @@ public static class DungeonGround
                 }
                 continue;
             }
-            float tone = 0.95f + 0.1f * dice.Value;
+            // Flagstones in a soft chequer, each a little off the next, with now and then a crack or a patch of moss.
+            float tone = ((column + row) % 2 == 0 ? 0.97f : 1.04f) * (0.96f + 0.08f * dice.Value);
             parts.Add(Box(theme.Joint, Cell, 0.2f, Cell).At(here + new Vector3(0, -0.1f, 0)));
             parts.Add(
                 Box(theme.Floor.Shade(tone), Cell - 0.3f, 0.06f, Cell - 0.3f).At(here + new Vector3(0, 0.03f, 0))
             );
+            float chance = dice.Value;
+            if (chance < 0.12f)
+                parts.Add(
+                    Decal(theme.Joint, (0, 0), (1.4f, 0.15f), (2.1f, -0.3f), (1.3f, 0.05f))
+                        .Turned(-90, 0, 0)
+                        .Turned(0, 90 * (column % 4), 0)
+                        .At(here + new Vector3(-1, 0.07f, 0.4f))
+                );
+            else if (chance < 0.2f)
+                parts.Add(
+                    Decal(theme.Moss, Oval(1.6f + dice.Value, 1.1f, 7))
+                        .Turned(-90, 0, 0)
+                        .At(here + new Vector3(0.6f, 0.07f, -0.5f))
+                );
             int seed = column * 7 + row * 13;
             Shape? extra = mark switch
             {
@@ -234,6 +259,22 @@ public static class DungeonGround
                 parts.Add(extra.At(here));
         }
         return Group([.. parts]).ToMesh();
+    }
+
+    /// <summary>
+    /// A block of wall on a plinth, with a course of darker stone, a cap that overhangs it, and, in a ruin, rough
+    /// edges.
+    /// </summary>
+    private static Shape Wall(DungeonTheme theme, float shade, float height, int seed)
+    {
+        var stone = theme.Wall.Shade(shade);
+        Shape block = Group(
+            Box(stone.Shade(0.8f), Cell + 0.2f, 0.6f, Cell + 0.2f).Up(0.3f),
+            Box(stone, Cell, height - 0.6f, Cell).Up(0.6f + (height - 0.6f) / 2),
+            Box(stone.Shade(0.86f), Cell + 0.08f, 0.18f, Cell + 0.08f).Up(height * 0.55f),
+            Box(theme.WallTop.Shade(shade), Cell + 0.3f, 0.35f, Cell + 0.3f).Up(height)
+        );
+        return theme.Crumble > 0 ? block.Rough(theme.Crumble, seed) : block;
     }
 
     /// <summary>Rectangles that the party walks round: runs of wall along each row, and every pillar.</summary>

@@ -12,7 +12,7 @@ public sealed record DungeonPiece(string Name, DungeonLayout Layout, DungeonThem
     public const int PartySize = 5;
 
     /// <summary>How far apart the heroes stand at the start.</summary>
-    private const float StartSpread = 2.6f;
+    private const float StartSpread = 4.2f;
 
     public IReadOnlyList<Vector3> Spawns => Layout.Spawns;
     public Vector3 Exit => Layout.Exit;
