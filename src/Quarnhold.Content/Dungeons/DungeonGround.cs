@@ -17,6 +17,9 @@ public sealed record DungeonTheme(
     /// <summary>What grows in the joints of the floor.</summary>
     public Paint Moss { get; init; } = 0x6F8A4A;
 
+    /// <summary>What hangs on the walls between the lights, if anything.</summary>
+    public Shape Hanging { get; init; } = Shape.None;
+
     /// <summary>How far the walls have weathered out of true.</summary>
     public float Crumble { get; init; }
 
@@ -24,16 +27,19 @@ public sealed record DungeonTheme(
     public static DungeonTheme Crypt { get; } =
         new(
             "Crypt",
-            Floor: 0x8C8577,
+            Floor: 0x9A8E7A,
             Joint: 0x6B655B,
-            Wall: 0x6E6A78,
-            WallTop: 0x85808F,
+            Wall: 0x67627F,
+            WallTop: 0x8A84A0,
             WallHeight: 3.2f,
             Outside: 0x2A2838,
             Prop: CryptProp,
             Pillar: seed => StonePillar(0xA8A292, 0x7E786C, seed),
-            Light: Torch(FireGlow)
-        );
+            Light: Torch(FireGlow).Scaled(1.6f)
+        )
+        {
+            Hanging = WallBanner(Crimson, Gold),
+        };
 
     /// <summary>The goblins' hoard in the crypt: the same halls, strewn with gold and cages.</summary>
     public static DungeonTheme Hoard { get; } =
@@ -42,7 +48,7 @@ public sealed record DungeonTheme(
             Name = "Hoard",
             Floor = 0x857A66,
             Prop = HoardProp,
-            Light = Torch(VenomGlow),
+            Light = Torch(VenomGlow).Scaled(1.6f),
         };
 
     /// <summary>The storm desert: sand under low sandstone walls, broken columns and bleached bones.</summary>
@@ -171,6 +177,13 @@ public sealed record DungeonTheme(
             Box(trim, 2, 0.5f, 2).Up(4.8f)
         );
 
+    private static Shape WallBanner(Paint cloth, Paint trim) =>
+        Group(
+            Cylinder(trim, 0.08f, 2.2f, 4).Turned(0, 0, 90).At(1.1f, 1.2f, 0.1f),
+            Sheet(cloth, (-0.9f, 1.1f), (0.9f, 1.1f), (0.9f, -0.6f), (0, -1.1f), (-0.9f, -0.6f)).At(0, 0, 0.12f),
+            Device(trim).Scaled(0.35f).At(0, 0.2f, 0.16f)
+        );
+
     private static Shape Torch(Paint flame) =>
         Group(
             Cylinder(DarkLeather, 0.1f, 0.9f, 4).Turned(-25, 0, 0),
@@ -220,9 +233,8 @@ public static class DungeonGround
                 if (FacingFloor(plan, column, row) is { } facing && (++lights % TorchEvery) == 0)
                 {
                     var yaw = MathF.Atan2(facing.X, facing.Z) * 180 / MathF.PI;
-                    parts.Add(
-                        theme.Light.Turned(0, yaw, 0).At(here + facing * (Cell / 2 + 0.2f) + new Vector3(0, 1.2f, 0))
-                    );
+                    var hung = lights % (2 * TorchEvery) == 0 ? theme.Light : theme.Hanging;
+                    parts.Add(hung.Turned(0, yaw, 0).At(here + facing * (Cell / 2 + 0.2f) + new Vector3(0, 1.2f, 0)));
                 }
                 continue;
             }

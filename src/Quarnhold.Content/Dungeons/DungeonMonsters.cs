@@ -156,8 +156,19 @@ public static class DungeonMonsters
                 IsBoss = monster.IsBoss,
                 Shot = ShotOf(monster),
                 Splash = monster.IsBoss && monster.Role == DungeonMonster.Tanker ? 3.5f : 0,
-                AttackSound = monster.Role == DungeonMonster.Archer ? Clips.ArrowFire : null,
-                DeathSound = monster.IsBoss ? Clips.GolathRoar : null,
+                AttackSound = monster switch
+                {
+                    { Role: DungeonMonster.Archer } => Clips.ArrowFire,
+                    { Role: DungeonMonster.Mage } => Clips.MagicShot,
+                    { IsBoss: true } or { Grade: 3 } => Clips.HeavyBlow,
+                    _ => null,
+                },
+                DeathSound = monster switch
+                {
+                    { IsBoss: true } => Clips.GolathRoar,
+                    { Grade: 3, Fiend: not (Fiend.Skeleton or Fiend.Goblin or Fiend.Mummy) } => Clips.RaidMobVoice1,
+                    _ => null,
+                },
             }
         );
     }
