@@ -36,7 +36,7 @@ public sealed class DungeonModelsTour : Tour
                     Portrait.Of(DungeonModels.Of(monster), Marching)
                 )
             ),
-            cell: 200
+            cell: 220
         );
         foreach (var (name, dungeon, floor, level) in Levels)
         {
