@@ -289,27 +289,32 @@ public static class DungeonGround
         return theme.Crumble > 0 ? block.Rough(theme.Crumble, seed) : block;
     }
 
-    /// <summary>Rectangles that the party walks round: runs of wall along each row, and every pillar.</summary>
+    /// <summary>
+    /// Rectangles that the party walks round: the walls, merged into as few blocks as a greedy sweep finds, and every
+    /// pillar. What lies outside the walls needs none.
+    /// </summary>
     public static IEnumerable<(Vector3 Centre, Vector3 Size)> Obstacles(DungeonLayout plan)
     {
+        var taken = new bool[plan.Width, plan.Depth];
+        bool Free(int column, int row) => plan.At(column, row) == '#' && !taken[column, row];
         for (int row = 0; row < plan.Depth; row++)
+        for (int column = 0; column < plan.Width; column++)
         {
-            int column = 0;
-            while (column < plan.Width)
-            {
-                if (plan.At(column, row) is not ('#' or ' '))
-                {
-                    if (plan.At(column, row) == 'o')
-                        yield return (plan.Centre((column, row)), new Vector3(2.2f, 1, 2.2f));
-                    column++;
-                    continue;
-                }
-                int from = column;
-                while (column < plan.Width && plan.At(column, row) is '#' or ' ')
-                    column++;
-                var (left, right) = (plan.Centre((from, row)), plan.Centre((column - 1, row)));
-                yield return ((left + right) / 2, new Vector3((column - from) * Cell, 1, Cell));
-            }
+            if (plan.At(column, row) == 'o')
+                yield return (plan.Centre((column, row)), new Vector3(2.2f, 1, 2.2f));
+            if (!Free(column, row))
+                continue;
+            int right = column;
+            while (Free(right + 1, row))
+                right++;
+            int bottom = row;
+            while (Enumerable.Range(column, right - column + 1).All(c => Free(c, bottom + 1)))
+                bottom++;
+            for (int r = row; r <= bottom; r++)
+            for (int c = column; c <= right; c++)
+                taken[c, r] = true;
+            var (first, last) = (plan.Centre((column, row)), plan.Centre((right, bottom)));
+            yield return ((first + last) / 2, new Vector3((right - column + 1) * Cell, 1, (bottom - row + 1) * Cell));
         }
     }
 
