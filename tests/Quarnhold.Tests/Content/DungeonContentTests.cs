@@ -56,6 +56,27 @@ public class DungeonContentTests : EngineTest
     }
 
     [Fact]
+    public void ARouteFromTheStartToTheExitTurnsOnlyOnOpenGround()
+    {
+        foreach (var plan in DungeonMaps.Plans.Concat(DungeonMaps.Arenas))
+        {
+            var route = plan.Route(plan.Start, plan.Exit);
+            Assert.Equal(plan.Exit, route[^1]);
+            var here = plan.Start;
+            foreach (var corner in route)
+            {
+                // Every point of each straight leg lies on a cell that can be walked.
+                for (float t = 0; t <= 1; t += 0.05f)
+                {
+                    var (column, row) = plan.CellOf(Vector3.Lerp(here, corner, t));
+                    Assert.True(plan.IsWalkable(column, row), $"{plan.Name} {column},{row}");
+                }
+                here = corner;
+            }
+        }
+    }
+
+    [Fact]
     public void TheWallsBlockEveryWallCellAndNoFloorCell()
     {
         foreach (var plan in DungeonMaps.Plans.Concat(DungeonMaps.Arenas))
