@@ -17,6 +17,9 @@ public sealed record DungeonTheme(
     /// <summary>What grows in the joints of the floor.</summary>
     public Paint Moss { get; init; } = 0x6F8A4A;
 
+    /// <summary>The runner laid along the way from the start to the exit, and its hem.</summary>
+    public (Paint Cloth, Paint Hem)? Runner { get; init; }
+
     /// <summary>What hangs on the walls between the lights, if anything.</summary>
     public Shape Hanging { get; init; } = Shape.None;
 
@@ -39,6 +42,7 @@ public sealed record DungeonTheme(
         )
         {
             Hanging = WallBanner(Crimson, Gold),
+            Runner = (Crimson.Shade(0.85f), Gold),
         };
 
     /// <summary>The goblins' hoard in the crypt: the same halls, strewn with gold and cages.</summary>
@@ -68,6 +72,7 @@ public sealed record DungeonTheme(
         {
             Moss = 0xC49A5C,
             Crumble = 0.14f,
+            Runner = (0xC9A66B, 0xB48F58),
         };
 
     /// <summary>The chamber of trial: a ring of pale marble with runes, under braziers.</summary>
@@ -86,6 +91,7 @@ public sealed record DungeonTheme(
         )
         {
             Moss = 0x9DA6D8,
+            Runner = (Navy, ManaGlow),
         };
 
     private static Shape CryptProp(int seed) =>
@@ -270,7 +276,37 @@ public static class DungeonGround
             if (extra is not null)
                 parts.Add(extra.At(here));
         }
+        if (theme.Runner is var (cloth, hem))
+            parts.Add(Runner(plan, cloth, hem));
         return Group([.. parts]).ToMesh();
+    }
+
+    /// <summary>A strip of cloth with a hem, along the way from the start to the exit.</summary>
+    private static Shape Runner(DungeonLayout plan, Paint cloth, Paint hem)
+    {
+        const float Width = 2.2f;
+        var legs = new List<Shape>();
+        var here = plan.Start;
+        foreach (var corner in plan.Hallway())
+        {
+            var along = corner - here;
+            float length = along.Length();
+            if (length > 0.1f)
+            {
+                float yaw = MathF.Atan2(along.X, along.Z) * 180 / MathF.PI;
+                var middle = (here + corner) / 2;
+                legs.Add(
+                    Group(
+                            Box(hem, Width + 0.4f, 0.03f, length + Width).Up(0.07f),
+                            Box(cloth, Width, 0.04f, length + Width - 0.4f).Up(0.09f)
+                        )
+                        .Turned(0, yaw, 0)
+                        .At(middle)
+                );
+            }
+            here = corner;
+        }
+        return Group([.. legs]);
     }
 
     /// <summary>

@@ -85,6 +85,56 @@ public sealed class DungeonLayout
         return [.. corners.SkipLast(1).Select(Centre), to];
     }
 
+    /// <summary>
+    /// The way from the start to the exit as a builder would lay a runner along it: straight along the rows and
+    /// columns, turning as seldom as it can. The corners, then the exit.
+    /// </summary>
+    public IReadOnlyList<Vector3> Hallway()
+    {
+        const int TurnCost = 4;
+        (int X, int Z)[] ways = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+        var (start, goal) = (Cells('S').Single(), Cells('E').Single());
+        var best = new Dictionary<((int, int) Cell, int Way), int>();
+        var cameFrom = new Dictionary<((int, int) Cell, int Way), ((int, int) Cell, int Way)>();
+        var open = new PriorityQueue<((int Column, int Row) Cell, int Way), int>();
+        for (int way = 0; way < ways.Length; way++)
+        {
+            best[(start, way)] = 0;
+            open.Enqueue((start, way), 0);
+        }
+        ((int Column, int Row) Cell, int Way)? end = null;
+        while (open.TryDequeue(out var state, out int cost))
+        {
+            if (cost > best[state])
+                continue;
+            if (state.Cell == goal)
+            {
+                end = state;
+                break;
+            }
+            for (int way = 0; way < ways.Length; way++)
+            {
+                var next = (state.Cell.Column + ways[way].X, state.Cell.Row + ways[way].Z);
+                if (!IsWalkable(next.Item1, next.Item2))
+                    continue;
+                int total = cost + 1 + (way == state.Way ? 0 : TurnCost);
+                if (best.TryGetValue((next, way), out int known) && known <= total)
+                    continue;
+                best[(next, way)] = total;
+                cameFrom[(next, way)] = state;
+                open.Enqueue((next, way), total);
+            }
+        }
+        if (end is not { } last)
+            return [];
+        var corners = new List<Vector3> { Exit };
+        for (var state = last; cameFrom.TryGetValue(state, out var previous); state = previous)
+            if (previous.Way != state.Way && previous.Cell != start)
+                corners.Add(Centre(previous.Cell));
+        corners.Reverse();
+        return corners;
+    }
+
     /// <summary>The steps from a cell to its neighbours, diagonals only where neither side is blocked.</summary>
     private IEnumerable<(int Column, int Row)> Steps((int Column, int Row) cell)
     {
