@@ -6,6 +6,13 @@ public partial class TankerMoveController : MoveBase
     // Squared distances.
     private const float IdleRange = 100;
     private const float RevivalDetectionRange = 900;
+
+    // A unit that has long been held up on the way to its target, its way blocked by the press of the melee, takes on
+    // whoever stands within its reach instead: without it two wedged ranks stand face to face for ever.
+    private const float HeldUpPatience = 1;
+    private const float HeldUpPace = 0.2f;
+
+    private float heldUpFor;
     protected const float SteeredRange = 500;
 
     private readonly List<EnemyHpController> inRanges = [];
@@ -153,7 +160,29 @@ public partial class TankerMoveController : MoveBase
     }
 
     private void Engage(EnemyHpController enemy) =>
-        (target, targetEnemyHpController, heroState) = (enemy.Node, enemy, HeroState.attacking);
+        (target, targetEnemyHpController, heroState, heldUpFor) = (enemy.Node, enemy, HeroState.attacking, 0);
+
+    private bool HasLongBeenHeldUp()
+    {
+        float pace = HeldUpPace * stat.finalMoveSpeed;
+        heldUpFor = agent.Velocity.LengthSquared() < pace * pace ? heldUpFor + Time.Delta : 0;
+        if (heldUpFor < HeldUpPatience)
+            return false;
+        heldUpFor = 0;
+        return true;
+    }
+
+    private void TakeOnWhoeverIsInReach()
+    {
+        var waves = WaveManager.Instance;
+        float reach = stat.finalAttackRange;
+        EngageAnyOf(
+            reach * reach,
+            waves.spawnedMobList,
+            ReachesFlyers ? waves.spawnedFlyMobList : null,
+            waves.spawnedBossMobList
+        );
+    }
 
     /// <summary>Under the hold order a unit strikes from where it stands, whatever the distance.</summary>
     private void CloseInAndStrike(bool holding)
@@ -168,7 +197,11 @@ public partial class TankerMoveController : MoveBase
         bool inReach =
             Vector3.Distance(Node.Position, target.Position) <= stat.finalAttackRange + enemy.stat.buildingThickness;
         if (!inReach && (isWhirl || !holding))
+        {
             WalkTo(target.Position, stat.finalMoveSpeed);
+            if (!isWhirl && HasLongBeenHeldUp())
+                TakeOnWhoeverIsInReach();
+        }
         else if (isWhirl)
             agent.Stopped = true;
         else
