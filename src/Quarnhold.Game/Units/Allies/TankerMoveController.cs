@@ -7,8 +7,9 @@ public partial class TankerMoveController : MoveBase
     private const float IdleRange = 100;
     private const float RevivalDetectionRange = 900;
 
-    // A unit that has long been held up on the way to its target, its way blocked by the press of the melee, takes on
-    // whoever stands within its reach instead: without it two wedged ranks stand face to face for ever.
+    // In an attack, a unit that has long been held up on the way to its target, its way blocked by the press of the
+    // melee, takes on whoever stands within its reach instead: there the enemy stands its ground, and two wedged ranks
+    // would face each other for ever. Before the castle the Grell keep coming, and the press always moves.
     private const float HeldUpPatience = 1;
     private const float HeldUpPace = 0.2f;
 
@@ -199,7 +200,7 @@ public partial class TankerMoveController : MoveBase
         if (!inReach && (isWhirl || !holding))
         {
             WalkTo(target.Position, stat.finalMoveSpeed);
-            if (!isWhirl && HasLongBeenHeldUp())
+            if (!isWhirl && TroopManager.Instance.frontTroopCase == TroopManager.AttackLayout && HasLongBeenHeldUp())
                 TakeOnWhoeverIsInReach();
         }
         else if (isWhirl)

@@ -72,8 +72,9 @@ public class AllyTests : Arena
     }
 
     [Fact]
-    public void OneWhoseWayIsBlockedTakesOnWhoeverStandsInItsReach()
+    public void InAnAttackOneWhoseWayIsBlockedTakesOnWhoeverStandsInItsReach()
     {
+        Troops.frontTroopCase = TroopManager.AttackLayout;
         var far = Post(Grunt, z: 40);
         var mover = Ally(AllyTemplates.Cavalry).Require<TankerMoveController>();
         mover.UserCommand(TankerMoveController.Advance);
