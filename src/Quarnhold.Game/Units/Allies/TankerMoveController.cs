@@ -7,13 +7,16 @@ public partial class TankerMoveController : MoveBase
     private const float IdleRange = 100;
     private const float RevivalDetectionRange = 900;
 
-    // In an attack, a unit that has long been held up on the way to its target, its way blocked by the press of the
-    // melee, takes on whoever stands within its reach instead: there the enemy stands its ground, and two wedged ranks
-    // would face each other for ever. Before the castle the Grell keep coming, and the press always moves.
-    private const float HeldUpPatience = 1;
+    // In an attack the enemy stands its ground until it sees someone, so an army would stand still beside it for ever.
+    // There a unit that has long been held up on the way to its target, its way blocked by the press of the melee,
+    // takes on whoever stands within its reach instead; and one that has long stood with nothing in sight goes on to
+    // the nearest enemy left. Before the castle the Grell keep coming, and none of this is needed.
+    private const float Patience = 1;
     private const float HeldUpPace = 0.2f;
 
-    private float heldUpFor;
+    private float waitedFor;
+
+    private static bool InAttack => TroopManager.Instance.frontTroopCase == TroopManager.AttackLayout;
     protected const float SteeredRange = 500;
 
     private readonly List<EnemyHpController> inRanges = [];
@@ -94,6 +97,8 @@ public partial class TankerMoveController : MoveBase
             case HeroState.idle:
                 StandGuard();
                 FindTarget();
+                if (heroState == HeroState.idle && isGo && InAttack && HasWaitedLong(held: true))
+                    MarchOnTheNearest();
                 break;
             case HeroState.attacking:
                 TraceTarget();
@@ -161,16 +166,41 @@ public partial class TankerMoveController : MoveBase
     }
 
     private void Engage(EnemyHpController enemy) =>
-        (target, targetEnemyHpController, heroState, heldUpFor) = (enemy.Node, enemy, HeroState.attacking, 0);
+        (target, targetEnemyHpController, heroState, waitedFor) = (enemy.Node, enemy, HeroState.attacking, 0);
 
-    private bool HasLongBeenHeldUp()
+    private bool IsHeldUp
     {
-        float pace = HeldUpPace * stat.finalMoveSpeed;
-        heldUpFor = agent.Velocity.LengthSquared() < pace * pace ? heldUpFor + Time.Delta : 0;
-        if (heldUpFor < HeldUpPatience)
+        get
+        {
+            float pace = HeldUpPace * stat.finalMoveSpeed;
+            return agent.Velocity.LengthSquared() < pace * pace;
+        }
+    }
+
+    /// <summary>Counts the time for which <paramref name="held"/> has held, and says when it has been long.</summary>
+    private bool HasWaitedLong(bool held)
+    {
+        waitedFor = held ? waitedFor + Time.Delta : 0;
+        if (waitedFor < Patience)
             return false;
-        heldUpFor = 0;
+        waitedFor = 0;
         return true;
+    }
+
+    private void MarchOnTheNearest()
+    {
+        var waves = WaveManager.Instance;
+        if (waves.isWaiting)
+            return;
+        var here = Node.Position;
+        var nearest = waves.spawnedMobList.Nearest(here, waves.spawnedBossMobList.Nearest(here));
+        if (ReachesFlyers)
+            nearest = waves.spawnedFlyMobList.Nearest(here, nearest);
+        if ((nearest ?? waves.spawnedBuildingList.Nearest(here)) is not { } enemy)
+            return;
+        attackPos = enemy.Node.Position;
+        heroState = HeroState.go;
+        MarchToRallyPoint();
     }
 
     private void TakeOnWhoeverIsInReach()
@@ -200,7 +230,7 @@ public partial class TankerMoveController : MoveBase
         if (!inReach && (isWhirl || !holding))
         {
             WalkTo(target.Position, stat.finalMoveSpeed);
-            if (!isWhirl && TroopManager.Instance.frontTroopCase == TroopManager.AttackLayout && HasLongBeenHeldUp())
+            if (!isWhirl && InAttack && HasWaitedLong(IsHeldUp))
                 TakeOnWhoeverIsInReach();
         }
         else if (isWhirl)

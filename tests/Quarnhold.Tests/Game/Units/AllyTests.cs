@@ -92,6 +92,17 @@ public class AllyTests : Arena
     }
 
     [Fact]
+    public void InAnAttackOneThatSeesNobodyAtItsRallyPointGoesOnToTheNearestEnemy()
+    {
+        Troops.frontTroopCase = TroopManager.AttackLayout;
+        var (aside, further) = (Post(Grunt, x: -35, z: 60), Post(Grunt, x: 35, z: 20));
+        var mover = Ally(AllyTemplates.Cavalry).Require<TankerMoveController>();
+        mover.UserCommand(TankerMoveController.Advance);
+        Game.Until(() => aside.currentHp < aside.totalHp, 40);
+        Assert.Equal(further.totalHp, further.currentHp);
+    }
+
+    [Fact]
     public void OnlyShootersReachFlyersAndBuildingsComeLast()
     {
         var (flyer, grunt, nest) = (Post(Flyer, z: 20), Post(Grunt, x: 4, z: 20), Post(Nest, x: -4, z: 20));
