@@ -17,6 +17,9 @@ public sealed record BattleReport
     public float Mithril { get; init; }
     public bool CanBuy { get; init; }
 
+    /// <summary>The heroes of the deck, where they changed since the battle before.</summary>
+    public string? Deck { get; init; }
+
     /// <summary>What was claimed afterwards: quests, and after a night the offline yield and the daily reward.</summary>
     public IReadOnlyList<string> Claims { get; init; } = [];
 
@@ -29,5 +32,6 @@ public sealed record BattleReport
         + (HasKing ? "  king" : "")
         + (IsRepeat ? "  repeat" : "")
         + (IsWon ? "" : "  LOST")
+        + (Deck is null ? "" : $"  deck {Deck}")
         + (Claims.Count > 0 ? $"  claims: {string.Join(", ", Claims)}" : "");
 }

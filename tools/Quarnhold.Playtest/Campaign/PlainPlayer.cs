@@ -23,6 +23,7 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
     private Outfitter outfitter = new(game);
     private Claimer claimer = new(game);
     private int battlesToday;
+    private string lastDeck = "";
     private bool mustRepeat;
     private bool isGiven;
     private readonly Queue<int> unplaced = new(heroes ?? []);
@@ -43,6 +44,15 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
             )
             ?.skillBtn;
 
+    /// <summary>The heroes of the deck by slot, "-" for an empty slot.</summary>
+    private static string Deck =>
+        string.Join(
+            " ",
+            Enumerable
+                .Range(0, Slots.Heroes)
+                .Select(slot => TroopManager.Instance.HeroIn(slot)?.heroIdx.ToString() ?? "-")
+        );
+
     /// <summary>Fights one battle, and spends its reward.</summary>
     public BattleReport PlayBattle()
     {
@@ -53,6 +63,9 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
             Game.Click(mustRepeat ? UIManager.Instance.RepeatDefenseBtn : UIManager.Instance.WaveStartBtn);
         var report = Fight();
         mustRepeat = !report.IsWon;
+        string deck = Deck;
+        if (deck != lastDeck)
+            (report, lastDeck) = (report with { Deck = deck }, deck);
 
         Game.UntilResult().LeaveResult();
         report = report with { Mithril = Rules.mithril, CanBuy = Shopper.CanBuy };
@@ -79,6 +92,8 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
         if (!buys)
             return;
         shopper.SpendAll();
+        // A slot that the spending opened goes to a given hero before the chests' heroes.
+        TakeHeroes();
         collector.Collect();
         outfitter.WearBest();
         claims.AddRange(claimer.Quests());
