@@ -126,6 +126,7 @@ public partial class UIManager
         var waves = WaveManager.Instance;
         waves.conquerStageNum = n;
         Game.isTownMode = false;
+        attackTitle = () => Lang.Get.ConquerTitle(n - 1);
         LeaveMapForBattle();
         TownPeople.Hide();
 
