@@ -17,7 +17,10 @@ public sealed class DeckScreen
         Bar = new DeckBarView(deck.Entries) { Name = $"{mode}ArrangemenPanel" };
         List = new DeckHeroListView(deck) { Name = $"{mode}HeroListPanel" };
         Detail = new SetHeroDetail(this) { Name = $"{mode}HeroDetailPanel" };
-        DirectBtns = [.. Enumerable.Range(0, deck.Entries).Select(slot => new SlotButton { Name = $"{mode}Entry{slot}" })];
+        DirectBtns =
+        [
+            .. Enumerable.Range(0, deck.Entries).Select(slot => new SlotButton { Name = $"{mode}Entry{slot}" }),
+        ];
 
         Bar.DeckTabs.Chosen += tab => ChangeDeck(deck.FirstDeck + tab);
         Bar.Close.OnClick(Close);
@@ -38,6 +41,9 @@ public sealed class DeckScreen
     public IReadOnlyList<SlotButton> DirectBtns { get; }
 
     public bool IsOpen => Bar.Active;
+
+    public event Action? Opened;
+    public event Action? Closed;
 
     public IEnumerable<Widget> Widgets => [List, Detail, Bar];
 
@@ -78,6 +84,8 @@ public sealed class DeckScreen
         Bar.DeckTabs.Selected = Deck.Current - Deck.FirstDeck;
         var hero = heroIdx == NoHero ? Deck.HolderOf(Deck.SelectedEntry) : TroopManager.Instance.heroDatas[heroIdx];
         Fill(hero);
+        if (!Bar.Active)
+            Opened?.Invoke();
         Bar.Show();
     }
 
@@ -86,6 +94,7 @@ public sealed class DeckScreen
         CloseDetail();
         List.Hide();
         Bar.Hide();
+        Closed?.Invoke();
     }
 
     public void ChangeDeck(int deck)

@@ -37,7 +37,13 @@ public partial class UIManager
     {
         DungeonDeck = new DeckScreen(Troops.DungeonDeck, "Dungeon");
         TdDeck = new DeckScreen(Troops.TownDeck, "Td");
-        foreach (var screen in DeckScreens)
-            CanvasMain.With(screen.Widgets);
+    }
+
+    /// <summary>The deck screens lie over the panels that open them.</summary>
+    private void MountDecks()
+    {
+        CanvasMain.With(DungeonDeck.Widgets);
+        // The town's defence opens its deck from its own panel, which is still to come.
+        CanvasMain.With(new UnbuiltPlace(new Widget(TdDeck.Widgets).Fill()).Fill());
     }
 }
