@@ -18,9 +18,13 @@ public sealed class TutorialTooltip : Widget
     private readonly Image bubble;
 
     public TutorialTooltip(Tip tip, Func<Widget?> target, bool masks)
+        : this($"{tip}Tip", () => Lang.Get.TutorialTooltip((int)tip), target, masks) => Tip = tip;
+
+    /// <summary>A notice of a lesson that has words of its own.</summary>
+    public TutorialTooltip(string name, Func<string?> words, Func<Widget?> target, bool masks)
     {
-        (Tip, this.target, Masks, Name) = (tip, target, masks, $"{tip}Tip");
-        Caption = Theme.Text(34, () => Lang.Get.TutorialTooltip((int)tip)).Wrapping().Aligned(Anchor.Left);
+        (this.target, Masks, Name) = (target, masks, name);
+        Caption = Theme.Text(34, words).Wrapping().Aligned(Anchor.Left);
         Caption.MaxWidth = BubbleWidth - 180;
         bubble = new Image(Plates.Banner, new Row(14, Theme.Icon("guide/face", 112), Caption))
             .Padded(new Edges(16, 10, 36, 10))
@@ -32,7 +36,8 @@ public sealed class TutorialTooltip : Widget
         this.With(spotlight.Fill(), Button, bubble, Hand).Fill().Hide();
     }
 
-    public Tip Tip { get; }
+    /// <summary>Which of the numbered tooltips this is; none for a notice with words of its own.</summary>
+    public Tip? Tip { get; }
 
     /// <summary>Whether the rest of the screen is dimmed and deaf.</summary>
     public bool Masks { get; }

@@ -71,6 +71,7 @@ public partial class UIManager
         if (conquerClearedAt < LastOccupation)
             ConquerList(conquerClearedAt);
         DgManager.Instance.CheckTicketTime();
+        // TODO(dungeon): while isDungeonTutoShow is 1, DgList(0) and then TutorialManager.DungeonTutoPhase2()
     }
 
     public void CloseConquerMapPanel()
@@ -199,6 +200,7 @@ public partial class UIManager
         {
             Sound.SPlayUI();
             OpenConquerMapPanel();
+            TutorialManager.Instance.ConquerMapOpenedFromPortal();
         });
         ConquerMap.Close.OnClick(CloseConquerMapPanel);
         EnergyPanel.BuyEnergyBtn.OnClick(AdEnergyHandler.ShowEnergyAd);
