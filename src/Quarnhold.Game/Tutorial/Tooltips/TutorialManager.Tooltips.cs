@@ -71,8 +71,8 @@ public partial class TutorialManager
         Tooltip(Tip.PlaceHero).Window = Ui.HeroDetailPanel;
 
         portalSpot.IgnoresPointer = towerShopSpot.IgnoresPointer = StatueIndicator.IgnoresPointer = true;
-        portalSpot.Add(new WorldPin(() => Ui.Portal.Position));
-        towerShopSpot.Add(new WorldPin(() => Game.Buildings[BuildingData.TowerShop].Node.Position));
+        portalSpot.Add(new WorldPin(() => Ui.Portal.ToWorld(new(0, 5, 0))));
+        towerShopSpot.Add(new WorldPin(() => Game.Buildings[BuildingData.TowerShop].Node.ToWorld(new(0, 2, 4))));
         StatueIndicator.Add(new WorldPin(() => TdManager.Instance.TdBuildingContainer.Position));
         Node.AddChild(new Canvas(SpotOrder, portalSpot, towerShopSpot, StatueIndicator).Named("TutorialSpots"));
     }
