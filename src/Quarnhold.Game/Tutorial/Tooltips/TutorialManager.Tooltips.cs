@@ -68,7 +68,8 @@ public partial class TutorialManager
             (masks ? TutorialCanvas : TutorialCanvasNoMask).With(tooltips[tip]);
         }
         TutorialCanvasNoMask.With(PotionTooltip, FormationTooltip);
-        Tooltip(Tip.PlaceHero).Window = Ui.HeroDetailPanel;
+        foreach (var tip in (Tip[])[Tip.PlaceHero, Tip.UpgradeHero, Tip.EquipWeapon])
+            Tooltip(tip).Window = Ui.HeroDetailPanel;
 
         portalSpot.IgnoresPointer = towerShopSpot.IgnoresPointer = StatueIndicator.IgnoresPointer = true;
         portalSpot.Add(new WorldPin(() => Ui.Portal.ToWorld(new(0, 5, 0))));

@@ -57,13 +57,26 @@ public sealed class TutorialTooltip : Widget
     /// <summary>The control's canvas lies lower, so it has already been laid out in this pass.</summary>
     protected override void ArrangeContent(Rect area)
     {
-        var lit = (PlaceOf(Target) ?? new Rect(area.Centre, Vector2.Zero).Inset(-HandSize / 2)).Inset(-FrameWidth);
+        var size = bubble.Measure(area.Size);
         var window = PlaceOf(Window);
+        if (PlaceOf(Target) is not { } place)
+        {
+            // Words on a whole panel, or on a control out of sight, stand in the middle, and are pressed themselves.
+            var middle = new Rect(area.Centre - size / 2, size);
+            spotlight.Opening = window ?? middle.Inset(-FrameWidth);
+            spotlight.PlaceIn(area);
+            Button.PlaceIn(middle.Inset(-FrameWidth));
+            bubble.PlaceIn(middle);
+            Hand.Alpha = 0;
+            return;
+        }
+
+        var lit = place.Inset(-FrameWidth);
         spotlight.Opening = window ?? lit.Inset(2);
         spotlight.PlaceIn(area);
         Button.PlaceIn(lit);
+        Hand.Alpha = 1;
 
-        var size = bubble.Measure(area.Size);
         bool above = lit.Top - area.Top > HandSize + size.Y + 2 * ScreenMargin;
         float Beyond(float gap) => above ? lit.Top - gap : lit.Bottom + gap;
 
