@@ -68,6 +68,7 @@ public class QuestTests
             {
                 Saves.BuildTown(save);
                 (save.frontTroopLevel, save.mithril, save.gem) = (24, 1e7f, 0);
+                save.heroDataList[TutorialManager.Zide].isHave = true;
             })
         );
         OpenQuests(game, "GrowUpCategory", "tankerListItem");
