@@ -41,11 +41,8 @@ public partial class UIManager
         hcPanelBtn.Hide();
         Sound.PanelSound(Clips.SmithPanel, 1);
         FilterItemListRare(0);
-        var tutorial = TutorialManager.Instance;
-        if (tutorial.isCombineMythicTutoShow != 0)
-            return;
-        tutorial.isCombineMythicTutoShow = 1;
-        // TODO(lessons): from commander level 10, the dialogue that tells of combining mythic items
+        if (TutorialManager.Instance.isCombineMythicTutoShow == 0)
+            TutorialManager.Instance.MythicItemCombineTuto();
     }
 
     /// <summary>The way from a hero's inventory to the blacksmith: the hero screens close, whether it opens or not.</summary>
