@@ -49,6 +49,8 @@ public class FusionTests
 
         Assert.Equal((true, 1), (Troops.heroDatas[66].isHave, Troops.heroDatas[66].star));
         Assert.Equal(0, GameManager.Instance.MythicStoneNum);
+        Assert.All(Ui.HeroFusionPanel.Ingredients, piece => Assert.True(piece.Lock.Active));
+        Assert.Equal("X 0", Ui.HeroFusionPanel.MythicStoneAmount.Text);
         foreach (int idx in Ingredients)
         {
             var hero = Troops.heroDatas[idx];
