@@ -10,10 +10,11 @@ public static class DungeonMonsters
 {
     public const int Count = 55;
 
-    // What an ordinary skeleton of level 1 has, and what each level adds.
+    // What an ordinary skeleton of level 1 has, and what each level adds. A floor pays for itself: its kills are a
+    // small part of what its clear pays.
     private static readonly Growth BaseHp = (60, 34);
     private static readonly Growth BaseDamage = (10, 5.5f);
-    private static readonly Growth BaseMithril = (20, 8);
+    private static readonly Growth BaseMithril = (10, 3);
     private const int BaseExp = 18;
 
     /// <summary>The kinds in the order of the page, and how many forms each has there.</summary>
@@ -156,8 +157,19 @@ public static class DungeonMonsters
                 IsBoss = monster.IsBoss,
                 Shot = ShotOf(monster),
                 Splash = monster.IsBoss && monster.Role == DungeonMonster.Tanker ? 3.5f : 0,
-                AttackSound = monster.Role == DungeonMonster.Archer ? Clips.ArrowFire : null,
-                DeathSound = monster.IsBoss ? Clips.GolathRoar : null,
+                AttackSound = monster switch
+                {
+                    { Role: DungeonMonster.Archer } => Clips.ArrowFire,
+                    { Role: DungeonMonster.Mage } => Clips.MagicShot,
+                    { IsBoss: true } or { Grade: 3 } => Clips.HeavyBlow,
+                    _ => null,
+                },
+                DeathSound = monster switch
+                {
+                    { IsBoss: true } => Clips.GolathRoar,
+                    { Grade: 3, Fiend: not (Fiend.Skeleton or Fiend.Goblin or Fiend.Mummy) } => Clips.RaidMobVoice1,
+                    _ => null,
+                },
             }
         );
     }
