@@ -12,8 +12,8 @@ public sealed record Squad(params (int Monster, int Count)[] Members)
 
 /// <summary>
 /// Who the dungeons send, level by level. Each stretch of five floors has eight squads that grow from its weakest
-/// kinds to its strongest, and a boss; each level of a floor lists its groups by a shape of its own, shifted up one
-/// squad with every floor of the stretch. The enemy level that the run gives them does the rest.
+/// kinds to its strongest, and a boss; each level of a floor lists its groups by a shape of its own, shifted up the
+/// squads as the stretch goes on. The enemy level that the run gives them does the rest.
 /// </summary>
 public static class DungeonLineups
 {
@@ -81,6 +81,12 @@ public static class DungeonLineups
     /// <summary>The group that a level's shape marks for its boss.</summary>
     private const int Boss = -1;
 
+    /// <summary>
+    /// How many squads up each floor of a stretch shifts its levels. The second floor keeps the first's squads and
+    /// meets them at a higher level alone.
+    /// </summary>
+    private static readonly int[] Shifts = [0, 0, 1, 2, 3];
+
     /// <summary>The groups of a level by squad, before the floor's shift: level 1, 2 and 3.</summary>
     private static readonly int[][] Shapes =
     [
@@ -102,7 +108,7 @@ public static class DungeonLineups
             new((SkGuard, 2), (SkCrossbow, 2), (SkMage, 1)),
             new((SkChampion, 1), (SkGuard, 2), (SkMage, 1)),
             new((SkChampion, 2), (SkCrossbow, 2), (SkMage, 1)),
-            new((SkKing, 1), (SkMan, 2)),
+            new((SkKing, 1)),
         ],
         [
             new((GbRag, 5)),
@@ -113,7 +119,7 @@ public static class DungeonLineups
             new((GbGuard, 2), (GbSniper, 2), (GbShaman, 1)),
             new((GbChief, 1), (GbGuard, 2), (GbShaman, 1), (SkCrossbow, 1)),
             new((GbChief, 2), (GbSniper, 2), (GbShaman, 1)),
-            new((GbKing, 1), (GbGuard, 2), (GbShaman, 1)),
+            new((GbKing, 1), (GbShaman, 1)),
         ],
         [
             new((EsBow, 3), (SkGuard, 2)),
@@ -151,7 +157,7 @@ public static class DungeonLineups
             new((MuGuard, 2), (MuBow2, 2), (Troca, 1)),
             new((MuChampion, 1), (MuGuard, 2), (MuBow2, 2)),
             new((Champion, 1), (MuChampion, 1), (Troca, 1)),
-            new((Gaiga, 1), (MuGuard, 2)),
+            new((Gaiga, 1)),
         ],
         [
             new((MuMan, 3), (MuBow, 2)),
@@ -162,7 +168,7 @@ public static class DungeonLineups
             new((Gaiga, 1), (Troca, 1), (MuChampion, 2)),
             new((Champion, 1), (Gaiga, 1), (Bakira, 1), (Troca, 1)),
             new((Champion, 2), (Bakira, 1), (Troca, 2)),
-            new((Lord, 1), (Champion, 2)),
+            new((Lord, 1), (Champion, 1)),
         ],
         [
             new((EmRag, 4), (EmBow, 1)),
@@ -220,7 +226,8 @@ public static class DungeonLineups
     public static IReadOnlyList<Squad> Level(int dungeon, int floor, int level)
     {
         var stretches = dungeon == DungeonMaps.Desert ? DesertStretches : CryptStretches;
-        var (stretch, shift) = Math.DivRem(floor, FloorsPerStretch);
+        var (stretch, into) = Math.DivRem(floor, FloorsPerStretch);
+        int shift = Shifts[into];
         var squads = stretches[Math.Min(stretch, stretches.Length - 1)];
         return
         [

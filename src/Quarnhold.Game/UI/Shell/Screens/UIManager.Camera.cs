@@ -81,7 +81,7 @@ public partial class UIManager
         RunAlone(moveToTownStep(), TargetGlideTag);
     }
 
-    // TODO(dungeon), TODO(tower-defence): the camera that follows the dungeon's party, and the guards' mean position
+    // TODO(tower-defence): the guards' mean position
 
     private IEnumerator<Wait> moveToTownStep()
     {

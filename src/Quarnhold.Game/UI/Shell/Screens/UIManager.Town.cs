@@ -42,7 +42,7 @@ public partial class UIManager
     /// <summary>The way back from a battle that was fought away from the castle.</summary>
     public void MoveToTownDirect()
     {
-        // TODO(dungeon): hide the dungeon's displays
+        HideDungeonView();
         ConquerGround.Hide();
         ConquerScene.Hide();
         CanvasDefaultUIAnim.Ready = false;
