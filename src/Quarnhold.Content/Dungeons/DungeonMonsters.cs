@@ -122,7 +122,7 @@ public static class DungeonMonsters
         {
             Hp = BaseHp * health,
             Damage = BaseDamage * (kind.Damage * grade.Damage * role.Damage),
-            Armor = (kind.Armor * (1 + 0.5f * monster.Grade), kind.Armor * 0.004f),
+            Armor = (kind.Armor * (1 + 0.5f * monster.Grade), kind.Armor * 0.001f),
             AttackSpeed = role.Rate * (monster.IsBoss ? 0.8f : 1),
             Range = role.Range + (monster.IsBoss && monster.Role == DungeonMonster.Tanker ? 2 : 0),
             Speed = kind.Speed,
