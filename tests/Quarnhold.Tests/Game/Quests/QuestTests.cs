@@ -328,6 +328,8 @@ public class QuestTests
         var quest = Quests.QuestNamed(row);
         Assert.False(quest.Step()!.Reached);
         play(game);
+        // A lesson that the activity starts, such as the tanker hero's at front troop level 25, is followed first.
+        new Pupil(game).FollowLesson();
         game.FindWayBack();
 
         OpenQuests(game, tab, row);
