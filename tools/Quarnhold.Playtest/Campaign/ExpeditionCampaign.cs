@@ -8,7 +8,7 @@ namespace Quarnhold.Playtest;
 /// </summary>
 public static class ExpeditionCampaign
 {
-    public static readonly string[] Modes = ["conquer", "raid", "event", "infinity"];
+    public static readonly string[] Modes = ["conquer", "raid", "event", "infinity", "dungeon"];
 
     private const float WeakShare = 0.6f;
     private const int HighestLevel = 3000;
@@ -37,6 +37,8 @@ public static class ExpeditionCampaign
             case "infinity":
                 Infinity(setup, output, misses);
                 break;
+            case "dungeon":
+                return DungeonCampaign.Run(setup, output, Math.Min(stages, DgManager.CryptFloors));
             default:
                 throw new PlaytestException($"No mode {mode}: say {string.Join(", ", Modes)}.");
         }
