@@ -12,6 +12,10 @@ public static class ExpeditionCampaign
 
     private const float WeakShare = 0.6f;
     private const int HighestLevel = 3000;
+    private const int HighestHeroLevel = 1000;
+
+    /// <summary>The days' campaign brings its heroes to level 40 by day 100.</summary>
+    private const float HeroLevelsPerDay = 0.4f;
 
     /// <summary>A conquest has no clock: one still going after this long is counted as lost.</summary>
     private const float LongestFight = 400;
@@ -36,6 +40,9 @@ public static class ExpeditionCampaign
                 break;
             case "infinity":
                 Infinity(setup, output, misses);
+                break;
+            case "tune":
+                Tune(setup, output, from, stages);
                 break;
             default:
                 throw new PlaytestException($"No mode {mode}: say {string.Join(", ", Modes)}.");
@@ -66,6 +73,70 @@ public static class ExpeditionCampaign
         }
     }
 
+    private static void Tune(Setup setup, TextWriter output, int from, int stages)
+    {
+        var flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static;
+        var counts = (int[])typeof(ConquestPlan).GetField("GroupCounts", flags)!.GetValue(null)!;
+        var led = (bool[])typeof(ConquestPlan).GetField("Led", flags)!.GetValue(null)!;
+        var sizes = (int[])typeof(ConquestPlan).GetField("GroupSizes", flags)!.GetValue(null)!;
+        var rows = ConquerData.conquerStageDatas;
+        for (int stage = from; stage < rows.Count && stage < from + stages; stage++)
+        {
+            var row = rows[stage - 1];
+            var tried = new HashSet<int>();
+            while (true)
+            {
+                int g = counts[stage - 1];
+                tried.Add(g);
+                bool weakWins = false,
+                    strongLoses = false,
+                    slow = false;
+                string notes = "";
+                for (int seed = 1; seed <= 3; seed++)
+                {
+                    var s = setup with { Seed = seed };
+                    var strong = Fight(s, row.minWaveNum, row.minCombatPow, stage, conquest: true);
+                    if (!strong.Won)
+                        strong = Fight(s with { Seed = seed + 10 }, row.minWaveNum, row.minCombatPow, stage, true);
+                    var weak = Fight(s, row.minWaveNum, WeakShare * row.minCombatPow, stage, conquest: true);
+                    weakWins |= weak.Won;
+                    strongLoses |= !strong.Won;
+                    slow |= strong.Won && strong.Seconds > 150;
+                    notes +=
+                        $" [{(strong.Won ? "W" : "L")}{strong.Seconds:F0} {(weak.Won ? "W" : "L")}{weak.Seconds:F0}]";
+                }
+                output.WriteLine($"TUNE stage {stage} groups {g} of {sizes[stage - 1]}:{notes}");
+                output.Flush();
+                int next =
+                    weakWins && !strongLoses ? g + 1
+                    : strongLoses && !weakWins ? g - 1
+                    : g;
+                if (strongLoses && led[stage - 1])
+                {
+                    // Even the king's guard alone is too much: the stage goes without its king.
+                    (led[stage - 1], counts[stage - 1]) = (false, Math.Max(1, counts[stage - 2]));
+                    tried.Clear();
+                    continue;
+                }
+                if (next > ConquestPlan.Positions)
+                {
+                    (sizes[stage - 1], counts[stage - 1]) = (sizes[stage - 1] + 1, 14);
+                    tried.Clear();
+                    continue;
+                }
+                if (next == g || next < 1 || tried.Contains(next))
+                    break;
+                counts[stage - 1] = next;
+            }
+            output.WriteLine(
+                $"TUNED stage {stage} groups {counts[stage - 1]} of {sizes[stage - 1]} led {led[stage - 1]}"
+            );
+        }
+        output.WriteLine($"TABLE {string.Join(", ", counts)}");
+        output.WriteLine($"LED {string.Join(", ", led)}");
+        output.WriteLine($"SIZES {string.Join(", ", sizes)}");
+    }
+
     private static void Raids(Setup setup, TextWriter output, List<string> misses, int from, int stages)
     {
         foreach (var row in RaidData.raidStageDatas.Skip(from - 1).Take(stages))
@@ -88,7 +159,7 @@ public static class ExpeditionCampaign
     {
         foreach (var row in EventsData.eventStageDatas)
         {
-            using var game = Driver.Start(Saves.OnDay(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
+            using var game = Driver.Start(PlainArmy(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
             game.Enter($"Event{row.eventStageIdx - 1}").UntilExpeditionEnds();
             var panel = UIManager.Instance.ConquerRewardPanel;
             float days =
@@ -109,7 +180,7 @@ public static class ExpeditionCampaign
         int last = 0;
         foreach (int day in InfinityDays)
         {
-            using var game = Driver.Start(Saves.OnDay(day), setup);
+            using var game = Driver.Start(PlainArmy(day), setup);
             game.Click("DefenseModeBtn").Wait(0.5f).Click("InfinityStartBtn");
             var start = game.Clock.Now;
             game.Until(() => UIManager.Instance.InfinityRewardPanel.Active, 3600);
@@ -125,17 +196,17 @@ public static class ExpeditionCampaign
     }
 
     /// <summary>How one battle went.</summary>
-    private sealed record Outcome(float Power, bool Won, double Seconds, int Survivors, int TimeLeft)
+    private sealed record Outcome(int Level, float Power, bool Won, double Seconds, int Survivors, int TimeLeft)
     {
         public override string ToString() =>
-            $"power {Power, 8:F0}  {(Won ? "won " : "LOST")}  {Seconds, 4:F0} s  survivors {Survivors, 2}  left {TimeLeft, 3} s";
+            $"level {Level, 4}  power {Power, 8:F0}  {(Won ? "won " : "LOST")}  {Seconds, 4:F0} s  survivors {Survivors, 2}  left {TimeLeft, 3} s";
     }
 
     /// <summary>A plain player's army of that day, raised until it has the power, on the stage.</summary>
     private static Outcome Fight(Setup setup, int day, float power, int stage, bool conquest)
     {
         int level = LevelFor(setup, day, power);
-        var save = Saves.OnDay(day, level);
+        var save = Army(day, level);
         save.conquerClearedAt = stage - 1;
         using var game = Driver.Start(save, setup.WithEnergy(RaidEnergyTimer.BASE_MAX_RAID_ENERGY));
         var ui = UIManager.Instance;
@@ -151,6 +222,7 @@ public static class ExpeditionCampaign
             .Instance.TroopContainer.Children.Concat(TroopManager.Instance.HeroContainer.Children)
             .Count(unit => unit.InPlay && unit.Get<HPController>() is { IsAlive: true });
         return new(
+            level,
             GameManager.Instance.ConquerCombatpower,
             ended && game.HasWon,
             (game.Clock.Now - start).TotalSeconds,
@@ -211,14 +283,46 @@ public static class ExpeditionCampaign
         return $"left standing: {string.Join(", ", enemies)}; the army: {string.Join(", ", army)}";
     }
 
-    /// <summary>The lowest level of castle and troops at which the army of the day has the power, by halving.</summary>
+    /// <summary>
+    /// What a plain player fights with on a day: castle and troops at its level, and a deck of normal and unique heroes
+    /// raised as the days' campaign raises them.
+    /// </summary>
+    private static GameData PlainArmy(int day)
+    {
+        var save = Saves.OnDay(day);
+        var heroes = save
+            .heroDataList.Where(hero => hero.rareness <= HeroData.Unique)
+            .OrderByDescending(hero => hero.rareness)
+            .ToLookup(hero => hero.heroType == HeroData.Melee);
+        var deck = heroes[false].Take(Slots.WallHeroes).Concat(heroes[true]).Take(Slots.Heroes);
+        foreach (var (slot, hero) in deck.Index())
+            (hero.isHave, hero.placedIdx[0], hero.level) = (true, slot, Math.Max(1, (int)(day * HeroLevelsPerDay)));
+        return save;
+    }
+
+    /// <summary>
+    /// The plain player's army of a day at a level: castle and troops at it and, past the level at which their power
+    /// stops growing, a full deck of heroes raised by the rest.
+    /// </summary>
+    private static GameData Army(int day, int level)
+    {
+        var save = Saves.OnDay(day, Math.Min(level, HighestLevel));
+        if (level <= HighestLevel)
+            return save;
+        Saves.FillDeck(save);
+        foreach (var hero in save.heroDataList.Where(hero => hero.isHave))
+            hero.level = level - HighestLevel;
+        return save;
+    }
+
+    /// <summary>The lowest level of the army of the day at which it has the power, by halving.</summary>
     private static int LevelFor(Setup setup, int day, float power)
     {
-        var (low, high) = (1, HighestLevel);
+        var (low, high) = (1, HighestLevel + HighestHeroLevel);
         while (low < high)
         {
             int level = (low + high) / 2;
-            using var game = Driver.Start(Saves.OnDay(day, level), setup);
+            using var game = Driver.Start(Army(day, level), setup);
             GameManager.Instance.InitPowTroop();
             if (GameManager.Instance.ConquerCombatpower >= power)
                 high = level;
