@@ -39,10 +39,11 @@ public static class EnemyModels
 
     private const int MercenaryRaid = 10;
 
+    // The impling king already wears the super form in the Grell's colours; the last raid's wears the castle's blue, as
+    // the soul that it gives up does.
     private static readonly Model[] SuperGolems =
     [
-        .. Enumerable.Range(0, 3).Select(soul => SoulModels.Of(soul, super: true)),
-        InGrellColours(SoulModels.Of(3, super: true)),
+        .. Enumerable.Range(0, 4).Select(soul => SoulModels.Of(soul, super: true)),
     ];
 
     private static Model Build(Grell kind, bool king) =>

@@ -35,12 +35,20 @@ public static class EnemyTemplates
     public static Template Boss(King king, string title, float toughness) =>
         Boss(king, EnemyModels.Of(king), title, toughness);
 
-    /// <summary>A king who stands as a boss in a figure of its own, that many times as hard to wear down.</summary>
-    public static Template Boss(King king, Model model, string title, float toughness)
+    /// <summary>
+    /// A king who stands as a boss in a figure of its own, that many times as hard to wear down, and in a share of its
+    /// armour.
+    /// </summary>
+    public static Template Boss(King king, Model model, string title, float toughness, float armour = 1)
     {
         var (row, (debut, view)) = (EnemyStats.Of(king), Introductions.Kings[(int)king]);
         float fitting = (view == CloseUp.Ground ? TallestKing : TallestGiant) / model.Skeleton.Height;
-        var tough = row with { Health = row.Health * toughness, Size = MathF.Min(row.Size, fitting) };
+        var tough = row with
+        {
+            Health = row.Health * toughness,
+            Armor = row.Armor * armour,
+            Size = MathF.Min(row.Size, fitting),
+        };
         return Make(title, model, tough, debut, isBoss: true);
     }
 

@@ -93,9 +93,12 @@ public static class ConquestPlan
     // csharpier-ignore
     /// <summary>How hard each raid's bosses are to wear down, against the king that each stands for.</summary>
     public static IReadOnlyList<float> RaidToughness { get; } =
-        [0.5f, 0.6f, 0.4f, 0.4f, 0.4f, 0.3f, 1.4f, 1.4f, 1.8f, 0.7f, 0.5f, 1, 1, 1, 1, 1];
+        [0.3f, 0.65f, 0.4f, 0.4f, 0.35f, 0.3f, 1.4f, 1.4f, 2, 0.8f, 0.42f, 5.8f, 6.2f, 11.5f, 12.5f, 21];
 
     private const float EventToughness = 60;
+
+    /// <summary>The event bosses wear no armour: they pay by the damage that the heroes' blows do.</summary>
+    private const float EventArmour = 0;
 
     /// <summary>
     /// The event bosses, the gold digger and the diamond metalon. They pay by the damage they take, so they outlast the
@@ -105,5 +108,9 @@ public static class ConquestPlan
     [(King.GreenMetalon, "Gold Digger"), (King.PurpleMetalon, "Diamond Metalon")];
 
     public static IReadOnlyList<Template> EventBosses { get; } =
-    [.. EventBossKinds.Select(boss => EnemyTemplates.Boss(boss.King, boss.Name, EventToughness))];
+    [
+        .. EventBossKinds.Select(boss =>
+            EnemyTemplates.Boss(boss.King, EnemyModels.Of(boss.King), boss.Name, EventToughness, EventArmour)
+        ),
+    ];
 }

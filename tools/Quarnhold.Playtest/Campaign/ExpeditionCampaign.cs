@@ -41,9 +41,6 @@ public static class ExpeditionCampaign
             case "infinity":
                 Infinity(setup, output, misses);
                 break;
-            case "tune":
-                Tune(setup, output, from, stages);
-                break;
             default:
                 throw new PlaytestException($"No mode {mode}: say {string.Join(", ", Modes)}.");
         }
@@ -73,70 +70,6 @@ public static class ExpeditionCampaign
         }
     }
 
-    private static void Tune(Setup setup, TextWriter output, int from, int stages)
-    {
-        var flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static;
-        var counts = (int[])typeof(ConquestPlan).GetField("GroupCounts", flags)!.GetValue(null)!;
-        var led = (bool[])typeof(ConquestPlan).GetField("Led", flags)!.GetValue(null)!;
-        var sizes = (int[])typeof(ConquestPlan).GetField("GroupSizes", flags)!.GetValue(null)!;
-        var rows = ConquerData.conquerStageDatas;
-        for (int stage = from; stage < rows.Count && stage < from + stages; stage++)
-        {
-            var row = rows[stage - 1];
-            var tried = new HashSet<int>();
-            while (true)
-            {
-                int g = counts[stage - 1];
-                tried.Add(g);
-                bool weakWins = false,
-                    strongLoses = false,
-                    slow = false;
-                string notes = "";
-                for (int seed = 1; seed <= 3; seed++)
-                {
-                    var s = setup with { Seed = seed };
-                    var strong = Fight(s, row.minWaveNum, row.minCombatPow, stage, conquest: true);
-                    if (!strong.Won)
-                        strong = Fight(s with { Seed = seed + 10 }, row.minWaveNum, row.minCombatPow, stage, true);
-                    var weak = Fight(s, row.minWaveNum, WeakShare * row.minCombatPow, stage, conquest: true);
-                    weakWins |= weak.Won;
-                    strongLoses |= !strong.Won;
-                    slow |= strong.Won && strong.Seconds > 150;
-                    notes +=
-                        $" [{(strong.Won ? "W" : "L")}{strong.Seconds:F0} {(weak.Won ? "W" : "L")}{weak.Seconds:F0}]";
-                }
-                output.WriteLine($"TUNE stage {stage} groups {g} of {sizes[stage - 1]}:{notes}");
-                output.Flush();
-                int next =
-                    weakWins && !strongLoses ? g + 1
-                    : strongLoses && !weakWins ? g - 1
-                    : g;
-                if (strongLoses && led[stage - 1])
-                {
-                    // Even the king's guard alone is too much: the stage goes without its king.
-                    (led[stage - 1], counts[stage - 1]) = (false, Math.Max(1, counts[stage - 2]));
-                    tried.Clear();
-                    continue;
-                }
-                if (next > ConquestPlan.Positions)
-                {
-                    (sizes[stage - 1], counts[stage - 1]) = (sizes[stage - 1] + 1, 14);
-                    tried.Clear();
-                    continue;
-                }
-                if (next == g || next < 1 || tried.Contains(next))
-                    break;
-                counts[stage - 1] = next;
-            }
-            output.WriteLine(
-                $"TUNED stage {stage} groups {counts[stage - 1]} of {sizes[stage - 1]} led {led[stage - 1]}"
-            );
-        }
-        output.WriteLine($"TABLE {string.Join(", ", counts)}");
-        output.WriteLine($"LED {string.Join(", ", led)}");
-        output.WriteLine($"SIZES {string.Join(", ", sizes)}");
-    }
-
     private static void Raids(Setup setup, TextWriter output, List<string> misses, int from, int stages)
     {
         foreach (var row in RaidData.raidStageDatas.Skip(from - 1).Take(stages))
@@ -161,6 +94,9 @@ public static class ExpeditionCampaign
         {
             using var game = Driver.Start(PlainArmy(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
             game.Enter($"Event{row.eventStageIdx - 1}").UntilExpeditionEnds();
+            int standing = TroopManager.Instance.HeroContainer.Children.Count(hero =>
+                hero.InPlay && hero.Get<HPController>() is { IsAlive: true }
+            );
             var panel = UIManager.Instance.ConquerRewardPanel;
             float days =
                 row.eventStageIdx == 1
@@ -168,7 +104,7 @@ public static class ExpeditionCampaign
                     : WaveManager.Instance.eventGemAmount / BattleRules.ClearGems(row.RwaveNum);
             output.WriteLine(
                 $"event {row.eventStageIdx}  day {row.RwaveNum}  pays {panel.Mythril.Amount.Text} mithril, "
-                    + $"{panel.Diamond.Amount.Text} gems: {days:F1} days' defence reward"
+                    + $"{panel.Diamond.Amount.Text} gems: {days:F1} days' defence reward; {standing} heroes standing"
             );
             if (days is < 1 or > 5)
                 misses.Add($"event {row.eventStageIdx} pays {days:F1} days' defence reward");
