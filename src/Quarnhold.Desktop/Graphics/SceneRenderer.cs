@@ -85,6 +85,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Sweep()
     {
+        foreach (var queue in (ReadOnlySpan<MeshQueue>)[solids, outlines, veils, lights])
+            queue.Sweep();
+        shadows.Sweep();
         meshes.Sweep();
         hulls.Sweep();
     }
