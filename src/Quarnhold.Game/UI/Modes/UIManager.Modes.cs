@@ -71,6 +71,8 @@ public partial class UIManager
         if (conquerClearedAt < LastOccupation)
             ConquerList(conquerClearedAt);
         DgManager.Instance.CheckTicketTime();
+        MarkDungeonEntries();
+        // TODO(dungeon): while isDungeonTutoShow is 1, DgList(0) and then TutorialManager.DungeonTutoPhase2()
     }
 
     public void CloseConquerMapPanel()
@@ -126,6 +128,7 @@ public partial class UIManager
         var waves = WaveManager.Instance;
         waves.conquerStageNum = n;
         Game.isTownMode = false;
+        attackTitle = () => Lang.Get.ConquerTitle(n - 1);
         LeaveMapForBattle();
         TownPeople.Hide();
 
@@ -199,6 +202,7 @@ public partial class UIManager
         {
             Sound.SPlayUI();
             OpenConquerMapPanel();
+            TutorialManager.Instance.ConquerMapOpenedFromPortal();
         });
         ConquerMap.Close.OnClick(CloseConquerMapPanel);
         EnergyPanel.BuyEnergyBtn.OnClick(AdEnergyHandler.ShowEnergyAd);

@@ -68,6 +68,7 @@ public class QuestTests
             {
                 Saves.BuildTown(save);
                 (save.frontTroopLevel, save.mithril, save.gem) = (24, 1e7f, 0);
+                save.heroDataList[TutorialManager.Zide].isHave = true;
             })
         );
         OpenQuests(game, "GrowUpCategory", "tankerListItem");
@@ -327,6 +328,8 @@ public class QuestTests
         var quest = Quests.QuestNamed(row);
         Assert.False(quest.Step()!.Reached);
         play(game);
+        // A lesson that the activity starts, such as the tanker hero's at front troop level 25, is followed first.
+        new Pupil(game).FollowLesson();
         game.FindWayBack();
 
         OpenQuests(game, tab, row);

@@ -139,6 +139,9 @@ public sealed class RenderFusionHeroPanel : Dialog
     public void SetFusionEffect(int heroIdx)
     {
         CenterPiece.Show(TroopManager.Instance.heroDatas[heroIdx], locked: false);
+        // The three that went into it are back at one star, and the stones are spent.
+        SetFusionIngredient(heroIdx);
+        MythicStoneAmount.Text = $"X {GameManager.Instance.MythicStoneNum}";
         FusionEffect.Show();
         FusionEffect.Play(Motions.PopIn);
         SoundManager.Instance.SbasicUI(global::Quarnhold.Game.Clips.Fusion, 1);
@@ -151,7 +154,7 @@ public sealed class RenderFusionHeroPanel : Dialog
         yield return Wait.Frame;
         var ui = UIManager.Instance;
         ui.InitHeroList();
-        // TODO(dungeon), TODO(tower-defence): rebuild the dungeon and tower-defence hero lists
+        ui.RebuildDeckLists();
         ui.InitHeroCardListOpt();
         yield return Wait.Frame;
         TroopManager.Instance.ResetHeroes();
