@@ -15,7 +15,7 @@ public sealed class Monkey(Setup setup) : IDisposable
     private const float ExpeditionChance = 0.02f;
 
     /// <summary>From the castle screen, a look at the quests and the login reward, taking what they offer.</summary>
-    private const float ClaimChance = 0.01f;
+    private const float ClaimChance = 0.02f;
 
     /// <summary>Of those looks, the share that first sleeps on it, for the daily reward of the next launch.</summary>
     private const float NightChance = 0.25f;
