@@ -31,6 +31,19 @@ public static class AllyTemplates
     public static Template Cavalry { get; } =
         InTheField(Tags.Cavalry, UnitIds.Cavalry, TroopKind.Cavalry, AllyStats.Cavalry);
 
+    /// <summary>The archers and mages who hold the town's streets, on foot.</summary>
+    public static Template TownArcher { get; } =
+        OnFoot(Tags.Archer, UnitIds.Archer, TroopKind.Archer, AllyStats.Archer, new() { Bullet = Shots.Arrow });
+
+    public static Template TownMage { get; } =
+        OnFoot(
+            Tags.Mage,
+            UnitIds.Mage,
+            TroopKind.Mage,
+            AllyStats.Mage,
+            new() { Bullet = Shots.Ball(Element.Fire), arrowSoundClip = Clips.MagicShot }
+        );
+
     public static IReadOnlyList<Template> Heroes { get; } = HeroRoster.Templates();
 
     public static IReadOnlyList<Template> Towers { get; } =
@@ -61,6 +74,16 @@ public static class AllyTemplates
 
     private static Template InTheField(string tag, int id, TroopKind kind, UnitStats stats) =>
         new(tag, node => node.Fighter(tag, id, stats, new TroopRig(kind)).With(new ShapeData()));
+
+    private static Template OnFoot(string tag, int id, TroopKind kind, UnitStats stats, Attack attack) =>
+        new(
+            $"Town{tag}",
+            node =>
+                node.Figure(tag, id, stats, new TroopRig(kind))
+                    .Mortal(stats)
+                    .Walking(stats, new RangeTankerMoveController())
+                    .With(new ShapeData(), attack)
+        );
 
     private static Template Tower<TRule>(int index, UnitStats stats, Template? shot = null)
         where TRule : Component, new() =>

@@ -9,7 +9,7 @@ public partial class AdEnergyHandler
     public const int GEM_RAID_TERM = 86_400;
     public const int MITHRIL_RAID_TERM = 86_400;
 
-    // TODO(dungeon), TODO(tower-defence): until a cooldown IsOver, disable its button and show its Text, as the energy
+    // TODO(dungeon): until a cooldown IsOver, disable its button and show its Text, as the energy
     // panel does for the energy ad
     /// <summary>The cooldown of the energy ad.</summary>
     public Countdown timer { get; } = new();
