@@ -102,7 +102,7 @@ public static partial class PlayScene
             node => node.With(new Animator(), new Rig { Model = HeroModels.Of(GameManager.HiddenHero), Size = 1.6f })
         );
 
-        td.tdPositions = [.. Guardians.HeroStands.Select((place, i) => Place(town, new Node($"TdPosition{i}"), place))];
+        td.tdPositions = [.. Guardians.HeroStands.Select(town.ToWorld)];
         troops.townGuarder =
         [
             AllyTemplates.Spearman,

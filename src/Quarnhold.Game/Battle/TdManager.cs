@@ -32,16 +32,17 @@ public sealed partial class TdManager : Manager<TdManager>
     public Node TdBuilding { get; set; } = null!;
     public Node TdCam { get; set; } = null!;
 
-    /// <summary>Where the heroes of the town's deck stand, by slot.</summary>
-    public IReadOnlyList<Node> tdPositions { get; set; } = [];
-
     private static GameManager Game => GameManager.Instance;
     private static UIManager Ui => UIManager.Instance;
     private static SoundManager Sound => SoundManager.Instance;
 
     protected override void OnCreate()
     {
+        // Under the deck screens, which open from it.
         Ui.CanvasMain.With(TDpanel, StatueDetailPanel);
+        TDpanel.Reorder(0);
+        StatueDetailPanel.Reorder(0);
+        TDpanel.DeckSlots.With(Ui.TdDirectBtns);
         BindPanel();
         BindStatuePanel();
         Widget.NameMembers(this);
@@ -79,7 +80,15 @@ public sealed partial class TdManager : Manager<TdManager>
         panel.LockBtn.SetHandler(LockTdNum);
         panel.TdSweepBtn.OnClick(SweepFunc);
         panel.TdSweepAdBtn.OnClick(SweepFuncAd);
-        panel.TdArrangeBtn.OnClick(OpenTdDeck);
+        panel.TdArrangeBtn.OnClick(() => Ui.TdDeck.OpenOn(0));
+        // The arrangement takes the panel's place, and gives it back when it closes.
+        foreach (var button in Ui.TdDirectBtns.Append<Button>(panel.TdArrangeBtn))
+            button.Clicked += TDpanel.Hide;
+        Ui.TdDeck.Bar.Close.Clicked += () =>
+        {
+            if (Ui.CanvasDefaultUIAnim.OnTownScreen && !Waves.isTD)
+                InitTdPanel();
+        };
         panel.OnIntroToggle.Changed += on => Waves.OnIntroTd = on ? 1 : 0;
         foreach (var (kind, line) in panel.Guards.Index())
             line.Upgrade.OnClick(() => TdGuardUp(kind));
@@ -89,7 +98,7 @@ public sealed partial class TdManager : Manager<TdManager>
     public void InitTdPanel()
     {
         TDpanel.Show();
-        TDpanel.DrawDeck();
+        Ui.TdDeck.DrawSlots();
         SetRewardTd(Game.currentTnum);
         TDpanel.OnIntroToggle.IsOn = Waves.OnIntroTd == 1;
         ShowStage();
@@ -102,12 +111,6 @@ public sealed partial class TdManager : Manager<TdManager>
     {
         TDpanel.Hide();
         Sound.SPlayUI();
-    }
-
-    private void OpenTdDeck()
-    {
-        // TODO(tower-defence): open the town's deck once the deck screens are in
-        Ui.AlertTextShow(Lang.Get.AlertHeroArrange);
     }
 
     private void StartTd()

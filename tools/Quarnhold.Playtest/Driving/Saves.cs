@@ -30,7 +30,7 @@ public static class Saves
         Late(save =>
         {
             FillDeck(save);
-            TownDefence.PlaceInTown(save, heroes: TroopManager.TownDefenceSlots);
+            TownDefence.PlaceInTown(save, heroes: ModeDeck.TownEntries);
             BuildTown(save, level: 1);
             (save.userLevel, save.userStatPoints) = (300, 299);
             (save.NumSoulStone, save.NumImplingStone) = ([100, 100, 100], 100);

@@ -15,26 +15,5 @@ public abstract partial class ActiveSkill
     /// <summary>Roots a hero who is on foot to the spot.</summary>
     protected void StopOffInSkillMotion(float duration) => Hold(duration, rooted: true);
 
-    private void Hold(float seconds, bool rooted)
-    {
-        if (tankerMoveController is not { agent.Enabled: true } mover)
-            return;
-        mover.isSkillCasting = mover.agent.Stopped = true;
-        mover.agent.Enabled = !rooted;
-        Run(Resume(mover, seconds));
-    }
-
-    private IEnumerator<Wait> Resume(TankerMoveController mover, float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        if (mover.isGo)
-            mover.heroState = MoveBase.HeroState.attacking;
-        else if (!mover.agent.Enabled)
-        {
-            (mover.target, mover.heroState) = (null, MoveBase.HeroState.revival);
-            animator.SetFlag(Anim.Move, false);
-        }
-        mover.agent.Enabled = true;
-        mover.isSkillCasting = mover.agent.Stopped = false;
-    }
+    private void Hold(float seconds, bool rooted) => tankerMoveController?.HoldForSkill(seconds, rooted);
 }

@@ -21,3 +21,20 @@ public abstract class InstantSkill(int row) : ActiveSkill(row)
 
     protected abstract void Cast();
 }
+
+/// <summary>
+/// An instant skill that pays first and strikes with the damage worked out when its values were last loaded, so that a
+/// change of stats in the middle of a battle shows at the next load, not at the next cast.
+/// </summary>
+public abstract class LoadedInstantSkill(int row) : InstantSkill(row)
+{
+    protected SkillDamage Loaded { get; private set; }
+
+    protected override bool PaysFirst => true;
+
+    protected override void OnValuesLoaded()
+    {
+        base.OnValuesLoaded();
+        Loaded = SpellDamage(Numbers.Value);
+    }
+}

@@ -47,24 +47,6 @@ public sealed class MirrorBase : SummonedBase
     public void StopInSkillMotion(float duration)
     {
         animator.Cue(Anim.Skill);
-        if (!mover.agent.Enabled)
-            return;
-        mover.isSkillCasting = mover.agent.Stopped = true;
-        mover.agent.Enabled = false;
-        Run(Resume(duration));
-    }
-
-    private IEnumerator<Wait> Resume(float duration)
-    {
-        yield return Wait.Seconds(duration);
-        if (mover.isGo)
-            mover.heroState = MoveBase.HeroState.attacking;
-        else if (!mover.agent.Enabled)
-        {
-            (mover.target, mover.heroState) = (null, MoveBase.HeroState.revival);
-            animator.SetFlag(Anim.Move, false);
-        }
-        mover.agent.Enabled = true;
-        mover.isSkillCasting = mover.agent.Stopped = false;
+        mover.HoldForSkill(duration, rooted: true);
     }
 }

@@ -1,19 +1,9 @@
 namespace Quarnhold.Game;
 
 /// <summary>One laser from the hero's middle at the middle of its target, or straight ahead when it has none.</summary>
-public sealed class Railgun() : InstantSkill(113)
+public sealed class Railgun() : LoadedInstantSkill(113)
 {
     public required Template LazerPref { get; init; }
-
-    private SkillDamage loaded;
-
-    protected override bool PaysFirst => true;
-
-    protected override void OnValuesLoaded()
-    {
-        base.OnValuesLoaded();
-        loaded = SpellDamage(Numbers.Value);
-    }
 
     protected override void Cast()
     {
@@ -23,10 +13,10 @@ public sealed class Railgun() : InstantSkill(113)
             lazer.LookAt(target.Position + Vector3.UnitY * (aim.flyHeight + aim.height / 2));
         var beam = lazer.Require<LazerBase>();
         (beam.groundDamage, beam.bossDamage, beam.flyDamage, beam.heroIdx) = (
-            loaded.Ground,
-            loaded.Boss,
-            loaded.Fly,
-            loaded.HeroIdx
+            Loaded.Ground,
+            Loaded.Boss,
+            Loaded.Fly,
+            Loaded.HeroIdx
         );
         beam.InitLazer();
         Sound.RailgunSound();

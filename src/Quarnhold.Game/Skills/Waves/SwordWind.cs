@@ -16,26 +16,16 @@ public sealed class SwordWind() : InstantSkill(14)
 }
 
 /// <summary>Sand Tornado: three sand waves, ahead and half a point to either side.</summary>
-public sealed class SandWave() : InstantSkill(56)
+public sealed class SandWave() : LoadedInstantSkill(56)
 {
     public required Template SandWaveProjectile { get; init; }
-
-    private SkillDamage loaded;
-
-    protected override bool PaysFirst => true;
-
-    protected override void OnValuesLoaded()
-    {
-        base.OnValuesLoaded();
-        loaded = SpellDamage(Numbers.Value);
-    }
 
     /// <summary>The ground takes a share of the plain damage; bosses and flyers that of the last load.</summary>
     protected override void Cast()
     {
         PlayCastMotion();
         StopOffInSkillMotion(1);
-        var damage = loaded with { Ground = (int)(stat.finalDamage * Numbers.Value * Percent) };
+        var damage = Loaded with { Ground = (int)(stat.finalDamage * Numbers.Value * Percent) };
         var (ahead, aside) = (Node.Forward, Node.Right);
         foreach (
             var way in (Vector3[])[ahead, Vector3.Normalize(2 * ahead + aside), Vector3.Normalize(2 * ahead - aside)]

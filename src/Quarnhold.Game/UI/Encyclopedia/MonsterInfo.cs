@@ -43,6 +43,34 @@ public sealed class MonsterInfo : Widget
         (Legendary, Siege, false), (Legendary, Siege, false), (Legendary, Siege, false),
     ];
 
+    /// <summary>Each dungeon monster: its name, the dungeon it lives in, its grade and kind, and its boss mark.</summary>
+    // csharpier-ignore
+    private static readonly (Func<string> Name, int Habitat, int Grade, int Kind, bool Boss)[] DgTypes =
+    [
+        .. Run(() => Lang.Get.Skeleton, 0, (Lowclass, Tanker), (NormalGrade, Tanker), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer), (Legendary, Mage)),
+        .. Boss1(() => Lang.Get.SkeletonKing, 0),
+        .. Run(() => Lang.Get.Gobline, 0, (Lowclass, Tanker), (NormalGrade, Tanker), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer), (Legendary, Mage)),
+        .. Boss1(() => Lang.Get.GolbinKing, 0),
+        .. Boss1(() => Lang.Get.Minotaur, 0),
+        .. Run(() => Lang.Get.Mummy, 1, (Lowclass, Tanker), (NormalGrade, Tanker), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer)),
+        .. Run(() => Lang.Get.ChampionMummy, 1, (Legendary, Tanker)),
+        .. Run(() => Lang.Get.Gaiga, 1, (Legendary, Tanker)),
+        .. Run(() => Lang.Get.Troca, 1, (Legendary, Mage)),
+        .. Run(() => Lang.Get.Bakira, 1, (Legendary, Tanker)),
+        (() => Lang.Get.LordDesert, 1, Lowclass, Tanker, true),
+        .. Run(() => Lang.Get.EnragedSkeleton, 0, (NormalGrade, Archer), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer), (Legendary, Mage)),
+        .. Boss1(() => Lang.Get.EnragedSkeletonKing, 0),
+        .. Run(() => Lang.Get.EnragedGoblin, 0, (Lowclass, Tanker), (NormalGrade, Tanker), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer), (Legendary, Mage)),
+        .. Boss1(() => Lang.Get.EnragedGoblinKing, 0),
+        .. Boss1(() => Lang.Get.Cyclops, 0),
+        .. Run(() => Lang.Get.EnragedMummy, 1, (Lowclass, Tanker), (NormalGrade, Tanker), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer)),
+        .. Run(() => Lang.Get.EnragedChampionMummy, 1, (Legendary, Tanker)),
+        .. Run(() => Lang.Get.EnragedGaiga, 1, (Legendary, Tanker)),
+        .. Run(() => Lang.Get.EnragedTroca, 1, (Legendary, Mage)),
+        .. Run(() => Lang.Get.EnragedBakira, 1, (Legendary, Tanker)),
+        .. Boss1(() => Lang.Get.EnragedLordDesert, 1),
+    ];
+
     /// <summary>Each summoned unit: its grade and kind, the hero who calls it, and its name.</summary>
     // csharpier-ignore
     private static readonly (int Grade, int Kind, int Summoner, Func<string> Name)[] SummonedTypes =
@@ -69,6 +97,15 @@ public sealed class MonsterInfo : Widget
         (Mythic, Melee, 11, 0), (Mythic, Melee, 12, 0), (Mythic, Melee, 13, 0), (Mythic, Melee, 14, 0),
         (Mythic, Melee, 15, 0),
     ];
+
+    private static (Func<string>, int, int, int, bool)[] Run(
+        Func<string> name,
+        int habitat,
+        params (int Grade, int Kind)[] forms
+    ) => [.. forms.Select(form => (name, habitat, form.Grade, form.Kind, false))];
+
+    private static (Func<string>, int, int, int, bool)[] Boss1(Func<string> name, int habitat) =>
+        [(name, habitat, Legendary, Tanker, true)];
 
     private static readonly Colour[] GradeColours =
     [
@@ -202,6 +239,7 @@ public sealed class MonsterInfo : Widget
     public int[] type { get; } = new int[3];
 
     public static int NormalCount => NormalTypes.Length;
+    public static int DungeonCount => DgTypes.Length;
     public static int SummonedCount => SummonedTypes.Length;
     public static int BossCount => BossTypes.Length;
 
@@ -286,6 +324,11 @@ public sealed class MonsterInfo : Widget
     /// <summary>The raid and phase of a boss entry.</summary>
     public static (int Raid, int Phase) BossOf(int i) => (BossTypes[i].Raid, BossTypes[i].Phase);
 
+    public static string DgMonName(int i) => i is >= 0 and < 55 ? DgTypes[i].Name() : "";
+
+    public static string DgDes(int i) =>
+        i is >= 0 and < 55 ? $"{Lang.Get.Habitats}: {Lang.Get.DungeonName(DgTypes[i].Habitat)}" : "";
+
     public static string SummonedName(int i) => i is >= 0 and < 9 ? SummonedTypes[i].Name() : "";
 
     public static string SummonedDes(int i) =>
@@ -307,6 +350,8 @@ public sealed class MonsterInfo : Widget
         page switch
         {
             Normal when i is >= 0 and < 31 => NormalTypes[i],
+            Dungeon when i is >= 0 and < 55 => (DgTypes[i].Grade, DgTypes[i].Kind, DgTypes[i].Boss),
+            Dungeon => (Lowclass, Tanker, false),
             Summoned when i is >= 0 and < 9 => (SummonedTypes[i].Grade, SummonedTypes[i].Kind, false),
             Boss when i is >= 0 and < 18 => (BossTypes[i].Grade, BossTypes[i].Kind, true),
             _ => null,

@@ -43,6 +43,7 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpBattleDisplays();
         SetUpSkillDisplays();
         SetUpArrangement();
+        SetUpDecks();
         SetUpInventory();
         SetUpTown();
         SetUpSmith();

@@ -8,8 +8,6 @@ namespace Quarnhold.Game;
 /// </summary>
 public sealed class TownDefenceView : Dialog
 {
-    private const int DeckSlots = 6;
-
     public TownDefenceView()
         : base(1780, 1010)
     {
@@ -47,7 +45,7 @@ public sealed class TownDefenceView : Dialog
                         Theme.Text(26, () => Lang.Get.EntryConditions).Coloured(Theme.Gold),
                         Theme.Text(24, () => Lang.Get.OnlyNormal).Coloured(Theme.Muted)
                     ).Sized(250, null),
-                    .. DeckThumbs.Select(thumb => new Image(Plates.Card(0), thumb.At(Anchor.Centre)).Sized(108)),
+                    DeckSlots,
                     TdArrangeBtn,
                 ]
             )
@@ -92,8 +90,8 @@ public sealed class TownDefenceView : Dialog
         new(Icons.Staff, () => Lang.Get.Mage),
     ];
 
-    /// <summary>The portraits of the town's deck, by slot, each on its card.</summary>
-    public Image[] DeckThumbs { get; } = [.. Enumerable.Range(0, DeckSlots).Select(_ => Theme.Icon(null, 92))];
+    /// <summary>Holds the entry slots of the town's deck, each a way into its arrangement.</summary>
+    public Row DeckSlots { get; } = new(10);
 
     public CaptionButton TdArrangeBtn { get; } = Theme.Button(() => Lang.Get.Arrange, Icons.Formation).Sized(250, 100);
     public Label NumSweepTicket { get; } = Theme.Text(34);
@@ -104,18 +102,6 @@ public sealed class TownDefenceView : Dialog
     public Toggle OnIntroToggle { get; } = Theme.Toggle();
 
     public void ShowLock(bool locked) => LockBtn.Icon.Sprite = locked ? Icons.Lock : Icons.Unlock;
-
-    /// <summary>The heroes of the town's deck, by slot.</summary>
-    public void DrawDeck()
-    {
-        var troops = TroopManager.Instance;
-        int deck = GameManager.Instance.tdDeckIdx;
-        for (int slot = 0; slot < DeckSlots; slot++)
-        {
-            var hero = troops.heroDatas.Find(hero => hero.placedIdx[deck] == slot);
-            DeckThumbs[slot].Sprite = hero is null ? null : Portraits.Of(hero);
-        }
-    }
 
     private static IconButton Chooser(Sprite arrow, string step)
     {

@@ -106,6 +106,33 @@ public partial class TankerMoveController
         StepToPost(destPos);
     }
 
+    /// <summary>
+    /// Stands still for a skill's gesture, rooted to the spot or free to be jostled, then takes up the fight, or the way
+    /// back, again. A unit whose agent is off already is left as it is.
+    /// </summary>
+    public void HoldForSkill(float seconds, bool rooted)
+    {
+        if (!agent.Enabled)
+            return;
+        isSkillCasting = agent.Stopped = true;
+        agent.Enabled = !rooted;
+        Run(ResumeAfterSkill(seconds));
+    }
+
+    private IEnumerator<Wait> ResumeAfterSkill(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (isGo)
+            heroState = HeroState.attacking;
+        else if (!agent.Enabled)
+        {
+            (target, heroState) = (null, HeroState.revival);
+            animator.SetFlag(Anim.Move, false);
+        }
+        agent.Enabled = true;
+        isSkillCasting = agent.Stopped = false;
+    }
+
     /// <summary>Puts the unit back home between battles.</summary>
     public void ResetHero()
     {
