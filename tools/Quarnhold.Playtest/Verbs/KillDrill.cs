@@ -15,6 +15,7 @@ public static class KillDrill
 
     private const int ColoursOfAPicture = 2000;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan TitleRetry = TimeSpan.FromSeconds(8);
 
     /// <summary>
     /// How often a life begins on an empty folder, with the consent question and the story; the next begins again
@@ -138,9 +139,17 @@ public static class KillDrill
                 hands.Click(place);
                 Thread.Sleep(300);
             }
+        // On a busy machine a click may come before the title can take it; the way is pressed again until it can.
+        var again = TitleRetry;
         for (clock.Restart(); fromTheCastle && !File.Exists(witness) && !game.HasExited; Thread.Sleep(50))
             if (clock.Elapsed > Patience)
                 throw new PlaytestException("The game did not reach the castle.");
+            else if (clock.Elapsed > again)
+            {
+                again += TitleRetry;
+                foreach (var place in TitleWay)
+                    hands.Click(place);
+            }
         for (clock.Restart(); clock.Elapsed < life && !game.HasExited; Thread.Sleep(150 + dice.Next(700)))
             Act(hands, places, dice);
 
