@@ -18,7 +18,7 @@ internal static class Guardians
     ];
 
     public static readonly Vector3 GuardhousePlace = new(52, 0, -6);
-    public static readonly Vector3 ScarecrowPlace = new(30, 0, 40);
+    public static readonly Vector3 ScarecrowPlace = new(14, 0, 33.5f);
 
     // csharpier-ignore
     /// <summary>

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 // The four guardian statues: their panel and levels in the town, and their copies that fight in its defence.
 public partial class TdManager
 {
-    public const int StatueCount4 = 4;
+    public const int Statues = 4;
     public const int TopStatueLevel = 999;
 
     /// <summary>Unit ids of the statues in the damage statistics, the God's first.</summary>
@@ -21,7 +21,7 @@ public partial class TdManager
     public Template[] statueTemplates { get; set; } = [];
 
     /// <summary>The copies fighting in the streets, while a battle there runs.</summary>
-    public readonly Node?[] guardianStatueTroop = new Node?[StatueCount4];
+    public readonly Node?[] guardianStatueTroop = new Node?[Statues];
 
     /// <summary>The statue whose panel is open or was pressed last.</summary>
     public int statueLimitLv;

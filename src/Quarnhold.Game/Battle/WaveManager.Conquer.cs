@@ -60,6 +60,9 @@ public partial class WaveManager
                 ConquerBuildingGenerator();
                 Run(TroopCommandGo(1));
                 break;
+            case State.Dungeon:
+                StartDungeonLevel();
+                break;
             case State.Event:
                 numOfSpawn += mapData.eventMonsters[eventStageNum - 1].phases.Count;
                 foreach (var boss in spawnedBossMobList)
@@ -77,11 +80,15 @@ public partial class WaveManager
                 break;
         }
 
-        Scheduler.Stop(GameOverCheckStr);
-        Scheduler.Run(ConquerGameOverCheck(), GameOverCheckStr);
-        StopCheckClear();
-        Scheduler.Run(checkConquerClearOver(), checkClearCoroutineStr);
-        Run(WaveStartBtnHide());
+        // A dungeon level runs its own checks.
+        if (!isDg)
+        {
+            Scheduler.Stop(GameOverCheckStr);
+            Scheduler.Run(ConquerGameOverCheck(), GameOverCheckStr);
+            StopCheckClear();
+            Scheduler.Run(checkConquerClearOver(), checkClearCoroutineStr);
+            Run(WaveStartBtnHide());
+        }
 
         if (Game.isAutoSkillOn)
             autoSkillHelper.AutoSkillOn(AutoSkillDelaySeconds);
@@ -241,7 +248,7 @@ public partial class WaveManager
         StatisticsManager.Instance.CloseStat();
     }
 
-    /// <summary>From the field beyond the portal back to the town, with the map open.</summary>
+    /// <summary>From the field beyond the portal, or from a dungeon, back to the town with the map open.</summary>
     private void ReturnThroughPortal()
     {
         Troops.frontTroopCase = TroopManager.DefenceLayout;

@@ -18,6 +18,8 @@ public sealed class TownDefenceTour : Tour
         visitor.See(game, "td-statue-ten-levels");
         game.Click(TdManager.Instance.StatueDetailPanel.Close).Wait(1.6f);
         visitor.See(game.Click("TDpanelBtn"), "td-panel");
+        visitor.See(game.Click("TdEntry3"), "td-deck");
+        game.Click(UIManager.Instance.TdDeck.Bar.Close).Wait(0.6f);
         visitor.See(game.Click("TDstartBtn"), "td-evacuation", settleSeconds: 2.5f);
         visitor.See(game, "td-battle", settleSeconds: 8);
         visitor.See(game, "td-battle-later", settleSeconds: 20);

@@ -63,6 +63,11 @@ public partial class TroopManager
             var mover = unit.Require<TankerMoveController>();
             mover.AttackPosCal();
             mover.Enabled = false;
+            // What it fought on the last map has gone back to the pool, and so has any skill it was casting.
+            mover.ClearTarget();
+            mover.isSkillCasting = false;
+            if (mover.heroState != MoveBase.HeroState.dead)
+                mover.heroState = MoveBase.HeroState.idle;
         }
         SkillController.Instance.CheckPassiveSkill();
     }
@@ -130,7 +135,7 @@ public partial class TroopManager
         }
         var mover = unit.Require<TankerMoveController>();
         mover.AttackPosCal();
-        mover.Enabled = false;
+        (mover.Enabled, mover.isSetComplete) = (false, true);
         // A unit taken from the pool may last have stood at a lower star: every skill takes its values first.
         foreach (var skill in unit.GetAll<SkillBase>())
         {

@@ -71,6 +71,7 @@ public partial class UIManager
         if (conquerClearedAt < LastOccupation)
             ConquerList(conquerClearedAt);
         DgManager.Instance.CheckTicketTime();
+        MarkDungeonEntries();
     }
 
     public void CloseConquerMapPanel()

@@ -56,6 +56,7 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpDailyRewards();
         SetUpEncyclopedia();
         SetUpModes();
+        SetUpDungeons();
         SetUpResearch();
         SetUpStats();
         SetUpOptions();

@@ -81,10 +81,12 @@ public partial class EveryControlTests
                 .. Enumerable
                     .Range(0, TdManager.GuardKinds)
                     .Select(kind => Enumerable.Repeat($"Guards{kind}/Upgrade", 3).ToArray()),
+                ["TdEntry0", "TdHeroDetailPanel/UpgradeBtn", "TdHeroDetailPanel/UpgradeBtn"],
             ]
         )
         {
-            Within = () => TdManager.Instance.TDpanel.Active || WaveManager.Instance.isTD,
+            Within = () =>
+                TdManager.Instance.TDpanel.Active || UIManager.Instance.TdDeck.IsOpen || WaveManager.Instance.isTD,
         },
         new("a guardian statue", StatuePanel, ["StatueUpBtn", "StatueUpBtn", "StatueUpBtn"])
         {
@@ -93,6 +95,21 @@ public partial class EveryControlTests
         new("a battle in the town", () => TownDefencePanel().Click("TDstartBtn").Wait(7))
         {
             Within = () => WaveManager.Instance.isTD && GameManager.Instance.isGaming,
+        },
+        new(
+            "the dungeons on the map",
+            () => Driver.Start(DungeonPlayer()).OpenConquerMap(),
+            ["Dungeon0"],
+            ["Dungeon1"],
+            ["Dungeon2"],
+            ["Dungeon0", "DungeonHeroOpenBtn", "DungeonHeroDetailPanel/UpgradeBtn", "DungeonHeroDetailPanel/UpgradeBtn"]
+        )
+        {
+            Within = () => UIManager.Instance.DgPanel.Active || UIManager.Instance.DungeonDeck.IsOpen,
+        },
+        new("a dungeon run", () => Driver.Start(DungeonPlayer()).OpenDungeon(DgManager.Crypt).StartDungeonRun().Wait(3))
+        {
+            Within = () => WaveManager.Instance.isDg,
         },
         new("the market, as the tower-defence sweep button opens it", Market)
         {
@@ -332,6 +349,15 @@ public partial class EveryControlTests
         string[] steps = name.Split('/'),
             parts = path.Split('/');
         return parts[^1] == steps[^1] && steps.All(parts.Contains);
+    }
+
+    /// <summary>A day-150 player with a dungeon deck.</summary>
+    private static GameData DungeonPlayer()
+    {
+        var save = Saves.OnDay(150, level: 150);
+        (save.mithril, save.REMAIN_COUNTER_TIME_DUNGEON) = (1e8f, 0);
+        DungeonRuns.FillDungeonDeck(save);
+        return save;
     }
 
     private static Driver ReturnAfterHours()

@@ -42,6 +42,9 @@ public sealed class DeckScreen
 
     public bool IsOpen => Bar.Active;
 
+    public event Action? Opened;
+    public event Action? Closed;
+
     public IEnumerable<Widget> Widgets => [List, Detail, Bar];
 
     /// <summary>Draws every slot of the current deck on both views, and comes back to slot 0.</summary>
@@ -81,6 +84,8 @@ public sealed class DeckScreen
         Bar.DeckTabs.Selected = Deck.Current - Deck.FirstDeck;
         var hero = heroIdx == NoHero ? Deck.HolderOf(Deck.SelectedEntry) : TroopManager.Instance.heroDatas[heroIdx];
         Fill(hero);
+        if (!Bar.Active)
+            Opened?.Invoke();
         Bar.Show();
     }
 
@@ -89,6 +94,7 @@ public sealed class DeckScreen
         CloseDetail();
         List.Hide();
         Bar.Hide();
+        Closed?.Invoke();
     }
 
     public void ChangeDeck(int deck)

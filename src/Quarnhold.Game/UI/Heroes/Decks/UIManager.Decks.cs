@@ -37,7 +37,12 @@ public partial class UIManager
     {
         DungeonDeck = new DeckScreen(Troops.DungeonDeck, "Dungeon");
         TdDeck = new DeckScreen(Troops.TownDeck, "Td");
-        foreach (var screen in DeckScreens)
-            CanvasMain.With(screen.Widgets);
+    }
+
+    /// <summary>The deck screens lie over the panels that open them.</summary>
+    private void MountDecks()
+    {
+        CanvasMain.With(DungeonDeck.Widgets);
+        CanvasMain.With(TdDeck.Widgets);
     }
 }
