@@ -7,51 +7,24 @@ public static partial class PlayScene
     /// <summary>The guardian statues, strong in what their element is known for.</summary>
     private static readonly UnitStats[] StatueStats =
     [
+        Statue(hp: (40000, 2600), damage: (180, 40), armor: (150, 12), penetration: (20, 2), attackSpeed: 0.8f),
+        Statue(hp: (18000, 1300), damage: (260, 60), armor: (90, 7), penetration: (20, 2), attackSpeed: 0.7f),
+        Statue(hp: (18000, 1300), damage: (180, 40), armor: (90, 7), penetration: (60, 6), attackSpeed: 1),
+        Statue(hp: (26000, 1800), damage: (160, 35), armor: (180, 14), penetration: (20, 2), attackSpeed: 0.8f),
+    ];
+
+    private static UnitStats Statue(Growth hp, Growth damage, Growth armor, Growth penetration, float attackSpeed) =>
         new()
         {
-            Hp = (9000, 1400),
-            Damage = (90, 30),
-            Armor = (60, 8),
-            Penetration = (20, 2),
-            AttackSpeed = 0.8f,
+            Hp = hp,
+            Damage = damage,
+            Armor = armor,
+            Penetration = penetration,
+            AttackSpeed = attackSpeed,
             Range = 34,
             Height = 7.5f,
             Radius = 2.3f,
-        },
-        new()
-        {
-            Hp = (5000, 800),
-            Damage = (130, 44),
-            Armor = (40, 5),
-            Penetration = (20, 2),
-            AttackSpeed = 0.7f,
-            Range = 32,
-            Height = 7.5f,
-            Radius = 2.3f,
-        },
-        new()
-        {
-            Hp = (5000, 800),
-            Damage = (90, 30),
-            Armor = (40, 5),
-            Penetration = (60, 6),
-            AttackSpeed = 1,
-            Range = 32,
-            Height = 7.5f,
-            Radius = 2.3f,
-        },
-        new()
-        {
-            Hp = (7000, 1100),
-            Damage = (80, 26),
-            Armor = (80, 11),
-            Penetration = (20, 2),
-            AttackSpeed = 0.8f,
-            Range = 32,
-            Height = 7.5f,
-            Radius = 2.3f,
-        },
-    ];
+        };
 
     private static readonly Template[] StatueShots =
     [
@@ -103,14 +76,7 @@ public static partial class PlayScene
         );
 
         td.tdPositions = [.. Guardians.HeroStands.Select(town.ToWorld)];
-        troops.townGuarder =
-        [
-            AllyTemplates.Spearman,
-            AllyTemplates.Shieldman,
-            AllyTemplates.Cavalry,
-            AllyTemplates.TownArcher,
-            AllyTemplates.TownMage,
-        ];
+        troops.townGuarder = AllyTemplates.TownGuards;
         troops.townTroopPos = [.. Guardians.GuardPosts.Select(post => town.ToWorld(post.From))];
         troops.townTroopPosDest = [.. Guardians.GuardPosts.Select(post => town.ToWorld(post.Post))];
 

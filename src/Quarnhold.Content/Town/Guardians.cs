@@ -22,11 +22,11 @@ internal static class Guardians
 
     // csharpier-ignore
     /// <summary>
-    /// Where the Grell break into the town: round its edges, in its space. The castle's wall runs along x = -52.
+    /// Where the Grell break into the town: round its edges, in its space. The castle's wall, and the ground that it bars, run from x = -52 to -42.
     /// </summary>
     public static readonly Vector3[] Breaches =
     [
-        new(-44, 0, -20), new(-44, 0, 6), new(-44, 0, 30), new(62, 0, -20), new(62, 0, 6),
+        new(-36, 0, -20), new(-36, 0, 6), new(-36, 0, 30), new(62, 0, -20), new(62, 0, 6),
         new(62, 0, 30), new(-20, 0, 44), new(14, 0, 44), new(40, 0, -40), new(-30, 0, -40),
     ];
 

@@ -2,16 +2,16 @@ namespace Quarnhold.Content;
 
 /// <summary>
 /// The Grell that come into the town, stage by stage. A stage holds the kinds that the castle has met by its season,
-/// in small tight packs that fit the streets; every tenth stage from the fortieth ends with a king.
+/// in small tight packs that fit the streets; every tenth stage from the hundredth ends with a king.
 /// </summary>
 public static class TownDefencePlan
 {
-    private const int FirstStageWithKing = 39;
+    private const int FirstStageWithKing = 99;
     private const int Rotation = 5;
 
     private static readonly Curve SeasonOf = new((0, 1), (10, 30), (50, 140), (100, 300), (150, 450), (199, 600));
-    private static readonly Curve Phases = new((0, 4), (10, 5), (50, 9), (100, 12), (199, 16));
-    private static readonly Curve GroupSize = new((0, 2), (10, 2.6f), (50, 3.5f), (100, 4), (199, 5));
+    private static readonly Curve Phases = new((0, 4), (10, 5), (50, 8), (100, 12), (199, 16));
+    private static readonly Curve GroupSize = new((0, 2), (10, 2.6f), (50, 3.2f), (100, 4), (199, 5));
 
     public static IReadOnlyList<Wave> Table { get; } =
     [.. Enumerable.Range(0, TdManager.Stages).Select(stage => new Wave([.. Of(stage).Select(WaveTable.GroupOf)]))];

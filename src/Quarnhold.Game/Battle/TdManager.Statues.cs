@@ -124,7 +124,7 @@ public partial class TdManager
         Sound.SPlayCastleUp();
         UpdateStatuePanel2(statueIdx);
         if (level + 10 == TopStatueLevel)
-            StatueDetailPanel.StatueLvTxt.Text = Lang.Get.Max;
+            StatueDetailPanel.StatueLvTxt.Text = $"Lv. {Lang.Get.Max}";
     }
 
     private void CloseStatuePanel()

@@ -13,9 +13,9 @@ public sealed partial class TdManager : Manager<TdManager>
     public const int OpeningDay = 75;
 
     /// <summary>What a guard's level costs per level, and a statue's; the prices at the top fit in 32 bits.</summary>
-    public const int TdTroopCost = 100;
+    public const int TdTroopCost = 10;
 
-    public const int TdStatueCost = 400;
+    public const int TdStatueCost = 50;
 
     /// <summary>The guardian statues fighting for the town, while they fight.</summary>
     public Node TdBuildingContainer { get; } = new("Statues");
@@ -80,6 +80,7 @@ public sealed partial class TdManager : Manager<TdManager>
         panel.LockBtn.SetHandler(LockTdNum);
         panel.TdSweepBtn.OnClick(SweepFunc);
         panel.TdSweepAdBtn.OnClick(SweepFuncAd);
+        panel.BuySweepTicketBtn.OnClick(() => Ui.OpenMarket(0));
         panel.TdArrangeBtn.OnClick(() => Ui.TdDeck.OpenOn(0));
         // The arrangement takes the panel's place, and gives it back when it closes.
         foreach (var button in Ui.TdDirectBtns.Append<Button>(panel.TdArrangeBtn))

@@ -28,13 +28,15 @@ public static class TownDefenceCampaign
                 int tries = 0;
                 bool won = false;
                 double seconds = 0;
+                string standing = "";
                 while (!won && tries < Tries)
                 {
                     tries++;
-                    (won, seconds) = Fight(game);
+                    (won, seconds, standing) = Fight(game);
                 }
                 output.WriteLine(
-                    $"stage {stage, 3}  {(won ? "won " : "LOST")}  try {tries}  {seconds, 4:F0} s  guards {Levels()}"
+                    $"stage {stage, 3}  {(won ? "won " : "LOST")}  try {tries}  {seconds, 4:F0} s  guards {Levels()}  "
+                        + standing
                 );
                 if (!won)
                 {
@@ -63,12 +65,22 @@ public static class TownDefenceCampaign
     }
 
     /// <summary>One try at the chosen stage, from the town and back to it.</summary>
-    private static (bool Won, double Seconds) Fight(Driver game)
+    private static (bool Won, double Seconds, string Standing) Fight(Driver game)
     {
         game.Click("TDpanelBtn").Wait(0.5f).Click("TDstartBtn");
         var start = game.Clock.Now;
-        game.UntilResult(BattleSeconds);
-        var outcome = (game.HasWon, (game.Clock.Now - start).TotalSeconds);
+        if (!game.WaitFor(() => game.HasWon || game.HasLost, BattleSeconds))
+        {
+            var standing = WaveManager
+                .Instance.EnemyContainer.Children.SelectMany(group => group.Children)
+                .Where(enemy => enemy.Active)
+                .Select(enemy =>
+                    $"{enemy.Name} at {enemy.Position.X:F0}, {enemy.Position.Z:F0} "
+                    + $"{enemy.Require<EnemyMoveController>().heroState}"
+                );
+            throw new PlaytestException($"The stage stands still; left standing: {string.Join(", ", standing)}");
+        }
+        var outcome = (game.HasWon, (game.Clock.Now - start).TotalSeconds, Standing());
         game.LeaveTownResult();
         if (TdManager.Instance.TDpanel.Active)
             game.Click("TDcloseBtn");
@@ -89,6 +101,17 @@ public static class TownDefenceCampaign
             game.Click(td.TDpanel.Guards[kind].Upgrade).Wait(2.1f);
         }
         game.Click("TDcloseBtn");
+    }
+
+    /// <summary>How many defenders and which statues were still standing at the end.</summary>
+    private static string Standing()
+    {
+        var td = TdManager.Instance;
+        int defenders = TroopManager.Instance.TownGuardContainer.Children.Count(unit =>
+            unit.Active && unit.Get<HPController>() is { IsAlive: true }
+        );
+        string statues = string.Concat(td.guardianStatueTroop.Select(copy => copy is { Active: true } ? "S" : "-"));
+        return $"standing {defenders, 2}  statues {statues}";
     }
 
     private static string Levels()

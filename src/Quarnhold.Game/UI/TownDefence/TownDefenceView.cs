@@ -52,7 +52,7 @@ public sealed class TownDefenceView : Dialog
         );
         var sweep = new Row(
             10,
-            new Row(6, Theme.Icon(Icons.Ticket, 48), NumSweepTicket).Sized(110, null),
+            new Row(6, Theme.Icon(Icons.Ticket, 48), NumSweepTicket, BuySweepTicketBtn),
             TdSweepBtn,
             TdSweepAdBtn
         );
@@ -95,6 +95,9 @@ public sealed class TownDefenceView : Dialog
 
     public CaptionButton TdArrangeBtn { get; } = Theme.Button(() => Lang.Get.Arrange, Icons.Formation).Sized(250, 100);
     public Label NumSweepTicket { get; } = Theme.Text(34);
+
+    /// <summary>Opens the market, where sweep tickets are sold.</summary>
+    public IconButton BuySweepTicketBtn { get; } = UIManager.TopUpButton();
     public CaptionButton TdSweepBtn { get; } = Theme.Button(() => Lang.Get.Sweep, Icons.Ticket).Sized(230, 100);
     public CaptionButton TdSweepAdBtn { get; } = Theme.Button(() => Lang.Get.Sweep, Icons.Video).Sized(230, 100);
     public CaptionButton TDcloseBtn { get; } = Theme.Button(() => Lang.Get.Close).Sized(200, 100);
