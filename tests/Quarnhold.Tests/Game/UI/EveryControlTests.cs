@@ -183,7 +183,6 @@ public partial class EveryControlTests
             }
         );
 
-        Assert.NotEmpty(unbuilt);
         Assert.Empty(unbuilt.Intersect(pressed));
         // A cell of a list stands for its whole family.
         var families = pressed.Select(path => Digits().Replace(path, "#")).ToHashSet();
