@@ -8,7 +8,15 @@ namespace Quarnhold.Playtest;
 /// </summary>
 public static class ExpeditionCampaign
 {
-    public static readonly string[] Modes = ["conquer", "raid", "event", "infinity"];
+    public static readonly string[] Modes =
+    [
+        "conquer",
+        "raid",
+        "event",
+        "infinity",
+        "dungeon",
+        TownDefenceCampaign.Mode,
+    ];
 
     private const float WeakShare = 0.6f;
     private const int HighestLevel = 3000;
@@ -40,6 +48,11 @@ public static class ExpeditionCampaign
                 break;
             case "infinity":
                 Infinity(setup, output, misses);
+                break;
+            case "dungeon":
+                return DungeonCampaign.Run(setup, output, Math.Min(stages, DgManager.CryptFloors));
+            case TownDefenceCampaign.Mode:
+                TownDefenceCampaign.Run(setup, output, misses, stages);
                 break;
             default:
                 throw new PlaytestException($"No mode {mode}: say {string.Join(", ", Modes)}.");
