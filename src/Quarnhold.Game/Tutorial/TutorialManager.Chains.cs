@@ -207,7 +207,6 @@ public partial class TutorialManager
             () =>
             {
                 // TODO(dungeon): Ui.OpenDungeonPanel(DungeonOfTheLesson)
-                _ = DungeonOfTheLesson;
                 ShowTooltip(Tip.DungeonFloors);
             }
         );

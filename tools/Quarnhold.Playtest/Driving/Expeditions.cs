@@ -85,9 +85,13 @@ public static class Expeditions
                 tally.Conquests++;
         }
 
-        /// <summary>From the castle to the town, and a tap on the portal, which opens its panel.</summary>
+        /// <summary>From the castle to the town, where the guide may speak first, and a tap on the portal.</summary>
         public Driver OpenPortal() =>
-            game.Click("GoTownBtn").Wait(2).ClickAt(UIManager.Instance.Portal.ToWorld(new(0, 5, 0))).Wait(1.5f);
+            game.Click("GoTownBtn")
+                .Wait(2)
+                .HearOut()
+                .ClickAt(UIManager.Instance.Portal.ToWorld(new(0, 5, 0)))
+                .Wait(1.5f);
 
         public Driver OpenConquerMap() => game.OpenPortal().Click("MapBtn").Wait(0.5f);
 
