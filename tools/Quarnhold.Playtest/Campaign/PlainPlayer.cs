@@ -36,7 +36,7 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
     /// <summary>Fights one battle, and spends its reward.</summary>
     public BattleReport PlayBattle()
     {
-        FollowLesson();
+        game.FollowLessons();
         if (Pupil.HasGraduated)
             TakeHeroes();
         if (!Rules.isGaming)
@@ -46,7 +46,7 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
 
         game.UntilResult().LeaveResult();
         report = report with { Mithril = Rules.mithril, CanBuy = Shopper.CanBuy };
-        FollowLesson();
+        game.FollowLessons();
         if (buys && Pupil.HasGraduated)
         {
             shopper.SpendAll();
@@ -54,14 +54,6 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
             outfitter.WearBest();
         }
         return report;
-    }
-
-    /// <summary>A lesson may end on another screen than the one that it began on.</summary>
-    private void FollowLesson()
-    {
-        pupil.FollowLesson();
-        if (Pupil.HasGraduated && !Rules.isGaming)
-            game.FindWayBack();
     }
 
     /// <summary>Each given hero goes into the first free slot of its kind, by the mouse, as soon as one opens.</summary>

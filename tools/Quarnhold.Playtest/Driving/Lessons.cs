@@ -45,6 +45,15 @@ public static class Lessons
             return game.Wait(1);
         }
 
+        /// <summary>
+        /// Does whatever lesson shows, and comes back to the castle screen from wherever it ended, unless in a battle.
+        /// </summary>
+        public Driver FollowLessons()
+        {
+            new Pupil(game).FollowLesson();
+            return Pupil.HasGraduated && !GameManager.Instance.isGaming ? game.FindWayBack() : game;
+        }
+
         /// <summary>Whether the guide says anything or asks for anything.</summary>
         public bool IsTaught => Pupil.IsBeingTaught || TutorialManager.Instance.AllTooltips.Any(tip => tip.InPlay);
     }
