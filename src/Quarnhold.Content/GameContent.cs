@@ -21,6 +21,7 @@ public static class GameContent
         Guide.AddPortraits(World.Current.Sprites);
         TownPlan.AddPicturesTo(World.Current.Sprites);
         EnemyTemplates.AddPortraits(World.Current.Sprites);
+        DungeonMonsters.AddPortraits(World.Current.Sprites);
         ProgressionEmblems.AddTo(World.Current.Sprites);
         SkillIcons.AddTo(World.Current.Sprites);
         ItemPictures.AddTo(World.Current.Sprites);

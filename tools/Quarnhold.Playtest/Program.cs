@@ -125,6 +125,11 @@ internal static class Program
                 "Plays the stages of one mode instead, as many as --days says: "
                 + string.Join(", ", ExpeditionCampaign.Modes),
         };
+        var from = new Option<int>("--from")
+        {
+            Description = "The first stage of the mode to play",
+            DefaultValueFactory = _ => 1,
+        };
         var heroes = new Option<int[]>("--heroes")
         {
             Description = "Heroes given to the player once the tutorial is over, and placed in the deck",
@@ -136,10 +141,11 @@ internal static class Program
                 days,
                 heroes,
                 mode,
+                from,
             },
             (given, setup) =>
                 given.GetValue(mode) is { } chosen
-                    ? ExpeditionCampaign.Run(setup, chosen, Console.Out, given.GetValue(days))
+                    ? ExpeditionCampaign.Run(setup, chosen, Console.Out, given.GetValue(days), given.GetValue(from))
                     : Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
         );
     }

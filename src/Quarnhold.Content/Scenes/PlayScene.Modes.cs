@@ -125,6 +125,8 @@ public static partial class PlayScene
         UIManager.Instance.EncyclopediaPanel.MonsterInfoPanel.SetUp(
             [.. grell.Select(EnemyTemplates.Of)],
             [.. grell.Select(kind => (Sprite)$"enemy/{(int)kind}")],
+            [.. DungeonMonsters.All.Select(monster => DungeonMonsters.Template(monster.Index))],
+            [.. DungeonMonsters.All.Select(monster => (Sprite)DungeonMonsters.PortraitName(monster.Index))],
             summoned,
             summonedThumbs,
             [.. bossThumbs]

@@ -44,6 +44,7 @@ public static partial class PlayScene
         WireTown(scene);
         WireBattle(scene);
         WireModes(scene);
+        WireDungeons(scene);
         WireUnits(scene);
         WireSkills(scene);
         WireArmy(scene);

@@ -11,6 +11,9 @@ public sealed partial class DgManager : Manager<DgManager>
         Trial = 2;
     public const int FirstBonusFloor = 100;
     public const int DailyTickets = 3;
+    public const int CryptFloors = 20,
+        DesertFloors = 20,
+        TrialFloors = 3;
 
     private static readonly string[] FloorKeys = ["DgFloor", "DgFloor2", "DgFloor3"];
 
@@ -21,6 +24,9 @@ public sealed partial class DgManager : Manager<DgManager>
     public int dgFloor;
     public int dgFloor2;
     public int dgFloor3;
+
+    /// <summary>Set from the first level's set-up until the next level's: only the way in dives through the portal.</summary>
+    public bool isDgEnter;
 
     protected override void OnStart()
     {
@@ -113,7 +119,6 @@ public sealed partial class DgManager : Manager<DgManager>
                 break;
         }
         QuestManager.Instance.DungeonFloorOpened();
-        // TODO(dungeon): a won run also counts for the quests, through QuestManager.DungeonRunCleared
     }
 
     /// <summary>On the first look of a new local day the daily tickets become three again, whatever was held.</summary>

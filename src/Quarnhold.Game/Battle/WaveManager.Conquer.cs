@@ -42,6 +42,8 @@ public partial class WaveManager
                 break;
             case State.Conquer:
                 Ui.TrackingTroop(0);
+                NumDeathEnemy = NumBossEnemy = 0;
+                Ui.MonsterNum.Show();
                 break;
         }
 
@@ -60,6 +62,9 @@ public partial class WaveManager
                 ConquerBuildingGenerator();
                 Run(TroopCommandGo(1));
                 break;
+            case State.Dungeon:
+                StartDungeonLevel();
+                break;
             case State.Event:
                 numOfSpawn += mapData.eventMonsters[eventStageNum - 1].phases.Count;
                 foreach (var boss in spawnedBossMobList)
@@ -77,11 +82,15 @@ public partial class WaveManager
                 break;
         }
 
-        Scheduler.Stop(GameOverCheckStr);
-        Scheduler.Run(ConquerGameOverCheck(), GameOverCheckStr);
-        StopCheckClear();
-        Scheduler.Run(checkConquerClearOver(), checkClearCoroutineStr);
-        Run(WaveStartBtnHide());
+        // A dungeon level runs its own checks.
+        if (!isDg)
+        {
+            Scheduler.Stop(GameOverCheckStr);
+            Scheduler.Run(ConquerGameOverCheck(), GameOverCheckStr);
+            StopCheckClear();
+            Scheduler.Run(checkConquerClearOver(), checkClearCoroutineStr);
+            Run(WaveStartBtnHide());
+        }
 
         if (Game.isAutoSkillOn)
             autoSkillHelper.AutoSkillOn(AutoSkillDelaySeconds);
@@ -214,6 +223,7 @@ public partial class WaveManager
         Scheduler.Stop(MonsterSpawnStr);
 
         Run(callConquerClearFunc(ClearDelay));
+        Ui.MonsterNum.Hide();
         Ui.ShowSkillPanels(false);
         Troops.OffHpBar();
         Ui.ConquerRewardPanel.CloseBtn.SetHandler(CloseConquerReward);
@@ -241,7 +251,7 @@ public partial class WaveManager
         StatisticsManager.Instance.CloseStat();
     }
 
-    /// <summary>From the field beyond the portal back to the town, with the map open.</summary>
+    /// <summary>From the field beyond the portal, or from a dungeon, back to the town with the map open.</summary>
     private void ReturnThroughPortal()
     {
         Troops.frontTroopCase = TroopManager.DefenceLayout;
@@ -262,7 +272,7 @@ public partial class WaveManager
         StopRoutines();
         StopCheckClear();
         Castle.StopRegenHpMpCoroutine();
-        Ui.CanvasDefaultUIAnim.Conquer = false;
+        Ui.CanvasDefaultUIAnim.Conquer = Ui.MonsterNum.Active = false;
         Ui.ShowSkillPanels(false);
         Scheduler.Stop(MonsterSpawnStr);
         state = State.Die;

@@ -32,15 +32,17 @@ public partial class GameManager
 
     public void ChangeDungeonDeck(int deckIdx)
     {
-        // TODO(dungeon): redraw the entry slots and the hero list's marks
-        if (!ChooseDeck(ref dungeonDeckIdx, deckIdx, FirstDungeonDeck, SettingKeys.DungeonDeck))
+        if (ChooseDeck(ref dungeonDeckIdx, deckIdx, FirstDungeonDeck, SettingKeys.DungeonDeck))
+            Ui.DungeonDeck.ShowDeck();
+        else
             Log.Warn($"던전덱 idx가 잘못되었습니다: {deckIdx}");
     }
 
     public void ChangeTdDeck(int deckIdx)
     {
-        // TODO(tower-defence): redraw the entry slots and the hero list's marks
-        if (!ChooseDeck(ref tdDeckIdx, deckIdx, FirstTdDeck, SettingKeys.TdDeck))
+        if (ChooseDeck(ref tdDeckIdx, deckIdx, FirstTdDeck, SettingKeys.TdDeck))
+            Ui.TdDeck.ShowDeck();
+        else
             Log.Warn($"타운덱 idx가 잘못되었습니다: {deckIdx}");
     }
 

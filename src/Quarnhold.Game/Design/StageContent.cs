@@ -23,6 +23,14 @@ public sealed class MapData
     public IReadOnlyList<Node> RaidBackBuildPosition { get; init; } = [];
 }
 
+/// <summary>
+/// A dungeon's design table. In the crypt and the desert, entry 3 × floor + level − 1 of <c>DgMonsters</c> lists a
+/// level's groups in the order of their spawning, and entry floor of <c>DgMap</c> the floor's map piece of each level;
+/// in the chamber of trial both have an entry per floor, a pool of groups and its one arena. A map piece holds its
+/// ground, then its spawn points, then its exit, whose first child is the point, then the party's start points.
+/// </summary>
+public sealed record DgData(IReadOnlyList<StageGroups> DgMonsters, IReadOnlyList<StageGroups> DgMap);
+
 /// <summary>The dungeon's bonus floors, from floor 100: a common and a rare enemy group, and a map, for each.</summary>
 public sealed record BonusDgData(IReadOnlyList<StageGroups> DgMonsters, IReadOnlyList<StageGroups> DgMap);
 

@@ -113,8 +113,7 @@ public partial class GameManager
     {
         Troops.heroDatas[raised.heroIdx] = raised;
         Ui.UpdateHeroListItem(raised.heroIdx);
-        // TODO(dungeon): refresh the hero's row in the dungeon list
-        // TODO(tower-defence): refresh the hero's row in the tower-defence list (UpdateTdHeroListItem)
+        Ui.RefreshDeckRows(raised.heroIdx);
         DelayDeactive(plainEffect ? StarUpEff : StarUpEff6, StarEffectSeconds);
         Sound.PlayShotDelay(Clips.ThunderEnd, ThunderDelay);
         if (raised.star == MAX_HERO_STAR)
@@ -153,7 +152,7 @@ public partial class GameManager
     {
         Troops.heroDatas[summoned.heroIdx] = summoned;
         Ui.InitHeroList();
-        // TODO(dungeon), TODO(tower-defence): rebuild the dungeon and tower-defence hero lists
+        Ui.RebuildDeckLists();
         DelayDeactive(CombineEff, StarEffectSeconds);
         Sound.SBoxOpen(SummonSoundDelay);
         Ui.UpdateHeroCardList(summoned.heroIdx);

@@ -206,7 +206,7 @@ public partial class TutorialManager
             Tip.EnterDungeon,
             () =>
             {
-                // TODO(dungeon): Ui.OpenDungeonPanel(DungeonOfTheLesson)
+                Ui.OpenDungeonPanel(DungeonOfTheLesson);
                 ShowTooltip(Tip.DungeonFloors);
             }
         );
@@ -216,7 +216,7 @@ public partial class TutorialManager
             () =>
             {
                 ShowTooltip(Tip.DungeonHeroes);
-                // TODO(dungeon): the dungeon's hero detail with no hero chosen, and its hero list
+                Ui.DungeonDeck.OpenOn(TroopManager.Instance.DungeonDeck.SelectedEntry);
             }
         );
         Bind(Tip.DungeonHeroes, () => { });

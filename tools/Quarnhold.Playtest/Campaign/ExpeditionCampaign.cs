@@ -12,19 +12,24 @@ public static class ExpeditionCampaign
 
     private const float WeakShare = 0.6f;
     private const int HighestLevel = 3000;
+
+    /// <summary>A conquest has no clock: one still going after this long is counted as lost.</summary>
+    private const float LongestFight = 400;
+    private const float StillnessTerm = 60;
     private static readonly int[] InfinityDays = [51, 100, 200, 400];
 
-    /// <param name="stages">How many conquests or raids to play, from the first.</param>
-    public static int Run(Setup setup, string mode, TextWriter output, int stages = int.MaxValue)
+    /// <param name="stages">How many conquests or raids to play.</param>
+    /// <param name="from">The first of them.</param>
+    public static int Run(Setup setup, string mode, TextWriter output, int stages = int.MaxValue, int from = 1)
     {
         var misses = new List<string>();
         switch (mode)
         {
             case "conquer":
-                Conquests(setup, output, misses, stages);
+                Conquests(setup, output, misses, from, stages);
                 break;
             case "raid":
-                Raids(setup, output, misses, stages);
+                Raids(setup, output, misses, from, stages);
                 break;
             case "event":
                 Events(setup, output, misses);
@@ -41,10 +46,10 @@ public static class ExpeditionCampaign
         return misses.Count == 0 ? 0 : 1;
     }
 
-    private static void Conquests(Setup setup, TextWriter output, List<string> misses, int stages)
+    private static void Conquests(Setup setup, TextWriter output, List<string> misses, int from, int stages)
     {
         var rows = ConquerData.conquerStageDatas;
-        for (int stage = 1; stage < rows.Count && stage <= stages; stage++)
+        for (int stage = from; stage < rows.Count && stage < from + stages; stage++)
         {
             var row = rows[stage - 1];
             var strong = Fight(setup, row.minWaveNum, row.minCombatPow, stage, conquest: true);
@@ -61,9 +66,9 @@ public static class ExpeditionCampaign
         }
     }
 
-    private static void Raids(Setup setup, TextWriter output, List<string> misses, int stages)
+    private static void Raids(Setup setup, TextWriter output, List<string> misses, int from, int stages)
     {
-        foreach (var row in RaidData.raidStageDatas.Take(stages))
+        foreach (var row in RaidData.raidStageDatas.Skip(from - 1).Take(stages))
         {
             int day = Math.Max(row.RwaveNum, UIManager.ModeSwitchDay);
             var strong = Fight(setup, day, row.RcombatPow, row.raidStageIdx, conquest: false);
@@ -139,25 +144,71 @@ public static class ExpeditionCampaign
             throw new PlaytestException($"Stage {stage} could not be entered.");
         game.Wait(6).TalkThrough().Click("WaveStartBtn");
         var start = game.Clock.Now;
-        if (!game.WaitFor(() => game.HasWon || game.HasLost || DialogManager.Instance.DialoguePanel.Active, 400))
-        {
-            var standing = WaveManager
-                .Instance.EnemyContainer.Children.SelectMany(group => group.Children)
-                .Where(enemy => enemy.Active)
-                .Select(enemy => $"{enemy.Name} at {enemy.Position.X:F0}, {enemy.Position.Z:F0}");
-            throw new PlaytestException($"Stage {stage} stands still; left standing: {string.Join(", ", standing)}");
-        }
-        game.UntilExpeditionEnds(10);
+        bool ended = WaitForTheEnd(game, stage);
+        if (ended)
+            game.UntilExpeditionEnds(10);
         int survivors = TroopManager
             .Instance.TroopContainer.Children.Concat(TroopManager.Instance.HeroContainer.Children)
             .Count(unit => unit.InPlay && unit.Get<HPController>() is { IsAlive: true });
         return new(
             GameManager.Instance.ConquerCombatpower,
-            game.HasWon,
+            ended && game.HasWon,
             (game.Clock.Now - start).TotalSeconds,
             survivors,
             WaveManager.Instance.remainTime
         );
+    }
+
+    /// <summary>
+    /// Waits for the battle's end, and fails when nothing of the enemy has been hurt for a while: a stage that stands
+    /// still is a fault, while a slow one is only lost.
+    /// </summary>
+    private static bool WaitForTheEnd(Driver game, int stage)
+    {
+        var left = HpLeft();
+        for (float waited = 0; waited < LongestFight; waited += StillnessTerm)
+        {
+            if (
+                game.WaitFor(
+                    () => game.HasWon || game.HasLost || DialogManager.Instance.DialoguePanel.Active,
+                    StillnessTerm
+                )
+            )
+                return true;
+            var now = HpLeft();
+            if (now == left)
+                throw new PlaytestException($"Stage {stage} stands still; {Standing()}");
+            left = now;
+        }
+        return false;
+    }
+
+    private static IEnumerable<Node> LivingEnemies =>
+        WaveManager
+            .Instance.EnemyContainer.Children.SelectMany(group => group.Children)
+            .Where(enemy => enemy.Active && enemy.Get<EnemyHpController>() is { IsAlive: true });
+
+    private static IEnumerable<Node> LivingArmy =>
+        TroopManager
+            .Instance.TroopContainer.Children.Concat(TroopManager.Instance.HeroContainer.Children)
+            .Where(unit => unit.InPlay && unit.Get<HPController>() is { IsAlive: true });
+
+    /// <summary>What both sides have left: a battle in which neither loses any stands still.</summary>
+    private static (ulong Enemy, double Army) HpLeft() =>
+        (
+            LivingEnemies.Aggregate(0UL, (sum, enemy) => sum + enemy.Require<EnemyHpController>().currentHp),
+            LivingArmy.Sum(unit => (double)unit.Require<HPController>().currentHp)
+        );
+
+    private static string Standing()
+    {
+        var enemies = LivingEnemies.Select(enemy =>
+            $"{enemy.Name} at {enemy.Position.X:F0}, {enemy.Position.Z:F0}, {enemy.Get<MoveBase>()?.heroState}"
+        );
+        var army = LivingArmy.Select(unit =>
+            $"{unit.Name} at {unit.Position.X:F0}, {unit.Position.Z:F0}, {unit.Get<MoveBase>()?.heroState}"
+        );
+        return $"left standing: {string.Join(", ", enemies)}; the army: {string.Join(", ", army)}";
     }
 
     /// <summary>The lowest level of castle and troops at which the army of the day has the power, by halving.</summary>

@@ -134,7 +134,7 @@ public static class LessonCatalogue
             game => game.Click("CastleUpgradeBtnObj").UntilHears(Talk.Towers).HearOut(),
             Seeing(() => Tutorial.Tooltip(Tip.TowerErrand))
         ),
-        // The town's defence and the dungeon's panel are not built yet, so their moments are called for here.
+        // The town's defence is not built yet, so its moments are called for here.
         new(
             "TdTuto",
             () => Strong(80, save => save.isTdTutoShow = 0),
@@ -166,8 +166,9 @@ public static class LessonCatalogue
         new(
             "DungeonTutoPhase2",
             () => Saves.Late(save => save.isDungeonTutoShow = 1),
-            game => Calling(() => Tutorial.DungeonTutoPhase2())(OpenConquerMap(game)),
-            Telling(Tip.EnterDungeon)
+            game => game.OpenConquerMap(),
+            Seeing(() => Tutorial.Tooltip(Tip.EnterDungeon)),
+            game => game.Click(Pupil.Asked!).Wait(1).FindWayBack().OpenConquerMap()
         ),
     ];
 
@@ -237,9 +238,6 @@ public static class LessonCatalogue
         game.Click(Ui.BoxCanvas.OpenOne[BoxManager.Normal]).Wait(2.5f).Click("SkipBtn").Wait(0.8f);
         return game.Click("EarnHeroListPanel/Close").Click("BoxQuitBtn").Wait(2).Click("BoxCloseBtn");
     }
-
-    public static Driver OpenConquerMap(Driver game) =>
-        game.Click("GoTownBtn").Wait(2).ClickAt(Ui.Portal.ToWorld(new(0, 5, 0))).Wait(1.5f).Click("MapBtn").Wait(1);
 
     private static Func<Driver, Driver> Calling(Action moment) =>
         game =>

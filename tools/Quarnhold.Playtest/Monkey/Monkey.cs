@@ -14,19 +14,27 @@ public sealed class Monkey(Setup setup) : IDisposable
     /// <summary>A trip from the castle screen beyond the portal or into the endless defence.</summary>
     private const float ExpeditionChance = 0.02f;
 
+    /// <summary>From the castle screen, a look at the quests and the login reward, taking what they offer.</summary>
+    private const float ClaimChance = 0.01f;
+
+    /// <summary>Of those looks, the share that first sleeps on it, for the daily reward of the next launch.</summary>
+    private const float NightChance = 0.25f;
+
     private readonly Dice dice = new(setup.Seed);
     private Driver game = new(setup);
     private int acts;
     private int waysBack;
     private int restarts;
     private int trips;
+    private int claims;
     private readonly Expeditions.Tally expeditions = new();
 
     /// <summary>The guide's dialogues heard and the tooltips and notices seen.</summary>
     private readonly HashSet<string> lessons = [];
 
     public string Tally =>
-        $"{acts} actions, {waysBack} ways back, {restarts} restarts, {expeditions}, {lessons.Count} lessons met, "
+        $"{acts} actions, {waysBack} ways back, {restarts} restarts, {expeditions}, {claims} claims, "
+        + $"{lessons.Count} lessons met, "
         + $"day {GameManager.Instance.GetDay()}";
 
     private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * game.World.ScreenSize;
@@ -49,6 +57,8 @@ public sealed class Monkey(Setup setup) : IDisposable
                 GoBack();
                 game.SetOut(25 * (trips++ % 4) + dice.Range(0, 25), expeditions);
             }
+            else if (dice.Value < ClaimChance)
+                Claim();
             else if (dice.Value < WayBackChance)
                 GoBack();
             else if (dice.Value < RestartChance)
@@ -70,6 +80,22 @@ public sealed class Monkey(Setup setup) : IDisposable
         game.FindWayBack();
         Balances.Check();
         waysBack++;
+    }
+
+    private void Claim()
+    {
+        GoBack();
+        if (!Pupil.HasGraduated)
+            return;
+        var claimer = new Claimer(game);
+        if (dice.Value < NightChance)
+        {
+            (game, restarts) = (game.Restart(away: TimeSpan.FromHours(dice.Range(24, 30))), restarts + 1);
+            claimer = new Claimer(game);
+            claims += claimer.AtLaunch().Count();
+        }
+        claims += claimer.Quests(alwaysOpen: true).Count() + claimer.Login().Count();
+        Balances.Check();
     }
 
     private void Act()

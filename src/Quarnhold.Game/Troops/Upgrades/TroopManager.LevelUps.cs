@@ -27,19 +27,21 @@ public partial class TroopManager
 
     public int TowerUpgradeCost(int towerIdx) => towerDatas[towerIdx].level * TowerKind.Of(towerIdx).PricePerLevel;
 
-    public void UpgradeHeroLevel(int heroIdx)
+    /// <param name="panel">The detail that bought the level: the castle's, or a dungeon or town deck's.</param>
+    public void UpgradeHeroLevel(int heroIdx, SetHeroDetail? panel = null)
     {
-        if (heroDatas[heroIdx].level < HERO_MAX_LEVEL && RaiseHero(heroIdx, 1) && heroSeries.Count())
-            Ui.HeroDetailPanel.OfferTenLevels();
+        panel ??= Ui.HeroDetailPanel;
+        if (heroDatas[heroIdx].level < HERO_MAX_LEVEL && RaiseHero(heroIdx, 1, panel) && heroSeries.Count())
+            panel.OfferTenLevels();
     }
 
     /// <summary>Several levels at once never end on the cap: the last levels are bought singly.</summary>
     public bool HasRoomForLevels(int heroIdx, int amount) => heroDatas[heroIdx].level < HERO_MAX_LEVEL - amount;
 
-    public void UpgradeHeroLevel(int heroIdx, int amount)
+    public void UpgradeHeroLevel(int heroIdx, int amount, SetHeroDetail? panel = null)
     {
         if (HasRoomForLevels(heroIdx, amount))
-            RaiseHero(heroIdx, amount);
+            RaiseHero(heroIdx, amount, panel ?? Ui.HeroDetailPanel);
     }
 
     public void UpgradeSoulLevel(int heroIdx)
@@ -62,18 +64,25 @@ public partial class TroopManager
             Game.ShowPowerChange(() => Describe(unit, tower));
     }
 
-    private bool RaiseHero(int heroIdx, int amount)
+    private bool RaiseHero(int heroIdx, int amount, SetHeroDetail panel)
     {
         if (!Game.PayMithril(HeroUpgradeCost(heroIdx, amount)))
             return false;
 
         var hero = heroDatas[heroIdx];
         hero.level += amount;
-        Celebrate(HeroPositionNum);
-        Ui.HeroDetailPanel.Celebrate();
-        // TODO(dungeon): leave the castle unit alone while the dungeon's hero detail is shown
+        panel.Celebrate();
+        bool atCastle = panel == Ui.HeroDetailPanel;
+        if (atCastle)
+            Celebrate(HeroPositionNum);
+        else
+            SoundManager.Instance.SPlayHeroLevelUp();
+        // A deck screen away from the castle shows no power change, but the castle unit still takes the level.
         if (UnitOf(hero) is { } unit)
-            Game.ShowPowerChange(() => Describe(unit, hero));
+            if (atCastle)
+                Game.ShowPowerChange(() => Describe(unit, hero));
+            else
+                Describe(unit, hero);
         return true;
     }
 

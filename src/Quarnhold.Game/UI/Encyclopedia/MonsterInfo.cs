@@ -43,6 +43,34 @@ public sealed class MonsterInfo : Widget
         (Legendary, Siege, false), (Legendary, Siege, false), (Legendary, Siege, false),
     ];
 
+    /// <summary>Each dungeon monster: its name, the dungeon it lives in, its grade and kind, and its boss mark.</summary>
+    // csharpier-ignore
+    private static readonly (Func<string> Name, int Habitat, int Grade, int Kind, bool Boss)[] DgTypes =
+    [
+        .. Run(() => Lang.Get.Skeleton, 0, (Lowclass, Tanker), (NormalGrade, Tanker), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer), (Legendary, Mage)),
+        .. Boss1(() => Lang.Get.SkeletonKing, 0),
+        .. Run(() => Lang.Get.Gobline, 0, (Lowclass, Tanker), (NormalGrade, Tanker), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer), (Legendary, Mage)),
+        .. Boss1(() => Lang.Get.GolbinKing, 0),
+        .. Boss1(() => Lang.Get.Minotaur, 0),
+        .. Run(() => Lang.Get.Mummy, 1, (Lowclass, Tanker), (NormalGrade, Tanker), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer)),
+        .. Run(() => Lang.Get.ChampionMummy, 1, (Legendary, Tanker)),
+        .. Run(() => Lang.Get.Gaiga, 1, (Legendary, Tanker)),
+        .. Run(() => Lang.Get.Troca, 1, (Legendary, Mage)),
+        .. Run(() => Lang.Get.Bakira, 1, (Legendary, Tanker)),
+        (() => Lang.Get.LordDesert, 1, Lowclass, Tanker, true),
+        .. Run(() => Lang.Get.EnragedSkeleton, 0, (NormalGrade, Archer), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer), (Legendary, Mage)),
+        .. Boss1(() => Lang.Get.EnragedSkeletonKing, 0),
+        .. Run(() => Lang.Get.EnragedGoblin, 0, (Lowclass, Tanker), (NormalGrade, Tanker), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer), (Legendary, Mage)),
+        .. Boss1(() => Lang.Get.EnragedGoblinKing, 0),
+        .. Boss1(() => Lang.Get.Cyclops, 0),
+        .. Run(() => Lang.Get.EnragedMummy, 1, (Lowclass, Tanker), (NormalGrade, Tanker), (Unique, Tanker), (Legendary, Tanker), (NormalGrade, Archer), (Unique, Archer)),
+        .. Run(() => Lang.Get.EnragedChampionMummy, 1, (Legendary, Tanker)),
+        .. Run(() => Lang.Get.EnragedGaiga, 1, (Legendary, Tanker)),
+        .. Run(() => Lang.Get.EnragedTroca, 1, (Legendary, Mage)),
+        .. Run(() => Lang.Get.EnragedBakira, 1, (Legendary, Tanker)),
+        .. Boss1(() => Lang.Get.EnragedLordDesert, 1),
+    ];
+
     /// <summary>Each summoned unit: its grade and kind, the hero who calls it, and its name.</summary>
     // csharpier-ignore
     private static readonly (int Grade, int Kind, int Summoner, Func<string> Name)[] SummonedTypes =
@@ -69,6 +97,15 @@ public sealed class MonsterInfo : Widget
         (Mythic, Melee, 11, 0), (Mythic, Melee, 12, 0), (Mythic, Melee, 13, 0), (Mythic, Melee, 14, 0),
         (Mythic, Melee, 15, 0),
     ];
+
+    private static (Func<string>, int, int, int, bool)[] Run(
+        Func<string> name,
+        int habitat,
+        params (int Grade, int Kind)[] forms
+    ) => [.. forms.Select(form => (name, habitat, form.Grade, form.Kind, false))];
+
+    private static (Func<string>, int, int, int, bool)[] Boss1(Func<string> name, int habitat) =>
+        [(name, habitat, Legendary, Tanker, true)];
 
     private static readonly Colour[] GradeColours =
     [
@@ -109,9 +146,6 @@ public sealed class MonsterInfo : Widget
             button.Name = $"MonTypeBtn{i}";
         MonTypeBtnG = MonTypeBtn;
         Scroll = [.. lists.Select(list => Theme.Scroll(list).Fill())];
-        // The dungeon's monsters come with the dungeon.
-        // TODO(dungeon): show the dungeon's page, from its monster templates and portraits
-        DungeonPlace = new UnbuiltPlace(MonTypeBtn.Tab[Dungeon]);
         MonTypeBtn.Chosen += page =>
         {
             SoundManager.Instance.SPlayUI();
@@ -148,13 +182,7 @@ public sealed class MonsterInfo : Widget
             )
             .Sized(760, null)
             .FillHeight();
-        var pages = new Column(
-            Theme.Gap,
-            MonTypeBtnG.FillWidth(),
-            new Widget(
-                Scroll.Select(Widget (scroll) => scroll == Scroll[Dungeon] ? new UnbuiltPlace(scroll).Fill() : scroll)
-            ).Fill()
-        ).Fill();
+        var pages = new Column(Theme.Gap, MonTypeBtnG.FillWidth(), new Widget(Scroll).Fill()).Fill();
         this.With(new Row(Theme.Gap, pages, MonseterInfoPanel).Fill());
         MonseterInfoPanel.Hide();
     }
@@ -163,8 +191,6 @@ public sealed class MonsterInfo : Widget
 
     /// <summary>The row of type buttons, hidden on the summoned tab.</summary>
     public Widget MonTypeBtnG { get; }
-
-    public UnbuiltPlace DungeonPlace { get; }
 
     /// <summary>The list areas: normal, dungeon, boss, and the summoned page.</summary>
     public IReadOnlyList<ScrollView> Scroll { get; }
@@ -186,22 +212,27 @@ public sealed class MonsterInfo : Widget
     public Label ArmorValue { get; } = StatText();
 
     public IReadOnlyList<Template> Monster { get; private set; } = [];
+    public IReadOnlyList<Template> MonsterDg { get; private set; } = [];
     public IReadOnlyList<Template> MonsterSummoned { get; private set; } = [];
     public IReadOnlyList<Sprite> MonThum { get; private set; } = [];
+    public IReadOnlyList<Sprite> MonThumDg { get; private set; } = [];
     public IReadOnlyList<Sprite> MonThumSummoned { get; private set; } = [];
     public IReadOnlyList<Sprite> MonThumBoss { get; private set; } = [];
 
     public IReadOnlyList<Button> MonBtnNormal => [.. lists[Normal].Children.OfType<Button>()];
+    public IReadOnlyList<Button> MonBtnDg => [.. lists[Dungeon].Children.OfType<Button>()];
     public IReadOnlyList<Button> MonBtnSummoned => [.. lists[Summoned].Children.OfType<Button>()];
     public IReadOnlyList<Button> MonBtnBoss => [.. lists[Boss].Children.OfType<Button>()];
 
     public StatController? stat { get; private set; }
+    public bool isLoadedDg { get; private set; }
     public bool isLoadedBoss { get; private set; }
 
     /// <summary>The shown monster's grade, kind and boss flag.</summary>
     public int[] type { get; } = new int[3];
 
     public static int NormalCount => NormalTypes.Length;
+    public static int DungeonCount => DgTypes.Length;
     public static int SummonedCount => SummonedTypes.Length;
     public static int BossCount => BossTypes.Length;
 
@@ -209,14 +240,18 @@ public sealed class MonsterInfo : Widget
     public void SetUp(
         IReadOnlyList<Template> monster,
         IReadOnlyList<Sprite> thumbs,
+        IReadOnlyList<Template> dungeon,
+        IReadOnlyList<Sprite> dungeonThumbs,
         IReadOnlyList<Template> summoned,
         IReadOnlyList<Sprite> summonedThumbs,
         IReadOnlyList<Sprite> bossThumbs
     )
     {
-        (Monster, MonThum, MonsterSummoned, MonThumSummoned, MonThumBoss) = (
+        (Monster, MonThum, MonsterDg, MonThumDg, MonsterSummoned, MonThumSummoned, MonThumBoss) = (
             monster,
             thumbs,
+            dungeon,
+            dungeonThumbs,
             summoned,
             summonedThumbs,
             bossThumbs
@@ -233,6 +268,11 @@ public sealed class MonsterInfo : Widget
     {
         if (i is < 0 or > 4)
             return;
+        if (i == 1 && !isLoadedDg)
+        {
+            isLoadedDg = true;
+            Fill(Dungeon, MonThumDg, DisplayMonsterDetailDg);
+        }
         if (i == 2 && !isLoadedBoss)
         {
             isLoadedBoss = true;
@@ -262,6 +302,9 @@ public sealed class MonsterInfo : Widget
             () => Lang.Get.GrellCharacteristics(i).TrimEnd()
         );
 
+    public void DisplayMonsterDetailDg(int i) =>
+        Display(Dungeon, i, MonThumDg, MonsterDg.ElementAtOrDefault(i), () => DgMonName(i), () => DgDes(i));
+
     public void DpMonsSummoned(int i) =>
         Display(
             Summoned,
@@ -286,6 +329,11 @@ public sealed class MonsterInfo : Widget
     /// <summary>The raid and phase of a boss entry.</summary>
     public static (int Raid, int Phase) BossOf(int i) => (BossTypes[i].Raid, BossTypes[i].Phase);
 
+    public static string DgMonName(int i) => i is >= 0 and < 55 ? DgTypes[i].Name() : "";
+
+    public static string DgDes(int i) =>
+        i is >= 0 and < 55 ? $"{Lang.Get.Habitats}: {Lang.Get.DungeonName(DgTypes[i].Habitat)}" : "";
+
     public static string SummonedName(int i) => i is >= 0 and < 9 ? SummonedTypes[i].Name() : "";
 
     public static string SummonedDes(int i) =>
@@ -307,6 +355,8 @@ public sealed class MonsterInfo : Widget
         page switch
         {
             Normal when i is >= 0 and < 31 => NormalTypes[i],
+            Dungeon when i is >= 0 and < 55 => (DgTypes[i].Grade, DgTypes[i].Kind, DgTypes[i].Boss),
+            Dungeon => (Lowclass, Tanker, false),
             Summoned when i is >= 0 and < 9 => (SummonedTypes[i].Grade, SummonedTypes[i].Kind, false),
             Boss when i is >= 0 and < 18 => (BossTypes[i].Grade, BossTypes[i].Kind, true),
             _ => null,

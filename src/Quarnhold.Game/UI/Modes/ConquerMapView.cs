@@ -42,16 +42,7 @@ public sealed class ConquerMapView : Widget
         foreach (var (j, entry) in camps.Index())
             Place(entry, new(Edge + j * campStep, CampY + 30 * MathF.Sin(j * 1.3f)));
         foreach (var (j, entry) in Dungeon.Index())
-        {
-            var place = new Vector2(Edge + (camps.Count + j) * campStep, CampY);
-            ConquerContent.With(
-                new UnbuiltPlace(entry).Pinned(
-                    Anchor.TopLeft,
-                    place.X - StageEntry.Size / 2,
-                    place.Y - StageEntry.Size / 2
-                )
-            );
-        }
+            Place(entry, new(Edge + (camps.Count + j) * campStep, CampY));
         ConquerContent.With(ConquerIndicator);
 
         Map = Theme.Scroll(ConquerContent, horizontal: true).Fill();
@@ -70,18 +61,11 @@ public sealed class ConquerMapView : Widget
         [
             .. Event.Index().Select(item => ShortcutButton(() => Lang.Get.EventTitle(item.Index), item.Index + 1)),
         ];
-        ShortcutPages =
+        DungeonListBtn =
         [
-            Page(ConquerListBtn),
-            Page([.. EventListBtn, .. RaidListBtn]),
-            Page([
-                .. Dungeon
-                    .Index()
-                    .Select(item => new UnbuiltPlace(
-                        ShortcutButton(() => Lang.Get.DungeonName(item.Index), item.Index + 1)
-                    )),
-            ]),
+            .. Dungeon.Index().Select(item => ShortcutButton(() => Lang.Get.DungeonName(item.Index), item.Index + 1)),
         ];
+        ShortcutPages = [Page(ConquerListBtn), Page([.. EventListBtn, .. RaidListBtn]), Page(DungeonListBtn)];
         ShowShortcutPage(0);
 
         var shortcut = Theme
@@ -118,6 +102,7 @@ public sealed class ConquerMapView : Widget
         new(() => Lang.Get.MapLands, () => Lang.Get.MapRaids, () => Lang.Get.MapDungeons);
     public IReadOnlyList<Widget> ShortcutPages { get; }
     public IReadOnlyList<CaptionButton> ConquerListBtn { get; }
+    public IReadOnlyList<CaptionButton> DungeonListBtn { get; }
     public IReadOnlyList<CaptionButton> RaidListBtn { get; }
     public IReadOnlyList<CaptionButton> EventListBtn { get; }
 

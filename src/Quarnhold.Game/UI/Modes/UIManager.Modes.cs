@@ -71,7 +71,12 @@ public partial class UIManager
         if (conquerClearedAt < LastOccupation)
             ConquerList(conquerClearedAt);
         DgManager.Instance.CheckTicketTime();
-        // TODO(dungeon): while isDungeonTutoShow is 1, DgList(0) and then TutorialManager.DungeonTutoPhase2()
+        MarkDungeonEntries();
+        if (TutorialManager.Instance.isDungeonTutoShow == 1)
+        {
+            DgList(0);
+            TutorialManager.Instance.DungeonTutoPhase2();
+        }
     }
 
     public void CloseConquerMapPanel()
@@ -89,6 +94,8 @@ public partial class UIManager
     public void RaidList(int k) => ConquerMap.Focus(ConquerMap.Raid[k]);
 
     public void EventList(int k) => ConquerMap.Focus(ConquerMap.Event[k]);
+
+    public void DgList(int k) => ConquerMap.Focus(ConquerMap.Dungeon[k]);
 
     public void OpenOccupationPanel(int n)
     {
@@ -127,6 +134,7 @@ public partial class UIManager
         var waves = WaveManager.Instance;
         waves.conquerStageNum = n;
         Game.isTownMode = false;
+        attackTitle = () => Lang.Get.ConquerTitle(n - 1);
         LeaveMapForBattle();
         TownPeople.Hide();
 

@@ -43,6 +43,7 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpBattleDisplays();
         SetUpSkillDisplays();
         SetUpArrangement();
+        SetUpDecks();
         SetUpInventory();
         SetUpTown();
         SetUpSmith();
@@ -55,6 +56,7 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpDailyRewards();
         SetUpEncyclopedia();
         SetUpModes();
+        SetUpDungeons();
         SetUpResearch();
         SetUpStats();
         SetUpOptions();

@@ -17,8 +17,17 @@ public partial class TankerMoveController
     protected virtual void FindTargetDG()
     {
         var waves = WaveManager.Instance;
-        if (ReadyToSearch())
-            EngageAnyOf(SteeredRange, waves.spawnedMobList, waves.spawnedBossMobList, waves.spawnedBuildingList);
+        if (!ReadyToSearch())
+            return;
+        // The nearest, so that the squad fights what is upon it and not what lies beyond a wall.
+        inRanges.Clear();
+        foreach (
+            var enemies in (List<EnemyHpController>[])
+                [waves.spawnedMobList, waves.spawnedBossMobList, waves.spawnedBuildingList]
+        )
+            inRanges.AddInRange(enemies, Node.Position, SteeredRange);
+        if (inRanges.MinBy(enemy => Vector3.DistanceSquared(enemy.Node.Position, Node.Position)) is { } nearest)
+            Engage(nearest);
     }
 
     protected virtual void TraceTargetDG() => CloseInAndStrike(holding: false);
@@ -54,7 +63,8 @@ public partial class TankerMoveController
         ClearTarget();
         heroState = HeroState.idle;
         (agent.Acceleration, agent.TurnSpeed) = (SteeredAcceleration, SteeredTurnSpeed);
-        WalkTo(Node.Position + (aim - Node.Position).Normalized(), SteeredSpeed);
+        // Walking to the aim itself lets each one find its way round a pillar or a corner.
+        WalkTo(aim, SteeredSpeed);
         if (HasFootsteps)
             SoundManager.Instance.PlayWalk();
     }

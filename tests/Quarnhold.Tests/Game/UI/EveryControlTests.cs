@@ -74,6 +74,21 @@ public partial class EveryControlTests
         {
             Within = () => UIManager.Instance.QuestPanel.Active,
         },
+        new(
+            "the dungeons on the map",
+            () => Driver.Start(DungeonPlayer()).OpenConquerMap(),
+            ["Dungeon0"],
+            ["Dungeon1"],
+            ["Dungeon2"],
+            ["Dungeon0", "DungeonHeroOpenBtn", "DungeonHeroDetailPanel/UpgradeBtn", "DungeonHeroDetailPanel/UpgradeBtn"]
+        )
+        {
+            Within = () => UIManager.Instance.DgPanel.Active || UIManager.Instance.DungeonDeck.IsOpen,
+        },
+        new("a dungeon run", () => Driver.Start(DungeonPlayer()).OpenDungeon(DgManager.Crypt).StartDungeonRun().Wait(3))
+        {
+            Within = () => WaveManager.Instance.isDg,
+        },
         new("the market, as the tower-defence sweep button opens it", Market)
         {
             Within = () => UIManager.Instance.MarketPanel.Active,
@@ -88,7 +103,6 @@ public partial class EveryControlTests
     [
         ("EarnSoulInfoPanel/Ok", "a soul won in a raid, which a late game owns already"),
         ("EarnSoulInfoPanel/Close", "a dialog that must be answered"),
-        ("Joystick", "dungeons and the tower defence"),
         ("CanvasDefaultUI/LeaderboardBtn", "leaderboards"),
         ("OptionPanel/HomepageBtn", "the network"),
         ("OkDialogImg/Ok", "the season's leaderboard rewards"),
@@ -297,6 +311,15 @@ public partial class EveryControlTests
         string[] steps = name.Split('/'),
             parts = path.Split('/');
         return parts[^1] == steps[^1] && steps.All(parts.Contains);
+    }
+
+    /// <summary>A day-150 player with a dungeon deck.</summary>
+    private static GameData DungeonPlayer()
+    {
+        var save = Saves.OnDay(150, level: 150);
+        (save.mithril, save.REMAIN_COUNTER_TIME_DUNGEON) = (1e8f, 0);
+        DungeonRuns.FillDungeonDeck(save);
+        return save;
     }
 
     private static Driver ReturnAfterHours()

@@ -1,6 +1,9 @@
 namespace Quarnhold.Game;
 
-/// <summary>One owned hero, previewed on the selected slot. Its buttons always act on the hero shown.</summary>
+/// <summary>
+/// One owned hero. The castle's detail previews it on the selected slot; a dungeon or town deck's arranges it on that
+/// deck's selected entry and shows the stats of a unit that stands nowhere. Its buttons always act on the hero shown.
+/// </summary>
 public sealed class SetHeroDetail : DetailPanel
 {
     private static readonly Colour[] RarenessColours =
@@ -13,12 +16,15 @@ public sealed class SetHeroDetail : DetailPanel
     private static readonly Colour[] ClassColours = [Colour.Hex(0xC9573A), Colour.Hex(0x3C9A36), Colour.Hex(0x6A5BD8)];
 
     private readonly ScrollView skillScroll;
+    private readonly DeckScreen? deck;
     private int idx;
 
-    public SetHeroDetail()
+    /// <param name="deck">The mode deck that the panel arranges for; none for the castle's.</param>
+    public SetHeroDetail(DeckScreen? deck = null)
         : base(Anchor.Right)
     {
-        ArrangeBtn = ArrangeButton(() => StandsHere, Arrange, () => Troops.UnarrangeHero());
+        this.deck = deck;
+        ArrangeBtn = ArrangeButton(() => StandsHere, Arrange, Release);
         TenLevels = TenLevelsFoot(() => Upgrade(GameManager.TenLevels));
         UpgradeBtn.Clicked += () => Upgrade(1);
         skillScroll = Theme.Scroll(new Column(12, Skills) { Gather = 0 }.FillWidth()).Fill();
@@ -54,7 +60,10 @@ public sealed class SetHeroDetail : DetailPanel
 
     private static TroopManager Troops => TroopManager.Instance;
     private HeroData Hero => Troops.heroDatas[idx];
-    private bool StandsHere => TroopManager.SlotOf(Hero) == Troops.HeroPositionNum;
+    private bool StandsHere =>
+        deck is null
+            ? TroopManager.SlotOf(Hero) == Troops.HeroPositionNum
+            : deck.Deck.SlotOf(Hero) == deck.Deck.SelectedEntry;
 
     public static string GetRareness(int i) =>
         i switch
@@ -91,22 +100,29 @@ public sealed class SetHeroDetail : DetailPanel
                 block.Hide();
 
         DrawItemSlots();
-        Troops.SetHeroInPlace(heroIdx);
-        var stats = WriteLevel();
-        Stats.Write(stats);
-        Stats.Write(Stats.Sixth, $"{stats.criticalProbability:F2}", bonus: 0);
+        if (deck is null)
+        {
+            Troops.SetHeroInPlace(heroIdx);
+            WriteStats(stats =>
+            {
+                Stats.Write(stats);
+                Stats.Write(Stats.Sixth, $"{stats.criticalProbability:F2}", bonus: 0);
+            });
+        }
+        else
+            UpdateDetailPanel2();
     }
-
-    // TODO(dungeon), TODO(tower-defence): the fills, refreshes and arrange actions for their decks
 
     /// <summary>Rewrites what a level-up or a placement changes.</summary>
     public void UpdateDetailPanel2()
     {
-        if (Troops.TempHeroTroop is not null)
+        if (deck is null && Troops.TempHeroTroop is not null)
             Troops.SetHeroInPlace(idx);
-        var stats = WriteLevel();
-        Stats.Write(stats, leastHpBonus: 1);
-        Stats.Write(Stats.Sixth, $"{stats.criticalProbability:F2}", stats.itemCriticalProb);
+        WriteStats(stats =>
+        {
+            Stats.Write(stats, leastHpBonus: 1);
+            Stats.Write(Stats.Sixth, $"{stats.criticalProbability:F2}", stats.itemCriticalProb);
+        });
     }
 
     public void OfferTenLevels() => TenLevels.Show();
@@ -119,9 +135,10 @@ public sealed class SetHeroDetail : DetailPanel
     }
 
     /// <summary>
-    /// Writes the level and the prices, and answers with the fresh stats of the unit that stands for the hero.
+    /// Writes the level and the prices, and the fresh stats of the unit that stands for the hero: at the castle the
+    /// one on the slot or its preview; for a mode deck one taken from the pool for the purpose and put back at once.
     /// </summary>
-    private StatController WriteLevel()
+    private void WriteStats(Action<StatController> write)
     {
         Level.Text = $"Lv. {Hero.level}";
         ShowPrice(UpgradeBtn, Troops.HeroUpgradeCost(idx, 1), inFull: true);
@@ -129,16 +146,34 @@ public sealed class SetHeroDetail : DetailPanel
         if (!Troops.HasRoomForLevels(idx, GameManager.TenLevels))
             TenLevels.Price.Show("Max");
 
-        var unit = StandsHere ? Troops.heroTroop[Troops.HeroPositionNum] : Troops.TempHeroTroop;
-        var stats = unit!.Require<StatController>();
+        if (deck is not null)
+        {
+            var unit = Troops.StandIn(Hero);
+            write(unit.Require<StatController>());
+            Pool.Return(unit);
+            return;
+        }
+        var standing = StandsHere ? Troops.heroTroop[Troops.HeroPositionNum] : Troops.TempHeroTroop;
+        var stats = standing!.Require<StatController>();
         stats.statControllerUpdate();
-        return stats;
+        write(stats);
     }
 
     private void Arrange()
     {
-        Troops.UpdateHeroPlacement(idx);
+        if (deck is null)
+            Troops.UpdateHeroPlacement(idx);
+        else
+            deck.Arrange(idx);
         SoundManager.Instance.SPlayHeroArrange();
+    }
+
+    private void Release()
+    {
+        if (deck is null)
+            Troops.UnarrangeHero();
+        else
+            deck.Release(idx);
     }
 
     private void Upgrade(int amount)
@@ -150,10 +185,14 @@ public sealed class SetHeroDetail : DetailPanel
             return;
         }
         if (amount == 1)
-            Troops.UpgradeHeroLevel(idx);
+            Troops.UpgradeHeroLevel(idx, this);
         else
-            Troops.UpgradeHeroLevel(idx, amount);
+            Troops.UpgradeHeroLevel(idx, amount, this);
         UpdateDetailPanel2();
+        if (deck is null)
+            return;
+        deck.RefreshRow(idx);
+        UIManager.Instance.UpdateHeroListItem(idx);
     }
 
     private static string ClassName(int heroType) =>

@@ -151,7 +151,7 @@ public sealed class RenderFusionHeroPanel : Dialog
         yield return Wait.Frame;
         var ui = UIManager.Instance;
         ui.InitHeroList();
-        // TODO(dungeon), TODO(tower-defence): rebuild the dungeon and tower-defence hero lists
+        ui.RebuildDeckLists();
         ui.InitHeroCardListOpt();
         yield return Wait.Frame;
         TroopManager.Instance.ResetHeroes();

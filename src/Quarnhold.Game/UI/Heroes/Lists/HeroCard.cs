@@ -3,10 +3,14 @@ namespace Quarnhold.Game;
 /// <summary>A hero in a list: portrait in the frame of its rarity, level, stars and name.</summary>
 public sealed class HeroCard : Button
 {
-    public HeroCard(HeroData hero)
+    private readonly Func<HeroData, bool> isPlaced;
+
+    /// <param name="isPlaced">Whether the hero stands in the deck that the list serves; the castle's by default.</param>
+    public HeroCard(HeroData hero, Func<HeroData, bool>? isPlaced = null)
         : base(Plates.Card(hero.rareness))
     {
         Hero = hero;
+        this.isPlaced = isPlaced ?? (hero => TroopManager.SlotOf(hero) != TroopManager.Unplaced);
         Name = $"Hero{hero.heroIdx}";
         Level = Theme.Text(24, () => $"Lv. {hero.level}").Coloured(Theme.Gold).Fill();
         var name = Theme.Text(24, () => Lang.Get.HeroName(hero.heroIdx)).Fill();
@@ -34,10 +38,22 @@ public sealed class HeroCard : Button
     public Chip Arranged { get; } = Chip.Arranged();
     public Image Selection { get; } = new Image(Plates.Selection).Covering().Inset(-4);
 
+    /// <summary>Whether the hero may not enter the deck: grey, tagged, and deaf to clicks.</summary>
+    public bool IsBarred { get; private set; }
+
     public void Redraw(bool isChosen)
     {
         Stars.Count = Hero.star;
-        Arranged.SetActive(TroopManager.SlotOf(Hero) != TroopManager.Unplaced);
+        Arranged.SetActive(IsBarred || isPlaced(Hero));
         Selection.SetActive(isChosen);
+    }
+
+    public HeroCard Barred()
+    {
+        IsBarred = true;
+        (Greyed, Interactable) = (true, false);
+        Arranged.Coloured(Colour.Hex(0x5A5F6E)).Caption.Bind(() => Lang.Get.BlockedInDungeon);
+        Arranged.Show();
+        return this;
     }
 }

@@ -1,0 +1,299 @@
+using System.Collections.Concurrent;
+
+namespace Quarnhold.Content;
+
+/// <summary>A group of dungeon monsters: how many of which, by their index on the encyclopedia's page.</summary>
+public sealed record Squad(params (int Monster, int Count)[] Members)
+{
+    public int Size => Members.Sum(member => member.Count);
+
+    public override string ToString() => string.Join(" ", Members.Select(m => $"{m.Count}x{m.Monster}"));
+}
+
+/// <summary>
+/// Who the dungeons send, level by level. Each stretch of five floors has eight squads that grow from its weakest
+/// kinds to its strongest, and a boss; each level of a floor lists its groups by a shape of its own, shifted up one
+/// squad with every floor of the stretch. The enemy level that the run gives them does the rest.
+/// </summary>
+public static class DungeonLineups
+{
+    public const int FloorsPerStretch = 5;
+
+    // Crypt kinds by their index.
+    private const int SkRag = 0,
+        SkMan = 1,
+        SkGuard = 2,
+        SkChampion = 3,
+        SkBow = 4,
+        SkCrossbow = 5,
+        SkMage = 6;
+    private const int SkKing = 7;
+    private const int GbRag = 8,
+        GbMan = 9,
+        GbGuard = 10,
+        GbChief = 11,
+        GbBow = 12,
+        GbSniper = 13,
+        GbShaman = 14;
+    private const int GbKing = 15,
+        Minotaur = 16;
+    private const int EsBow = 28,
+        EsGuard = 29,
+        EsChampion = 30,
+        EsBow2 = 31,
+        EsCrossbow = 32,
+        EsMage = 33;
+    private const int EsKing = 34;
+    private const int EgRag = 35,
+        EgMan = 36,
+        EgGuard = 37,
+        EgChief = 38,
+        EgBow = 39,
+        EgSniper = 40,
+        EgShaman = 41;
+    private const int EgKing = 42,
+        Cyclops = 43;
+
+    // Desert kinds.
+    private const int MuRag = 17,
+        MuMan = 18,
+        MuGuard = 19,
+        MuChampion = 20,
+        MuBow = 21,
+        MuBow2 = 22;
+    private const int Champion = 23,
+        Gaiga = 24,
+        Troca = 25,
+        Bakira = 26,
+        Lord = 27;
+    private const int EmRag = 44,
+        EmMan = 45,
+        EmGuard = 46,
+        EmChampion = 47,
+        EmBow = 48,
+        EmBow2 = 49;
+    private const int EChampion = 50,
+        EGaiga = 51,
+        ETroca = 52,
+        EBakira = 53,
+        ELord = 54;
+
+    /// <summary>The group that a level's shape marks for its boss.</summary>
+    private const int Boss = -1;
+
+    /// <summary>The groups of a level by squad, before the floor's shift: level 1, 2 and 3.</summary>
+    private static readonly int[][] Shapes =
+    [
+        [0, 0, 1, 0, 1],
+        [0, 1, 1, 2, 1, 2],
+        [1, 1, 2, 2, 3, Boss],
+    ];
+
+    // csharpier-ignore
+    /// <summary>The crypt's stretches of five floors: eight squads from weakest to strongest, then the boss.</summary>
+    private static readonly Squad[][] CryptStretches =
+    [
+        [
+            new((SkRag, 4)),
+            new((SkRag, 3), (SkBow, 1)),
+            new((SkMan, 3), (SkBow, 2)),
+            new((SkMan, 2), (SkGuard, 1), (SkBow, 2)),
+            new((SkGuard, 2), (SkCrossbow, 2)),
+            new((SkGuard, 2), (SkCrossbow, 2), (SkMage, 1)),
+            new((SkChampion, 1), (SkGuard, 2), (SkMage, 1)),
+            new((SkChampion, 2), (SkCrossbow, 2), (SkMage, 1)),
+            new((SkKing, 1), (SkMan, 2)),
+        ],
+        [
+            new((GbRag, 5)),
+            new((GbRag, 3), (GbBow, 2)),
+            new((GbMan, 3), (GbBow, 2)),
+            new((GbMan, 2), (SkGuard, 2), (GbSniper, 1)),
+            new((GbGuard, 3), (GbSniper, 2)),
+            new((GbGuard, 2), (GbSniper, 2), (GbShaman, 1)),
+            new((GbChief, 1), (GbGuard, 2), (GbShaman, 1), (SkCrossbow, 1)),
+            new((GbChief, 2), (GbSniper, 2), (GbShaman, 1)),
+            new((GbKing, 1), (GbGuard, 2), (GbShaman, 1)),
+        ],
+        [
+            new((EsBow, 3), (SkGuard, 2)),
+            new((EsGuard, 2), (EsBow, 2)),
+            new((EsGuard, 3), (EsBow2, 2)),
+            new((EsGuard, 2), (EsCrossbow, 2), (SkChampion, 1)),
+            new((EsChampion, 1), (EsGuard, 2), (EsCrossbow, 2)),
+            new((EsChampion, 1), (EsGuard, 2), (EsMage, 1), (EsCrossbow, 1)),
+            new((EsChampion, 2), (EsMage, 1), (EsCrossbow, 2)),
+            new((EsChampion, 2), (EsMage, 2), (EsGuard, 2)),
+            new((Minotaur, 1), (EsKing, 1)),
+        ],
+        [
+            new((EgRag, 5)),
+            new((EgMan, 3), (EgBow, 2)),
+            new((EgGuard, 3), (EgBow, 2)),
+            new((EgGuard, 2), (EgSniper, 2), (EsGuard, 1)),
+            new((EgChief, 1), (EgGuard, 2), (EgSniper, 2)),
+            new((EgChief, 1), (EgGuard, 2), (EgShaman, 1), (EsMage, 1)),
+            new((EgChief, 2), (EgShaman, 1), (EgSniper, 2)),
+            new((EgChief, 2), (EgShaman, 2), (EsChampion, 1)),
+            new((Cyclops, 1), (EgKing, 1)),
+        ],
+    ];
+
+    // csharpier-ignore
+    private static readonly Squad[][] DesertStretches =
+    [
+        [
+            new((MuRag, 4)),
+            new((MuRag, 3), (MuBow, 1)),
+            new((MuMan, 3), (MuBow, 2)),
+            new((MuMan, 2), (MuGuard, 1), (MuBow, 2)),
+            new((MuGuard, 2), (MuBow2, 2)),
+            new((MuGuard, 2), (MuBow2, 2), (Troca, 1)),
+            new((MuChampion, 1), (MuGuard, 2), (MuBow2, 2)),
+            new((Champion, 1), (MuChampion, 1), (Troca, 1)),
+            new((Gaiga, 1), (MuGuard, 2)),
+        ],
+        [
+            new((MuMan, 3), (MuBow, 2)),
+            new((MuGuard, 3), (MuBow, 2)),
+            new((Bakira, 1), (MuGuard, 2), (MuBow2, 1)),
+            new((Gaiga, 1), (MuGuard, 2), (MuBow2, 2)),
+            new((Champion, 1), (Bakira, 1), (Troca, 1)),
+            new((Gaiga, 1), (Troca, 1), (MuChampion, 2)),
+            new((Champion, 1), (Gaiga, 1), (Bakira, 1), (Troca, 1)),
+            new((Champion, 2), (Bakira, 1), (Troca, 2)),
+            new((Lord, 1), (Champion, 2)),
+        ],
+        [
+            new((EmRag, 4), (EmBow, 1)),
+            new((EmMan, 3), (EmBow, 2)),
+            new((EmMan, 2), (EmGuard, 1), (EmBow2, 2)),
+            new((EmGuard, 3), (EmBow2, 2)),
+            new((EmChampion, 1), (EmGuard, 2), (Troca, 1)),
+            new((EmChampion, 1), (EmGuard, 2), (EmBow2, 2), (Bakira, 1)),
+            new((EChampion, 1), (EmChampion, 1), (ETroca, 1)),
+            new((EChampion, 1), (EmChampion, 2), (ETroca, 1), (EmBow2, 1)),
+            new((Lord, 1), (EGaiga, 1)),
+        ],
+        [
+            new((EmGuard, 3), (EmBow2, 2)),
+            new((EBakira, 1), (EmGuard, 2), (EmBow2, 2)),
+            new((EGaiga, 1), (EmGuard, 2), (ETroca, 1)),
+            new((EChampion, 1), (EBakira, 1), (EmBow2, 2)),
+            new((EGaiga, 1), (EBakira, 1), (ETroca, 1)),
+            new((EChampion, 2), (ETroca, 1), (EmBow2, 2)),
+            new((EChampion, 1), (EGaiga, 1), (EBakira, 1), (ETroca, 1)),
+            new((EChampion, 2), (EGaiga, 1), (ETroca, 2)),
+            new((ELord, 1), (EChampion, 2)),
+        ],
+    ];
+
+    // csharpier-ignore
+    /// <summary>The chamber of trial draws its groups from these, floor by floor: small and quick, without end.</summary>
+    private static readonly Squad[][] ChamberPools =
+    [
+        [
+            new((SkMan, 2)), new((SkBow, 2)), new((GbMan, 3)), new((GbBow, 2)), new((MuMan, 2)),
+            new((MuBow, 2)), new((SkGuard, 1), (SkMage, 1)), new((GbGuard, 1), (GbShaman, 1)), new((Champion, 1)),
+        ],
+        [
+            new((EsGuard, 2)), new((EsBow, 2)), new((EgMan, 3)), new((EgBow, 2)), new((EmMan, 2)),
+            new((EmBow, 2)), new((Gaiga, 1)), new((Bakira, 1)), new((Troca, 1), (MuGuard, 1)), new((EsMage, 1), (EsGuard, 1)),
+        ],
+        [
+            new((EsChampion, 1), (EsCrossbow, 1)), new((EgChief, 1), (EgSniper, 1)), new((EmChampion, 1), (EmBow2, 1)),
+            new((EGaiga, 1)), new((EBakira, 1)), new((ETroca, 1)), new((EChampion, 1)), new((EgShaman, 1), (EgGuard, 2)),
+            new((EsMage, 1), (EsChampion, 1)),
+        ],
+    ];
+
+    /// <summary>A goblin floor's common group and its rare one, which carries the floor's treasure.</summary>
+    private static readonly Squad[][] GoblinFloors =
+    [
+        [new((GbRag, 4), (GbBow, 1)), new((GbKing, 1), (GbChief, 2))],
+        [new((GbMan, 4), (GbShaman, 1)), new((EgKing, 1), (EgChief, 2))],
+    ];
+
+    private static readonly ConcurrentDictionary<Squad, Template> Groups = [];
+
+    /// <summary>The groups of a level (0 to 2) of a crypt or desert floor, in the order of their spawning.</summary>
+    public static IReadOnlyList<Squad> Level(int dungeon, int floor, int level)
+    {
+        var stretches = dungeon == DungeonMaps.Desert ? DesertStretches : CryptStretches;
+        var (stretch, shift) = Math.DivRem(floor, FloorsPerStretch);
+        var squads = stretches[Math.Min(stretch, stretches.Length - 1)];
+        return
+        [
+            .. Shapes[level]
+                .Select(step => step == Boss ? squads[^1] : squads[Math.Min(step + shift, squads.Length - 2)]),
+        ];
+    }
+
+    public static IReadOnlyList<Squad> ChamberPool(int floor) => ChamberPools[floor];
+
+    /// <summary>A goblin floor's (0 or 1) common group and its rare one.</summary>
+    public static IReadOnlyList<Squad> GoblinFloor(int bonus) => GoblinFloors[bonus];
+
+    /// <summary>The enemy level of a level of a floor, as the run gives it (level from 1).</summary>
+    public static int EnemyLevel(int dungeon, int floor, int level) =>
+        dungeon == DungeonMaps.Desert ? 60 * floor + 6 * level + 60 : 45 * floor + 4 * level + 45;
+
+    /// <summary>The crypt's design table: a level's groups at entry 3 × floor + level, a floor's maps at entry floor.</summary>
+    public static DgData Crypt { get; } = Table(DungeonMaps.Crypt);
+
+    public static DgData Desert { get; } = Table(DungeonMaps.Desert);
+
+    /// <summary>The chamber of trial: a pool of groups and an arena for each floor.</summary>
+    public static DgData Chamber { get; } =
+        new(
+            [.. ChamberPools.Select(pool => new StageGroups([.. pool.Select(GroupOf)]))],
+            [
+                .. Enumerable
+                    .Range(0, DungeonMaps.ChamberFloors)
+                    .Select(floor => DungeonMaps.FloorOf(DungeonMaps.Chamber, floor)),
+            ]
+        );
+
+    /// <summary>The goblin floors: a common and a rare group, and an arena, for each.</summary>
+    public static BonusDgData Bonus { get; } =
+        new(
+            [.. GoblinFloors.Select(floor => new StageGroups([.. floor.Select(GroupOf)]))],
+            [
+                .. Enumerable
+                    .Range(DungeonMaps.FirstBonusFloor, DungeonMaps.BonusFloors)
+                    .Select(floor => DungeonMaps.FloorOf(DungeonMaps.Crypt, floor)),
+            ]
+        );
+
+    /// <summary>A squad as the template of its group: the tankers in front, the shooters behind.</summary>
+    public static Template GroupOf(Squad squad) =>
+        Groups.GetOrAdd(squad, static squad => new Template($"Dungeon group {squad}", group => Muster(squad, group)));
+
+    private static DgData Table(int dungeon) =>
+        new(
+            [
+                .. from floor in Enumerable.Range(0, DungeonMaps.Floors)
+                from level in Enumerable.Range(0, DungeonMaps.Levels)
+                select new StageGroups([.. Level(dungeon, floor, level).Select(GroupOf)]),
+            ],
+            [.. Enumerable.Range(0, DungeonMaps.Floors).Select(floor => DungeonMaps.FloorOf(dungeon, floor))]
+        );
+
+    private static void Muster(Squad squad, Node group)
+    {
+        var members = squad
+            .Members.SelectMany(member => Enumerable.Repeat(member.Monster, member.Count))
+            .OrderByDescending(index => DungeonMonsters.Of(index).IsBoss)
+            .ThenBy(index => DungeonMonsters.Of(index).Role)
+            .ToArray();
+        const float Spacing = 3.2f;
+        const float PerRank = 3;
+        foreach (var (i, index) in members.Index())
+        {
+            var (rank, file) = Math.DivRem(i, (int)PerRank);
+            int inRank = Math.Min((int)PerRank, members.Length - rank * (int)PerRank);
+            var place = new Vector3((file - (inRank - 1) / 2f) * Spacing, 0, -rank * Spacing);
+            group.AddChild(DungeonMonsters.Template(index).Build()).LocalPosition = place;
+        }
+    }
+}

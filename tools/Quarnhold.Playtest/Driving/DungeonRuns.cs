@@ -1,0 +1,116 @@
+namespace Quarnhold.Playtest;
+
+/// <summary>The dungeons as a player goes through them: the panel, the way in, and the joystick that steers the party.</summary>
+public static class DungeonRuns
+{
+    /// <summary>How far from the joystick's middle the hand holds it, in pixels.</summary>
+    private const float Lean = 90;
+
+    /// <summary>How long the hand holds one way before it looks again.</summary>
+    private const float SteerSeconds = 0.5f;
+
+    /// <summary>Near enough to an enemy to let the party fight it of its own accord.</summary>
+    private const float FightingReach = 14;
+
+    /// <summary>Every hero the roster owns stands in a deck of the dungeon, the strongest first.</summary>
+    public static void FillDungeonDeck(GameData save, int deck = GameManager.FirstDungeonDeck)
+    {
+        var best = save
+            .heroDataList.Where(hero => hero.isHave && hero.heroIdx is not (31 or 56))
+            .OrderByDescending(hero => (hero.rareness, hero.level))
+            .Take(ModeDeck.DungeonEntries)
+            .ToList();
+        foreach (var (slot, hero) in best.Index())
+            hero.placedIdx[deck] = slot;
+    }
+
+    extension(Driver game)
+    {
+        /// <summary>From the castle through the portal to the conquer map, and on to a dungeon's panel.</summary>
+        public Driver OpenDungeon(int dgStage)
+        {
+            game.OpenConquerMap();
+            var map = UIManager.Instance.ConquerMap;
+            map.Focus(map.Dungeon[dgStage]);
+            return game.Wait(0.3f).Click(map.Dungeon[dgStage]).Wait(0.5f);
+        }
+
+        /// <summary>Starts a run on the chosen floor and presses the fight button once the way in is over.</summary>
+        public Driver StartDungeonRun() =>
+            game.Click("DgStartBtn").Until(() => UIManager.Instance.WaveStartBtn.IsPressable, 10).Click("WaveStartBtn");
+
+        /// <summary>Steers the party until the run is won or lost: at the enemies while any stand, then to the exit.</summary>
+        public Driver PlayDungeonRun(float seconds = 900)
+        {
+            for (float spent = 0; spent < seconds && !game.HasWon && !game.HasLost; spent += SteerSeconds)
+            {
+                var ui = UIManager.Instance;
+                if (!ui.Joystick.Active || !WaveManager.Instance.isDg)
+                {
+                    game.Wait(SteerSeconds);
+                    continue;
+                }
+                var party = new Vector3(ui.c2, 0, ui.c);
+                var goal = Goal(party);
+                if (goal is not { } towards)
+                {
+                    game.Wait(SteerSeconds);
+                    continue;
+                }
+                var centre = ui.Joystick.VisibleRect.Centre;
+                var lean = Vector2.Normalize(new Vector2(towards.X, -towards.Z)) * Lean;
+                game.Press(centre).Move(centre + lean / 2).Move(centre + lean).Wait(SteerSeconds).Release();
+            }
+            return game;
+        }
+    }
+
+    /// <summary>Which way the party should go; none while it is fighting where it stands.</summary>
+    private static Vector3? Goal(Vector3 party)
+    {
+        var waves = WaveManager.Instance;
+        var dungeon = DgManager.Instance;
+        var origin = waves.DgMapSpawnPos.Position;
+        var enemy = waves
+            .spawnedMobList.Concat(waves.spawnedBossMobList)
+            .Where(foe => foe.Node.Active && foe.IsAlive)
+            .Select(foe => foe.Node.Position)
+            .OrderBy(place => Vector3.DistanceSquared(place, party))
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+        if (enemy is { } foe && Vector3.Distance(foe, party) < FightingReach)
+            return null;
+        var plan = DungeonMaps.Piece(dungeon.dgStage, dungeon.Floor, waves.dgLevel - 1).Layout;
+        var target = enemy ?? origin + plan.Exit;
+        return NextStep(plan, party - origin, target - origin) is { } step ? step - (party - origin) : null;
+    }
+
+    /// <summary>The middle of a cell a few steps along the shortest way over the floor from one place to another.</summary>
+    private static Vector3? NextStep(DungeonLayout plan, Vector3 from, Vector3 to)
+    {
+        var (start, goal) = (CellOf(plan, from), CellOf(plan, to));
+        var cameFrom = new Dictionary<(int, int), (int, int)> { [start] = start };
+        var queue = new Queue<(int Column, int Row)>([start]);
+        while (queue.TryDequeue(out var cell) && cell != goal)
+            foreach (
+                var next in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }.Select(d =>
+                    (cell.Column + d.Item1, cell.Row + d.Item2)
+                )
+            )
+                if (plan.IsFloor(next.Item1, next.Item2) && cameFrom.TryAdd(next, cell))
+                    queue.Enqueue(next);
+        if (!cameFrom.ContainsKey(goal))
+            return to;
+        var path = new List<(int, int)>();
+        for (var cell = goal; cell != start; cell = cameFrom[cell])
+            path.Add(cell);
+        path.Reverse();
+        return path.Count == 0 ? to : plan.Centre(path[Math.Min(1, path.Count - 1)]);
+    }
+
+    private static (int Column, int Row) CellOf(DungeonLayout plan, Vector3 place) =>
+        (
+            (int)MathF.Floor(place.X / DungeonLayout.Cell + plan.Width / 2f),
+            (int)MathF.Floor(plan.Depth / 2f - place.Z / DungeonLayout.Cell)
+        );
+}
