@@ -61,6 +61,12 @@ public static class Expeditions
             if (!GameManager.Instance.IsPortalOpen || !ui.GoTownBtn.IsPressable)
                 return;
             game.OpenConquerMap();
+            // The map may be where a lesson begins, which leads elsewhere.
+            if (Pupil.IsBeingTaught)
+            {
+                game.FollowLessons();
+                return;
+            }
             var (entries, name) = draw switch
             {
                 < 50 => (ui.ConquerMap.Occupation, "Occupation"),
