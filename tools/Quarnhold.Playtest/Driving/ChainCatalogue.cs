@@ -11,7 +11,7 @@ public static class ChainCatalogue
     private static TroopManager Troops => TroopManager.Instance;
 
     /// <summary>Tooltips that point at controls of features that are not built yet.</summary>
-    public static IReadOnlySet<Tip> Unbuilt { get; } = new HashSet<Tip> { Tip.StartTownDefence };
+    public static IReadOnlySet<Tip> Unbuilt { get; } = new HashSet<Tip>();
 
     public static IReadOnlyDictionary<string, LessonChain> All { get; } =
         new Dictionary<string, LessonChain>
@@ -72,12 +72,12 @@ public static class ChainCatalogue
                 game =>
                 {
                     Expect(Tutorial.isDungeonTutoShow == 2, "the dungeon lesson may come again");
-                    Expect(Ui.DungeonHeroListPanel.InPlay, "the dungeon's heroes are not listed");
+                    Expect(Ui.DungeonHeroListPanel.InPlay, "the dungeon's hero list is not open");
                 }
             ),
             ["TdTuto2"] = new(
-                () => LessonCatalogue.Strong(80, save => save.isTdTutoShow = 0),
-                game => Tutorial.TdTuto(),
+                () => LessonCatalogue.Strong(TutorialManager.TownDefenceLessonDay - 1, save => save.isTdTutoShow = 0),
+                game => game.StartBattle().UntilResult().LeaveResult(),
                 [
                     Tip.TownDefenceErrand,
                     Tip.StartTownDefence,
@@ -88,8 +88,11 @@ public static class ChainCatalogue
                     Tip.ChooseGuardHeroes,
                     Tip.GuardHeroes,
                 ],
-                // TODO(tower-defence): the mode's panel and its party lists are open
-                game => Expect(GameManager.Instance.isTownMode && Tutorial.isTdTutoShow == 1, "not in the town")
+                game =>
+                {
+                    Expect(GameManager.Instance.isTownMode && Tutorial.isTdTutoShow == 1, "not in the town");
+                    Expect(Ui.TdHeroListPanel.InPlay, "the town's guard heroes are not listed");
+                }
             ),
         };
 

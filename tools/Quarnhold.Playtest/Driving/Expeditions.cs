@@ -21,10 +21,13 @@ public static class Expeditions
         public int Conquests,
             Raids,
             Events,
-            InfinityRuns;
+            InfinityRuns,
+            DungeonRuns,
+            TownDefences;
 
         public override string ToString() =>
-            $"{Conquests} conquests, {Raids} raids, {Events} events, {InfinityRuns} infinity runs";
+            $"{Conquests} conquests, {Raids} raids, {Events} events, {InfinityRuns} infinity runs, "
+            + $"{DungeonRuns} dungeon runs, {TownDefences} town defences";
     }
 
     /// <summary>The energy that an entry costs; the last land, which is yet to come, cannot be paid for.</summary>
@@ -39,13 +42,21 @@ public static class Expeditions
     extension(Driver game)
     {
         /// <summary>
-        /// From the castle screen, starts a battle beyond the portal or an infinity run, by a draw in [0, 100), as far
-        /// as the game allows; the battle is then left to whatever comes next.
+        /// From the castle screen, starts a battle beyond the portal, an infinity run or a defence of the town, by a
+        /// draw in [0, 100), as far as the game allows; the battle is then left to whatever comes next.
         /// </summary>
         public void SetOut(int draw, Tally tally)
         {
             var ui = UIManager.Instance;
-            if (draw < 25)
+            if (draw >= 88)
+            {
+                if (GameManager.Instance.GetDay() < TdManager.OpeningDay || !ui.GoTownBtn.IsPressable)
+                    return;
+                game.StartTownDefence();
+                tally.TownDefences += WaveManager.Instance.isTD && GameManager.Instance.isGaming ? 1 : 0;
+                return;
+            }
+            if (draw < 20)
             {
                 if (!ui.DefenseModeBtn.IsPressable)
                     return;
@@ -67,10 +78,15 @@ public static class Expeditions
                 game.FollowLessons();
                 return;
             }
+            if (draw >= 72)
+            {
+                game.SetOutToDungeon(draw, tally);
+                return;
+            }
             var (entries, name) = draw switch
             {
-                < 50 => (ui.ConquerMap.Occupation, "Occupation"),
-                < 75 => (ui.ConquerMap.Raid, "Raid"),
+                < 40 => (ui.ConquerMap.Occupation, "Occupation"),
+                < 60 => (ui.ConquerMap.Raid, "Raid"),
                 _ => (ui.ConquerMap.Event, "Event"),
             };
             var open = entries
@@ -89,6 +105,31 @@ public static class Expeditions
                 tally.Events++;
             else
                 tally.Conquests++;
+        }
+
+        /// <summary>From the conquer map into a dungeon, putting a hero in the party first if it has none.</summary>
+        private void SetOutToDungeon(int draw, Tally tally)
+        {
+            var ui = UIManager.Instance;
+            if (GameManager.Instance.GetDay() < UIManager.DungeonDay || !ui.ConquerMap.Active)
+                return;
+            int dungeon = draw % 2 == 0 ? DgManager.Crypt : DgManager.Desert;
+            ui.ConquerMap.Focus(ui.ConquerMap.Dungeon[dungeon]);
+            game.Wait(0.3f).Click(ui.ConquerMap.Dungeon[dungeon]).Wait(0.5f);
+            if (!TroopManager.Instance.CheckDgHeroArranged())
+            {
+                game.Click("DungeonEntry0").Wait(0.3f);
+                if (ui.DungeonHeroListPanel.Entries.FirstOrDefault(card => card.Interactable) is { } card)
+                    game.Click(card).Click("DungeonHeroDetailPanel/ArrangeBtn");
+                game.Click(ui.DungeonArrangemenPanel.Close).Wait(0.3f);
+            }
+            if (!ui.DgPanel.DgStartBtn.IsPressable)
+                return;
+            game.Click(ui.DgPanel.DgStartBtn).Wait(4);
+            if (!WaveManager.Instance.isDg)
+                return;
+            tally.DungeonRuns++;
+            game.Until(() => ui.WaveStartBtn.IsPressable, 10).Click(ui.WaveStartBtn);
         }
 
         /// <summary>From the castle to the town, where the guide may speak first, and a tap on the portal.</summary>

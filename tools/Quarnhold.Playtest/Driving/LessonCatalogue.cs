@@ -134,34 +134,34 @@ public static class LessonCatalogue
             game => game.Click("CastleUpgradeBtnObj").UntilHears(Talk.Towers).HearOut(),
             Seeing(() => Tutorial.Tooltip(Tip.TowerErrand))
         ),
-        // The town's defence is not built yet, so its moments are called for here.
         new(
             "TdTuto",
-            () => Strong(80, save => save.isTdTutoShow = 0),
-            Calling(() => Tutorial.TdTuto()),
+            () => Strong(TutorialManager.TownDefenceLessonDay - 1, save => save.isTdTutoShow = 0),
+            WinDay,
             Hearing(Talk.TownDefence),
+            // What every won repeat of day 75 would do.
             game => Calling(() => Tutorial.TdTuto())(game.HearOut())
         ),
         new(
             "TdTuto2",
-            () => Strong(80, save => save.isTdTutoShow = 0),
-            game => Calling(() => Tutorial.TdTuto())(game).UntilHears(Talk.TownDefence).HearOut(),
+            () => Strong(TutorialManager.TownDefenceLessonDay - 1, save => save.isTdTutoShow = 0),
+            game => WinDay(game).UntilHears(Talk.TownDefence).HearOut(),
             Seeing(() => Tutorial.Tooltip(Tip.TownDefenceErrand))
         ),
         new(
             "TdTuto3",
-            () => Strong(80, save => save.isTdTutoShow = 0),
+            () => Strong(TutorialManager.TownDefenceLessonDay - 1, save => save.isTdTutoShow = 0),
             game =>
-                new Pupil(Calling(() => Tutorial.TdTuto())(game))
+                new Pupil(WinDay(game))
                     .MoveUntil(() => Tutorial.WaitingTooltip?.Tip == Tip.StartTownDefence)
                     .Click(Pupil.Asked!),
             Seeing(() => Tutorial.Tooltip(Tip.DefenceDays))
         ),
         new(
             "JoystickTuto",
-            () => Strong(80, save => save.isTdTutoShow = 1),
-            Calling(() => Tutorial.JoystickTuto()),
-            Telling(Tip.Joystick)
+            () => TownDefence.OnDay75().Also(save => save.isTdTutoShow = 1),
+            game => game.StartTownDefence(),
+            Seeing(() => Tutorial.Tooltip(Tip.Joystick))
         ),
         new(
             "DungeonTutoPhase2",
@@ -245,10 +245,6 @@ public static class LessonCatalogue
             moment();
             return game;
         };
-
-    /// <summary>The words of a tooltip whose control belongs to a feature that is not built yet.</summary>
-    private static Func<Driver, bool> Telling(Tip tip) =>
-        game => Tutorial.Tooltip(tip) is { InPlay: true } shown && game.Shows(shown.Caption);
 
     private static Func<Driver, bool> Hearing(Talk talk) => game => game.Hears(talk);
 

@@ -89,6 +89,8 @@ public partial class TutorialManager
         Tip.Hold,
     ];
 
+    private static TdManager Td => TdManager.Instance;
+
     private Widget? TargetOf(Tip tip) =>
         tip switch
         {
@@ -121,12 +123,17 @@ public partial class TutorialManager
             Tip.Joystick => Ui.Joystick,
             Tip.PlaySpeed => Ui.PlaySpeed1,
             Tip.Hold => Ui.CommandHold,
-            Tip.DungeonFloors => Ui.DgPanel.Content[DungeonOfTheLesson],
+            Tip.DungeonFloors => Ui.DgPanel.FloorBtn[DungeonOfTheLesson][0],
             Tip.DungeonRelics => Ui.DgPanel.DropItem1,
             Tip.DungeonTicket => Ui.DgPanel.TicketText,
             Tip.ChooseDungeonHeroes => Ui.DgPanel.DungeonHeroOpenBtn,
-            Tip.DungeonHeroes => Ui.DungeonArrangemenPanel,
-            // TODO(tower-defence): the day, the guards, the reward, the sweeping ticket and the party of its panel
+            Tip.DungeonHeroes => Ui.DungeonHeroListPanel.Entries.FirstOrDefault(),
+            Tip.DefenceDays => Td.TDpanel.CurrentTdNumTxt,
+            Tip.TownGuards => Td.TDpanel.Guards[0],
+            Tip.DefenceReward => Td.TDpanel.Preview[0],
+            Tip.SweepingTicket => Td.TDpanel.TdSweepBtn,
+            Tip.ChooseGuardHeroes => Td.TDpanel.TdArrangeBtn,
+            Tip.GuardHeroes => Ui.TdHeroListPanel.Entries.FirstOrDefault(),
             _ => null,
         };
 }

@@ -34,7 +34,7 @@ public sealed class ConquerMapView : Widget
         [
             .. Enumerable
                 .Range(1, Dungeons)
-                .Select(n => new StageEntry(Plates.Slate, Icons.Rune, $"{n}", labelWidth: 230)),
+                .Select(n => new StageEntry(Plates.Slate, Icons.Rune, $"{n}", labelWidth: 250)),
         ];
 
         float width = 2 * Edge + (Occupations - 1) * Step;

@@ -74,7 +74,7 @@ public partial class UIManager
         MarkDungeonEntries();
         if (TutorialManager.Instance.isDungeonTutoShow == 1)
         {
-            DgList(0);
+            DgList(DgManager.Crypt);
             TutorialManager.Instance.DungeonTutoPhase2();
         }
     }

@@ -26,7 +26,7 @@ public partial class UIManager
         {
             WaveManager.Instance.isTD = false;
             HeroPosition.Show();
-            // TODO(tower-defence): show the mode's panel
+            TdManager.Instance.InitTdPanel();
         }
         Game.GameController(nameof(GameManager.TownMode));
         ClearAwayBattle();
@@ -42,7 +42,7 @@ public partial class UIManager
     /// <summary>The way back from a battle that was fought away from the castle.</summary>
     public void MoveToTownDirect()
     {
-        // TODO(dungeon): hide the dungeon's displays
+        HideDungeonView();
         ConquerGround.Hide();
         ConquerScene.Hide();
         CanvasDefaultUIAnim.Ready = false;
