@@ -122,6 +122,8 @@ public sealed partial class TdManager : Manager<TdManager>
             Ui.AlertTextShow(Lang.Get.AlertHeroArrange);
             return;
         }
+        if (TutorialManager.Instance.isTdTutoShow == 1)
+            TutorialManager.Instance.JoystickTuto();
         Waves.TDefenseStart();
         Ui.MoveToTargetCamBasic(TdCam);
         ResetStatue();
