@@ -85,14 +85,14 @@ public static class DungeonLineups
     /// How many squads up each floor of a stretch shifts its levels. The second floor keeps the first's squads and
     /// meets them at a higher level alone.
     /// </summary>
-    private static readonly int[] Shifts = [0, 0, 1, 2, 3];
+    private static readonly int[] Shifts = [0, 0, 1, 1, 2];
 
     /// <summary>The groups of a level by squad, before the floor's shift: level 1, 2 and 3.</summary>
     private static readonly int[][] Shapes =
     [
-        [0, 0, 1, 0, 1],
+        [0, 0, 1, 0, 1, 0],
         [0, 1, 1, 2, 1, 2],
-        [1, 1, 2, 2, 3, Boss],
+        [1, 1, 2, 2, Boss],
     ];
 
     // csharpier-ignore
@@ -195,29 +195,31 @@ public static class DungeonLineups
     ];
 
     // csharpier-ignore
-    /// <summary>The chamber of trial draws its groups from these, floor by floor: small and quick, without end.</summary>
+    /// <summary>
+    /// The chamber of trial draws its groups from these, floor by floor: one or two at a time, since they come without
+    /// end and each stronger than the last.
+    /// </summary>
     private static readonly Squad[][] ChamberPools =
     [
         [
-            new((SkMan, 2)), new((SkBow, 2)), new((GbMan, 3)), new((GbBow, 2)), new((MuMan, 2)),
-            new((MuBow, 2)), new((SkGuard, 1), (SkMage, 1)), new((GbGuard, 1), (GbShaman, 1)), new((Champion, 1)),
+            new((SkRag, 1)), new((SkMan, 1)), new((SkBow, 1)), new((GbRag, 2)), new((GbMan, 1)),
+            new((GbBow, 1)), new((MuRag, 1)), new((MuMan, 1)), new((MuBow, 1)),
         ],
         [
-            new((EsGuard, 2)), new((EsBow, 2)), new((EgMan, 3)), new((EgBow, 2)), new((EmMan, 2)),
-            new((EmBow, 2)), new((Gaiga, 1)), new((Bakira, 1)), new((Troca, 1), (MuGuard, 1)), new((EsMage, 1), (EsGuard, 1)),
+            new((SkGuard, 1)), new((SkCrossbow, 1)), new((GbGuard, 1)), new((GbSniper, 1)), new((MuGuard, 1)),
+            new((MuBow2, 1)), new((EsGuard, 1)), new((EgMan, 2)), new((EmMan, 1)), new((EsBow, 1)),
         ],
         [
-            new((EsChampion, 1), (EsCrossbow, 1)), new((EgChief, 1), (EgSniper, 1)), new((EmChampion, 1), (EmBow2, 1)),
-            new((EGaiga, 1)), new((EBakira, 1)), new((ETroca, 1)), new((EChampion, 1)), new((EgShaman, 1), (EgGuard, 2)),
-            new((EsMage, 1), (EsChampion, 1)),
+            new((EsChampion, 1)), new((EgChief, 1)), new((EmChampion, 1)), new((EgSniper, 1)), new((EsMage, 1)),
+            new((EgShaman, 1)), new((EsCrossbow, 1)), new((EmBow2, 1)), new((Troca, 1)), new((Bakira, 1)),
         ],
     ];
 
     /// <summary>A goblin floor's common group and its rare one, which carries the floor's treasure.</summary>
     private static readonly Squad[][] GoblinFloors =
     [
-        [new((GbRag, 4), (GbBow, 1)), new((GbKing, 1), (GbChief, 2))],
-        [new((GbMan, 4), (GbShaman, 1)), new((EgKing, 1), (EgChief, 2))],
+        [new((GbRag, 3)), new((GbKing, 1), (GbChief, 2))],
+        [new((GbRag, 2), (GbBow, 1)), new((EgKing, 1), (EgChief, 2))],
     ];
 
     private static readonly ConcurrentDictionary<Squad, Template> Groups = [];

@@ -69,7 +69,7 @@ public static class DungeonMonsters
         [Fiend.Goblin]               = (0.8f,  1.1f,   10,    7,  0.85f),
         [Fiend.GoblinKing]           = (7, 1.5f,  120,    6,  1.45f),
         [Fiend.Minotaur]             = (11, 1.8f,  220,    6,  1.75f),
-        [Fiend.Mummy]                = (1.3f,  1.0f,   40,    4,  1.0f),
+        [Fiend.Mummy]                = (1.4f,  1.25f,  40,    4,  1.0f),
         [Fiend.ChampionMummy]        = (4.5f,  2.2f,  140,    4,  1.25f),
         [Fiend.Gaiga]                = (5.5f,  2.4f,  200,    5,  1.4f),
         [Fiend.Troca]                = (3.2f,  3.0f,   60,    5,  1.2f),
@@ -122,7 +122,7 @@ public static class DungeonMonsters
         {
             Hp = BaseHp * health,
             Damage = BaseDamage * (kind.Damage * grade.Damage * role.Damage),
-            Armor = (kind.Armor * (1 + 0.5f * monster.Grade), kind.Armor * 0.004f),
+            Armor = (kind.Armor * (1 + 0.5f * monster.Grade), kind.Armor * 0.001f),
             AttackSpeed = role.Rate * (monster.IsBoss ? 0.8f : 1),
             Range = role.Range + (monster.IsBoss && monster.Role == DungeonMonster.Tanker ? 2 : 0),
             Speed = kind.Speed,
