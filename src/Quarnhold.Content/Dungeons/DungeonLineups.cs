@@ -85,7 +85,7 @@ public static class DungeonLineups
     /// How many squads up each floor of a stretch shifts its levels. The second floor keeps the first's squads and
     /// meets them at a higher level alone.
     /// </summary>
-    private static readonly int[] Shifts = [0, 0, 1, 1, 2];
+    private static readonly int[] Shifts = [0, 0, 1, 1, 1];
 
     /// <summary>The groups of a level by squad, before the floor's shift: level 1, 2 and 3.</summary>
     private static readonly int[][] Shapes =
