@@ -19,6 +19,8 @@ public static class ArmyPortraits
             sprites.Add($"soul/{i}", Portrait.Of(SoulModels.Of(i)));
             sprites.Add($"supersoul/{i}", Portrait.Of(SoulModels.Of(i, super: true)));
         }
+        foreach (var (i, statue) in Guardians.Statues.Index())
+            sprites.Add($"statue/{i}", Portrait.Of(statue, Sitting.Bust));
         sprites.Add("summon/AncientGolem", Portrait.Of(SoulModels.AncientGolem));
         sprites.Add("summon/Skeleton", Portrait.Of(SummonModels.Skeleton));
         sprites.Add("summon/RisenSkeleton", Portrait.Of(SummonModels.RisenSkeleton));

@@ -59,8 +59,7 @@ public static partial class PlayScene
         "troop/Archer", "troop/Mage", "troop/Spearman", "troop/Shieldman", "troop/Cavalry",
         "tower/0", "tower/1", "tower/2", "tower/5", "tower/9",
         Icons.Skull, Icons.Soul, "summon/AncientGolem", Icons.Soul,
-        // TODO(tower-defence): the portraits of the four statues
-        Icons.Tower, Icons.Tower, Icons.Tower, Icons.Tower,
+        "statue/1", "statue/2", "statue/3", "statue/0",
         "soul/0", "soul/1", "soul/2", "soul/3",
     ];
 }

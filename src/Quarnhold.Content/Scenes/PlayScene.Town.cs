@@ -23,6 +23,7 @@ public static partial class PlayScene
             Clutter.Mithril,
             () => game.outputMithril
         );
+        WireTownDefence(town);
         AdEnergyHandler.Instance.MiningD = Payout.Over(mine, new(-3.5f, 3, 5), Clutter.Ruby, () => game.outputGem);
     }
 

@@ -33,6 +33,10 @@ public static class AllyStats
             Penetration = (0, 0.25f),
             Detection = FromTheWalls,
         };
+
+    /// <summary>How many of the castle's troops one of the town's guards is worth, in health and in damage.</summary>
+    public const float TownGuardPower = 3;
+
     public static UnitStats Spearman { get; } =
         new()
         {

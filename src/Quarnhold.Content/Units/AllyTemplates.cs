@@ -31,6 +31,25 @@ public static class AllyTemplates
     public static Template Cavalry { get; } =
         InTheField(Tags.Cavalry, UnitIds.Cavalry, TroopKind.Cavalry, AllyStats.Cavalry);
 
+    /// <summary>
+    /// The town's guards: five picked men, one of each kind, each worth a squad of the castle's troops. The archers
+    /// and mages hold the streets on foot.
+    /// </summary>
+    public static IReadOnlyList<Template> TownGuards { get; } =
+    [
+        InTheTown(Tags.Spearman, UnitIds.Spearman, TroopKind.Spearman, AllyStats.Spearman),
+        InTheTown(Tags.Shieldman, UnitIds.Shieldman, TroopKind.Shieldman, AllyStats.Shieldman),
+        InTheTown(Tags.Cavalry, UnitIds.Cavalry, TroopKind.Cavalry, AllyStats.Cavalry),
+        OnFoot(Tags.Archer, UnitIds.Archer, TroopKind.Archer, AllyStats.Archer, new() { Bullet = Shots.Arrow }),
+        OnFoot(
+            Tags.Mage,
+            UnitIds.Mage,
+            TroopKind.Mage,
+            AllyStats.Mage,
+            new() { Bullet = Shots.Ball(Element.Fire), arrowSoundClip = Clips.MagicShot }
+        ),
+    ];
+
     public static IReadOnlyList<Template> Heroes { get; } = HeroRoster.Templates();
 
     public static IReadOnlyList<Template> Towers { get; } =
@@ -61,6 +80,25 @@ public static class AllyTemplates
 
     private static Template InTheField(string tag, int id, TroopKind kind, UnitStats stats) =>
         new(tag, node => node.Fighter(tag, id, stats, new TroopRig(kind)).With(new ShapeData()));
+
+    private static Template InTheTown(string tag, int id, TroopKind kind, UnitStats stats)
+    {
+        var guard = stats.Times(AllyStats.TownGuardPower);
+        return new($"Town{tag}", node => node.Fighter(tag, id, guard, new TroopRig(kind)).With(new ShapeData()));
+    }
+
+    private static Template OnFoot(string tag, int id, TroopKind kind, UnitStats stats, Attack attack)
+    {
+        var guard = stats.Times(AllyStats.TownGuardPower);
+        return new(
+            $"Town{tag}",
+            node =>
+                node.Figure(tag, id, guard, new TroopRig(kind))
+                    .Mortal(guard)
+                    .Walking(guard, new RangeTankerMoveController())
+                    .With(new ShapeData(), attack)
+        );
+    }
 
     private static Template Tower<TRule>(int index, UnitStats stats, Template? shot = null)
         where TRule : Component, new() =>

@@ -73,7 +73,9 @@ public partial class WaveManager
         }
         else if (isTD)
         {
+            // As after a victory: the castle's heroes go back up, and the castle shoots again.
             Game.RecallCastleHeroes();
+            Game.castleAttackRange = 15;
             Game.LeaveTownDefence();
         }
         else

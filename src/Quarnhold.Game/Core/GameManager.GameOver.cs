@@ -36,7 +36,7 @@ public partial class GameManager
 
         if (IsAttack || Waves.isTD)
         {
-            // TODO(tower-defence): stop the joystick
+            Ui.StopJoystickTdFunc();
             Waves.ConquerFailed();
             Ui.RaidBossHealthBar.Hide();
             Ui.RaidTimeFrame.Hide();
@@ -127,11 +127,11 @@ public partial class GameManager
     {
         var layout = Ui.CanvasDefaultUIAnim;
         layout.Defense = layout.Box = layout.Conquer = false;
-        Ui.MoveToTown();
+        Ui.StopJoystickTdFunc();
+        Waves.LeaveStreets();
         Ui.ConquerRewardPanel.Active = Ui.Joystick.Active = false;
-        SwitchJoystick(1);
         OnBuildingTD();
-        // TODO(tower-defence): send the guards and heroes away, and bring back the townsfolk and the statues
+        Ui.TdNum.Hide();
     }
 
     private void ReturnFromDefeat()

@@ -31,8 +31,11 @@ public partial class GameManager
 
     public void SetDay(int value) => day2 = value;
 
-    // TODO(tower-defence): show the day on the mode's panel
-    public void SetTday(int value) => currentTnum = value;
+    public void SetTday(int value)
+    {
+        currentTnum = value;
+        TdManager.Instance.ShowStage();
+    }
 
     /// <summary>Moves on from a won tower-defence stage, of which there are <paramref name="stages"/>.</summary>
     public void UpdateTnum(int stages)

@@ -41,7 +41,7 @@ public partial class GameManager
         boxes.StopOpening();
         boxes.ShowCounts();
         boxes.AlertBoxOpenChecker();
-        // TODO(tower-defence): from day 75, show the town's statues
+        TdManager.Instance.ShowTownDefence();
     }
 
     private static void RebuildScreens()

@@ -12,5 +12,7 @@ public static class AdPlacements
     public const int InfinityRun = 8;
     public const int ShortAbsence = 10;
     public const int Victory = 11;
+    public const int TownDefenceVictory = 12;
+    public const int Sweep = 13;
     public const int Defeat = 14;
 }

@@ -206,8 +206,7 @@ public partial class TutorialManager
             Tip.EnterDungeon,
             () =>
             {
-                // TODO(dungeon): Ui.OpenDungeonPanel(DungeonOfTheLesson)
-                _ = DungeonOfTheLesson;
+                Ui.OpenDungeonPanel(DungeonOfTheLesson);
                 ShowTooltip(Tip.DungeonFloors);
             }
         );
@@ -216,8 +215,8 @@ public partial class TutorialManager
             Tip.ChooseDungeonHeroes,
             () =>
             {
+                Ui.DungeonDeck.OpenOn(0);
                 ShowTooltip(Tip.DungeonHeroes);
-                // TODO(dungeon): the dungeon's hero detail with no hero chosen, and its hero list
             }
         );
         Bind(Tip.DungeonHeroes, () => { });

@@ -24,6 +24,12 @@ public static class UnitIds
 
     private const int AncientGolemSkill = 94;
 
+    /// <summary>
+    /// A guardian statue's id. The names of the statues list the God's last, as their table's default, and the ids
+    /// follow them.
+    /// </summary>
+    public static int StatueOf(int statue) => FirstStatue + (statue + 3) % 4;
+
     /// <summary>The kinds of the towers, from <see cref="ArrowTower"/> on.</summary>
     private static readonly int[] TowerKinds = [0, 1, 2, 5, 9];
 

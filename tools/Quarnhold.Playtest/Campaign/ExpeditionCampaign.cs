@@ -8,10 +8,22 @@ namespace Quarnhold.Playtest;
 /// </summary>
 public static class ExpeditionCampaign
 {
-    public static readonly string[] Modes = ["conquer", "raid", "event", "infinity", "dungeon"];
+    public static readonly string[] Modes =
+    [
+        "conquer",
+        "raid",
+        "event",
+        "infinity",
+        "dungeon",
+        TownDefenceCampaign.Mode,
+    ];
 
     private const float WeakShare = 0.6f;
     private const int HighestLevel = 3000;
+    private const int HighestHeroLevel = 1000;
+
+    /// <summary>The days' campaign brings its heroes to level 40 by day 100.</summary>
+    private const float HeroLevelsPerDay = 0.4f;
 
     /// <summary>A conquest has no clock: one still going after this long is counted as lost.</summary>
     private const float LongestFight = 400;
@@ -39,6 +51,9 @@ public static class ExpeditionCampaign
                 break;
             case "dungeon":
                 return DungeonCampaign.Run(setup, output, Math.Min(stages, DgManager.CryptFloors));
+            case TownDefenceCampaign.Mode:
+                TownDefenceCampaign.Run(setup, output, misses, stages);
+                break;
             default:
                 throw new PlaytestException($"No mode {mode}: say {string.Join(", ", Modes)}.");
         }
@@ -90,8 +105,11 @@ public static class ExpeditionCampaign
     {
         foreach (var row in EventsData.eventStageDatas)
         {
-            using var game = Driver.Start(Saves.OnDay(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
+            using var game = Driver.Start(PlainArmy(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
             game.Enter($"Event{row.eventStageIdx - 1}").UntilExpeditionEnds();
+            int standing = TroopManager.Instance.HeroContainer.Children.Count(hero =>
+                hero.InPlay && hero.Get<HPController>() is { IsAlive: true }
+            );
             var panel = UIManager.Instance.ConquerRewardPanel;
             float days =
                 row.eventStageIdx == 1
@@ -99,7 +117,7 @@ public static class ExpeditionCampaign
                     : WaveManager.Instance.eventGemAmount / BattleRules.ClearGems(row.RwaveNum);
             output.WriteLine(
                 $"event {row.eventStageIdx}  day {row.RwaveNum}  pays {panel.Mythril.Amount.Text} mithril, "
-                    + $"{panel.Diamond.Amount.Text} gems: {days:F1} days' defence reward"
+                    + $"{panel.Diamond.Amount.Text} gems: {days:F1} days' defence reward; {standing} heroes standing"
             );
             if (days is < 1 or > 5)
                 misses.Add($"event {row.eventStageIdx} pays {days:F1} days' defence reward");
@@ -111,7 +129,7 @@ public static class ExpeditionCampaign
         int last = 0;
         foreach (int day in InfinityDays)
         {
-            using var game = Driver.Start(Saves.OnDay(day), setup);
+            using var game = Driver.Start(PlainArmy(day), setup);
             game.Click("DefenseModeBtn").Wait(0.5f).Click("InfinityStartBtn");
             var start = game.Clock.Now;
             game.Until(() => UIManager.Instance.InfinityRewardPanel.Active, 3600);
@@ -127,17 +145,17 @@ public static class ExpeditionCampaign
     }
 
     /// <summary>How one battle went.</summary>
-    private sealed record Outcome(float Power, bool Won, double Seconds, int Survivors, int TimeLeft)
+    private sealed record Outcome(int Level, float Power, bool Won, double Seconds, int Survivors, int TimeLeft)
     {
         public override string ToString() =>
-            $"power {Power, 8:F0}  {(Won ? "won " : "LOST")}  {Seconds, 4:F0} s  survivors {Survivors, 2}  left {TimeLeft, 3} s";
+            $"level {Level, 4}  power {Power, 8:F0}  {(Won ? "won " : "LOST")}  {Seconds, 4:F0} s  survivors {Survivors, 2}  left {TimeLeft, 3} s";
     }
 
     /// <summary>A plain player's army of that day, raised until it has the power, on the stage.</summary>
     private static Outcome Fight(Setup setup, int day, float power, int stage, bool conquest)
     {
         int level = LevelFor(setup, day, power);
-        var save = Saves.OnDay(day, level);
+        var save = Army(day, level);
         save.conquerClearedAt = stage - 1;
         using var game = Driver.Start(save, setup.WithEnergy(RaidEnergyTimer.BASE_MAX_RAID_ENERGY));
         var ui = UIManager.Instance;
@@ -153,6 +171,7 @@ public static class ExpeditionCampaign
             .Instance.TroopContainer.Children.Concat(TroopManager.Instance.HeroContainer.Children)
             .Count(unit => unit.InPlay && unit.Get<HPController>() is { IsAlive: true });
         return new(
+            level,
             GameManager.Instance.ConquerCombatpower,
             ended && game.HasWon,
             (game.Clock.Now - start).TotalSeconds,
@@ -213,14 +232,46 @@ public static class ExpeditionCampaign
         return $"left standing: {string.Join(", ", enemies)}; the army: {string.Join(", ", army)}";
     }
 
-    /// <summary>The lowest level of castle and troops at which the army of the day has the power, by halving.</summary>
+    /// <summary>
+    /// What a plain player fights with on a day: castle and troops at its level, and a deck of normal and unique heroes
+    /// raised as the days' campaign raises them.
+    /// </summary>
+    private static GameData PlainArmy(int day)
+    {
+        var save = Saves.OnDay(day);
+        var heroes = save
+            .heroDataList.Where(hero => hero.rareness <= HeroData.Unique)
+            .OrderByDescending(hero => hero.rareness)
+            .ToLookup(hero => hero.heroType == HeroData.Melee);
+        var deck = heroes[false].Take(Slots.WallHeroes).Concat(heroes[true]).Take(Slots.Heroes);
+        foreach (var (slot, hero) in deck.Index())
+            (hero.isHave, hero.placedIdx[0], hero.level) = (true, slot, Math.Max(1, (int)(day * HeroLevelsPerDay)));
+        return save;
+    }
+
+    /// <summary>
+    /// The plain player's army of a day at a level: castle and troops at it and, past the level at which their power
+    /// stops growing, a full deck of heroes raised by the rest.
+    /// </summary>
+    private static GameData Army(int day, int level)
+    {
+        var save = Saves.OnDay(day, Math.Min(level, HighestLevel));
+        if (level <= HighestLevel)
+            return save;
+        Saves.FillDeck(save);
+        foreach (var hero in save.heroDataList.Where(hero => hero.isHave))
+            hero.level = level - HighestLevel;
+        return save;
+    }
+
+    /// <summary>The lowest level of the army of the day at which it has the power, by halving.</summary>
     private static int LevelFor(Setup setup, int day, float power)
     {
-        var (low, high) = (1, HighestLevel);
+        var (low, high) = (1, HighestLevel + HighestHeroLevel);
         while (low < high)
         {
             int level = (low + high) / 2;
-            using var game = Driver.Start(Saves.OnDay(day, level), setup);
+            using var game = Driver.Start(Army(day, level), setup);
             GameManager.Instance.InitPowTroop();
             if (GameManager.Instance.ConquerCombatpower >= power)
                 high = level;

@@ -11,7 +11,7 @@ public static class ChainCatalogue
     private static TroopManager Troops => TroopManager.Instance;
 
     /// <summary>Tooltips that point at controls of features that are not built yet.</summary>
-    public static IReadOnlySet<Tip> Unbuilt { get; } = new HashSet<Tip> { Tip.EnterDungeon, Tip.StartTownDefence };
+    public static IReadOnlySet<Tip> Unbuilt { get; } = new HashSet<Tip> { Tip.StartTownDefence };
 
     public static IReadOnlyDictionary<string, LessonChain> All { get; } =
         new Dictionary<string, LessonChain>
@@ -73,8 +73,11 @@ public static class ChainCatalogue
                     Tip.ChooseDungeonHeroes,
                     Tip.DungeonHeroes,
                 ],
-                // TODO(dungeon): the dungeon's panel and its party lists are open
-                game => Expect(Tutorial.isDungeonTutoShow == 2, "the dungeon lesson may come again")
+                game =>
+                {
+                    Expect(Tutorial.isDungeonTutoShow == 2, "the dungeon lesson may come again");
+                    Expect(Ui.DungeonHeroListPanel.InPlay, "the dungeon's hero list is not open");
+                }
             ),
             ["TdTuto2"] = new(
                 () => LessonCatalogue.Strong(80, save => save.isTdTutoShow = 0),

@@ -22,10 +22,12 @@ public static class Expeditions
             Raids,
             Events,
             InfinityRuns,
-            DungeonRuns;
+            DungeonRuns,
+            TownDefences;
 
         public override string ToString() =>
-            $"{Conquests} conquests, {Raids} raids, {Events} events, {InfinityRuns} infinity runs, {DungeonRuns} dungeon runs";
+            $"{Conquests} conquests, {Raids} raids, {Events} events, {InfinityRuns} infinity runs, "
+            + $"{DungeonRuns} dungeon runs, {TownDefences} town defences";
     }
 
     /// <summary>The energy that an entry costs; the last land, which is yet to come, cannot be paid for.</summary>
@@ -40,13 +42,21 @@ public static class Expeditions
     extension(Driver game)
     {
         /// <summary>
-        /// From the castle screen, starts a battle beyond the portal or an infinity run, by a draw in [0, 100), as far
-        /// as the game allows; the battle is then left to whatever comes next.
+        /// From the castle screen, starts a battle beyond the portal, an infinity run or a defence of the town, by a
+        /// draw in [0, 100), as far as the game allows; the battle is then left to whatever comes next.
         /// </summary>
         public void SetOut(int draw, Tally tally)
         {
             var ui = UIManager.Instance;
-            if (draw < 25)
+            if (draw >= 88)
+            {
+                if (GameManager.Instance.GetDay() < TdManager.OpeningDay || !ui.GoTownBtn.IsPressable)
+                    return;
+                game.StartTownDefence();
+                tally.TownDefences += WaveManager.Instance.isTD && GameManager.Instance.isGaming ? 1 : 0;
+                return;
+            }
+            if (draw < 20)
             {
                 if (!ui.DefenseModeBtn.IsPressable)
                     return;
@@ -62,15 +72,15 @@ public static class Expeditions
             if (!GameManager.Instance.IsPortalOpen || !ui.GoTownBtn.IsPressable)
                 return;
             game.OpenConquerMap();
-            if (draw >= 88)
+            if (draw >= 72)
             {
                 game.SetOutToDungeon(draw, tally);
                 return;
             }
             var (entries, name) = draw switch
             {
-                < 50 => (ui.ConquerMap.Occupation, "Occupation"),
-                < 75 => (ui.ConquerMap.Raid, "Raid"),
+                < 40 => (ui.ConquerMap.Occupation, "Occupation"),
+                < 60 => (ui.ConquerMap.Raid, "Raid"),
                 _ => (ui.ConquerMap.Event, "Event"),
             };
             var open = entries

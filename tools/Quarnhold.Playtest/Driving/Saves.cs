@@ -42,6 +42,7 @@ public static class Saves
         Late(save =>
         {
             FillDeck(save);
+            TownDefence.PlaceInTown(save, heroes: ModeDeck.TownEntries);
             BuildTown(save, level: 1);
             (save.userLevel, save.userStatPoints) = (300, 299);
             (save.NumSoulStone, save.NumImplingStone) = ([100, 100, 100], 100);

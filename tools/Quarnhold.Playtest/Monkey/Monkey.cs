@@ -11,11 +11,11 @@ public sealed class Monkey(Setup setup) : IDisposable
     private const float WayBackChance = 0.015f;
     private const float RestartChance = 0.002f;
 
-    /// <summary>A trip from the castle screen beyond the portal or into the endless defence.</summary>
+    /// <summary>A trip from the castle screen beyond the portal, into the endless defence or the town's defence.</summary>
     private const float ExpeditionChance = 0.02f;
 
     /// <summary>From the castle screen, a look at the quests and the login reward, taking what they offer.</summary>
-    private const float ClaimChance = 0.01f;
+    private const float ClaimChance = 0.02f;
 
     /// <summary>Of those looks, the share that first sleeps on it, for the daily reward of the next launch.</summary>
     private const float NightChance = 0.25f;
@@ -50,7 +50,7 @@ public sealed class Monkey(Setup setup) : IDisposable
             {
                 // The kinds take turns, so that a short walk sees each of them.
                 GoBack();
-                game.SetOut(25 * (trips++ % 4) + dice.Range(0, 25), expeditions);
+                game.SetOut(20 * (trips++ % 5) + dice.Range(0, 20), expeditions);
             }
             else if (dice.Value < ClaimChance)
                 Claim();

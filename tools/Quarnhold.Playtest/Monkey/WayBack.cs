@@ -24,6 +24,8 @@ public static class WayBack
         "BoxCloseBtn",
         "RewardBtn",
         "GoCastleBtn",
+        // The town's defence and a guardian statue's panel.
+        "TDcloseBtn",
         // The chest room, and the cards that a chest deals out.
         "SkipBtn",
         "QuitDialogBtn",

@@ -31,6 +31,7 @@ internal sealed record Lot(float X, float Z, Premises[] Levels, float Height = 1
                 ConstructionEffect = lot.AddChild(Construction.Over(models)),
                 ViewPoint = TownPlan.CloseUp(lot, Height, Swing),
                 Selectable = selectable,
+                Footprint = lot.Add(new Obstacle { Size = new(Width - 2, 1, Depth - 2), Enabled = false }),
                 SignPlace = Plots.SignPlace,
             }
         );

@@ -73,14 +73,13 @@ internal sealed class Stroller(Vector2[] round, int next, float speed) : Compone
 
     protected override void OnEnable() => Run(Stroll());
 
-    private static void Add(Node people, Model model, Vector2[] round, int start, float speed) =>
-        people
+    private static void Add(Node people, Model model, Vector2[] round, int start, float speed)
+    {
+        var person = people
             .AddChild("Stroller", OnGround(round[start]))
-            .With(
-                new Animator { Machine = UnitMachine.Animal },
-                new Rig { Model = model, Size = Townsfolk.Size },
-                new Stroller(round, start, speed)
-            );
+            .With(new Animator { Machine = UnitMachine.Animal }, new Rig { Model = model, Size = Townsfolk.Size });
+        person.Add(new Evacuee(person.Add(new Stroller(round, start, speed))));
+    }
 
     private static Vector3 OnGround(Vector2 spot) => new(spot.X, 0.1f, spot.Y);
 

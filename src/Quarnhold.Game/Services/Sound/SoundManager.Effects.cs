@@ -18,6 +18,10 @@ public sealed partial class SoundManager
 
     public void SPlayUI() => efxSource2.PlayOnce(Clips.UI1, 0.5f);
 
+    public void PlayPowerUp() => efxSource2.PlayOnce(Clips.PowerUp);
+
+    public void SPlayEnemyArrival() => efxSource3.PlayOnce(Clips.SpawnGrell);
+
     public void SPlayBack() => efxSource2.PlayOnce(Clips.Back, 0.2f);
 
     public void SPlayEnemyDeath1() => efxSource3.PlayOnce(Clips.enemyDeath1);

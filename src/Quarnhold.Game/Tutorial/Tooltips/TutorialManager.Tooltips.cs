@@ -121,7 +121,11 @@ public partial class TutorialManager
             Tip.Joystick => Ui.Joystick,
             Tip.PlaySpeed => Ui.PlaySpeed1,
             Tip.Hold => Ui.CommandHold,
-            // TODO(dungeon): the floors, the relics, the ticket and the party of the dungeon's panel
+            Tip.DungeonFloors => Ui.DgPanel.FloorBtn[DungeonOfTheLesson][0],
+            Tip.DungeonRelics => Ui.DgPanel.DropItem1,
+            Tip.DungeonTicket => Ui.DgPanel.TicketText,
+            Tip.ChooseDungeonHeroes => Ui.DgPanel.DungeonHeroOpenBtn,
+            Tip.DungeonHeroes => Ui.DungeonHeroListPanel.Entries.FirstOrDefault(),
             // TODO(tower-defence): the day, the guards, the reward, the sweeping ticket and the party of its panel
             _ => null,
         };

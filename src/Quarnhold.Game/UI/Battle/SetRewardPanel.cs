@@ -19,7 +19,7 @@ public sealed class SetRewardPanel : ResultDialog
             RewardItem1,
             RewardSoulStone
         );
-        Body = Column(Theme.Well(cells).Fill(), Row(CloseBtn, Adv));
+        Body = Column(Theme.Well(cells).Fill(), Stones, Row(CloseBtn, Adv));
         Mythril.Play(Motions.SpringIn(0.15f));
         foreach (var cell in cells.Children.OfType<RewardCell>().Skip(1))
             cell.Play(Motions.SpringIn(0.3f));
@@ -44,6 +44,10 @@ public sealed class SetRewardPanel : ResultDialog
 
     /// <summary>The soul stones of a raid.</summary>
     public RewardCell RewardSoulStone { get; } = new RewardCell(Icons.SoulStone, 3).Hidden();
+
+    /// <summary>The guardian stones that a town-defence stage paid.</summary>
+    public StoneRewardRow Stones { get; } = new StoneRewardRow().Hidden();
+
     public CaptionButton CloseBtn { get; } = Theme.PrimaryButton(() => Lang.Get.OK).Sized(ButtonWidth, 100);
     public CaptionButton AdsBtn { get; } = AdButton();
 

@@ -72,7 +72,11 @@ public partial class UIManager
             ConquerList(conquerClearedAt);
         DgManager.Instance.CheckTicketTime();
         MarkDungeonEntries();
-        // TODO(dungeon): while isDungeonTutoShow is 1, DgList(0) and then TutorialManager.DungeonTutoPhase2()
+        if (TutorialManager.Instance.isDungeonTutoShow == 1)
+        {
+            ConquerMap.Focus(ConquerMap.Dungeon[DgManager.Crypt]);
+            TutorialManager.Instance.DungeonTutoPhase2();
+        }
     }
 
     public void CloseConquerMapPanel()

@@ -78,6 +78,7 @@ public static partial class Icons
     public const string Tower = "icon/tower";
     public const string Town = "icon/town";
     public const string Trophy = "icon/trophy";
+    public const string Unlock = "icon/unlock";
     public const string Up = "icon/up";
     public const string Video = "icon/video";
     public const string Wing = "icon/wing";

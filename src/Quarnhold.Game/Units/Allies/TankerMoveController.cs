@@ -192,11 +192,13 @@ public partial class TankerMoveController : MoveBase
         var waves = WaveManager.Instance;
         if (waves.isWaiting)
             return;
+        // Flyers out of its reach come last: under them it at least draws them down on itself.
         var here = Node.Position;
         var nearest = waves.spawnedMobList.Nearest(here, waves.spawnedBossMobList.Nearest(here));
         if (ReachesFlyers)
             nearest = waves.spawnedFlyMobList.Nearest(here, nearest);
-        if ((nearest ?? waves.spawnedBuildingList.Nearest(here)) is not { } enemy)
+        var enemy = nearest ?? waves.spawnedBuildingList.Nearest(here) ?? waves.spawnedFlyMobList.Nearest(here);
+        if (enemy is null)
             return;
         attackPos = enemy.Node.Position;
         heroState = HeroState.go;

@@ -110,8 +110,7 @@ public class QuestTests
 
     /// <summary>
     /// A prepared saved game one step short of a quest's first claim, and the play that takes that step by the game's
-    /// own handlers. Dungeon runs and town defences are not played yet: the won run's handler and the clears' hooks
-    /// stand for them.
+    /// own handlers. Town defences are not played yet: the hook of their clears stands for them.
     /// </summary>
     public sealed record Activity(Func<GameData> Save, Action<Driver> Play, int Seed = 1);
 
@@ -191,11 +190,24 @@ public class QuestTests
     private static Driver AtTheSmith(Driver game) =>
         game.Click("GoTownBtn").Wait(2).Tap(BuildingData.Blacksmith).Wait(1.6f);
 
-    private static void OpenFloor(int dungeon, int floor)
+    /// <summary>A day-150 player whose best heroes, raised for the purpose, make the dungeon deck.</summary>
+    private static GameData Dungeoneers(Action<GameData> change, int level = 400)
     {
-        DgManager.Instance.dgStage = dungeon;
-        DgManager.Instance.SetDgFloor(floor);
-        DgManager.Instance.OpenDgFloor();
+        var save = Saves.OnDay(150, level: 150);
+        Drawn(save);
+        foreach (var hero in save.heroDataList.Take(12))
+            (hero.isHave, hero.level) = (true, level);
+        DungeonRuns.FillDungeonDeck(save);
+        change(save);
+        return save;
+    }
+
+    private static void RunDungeon(Driver game, int dungeon, int floor)
+    {
+        game.OpenDungeon(dungeon).Click(UIManager.Instance.DgPanel.FloorBtn[dungeon][floor]);
+        game.StartDungeonRun().PlayDungeonRun();
+        Assert.True(game.HasWon);
+        game.FindWayBack();
     }
 
     private static readonly Dictionary<string, Activity> Activities = new()
@@ -279,20 +291,26 @@ public class QuestTests
             }
         ),
         ["fifth dungeon run"] = new(
-            () => Saves.Early(save => save.dQuestDgRepeatClearCount = 4),
-            _ => QuestManager.Instance.DungeonRunCleared()
+            () => Dungeoneers(save => save.dQuestDgRepeatClearCount = 4),
+            game => RunDungeon(game, DgManager.Crypt, floor: 0)
         ),
         ["crypt floor 5 won"] = new(
-            () => With(Saves.OnDay(150, level: 150), save => save.clearedDg = 5),
-            _ => OpenFloor(DgManager.Crypt, 4)
+            () => Dungeoneers(save => save.clearedDg = 5, level: 2000),
+            game => RunDungeon(game, DgManager.Crypt, floor: 4)
         ),
         ["desert floor 5 won"] = new(
-            () => With(Saves.OnDay(150, level: 150), save => save.clearedDg2 = 5),
-            _ => OpenFloor(DgManager.Desert, 4)
+            () => Dungeoneers(save => save.clearedDg2 = 5, level: 2000),
+            game => RunDungeon(game, DgManager.Desert, floor: 4)
         ),
+        // The party's steering does not take the trial's floor to its end yet: the won run's handler stands for it.
         ["trial floor 1 won"] = new(
-            () => With(Saves.OnDay(150, level: 150), save => save.clearedDgInfi = 1),
-            _ => OpenFloor(DgManager.Trial, 0)
+            () => Dungeoneers(save => save.clearedDgInfi = 1),
+            _ =>
+            {
+                DgManager.Instance.dgStage = DgManager.Trial;
+                DgManager.Instance.SetDgFloor(0);
+                DgManager.Instance.OpenDgFloor();
+            }
         ),
         ["tenth town defence"] = new(
             () => Saves.Early(save => save.dQuestTdRepeatClearCount = 9),

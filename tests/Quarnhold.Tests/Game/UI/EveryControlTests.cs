@@ -75,6 +75,28 @@ public partial class EveryControlTests
             Within = () => UIManager.Instance.QuestPanel.Active,
         },
         new(
+            "the town's defence",
+            TownDefencePanel,
+            [
+                .. Enumerable
+                    .Range(0, TdManager.GuardKinds)
+                    .Select(kind => Enumerable.Repeat($"Guards{kind}/Upgrade", 3).ToArray()),
+                ["TdEntry0", "TdHeroDetailPanel/UpgradeBtn", "TdHeroDetailPanel/UpgradeBtn"],
+            ]
+        )
+        {
+            Within = () =>
+                TdManager.Instance.TDpanel.Active || UIManager.Instance.TdDeck.IsOpen || WaveManager.Instance.isTD,
+        },
+        new("a guardian statue", StatuePanel, ["StatueUpBtn", "StatueUpBtn", "StatueUpBtn"])
+        {
+            Within = () => TdManager.Instance.StatueDetailPanel.Active,
+        },
+        new("a battle in the town", () => TownDefencePanel().Click("TDstartBtn").Wait(7))
+        {
+            Within = () => WaveManager.Instance.isTD && GameManager.Instance.isGaming,
+        },
+        new(
             "the dungeons on the map",
             () => Driver.Start(DungeonPlayer()).OpenConquerMap(),
             ["Dungeon0"],
@@ -253,6 +275,22 @@ public partial class EveryControlTests
     /// <summary>The achievements' list, turned to one of its rows.</summary>
     private static Driver Achievements(string row) =>
         Driver.Start(Saves.Late()).Click("QuestBtn").Click("AchievementCategory").Click(row).Wait(Settle);
+
+    /// <summary>A rich day-75 game whose sweep ad is ready, with the town's panel open.</summary>
+    private static Driver TownDefencePanel()
+    {
+        var save = TownDefence.OnDay75(heroes: 2);
+        (save.mithril, save.REMAIN_COUNTER_TIME_SWEEP, save.sweepTicket) = (5e6f, 0, 3);
+        return Driver.Start(save).OpenTownDefence();
+    }
+
+    private static Driver StatuePanel()
+    {
+        var save = TownDefence.OnDay75();
+        save.mithril = 5e6f;
+        var game = Driver.Start(save).Click("GoTownBtn").Wait(3);
+        return game.ClickAt(TdManager.Instance.guardianStatue[1].ToWorld(new(0, 4, 0))).Wait(TapSettle);
+    }
 
     private static Driver Market()
     {

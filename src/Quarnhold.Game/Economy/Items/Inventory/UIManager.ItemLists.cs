@@ -29,10 +29,20 @@ public partial class UIManager
     public Column ItemListContent => SmithPanel.ItemListContent;
     public Column InventoryContent => SmithPanel.InventoryContent;
 
-    private IEnumerable<(SmithCell Cell, ItemListSmallItem Small, ItemData Item)> ListCells =>
-        ItemListContent
-            .Children.OfType<SmithCell>()
-            .Zip(InventoryContent.Children.OfType<ItemListSmallItem>(), (cell, small) => (cell, small, small.Item!));
+    /// <summary>Each pair of cells with the record it shows as it is now; null for an item that has gone.</summary>
+    private IEnumerable<(SmithCell Cell, ItemListSmallItem Small, ItemData? Item)> ListCells
+    {
+        get
+        {
+            var owned = itemDatas.ToDictionary(item => item.itemIdx);
+            return ItemListContent
+                .Children.OfType<SmithCell>()
+                .Zip(
+                    InventoryContent.Children.OfType<ItemListSmallItem>(),
+                    (cell, small) => (cell, small, owned.GetValueOrDefault(small.Item!.itemIdx))
+                );
+        }
+    }
 
     /// <summary>A new item joins the open inventory where it fits, and gets its two cells at the end of the lists.</summary>
     public void SetItemInfo(ItemData itemData)
@@ -46,17 +56,17 @@ public partial class UIManager
         // Named by the item's id, which a sale or a combine elsewhere leaves as it is.
         cell.Named($"ListItem{itemData.itemIdx}")
             .Sized(SmithCell.Size.X, SmithCell.Size.Y)
-            .Set(c => c.FillsHeight = false);
-        cell.FillsWidth = false;
+            .Set(c => (c.FillsWidth, c.FillsHeight) = (false, false));
         small.Named($"ListSmallItem{itemData.itemIdx}").Sized(null, SmithCell.Size.Y).FillWidth();
-        cell.Draw(itemData, isSelected: SmithPanel.Detail.Shown?.itemIdx == itemData.itemIdx);
-        small.Draw(itemData);
-        cell.SetHandler(() =>
-        {
-            Sound.SPlayUI();
-            SmithPanel.Detail.UpdateItemDetail(itemData);
-            UpdateSelectedBox(itemData.itemIdx);
-        });
+        DrawListCells(cell, small, itemData);
+    }
+
+    /// <summary>Draws an item's cells again, after an upgrade changed it.</summary>
+    public void RedrawItemCells(ItemData itemData)
+    {
+        foreach (var (cell, small, item) in ListCells)
+            if (item?.itemIdx == itemData.itemIdx)
+                DrawListCells(cell, small, itemData);
     }
 
     /// <summary>Builds both lists anew; a rebuild under way is stopped first, so that the two never mix.</summary>
@@ -112,8 +122,8 @@ public partial class UIManager
     /// <summary>The cells of an item that has been sold go from the lists at once.</summary>
     public void DropItemCells(int itemIdx)
     {
-        foreach (var (cell, small, item) in ListCells)
-            if (item.itemIdx == itemIdx)
+        foreach (var (cell, small, _) in ListCells)
+            if (small.Item!.itemIdx == itemIdx)
                 SetListCell(cell, small, false);
     }
 
@@ -121,7 +131,7 @@ public partial class UIManager
     public void UpdateSelectedBox(int itemIdx)
     {
         foreach (var (cell, _, item) in ListCells)
-            cell.Selected.SetActive(item.itemIdx == itemIdx);
+            cell.Selected.SetActive(item?.itemIdx == itemIdx);
     }
 
     private void ApplyItemListFilter(int filterOption)
@@ -138,7 +148,7 @@ public partial class UIManager
         foreach (var (cell, small, item) in ListCells)
         {
             // A cell whose item has been sold or combined away shows nothing until the lists are built again.
-            if (!itemDatas.Contains(item))
+            if (item is null)
             {
                 SetListCell(cell, small, false);
                 continue;
@@ -184,12 +194,7 @@ public partial class UIManager
             count.Clear();
         foreach (var (cell, small, item) in ListCells)
         {
-            bool candidate =
-                itemDatas.Contains(item)
-                && !item.IsWorn
-                && item.itemClass >= ItemData.FirstNewClass
-                && item.rareness is >= 0 and <= 2;
-            if (!candidate)
+            if (item is not { IsWorn: false, itemClass: >= ItemData.FirstNewClass, rareness: >= 0 and <= 2 })
             {
                 SetListCell(cell, small, false);
                 continue;
@@ -199,6 +204,21 @@ public partial class UIManager
             SetListCell(cell, small, filter != 1 || met == 5);
         }
         SmithPanel.LightCombineFilter(filter);
+    }
+
+    /// <summary>A press shows the item as it is then, so that an upgrade made since is not undone on screen.</summary>
+    private void DrawListCells(SmithCell cell, ItemListSmallItem small, ItemData itemData)
+    {
+        cell.Draw(itemData, isSelected: SmithPanel.Detail.Shown?.itemIdx == itemData.itemIdx);
+        small.Draw(itemData);
+        cell.SetHandler(() =>
+        {
+            if (itemDatas.Find(item => item.itemIdx == itemData.itemIdx) is not { } current)
+                return;
+            Sound.SPlayUI();
+            SmithPanel.Detail.UpdateItemDetail(current);
+            UpdateSelectedBox(current.itemIdx);
+        });
     }
 
     private static void SetListCell(SmithCell cell, ItemListSmallItem small, bool shown)

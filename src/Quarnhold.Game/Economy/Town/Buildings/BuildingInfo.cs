@@ -17,6 +17,9 @@ public sealed class BuildingInfo : Component
     public required Node ViewPoint { get; init; }
     public required Selectable Selectable { get; init; }
 
+    /// <summary>Keeps the fighters in the streets while the town is defended; off in peace.</summary>
+    public required Obstacle Footprint { get; init; }
+
     /// <summary>Where the price sign is seen, in the plot's space.</summary>
     public required Vector3 SignPlace { get; init; }
 

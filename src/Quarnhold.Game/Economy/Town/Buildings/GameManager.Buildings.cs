@@ -73,8 +73,7 @@ public partial class GameManager
     /// <summary>Points out the plot of a building that an upgrade is waiting for, until it is bought.</summary>
     public void MarkBuilding(int building) => Ui.BuildingSigns[building].Marker.Show();
 
-    // TODO(tower-defence): bar the lots to agents, and let townspeople flee with RunForLive
-    /// <summary>Clears the town for a battle in its streets.</summary>
+    /// <summary>Clears the town for a battle in its streets, whose fighters keep out of its buildings.</summary>
     public void OffBuildingTD() => SetBuildingsInPlay(false);
 
     public void OnBuildingTD() => SetBuildingsInPlay(true);
@@ -84,7 +83,7 @@ public partial class GameManager
         foreach (var building in Buildings)
         {
             if (building.m_isHave)
-                building.Selectable.Enabled = inPlay;
+                (building.Selectable.Enabled, building.Footprint.Enabled) = (inPlay, !inPlay);
             else
                 building.Node.SetActive(inPlay);
         }

@@ -157,6 +157,7 @@ public partial class UIManager
         InitHeroCardListOpt();
         EnterCardStage(hcHeroesContainer);
         hcPanel.Show();
+        hcPanel.Close.Show();
         hcObjects.Show();
         HeroCardDetail.UpdateHeroCardDetail(shown);
         Sound.SPlayUI();

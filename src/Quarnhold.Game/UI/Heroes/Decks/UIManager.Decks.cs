@@ -43,7 +43,6 @@ public partial class UIManager
     private void MountDecks()
     {
         CanvasMain.With(DungeonDeck.Widgets);
-        // The town's defence opens its deck from its own panel, which is still to come.
-        CanvasMain.With(new UnbuiltPlace(new Widget(TdDeck.Widgets).Fill()).Fill());
+        CanvasMain.With(TdDeck.Widgets);
     }
 }

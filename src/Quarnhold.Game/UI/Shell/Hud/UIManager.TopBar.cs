@@ -26,6 +26,10 @@ public partial class UIManager
     public Label EnemyLvText { get; } = Theme.Text(28);
     public Widget EnemyLv { get; } = new Image(Plates.Pill).Padded(new Edges(14, 4, 20, 4)).Hidden();
 
+    /// <summary>The stage of the town's defence, while it is fought.</summary>
+    public Label TdNumText { get; } = Theme.Text(34).Coloured(Theme.Cream);
+    public Widget TdNum { get; } = new Image(Plates.Pill).Padded(new Edges(18, 4, 24, 4)).Hidden();
+
     /// <summary>The combat power in defence and in conquest.</summary>
     public Widget Pow { get; } = new Row(20);
     public Label DpowText { get; } = Theme.Text(PowerSize, () => "0");
@@ -52,6 +56,7 @@ public partial class UIManager
         StageBanner.With(StageTitleText.Aligned(Anchor.Centre).FillWidth());
         StageTitleText.Bind(() => attackTitle());
         EnemyLv.With(new Row(6, Theme.Icon(Icons.Skull, 36), Theme.Text(28, () => "Lv."), EnemyLvText));
+        TdNum.With(new Row(8, Theme.Icon(Icons.Town, 40), Theme.Text(30, () => Lang.Get.TownDefense), TdNumText));
         hpbar.With(Theme.Icon(Icons.Heart, 46).Pinned(Anchor.Right, 12));
         mpbar.With(Theme.Icon(Icons.Mana, 46).Pinned(Anchor.Right, 12));
         Pow.With(new Counter(Icons.Shield, DpowText, 220, 50), new Counter(Icons.Swords, CpowText, 220, 50));
@@ -89,7 +94,7 @@ public partial class UIManager
                 () => layout.InBattle,
                 0,
                 -SlideAway,
-                new Column(4, WaveProgress, EnemyLv).At(Anchor.Top, 0, 90)
+                new Column(4, WaveProgress, TdNum, EnemyLv).At(Anchor.Top, 0, 90)
             ),
             new Row(28, MithrilCounter.With(BuyMithrilPageBtn), GemCounter.With(BuyDiaPageBtn), OptionBtn).At(
                 Anchor.TopRight

@@ -5,7 +5,6 @@ public partial class UIManager
 {
     public TileButton GoCastleBtn { get; } = MainButton(Icons.Castle, () => Lang.Get.Castle, Plates.Gold);
 
-    // TODO(tower-defence): bind the feature's button and take it out of its UnbuiltPlace
     public TileButton BoxOpenBtn { get; } = new(Icons.Chest, () => Lang.Get.Open);
     public TileButton TDpanelBtn { get; } = new(Icons.Tower, () => Lang.Get.TownDefense);
     public TileButton DefenseModeBtn { get; } = SmallTile(Icons.Infinity, () => Lang.Get.Mode);
@@ -20,8 +19,6 @@ public partial class UIManager
     /// <summary>Shown only while the player is signed in to game services.</summary>
     public IconButton LeaderboardBtn { get; } = Theme.IconButton(Icons.Trophy).Hidden();
 
-    private static UnbuiltPlace Unbuilt(Widget control) => new(control);
-
     private Widget[] BuildTownControls()
     {
         var layout = CanvasDefaultUIAnim;
@@ -33,7 +30,7 @@ public partial class UIManager
                 () => layout.OnTownScreen,
                 0,
                 SlideAway,
-                new Row(12, BoxOpenBtn, Unbuilt(TDpanelBtn)).At(Anchor.BottomLeft),
+                new Row(12, BoxOpenBtn, TDpanelBtn).At(Anchor.BottomLeft),
                 GoCastleBtn.Sized(300, 170).At(Anchor.BottomRight)
             ),
             layout.Group(

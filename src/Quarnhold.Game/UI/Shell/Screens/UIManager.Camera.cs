@@ -81,7 +81,33 @@ public partial class UIManager
         RunAlone(moveToTownStep(), TargetGlideTag);
     }
 
-    // TODO(tower-defence): the guards' mean position
+    private const string JoystickTdTag = "joystickTD";
+
+    /// <summary>The middle of the town's guards, toward which the joystick steers them, kept up at the slow tick.</summary>
+    public void JoystickTdFunc()
+    {
+        Scheduler.Stop(JoystickTdTag);
+        Scheduler.Run(joystickTD(), JoystickTdTag, Segment.SlowTick);
+    }
+
+    public void StopJoystickTdFunc() => Scheduler.Stop(JoystickTdTag);
+
+    private IEnumerator<Wait> joystickTD()
+    {
+        var guards = Troops.TownGuardContainer;
+        (float exVal1, float exVal2) = (0, 0);
+        while (true)
+        {
+            (int count, float x, float z) = (0, 0, 0);
+            foreach (var guard in guards.Children)
+                if (guard.InPlay)
+                    (count, x, z) = (count + 1, x + guard.Position.X, z + guard.Position.Z);
+            if (count > 0)
+                (exVal1, exVal2) = (z / count, x / count);
+            (c, c2) = (exVal1, exVal2);
+            yield return Wait.Frame;
+        }
+    }
 
     private IEnumerator<Wait> moveToTownStep()
     {

@@ -16,7 +16,8 @@ public partial class UIManager
         LineUpBtn.SetActive(IsLineUpOpen);
         CanvasDefaultUIAnim.Arrange = false;
         OfferNextBattle();
-        // TODO(tower-defence): send the town's guards and heroes away
+        Troops.DespawnTownGuarder();
+        Troops.DespawnTownHeroes();
     }
 
     /// <summary>From the town to the castle, gliding.</summary>

@@ -26,7 +26,7 @@ public partial class UIManager
         {
             WaveManager.Instance.isTD = false;
             HeroPosition.Show();
-            // TODO(tower-defence): show the mode's panel
+            TdManager.Instance.InitTdPanel();
         }
         Game.GameController(nameof(GameManager.TownMode));
         ClearAwayBattle();

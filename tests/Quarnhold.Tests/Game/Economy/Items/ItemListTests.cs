@@ -29,6 +29,13 @@ public class ItemListTests
         Ui.UpdateSelectedBox(9999);
         Assert.Empty(Selected());
 
+        // An upgrade shows in the item's cells at once, and they stay under the filters.
+        game.Click("ListItem2").Click("UpgradeItemBtn").Click("AllFilterBtn");
+        Assert.True(game.Shows("ListItem2"));
+        Assert.Equal("Lv. 8", Cell(2).Level.Text);
+        game.Click("ListItem3").Click("ListItem2");
+        Assert.Equal(8, Ui.SmithPanel.Detail.Shown!.itemLevel);
+
         // A sold item's cells go at once, and the mark follows the item that the detail shows next.
         game.Click("ListItem13").Click("SellItemBtn").Click("Ok");
         Assert.DoesNotContain(Ui.itemDatas, item => item.itemIdx == 13);
@@ -99,6 +106,9 @@ public class ItemListTests
             .Click("ItemListBtn")
             .Frames(2);
     }
+
+    private static ItemListSmallItem Cell(int itemIdx) =>
+        Ui.InventoryContent.Children.OfType<ItemListSmallItem>().Single(cell => cell.Item!.itemIdx == itemIdx);
 
     private static List<ItemData> Shown() =>
         [.. Ui.InventoryContent.Children.OfType<ItemListSmallItem>().Where(cell => cell.Active).Select(c => c.Item!)];

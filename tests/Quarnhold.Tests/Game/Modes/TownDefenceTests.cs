@@ -1,0 +1,206 @@
+namespace Quarnhold.Tests;
+
+/// <summary>The defence of the town, as a player goes through it from a day-75 game.</summary>
+public class TownDefenceTests
+{
+    private static UIManager Ui => UIManager.Instance;
+    private static TdManager Td => TdManager.Instance;
+    private static GameManager Game => GameManager.Instance;
+    private static SetRewardPanel Reward => Ui.ConquerRewardPanel;
+
+    [Fact]
+    public void TheFirstStageIsWonAndPaysItsMithrilAndTheChooserMovesOn()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75());
+        game.StartTownDefence();
+        Assert.True(WaveManager.Instance.isTD && Ui.Joystick.Active);
+        Assert.All(
+            Ui.TownPeople.Children,
+            person => Assert.NotEqual(Vector3.Zero, person.Require<Evacuee>().originPos)
+        );
+        game.UntilResult(240);
+        Assert.True(game.HasWon);
+        Assert.Equal("1,200", Reward.Mythril.Amount.Text);
+        float before = Game.mithril;
+        game.LeaveTownResult();
+        Assert.Equal(before + 1200, Game.mithril);
+        Assert.Equal((1, 1), (game.Saved!.currentTnum, game.Saved.lastTnum));
+        Assert.True(Td.TDpanel.Active && Td.TDpanel.CurrentTdNumTxt.Text == "2");
+        Assert.All(Td.guardianStatue, statue => Assert.True(statue.Active));
+        Assert.All(Td.guardianStatueTroop, Assert.Null);
+        Assert.Equal(0, TroopManager.Instance.TownGuardContainer.ChildCount);
+        Assert.All(Ui.TownPeople.Children, person => Assert.True(person.Active));
+        Assert.False(WaveManager.Instance.isTD);
+    }
+
+    [Fact]
+    public void TheVideoDoublesTheMithrilAndTheStonesAndTheNextStageIsPreviewed()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75());
+        game.StartTownDefence().UntilResult(240);
+        int stones = Ui.stoneDatas.Count;
+        int won = Td.r.Sum();
+        float before = Game.mithril;
+        game.Click(Reward.AdsBtn).Wait(1.5f);
+        Assert.Equal(before + 2400, Game.mithril);
+        Assert.Equal(stones + won, Ui.stoneDatas.Count);
+        // The chooser moved on to stage 2 (index 1): its preview is what the next battle or sweep draws.
+        Assert.Equal((1, 0, 1), (Game.currentTnum, Td.Gterm, Td.GemType));
+    }
+
+    [Fact]
+    public void ADragOnTheJoystickMovesTheGuardsAndHeroes()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75());
+        game.StartTownDefence().Wait(6);
+        var before = Middle();
+        var centre = Ui.Joystick.VisibleRect.Centre;
+        game.Press(centre).Move(centre + new Vector2(0, -120)).Wait(2).Release();
+        Assert.True(Vector3.Distance(before, Middle()) > 6, $"{before} to {Middle()}");
+
+        static Vector3 Middle()
+        {
+            var units = TroopManager.Instance.TownGuardContainer.Children.Where(unit => unit.InPlay).ToList();
+            return units.Aggregate(Vector3.Zero, (sum, unit) => sum + unit.Position) / units.Count;
+        }
+    }
+
+    [Fact]
+    public void WithTheLockOnAWinPaysTheStageAndStaysOnIt()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75());
+        game.OpenTownDefence().Click(Td.TDpanel.LockBtn).Click("TDstartBtn").UntilResult(240);
+        Assert.Equal("1,000", Reward.Mythril.Amount.Text);
+        game.LeaveTownResult();
+        Assert.Equal((0, 1), (Game.currentTnum, Game.lastTnum));
+    }
+
+    [Fact]
+    public void ASweepPaysTheChosenStageWithoutLeavingTheTown()
+    {
+        var save = TownDefence.OnDay75();
+        (save.sweepTicket, save.lastTnum, save.currentTnum) = (2, 4, 4);
+        using var game = Driver.Start(save);
+        game.OpenTownDefence().Click("TdSweepBtn").Wait(0.5f);
+        Assert.True(game.HasWon && Reward.Stones.Active);
+        Assert.Equal("1,800", Reward.Mythril.Amount.Text);
+        float before = Game.mithril;
+        game.Click(Reward.CloseBtn).Wait(1);
+        Assert.Equal(before + 1800, Game.mithril);
+        Assert.Equal((4, 4, 1), (Game.currentTnum, Game.lastTnum, Game.sweepTicket));
+        Assert.True(Game.isTownMode && !WaveManager.Instance.isTD && !Td.isSweep);
+        Assert.All(Td.guardianStatue, statue => Assert.True(statue.Active));
+    }
+
+    [Fact]
+    public void TheChooserStaysWithinTheOpenStages()
+    {
+        var save = TownDefence.OnDay75();
+        (save.lastTnum, save.currentTnum) = (37, 30);
+        using var game = Driver.Start(save);
+        game.OpenTownDefence().Click("TdNumUp10Btn");
+        Assert.Equal(30, Game.currentTnum);
+        foreach (int _ in Enumerable.Range(0, 9))
+            game.Click("TdNumUpBtn");
+        Assert.Equal(37, Game.currentTnum);
+        game.Click("TdNumDown10Btn").Click("TdNumDown10Btn").Click("TdNumDown10Btn").Click("TdNumDown10Btn");
+        Assert.Equal(7, Game.currentTnum);
+        Assert.Equal("8", Td.TDpanel.CurrentTdNumTxt.Text);
+    }
+
+    [Fact]
+    public void QuittingFromTheOptionsGivesTheTownBackAndTheCastleItsHeroesAndRange()
+    {
+        var save = TownDefence.OnDay75();
+        Saves.FillDeck(save);
+        using var game = Driver.Start(save);
+        var wall = TroopManager.Instance.HeroContainer.Children.Where(hero => hero.Tag == Tags.CastleHero).ToList();
+        Assert.NotEmpty(wall);
+        game.StartTownDefence().Wait(6);
+        Assert.Equal(0, Game.castleAttackRange);
+        Assert.All(wall, hero => Assert.Equal(Tags.TankerHero, hero.Tag));
+        game.Retreat();
+        Assert.Equal(15, Game.castleAttackRange);
+        Assert.All(wall, hero => Assert.Equal(Tags.CastleHero, hero.Tag));
+        Assert.True(Game.isTownMode && !WaveManager.Instance.isTD);
+        Assert.All(Td.guardianStatue, statue => Assert.True(statue.Active));
+        Assert.All(Ui.TownPeople.Children, person => Assert.True(person.Active));
+        Assert.Equal(0, TroopManager.Instance.TownGuardContainer.ChildCount);
+    }
+
+    [Fact]
+    public void LosingTheGodsStatueLosesTheBattleAndTheTownComesBack()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75());
+        game.StartTownDefence().Wait(4);
+        Td.guardianStatueTroop[0]!.Hide();
+        game.UntilResult(5);
+        Assert.True(game.HasLost);
+        game.LeaveTownResult();
+        Assert.True(Game.isTownMode && !WaveManager.Instance.isTD);
+        Assert.All(Td.guardianStatue, statue => Assert.True(statue.Active));
+        Assert.All(Td.guardianStatueTroop, Assert.Null);
+    }
+
+    [Fact]
+    public void GuardAndStatueLevelsAreBoughtAndComeBackAfterARestart()
+    {
+        var save = TownDefence.OnDay75();
+        save.mithril = 1_000_000;
+        using var game = Driver.Start(save);
+        game.OpenTownDefence();
+        var archers = Td.TDpanel.Guards[3];
+        game.Click(archers.Upgrade).Click(archers.Upgrade).Click(archers.Upgrade);
+        Assert.True(archers.TenLevels.Active);
+        Assert.Equal($"{TdManager.TdTroopCost * (10 * 4 + 45)}", archers.TenLevels.Price.Amount.Text);
+        game.Click(archers.TenLevels);
+        Assert.Equal(14, Td.TdArcherLv);
+        Assert.Equal(1, Td.TdSpearLv);
+
+        game.Click("TDcloseBtn").ClickAt(Td.guardianStatue[2].ToWorld(new(0, 4, 0))).Wait(1.6f);
+        var statue = Td.StatueDetailPanel;
+        Assert.True(statue.Active && statue.StatueNameTxt.Text == Lang.Get.StatueName(2));
+        game.Click(statue.StatueUpBtn).Click(statue.StatueUpBtn).Click(statue.StatueUpBtn);
+        Assert.True(statue.TenLevels.Active);
+        // Another statue's panel puts the button away, so that it cannot pay for the statue upgraded last.
+        game.Click(statue.Close).Wait(1.6f).ClickAt(Td.guardianStatue[1].ToWorld(new(0, 4, 0))).Wait(1.6f);
+        Assert.False(statue.TenLevels.Active);
+        Assert.Equal([1, 1, 4, 1], Td.guardianStatueLv);
+
+        using var again = game.Wait(2).Restart();
+        Assert.Equal((14, 1), (Td.TdArcherLv, Td.TdSpearLv));
+        Assert.Equal([1, 1, 4, 1], Td.guardianStatueLv);
+    }
+
+    [Fact]
+    public void AStatuesCopyTakesTheArmourOfItsLevelAtEveryRefresh()
+    {
+        var save = TownDefence.OnDay75();
+        save.guardianStatueLv2 = [1, 1, 1, 200];
+        using var game = Driver.Start(save);
+        game.StartTownDefence().Wait(1);
+        var copy = Td.guardianStatueTroop[3]!;
+        var (stats, hp) = (copy.Require<StatController>(), copy.Require<HPController>());
+        Assert.Equal(stats.finalArmor, hp.armor);
+        stats.level = 1;
+        stats.statControllerUpdate();
+        Assert.Equal(stats.finalArmor, hp.armor);
+        Assert.True(hp.armor < Td.guardianStatue[3].Require<StatController>().finalArmor + 1);
+    }
+
+    [Fact]
+    public void TheScarecrowsTwentyNinthTapGivesTheHiddenHerosTwoCards()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75());
+        game.Click("GoTownBtn").Wait(3);
+        int cards = TroopManager.Instance.heroDatas[GameManager.HiddenHero].amountCard;
+        foreach (int _ in Enumerable.Range(0, 28))
+            game.ClickAt(Td.Scarecrow.ToWorld(new(0, 3, 0))).Frames();
+        Assert.False(Ui.OkCancelDialog.Active);
+        game.ClickAt(Td.Scarecrow.ToWorld(new(0, 3, 0))).Wait(0.5f);
+        Assert.True(Ui.OkCancelDialog.Active && Td.getHiddenHero1 == 1);
+        game.Click("OkCancelDialog/Ok").Wait(0.5f);
+        Assert.Equal(cards + 2, TroopManager.Instance.heroDatas[GameManager.HiddenHero].amountCard);
+        Assert.NotNull(Td.hiddenHero);
+    }
+}
