@@ -99,7 +99,7 @@ internal static class Program
                     throw new PlaytestException("--late brings its own saved game; leave out --save and --home.");
                 using var monkey = new Monkey(
                     given.GetValue(late)
-                        ? setup.With(Saves.Rich()).WithEnergy(RaidEnergyTimer.BASE_MAX_RAID_ENERGY)
+                        ? setup.With(Untaught(Saves.Rich())).WithEnergy(RaidEnergyTimer.BASE_MAX_RAID_ENERGY)
                         : setup
                 );
                 monkey.Play(given.GetValue(minutes));
@@ -107,6 +107,13 @@ internal static class Program
                 return 0;
             }
         );
+    }
+
+    /// <summary>A late game whose player has yet to meet the lessons that are told once.</summary>
+    private static GameData Untaught(GameData save)
+    {
+        Saves.Taught(save, taught: false);
+        return save;
     }
 
     private static Command PlayCampaign()
@@ -117,6 +124,11 @@ internal static class Program
             Description =
                 "Plays the stages of one mode instead, as many as --days says: "
                 + string.Join(", ", ExpeditionCampaign.Modes),
+        };
+        var from = new Option<int>("--from")
+        {
+            Description = "The first stage of the mode to play",
+            DefaultValueFactory = _ => 1,
         };
         var heroes = new Option<int[]>("--heroes")
         {
@@ -129,10 +141,11 @@ internal static class Program
                 days,
                 heroes,
                 mode,
+                from,
             },
             (given, setup) =>
                 given.GetValue(mode) is { } chosen
-                    ? ExpeditionCampaign.Run(setup, chosen, Console.Out, given.GetValue(days))
+                    ? ExpeditionCampaign.Run(setup, chosen, Console.Out, given.GetValue(days), given.GetValue(from))
                     : Campaign.Run(setup, given.GetValue(days), Console.Out, given.GetValue(heroes) ?? [])
         );
     }

@@ -14,20 +14,36 @@ public sealed record DungeonTheme(
     Shape Light
 )
 {
+    /// <summary>What grows in the joints of the floor.</summary>
+    public Paint Moss { get; init; } = 0x6F8A4A;
+
+    /// <summary>The runner laid along the way from the start to the exit, and its hem.</summary>
+    public (Paint Cloth, Paint Hem)? Runner { get; init; }
+
+    /// <summary>What hangs on the walls between the lights, if anything.</summary>
+    public Shape Hanging { get; init; } = Shape.None;
+
+    /// <summary>How far the walls have weathered out of true.</summary>
+    public float Crumble { get; init; }
+
     /// <summary>The crypt: grey flagstones, mossy walls, torches, coffins and bones.</summary>
     public static DungeonTheme Crypt { get; } =
         new(
             "Crypt",
-            Floor: 0x8C8577,
+            Floor: 0x9A8E7A,
             Joint: 0x6B655B,
-            Wall: 0x6E6A78,
-            WallTop: 0x9C98A6,
+            Wall: 0x67627F,
+            WallTop: 0x8A84A0,
             WallHeight: 3.2f,
             Outside: 0x2A2838,
             Prop: CryptProp,
             Pillar: seed => StonePillar(0xA8A292, 0x7E786C, seed),
-            Light: Torch(FireGlow)
-        );
+            Light: Torch(FireGlow).Scaled(1.6f)
+        )
+        {
+            Hanging = WallBanner(Crimson, Gold),
+            Runner = (Crimson.Shade(0.85f), Gold),
+        };
 
     /// <summary>The goblins' hoard in the crypt: the same halls, strewn with gold and cages.</summary>
     public static DungeonTheme Hoard { get; } =
@@ -36,7 +52,7 @@ public sealed record DungeonTheme(
             Name = "Hoard",
             Floor = 0x857A66,
             Prop = HoardProp,
-            Light = Torch(VenomGlow),
+            Light = Torch(VenomGlow).Scaled(1.6f),
         };
 
     /// <summary>The storm desert: sand under low sandstone walls, broken columns and bleached bones.</summary>
@@ -52,7 +68,12 @@ public sealed record DungeonTheme(
             Prop: DesertProp,
             Pillar: seed => StonePillar(0xE6C994, 0xB99362, seed),
             Light: Brazier(SunGlow)
-        );
+        )
+        {
+            Moss = 0xC49A5C,
+            Crumble = 0.14f,
+            Runner = (0xC9A66B, 0xB48F58),
+        };
 
     /// <summary>The chamber of trial: a ring of pale marble with runes, under braziers.</summary>
     public static DungeonTheme Chamber { get; } =
@@ -67,7 +88,11 @@ public sealed record DungeonTheme(
             Prop: ChamberProp,
             Pillar: seed => StonePillar(0xD7D2E4, 0x9A94B4, seed) + Gem(ManaGlow, 0.35f, 0.9f).Up(5.2f),
             Light: Brazier(ManaGlow)
-        );
+        )
+        {
+            Moss = 0x9DA6D8,
+            Runner = (Navy, ManaGlow),
+        };
 
     private static Shape CryptProp(int seed) =>
         (seed % 4) switch
@@ -158,11 +183,19 @@ public sealed record DungeonTheme(
             Box(trim, 2, 0.5f, 2).Up(4.8f)
         );
 
+    private static Shape WallBanner(Paint cloth, Paint trim) =>
+        Group(
+            Cylinder(trim, 0.08f, 2.2f, 4).Turned(0, 0, 90).At(1.1f, 1.2f, 0.1f),
+            Sheet(cloth, (-0.9f, 1.1f), (0.9f, 1.1f), (0.9f, -0.6f), (0, -1.1f), (-0.9f, -0.6f)).At(0, 0, 0.12f),
+            Device(trim).Scaled(0.35f).At(0, 0.2f, 0.16f)
+        );
+
     private static Shape Torch(Paint flame) =>
         Group(
             Cylinder(DarkLeather, 0.1f, 0.9f, 4).Turned(-25, 0, 0),
             Cone(Iron, 0.22f, 0.3f, 5).Turned(180, 0, 0).At(0, 1.05f, 0.4f),
-            Gem(flame, 0.22f, 0.55f, 5).At(0, 1.05f, 0.42f)
+            Gem(flame, 0.34f, 0.85f, 5).At(0, 1.05f, 0.42f),
+            Gem(flame.Mix(White, 0.5f), 0.16f, 0.45f, 4).At(0, 1.15f, 0.5f)
         );
 
     private static Shape Brazier(Paint flame) =>
@@ -202,25 +235,35 @@ public static class DungeonGround
                     continue;
                 float shade = 0.94f + 0.12f * dice.Value;
                 float height = theme.WallHeight * (0.92f + 0.16f * dice.Value);
-                parts.Add(Box(theme.Wall.Shade(shade), Cell, height, Cell).At(here + new Vector3(0, height / 2, 0)));
-                parts.Add(
-                    Box(theme.WallTop.Shade(shade), Cell + 0.3f, 0.35f, Cell + 0.3f)
-                        .At(here + new Vector3(0, height, 0))
-                );
+                parts.Add(Wall(theme, shade, height, column * 31 + row * 17).At(here));
                 if (FacingFloor(plan, column, row) is { } facing && (++lights % TorchEvery) == 0)
                 {
                     var yaw = MathF.Atan2(facing.X, facing.Z) * 180 / MathF.PI;
-                    parts.Add(
-                        theme.Light.Turned(0, yaw, 0).At(here + facing * (Cell / 2 + 0.2f) + new Vector3(0, 1.2f, 0))
-                    );
+                    var hung = lights % (2 * TorchEvery) == 0 ? theme.Light : theme.Hanging;
+                    parts.Add(hung.Turned(0, yaw, 0).At(here + facing * (Cell / 2 + 0.2f) + new Vector3(0, 1.2f, 0)));
                 }
                 continue;
             }
-            float tone = 0.95f + 0.1f * dice.Value;
+            // Flagstones in a soft chequer, each a little off the next, with now and then a crack or a patch of moss.
+            float tone = ((column + row) % 2 == 0 ? 0.97f : 1.04f) * (0.96f + 0.08f * dice.Value);
             parts.Add(Box(theme.Joint, Cell, 0.2f, Cell).At(here + new Vector3(0, -0.1f, 0)));
             parts.Add(
                 Box(theme.Floor.Shade(tone), Cell - 0.3f, 0.06f, Cell - 0.3f).At(here + new Vector3(0, 0.03f, 0))
             );
+            float chance = dice.Value;
+            if (chance < 0.12f)
+                parts.Add(
+                    Decal(theme.Joint, (0, 0), (1.4f, 0.15f), (2.1f, -0.3f), (1.3f, 0.05f))
+                        .Turned(-90, 0, 0)
+                        .Turned(0, 90 * (column % 4), 0)
+                        .At(here + new Vector3(-1, 0.07f, 0.4f))
+                );
+            else if (chance < 0.2f)
+                parts.Add(
+                    Decal(theme.Moss, Oval(1.6f + dice.Value, 1.1f, 7))
+                        .Turned(-90, 0, 0)
+                        .At(here + new Vector3(0.6f, 0.07f, -0.5f))
+                );
             int seed = column * 7 + row * 13;
             Shape? extra = mark switch
             {
@@ -233,30 +276,81 @@ public static class DungeonGround
             if (extra is not null)
                 parts.Add(extra.At(here));
         }
+        if (theme.Runner is var (cloth, hem))
+            parts.Add(Runner(plan, cloth, hem));
         return Group([.. parts]).ToMesh();
     }
 
-    /// <summary>Rectangles that the party walks round: runs of wall along each row, and every pillar.</summary>
+    /// <summary>A strip of cloth with a hem, along the way from the start to the exit.</summary>
+    private static Shape Runner(DungeonLayout plan, Paint cloth, Paint hem)
+    {
+        const float Width = 2.2f;
+        var legs = new List<Shape>();
+        var here = plan.Start;
+        foreach (var corner in plan.Hallway())
+        {
+            var along = corner - here;
+            float length = along.Length();
+            if (length > 0.1f)
+            {
+                float yaw = MathF.Atan2(along.X, along.Z) * 180 / MathF.PI;
+                var middle = (here + corner) / 2;
+                legs.Add(
+                    Group(
+                            Box(hem, Width + 0.4f, 0.03f, length + Width).Up(0.07f),
+                            Box(cloth, Width, 0.04f, length + Width - 0.4f).Up(0.09f)
+                        )
+                        .Turned(0, yaw, 0)
+                        .At(middle)
+                );
+            }
+            here = corner;
+        }
+        return Group([.. legs]);
+    }
+
+    /// <summary>
+    /// A block of wall on a plinth, with a course of darker stone, a cap that overhangs it, and, in a ruin, rough
+    /// edges.
+    /// </summary>
+    private static Shape Wall(DungeonTheme theme, float shade, float height, int seed)
+    {
+        var stone = theme.Wall.Shade(shade);
+        Shape block = Group(
+            Box(stone.Shade(0.8f), Cell + 0.2f, 0.6f, Cell + 0.2f).Up(0.3f),
+            Box(stone, Cell, height - 0.6f, Cell).Up(0.6f + (height - 0.6f) / 2),
+            Box(stone.Shade(0.86f), Cell + 0.08f, 0.18f, Cell + 0.08f).Up(height * 0.55f),
+            Box(theme.WallTop.Shade(shade), Cell + 0.3f, 0.35f, Cell + 0.3f).Up(height)
+        );
+        return theme.Crumble > 0 ? block.Rough(theme.Crumble, seed) : block;
+    }
+
+    /// <summary>
+    /// Rectangles that the party walks round: the walls, merged into as few blocks as a greedy sweep finds, and every
+    /// pillar. What lies outside the walls needs none.
+    /// </summary>
     public static IEnumerable<(Vector3 Centre, Vector3 Size)> Obstacles(DungeonLayout plan)
     {
+        var taken = new bool[plan.Width, plan.Depth];
+        bool Free(int column, int row) => plan.At(column, row) == '#' && !taken[column, row];
         for (int row = 0; row < plan.Depth; row++)
+        for (int column = 0; column < plan.Width; column++)
         {
-            int column = 0;
-            while (column < plan.Width)
-            {
-                if (plan.At(column, row) is not ('#' or ' '))
-                {
-                    if (plan.At(column, row) == 'o')
-                        yield return (plan.Centre((column, row)), new Vector3(2.2f, 1, 2.2f));
-                    column++;
-                    continue;
-                }
-                int from = column;
-                while (column < plan.Width && plan.At(column, row) is '#' or ' ')
-                    column++;
-                var (left, right) = (plan.Centre((from, row)), plan.Centre((column - 1, row)));
-                yield return ((left + right) / 2, new Vector3((column - from) * Cell, 1, Cell));
-            }
+            if (plan.At(column, row) == 'o')
+                yield return (plan.Centre((column, row)), new Vector3(2.2f, 1, 2.2f));
+            if (!Free(column, row))
+                continue;
+            int right = column;
+            while (Free(right + 1, row))
+                right++;
+            int bottom = row;
+            while (Enumerable.Range(column, right - column + 1).All(c => Free(c, bottom + 1)))
+                bottom++;
+            for (int r = row; r <= bottom; r++)
+            for (int c = column; c <= right; c++)
+                taken[c, r] = true;
+            var (first, last) = (plan.Centre((column, row)), plan.Centre((right, bottom)));
+            yield return ((first + last) / 2, new Vector3((right - column + 1) * Cell, 1, (bottom - row + 1) * Cell));
         }
     }
 

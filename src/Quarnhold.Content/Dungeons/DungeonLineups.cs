@@ -12,8 +12,8 @@ public sealed record Squad(params (int Monster, int Count)[] Members)
 
 /// <summary>
 /// Who the dungeons send, level by level. Each stretch of five floors has eight squads that grow from its weakest
-/// kinds to its strongest, and a boss; each level of a floor lists its groups by a shape of its own, shifted up one
-/// squad with every floor of the stretch. The enemy level that the run gives them does the rest.
+/// kinds to its strongest, and a boss; each level of a floor lists its groups by a shape of its own, shifted up the
+/// squads as the stretch goes on. The enemy level that the run gives them does the rest.
 /// </summary>
 public static class DungeonLineups
 {
@@ -81,12 +81,18 @@ public static class DungeonLineups
     /// <summary>The group that a level's shape marks for its boss.</summary>
     private const int Boss = -1;
 
+    /// <summary>
+    /// How many squads up each floor of a stretch shifts its levels. The second floor keeps the first's squads and
+    /// meets them at a higher level alone.
+    /// </summary>
+    private static readonly int[] Shifts = [0, 0, 1, 1, 2];
+
     /// <summary>The groups of a level by squad, before the floor's shift: level 1, 2 and 3.</summary>
     private static readonly int[][] Shapes =
     [
-        [0, 0, 1, 0, 1],
+        [0, 0, 1, 0, 1, 0],
         [0, 1, 1, 2, 1, 2],
-        [1, 1, 2, 2, 3, Boss],
+        [1, 1, 2, 2, Boss],
     ];
 
     // csharpier-ignore
@@ -102,7 +108,7 @@ public static class DungeonLineups
             new((SkGuard, 2), (SkCrossbow, 2), (SkMage, 1)),
             new((SkChampion, 1), (SkGuard, 2), (SkMage, 1)),
             new((SkChampion, 2), (SkCrossbow, 2), (SkMage, 1)),
-            new((SkKing, 1), (SkMan, 2)),
+            new((SkKing, 1)),
         ],
         [
             new((GbRag, 5)),
@@ -113,7 +119,7 @@ public static class DungeonLineups
             new((GbGuard, 2), (GbSniper, 2), (GbShaman, 1)),
             new((GbChief, 1), (GbGuard, 2), (GbShaman, 1), (SkCrossbow, 1)),
             new((GbChief, 2), (GbSniper, 2), (GbShaman, 1)),
-            new((GbKing, 1), (GbGuard, 2), (GbShaman, 1)),
+            new((GbKing, 1), (GbShaman, 1)),
         ],
         [
             new((EsBow, 3), (SkGuard, 2)),
@@ -151,7 +157,7 @@ public static class DungeonLineups
             new((MuGuard, 2), (MuBow2, 2), (Troca, 1)),
             new((MuChampion, 1), (MuGuard, 2), (MuBow2, 2)),
             new((Champion, 1), (MuChampion, 1), (Troca, 1)),
-            new((Gaiga, 1), (MuGuard, 2)),
+            new((Gaiga, 1)),
         ],
         [
             new((MuMan, 3), (MuBow, 2)),
@@ -162,7 +168,7 @@ public static class DungeonLineups
             new((Gaiga, 1), (Troca, 1), (MuChampion, 2)),
             new((Champion, 1), (Gaiga, 1), (Bakira, 1), (Troca, 1)),
             new((Champion, 2), (Bakira, 1), (Troca, 2)),
-            new((Lord, 1), (Champion, 2)),
+            new((Lord, 1), (Champion, 1)),
         ],
         [
             new((EmRag, 4), (EmBow, 1)),
@@ -189,29 +195,31 @@ public static class DungeonLineups
     ];
 
     // csharpier-ignore
-    /// <summary>The chamber of trial draws its groups from these, floor by floor: small and quick, without end.</summary>
+    /// <summary>
+    /// The chamber of trial draws its groups from these, floor by floor: one or two at a time, since they come without
+    /// end and each stronger than the last.
+    /// </summary>
     private static readonly Squad[][] ChamberPools =
     [
         [
-            new((SkMan, 2)), new((SkBow, 2)), new((GbMan, 3)), new((GbBow, 2)), new((MuMan, 2)),
-            new((MuBow, 2)), new((SkGuard, 1), (SkMage, 1)), new((GbGuard, 1), (GbShaman, 1)), new((Champion, 1)),
+            new((SkRag, 1)), new((SkMan, 1)), new((SkBow, 1)), new((GbRag, 2)), new((GbMan, 1)),
+            new((GbBow, 1)), new((MuRag, 1)), new((MuMan, 1)), new((MuBow, 1)),
         ],
         [
-            new((EsGuard, 2)), new((EsBow, 2)), new((EgMan, 3)), new((EgBow, 2)), new((EmMan, 2)),
-            new((EmBow, 2)), new((Gaiga, 1)), new((Bakira, 1)), new((Troca, 1), (MuGuard, 1)), new((EsMage, 1), (EsGuard, 1)),
+            new((SkGuard, 1)), new((SkCrossbow, 1)), new((GbGuard, 1)), new((GbSniper, 1)), new((MuGuard, 1)),
+            new((MuBow2, 1)), new((EsGuard, 1)), new((EgMan, 2)), new((EmMan, 1)), new((EsBow, 1)),
         ],
         [
-            new((EsChampion, 1), (EsCrossbow, 1)), new((EgChief, 1), (EgSniper, 1)), new((EmChampion, 1), (EmBow2, 1)),
-            new((EGaiga, 1)), new((EBakira, 1)), new((ETroca, 1)), new((EChampion, 1)), new((EgShaman, 1), (EgGuard, 2)),
-            new((EsMage, 1), (EsChampion, 1)),
+            new((EsChampion, 1)), new((EgChief, 1)), new((EmChampion, 1)), new((EgSniper, 1)), new((EsMage, 1)),
+            new((EgShaman, 1)), new((EsCrossbow, 1)), new((EmBow2, 1)), new((Troca, 1)), new((Bakira, 1)),
         ],
     ];
 
     /// <summary>A goblin floor's common group and its rare one, which carries the floor's treasure.</summary>
     private static readonly Squad[][] GoblinFloors =
     [
-        [new((GbRag, 4), (GbBow, 1)), new((GbKing, 1), (GbChief, 2))],
-        [new((GbMan, 4), (GbShaman, 1)), new((EgKing, 1), (EgChief, 2))],
+        [new((GbRag, 3)), new((GbKing, 1), (GbChief, 2))],
+        [new((GbRag, 2), (GbBow, 1)), new((EgKing, 1), (EgChief, 2))],
     ];
 
     private static readonly ConcurrentDictionary<Squad, Template> Groups = [];
@@ -220,7 +228,8 @@ public static class DungeonLineups
     public static IReadOnlyList<Squad> Level(int dungeon, int floor, int level)
     {
         var stretches = dungeon == DungeonMaps.Desert ? DesertStretches : CryptStretches;
-        var (stretch, shift) = Math.DivRem(floor, FloorsPerStretch);
+        var (stretch, into) = Math.DivRem(floor, FloorsPerStretch);
+        int shift = Shifts[into];
         var squads = stretches[Math.Min(stretch, stretches.Length - 1)];
         return
         [

@@ -12,7 +12,7 @@ public sealed record DungeonPiece(string Name, DungeonLayout Layout, DungeonThem
     public const int PartySize = 5;
 
     /// <summary>How far apart the heroes stand at the start.</summary>
-    private const float StartSpread = 2.6f;
+    private const float StartSpread = 4.2f;
 
     public IReadOnlyList<Vector3> Spawns => Layout.Spawns;
     public Vector3 Exit => Layout.Exit;
@@ -33,6 +33,9 @@ public sealed record DungeonPiece(string Name, DungeonLayout Layout, DungeonThem
     public Vector2 Extent => new(Layout.Width * DungeonLayout.Cell / 2, Layout.Depth * DungeonLayout.Cell / 2);
 
     public Template Template => DungeonMaps.TemplateOf(this);
+
+    /// <summary>A way on foot between two points of the piece's own ground, round its walls: see <see cref="DungeonLayout.Route"/>.</summary>
+    public IReadOnlyList<Vector3> Route(Vector3 from, Vector3 to) => Layout.Route(from, to);
 }
 
 /// <summary>

@@ -303,19 +303,21 @@ public static class DungeonModels
         new Figure(
             Muzzled(rage ? RageSkin : Sand, Umber, Glow(rage, SunGlow))
                 + RamHorns(rage ? Obsidian : BoneWhite)
-                + Mohawk(rage ? Crimson : Orange),
-            Garb.Bare(rage ? RageSkin : Sand, DarkLeather),
-            Hammer(DarkStone, Bronze)
+                + (rage ? Horns(Obsidian, 1.3f) + Spiky(Crimson, 0.9f) : Mohawk(Orange)),
+            Garb.Bare(rage ? RageSkin : Sand, DarkLeather) + ShoulderSpikes(Obsidian).If(rage),
+            rage ? DoubleAxe(Obsidian, Crimson) : Hammer(DarkStone, Bronze)
         )
         {
             Girth = 1.75f,
             Tail = Cone(rage ? RageSkin : Sand, 0.25f, 1.6f, 4).Turned(130, 0, 0),
         }.ToModel();
 
-    /// <summary>Troca: a sand witch hooded in storm cloth, her staff crackling.</summary>
+    /// <summary>Troca: a sand witch hooded in storm cloth, her staff crackling; enraged, her hair is a flame.</summary>
     private static Model Troca(bool rage) =>
         new Figure(
-            Spirit(Ink, Glow(rage, SunGlow)) + Hood(rage ? Wine : Orange, Gold) + Veil(rage ? Crimson : Sand),
+            rage
+                ? Spirit(Ink, BloodGlow) + Flame(Crimson, FireGlow) + Horns(Obsidian, 0.9f)
+                : Spirit(Ink, SunGlow) + Hood(Orange, Gold) + Veil(Sand),
             Garb.Robe(rage ? Wine : Orange, Gold, Umber),
             Staff(Bronze, Weapons.Bolt(rage ? BloodGlow : SunGlow))
         )
@@ -323,20 +325,34 @@ public static class DungeonModels
             Floats = true,
             Orbit = Circling(Gem(rage ? BloodGlow : SunGlow, 0.14f, 0.4f), 4),
             Cape = Cloak(rage ? Crimson : Sand, Gold),
+            Wing = BatWing(Wine, Obsidian, 0.9f).If(rage),
         }.ToModel();
 
-    /// <summary>Bakira: a scorpion warrior with a barbed tail and twin curved blades.</summary>
+    /// <summary>Bakira: a scorpion warrior with a barbed tail and twin curved blades; enraged, he grows a mantle of spines.</summary>
     private static Model Bakira(bool rage) =>
         new Figure(
-            Muzzled(Chitin, rage ? Crimson : Bronze, Glow(rage, FireGlow)) + Antlers(rage ? Crimson : Bronze),
-            Garb.Armour(Chitin, rage ? Crimson : Bronze, Gold),
+            Muzzled(Chitin, rage ? Crimson : Bronze, Glow(rage, FireGlow))
+                + (rage ? Horns(Crimson, 1.4f) + Spike(Crimson, 0.8f) : Antlers(Bronze)),
+            Garb.Armour(Chitin, rage ? Crimson : Bronze, Gold) + ShoulderSpikes(Crimson).If(rage),
             Scimitar(BoneWhite, Chitin)
         )
         {
             Girth = 1.4f,
             Shield = Scimitar(BoneWhite, Chitin).Shape.Scaled(0.9f),
             Tail = StingTail(rage ? Crimson : Chitin),
+            Cape = Cloak(Wine, Crimson).If(rage),
         }.ToModel();
+
+    /// <summary>Spines that stand out of both shoulders.</summary>
+    private static Shape ShoulderSpikes(Paint paint) =>
+        Many(
+                3,
+                i =>
+                    Cone(paint, 0.16f, 0.9f - 0.15f * i, 4)
+                        .Turned(-20, 0, -35 - 12 * i)
+                        .At(0.6f, 1.75f, -0.1f - 0.2f * i)
+            )
+            .Mirrored();
 
     /// <summary>The lord of the desert: turbaned and crowned, in gold, with a great scimitar.</summary>
     private static Model LordDesert(bool rage) =>

@@ -10,10 +10,11 @@ public static class DungeonMonsters
 {
     public const int Count = 55;
 
-    // What an ordinary skeleton of level 1 has, and what each level adds.
-    private static readonly Growth BaseHp = (60, 34);
-    private static readonly Growth BaseDamage = (10, 5.5f);
-    private static readonly Growth BaseMithril = (20, 8);
+    // What an ordinary skeleton of level 1 has, and what each level adds. A floor pays for itself: its kills are a
+    // small part of what its clear pays.
+    private static readonly Growth BaseHp = (900, 9);
+    private static readonly Growth BaseDamage = (38, 0.4f);
+    private static readonly Growth BaseMithril = (10, 3);
     private const int BaseExp = 18;
 
     /// <summary>The kinds in the order of the page, and how many forms each has there.</summary>
@@ -64,27 +65,27 @@ public static class DungeonMonsters
     {
         //                                  health damage armour speed size
         [Fiend.Skeleton]             = (1.0f,  1.0f,   20,    5,  1.0f),
-        [Fiend.SkeletonKing]         = (14,    3.0f,  160,    5,  1.55f),
+        [Fiend.SkeletonKing]         = (7, 1.4f,  160,    5,  1.55f),
         [Fiend.Goblin]               = (0.8f,  1.1f,   10,    7,  0.85f),
-        [Fiend.GoblinKing]           = (13,    3.2f,  120,    6,  1.45f),
-        [Fiend.Minotaur]             = (24,    4.0f,  220,    6,  1.75f),
-        [Fiend.Mummy]                = (1.3f,  1.0f,   40,    4,  1.0f),
+        [Fiend.GoblinKing]           = (7, 1.5f,  120,    6,  1.45f),
+        [Fiend.Minotaur]             = (11, 1.8f,  220,    6,  1.75f),
+        [Fiend.Mummy]                = (1.4f,  1.25f,  40,    4,  1.0f),
         [Fiend.ChampionMummy]        = (4.5f,  2.2f,  140,    4,  1.25f),
         [Fiend.Gaiga]                = (5.5f,  2.4f,  200,    5,  1.4f),
         [Fiend.Troca]                = (3.2f,  3.0f,   60,    5,  1.2f),
         [Fiend.Bakira]               = (5.0f,  2.8f,  160,    7,  1.35f),
-        [Fiend.LordDesert]           = (26,    4.2f,  240,    5,  1.7f),
+        [Fiend.LordDesert]           = (12, 1.9f,  240,    5,  1.7f),
         [Fiend.EnragedSkeleton]      = (1.7f,  1.5f,   40,    6,  1.05f),
-        [Fiend.EnragedSkeletonKing]  = (22,    4.2f,  240,    6,  1.6f),
+        [Fiend.EnragedSkeletonKing]  = (10, 1.9f,  240,    6,  1.6f),
         [Fiend.EnragedGoblin]        = (1.4f,  1.6f,   25,    8,  0.9f),
-        [Fiend.EnragedGoblinKing]    = (21,    4.5f,  200,    7,  1.5f),
-        [Fiend.Cyclops]              = (34,    5.0f,  300,    5,  1.9f),
+        [Fiend.EnragedGoblinKing]    = (10, 2.0f,  200,    7,  1.5f),
+        [Fiend.Cyclops]              = (15, 2.3f,  300,    5,  1.9f),
         [Fiend.EnragedMummy]         = (2.1f,  1.5f,   70,    5,  1.05f),
         [Fiend.EnragedChampionMummy] = (7.0f,  3.1f,  220,    5,  1.3f),
         [Fiend.EnragedGaiga]         = (8.5f,  3.3f,  300,    6,  1.45f),
         [Fiend.EnragedTroca]         = (5.0f,  4.2f,  100,    6,  1.25f),
         [Fiend.EnragedBakira]        = (8.0f,  3.9f,  240,    8,  1.4f),
-        [Fiend.EnragedLordDesert]    = (38,    5.8f,  360,    6,  1.8f),
+        [Fiend.EnragedLordDesert]    = (17, 2.6f,  360,    6,  1.8f),
     };
 
     /// <summary>Health and damage by grade, lowclass to legendary.</summary>
@@ -121,7 +122,7 @@ public static class DungeonMonsters
         {
             Hp = BaseHp * health,
             Damage = BaseDamage * (kind.Damage * grade.Damage * role.Damage),
-            Armor = (kind.Armor * (1 + 0.5f * monster.Grade), kind.Armor * 0.004f),
+            Armor = (kind.Armor * (1 + 0.5f * monster.Grade), kind.Armor * 0.001f),
             AttackSpeed = role.Rate * (monster.IsBoss ? 0.8f : 1),
             Range = role.Range + (monster.IsBoss && monster.Role == DungeonMonster.Tanker ? 2 : 0),
             Speed = kind.Speed,
@@ -156,8 +157,19 @@ public static class DungeonMonsters
                 IsBoss = monster.IsBoss,
                 Shot = ShotOf(monster),
                 Splash = monster.IsBoss && monster.Role == DungeonMonster.Tanker ? 3.5f : 0,
-                AttackSound = monster.Role == DungeonMonster.Archer ? Clips.ArrowFire : null,
-                DeathSound = monster.IsBoss ? Clips.GolathRoar : null,
+                AttackSound = monster switch
+                {
+                    { Role: DungeonMonster.Archer } => Clips.ArrowFire,
+                    { Role: DungeonMonster.Mage } => Clips.MagicShot,
+                    { IsBoss: true } or { Grade: 3 } => Clips.HeavyBlow,
+                    _ => null,
+                },
+                DeathSound = monster switch
+                {
+                    { IsBoss: true } => Clips.GolathRoar,
+                    { Grade: 3, Fiend: not (Fiend.Skeleton or Fiend.Goblin or Fiend.Mummy) } => Clips.RaidMobVoice1,
+                    _ => null,
+                },
             }
         );
     }

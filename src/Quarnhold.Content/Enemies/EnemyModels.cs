@@ -14,6 +14,38 @@ public static class EnemyModels
 
     public static Model Of(King king) => Kings[(int)king];
 
+    /// <summary>
+    /// The figure of a raid's boss: the king it stands for, except that the eleventh raid's sellswords wear their
+    /// company's colours, and the golems and the impling of the last raids come in the super forms of their souls.
+    /// </summary>
+    public static Model OfRaidBoss(int raid, King king) =>
+        (raid >= FirstSuperRaid, king) switch
+        {
+            _ when raid == MercenaryRaid => king switch
+            {
+                King.Mott => Mercenaries.Caster,
+                King.Kaal => Mercenaries.Archer,
+                _ => Mercenaries.ShieldBearer,
+            },
+            (true, King.StoneGolem) => SuperGolems[0],
+            (true, King.WaterGolem) => SuperGolems[1],
+            (true, King.IceGolem) => SuperGolems[2],
+            (true, King.Impling) => SuperGolems[3],
+            _ => Of(king),
+        };
+
+    /// <summary>The raids from the thirteenth on meet the golems and the impling again, in their super forms.</summary>
+    private const int FirstSuperRaid = 12;
+
+    private const int MercenaryRaid = 10;
+
+    // The impling king already wears the super form in the Grell's colours; the last raid's wears the castle's blue, as
+    // the soul that it gives up does.
+    private static readonly Model[] SuperGolems =
+    [
+        .. Enumerable.Range(0, 4).Select(soul => SoulModels.Of(soul, super: true)),
+    ];
+
     private static Model Build(Grell kind, bool king) =>
         kind switch
         {

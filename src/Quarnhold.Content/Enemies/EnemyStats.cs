@@ -101,7 +101,7 @@ public sealed record EnemyStats(
             Shot = Shots.GroundThorn,
             Radius = 2.2f,
         };
-    public static EnemyStats Nest { get; } = new(40, 0, 100, 1, 0, 0) { Gait = EnemyGait.Nest, Radius = 5 };
+    public static EnemyStats Nest { get; } = new(8, 0, 100, 1, 0, 0) { Gait = EnemyGait.Nest, Radius = 5 };
 
     public EnemyGait Gait { get; init; }
     public Template? Shot { get; init; }

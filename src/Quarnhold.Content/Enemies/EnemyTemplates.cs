@@ -32,15 +32,27 @@ public static class EnemyTemplates
     }
 
     /// <summary>A king who stands as the boss of an event, that many times as hard to wear down.</summary>
-    public static Template Boss(King king, string title, float toughness)
+    public static Template Boss(King king, string title, float toughness) =>
+        Boss(king, EnemyModels.Of(king), title, toughness);
+
+    /// <summary>
+    /// A king who stands as a boss in a figure of its own, that many times as hard to wear down, and in a share of its
+    /// armour.
+    /// </summary>
+    public static Template Boss(King king, Model model, string title, float toughness, float armour = 1)
     {
-        var (model, row, (debut, view)) = (EnemyModels.Of(king), EnemyStats.Of(king), Introductions.Kings[(int)king]);
+        var (row, (debut, view)) = (EnemyStats.Of(king), Introductions.Kings[(int)king]);
         float fitting = (view == CloseUp.Ground ? TallestKing : TallestGiant) / model.Skeleton.Height;
-        var tough = row with { Health = row.Health * toughness, Size = MathF.Min(row.Size, fitting) };
+        var tough = row with
+        {
+            Health = row.Health * toughness,
+            Armor = row.Armor * armour,
+            Size = MathF.Min(row.Size, fitting),
+        };
         return Make(title, model, tough, debut, isBoss: true);
     }
 
-    /// <summary>"enemy/3" and "king/3" in the sprite library.</summary>
+    /// <summary>"enemy/3", "king/3" and, for the second boss of raid 11, "raid/10/1" in the sprite library.</summary>
     public static void AddPortraits(SpriteLibrary sprites)
     {
         var sitting = new Sitting(Turn: -35, Tilt: 18);
@@ -48,6 +60,9 @@ public static class EnemyTemplates
             sprites.Add($"enemy/{(int)kind}", Portrait.Of(EnemyModels.Of(kind), sitting));
         foreach (var king in Enum.GetValues<King>())
             sprites.Add($"king/{(int)king}", Portrait.Of(EnemyModels.Of(king), sitting));
+        foreach (var (raid, kings) in ConquestPlan.RaidBosses.Index())
+        foreach (var (phase, king) in kings.Index())
+            sprites.Add($"raid/{raid}/{phase}", Portrait.Of(EnemyModels.OfRaidBoss(raid, king), sitting));
     }
 
     private static Template Make(string name, Model model, EnemyStats row, int debut, bool isBoss = false) =>

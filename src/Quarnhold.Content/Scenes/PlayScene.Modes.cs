@@ -85,7 +85,7 @@ public static partial class PlayScene
             raidMonsters =
             [
                 .. ConquestPlan.RaidBosses.Select(
-                    (kings, raid) => Bosses(kings, $"Raid {raid + 1}", ConquestPlan.RaidToughness[raid])
+                    (kings, raid) => Bosses(raid, kings, ConquestPlan.RaidToughness[raid])
                 ),
             ],
             eventMonsters =
@@ -121,22 +121,25 @@ public static partial class PlayScene
         var bossThumbs = Enumerable
             .Range(0, MonsterInfo.BossCount)
             .Select(i => MonsterInfo.BossOf(i))
-            .Select(boss => (Sprite)$"king/{(int)ConquestPlan.RaidBosses[boss.Raid][boss.Phase]}");
+            .Select(boss => (Sprite)$"raid/{boss.Raid}/{boss.Phase}");
         UIManager.Instance.EncyclopediaPanel.MonsterInfoPanel.SetUp(
             [.. grell.Select(EnemyTemplates.Of)],
             [.. grell.Select(kind => (Sprite)$"enemy/{(int)kind}")],
+            [.. DungeonMonsters.All.Select(monster => DungeonMonsters.Template(monster.Index))],
+            [.. DungeonMonsters.All.Select(monster => (Sprite)DungeonMonsters.PortraitName(monster.Index))],
             summoned,
             summonedThumbs,
             [.. bossThumbs]
         );
     }
 
-    private static StageGroups Bosses(King[] kings, string raid, float toughness) =>
+    private static StageGroups Bosses(int raid, King[] kings, float toughness) =>
         new([
             .. kings.Select(king =>
             {
-                var boss = EnemyTemplates.Boss(king, $"{raid} {king}", toughness);
-                return new Template($"{raid} {king} alone", node => node.AddChild(boss.Build()));
+                string title = $"Raid {raid + 1} {king}";
+                var boss = EnemyTemplates.Boss(king, EnemyModels.OfRaidBoss(raid, king), title, toughness);
+                return new Template($"{title} alone", node => node.AddChild(boss.Build()));
             }),
         ]);
 

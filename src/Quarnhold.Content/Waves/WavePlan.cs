@@ -23,7 +23,7 @@ public static class WavePlan
     private const int VeteranOdds = 7;
 
     /// <summary>The packs of a king's day against the usual: the danger is the king himself.</summary>
-    private const float KingsEscort = 0.6f;
+    private const float KingsEscort = 0.9f;
 
     private const int NewcomersPresented = 3;
     private const int LoopKinds = 19;

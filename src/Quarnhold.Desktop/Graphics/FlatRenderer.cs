@@ -29,11 +29,14 @@ internal sealed unsafe class FlatRenderer
     public void Add(DrawVertex vertex) => pending.Add(vertex);
 
     /// <summary>Adds a rectangle that shows the whole of the picture it is flushed with.</summary>
-    public void Add(Rect area, Colour colour)
+    public void Add(Rect area, Colour colour) => Add(area, new Rect(Vector2.Zero, Vector2.One), colour);
+
+    /// <summary>Adds a rectangle that shows the part of the picture that <paramref name="part"/> covers, in fractions.</summary>
+    public void Add(Rect area, Rect part, Colour colour)
     {
         var tint = new Colour(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
         foreach (var uv in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)])
-            Add(new DrawVertex(area.Position + area.Size * uv, uv, tint));
+            Add(new DrawVertex(area.Position + area.Size * uv, part.Position + part.Size * uv, tint));
     }
 
     public void Flush(Picture picture, Rect? clip = null) => Flush(textures[picture], clip);

@@ -1,7 +1,7 @@
 namespace Quarnhold.Desktop;
 
 /// <summary>Draws the bars and texts that hang over things in the world.</summary>
-internal sealed class MarkPainter(FlatRenderer flat)
+internal sealed class MarkPainter(FlatRenderer flat) : IDisposable
 {
     private const float ThinnestBar = 3;
 
@@ -9,10 +9,10 @@ internal sealed class MarkPainter(FlatRenderer flat)
     private static readonly Colour Trough = Colour.Hex(0x39425F);
     private static readonly Colour Shine = Colour.White.WithAlpha(0.3f);
 
-    private readonly GpuCache<(string Text, int Pixels), Picture> texts = new(
-        key => TextBlock.Lay(key.Text, new TextStyle { Size = key.Pixels, Outline = 0.1f }).Render(1),
-        _ => { }
-    );
+    private static readonly Func<(string Text, int Pixels), Picture> Lay = key =>
+        TextBlock.Lay(key.Text, new TextStyle { Size = key.Pixels, Outline = 0.1f }).Render(1);
+
+    private readonly TextSheet texts = new();
 
     public void Draw(DrawList list, Lens lens, Vector2 window, float canvasScale)
     {
@@ -25,14 +25,25 @@ internal sealed class MarkPainter(FlatRenderer flat)
         {
             if (lens.Project(text.Position, window) is not var (pixel, _))
                 continue;
-            var picture = texts[(text.Text, Math.Max(Maths.RoundToInt(text.Size * canvasScale), 1))];
-            var size = picture.Size * text.Scale;
-            flat.Add(new Rect(Vector2.Round(pixel - size / 2), size), text.Colour);
-            flat.Flush(picture);
+            var key = (text.Text, Math.Max(Maths.RoundToInt(text.Size * canvasScale), 1));
+            if (texts.Find(key, Lay, out var pictureSize) is not { } place)
+            {
+                // The sheet is full: what it holds is drawn, and it starts again.
+                flat.Flush(texts.Texture);
+                texts.Empty();
+                if (texts.Find(key, Lay, out pictureSize) is not { } fresh)
+                    continue;
+                place = fresh;
+            }
+            var size = pictureSize * text.Scale;
+            flat.Add(new Rect(Vector2.Round(pixel - size / 2), size), place, text.Colour);
         }
+        flat.Flush(texts.Texture);
     }
 
     public void Sweep() => texts.Sweep();
+
+    public void Dispose() => texts.Dispose();
 
     private void AddBar(BarDraw bar, Vector2 centre, Vector2 size)
     {

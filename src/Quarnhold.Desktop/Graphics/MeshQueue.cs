@@ -1,17 +1,26 @@
 namespace Quarnhold.Desktop;
 
-/// <summary>The drawings of one pass, gathered so that each mesh takes one call.</summary>
+/// <summary>
+/// The drawings of one pass, gathered so that each mesh takes one call. Meshes are drawn in the order in which they
+/// were first added.
+/// </summary>
 internal sealed unsafe class MeshQueue
 {
-    private readonly Dictionary<(GpuMesh Mesh, bool Mirrored), List<Instance>> batches = [];
-    private readonly Stack<List<Instance>> spare = [];
+    // A mesh keeps its batch from frame to frame, so that its list does not have to grow again.
+    private readonly Dictionary<(GpuMesh Mesh, bool Mirrored), Batch> batches = [];
+    private readonly List<Batch> filled = [];
 
     public void Add(GpuMesh mesh, in Instance instance)
     {
         var key = (mesh, instance.Mirrors);
         if (!batches.TryGetValue(key, out var batch))
-            batches[key] = batch = spare.TryPop(out var list) ? list : [];
-        batch.Add(instance);
+            batches[key] = batch = new Batch(mesh, instance.Mirrors);
+        if (batch.Instances.Count == 0)
+        {
+            filled.Add(batch);
+            batch.Used = true;
+        }
+        batch.Instances.Add(instance);
     }
 
     /// <summary>Draws and empties the queue.</summary>
@@ -20,15 +29,32 @@ internal sealed unsafe class MeshQueue
     public int Flush(bool insideOut = false)
     {
         int triangles = 0;
-        foreach (var ((mesh, mirrored), batch) in batches)
+        foreach (var batch in filled)
         {
-            Gl.CullFace(mirrored == insideOut ? Gl.Back : Gl.Front);
-            mesh.Draw(batch);
-            triangles += mesh.TriangleCount * batch.Count;
-            batch.Clear();
-            spare.Push(batch);
+            Gl.CullFace(batch.Mirrored == insideOut ? Gl.Back : Gl.Front);
+            batch.Mesh.Draw(batch.Instances);
+            triangles += batch.Mesh.TriangleCount * batch.Instances.Count;
+            batch.Instances.Clear();
         }
-        batches.Clear();
+        filled.Clear();
         return triangles;
+    }
+
+    /// <summary>Forgets the meshes that were not drawn since the last sweep, which may be freed now.</summary>
+    public void Sweep()
+    {
+        foreach (var (key, batch) in batches)
+            if (!batch.Used)
+                batches.Remove(key);
+            else
+                batch.Used = false;
+    }
+
+    private sealed class Batch(GpuMesh mesh, bool mirrored)
+    {
+        public GpuMesh Mesh { get; } = mesh;
+        public bool Mirrored { get; } = mirrored;
+        public List<Instance> Instances { get; } = [];
+        public bool Used { get; set; }
     }
 }

@@ -49,6 +49,7 @@ internal sealed class Renderer : IDisposable
         marks.Draw(list, lens, window, world.Ui.Scale);
 
         DrawWidgets(world, target);
+
         return target;
     }
 
@@ -111,6 +112,7 @@ internal sealed class Renderer : IDisposable
         Sweep();
         Sweep();
         scene.Dispose();
+        marks.Dispose();
         frame?.Dispose();
     }
 

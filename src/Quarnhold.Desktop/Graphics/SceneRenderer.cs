@@ -14,6 +14,12 @@ public readonly record struct PassTriangles(int Shadows, int Solids, int Outline
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
+    /// <summary>Nothing in the world lies lower, so no shadow falls farther than to here.</summary>
+    private const float LowestGround = -3;
+
+    /// <summary>How far past its caster a shadow may be looked up: the filter's reach and the lift off a face.</summary>
+    private const float ShadowMargin = 1;
+
     private const float OutlinePixels = 2.6f;
     private const float OutlineReferenceHeight = 1080;
 
@@ -85,6 +91,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Sweep()
     {
+        foreach (var queue in (ReadOnlySpan<MeshQueue>)[solids, outlines, veils, lights])
+            queue.Sweep();
+        shadows.Sweep();
         meshes.Sweep();
         hulls.Sweep();
     }
@@ -110,7 +119,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (radius == 0)
             return;
 
-        if (surface is { CastsShadow: true, Blend: Blend.Opaque } && sun.Sees(centre, radius))
+        if (
+            surface is { CastsShadow: true, Blend: Blend.Opaque }
+            && sun.Sees(centre, radius)
+            && ShadowMayShow(lens, centre, radius)
+        )
             shadows.Add(mesh, hulls[mesh], instance);
         if (!lens.Sees(centre, radius))
             return;
@@ -121,6 +134,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
             (surface.Blend == Blend.Additive ? lights : solids).Add(meshes[mesh], instance);
         if (surface.Outline.A > 0)
             outlines.Add(hulls[mesh], instance with { Tint = surface.Outline });
+    }
+
+    /// <summary>
+    /// Whether a caster, or the shadow that it throws on anything between itself and the lowest ground, may be in the
+    /// picture: a shadow falls within the caster swept away from the sun, so that no caster outside it darkens the
+    /// picture.
+    /// </summary>
+    private static bool ShadowMayShow(Lens lens, Vector3 centre, float radius)
+    {
+        float fall = MathF.Max(centre.Y + radius - LowestGround, 0) / ShadowMap.ToSun.Y;
+        var ground = centre - ShadowMap.ToSun * fall;
+        return lens.Sees((centre + ground) / 2, radius + fall / 2 + ShadowMargin);
     }
 
     private int DrawOutlines(Lens lens, RenderTarget target)

@@ -94,6 +94,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         return triangles + queue.Flush();
     }
 
+    /// <summary>Forgets the meshes that cast no shadow since the last sweep.</summary>
+    public void Sweep() => queue.Sweep();
+
     public void Dispose()
     {
         foreach (var (framebuffer, texture) in (ReadOnlySpan<(uint, uint)>)[live, still])

@@ -55,6 +55,10 @@ public abstract record DropCard
         };
     }
 
+    /// <summary>The chance of a guardian stone that the town's defence panel shows for a stage.</summary>
+    public static string GuardianStoneChance(int tdStage) =>
+        Percent(RewardManager.Instance.GuardianStoneDropChance(tdStage));
+
     public static string Percent(float chance) => string.Format(CultureInfo.InvariantCulture, "{0:F2}%", chance);
 
     /// <summary>The chance as the card writes it.</summary>

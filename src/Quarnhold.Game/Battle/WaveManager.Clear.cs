@@ -122,9 +122,9 @@ public partial class WaveManager
     {
         SetPositionTroop();
         RestoreCastleControls();
-        // TODO(lessons): the lessons of days 9, 30, 51, 75 and 101, or the due stat lesson, which waits for a later day
-        // when the main line has just spoken; the mithril offer is made only on a day without one
-        if (!TutorialManager.Instance.ContinueMainLine())
+        // A lesson of the main line keeps the day to itself: a due lesson on the commander's stats waits for a later one.
+        var tutorial = TutorialManager.Instance;
+        if (!tutorial.ContinueMainLine() && !tutorial.TakeDayLesson())
             RewardManager.Instance.RandomRewardMithril();
     }
 }

@@ -42,6 +42,8 @@ public partial class WaveManager
                 break;
             case State.Conquer:
                 Ui.TrackingTroop(0);
+                NumDeathEnemy = NumBossEnemy = 0;
+                Ui.MonsterNum.Show();
                 break;
         }
 
@@ -221,6 +223,7 @@ public partial class WaveManager
         Scheduler.Stop(MonsterSpawnStr);
 
         Run(callConquerClearFunc(ClearDelay));
+        Ui.MonsterNum.Hide();
         Ui.ShowSkillPanels(false);
         Troops.OffHpBar();
         Ui.ConquerRewardPanel.CloseBtn.SetHandler(CloseConquerReward);
@@ -269,7 +272,7 @@ public partial class WaveManager
         StopRoutines();
         StopCheckClear();
         Castle.StopRegenHpMpCoroutine();
-        Ui.CanvasDefaultUIAnim.Conquer = false;
+        Ui.CanvasDefaultUIAnim.Conquer = Ui.MonsterNum.Active = false;
         Ui.ShowSkillPanels(false);
         Scheduler.Stop(MonsterSpawnStr);
         state = State.Die;

@@ -38,7 +38,15 @@ public partial class WaveManager
         Game.clearCount = numOfSpawn = 0;
         state = State.Wait;
         Sound.SPlayUI();
-        // TODO(dungeon): restore the camera and the controls, put away the map and the party, and reopen the floor list
+        bool wasDg = isDg;
+        if (isDg)
+        {
+            Scheduler.Stop(MonsterSpawnStr);
+            StopCheckClear();
+            Pool.ReturnChildren(EnemyContainer);
+            MobListClear();
+            LeaveDungeon();
+        }
         isDg = false;
 
         ForfeitDay();
@@ -60,6 +68,8 @@ public partial class WaveManager
             Ui.Portal.Show();
             Ui.Portal.LocalScale = Vector3.One;
             Ui.OpenConquerMapPanel();
+            if (wasDg)
+                Ui.OpenDungeonPanel(DgManager.Instance.dgStage);
         }
         else if (isTD)
         {

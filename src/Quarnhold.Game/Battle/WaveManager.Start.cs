@@ -47,7 +47,7 @@ public partial class WaveManager
         Troops.ResetHeroes();
         OpenDefence(day, fought: day);
 
-        // TODO(lessons): the hold lesson on day 12, and the potion lesson from day 51 until it has been shown
+        TutorialManager.Instance.DefenceStarted(day);
         if (day >= FirstDayWithBackup)
             DataController.Instance.BackupSave();
     }

@@ -91,7 +91,6 @@ public sealed partial class WaveManager : Manager<WaveManager>
             NumBossEnemy++;
         else
             NumDeathEnemy++;
-        // TODO(dungeon): show the tally on the dungeon's counter
     }
 
     public void KillCounter() => Scheduler.Stop(CounterStr);

@@ -155,7 +155,8 @@ public partial class GameManager
         {
             Ui.MoveToCastle(CastleManager.Instance.castleCameraLevel);
             Ui.MoveToCastleDirectForPanel(CastleManager.Instance.castleCameraLevel);
-            // TODO(lessons): after the first defeat, start the lesson on repeat play
+            if (TutorialManager.Instance.firstGameOver == 0)
+                TutorialManager.Instance.RepeatTuto();
         }
     }
 }

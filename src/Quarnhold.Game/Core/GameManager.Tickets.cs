@@ -36,7 +36,6 @@ public partial class GameManager
 
     public void EarnExtraTicket(int value) => Earn(ref dungeonTicketExtra, value);
 
-    // TODO(dungeon): redraw the dungeon panel's count
     public void EarnBonusTicket(int value) => Earn(ref bonusDungeonTicket, value);
 
     public void EarnSweepTicket(int value) => Earn(ref sweepTicket, value);
@@ -46,7 +45,6 @@ public partial class GameManager
     /// <summary>Pays for a dungeon floor from one kind of ticket; a price is never split between two.</summary>
     public bool UseTicket(int value)
     {
-        // TODO(dungeon): redraw the dungeon panel's ticket counts afterwards
         return checkDgFloor >= FirstBonusFloor
             ? Spend(ref bonusDungeonTicket, value)
             : Spend(ref dungeonTicket, value) || Spend(ref dungeonTicketExtra, value);

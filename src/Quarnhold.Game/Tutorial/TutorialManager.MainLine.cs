@@ -134,8 +134,14 @@ public partial class TutorialManager
                 TutorialStep = TutorialSteps.Hero;
             }
         );
-        // TODO(lessons): this battle also starts the play-speed notice
-        Bind(Tip.ThirdBattle, StartBattle);
+        Bind(
+            Tip.ThirdBattle,
+            () =>
+            {
+                StartBattle();
+                AccTuto();
+            }
+        );
         ShowTooltip(Tip.UpgradeCastle);
     }
 

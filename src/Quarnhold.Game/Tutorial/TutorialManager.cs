@@ -24,7 +24,7 @@ public sealed partial class TutorialManager : Manager<TutorialManager>
         if (tutorialOn)
             ResumeMainLine();
         statTutoInit = false;
-        // TODO(lessons): past day 75, start the town-defence lesson unless it has been shown
+        // TODO(tower-defence): past TownDefenceLessonDay, TdTuto(), which tells nothing twice
     }
 
     private static void Say(Talk talk) => DialogManager.Instance.DialogStarter(talk);

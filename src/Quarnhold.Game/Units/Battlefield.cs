@@ -56,6 +56,23 @@ public static class Battlefield
                 found.Add(enemy);
     }
 
+    /// <summary>The living enemy of the lists that is nearest to a point, or the nearer of it and the one given.</summary>
+    public static EnemyHpController? Nearest(
+        this List<EnemyHpController> enemies,
+        Vector3 centre,
+        EnemyHpController? nearest = null
+    )
+    {
+        float best = nearest is null ? float.MaxValue : Vector3.DistanceSquared(nearest.Node.Position, centre);
+        foreach (var enemy in enemies)
+        {
+            float distance = Vector3.DistanceSquared(enemy.Node.Position, centre);
+            if (distance < best && enemy.IsAlive)
+                (nearest, best) = (enemy, distance);
+        }
+        return nearest;
+    }
+
     /// <summary>Tops a volley up to a size with enemies in range that it does not hold yet, in list order.</summary>
     public static void FillVolley(
         this List<EnemyHpController> volley,

@@ -6,7 +6,7 @@ public partial class UIManager
     public Template damageNumberTemplate { get; set; } = null!;
     public Template CoinEffects { get; set; } = null!;
 
-    // TODO(dungeon): keep these on the steered squad as the camera tracks it; the town's defence does the same.
+    // The dungeon's camera keeps these on the steered party. TODO(tower-defence): the town's defence does the same.
     /// <summary>The mean z of the squad that the joystick steers.</summary>
     public float c { get; set; }
 

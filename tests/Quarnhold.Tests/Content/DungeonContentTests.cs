@@ -56,6 +56,45 @@ public class DungeonContentTests : EngineTest
     }
 
     [Fact]
+    public void ARouteFromTheStartToTheExitTurnsOnlyOnOpenGround()
+    {
+        foreach (var plan in DungeonMaps.Plans.Concat(DungeonMaps.Arenas))
+        {
+            var route = plan.Route(plan.Start, plan.Exit);
+            Assert.Equal(plan.Exit, route[^1]);
+            var here = plan.Start;
+            foreach (var corner in route)
+            {
+                // Every point of each straight leg lies on a cell that can be walked.
+                for (float t = 0; t <= 1; t += 0.05f)
+                {
+                    var (column, row) = plan.CellOf(Vector3.Lerp(here, corner, t));
+                    Assert.True(plan.IsWalkable(column, row), $"{plan.Name} {column},{row}");
+                }
+                here = corner;
+            }
+        }
+    }
+
+    [Fact]
+    public void TheWallsBlockEveryWallCellAndNoFloorCell()
+    {
+        foreach (var plan in DungeonMaps.Plans.Concat(DungeonMaps.Arenas))
+        {
+            var blocks = DungeonGround.Obstacles(plan).ToList();
+            bool Blocked(Vector3 point) =>
+                blocks.Any(block =>
+                    MathF.Abs(point.X - block.Centre.X) < block.Size.X / 2
+                    && MathF.Abs(point.Z - block.Centre.Z) < block.Size.Z / 2
+                );
+            Assert.All(plan.Cells('#'), cell => Assert.True(Blocked(plan.Centre(cell)), $"{plan.Name} {cell}"));
+            foreach (char floor in ".pSE0123456789ab")
+                Assert.All(plan.Cells(floor), cell => Assert.False(Blocked(plan.Centre(cell)), $"{plan.Name} {cell}"));
+            Assert.True(blocks.Count <= plan.Cells('#').Count() / 2, plan.Name);
+        }
+    }
+
+    [Fact]
     public void APieceHoldsItsGroundSpawnPointsExitAndStartsInOrder()
     {
         var piece = DungeonMaps.Piece(0, 0, 0);

@@ -52,6 +52,27 @@ public class ModelTests : EngineTest
         Assert.Empty(AlikeInOutline(enemies));
     }
 
+    /// <summary>The dungeons' kinds are new figures: none is a Grell redrawn, and no two kinds share an outline.</summary>
+    [Fact]
+    public void NoDungeonKindSharesAnOutlineWithAnotherOrWithTheGrell()
+    {
+        List<Model> grell =
+        [
+            .. Enum.GetValues<Grell>().Select(EnemyModels.Of),
+            .. Enum.GetValues<King>().Select(EnemyModels.Of),
+        ];
+        List<Model> kinds =
+        [
+            .. DungeonMonsters.All.DistinctBy(monster => monster.Fiend).Select(monster => DungeonModels.Of(monster)),
+        ];
+        Assert.Equal(22, kinds.Count);
+        Assert.Empty(AlikeInOutline(kinds));
+        Assert.DoesNotContain(
+            AlikeInOutline([.. grell, .. kinds]),
+            pair => pair.Item1 >= grell.Count && pair.Item2 < grell.Count
+        );
+    }
+
     [Fact]
     public void EveryPartSwapChangesATroopsLook()
     {

@@ -17,6 +17,12 @@ public sealed record BattleReport
     public float Mithril { get; init; }
     public bool CanBuy { get; init; }
 
+    /// <summary>The heroes of the deck, where they changed since the battle before.</summary>
+    public string? Deck { get; init; }
+
+    /// <summary>What was claimed afterwards: quests, and after a night the offline yield and the daily reward.</summary>
+    public IReadOnlyList<string> Claims { get; init; } = [];
+
     public bool IsWon => CastleHealth > 0;
     public bool HasKing => Introductions.KingOn(Day) is not null;
 
@@ -25,5 +31,7 @@ public sealed record BattleReport
         + $"  mithril {Mithril, 7:F0}  {Seconds, 3:F0} s  health {CastleHealth * 100, 3:F0}%"
         + (HasKing ? "  king" : "")
         + (IsRepeat ? "  repeat" : "")
-        + (IsWon ? "" : "  LOST");
+        + (IsWon ? "" : "  LOST")
+        + (Deck is null ? "" : $"  deck {Deck}")
+        + (Claims.Count > 0 ? $"  claims: {string.Join(", ", Claims)}" : "");
 }

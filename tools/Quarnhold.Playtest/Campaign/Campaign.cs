@@ -52,9 +52,9 @@ public static class Campaign
     /// <summary>Plays until the last of the days is won, or until a day has withstood too many repeats.</summary>
     private static IEnumerable<BattleReport> Play(Setup setup, int days, bool buys = true, int[]? heroes = null)
     {
-        using var game = new Driver(setup with { Scene = SceneNames.Title });
+        var game = new Driver(setup with { Scene = SceneNames.Title });
         game.Click("Agree").Click("Start").Until("SkipBtn");
-        var player = new PlainPlayer(game, buys, heroes ?? []);
+        using var player = new PlainPlayer(game, buys, heroes ?? []);
         for (int repeats = 0; ; )
         {
             var battle = player.PlayBattle();

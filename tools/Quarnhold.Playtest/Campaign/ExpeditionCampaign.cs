@@ -8,23 +8,40 @@ namespace Quarnhold.Playtest;
 /// </summary>
 public static class ExpeditionCampaign
 {
-    public static readonly string[] Modes = ["conquer", "raid", "event", "infinity", TownDefenceCampaign.Mode];
+    public static readonly string[] Modes =
+    [
+        "conquer",
+        "raid",
+        "event",
+        "infinity",
+        "dungeon",
+        TownDefenceCampaign.Mode,
+    ];
 
     private const float WeakShare = 0.6f;
     private const int HighestLevel = 3000;
+    private const int HighestHeroLevel = 1000;
+
+    /// <summary>The days' campaign brings its heroes to level 40 by day 100.</summary>
+    private const float HeroLevelsPerDay = 0.4f;
+
+    /// <summary>A conquest has no clock: one still going after this long is counted as lost.</summary>
+    private const float LongestFight = 400;
+    private const float StillnessTerm = 60;
     private static readonly int[] InfinityDays = [51, 100, 200, 400];
 
-    /// <param name="stages">How many conquests or raids to play, from the first.</param>
-    public static int Run(Setup setup, string mode, TextWriter output, int stages = int.MaxValue)
+    /// <param name="stages">How many conquests or raids to play.</param>
+    /// <param name="from">The first of them.</param>
+    public static int Run(Setup setup, string mode, TextWriter output, int stages = int.MaxValue, int from = 1)
     {
         var misses = new List<string>();
         switch (mode)
         {
             case "conquer":
-                Conquests(setup, output, misses, stages);
+                Conquests(setup, output, misses, from, stages);
                 break;
             case "raid":
-                Raids(setup, output, misses, stages);
+                Raids(setup, output, misses, from, stages);
                 break;
             case "event":
                 Events(setup, output, misses);
@@ -32,6 +49,8 @@ public static class ExpeditionCampaign
             case "infinity":
                 Infinity(setup, output, misses);
                 break;
+            case "dungeon":
+                return DungeonCampaign.Run(setup, output, Math.Min(stages, DgManager.CryptFloors));
             case TownDefenceCampaign.Mode:
                 TownDefenceCampaign.Run(setup, output, misses, stages);
                 break;
@@ -44,10 +63,10 @@ public static class ExpeditionCampaign
         return misses.Count == 0 ? 0 : 1;
     }
 
-    private static void Conquests(Setup setup, TextWriter output, List<string> misses, int stages)
+    private static void Conquests(Setup setup, TextWriter output, List<string> misses, int from, int stages)
     {
         var rows = ConquerData.conquerStageDatas;
-        for (int stage = 1; stage < rows.Count && stage <= stages; stage++)
+        for (int stage = from; stage < rows.Count && stage < from + stages; stage++)
         {
             var row = rows[stage - 1];
             var strong = Fight(setup, row.minWaveNum, row.minCombatPow, stage, conquest: true);
@@ -64,9 +83,9 @@ public static class ExpeditionCampaign
         }
     }
 
-    private static void Raids(Setup setup, TextWriter output, List<string> misses, int stages)
+    private static void Raids(Setup setup, TextWriter output, List<string> misses, int from, int stages)
     {
-        foreach (var row in RaidData.raidStageDatas.Take(stages))
+        foreach (var row in RaidData.raidStageDatas.Skip(from - 1).Take(stages))
         {
             int day = Math.Max(row.RwaveNum, UIManager.ModeSwitchDay);
             var strong = Fight(setup, day, row.RcombatPow, row.raidStageIdx, conquest: false);
@@ -86,8 +105,11 @@ public static class ExpeditionCampaign
     {
         foreach (var row in EventsData.eventStageDatas)
         {
-            using var game = Driver.Start(Saves.OnDay(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
+            using var game = Driver.Start(PlainArmy(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
             game.Enter($"Event{row.eventStageIdx - 1}").UntilExpeditionEnds();
+            int standing = TroopManager.Instance.HeroContainer.Children.Count(hero =>
+                hero.InPlay && hero.Get<HPController>() is { IsAlive: true }
+            );
             var panel = UIManager.Instance.ConquerRewardPanel;
             float days =
                 row.eventStageIdx == 1
@@ -95,7 +117,7 @@ public static class ExpeditionCampaign
                     : WaveManager.Instance.eventGemAmount / BattleRules.ClearGems(row.RwaveNum);
             output.WriteLine(
                 $"event {row.eventStageIdx}  day {row.RwaveNum}  pays {panel.Mythril.Amount.Text} mithril, "
-                    + $"{panel.Diamond.Amount.Text} gems: {days:F1} days' defence reward"
+                    + $"{panel.Diamond.Amount.Text} gems: {days:F1} days' defence reward; {standing} heroes standing"
             );
             if (days is < 1 or > 5)
                 misses.Add($"event {row.eventStageIdx} pays {days:F1} days' defence reward");
@@ -107,7 +129,7 @@ public static class ExpeditionCampaign
         int last = 0;
         foreach (int day in InfinityDays)
         {
-            using var game = Driver.Start(Saves.OnDay(day), setup);
+            using var game = Driver.Start(PlainArmy(day), setup);
             game.Click("DefenseModeBtn").Wait(0.5f).Click("InfinityStartBtn");
             var start = game.Clock.Now;
             game.Until(() => UIManager.Instance.InfinityRewardPanel.Active, 3600);
@@ -123,17 +145,17 @@ public static class ExpeditionCampaign
     }
 
     /// <summary>How one battle went.</summary>
-    private sealed record Outcome(float Power, bool Won, double Seconds, int Survivors, int TimeLeft)
+    private sealed record Outcome(int Level, float Power, bool Won, double Seconds, int Survivors, int TimeLeft)
     {
         public override string ToString() =>
-            $"power {Power, 8:F0}  {(Won ? "won " : "LOST")}  {Seconds, 4:F0} s  survivors {Survivors, 2}  left {TimeLeft, 3} s";
+            $"level {Level, 4}  power {Power, 8:F0}  {(Won ? "won " : "LOST")}  {Seconds, 4:F0} s  survivors {Survivors, 2}  left {TimeLeft, 3} s";
     }
 
     /// <summary>A plain player's army of that day, raised until it has the power, on the stage.</summary>
     private static Outcome Fight(Setup setup, int day, float power, int stage, bool conquest)
     {
         int level = LevelFor(setup, day, power);
-        var save = Saves.OnDay(day, level);
+        var save = Army(day, level);
         save.conquerClearedAt = stage - 1;
         using var game = Driver.Start(save, setup.WithEnergy(RaidEnergyTimer.BASE_MAX_RAID_ENERGY));
         var ui = UIManager.Instance;
@@ -142,35 +164,114 @@ public static class ExpeditionCampaign
             throw new PlaytestException($"Stage {stage} could not be entered.");
         game.Wait(6).TalkThrough().Click("WaveStartBtn");
         var start = game.Clock.Now;
-        if (!game.WaitFor(() => game.HasWon || game.HasLost || DialogManager.Instance.DialoguePanel.Active, 400))
-        {
-            var standing = WaveManager
-                .Instance.EnemyContainer.Children.SelectMany(group => group.Children)
-                .Where(enemy => enemy.Active)
-                .Select(enemy => $"{enemy.Name} at {enemy.Position.X:F0}, {enemy.Position.Z:F0}");
-            throw new PlaytestException($"Stage {stage} stands still; left standing: {string.Join(", ", standing)}");
-        }
-        game.UntilExpeditionEnds(10);
+        bool ended = WaitForTheEnd(game, stage);
+        if (ended)
+            game.UntilExpeditionEnds(10);
         int survivors = TroopManager
             .Instance.TroopContainer.Children.Concat(TroopManager.Instance.HeroContainer.Children)
             .Count(unit => unit.InPlay && unit.Get<HPController>() is { IsAlive: true });
         return new(
+            level,
             GameManager.Instance.ConquerCombatpower,
-            game.HasWon,
+            ended && game.HasWon,
             (game.Clock.Now - start).TotalSeconds,
             survivors,
             WaveManager.Instance.remainTime
         );
     }
 
-    /// <summary>The lowest level of castle and troops at which the army of the day has the power, by halving.</summary>
+    /// <summary>
+    /// Waits for the battle's end, and fails when nothing of the enemy has been hurt for a while: a stage that stands
+    /// still is a fault, while a slow one is only lost.
+    /// </summary>
+    private static bool WaitForTheEnd(Driver game, int stage)
+    {
+        var left = HpLeft();
+        for (float waited = 0; waited < LongestFight; waited += StillnessTerm)
+        {
+            if (
+                game.WaitFor(
+                    () => game.HasWon || game.HasLost || DialogManager.Instance.DialoguePanel.Active,
+                    StillnessTerm
+                )
+            )
+                return true;
+            var now = HpLeft();
+            if (now == left)
+                throw new PlaytestException($"Stage {stage} stands still; {Standing()}");
+            left = now;
+        }
+        return false;
+    }
+
+    private static IEnumerable<Node> LivingEnemies =>
+        WaveManager
+            .Instance.EnemyContainer.Children.SelectMany(group => group.Children)
+            .Where(enemy => enemy.Active && enemy.Get<EnemyHpController>() is { IsAlive: true });
+
+    private static IEnumerable<Node> LivingArmy =>
+        TroopManager
+            .Instance.TroopContainer.Children.Concat(TroopManager.Instance.HeroContainer.Children)
+            .Where(unit => unit.InPlay && unit.Get<HPController>() is { IsAlive: true });
+
+    /// <summary>What both sides have left: a battle in which neither loses any stands still.</summary>
+    private static (ulong Enemy, double Army) HpLeft() =>
+        (
+            LivingEnemies.Aggregate(0UL, (sum, enemy) => sum + enemy.Require<EnemyHpController>().currentHp),
+            LivingArmy.Sum(unit => (double)unit.Require<HPController>().currentHp)
+        );
+
+    private static string Standing()
+    {
+        var enemies = LivingEnemies.Select(enemy =>
+            $"{enemy.Name} at {enemy.Position.X:F0}, {enemy.Position.Z:F0}, {enemy.Get<MoveBase>()?.heroState}"
+        );
+        var army = LivingArmy.Select(unit =>
+            $"{unit.Name} at {unit.Position.X:F0}, {unit.Position.Z:F0}, {unit.Get<MoveBase>()?.heroState}"
+        );
+        return $"left standing: {string.Join(", ", enemies)}; the army: {string.Join(", ", army)}";
+    }
+
+    /// <summary>
+    /// What a plain player fights with on a day: castle and troops at its level, and a deck of normal and unique heroes
+    /// raised as the days' campaign raises them.
+    /// </summary>
+    private static GameData PlainArmy(int day)
+    {
+        var save = Saves.OnDay(day);
+        var heroes = save
+            .heroDataList.Where(hero => hero.rareness <= HeroData.Unique)
+            .OrderByDescending(hero => hero.rareness)
+            .ToLookup(hero => hero.heroType == HeroData.Melee);
+        var deck = heroes[false].Take(Slots.WallHeroes).Concat(heroes[true]).Take(Slots.Heroes);
+        foreach (var (slot, hero) in deck.Index())
+            (hero.isHave, hero.placedIdx[0], hero.level) = (true, slot, Math.Max(1, (int)(day * HeroLevelsPerDay)));
+        return save;
+    }
+
+    /// <summary>
+    /// The plain player's army of a day at a level: castle and troops at it and, past the level at which their power
+    /// stops growing, a full deck of heroes raised by the rest.
+    /// </summary>
+    private static GameData Army(int day, int level)
+    {
+        var save = Saves.OnDay(day, Math.Min(level, HighestLevel));
+        if (level <= HighestLevel)
+            return save;
+        Saves.FillDeck(save);
+        foreach (var hero in save.heroDataList.Where(hero => hero.isHave))
+            hero.level = level - HighestLevel;
+        return save;
+    }
+
+    /// <summary>The lowest level of the army of the day at which it has the power, by halving.</summary>
     private static int LevelFor(Setup setup, int day, float power)
     {
-        var (low, high) = (1, HighestLevel);
+        var (low, high) = (1, HighestLevel + HighestHeroLevel);
         while (low < high)
         {
             int level = (low + high) / 2;
-            using var game = Driver.Start(Saves.OnDay(day, level), setup);
+            using var game = Driver.Start(Army(day, level), setup);
             GameManager.Instance.InitPowTroop();
             if (GameManager.Instance.ConquerCombatpower >= power)
                 high = level;

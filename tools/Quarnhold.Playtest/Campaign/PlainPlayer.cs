@@ -3,24 +3,35 @@ namespace Quarnhold.Playtest;
 /// <summary>
 /// Somebody who only clicks and never thinks: follows the tutorial, buys the cheapest thing until the purse is empty,
 /// spends the gems on chests and heroes, dresses its heroes in the best items that fit them, casts the first hero's
-/// skill whenever it is ready, takes no ad reward, and repeats the day before after a loss.
+/// skill whenever it is ready, takes no ad reward, and repeats the day before after a loss. It claims every quest that
+/// its play completes, and plays five battles a day by the device's clock: then it closes the game and comes back the
+/// next day, to the offline yield and the daily reward.
 /// </summary>
 /// <param name="buys">False for one who buys nothing that the tutorial does not ask for.</param>
 /// <param name="heroes">Heroes that the player is given once the tutorial is over, and places.</param>
-public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = null)
+public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = null) : IDisposable
 {
     /// <summary>Seconds after which a battle is taken never to end.</summary>
     private const float Patience = 600;
 
-    private readonly Pupil pupil = new(game);
-    private readonly Shopper shopper = new(game);
-    private readonly Collector collector = new(game);
-    private readonly Outfitter outfitter = new(game);
+    /// <summary>Battles played on one day of the device's clock.</summary>
+    public const int BattlesADay = 5;
+
+    private Pupil pupil = new(game);
+    private Shopper shopper = new(game);
+    private Collector collector = new(game);
+    private Outfitter outfitter = new(game);
+    private Claimer claimer = new(game);
+    private int battlesToday;
+    private string lastDeck = "";
     private bool mustRepeat;
     private bool isGiven;
     private readonly Queue<int> unplaced = new(heroes ?? []);
 
     private static GameManager Rules => GameManager.Instance;
+
+    /// <summary>The game as it runs now; a new one after each night.</summary>
+    public Driver Game { get; private set; } = game;
 
     /// <summary>The first skill of the deck that could be cast now; an aimed one would wait for a second click.</summary>
     private static Control? ReadySkill =>
@@ -33,27 +44,82 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
             )
             ?.skillBtn;
 
+    /// <summary>The heroes of the deck by slot, "-" for an empty slot.</summary>
+    private static string Deck =>
+        string.Join(
+            " ",
+            Enumerable
+                .Range(0, Slots.Heroes)
+                .Select(slot => TroopManager.Instance.HeroIn(slot)?.heroIdx.ToString() ?? "-")
+        );
+
     /// <summary>Fights one battle, and spends its reward.</summary>
     public BattleReport PlayBattle()
     {
-        pupil.FollowLesson();
+        FollowLesson();
         if (Pupil.HasGraduated)
             TakeHeroes();
         if (!Rules.isGaming)
-            game.Click(mustRepeat ? UIManager.Instance.RepeatDefenseBtn : UIManager.Instance.WaveStartBtn);
+            Game.Click(mustRepeat ? UIManager.Instance.RepeatDefenseBtn : UIManager.Instance.WaveStartBtn);
         var report = Fight();
         mustRepeat = !report.IsWon;
+        string deck = Deck;
+        if (deck != lastDeck)
+            (report, lastDeck) = (report with { Deck = deck }, deck);
 
-        game.UntilResult().LeaveResult();
+        Game.UntilResult().LeaveResult();
         report = report with { Mithril = Rules.mithril, CanBuy = Shopper.CanBuy };
-        pupil.FollowLesson();
-        if (buys && Pupil.HasGraduated)
+        FollowLesson();
+        List<string> claims = [];
+        if (Pupil.HasGraduated)
         {
-            shopper.SpendAll();
-            collector.Collect();
-            outfitter.WearBest();
+            claims.AddRange(claimer.Quests());
+            Spend(claims);
+            if (++battlesToday >= BattlesADay)
+            {
+                SleepOnIt();
+                claims.AddRange(claimer.AtLaunch());
+                claims.AddRange(claimer.Quests());
+                Spend(claims);
+            }
         }
-        return report;
+        return report with { Claims = claims };
+    }
+
+    /// <summary>Spends all, then claims what the spending completed, such as the daily quests of gems and mithril.</summary>
+    private void Spend(List<string> claims)
+    {
+        if (!buys)
+            return;
+        shopper.SpendAll();
+        // A slot that the spending opened goes to a given hero before the chests' heroes.
+        TakeHeroes();
+        collector.Collect();
+        outfitter.WearBest();
+        claims.AddRange(claimer.Quests());
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>Closes the game and starts it again a day later.</summary>
+    private void SleepOnIt()
+    {
+        battlesToday = 0;
+        Game = Game.Restart(away: TimeSpan.FromHours(24));
+        if (Game.CanPress("Start"))
+        {
+            var game = Game.Click("Start");
+            game.Until(() => game.Shows("WaveStartBtn")).Wait(1.5f);
+        }
+        (pupil, shopper, collector, outfitter, claimer) = (new(Game), new(Game), new(Game), new(Game), new(Game));
+    }
+
+    /// <summary>A lesson may end on another screen than the one that it began on.</summary>
+    private void FollowLesson()
+    {
+        pupil.FollowLesson();
+        if (Pupil.HasGraduated && !Rules.isGaming)
+            Game.FindWayBack();
     }
 
     /// <summary>Each given hero goes into the first free slot of its kind, by the mouse, as soon as one opens.</summary>
@@ -65,19 +131,19 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
         {
             var hero = troops.heroDatas[unplaced.Dequeue()];
             hero.isHave = true;
-            game.Click(UIManager.Instance.TroopArrangementBtn).Wait(0.5f);
+            Game.Click(UIManager.Instance.TroopArrangementBtn).Wait(0.5f);
             bool isFront = hero.heroType == HeroData.Melee;
             int? slot = Enumerable
                 .Range(isFront ? Slots.WallHeroes : 0, isFront ? Slots.Heroes - Slots.WallHeroes : Slots.WallHeroes)
                 .Cast<int?>()
-                .FirstOrDefault(free => troops.heroTroop[free!.Value] is null && game.CanPress($"Slot{free}"));
+                .FirstOrDefault(free => troops.heroTroop[free!.Value] is null && Game.CanPress($"Slot{free}"));
             if (slot is { } open)
-                game.Click($"Slot{open}")
+                Game.Click($"Slot{open}")
                     .Click($"Hero{hero.heroIdx}")
                     .Click(UIManager.Instance.HeroDetailPanel.ArrangeBtn);
             else
                 unplaced.Enqueue(hero.heroIdx);
-            game.Click(UIManager.Instance.ArrangementPanel.Close);
+            Game.Click(UIManager.Instance.ArrangementPanel.Close);
         }
     }
 
@@ -90,15 +156,15 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
             // A victory refills the castle, so its health is read as the battle goes.
             health = (float)castle.currentHp / castle.maxHp;
             if (Time.Now - start > Patience)
-                throw new PlaytestException($"The battle of day {day} does not end.\n{game.Describe()}");
+                throw new PlaytestException($"The battle of day {day} does not end.\n{Game.Describe()}");
             if (Pupil.IsBeingTaught)
                 pupil.Move();
-            else if (isGiven && heroes is { Length: > 0 } && !Rules.isAutoSkillOn && game.CanPress("AutoSkillBtn"))
-                game.Click("AutoSkillBtn");
+            else if (isGiven && heroes is { Length: > 0 } && !Rules.isAutoSkillOn && Game.CanPress("AutoSkillBtn"))
+                Game.Click("AutoSkillBtn");
             else if (Pupil.HasGraduated && ReadySkill is { } button)
-                game.ClickAt(button.VisibleRect.Centre);
+                Game.ClickAt(button.VisibleRect.Centre);
             else
-                game.Frames();
+                Game.Frames();
         }
         return new BattleReport
         {

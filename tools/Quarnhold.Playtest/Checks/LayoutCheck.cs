@@ -1,6 +1,6 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>Finds text that is cut off, and controls that overlap or leave the window.</summary>
+/// <summary>Finds text that is cut off, controls that overlap or leave the window, and tooltips on their targets.</summary>
 public static class LayoutCheck
 {
     /// <summary>Canvas units by which two things may touch.</summary>
@@ -23,6 +23,15 @@ public static class LayoutCheck
             )
                 yield return $"{widget} leaves the window";
         }
+
+        // A lesson's words stand beside what they point at, never on it.
+        foreach (var tooltip in visible.OfType<TutorialTooltip>())
+            if (
+                tooltip.Target is { VisibleRect.IsEmpty: false } target
+                && tooltip.Caption.VisibleRect.Intersect(target.VisibleRect) is var covered
+                && MathF.Min(covered.Width, covered.Height) > slack
+            )
+                yield return $"{tooltip} hides {target}";
 
         // Backdrops and lists lie under other controls by design.
         var controls = visible

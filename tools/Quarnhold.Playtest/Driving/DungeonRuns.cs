@@ -82,35 +82,7 @@ public static class DungeonRuns
             return null;
         var plan = DungeonMaps.Piece(dungeon.dgStage, dungeon.Floor, waves.dgLevel - 1).Layout;
         var target = enemy ?? origin + plan.Exit;
-        return NextStep(plan, party - origin, target - origin) is { } step ? step - (party - origin) : null;
+        var route = plan.Route(party - origin, target - origin);
+        return route.Count == 0 ? target - party : route[0] - (party - origin);
     }
-
-    /// <summary>The middle of a cell a few steps along the shortest way over the floor from one place to another.</summary>
-    private static Vector3? NextStep(DungeonLayout plan, Vector3 from, Vector3 to)
-    {
-        var (start, goal) = (CellOf(plan, from), CellOf(plan, to));
-        var cameFrom = new Dictionary<(int, int), (int, int)> { [start] = start };
-        var queue = new Queue<(int Column, int Row)>([start]);
-        while (queue.TryDequeue(out var cell) && cell != goal)
-            foreach (
-                var next in new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }.Select(d =>
-                    (cell.Column + d.Item1, cell.Row + d.Item2)
-                )
-            )
-                if (plan.IsFloor(next.Item1, next.Item2) && cameFrom.TryAdd(next, cell))
-                    queue.Enqueue(next);
-        if (!cameFrom.ContainsKey(goal))
-            return to;
-        var path = new List<(int, int)>();
-        for (var cell = goal; cell != start; cell = cameFrom[cell])
-            path.Add(cell);
-        path.Reverse();
-        return path.Count == 0 ? to : plan.Centre(path[Math.Min(1, path.Count - 1)]);
-    }
-
-    private static (int Column, int Row) CellOf(DungeonLayout plan, Vector3 place) =>
-        (
-            (int)MathF.Floor(place.X / DungeonLayout.Cell + plan.Width / 2f),
-            (int)MathF.Floor(plan.Depth / 2f - place.Z / DungeonLayout.Cell)
-        );
 }

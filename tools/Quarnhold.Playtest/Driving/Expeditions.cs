@@ -22,11 +22,12 @@ public static class Expeditions
             Raids,
             Events,
             InfinityRuns,
+            DungeonRuns,
             TownDefences;
 
         public override string ToString() =>
             $"{Conquests} conquests, {Raids} raids, {Events} events, {InfinityRuns} infinity runs, "
-            + $"{TownDefences} town defences";
+            + $"{DungeonRuns} dungeon runs, {TownDefences} town defences";
     }
 
     /// <summary>The energy that an entry costs; the last land, which is yet to come, cannot be paid for.</summary>
@@ -47,7 +48,7 @@ public static class Expeditions
         public void SetOut(int draw, Tally tally)
         {
             var ui = UIManager.Instance;
-            if (draw >= 80)
+            if (draw >= 88)
             {
                 if (GameManager.Instance.GetDay() < TdManager.OpeningDay || !ui.GoTownBtn.IsPressable)
                     return;
@@ -71,6 +72,11 @@ public static class Expeditions
             if (!GameManager.Instance.IsPortalOpen || !ui.GoTownBtn.IsPressable)
                 return;
             game.OpenConquerMap();
+            if (draw >= 72)
+            {
+                game.SetOutToDungeon(draw, tally);
+                return;
+            }
             var (entries, name) = draw switch
             {
                 < 40 => (ui.ConquerMap.Occupation, "Occupation"),
@@ -93,6 +99,31 @@ public static class Expeditions
                 tally.Events++;
             else
                 tally.Conquests++;
+        }
+
+        /// <summary>From the conquer map into a dungeon, putting a hero in the party first if it has none.</summary>
+        private void SetOutToDungeon(int draw, Tally tally)
+        {
+            var ui = UIManager.Instance;
+            if (GameManager.Instance.GetDay() < UIManager.DungeonDay || !ui.ConquerMap.Active)
+                return;
+            int dungeon = draw % 2 == 0 ? DgManager.Crypt : DgManager.Desert;
+            ui.ConquerMap.Focus(ui.ConquerMap.Dungeon[dungeon]);
+            game.Wait(0.3f).Click(ui.ConquerMap.Dungeon[dungeon]).Wait(0.5f);
+            if (!TroopManager.Instance.CheckDgHeroArranged())
+            {
+                game.Click("DungeonEntry0").Wait(0.3f);
+                if (ui.DungeonHeroListPanel.Entries.FirstOrDefault(card => card.Interactable) is { } card)
+                    game.Click(card).Click("DungeonHeroDetailPanel/ArrangeBtn");
+                game.Click(ui.DungeonArrangemenPanel.Close).Wait(0.3f);
+            }
+            if (!ui.DgPanel.DgStartBtn.IsPressable)
+                return;
+            game.Click(ui.DgPanel.DgStartBtn).Wait(4);
+            if (!WaveManager.Instance.isDg)
+                return;
+            tally.DungeonRuns++;
+            game.Until(() => ui.WaveStartBtn.IsPressable, 10).Click(ui.WaveStartBtn);
         }
 
         /// <summary>From the castle to the town, and a tap on the portal, which opens its panel.</summary>

@@ -3,12 +3,22 @@ namespace Quarnhold.Playtest;
 /// <summary>Prepared saved games for tests, tours and benches.</summary>
 public static class Saves
 {
-    /// <summary>A new game with the tutorial behind it.</summary>
+    /// <summary>A new game with the tutorial behind it, and the lessons that are told once.</summary>
     public static GameData Early(Action<GameData>? change = null)
     {
         var save = new GameData { TutorialStep = TutorialSteps.Closed };
+        Taught(save);
         change?.Invoke(save);
         return save;
+    }
+
+    /// <summary>Marks every lesson that is told once as told.</summary>
+    public static void Taught(GameData save, bool taught = true)
+    {
+        save.firstBoxPanelOpen = taught;
+        (save.firstGetHeroCard, save.firstGameOver) = (taught ? 2 : 0, taught ? 1 : 0);
+        save.isPotionTutoShow = save.isFormationTutoShow = save.isCombineMythicTutoShow = taught ? 1 : 0;
+        save.isDungeonTutoShow = save.isTdTutoShow = taught ? 2 : 0;
     }
 
     /// <summary>A rich game far along: a great castle, a full army, every hero, tower and soul owned.</summary>
@@ -16,6 +26,8 @@ public static class Saves
         Early(save =>
         {
             (save.day2, save.mithril, save.gem) = (400, 5e8f, 90_000);
+            // Old enough to have been told of the commander's stats.
+            save.userLevel = UIManager.FirstLevelWithStats;
             save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = 1200;
             save.isGetSoul1 = save.isGetSoul2 = save.isGetSoul3 = save.isGetSoul4 = true;
             foreach (var hero in save.heroDataList)

@@ -14,16 +14,24 @@ public sealed class Monkey(Setup setup) : IDisposable
     /// <summary>A trip from the castle screen beyond the portal, into the endless defence or the town's defence.</summary>
     private const float ExpeditionChance = 0.02f;
 
+    /// <summary>From the castle screen, a look at the quests and the login reward, taking what they offer.</summary>
+    private const float ClaimChance = 0.02f;
+
+    /// <summary>Of those looks, the share that first sleeps on it, for the daily reward of the next launch.</summary>
+    private const float NightChance = 0.25f;
+
     private readonly Dice dice = new(setup.Seed);
     private Driver game = new(setup);
     private int acts;
     private int waysBack;
     private int restarts;
     private int trips;
+    private int claims;
     private readonly Expeditions.Tally expeditions = new();
 
     public string Tally =>
-        $"{acts} actions, {waysBack} ways back, {restarts} restarts, {expeditions}, day {GameManager.Instance.GetDay()}";
+        $"{acts} actions, {waysBack} ways back, {restarts} restarts, {expeditions}, {claims} claims, "
+        + $"day {GameManager.Instance.GetDay()}";
 
     private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * game.World.ScreenSize;
 
@@ -44,6 +52,8 @@ public sealed class Monkey(Setup setup) : IDisposable
                 GoBack();
                 game.SetOut(20 * (trips++ % 5) + dice.Range(0, 20), expeditions);
             }
+            else if (dice.Value < ClaimChance)
+                Claim();
             else if (dice.Value < WayBackChance)
                 GoBack();
             else if (dice.Value < RestartChance)
@@ -59,6 +69,22 @@ public sealed class Monkey(Setup setup) : IDisposable
         game.FindWayBack();
         Balances.Check();
         waysBack++;
+    }
+
+    private void Claim()
+    {
+        GoBack();
+        if (!Pupil.HasGraduated)
+            return;
+        var claimer = new Claimer(game);
+        if (dice.Value < NightChance)
+        {
+            (game, restarts) = (game.Restart(away: TimeSpan.FromHours(dice.Range(24, 30))), restarts + 1);
+            claimer = new Claimer(game);
+            claims += claimer.AtLaunch().Count();
+        }
+        claims += claimer.Quests(alwaysOpen: true).Count() + claimer.Login().Count();
+        Balances.Check();
     }
 
     private void Act()

@@ -8,6 +8,8 @@ public sealed class EncyclopediaTour : Tour
         using var game = visitor.Start(Saves.Late());
         visitor.See(game.Click("EncyclopediaBtn"), "encyclopedia-normal");
         visitor.See(game.Click("Monster0_20"), "encyclopedia-normal-detail");
+        visitor.See(game.Click("MonTypeBtn1"), "encyclopedia-dungeon");
+        visitor.See(game.Click("Monster1_27"), "encyclopedia-dungeon-detail");
         visitor.See(game.Click("MonTypeBtn2"), "encyclopedia-bosses");
         visitor.See(game.Click("Monster3_11"), "encyclopedia-boss-detail");
         visitor.See(game.Click("RewardInfoBtn").Click("ModeBtn5"), "encyclopedia-rewards");

@@ -25,6 +25,19 @@ public sealed class EnemyModelsTour : Tour
             Enum.GetValues<King>().Select(king => Cell($"{king}", EnemyModels.Of(king))),
             cell: 240
         );
+        visitor.Sheet(
+            "models-bosses",
+            [
+                .. ConquestPlan.RaidBosses.SelectMany(
+                    (kings, raid) =>
+                        kings
+                            .Distinct()
+                            .Select(king => Cell($"Raid {raid + 1} {king}", EnemyModels.OfRaidBoss(raid, king)))
+                ),
+                .. ConquestPlan.EventBossKinds.Select(boss => Cell($"Event {boss.Name}", EnemyModels.Of(boss.King))),
+            ],
+            cell: 240
+        );
     }
 
     private static (string, Sprite) Cell(string name, Model model) =>

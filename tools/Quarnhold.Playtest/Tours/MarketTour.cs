@@ -11,6 +11,9 @@ public sealed class MarketTour : Tour
         var tabs = ui.MarketPanel.PackageBtns.Tab;
         foreach (var (page, tab) in tabs.Index())
             visitor.See(game.Click(tab), $"market-page-{page}");
+        // As the dungeon's package button opens it: the first page, scrolled to its third offer.
+        ui.OpenMarket(0, 2);
+        visitor.See(game, "market-page-0-third-offer");
         game.Click(tabs[0]);
         visitor.See(game.Click(ui.MarketPanel.BuyNBox11.Buy), "market-bundle", settleSeconds: 1.5f);
         game.Click(ui.RandomRewardPanel.Close).Click(tabs[^1]);

@@ -69,19 +69,50 @@ public sealed class SkillScenesTour : Tour
         visitor.See(game, "scene-last-stand-end", seconds - 1.5f);
     }
 
+    /// <summary>
+    /// The gun fires on every n-th shot; between two battles the player raises Kamaro a star in the card panel, and
+    /// the next battle fires on the shorter rhythm of the new star, the count kept from the battle before.
+    /// </summary>
     private static void Railgun(Visitor visitor)
     {
-        using var game = visitor.Start(Day(save => Saves.Place(save, 79)));
+        using var game = visitor.Start(
+            Day(save =>
+            {
+                Saves.Place(save, 79);
+                // A shorter day, fought by a stronger line, so that the first battle ends soon after its lasers.
+                (save.day2, save.castleTroopLevel, save.frontTroopLevel) = (30, 45, 45);
+                (save.heroDataList[79].star, save.heroDataList[79].amountCard) = (4, 100);
+                save.gem = 100_000;
+            })
+        );
         game.Click(nameof(UIManager.WaveStartBtn));
         var railgun = Hero(79).Require<NewRailgun>();
-        game.Until(() => railgun.lazerCount == 0 && Lasers() > 0, 60);
+        Rhythm(game, railgun, expected: 7);
         visitor.See(game, "scene-railgun", 0.05f);
+        game.UntilResult().LeaveResult().Wait(1);
 
-        // A star-up shortens the rhythm, and the gun fires at once if it has counted that far already.
-        game.Until(() => railgun.lazerCount >= 5, 60);
-        Troops.heroDatas[79].star = Hero(79).Require<HeroInfo>().m_star = HeroData.MaxStar;
-        game.Until(() => railgun.lazerCount == 0, 10).Until(() => Lasers() > 0, 5);
+        var ui = UIManager.Instance;
+        game.Click(ui.hcPanelBtn).Wait(0.2f).Click("Card79").Click(ui.HeroCardDetail.UpgradeStarBtn);
+        if (Troops.heroDatas[79].star != 5)
+            throw new PlaytestException($"Kamaro was not raised to five stars.\n{game.Describe()}");
+        game.Click(ui.hcPanel.Close).Click(nameof(UIManager.WaveStartBtn));
+        railgun = Hero(79).Require<NewRailgun>();
+        Rhythm(game, railgun, expected: 6);
         visitor.See(game, "scene-railgun-star-up", 0.05f);
+    }
+
+    /// <summary>Waits for the second laser of the battle and checks how many shots led up to it.</summary>
+    private static void Rhythm(Driver game, NewRailgun railgun, int expected)
+    {
+        int peak = 0;
+        for (int lasers = 0; lasers < 2; lasers++)
+        {
+            peak = 0;
+            game.Until(() => (peak = Math.Max(peak, railgun.lazerCount)) > 0 && railgun.lazerCount == 0, 60);
+            game.Until(() => Lasers() > 0, 5);
+        }
+        if (peak != expected - 1)
+            throw new PlaytestException($"The railgun fired after {peak + 1} shots, not {expected}.");
 
         static int Lasers() => Scenes.Root.GetAllInChildren<LazerBase>().Count(laser => laser.Node.InPlay);
     }

@@ -37,6 +37,7 @@ public sealed class SmithTour : Tour
         game.Click("CombineConfirmButton").Click("CombineLook");
         foreach (string filter in Classes)
             visitor.See(game.Click(filter), $"smith-{filter}");
+        SeeLists(visitor, game);
         game.Click("Close").Wait(1);
 
         visitor.See(game.Click("GoCastleBtn").Wait(3).Click("StoneOpenBtn"), "stones");
@@ -66,6 +67,21 @@ public sealed class SmithTour : Tour
                 .Select(grade => (rewards.GetStoneGrade(grade), (Sprite)Icons.StoneFrame(grade)!)),
             cell: 140
         );
+    }
+
+    /// <summary>The plain lists in the grid's place: under a rarity, a class and the worn filter, and in combine mode.</summary>
+    private static void SeeLists(Visitor visitor, Driver game)
+    {
+        visitor.See(game.Click("ItemListBtn").Wait(0.2f), "smith-list");
+        visitor.See(game.Click("ListItem13"), "smith-list-chosen");
+        visitor.See(game.Click("RareFilterBtn"), "smith-list-unique");
+        visitor.See(game.Click("ArcherItemBtn"), "smith-list-unique-archer");
+        visitor.See(game.Click("EquippedItemBtn"), "smith-list-worn");
+        visitor.See(game.Click("AllFilterBtn").Click("ToggleFusePanelBtn"), "smith-list-combine");
+        visitor.See(game.Click("ListItem3"), "smith-list-combine-chosen");
+        visitor.See(game.Click("OkBtn"), "smith-list-combine-put-back");
+        visitor.See(game.Click("FuseCanFilterBtn"), "smith-list-combine-full-sets");
+        game.Click("CombineLook").Click("ItemListBtn");
     }
 
     /// <summary>The reward-info tab, on a panel of its own until the encyclopedia that holds it is built.</summary>

@@ -202,6 +202,19 @@ public partial class WaveManager
                 hero.hpController.ForceDeath();
     }
 
+    /// <summary>A countdown that goes on from the time left; when it runs out the party falls, whatever the dungeon.</summary>
+    public IEnumerator<Wait> DungeonCounterContinue()
+    {
+        for (; remainTime > 0; remainTime--)
+        {
+            Ui.DungeonTime.Text = SecondToTime(remainTime);
+            yield return Wait.Seconds(1);
+        }
+        Ui.DungeonTime.Text = SecondToTime(0);
+        foreach (var hero in FieldHeroes.Where(hero => hero.Node.Active))
+            hero.hpController.ForceDeath();
+    }
+
     /// <summary>The run is lost once no hero of the party is left standing.</summary>
     private IEnumerator<Wait> DgGameOverCheck()
     {

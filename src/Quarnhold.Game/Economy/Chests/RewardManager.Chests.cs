@@ -62,7 +62,6 @@ public partial class RewardManager
         }
         Game.UseGem(price);
         Game.EarnExtraTicket(tickets);
-        // TODO(dungeon): show the new count of tickets
         Boxes.GetBundleTicket(tickets);
     }
 

@@ -5,7 +5,4 @@ public partial class UIManager
     /// <summary>Weapons, armour and relics owned. This and the stones are the saved game's own lists.</summary>
     public List<ItemData> itemDatas = [];
     public List<ItemData> stoneDatas = [];
-
-    /// <summary>A new item joins the open inventory, where it fits.</summary>
-    public void SetItemInfo(ItemData item) => ItemListPanel.Refilter();
 }

@@ -19,8 +19,9 @@ public sealed class AutoSkillHelper
         if (delay != 0)
             yield return Wait.Seconds(delay);
 
-        // TODO(dungeon): cast from the dungeon's slots there, and from the town guards' in the town's defence.
-        var heroes = TroopManager.Instance.heroTroop;
+        // TODO(tower-defence): cast from the town deck's heroes in the town's defence.
+        var troops = TroopManager.Instance;
+        var heroes = WaveManager.Instance.isDg ? troops.dungeonTroop : troops.heroTroop;
         while (true)
         {
             heroes

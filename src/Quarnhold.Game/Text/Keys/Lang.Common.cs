@@ -12,6 +12,8 @@ public abstract partial class Lang
     public string Have => Text();
     public string Worn => Text();
     public string FullSets => Text();
+    public string ListView => Text();
+    public string GridView => Text();
     public string WornBy => Text();
     public string RaidMode => Text();
     public string Open => Text();

@@ -27,6 +27,10 @@ public sealed class GrowthTable(GrowthBand[] bands)
         where band.HasReached(unit, level)
         select unit;
 
+    /// <summary>This table's bands below <paramref name="level"/>, followed by others.</summary>
+    public GrowthTable Before(int level, params GrowthBand[] then) =>
+        new([.. bands.Where(band => band.Start < level), .. then]);
+
     /// <summary>The entry of a part list that a unit shows at this level.</summary>
     public int EntryAt(int level, int unit, PartKind part) =>
         bands.Count(band => band.HasReached(unit, level) && band.Parts.Contains(part));

@@ -16,7 +16,16 @@ public partial class TroopManager
             Ui.AlertTextShow(Lang.Get.MaxLevel2);
             return;
         }
-        var step = CastleTroopGrowth.Table.StepFrom(castleTroopLevel);
+        StepCastleTroop(CastleTroopGrowth.Table, castleTroopLevel);
+    }
+
+    /// <summary>Builds the wall troops of a saved level at once, without effects.</summary>
+    public void New2SetSavedCastleTroop(int castleTroopLevel) =>
+        RebuildCastleTroop(CastleTroopGrowth.Table, castleTroopLevel);
+
+    private void StepCastleTroop(GrowthTable table, int castleTroopLevel)
+    {
+        var step = table.StepFrom(castleTroopLevel);
         if (step.Kind == GrowthKind.Salute)
         {
             foreach (int slot in SectionCentres)
@@ -24,15 +33,14 @@ public partial class TroopManager
             return;
         }
         var unit = step.Kind == GrowthKind.Recruit ? PostOnWall(step.Unit) : castleTroop[step.Unit]!;
-        Improve(unit, CastleTroopGrowth.Table, step, castleTroopLevel + 1);
+        Improve(unit, table, step, castleTroopLevel + 1);
     }
 
-    /// <summary>Builds the wall troops of a saved level at once, without effects.</summary>
-    public void New2SetSavedCastleTroop(int castleTroopLevel)
+    private void RebuildCastleTroop(GrowthTable table, int castleTroopLevel)
     {
         DismissAll(castleTroop);
-        foreach (int slot in CastleTroopGrowth.Table.UnitsAt(castleTroopLevel))
-            Dress(PostOnWall(slot), CastleTroopGrowth.Table, slot, castleTroopLevel);
+        foreach (int slot in table.UnitsAt(castleTroopLevel))
+            Dress(PostOnWall(slot), table, slot, castleTroopLevel);
     }
 
     private Node PostOnWall(int slot)

@@ -14,21 +14,30 @@ public partial class TroopManager
     {
         if (frontTroopLevel > GameManager.FrontTroopLvLimit)
             return;
-        var step = FrontTroopGrowth.Table.StepFrom(frontTroopLevel);
-        var (row, column) = Math.DivRem(step.Unit, Columns);
-        if (step.Kind == GrowthKind.Recruit)
-            Dress(FrontTroopArrange(row, column), FrontTroopGrowth.Table, step.Unit, frontTroopLevel + 1);
-        else
-            Improve(frontTroop[row, column]!, FrontTroopGrowth.Table, step, frontTroopLevel + 1);
+        StepFrontTroop(FrontTroopGrowth.Table, frontTroopLevel);
     }
 
     /// <summary>Marches out the front troops of a saved level, without effects.</summary>
-    public void SetSavedFrontTroop2(int frontTroopLevel)
+    public void SetSavedFrontTroop2(int frontTroopLevel) =>
+        RebuildFrontTroop(FrontTroopGrowth.Table, frontTroopLevel, frontTroopLevel);
+
+    private void StepFrontTroop(GrowthTable table, int frontTroopLevel)
     {
-        foreach (int number in FrontTroopGrowth.Table.UnitsAt(frontTroopLevel))
+        var step = table.StepFrom(frontTroopLevel);
+        var (row, column) = Math.DivRem(step.Unit, Columns);
+        if (step.Kind == GrowthKind.Recruit)
+            Dress(FrontTroopArrange(row, column), table, step.Unit, frontTroopLevel + 1);
+        else
+            Improve(frontTroop[row, column]!, table, step, frontTroopLevel + 1);
+    }
+
+    /// <summary>The units of a level, in the kit of <paramref name="kitLevel"/>.</summary>
+    private void RebuildFrontTroop(GrowthTable table, int frontTroopLevel, int kitLevel)
+    {
+        foreach (int number in table.UnitsAt(frontTroopLevel))
         {
             var unit = FrontTroopArrange(number / Columns, number % Columns);
-            Dress(unit, FrontTroopGrowth.Table, number, frontTroopLevel);
+            Dress(unit, table, number, kitLevel);
         }
     }
 

@@ -37,6 +37,6 @@ public partial class GameManager
         CastleManager.Instance.UpdateCastleStat();
         Ui.HeroArrangeBtnActive();
         Sound.SPlayCastleUp();
-        // TODO(lessons): start the tower lesson when these levels have opened the first tower slot
+        TutorialManager.Instance.CastleRaised(castleLevel - amount);
     }
 }

@@ -22,15 +22,18 @@ public partial class GameManager
     {
         if (IsCapped(frontTroopLevel >= FrontTroopLvLimit, Lang.Get.MaxLevel2))
             return;
+        int before = frontTroopLevel;
         if (RaiseFrontTroops(1) && frontTroopSeries.Count())
             Ui.FrontTroopUpgradeBtnObj10.Show();
+        TutorialManager.Instance.FrontTroopRaised(before, single: true);
     }
 
     /// <summary>Stops at a gate, having paid only for the levels before it.</summary>
     public void FrontTroopUpgrade(int amount)
     {
-        if (!IsCapped(frontTroopLevel >= FrontTroopLvLimit - amount, Lang.Get.MaxLevel2))
-            RaiseFrontTroops(amount);
+        int before = frontTroopLevel;
+        if (!IsCapped(frontTroopLevel >= FrontTroopLvLimit - amount, Lang.Get.MaxLevel2) && RaiseFrontTroops(amount))
+            TutorialManager.Instance.FrontTroopRaised(before, single: false);
     }
 
     private int FrontTroopPrice(int amount, int band) =>
@@ -49,7 +52,6 @@ public partial class GameManager
             UseMithril(FrontTroopPrice(1, band));
             Troops.UpgradeFrontTroop2(frontTroopLevel);
             frontTroopLevel++;
-            // TODO(lessons): start the tanker-hero lesson on reaching 25, the conquer lesson on reaching 100
         } while (frontTroopLevel < goal && MayRaiseFrontTroops());
 
         Troops.UpdateFrontTroopStat();
@@ -60,10 +62,7 @@ public partial class GameManager
         Ui.Portal.SetActive(IsPortalOpen);
         QuestManager.Instance.FrontTroopLevelRaised();
         if (UIManager.IsLineUpOpen)
-        {
             Ui.LineUpBtn.Show();
-            // TODO(lessons): after a single level, start the formation lesson unless it has been shown
-        }
         return true;
     }
 

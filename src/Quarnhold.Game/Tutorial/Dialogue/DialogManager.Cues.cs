@@ -43,10 +43,17 @@ public partial class DialogManager
 
     private static void FollowUp(Talk talk)
     {
-        // TODO(lessons): the portal, tower and town-defence dialogues lead on to the second halves of their lessons,
-        // and the one on statues hides the statue indicator
-        if (talk == Talk.Orders)
-            Tutorial.CastleUpgradeTuto();
+        Action? lesson = talk switch
+        {
+            Talk.Orders => Tutorial.CastleUpgradeTuto,
+            Talk.Portal => Tutorial.ConquerTuto2,
+            Talk.Towers => Tutorial.TowerTuto2,
+            Talk.TownDefence => Tutorial.TdTuto2,
+            Talk.Statues => Tutorial.StatuesTold,
+            _ => null,
+        };
+        if (lesson is not null)
+            lesson();
         else if (TipAfter(talk) is { } tip)
             Tutorial.ShowTooltip(tip);
     }
@@ -64,7 +71,6 @@ public partial class DialogManager
             Talk.TankerHero => Tip.OpenCards,
             Talk.CommanderStats => Tip.CommanderStats,
             Talk.HeroCards => Tip.SummonHero,
-            Talk.Statues => Tip.StartTownDefence,
             _ => null,
         };
 }

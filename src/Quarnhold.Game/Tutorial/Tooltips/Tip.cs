@@ -19,13 +19,44 @@ public enum Tip
     CloseArrangement,
     FourthBattle,
     CastSkill,
+
+    // The lessons on heroes, their cards and their items.
     ReopenArrangement,
-    EquipWeapon = 19,
-    TownErrand = 21,
-    OpenCards = 25,
-    CommanderStats = 27,
+    SelectHero,
+    UpgradeHero,
+    EquipWeapon,
+    EquipBow,
+
+    // The way to the town of an errand that is told on the castle screen, and where it leads.
+    TownErrand,
+    EnterPortal,
+    TowerErrand,
+    BuildTowerShop,
+    OpenCards,
+    SummonZide,
+    CommanderStats,
     SummonHero,
     RepeatDay,
     InfinityMode,
-    StartTownDefence = 38,
+
+    // The dungeon's panel.
+    EnterDungeon,
+    DungeonFloors,
+    DungeonRelics,
+    DungeonTicket,
+    ChooseDungeonHeroes,
+    DungeonHeroes,
+
+    // The town's defence.
+    TownDefenceErrand,
+    StartTownDefence,
+    DefenceDays,
+    TownGuards,
+    DefenceReward,
+    SweepingTicket,
+    ChooseGuardHeroes,
+    GuardHeroes,
+    Joystick,
+    PlaySpeed,
+    Hold,
 }

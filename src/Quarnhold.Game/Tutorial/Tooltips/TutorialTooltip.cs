@@ -18,9 +18,13 @@ public sealed class TutorialTooltip : Widget
     private readonly Image bubble;
 
     public TutorialTooltip(Tip tip, Func<Widget?> target, bool masks)
+        : this($"{tip}Tip", () => Lang.Get.TutorialTooltip((int)tip), target, masks) => Tip = tip;
+
+    /// <summary>A notice of a lesson that has words of its own.</summary>
+    public TutorialTooltip(string name, Func<string?> words, Func<Widget?> target, bool masks)
     {
-        (Tip, this.target, Masks, Name) = (tip, target, masks, $"{tip}Tip");
-        Caption = Theme.Text(34, () => Lang.Get.TutorialTooltip((int)tip)).Wrapping().Aligned(Anchor.Left);
+        (this.target, Masks, Name) = (target, masks, name);
+        Caption = Theme.Text(34, words).Wrapping().Aligned(Anchor.Left);
         Caption.MaxWidth = BubbleWidth - 180;
         bubble = new Image(Plates.Banner, new Row(14, Theme.Icon("guide/face", 112), Caption))
             .Padded(new Edges(16, 10, 36, 10))
@@ -32,7 +36,8 @@ public sealed class TutorialTooltip : Widget
         this.With(spotlight.Fill(), Button, bubble, Hand).Fill().Hide();
     }
 
-    public Tip Tip { get; }
+    /// <summary>Which of the numbered tooltips this is; none for a notice with words of its own.</summary>
+    public Tip? Tip { get; }
 
     /// <summary>Whether the rest of the screen is dimmed and deaf.</summary>
     public bool Masks { get; }
@@ -52,13 +57,26 @@ public sealed class TutorialTooltip : Widget
     /// <summary>The control's canvas lies lower, so it has already been laid out in this pass.</summary>
     protected override void ArrangeContent(Rect area)
     {
-        var lit = (PlaceOf(Target) ?? new Rect(area.Centre, Vector2.Zero).Inset(-HandSize / 2)).Inset(-FrameWidth);
+        var size = bubble.Measure(area.Size);
         var window = PlaceOf(Window);
+        if (PlaceOf(Target) is not { } place)
+        {
+            // Words on a whole panel, or on a control out of sight, stand in the middle, and are pressed themselves.
+            var middle = new Rect(area.Centre - size / 2, size);
+            spotlight.Opening = window ?? middle.Inset(-FrameWidth);
+            spotlight.PlaceIn(area);
+            Button.PlaceIn(middle.Inset(-FrameWidth));
+            bubble.PlaceIn(middle);
+            Hand.Alpha = 0;
+            return;
+        }
+
+        var lit = place.Inset(-FrameWidth);
         spotlight.Opening = window ?? lit.Inset(2);
         spotlight.PlaceIn(area);
         Button.PlaceIn(lit);
+        Hand.Alpha = 1;
 
-        var size = bubble.Measure(area.Size);
         bool above = lit.Top - area.Top > HandSize + size.Y + 2 * ScreenMargin;
         float Beyond(float gap) => above ? lit.Top - gap : lit.Bottom + gap;
 

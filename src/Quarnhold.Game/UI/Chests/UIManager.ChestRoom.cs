@@ -79,10 +79,7 @@ public partial class UIManager
         CanvasDefaultUIAnim.Box = true;
         var tutorial = TutorialManager.Instance;
         if (!tutorial.firstBoxPanelOpen)
-        {
-            tutorial.firstBoxPanelOpen = true;
-            // TODO(lessons): the chest room's lesson
-        }
+            tutorial.BoxTuto();
     }
 
     public void BoxClose()
@@ -92,7 +89,7 @@ public partial class UIManager
         if (tutorial.firstGetHeroCard == 1)
         {
             tutorial.firstGetHeroCard = 2;
-            // TODO(lessons): the lesson after the first chest
+            tutorial.AfterBoxOpenTuto();
         }
         if (coolSaveBox)
             return;

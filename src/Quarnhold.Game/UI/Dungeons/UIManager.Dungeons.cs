@@ -23,6 +23,8 @@ public partial class UIManager
         new(nameof(TrackCamDungeon)) { Position = new Vector3(0, 42, 0), Rotation = Rotations.FromAngles(50, 0, 0) };
 
     private static DgManager Dg => DgManager.Instance;
+
+    private IEnumerable<Widget> DefenceDisplays => [WaveNumBack, CommandBack, CommandHold, CommandGo];
     private static Countdown TicketAdCooldown => AdEnergyHandler.Instance.dgTimer;
 
     /// <summary>From the conquer map: before day 150 the dungeons turn the player away.</summary>
@@ -150,6 +152,9 @@ public partial class UIManager
         DgHud.Show();
         MonsterNumDg.Show();
         EnemyLv.Show();
+        // The party is steered, not ordered, and no day is fought.
+        foreach (var widget in DefenceDisplays)
+            widget.Hide();
         MainCamera.Backdrop = Colour.Black;
         MainCamera.Orthographic = Dg.dgStage == DgManager.Crypt;
         MainCamera.OrthographicSize = CryptViewSize;
@@ -162,6 +167,8 @@ public partial class UIManager
         DgHud.Hide();
         MonsterNumDg.Hide();
         EnemyLv.Hide();
+        foreach (var widget in DefenceDisplays)
+            widget.Show();
         Joystick.Hide();
         MainCamera.Backdrop = null;
         MainCamera.Orthographic = false;
@@ -222,11 +229,11 @@ public partial class UIManager
 
     private Widget BuildDgHud()
     {
-        var title = new Image(Plates.Banner, DgNum).Padded(new Edges(30, 6)).Sized(null, 84);
+        var title = new Image(Plates.Banner, DgNum).Padded(new Edges(30, 4)).Sized(null, 78);
         var clock = new Image(Plates.Pill, new Row(10, Theme.Icon(Icons.Clock, 46), DungeonTime)).Padded(
             new Edges(20, 4)
         );
-        return new Column(8, title, clock).At(Anchor.Top, 0, 24).Hidden();
+        return new Row(12, title, clock).At(Anchor.Top, 0, 6).Hidden();
     }
 
     private void SetUpDungeons()

@@ -146,9 +146,6 @@ public sealed class MonsterInfo : Widget
             button.Name = $"MonTypeBtn{i}";
         MonTypeBtnG = MonTypeBtn;
         Scroll = [.. lists.Select(list => Theme.Scroll(list).Fill())];
-        // The dungeon's monsters come with the dungeon.
-        // TODO(dungeon): show the dungeon's page, from its monster templates and portraits
-        DungeonPlace = new UnbuiltPlace(MonTypeBtn.Tab[Dungeon]);
         MonTypeBtn.Chosen += page =>
         {
             SoundManager.Instance.SPlayUI();
@@ -185,13 +182,7 @@ public sealed class MonsterInfo : Widget
             )
             .Sized(760, null)
             .FillHeight();
-        var pages = new Column(
-            Theme.Gap,
-            MonTypeBtnG.FillWidth(),
-            new Widget(
-                Scroll.Select(Widget (scroll) => scroll == Scroll[Dungeon] ? new UnbuiltPlace(scroll).Fill() : scroll)
-            ).Fill()
-        ).Fill();
+        var pages = new Column(Theme.Gap, MonTypeBtnG.FillWidth(), new Widget(Scroll).Fill()).Fill();
         this.With(new Row(Theme.Gap, pages, MonseterInfoPanel).Fill());
         MonseterInfoPanel.Hide();
     }
@@ -200,8 +191,6 @@ public sealed class MonsterInfo : Widget
 
     /// <summary>The row of type buttons, hidden on the summoned tab.</summary>
     public Widget MonTypeBtnG { get; }
-
-    public UnbuiltPlace DungeonPlace { get; }
 
     /// <summary>The list areas: normal, dungeon, boss, and the summoned page.</summary>
     public IReadOnlyList<ScrollView> Scroll { get; }
@@ -223,16 +212,20 @@ public sealed class MonsterInfo : Widget
     public Label ArmorValue { get; } = StatText();
 
     public IReadOnlyList<Template> Monster { get; private set; } = [];
+    public IReadOnlyList<Template> MonsterDg { get; private set; } = [];
     public IReadOnlyList<Template> MonsterSummoned { get; private set; } = [];
     public IReadOnlyList<Sprite> MonThum { get; private set; } = [];
+    public IReadOnlyList<Sprite> MonThumDg { get; private set; } = [];
     public IReadOnlyList<Sprite> MonThumSummoned { get; private set; } = [];
     public IReadOnlyList<Sprite> MonThumBoss { get; private set; } = [];
 
     public IReadOnlyList<Button> MonBtnNormal => [.. lists[Normal].Children.OfType<Button>()];
+    public IReadOnlyList<Button> MonBtnDg => [.. lists[Dungeon].Children.OfType<Button>()];
     public IReadOnlyList<Button> MonBtnSummoned => [.. lists[Summoned].Children.OfType<Button>()];
     public IReadOnlyList<Button> MonBtnBoss => [.. lists[Boss].Children.OfType<Button>()];
 
     public StatController? stat { get; private set; }
+    public bool isLoadedDg { get; private set; }
     public bool isLoadedBoss { get; private set; }
 
     /// <summary>The shown monster's grade, kind and boss flag.</summary>
@@ -247,14 +240,18 @@ public sealed class MonsterInfo : Widget
     public void SetUp(
         IReadOnlyList<Template> monster,
         IReadOnlyList<Sprite> thumbs,
+        IReadOnlyList<Template> dungeon,
+        IReadOnlyList<Sprite> dungeonThumbs,
         IReadOnlyList<Template> summoned,
         IReadOnlyList<Sprite> summonedThumbs,
         IReadOnlyList<Sprite> bossThumbs
     )
     {
-        (Monster, MonThum, MonsterSummoned, MonThumSummoned, MonThumBoss) = (
+        (Monster, MonThum, MonsterDg, MonThumDg, MonsterSummoned, MonThumSummoned, MonThumBoss) = (
             monster,
             thumbs,
+            dungeon,
+            dungeonThumbs,
             summoned,
             summonedThumbs,
             bossThumbs
@@ -271,6 +268,11 @@ public sealed class MonsterInfo : Widget
     {
         if (i is < 0 or > 4)
             return;
+        if (i == 1 && !isLoadedDg)
+        {
+            isLoadedDg = true;
+            Fill(Dungeon, MonThumDg, DisplayMonsterDetailDg);
+        }
         if (i == 2 && !isLoadedBoss)
         {
             isLoadedBoss = true;
@@ -299,6 +301,9 @@ public sealed class MonsterInfo : Widget
             () => Lang.Get.GrellName(i),
             () => Lang.Get.GrellCharacteristics(i).TrimEnd()
         );
+
+    public void DisplayMonsterDetailDg(int i) =>
+        Display(Dungeon, i, MonThumDg, MonsterDg.ElementAtOrDefault(i), () => DgMonName(i), () => DgDes(i));
 
     public void DpMonsSummoned(int i) =>
         Display(

@@ -1,9 +1,17 @@
 namespace Quarnhold.Game;
 
-/// <summary>The market: pages of gem offers, chests and tickets by one and by eleven, and the lucky box.</summary>
+/// <summary>
+/// The market: pages of gem offers, chests and tickets by one and by eleven, and the lucky box. Each page is one row
+/// of offers, which scrolls sideways when it is wider than the panel.
+/// </summary>
 public sealed class MarketView : Widget
 {
     public const int MostPages = 5;
+    private const float EntrySpacing = 24;
+    private const float ThumbRoom = 28;
+
+    /// <summary>The recorded size of each page's row; zero until the row has been measured.</summary>
+    private readonly Vector2[] sD2 = new Vector2[MostPages];
 
     public MarketView()
     {
@@ -19,18 +27,29 @@ public sealed class MarketView : Widget
             [BuyWBox1, BuyWBox11, BuyPWBox1, BuyPWBox11],
             [BuyTicket1, BuyTicket11],
         };
-        var lucky = new Column(
-            16,
-            new RewardCell(Icons.LuckyBox, HeroData.Legendary),
-            LuckyBoxBtn,
-            LuckyBoxRemainText
-        ).At(Anchor.Centre);
+        var lucky = new Image(
+            Plates.Entry,
+            new Column(16, new RewardCell(Icons.LuckyBox, HeroData.Legendary), LuckyBoxBtn, LuckyBoxRemainText).At(
+                Anchor.Centre
+            )
+        ).Sized(MarketRow.Size.X * 1.5f, MarketRow.Size.Y);
+        PackageContentsSub =
+        [
+            .. rows.Select(page => new Row(EntrySpacing, page).At(Anchor.Top)),
+            new Row(EntrySpacing, lucky).At(Anchor.Top),
+        ];
         PackageContents =
         [
-            .. rows.Select(page => new Grid(2, MarketRow.Size, 16, page).At(Anchor.Top, 0, 10)),
-            new Widget(lucky).Fill(),
+            .. PackageContentsSub.Select(row =>
+                // As wide as its row, up to the panel's width, so that a short row stands in the middle.
+                Theme
+                    .Scroll(new Widget(row).Sized(null, MarketRow.Size.Y + ThumbRoom), horizontal: true)
+                    .At(Anchor.Centre)
+            ),
         ];
-        MarketContents = new Image(Plates.Well, PackageContents).Padded(12).Fill();
+        MarketContents = new Image(Plates.Well, PackageContents).Padded(new Edges(24, 40)).Fill();
+        foreach (int page in Enumerable.Range(0, PackageContentsSub.Count))
+            GetsD(page);
         var panel = Theme
             .Panel(new Column(12, Theme.Title(() => Lang.Get.Store), PackageBtns.FillWidth(), MarketContents).Fill())
             .Padded(new Edges(32, 24, 32, 32))
@@ -45,8 +64,18 @@ public sealed class MarketView : Widget
     }
 
     public Tabs PackageBtns { get; }
-    public IReadOnlyList<Widget> PackageContents { get; }
+
+    /// <summary>The pages, each a sideways window onto its row.</summary>
+    public IReadOnlyList<ScrollView> PackageContents { get; }
+
+    /// <summary>The row of offers of each page.</summary>
+    public IReadOnlyList<Row> PackageContentsSub { get; }
     public Image MarketContents { get; }
+
+    /// <summary>How many offers the latest row scroll passed over, and how far it moved the row.</summary>
+    public int renew { get; private set; }
+    public float pos { get; private set; }
+    public float spacing { get; private set; }
 
     public MarketRow BuyNBox1 { get; } = MarketRow.Chest(BoxManager.Normal, 1);
     public MarketRow BuyNBox11 { get; } = MarketRow.Chest(BoxManager.Normal, 11);
@@ -102,6 +131,20 @@ public sealed class MarketView : Widget
         PackageBtns.Selected = page;
     }
 
+    /// <summary>Scrolls the row of page k so that offer i comes first.</summary>
+    public void SetPackageContentsPos(int k, int i)
+    {
+        spacing = PackageContentsSub[k].Spacing;
+        if (sD2[k] == Vector2.Zero)
+            Scheduler.Run(MeasureAndPlace(k, i));
+        else
+            Place(k, i);
+    }
+
+    /// <summary>Measures the row of page k again and records it.</summary>
+    public Vector2 GetsD(int k) =>
+        sD2[k] = PackageContentsSub[k].Measure(new Vector2(float.PositiveInfinity, MarketRow.Size.Y));
+
     public void SetMarketPanel()
     {
         if (isSetComplete)
@@ -112,23 +155,40 @@ public sealed class MarketView : Widget
         else
             BoxManager.Instance.DisableLuckyBox();
     }
+
+    private IEnumerator<Wait> MeasureAndPlace(int k, int i)
+    {
+        yield return Wait.Frame;
+        GetsD(k);
+        Place(k, i);
+    }
+
+    private void Place(int k, int i)
+    {
+        var room = new Vector2(float.PositiveInfinity, MarketRow.Size.Y);
+        if (i > 0)
+            renew = i;
+        pos = PackageContentsSub[k].Children.OfType<Widget>().Take(i).Sum(entry => entry.Measure(room).X + spacing);
+        PackageContents[k].Scrolled = pos;
+    }
 }
 
-/// <summary>An offer of the market: a picture, what it gives, and its price in gems.</summary>
+/// <summary>An offer of the market: a picture, what it gives, and its price in gems, one above the other.</summary>
 public sealed class MarketRow : Image
 {
     private MarketRow(Sprite picture, int rarity, Func<string> what, Func<int> price)
         : base(Plates.Entry)
     {
-        Buy = new PriceButton(Icons.Gem, () => Lang.Get.Buy).Sized(240, 108);
+        Buy = new PriceButton(Icons.Gem, () => Lang.Get.Buy).Sized(null, 112).FillWidth();
         Buy.Price.Amount.Bind(() => $"{price()}");
-        var icon = new Image(Plates.Card(rarity), Theme.Icon(picture, 90).At(Anchor.Centre)).Sized(120);
-        this.With(new Row(16, icon, Theme.Text(30, what).Wrapping().FillWidth(), Buy).Fill())
-            .Padded(12)
+        var icon = new Image(Plates.Card(rarity), Theme.Icon(picture, 150).At(Anchor.Centre)).Sized(210);
+        var caption = Theme.Text(32, what).Wrapping().Sized(null, 96).FillWidth();
+        this.With(new Column(20, icon.At(Anchor.Centre), caption, new Widget().Fill(), Buy).Fill())
+            .Padded(new Edges(20, 24, 20, 20))
             .Sized(Size.X, Size.Y);
     }
 
-    public static Vector2 Size => new(690, 150);
+    public static Vector2 Size => new(310, 500);
 
     public PriceButton Buy { get; }
 

@@ -5,8 +5,12 @@ public partial class UIManager
 {
     public MarketView MarketPanel { get; } = new();
 
-    /// <summary>Opens the market at a page.</summary>
-    public void OpenMarket(int page) => MarketPanel.PackageContentsFalse(page);
+    /// <summary>Opens the market at a page, its row scrolled so that an offer comes first.</summary>
+    public void OpenMarket(int page, int entry = 0)
+    {
+        MarketPanel.PackageContentsFalse(page);
+        MarketPanel.SetPackageContentsPos(page, entry);
+    }
 
     private void CloseMarket()
     {

@@ -30,7 +30,12 @@ public sealed class ConquerMapView : Widget
                 .Range(1, Events)
                 .Select(n => new StageEntry(Plates.Violet, Icons.Star, $"{n}", labelWidth: 230)),
         ];
-        Dungeon = [.. Enumerable.Range(1, Dungeons).Select(n => new StageEntry(Plates.Slate, Icons.Rune, $"{n}"))];
+        Dungeon =
+        [
+            .. Enumerable
+                .Range(1, Dungeons)
+                .Select(n => new StageEntry(Plates.Slate, Icons.Rune, $"{n}", labelWidth: 250)),
+        ];
 
         float width = 2 * Edge + (Occupations - 1) * Step;
         ConquerContent = new Widget().Sized(width, LandHeight);

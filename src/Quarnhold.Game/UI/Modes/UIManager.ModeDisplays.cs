@@ -18,7 +18,10 @@ public partial class UIManager
 
     public EarnSoulView EarnSoulInfoPanel { get; } = new();
 
-    /// <summary>The enemies that an infinity run has felled.</summary>
+    /// <summary>The name of the stage that the army has gone through the portal for.</summary>
+    private Func<string?> attackTitle = () => null;
+
+    /// <summary>The enemies that an infinity run or a conquest has felled.</summary>
     public Label MonsterNumText { get; } = Theme.Text(34);
     public Widget MonsterNum => field ??= new Counter(Icons.Skull, MonsterNumText, 220).Hidden();
 
@@ -81,7 +84,7 @@ public partial class UIManager
                 new Column(8, RaidBossHealthBar, RaidTimeFrame).At(Anchor.Top, 0, 200),
                 new Column(8, EventDamage, EventMithril, EventGem).At(Anchor.TopLeft, 24, SecondLine + 70)
             ),
-            layout.Group(() => layout.Defense, -SlideAway, 0, MonsterNum.At(Anchor.TopLeft, 24, SecondLine + 70)),
+            layout.Group(() => layout.InBattle, -SlideAway, 0, MonsterNum.At(Anchor.TopLeft, 24, SecondLine + 70)),
         ];
     }
 }

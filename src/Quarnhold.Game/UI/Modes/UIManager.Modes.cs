@@ -72,6 +72,11 @@ public partial class UIManager
             ConquerList(conquerClearedAt);
         DgManager.Instance.CheckTicketTime();
         MarkDungeonEntries();
+        if (TutorialManager.Instance.isDungeonTutoShow == 1)
+        {
+            ConquerMap.Focus(ConquerMap.Dungeon[DgManager.Crypt]);
+            TutorialManager.Instance.DungeonTutoPhase2();
+        }
     }
 
     public void CloseConquerMapPanel()
@@ -127,6 +132,7 @@ public partial class UIManager
         var waves = WaveManager.Instance;
         waves.conquerStageNum = n;
         Game.isTownMode = false;
+        attackTitle = () => Lang.Get.ConquerTitle(n - 1);
         LeaveMapForBattle();
         TownPeople.Hide();
 
@@ -200,6 +206,7 @@ public partial class UIManager
         {
             Sound.SPlayUI();
             OpenConquerMapPanel();
+            TutorialManager.Instance.ConquerMapOpenedFromPortal();
         });
         ConquerMap.Close.OnClick(CloseConquerMapPanel);
         EnergyPanel.BuyEnergyBtn.OnClick(AdEnergyHandler.ShowEnergyAd);

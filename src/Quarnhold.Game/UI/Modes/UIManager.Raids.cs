@@ -92,6 +92,7 @@ public partial class UIManager
         Sound.StopBGM();
         waves.isRaidPanel = true;
         waves.state = WaveManager.State.Raid;
+        attackTitle = () => Lang.Get.RaidTitle(n - 1);
         LeaveMapForBattle();
         waves.spawnedBossMobList.Clear();
         RaidBossHealthBar.Value = 1;
@@ -134,6 +135,7 @@ public partial class UIManager
             AdEnergyHandler.Instance.OnMithrilRaid();
 
         waves.state = WaveManager.State.Event;
+        attackTitle = () => Lang.Get.EventTitle(n - 1);
         LeaveMapForBattle();
         waves.spawnedBossMobList.Clear();
         RaidBossHealthBar.Value = 1;

@@ -6,6 +6,17 @@ public partial class TankerMoveController : MoveBase
     // Squared distances.
     private const float IdleRange = 100;
     private const float RevivalDetectionRange = 900;
+
+    // In an attack the enemy stands its ground until it sees someone, so an army would stand still beside it for ever.
+    // There a unit that has long been held up on the way to its target, its way blocked by the press of the melee,
+    // takes on whoever stands within its reach instead; and one that has long stood with nothing in sight goes on to
+    // the nearest enemy left. Before the castle the Grell keep coming, and none of this is needed.
+    private const float Patience = 1;
+    private const float HeldUpPace = 0.2f;
+
+    private float waitedFor;
+
+    private static bool InAttack => TroopManager.Instance.frontTroopCase == TroopManager.AttackLayout;
     protected const float SteeredRange = 500;
 
     private readonly List<EnemyHpController> inRanges = [];
@@ -86,6 +97,8 @@ public partial class TankerMoveController : MoveBase
             case HeroState.idle:
                 StandGuard();
                 FindTarget();
+                if (heroState == HeroState.idle && isGo && InAttack && HasWaitedLong(held: true))
+                    MarchOnTheNearest();
                 break;
             case HeroState.attacking:
                 TraceTarget();
@@ -153,7 +166,56 @@ public partial class TankerMoveController : MoveBase
     }
 
     private void Engage(EnemyHpController enemy) =>
-        (target, targetEnemyHpController, heroState) = (enemy.Node, enemy, HeroState.attacking);
+        (target, targetEnemyHpController, heroState, waitedFor) = (enemy.Node, enemy, HeroState.attacking, 0);
+
+    private bool IsHeldUp
+    {
+        get
+        {
+            float pace = HeldUpPace * stat.finalMoveSpeed;
+            return agent.Velocity.LengthSquared() < pace * pace;
+        }
+    }
+
+    /// <summary>Counts the time for which <paramref name="held"/> has held, and says when it has been long.</summary>
+    private bool HasWaitedLong(bool held)
+    {
+        waitedFor = held ? waitedFor + Time.Delta : 0;
+        if (waitedFor < Patience)
+            return false;
+        waitedFor = 0;
+        return true;
+    }
+
+    private void MarchOnTheNearest()
+    {
+        var waves = WaveManager.Instance;
+        if (waves.isWaiting)
+            return;
+        // Flyers out of its reach come last: under them it at least draws them down on itself.
+        var here = Node.Position;
+        var nearest = waves.spawnedMobList.Nearest(here, waves.spawnedBossMobList.Nearest(here));
+        if (ReachesFlyers)
+            nearest = waves.spawnedFlyMobList.Nearest(here, nearest);
+        var enemy = nearest ?? waves.spawnedBuildingList.Nearest(here) ?? waves.spawnedFlyMobList.Nearest(here);
+        if (enemy is null)
+            return;
+        attackPos = enemy.Node.Position;
+        heroState = HeroState.go;
+        MarchToRallyPoint();
+    }
+
+    private void TakeOnWhoeverIsInReach()
+    {
+        var waves = WaveManager.Instance;
+        float reach = stat.finalAttackRange;
+        EngageAnyOf(
+            reach * reach,
+            waves.spawnedMobList,
+            ReachesFlyers ? waves.spawnedFlyMobList : null,
+            waves.spawnedBossMobList
+        );
+    }
 
     /// <summary>Under the hold order a unit strikes from where it stands, whatever the distance.</summary>
     private void CloseInAndStrike(bool holding)
@@ -168,7 +230,11 @@ public partial class TankerMoveController : MoveBase
         bool inReach =
             Vector3.Distance(Node.Position, target.Position) <= stat.finalAttackRange + enemy.stat.buildingThickness;
         if (!inReach && (isWhirl || !holding))
+        {
             WalkTo(target.Position, stat.finalMoveSpeed);
+            if (!isWhirl && InAttack && HasWaitedLong(IsHeldUp))
+                TakeOnWhoeverIsInReach();
+        }
         else if (isWhirl)
             agent.Stopped = true;
         else

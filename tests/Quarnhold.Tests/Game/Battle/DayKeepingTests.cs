@@ -35,7 +35,7 @@ public class DayKeepingTests
         End(game, ending);
         Assert.Equal((dayAfter, 100 + gems), (Rules.GetDay(), Rules.GetGem()));
         Assert.False(Waves.isRepeatPlay || Waves.canClear);
-        Assert.True(game.Wait(2).CanPress("WaveStartBtn") && game.CanPress("RepeatDefenseBtn"));
+        Assert.True(game.Wait(2).HearOut().CanPress("WaveStartBtn") && game.CanPress("RepeatDefenseBtn"));
         Assert.Empty(Waves.EnemyContainer.Children);
     }
 

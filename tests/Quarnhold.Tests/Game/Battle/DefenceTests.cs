@@ -20,7 +20,7 @@ public class DefenceTests
             Assert.Equal(1 + 0.5f * speed, Time.Scale);
             Assert.True(strong.UntilResult().HasWon, "The strong army lost.");
             Assert.Equal(day + 1, strong.Saved!.day2);
-            Assert.True(strong.LeaveResult().CanPress("WaveStartBtn"));
+            Assert.True(strong.LeaveResult().HearOut().CanPress("WaveStartBtn"));
         }
         if (day < 100)
             return;

@@ -41,3 +41,64 @@ public class DungeonRunTests
         Assert.True(Ui.DgPanel.FloorBtn[DgManager.Crypt][1].Interactable);
     }
 }
+
+/// <summary>The endurance fights and the clock: the chamber and the goblin floors are won by outlasting it, a level is lost to it.</summary>
+public class DungeonClockTests
+{
+    private static UIManager Ui => UIManager.Instance;
+    private static GameManager Game => GameManager.Instance;
+
+    /// <summary>A player who owns every hero at that level, so that the mythic ones make the party.</summary>
+    private static GameData Player(int level, int bonusTickets = 0)
+    {
+        var save = Saves.OnDay(150, level: 150);
+        foreach (var hero in save.heroDataList)
+            (hero.isHave, hero.level) = (true, level);
+        save.bonusDungeonTicket = bonusTickets;
+        DungeonRuns.FillDungeonDeck(save);
+        return save;
+    }
+
+    [Fact]
+    public void TheChambersFirstFloorIsWonWhenItsTimeRunsOut()
+    {
+        using var game = Driver.Start(Player(level: 1500));
+        game.OpenDungeon(DgManager.Trial).StartDungeonRun();
+        Assert.True(game.Says("Chamber of Trial 1 - 1"));
+        game.Until(() => game.HasWon || game.HasLost, WaveManager.DgSeconds + 10);
+        Assert.True(game.HasWon);
+        Assert.Equal("450,000", Ui.ConquerRewardPanel.Mythril.Amount.Text);
+        Assert.Equal(2, DgManager.Instance.clearedDgInfi);
+    }
+
+    [Fact]
+    public void AGoblinFloorTakesABonusTicketAndPaysByItsKills()
+    {
+        using var game = Driver.Start(Player(level: 1500, bonusTickets: 1));
+        game.OpenDungeon(DgManager.Crypt).Click(Ui.DgPanel.BonusDgBtn[0]);
+        Assert.True(game.Says("Goblin X 5000 Mithril"));
+        game.StartDungeonRun();
+        Assert.Equal((0, 3), (Game.bonusDungeonTicket, Game.dungeonTicket));
+        game.Until(() => game.HasWon || game.HasLost, WaveManager.DgSeconds + 10);
+        Assert.True(game.HasWon);
+        var waves = WaveManager.Instance;
+        Assert.True(waves.NumDeathEnemy > 0);
+        int paid = waves.NumDeathEnemy * 5_000 + waves.NumBossEnemy * 15_000;
+        Assert.Equal(GameManager.DisplayNumberShort(paid), Ui.ConquerRewardPanel.Mythril.Amount.Text);
+        Assert.Equal(1, DgManager.Instance.clearedDg);
+    }
+
+    [Fact]
+    public void ALevelLeftToRunOutOfTimeIsLostAndTheTicketStaysSpent()
+    {
+        using var game = Driver.Start(Player(level: 1500));
+        game.OpenDungeon(DgManager.Crypt).StartDungeonRun();
+        game.Until(() => game.HasWon || game.HasLost, WaveManager.DgSeconds + 10);
+        Assert.True(game.HasLost);
+        Assert.Equal((2, 1), (Game.dungeonTicket, DgManager.Instance.clearedDg));
+
+        game.Click("GameOverUI/RestartBtn").Wait(1);
+        Assert.True(game.Shows("DgPanel") && !WaveManager.Instance.isDg);
+        Assert.Null(TroopManager.Instance.dungeonTroop[0]);
+    }
+}

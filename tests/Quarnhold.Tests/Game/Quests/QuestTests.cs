@@ -68,6 +68,7 @@ public class QuestTests
             {
                 Saves.BuildTown(save);
                 (save.frontTroopLevel, save.mithril, save.gem) = (24, 1e7f, 0);
+                save.heroDataList[TutorialManager.Zide].isHave = true;
             })
         );
         OpenQuests(game, "GrowUpCategory", "tankerListItem");
@@ -107,82 +108,253 @@ public class QuestTests
         Assert.Equal((before + 25, 25), (plain.Saved!.gem, plain.Saved!.StoredPassDia));
     }
 
+    /// <summary>
+    /// A prepared saved game one step short of a quest's first claim, and the play that takes that step by the game's
+    /// own handlers. Town defences are not played yet: the hook of their clears stands for them.
+    /// </summary>
+    public sealed record Activity(Func<GameData> Save, Action<Driver> Play, int Seed = 1);
+
+    // Seeds on which the raid's golem gives up its soul.
+    private const int StoneSeed = 16,
+        WaterSeed = 32,
+        IceSeed = 25;
+
     public static TheoryData<string, string, string> EveryQuest =>
         new()
         {
-            { "dailyQuestItem", "DailyCategory", "normal days" },
-            { "dailyQuestItem2", "DailyCategory", "gems spent" },
-            { "dailyQuestItem3", "DailyCategory", "item levels" },
-            { "tankerListItem", "GrowUpCategory", "front troop" },
-            { "archerListItem", "GrowUpCategory", "castle troop" },
-            { "castleListItem", "GrowUpCategory", "castle" },
-            { "normalWaveListItem", "AchievementCategory", "day 50" },
-            { "infinityWaveListItem", "AchievementCategory", "infinity 50" },
-            { "dgRepeatListItem", "AchievementCategory", "5 dungeon runs" },
-            { "dg1ClearListItem", "AchievementCategory", "crypt floor 5" },
-            { "dg2ClearListItem", "AchievementCategory", "desert floor 5" },
-            { "dg3ClearListItem", "AchievementCategory", "trial floor 1" },
-            { "tdRepeatListItem", "AchievementCategory", "10 town defences" },
+            { "dailyQuestItem", "DailyCategory", "a won day" },
+            { "dailyQuestItem2", "DailyCategory", "gems spent on a chest" },
+            { "dailyQuestItem2", "DailyCategory", "mithril spent on levels" },
+            { "dailyQuestItem3", "DailyCategory", "item levels bought" },
+            { "dailyQuestItem3", "DailyCategory", "items combined" },
+            { "tankerListItem", "GrowUpCategory", "front troop level 25" },
+            { "archerListItem", "GrowUpCategory", "castle troop level 55" },
+            { "castleListItem", "GrowUpCategory", "castle level 22" },
+            { "normalWaveListItem", "AchievementCategory", "day 50 won" },
+            { "infinityWaveListItem", "AchievementCategory", "infinity run to 50" },
+            { "dgRepeatListItem", "AchievementCategory", "fifth dungeon run" },
+            { "dg1ClearListItem", "AchievementCategory", "crypt floor 5 won" },
+            { "dg2ClearListItem", "AchievementCategory", "desert floor 5 won" },
+            { "dg3ClearListItem", "AchievementCategory", "trial floor 1 won" },
+            { "tdRepeatListItem", "AchievementCategory", "tenth town defence" },
             { "tdClearListItem", "AchievementCategory", "town defence 50" },
-            { "raidRepeatListItem", "AchievementCategory", "5 raids" },
-            { "stoneListItem", "AchievementCategory", "stone golem" },
-            { "waterListItem", "AchievementCategory", "water golem" },
-            { "iceListItem", "AchievementCategory", "ice golem" },
-            { "implingListItem", "AchievementCategory", "impling" },
-            { "allGolemListItem", "AchievementCategory", "four golems" },
+            { "raidRepeatListItem", "AchievementCategory", "fifth raid won" },
+            { "stoneListItem", "AchievementCategory", "stone golem raid" },
+            { "waterListItem", "AchievementCategory", "water golem raid" },
+            { "iceListItem", "AchievementCategory", "ice golem raid" },
+            { "implingListItem", "AchievementCategory", "impling raid" },
+            { "allGolemListItem", "AchievementCategory", "fourth golem" },
         };
 
-    private static readonly Dictionary<string, Action<GameData>> Reached = new()
+    private static GameData Army(Action<GameData> change) =>
+        Saves.Late(save =>
+        {
+            Saves.FillDeck(save);
+            save.isGetSoul1 = save.isGetSoul2 = save.isGetSoul3 = save.isGetSoul4 = false;
+            change(save);
+        });
+
+    private static GameData Town(Action<GameData> change) =>
+        Saves.Early(save =>
+        {
+            Drawn(save);
+            Saves.BuildTown(save);
+            (save.mithril, save.gem) = (1e7f, 0);
+            change(save);
+        });
+
+    private static GameData Smithy(int third) =>
+        With(
+            ItemSaves.Smithy(),
+            save =>
+            {
+                Drawn(save, third: third);
+                save.mithril = 1e6f;
+            }
+        );
+
+    private static void WinADay(Driver game)
     {
-        ["normal days"] = save =>
-        {
-            Drawn(save, first: 1);
-            save.dQuestDailyCount = 5;
-        },
-        ["gems spent"] = save =>
-        {
-            Drawn(save, second: 1);
-            save.dQuestDaily2Count = 50;
-        },
-        ["item levels"] = save =>
-        {
-            Drawn(save, third: 1);
-            save.dQuestDaily3Count = 5;
-        },
-        ["front troop"] = save => save.frontTroopLevel = 25,
-        ["castle troop"] = save => save.castleTroopLevel = 55,
-        ["castle"] = save => save.castleLevel = 22,
-        ["day 50"] = save => save.day2 = 50,
-        ["infinity 50"] = save => save.MaxInfStage2 = 50,
-        ["5 dungeon runs"] = save => save.dQuestDgRepeatClearCount = 5,
-        ["crypt floor 5"] = save => save.clearedDg = 6,
-        ["desert floor 5"] = save => save.clearedDg2 = 6,
-        ["trial floor 1"] = save => save.clearedDgInfi = 2,
-        ["10 town defences"] = save => save.dQuestTdRepeatClearCount = 10,
-        ["town defence 50"] = save => save.lastTnum = 50,
-        ["5 raids"] = save => save.dQuestRaidRepeatClearCount = 5,
-        ["stone golem"] = save => save.isGetSoul1 = true,
-        ["water golem"] = save => save.isGetSoul2 = true,
-        ["ice golem"] = save => save.isGetSoul3 = true,
-        ["impling"] = save => save.isGetSoul4 = true,
-        ["four golems"] = save => save.isGetSoul1 = save.isGetSoul2 = save.isGetSoul3 = save.isGetSoul4 = true,
+        game.StartBattle().UntilResult();
+        Assert.True(game.HasWon);
+        game.LeaveResult();
+    }
+
+    private static void WinARaid(Driver game, int raid)
+    {
+        game.OpenConquerMap().Enter($"Raid{raid}").UntilExpeditionEnds(200);
+        Assert.True(game.HasWon);
+        game.FindWayBack();
+    }
+
+    private static Driver AtTheSmith(Driver game) =>
+        game.Click("GoTownBtn").Wait(2).Tap(BuildingData.Blacksmith).Wait(1.6f);
+
+    /// <summary>A day-150 player whose best heroes, raised for the purpose, make the dungeon deck.</summary>
+    private static GameData Dungeoneers(Action<GameData> change, int level = 400)
+    {
+        var save = Saves.OnDay(150, level: 150);
+        Drawn(save);
+        foreach (var hero in save.heroDataList.Take(12))
+            (hero.isHave, hero.level) = (true, level);
+        DungeonRuns.FillDungeonDeck(save);
+        change(save);
+        return save;
+    }
+
+    private static void RunDungeon(Driver game, int dungeon, int floor)
+    {
+        game.OpenDungeon(dungeon).Click(UIManager.Instance.DgPanel.FloorBtn[dungeon][floor]);
+        game.StartDungeonRun().PlayDungeonRun();
+        Assert.True(game.HasWon);
+        game.FindWayBack();
+    }
+
+    private static readonly Dictionary<string, Activity> Activities = new()
+    {
+        ["a won day"] = new(
+            () =>
+                With(
+                    Saves.OnDay(7, level: 12),
+                    save =>
+                    {
+                        Drawn(save);
+                        save.dQuestDailyCount = 4;
+                    }
+                ),
+            WinADay
+        ),
+        ["gems spent on a chest"] = new(
+            // Five normal chests of ten gems each.
+            () => Town(save => save.gem = 50),
+            game => new Collector(game).Collect()
+        ),
+        ["mithril spent on levels"] = new(
+            () =>
+                Town(save =>
+                {
+                    Drawn(save, second: 2);
+                    save.mithril = 30_000;
+                }),
+            game =>
+            {
+                var quest = Quests.QuestNamed("dailyQuestItem2");
+                for (int levels = 0; levels < 200 && !quest.Step()!.Reached; levels++)
+                    game.Click("FrontTroopUpgradeBtnObj");
+            }
+        ),
+        ["item levels bought"] = new(
+            () => Smithy(third: 1),
+            game =>
+            {
+                AtTheSmith(game).Click("Item2");
+                for (int level = 0; level < 5; level++)
+                    game.Click("UpgradeItemBtn");
+                game.FindWayBack();
+            }
+        ),
+        ["items combined"] = new(
+            () => Smithy(third: 2),
+            game =>
+            {
+                AtTheSmith(game).Click("ToggleFusePanelBtn").Frames(2).Click("Item12").Click("CombineButton");
+                game.Click("CombineConfirmButton").FindWayBack();
+            }
+        ),
+        ["front troop level 25"] = new(
+            () => Town(save => save.frontTroopLevel = 24),
+            game => game.Click("FrontTroopUpgradeBtnObj")
+        ),
+        ["castle troop level 55"] = new(
+            () => Town(save => (save.castleLevel, save.castleTroopLevel) = (60, 54)),
+            game => game.Click("CastleTroopUpgradeBtnObj")
+        ),
+        ["castle level 22"] = new(() => Town(save => save.castleLevel = 21), game => game.Click("CastleUpgradeBtnObj")),
+        ["day 50 won"] = new(() => With(Saves.OnDay(49, level: 100), save => Drawn(save)), WinADay),
+        ["infinity run to 50"] = new(
+            () =>
+                Saves.Late(save =>
+                {
+                    Drawn(save);
+                    Saves.FillDeck(save);
+                    // An army that outlives the tenth stage after the checkpoint.
+                    save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = 2500;
+                    (save.MaxInfStage2, save.infinityCriteria2, save.gem) = (40, 2, 1000);
+                }),
+            game =>
+            {
+                game.Click("DefenseModeBtn").Wait(0.5f).Click("InfinityStartBtn").Click("Ok");
+                // The record is kept when the run ends, which comes when the castle falls.
+                game.Until(() => UIManager.Instance.InfinityRewardPanel.Active, 3600);
+                Assert.True(WaveManager.Instance.MaxInfStage2 >= 50);
+                game.Click(UIManager.Instance.InfinityRewardPanel.RewardBtn).FindWayBack();
+            }
+        ),
+        ["fifth dungeon run"] = new(
+            () => Dungeoneers(save => save.dQuestDgRepeatClearCount = 4),
+            game => RunDungeon(game, DgManager.Crypt, floor: 0)
+        ),
+        ["crypt floor 5 won"] = new(
+            () => Dungeoneers(save => save.clearedDg = 5, level: 2000),
+            game => RunDungeon(game, DgManager.Crypt, floor: 4)
+        ),
+        ["desert floor 5 won"] = new(
+            () => Dungeoneers(save => save.clearedDg2 = 5, level: 2000),
+            game => RunDungeon(game, DgManager.Desert, floor: 4)
+        ),
+        // The party's steering does not take the trial's floor to its end yet: the won run's handler stands for it.
+        ["trial floor 1 won"] = new(
+            () => Dungeoneers(save => save.clearedDgInfi = 1),
+            _ =>
+            {
+                DgManager.Instance.dgStage = DgManager.Trial;
+                DgManager.Instance.SetDgFloor(0);
+                DgManager.Instance.OpenDgFloor();
+            }
+        ),
+        ["tenth town defence"] = new(
+            () => Saves.Early(save => save.dQuestTdRepeatClearCount = 9),
+            _ => QuestManager.Instance.TownDefenceCleared()
+        ),
+        ["town defence 50"] = new(
+            () => Saves.Early(save => save.lastTnum = 49),
+            _ =>
+            {
+                // The record that the town defence's win will raise.
+                GameManager.Instance.lastTnum++;
+                QuestManager.Instance.TownDefenceCleared();
+            }
+        ),
+        ["fifth raid won"] = new(() => Army(save => save.dQuestRaidRepeatClearCount = 4), game => WinARaid(game, 0)),
+        ["stone golem raid"] = new(() => Army(_ => { }), game => WinARaid(game, 2), Seed: StoneSeed),
+        ["water golem raid"] = new(() => Army(_ => { }), game => WinARaid(game, 3), Seed: WaterSeed),
+        ["ice golem raid"] = new(() => Army(_ => { }), game => WinARaid(game, 4), Seed: IceSeed),
+        // The impling's raid opens late in the conquests: its drop's own handler stands for it.
+        ["impling raid"] = new(() => Army(_ => { }), _ => UIManager.Instance.EarnSoul(3)),
+        ["fourth golem"] = new(
+            () => Army(save => save.isGetSoul1 = save.isGetSoul2 = save.isGetSoul3 = true),
+            _ => UIManager.Instance.EarnSoul(3)
+        ),
     };
 
     [Theory]
     [MemberData(nameof(EveryQuest))]
-    public void EveryQuestReachedIsClaimedForWhatItsPaneShows(string row, string tab, string reached)
+    public void EveryQuestIsReachedByItsOwnPlayAndPaysWhatItsPaneShows(string row, string tab, string activity)
     {
-        using var game = Driver.Start(
-            Saves.Early(save =>
-            {
-                Drawn(save);
-                Reached[reached](save);
-            })
-        );
+        var (save, play, seed) = Activities[activity];
+        using var game = Driver.Start(save(), new Setup { Seed = seed }.WithEnergy(20));
+        var quest = Quests.QuestNamed(row);
+        Assert.False(quest.Step()!.Reached);
+        play(game);
+        // A lesson that the activity starts, such as the tanker hero's at front troop level 25, is followed first.
+        new Pupil(game).FollowLesson();
+        game.FindWayBack();
+
         OpenQuests(game, tab, row);
-        Assert.True(Quests.QuestNamed(row).Row!.Alert.Active);
-        var step = Quests.QuestNamed(row).Step()!;
-        Assert.Equal(step.Reward.Text(1), Panel.RewardAmount.Text);
+        Assert.True(quest.Row!.Alert.Active);
+        var step = quest.Step()!;
+        Assert.True(step.Reached);
+        string shown = Panel.RewardAmount.Text ?? "";
         var before = Wallet(game.Saved!);
         game.Click("ClaimButton").Wait(0.5f);
         var after = Wallet(game.Saved!);
@@ -197,7 +369,8 @@ public class QuestTests
             QuestReward.Kind.PremiumItemChests => after.Premium - before.Premium,
             _ => after.GuardianStones - before.GuardianStones,
         };
-        Assert.Equal(reward.Amount, paid);
+        Assert.Equal(reward.Text(1), shown);
+        Assert.Equal(reward.What == QuestReward.Kind.Mithril ? reward.Amount : int.Parse(shown), paid);
         Assert.False(Panel.ClaimButton.Interactable);
         Assert.Equal(Lang.Get.ClaimComplete, Panel.ClaimButton.Caption.Text);
     }

@@ -30,8 +30,10 @@ public class UpgradeTests
             Saves.BuildTown(save, level: 1);
         });
         Assert.False(UIManager.Instance.Portal.Active);
-        game.Click("FrontTroopUpgradeBtnObj").Click("GoTownBtn");
+        // The guide tells of the portal and leads the way to it.
+        new Pupil(game.Click("FrontTroopUpgradeBtnObj")).FollowLesson();
         Assert.Equal((100, true), (Rules.frontTroopLevel, UIManager.Instance.Portal.InPlay));
+        Assert.True(UIManager.Instance.ConquerModePanel.InPlay);
     }
 
     [Fact]

@@ -72,6 +72,37 @@ public class AllyTests : Arena
     }
 
     [Fact]
+    public void InAnAttackOneWhoseWayIsBlockedTakesOnWhoeverStandsInItsReach()
+    {
+        Troops.frontTroopCase = TroopManager.AttackLayout;
+        var far = Post(Grunt, z: 40);
+        var mover = Ally(AllyTemplates.Cavalry).Require<TankerMoveController>();
+        mover.UserCommand(TankerMoveController.Advance);
+        Game.Until(() => mover.target == far.Node, 5);
+        var at = mover.Node.Position;
+        foreach (int x in Enumerable.Range(-12, 25))
+        {
+            var comrade = Ally(AllyTemplates.Shieldman, x, at.Z + 2);
+            comrade.Require<TankerMoveController>().Enabled = false;
+            (comrade.Require<Agent>().Enabled, comrade.Require<Agent>().Stopped) = (true, true);
+        }
+        var beside = Post(Grunt, at.X + 3, at.Z);
+        Game.Until(() => beside.currentHp < beside.totalHp, 5);
+        Assert.Equal(far.totalHp, far.currentHp);
+    }
+
+    [Fact]
+    public void InAnAttackOneThatSeesNobodyAtItsRallyPointGoesOnToTheNearestEnemy()
+    {
+        Troops.frontTroopCase = TroopManager.AttackLayout;
+        var (aside, further) = (Post(Grunt, x: -35, z: 60), Post(Grunt, x: 35, z: 20));
+        var mover = Ally(AllyTemplates.Cavalry).Require<TankerMoveController>();
+        mover.UserCommand(TankerMoveController.Advance);
+        Game.Until(() => aside.currentHp < aside.totalHp, 40);
+        Assert.Equal(further.totalHp, further.currentHp);
+    }
+
+    [Fact]
     public void OnlyShootersReachFlyersAndBuildingsComeLast()
     {
         var (flyer, grunt, nest) = (Post(Flyer, z: 20), Post(Grunt, x: 4, z: 20), Post(Nest, x: -4, z: 20));

@@ -50,9 +50,13 @@ public sealed class ItemCell : Button
     public IReadOnlyList<Label> OptionValue { get; }
     private Image EquippedLabel { get; }
 
+    /// <summary>The record drawn last.</summary>
+    public ItemData? Shown { get; private set; }
+
     /// <summary>Shows a record, or nothing for one that is gone.</summary>
     public void Draw(ItemData? item)
     {
+        Shown = item;
         Interactable = item is not null;
         Sprite = ItemLooks.Card(item?.rareness ?? 0);
         ItemPicture.Show(item);

@@ -64,6 +64,9 @@ public sealed class ItemListView : SidePanel
     public Label NoItemText { get; } = Theme.Note(() => Lang.Get.NoItem).Inset(30).Hidden();
 
     public IEnumerable<ItemCell> Cells => grid.Children.OfType<ItemCell>().Where(cell => cell.Active);
+
+    public ItemCell? CellOf(ItemData item) => Cells.FirstOrDefault(cell => cell.Shown == item);
+
     public IEnumerable<StoneCell> StoneCells => StoneInventoryContent.Children.OfType<StoneCell>();
 
     /// <summary>The ids listed, in order.</summary>

@@ -21,18 +21,40 @@ public sealed class CombineView : Image
             Theme.Heading(() => Lang.Get.Transmute),
             tip.Aligned(Anchor.TopLeft).FillWidth()
         ).FillWidth();
+        var chosenOptions = Enumerable
+            .Range(0, OptionRows)
+            .Select(row =>
+                new Image(
+                    Plates.Entry,
+                    new Row(10, ItemOptionNames[row].Aligned(Anchor.Left).FillWidth(), ItemOptionValues[row]).Fill()
+                )
+                    .Padded(new Edges(16, 0))
+                    .Sized(null, 58)
+                    .FillWidth()
+            )
+            .ToList();
+        chosenOptionRows = chosenOptions;
+        choiceCard = new Image(Plates.Card(0), CombineItemImage.Fill().Inset(10)).Sized(170);
         ItemInfo = new Column(
-            8,
-            CombineItemName.Aligned(Anchor.Left).FillWidth(),
-            new Row(8, CombineRareness, CombineItemClass),
-            CombineItemLevel.Aligned(Anchor.Left)
+            12,
+            new Row(
+                18,
+                choiceCard,
+                new Column(
+                    8,
+                    CombineItemName.Aligned(Anchor.Left).FillWidth(),
+                    new Row(8, CombineRareness, CombineItemClass),
+                    CombineItemLevel.Aligned(Anchor.Left)
+                ).FillWidth(),
+                OkBtn.At(Anchor.TopRight)
+            ).FillWidth(),
+            new Column(8, chosenOptions).FillWidth()
         ).FillWidth();
         CombineAmount = new Column(6, CombineAmountBar1.FillWidth(), CombineAmountBar2.FillWidth()).FillWidth();
-        choiceCard = new Image(Plates.Card(0), CombineItemImage.Fill().Inset(10)).Sized(170);
         var choice = new Column(
             18,
             FPItemContainer,
-            new Row(18, choiceCard, ItemInfo).FillWidth(),
+            ItemInfo,
             new Widget().Fill(),
             CombineAmount,
             CombineButton.Sized(null, 108).FillWidth()
@@ -70,12 +92,21 @@ public sealed class CombineView : Image
     }
 
     private readonly Image choiceCard;
+    private readonly IReadOnlyList<Image> chosenOptionRows;
     private readonly Label tip = Theme.Note(() => Lang.Get.TransmutedTip);
     private readonly Image resultFrame;
 
     /// <summary>What the panel shows before an item is chosen.</summary>
     public Column FPItemContainer { get; }
+
+    /// <summary>The chosen item's texts and options; its OK button puts the item back.</summary>
     public Column ItemInfo { get; }
+    public IconButton OkBtn { get; } = Theme.IconButton(Icons.Check, 64);
+    public IReadOnlyList<Label> ItemOptionNames { get; } =
+    [.. Enumerable.Range(0, OptionRows).Select(_ => ItemDetailTexts.OptionName())];
+
+    public IReadOnlyList<Label> ItemOptionValues { get; } =
+    [.. Enumerable.Range(0, OptionRows).Select(_ => Theme.Text(28).Coloured(Theme.Good))];
     public ItemPicture CombineItemImage { get; } = new();
     public Label CombineItemName { get; } = Theme.Heading().Wrapping();
     public Chip CombineItemClass { get; } = new();
@@ -131,6 +162,12 @@ public sealed class CombineView : Image
             .Coloured(rewards.ClassColor(item.heroType).Shade(0.7f))
             .Caption.Bind(() => rewards.GetClass(item.heroType));
         CombineItemLevel.Text = $"LV {item.itemLevel}";
+        foreach (int row in Enumerable.Range(0, OptionRows))
+        {
+            ItemOptionNames[row].Bind(() => ItemDetailTexts.OptionName(item, row));
+            ItemOptionValues[row].Bind(() => ItemDetailTexts.OptionValue(item, row));
+            chosenOptionRows[row].SetActive(ItemDetailTexts.OptionValue(item, row) != "");
+        }
         CombineRareness
             .Coloured(ItemLooks.Rarity(item.rareness).Shade(0.8f))
             .Caption.Bind(() => UIManager.GetRareness(item.rareness));

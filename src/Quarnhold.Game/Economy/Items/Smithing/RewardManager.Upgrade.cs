@@ -110,6 +110,7 @@ public partial class RewardManager
         Sound.SbasicUI(Clips.ItemUpgrade, 1);
         var raised = Ui.itemDatas[at] = item with { itemLevel = level };
         Ui.smithGrid.NotifyChanged();
+        Ui.RedrawItemCells(raised);
         Ui.SmithPanel.Detail.UpdateItemDetail(raised);
         if (raised.IsWorn)
             RefreshWearer(raised.heroIdx);

@@ -109,6 +109,7 @@ public sealed class SmithGrid
     /// <summary>After the item was sold: its cell goes, and the next larger id, or else the last cell, is shown.</summary>
     public void GetNextItemIdx(int curItemIdx)
     {
+        Ui.DropItemCells(curItemIdx);
         Data.RemoveAll(model => model.itemIdx == curItemIdx);
         var next = Data.FirstOrDefault(model => model.itemIdx > curItemIdx, new(-1));
         if (next.itemIdx == -1 && Data.Count > 0)
@@ -123,7 +124,10 @@ public sealed class SmithGrid
         selectedIdx = next.itemIdx;
         NotifyChanged();
         if (Ui.itemDatas.Find(item => item.itemIdx == next.itemIdx) is { } record)
+        {
             Detail.UpdateItemDetail(record);
+            Ui.UpdateSelectedBox(record.itemIdx);
+        }
     }
 
     /// <summary>A cell whose item has gone stays empty, with nothing to press.</summary>

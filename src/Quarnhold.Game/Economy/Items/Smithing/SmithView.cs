@@ -36,6 +36,9 @@ public sealed class SmithView : Dialog
             button.Caption.Colour = ItemLooks.Rarity(rareness);
 
         var rarities = new Row(8, RarityButtons).FillWidth().Sized(null, FilterHeight);
+        ItemListBtn.Caption.FontSize = 26;
+        ItemListBtn.Padding = ItemListBtn.Padding with { Left = 10, Right = 10 };
+        ItemListBtn.Caption.Bind(() => ShowsList ? Lang.Get.GridView : Lang.Get.ListView);
         var types = new Row(8, TypeButtons).FillWidth().Sized(null, FilterHeight);
         plainFilters = new Column(12, rarities, types).Fill();
         combineFilters = new Row(
@@ -45,14 +48,21 @@ public sealed class SmithView : Dialog
         )
             .Fill()
             .Hidden();
-        var toggle = new Widget(ToggleFusePanelBtn.Fill(), CombineLook.Fill().Hidden()).Sized(
-            290,
-            FilterHeight * 2 + 12
-        );
+        // The two switches of the panel stand apart from the filters: combine mode above, the lists below.
+        var toggle = new Column(
+            12,
+            new Widget(ToggleFusePanelBtn.Fill(), CombineLook.Fill().Hidden()).Sized(null, FilterHeight).FillWidth(),
+            ItemListBtn.Sized(null, FilterHeight).FillWidth()
+        ).Sized(250, FilterHeight * 2 + 12);
         var filterArea = new Widget(plainFilters, combineFilters).Sized(null, FilterHeight * 2 + 12).FillWidth();
         var filters = new Row(12, filterArea, toggle).FillWidth();
         Scroll = Theme.Scroll(Grid.View.FillWidth());
-        var grid = Theme.Well(Scroll.Fill()).Padded(6).Fill();
+        ListScroll = Theme
+            .Scroll(
+                new Row(10, ItemListContent.Sized(SmithCell.Size.X, null), InventoryContent.FillWidth()).FillWidth()
+            )
+            .Hidden();
+        var grid = Theme.Well(Scroll.Fill(), ListScroll.Fill()).Padded(6).Fill();
         var side = new Widget(Detail.Fill(), FusePanel.Fill().Hidden()).FillHeight().Sized(SideWidth, null);
         Body = new Row(20, new Column(Theme.Gap, filters, grid).Fill(), side);
     }
@@ -62,6 +72,16 @@ public sealed class SmithView : Dialog
 
     public SmithGrid Grid { get; } = new();
     public ScrollView Scroll { get; }
+
+    /// <summary>The plain lists, shown in the grid's place: each item's cell, and beside it its options.</summary>
+    public ScrollView ListScroll { get; }
+    public Column ItemListContent { get; } = new(8);
+    public Column InventoryContent { get; } = new(8);
+
+    /// <summary>Between the grid and the plain lists.</summary>
+    public CaptionButton ItemListBtn { get; } = new(Plates.Slate, () => null, Icons.Scroll);
+
+    public bool ShowsList => ListScroll.Active;
 
     public CaptionButton AllFilterBtn { get; } = Filter(() => Lang.Get.All);
     public CaptionButton NormalFilterBtn { get; } = Filter(() => Lang.Get.Normal);
@@ -105,6 +125,13 @@ public sealed class SmithView : Dialog
     }
 
     public void LightCombineFilter(int combineFilter) => FuseCanFilterBtn.Sprite = combineFilter == 1 ? Lit : Unlit;
+
+    public void ShowList(bool list)
+    {
+        ListScroll.SetActive(list);
+        Scroll.SetActive(!list);
+        ListScroll.Scrolled = 0;
+    }
 
     /// <summary>The filters of the plain grid, or the combine filter and its hint.</summary>
     public void ShowFilters(bool combining)

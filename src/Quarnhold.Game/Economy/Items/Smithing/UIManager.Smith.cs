@@ -30,6 +30,7 @@ public partial class UIManager
         isInitItemList = true;
         SmithPanel.Show();
         SmithPanel.Scroll.Scrolled = 0;
+        SmithPanel.ShowList(false);
         SmithPanel.ShowFilters(combining: false);
         SmithPanel.ShowCombineLook(combining: false);
         SmithPanel.FusePanel.Hide();
@@ -40,11 +41,8 @@ public partial class UIManager
         hcPanelBtn.Hide();
         Sound.PanelSound(Clips.SmithPanel, 1);
         FilterItemListRare(0);
-        var tutorial = TutorialManager.Instance;
-        if (tutorial.isCombineMythicTutoShow != 0)
-            return;
-        tutorial.isCombineMythicTutoShow = 1;
-        // TODO(lessons): from commander level 10, the dialogue that tells of combining mythic items
+        if (TutorialManager.Instance.isCombineMythicTutoShow == 0)
+            TutorialManager.Instance.MythicItemCombineTuto();
     }
 
     /// <summary>The way from a hero's inventory to the blacksmith: the hero screens close, whether it opens or not.</summary>
@@ -99,6 +97,18 @@ public partial class UIManager
         RewardManager.Instance.HideTenLevels();
         SmithPanel.Scroll.Scrolled = 0;
         isCombineMode = entering;
+        if (SmithPanel.ShowsList)
+        {
+            SmithPanel.ListScroll.Scrolled = 0;
+            if (entering)
+            {
+                SmithPanel.FusePanel.ShowChoice();
+                FilterCombineItemList(0);
+            }
+            else
+                FilterItemList(0);
+            return;
+        }
         FilterItemListRare(0);
         if (!entering)
             return;
@@ -107,11 +117,35 @@ public partial class UIManager
         smithGrid.RetrieveCombineFilteredDataAndUpdate(0);
     }
 
+    /// <summary>Between the grid and the plain lists, which are built anew each time they are shown.</summary>
+    private void ToggleItemList()
+    {
+        bool list = !SmithPanel.ShowsList;
+        SmithPanel.ShowList(list);
+        if (list)
+        {
+            listFilter = isCombineMode ? () => ApplyCombineListFilter(combineFilter) : () => ApplyItemListFilter(0);
+            InitItemListOpt();
+            listFilter();
+        }
+        else if (isCombineMode)
+            smithGrid.RetrieveCombineFilteredDataAndUpdate(combineFilter);
+        else
+            FilterItemListType(0);
+    }
+
     /// <summary>After a combine's result: back to choosing, under the combine option in force.</summary>
     private void ConfirmCombine()
     {
         SmithPanel.FusePanel.ShowChoice();
         isCombineMode = true;
+        if (SmithPanel.ShowsList)
+        {
+            // The five that went into it leave the lists, and the new item joins them.
+            listFilter = () => ApplyCombineListFilter(combineFilter);
+            InitItemListOpt();
+            return;
+        }
         smithGrid.RetrieveCombineFilteredDataAndUpdate(combineFilter);
     }
 
@@ -130,10 +164,34 @@ public partial class UIManager
         var panel = SmithPanel;
         SmithPanel.Close.OnClick(CloseSmithPanel);
         foreach (var (option, button) in panel.RarityButtons.Index())
-            button.Clicked += () => FilterWithSound(() => FilterItemListRare(option));
+            button.Clicked += () =>
+            {
+                if (panel.ShowsList)
+                    FilterItemList(option);
+                else
+                    FilterWithSound(() => FilterItemListRare(option));
+            };
         foreach (var (option, button) in panel.TypeButtons.Index())
-            button.Clicked += () => FilterWithSound(() => FilterItemListType(option + 1));
-        panel.FuseCanFilterBtn.Clicked += () => FilterWithSound(ToggleCombineFilter);
+            button.Clicked += () =>
+            {
+                if (panel.ShowsList)
+                    FilterItemList(ListTypeCodes[option]);
+                else
+                    FilterWithSound(() => FilterItemListType(option + 1));
+            };
+        panel.FuseCanFilterBtn.Clicked += () =>
+        {
+            if (panel.ShowsList)
+                FilterCombineItemList(combineFilter == 0 ? 1 : 0);
+            else
+                FilterWithSound(ToggleCombineFilter);
+        };
+        panel.ItemListBtn.OnClick(ToggleItemList);
+        panel.FusePanel.OkBtn.OnClick(() =>
+        {
+            panel.FusePanel.ShowChoice();
+            UpdateSelectedBox(-1);
+        });
         panel.ToggleFusePanelBtn.OnClick(ToggleCombineMode);
         panel.CombineLook.OnClick(ToggleCombineMode);
         panel.FusePanel.CombineConfirmButton.OnClick(ConfirmCombine);

@@ -53,7 +53,7 @@ public partial class GameManager
                 StorageLevelUpgrade();
                 break;
             case BuildingData.Blacksmith:
-                // TODO(lessons): start the item-upgrade lesson
+                TutorialManager.Instance.ItemUpgradeTuto();
                 break;
         }
     }

@@ -120,6 +120,12 @@ public partial class UIManager
 
         Sound.SPlayUI();
         PurchaseBuildingPanel.Offer(building);
+        // A lesson may have bound both buttons to tell of the building it offered.
+        PurchaseBuildingPanel.Close.SetHandler(() =>
+        {
+            Sound.SPlayUI();
+            PurchaseBuildingPanel.Hide();
+        });
         PurchaseBuildingPanel.Buy.SetHandler(() =>
         {
             PurchaseBuildingPanel.Hide();

@@ -3,7 +3,6 @@ namespace Quarnhold.Game;
 // The ways into the shop, which is closed.
 public partial class UIManager
 {
-    // TODO(dungeon): the ticket counter gets such a button too, as the energy counter has
     public IconButton BuyMithrilPageBtn { get; } = TopUpButton();
     public IconButton BuyDiaPageBtn { get; } = TopUpButton();
 

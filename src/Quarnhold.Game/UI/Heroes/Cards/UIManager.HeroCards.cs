@@ -149,13 +149,17 @@ public partial class UIManager
         TotalWorld.Hide();
     }
 
-    private void OpenHeroCards()
+    private void OpenHeroCards() => OpenHeroCards(Troops.heroDatas[0]);
+
+    /// <summary>Opens the hero cards with one hero's detail shown.</summary>
+    public void OpenHeroCards(HeroData shown)
     {
         InitHeroCardListOpt();
         EnterCardStage(hcHeroesContainer);
         hcPanel.Show();
+        hcPanel.Close.Show();
         hcObjects.Show();
-        HeroCardDetail.UpdateHeroCardDetail(Troops.heroDatas[0]);
+        HeroCardDetail.UpdateHeroCardDetail(shown);
         Sound.SPlayUI();
         HeroCardAlert.Hide();
     }

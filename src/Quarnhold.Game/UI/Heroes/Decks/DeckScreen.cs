@@ -145,6 +145,15 @@ public sealed class DeckScreen
         List.CardOf(heroIdx)?.Redraw(heroIdx == chosenHero);
     }
 
+    /// <summary>As <see cref="RefreshRow"/> on a list already made, and shows the row; an unmade list stays so.</summary>
+    public void UpdateHeroList(int heroIdx)
+    {
+        if (List.CardOf(heroIdx) is not { } card)
+            return;
+        card.Redraw(heroIdx == chosenHero);
+        card.Show();
+    }
+
     private void SelectEntry(int slot, bool fillDetail)
     {
         Deck.SelectedEntry = slot;

@@ -139,6 +139,9 @@ public sealed class RenderFusionHeroPanel : Dialog
     public void SetFusionEffect(int heroIdx)
     {
         CenterPiece.Show(TroopManager.Instance.heroDatas[heroIdx], locked: false);
+        // The three that went into it are back at one star, and the stones are spent.
+        SetFusionIngredient(heroIdx);
+        MythicStoneAmount.Text = $"X {GameManager.Instance.MythicStoneNum}";
         FusionEffect.Show();
         FusionEffect.Play(Motions.PopIn);
         SoundManager.Instance.SbasicUI(global::Quarnhold.Game.Clips.Fusion, 1);

@@ -11,6 +11,8 @@ public partial class UIManager
     {
         InitFusionList();
         HeroFusionPanel.Show();
+        // The collection stays beneath; only its own way out would show beside the fusion's.
+        hcPanel.Close.Hide();
         EnterCardStage(mythicHeroes);
         Sound.SPlayUI();
         HeroFusionPanel.UpdateFusionDetail();
@@ -40,6 +42,7 @@ public partial class UIManager
     {
         Sound.SPlayUI();
         HeroFusionPanel.Hide();
+        hcPanel.Close.Show();
         mythicHeroes.Hide();
         if (Game.isTownMode)
             EventSign.Show();

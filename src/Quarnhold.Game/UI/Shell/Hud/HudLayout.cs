@@ -7,6 +7,7 @@ namespace Quarnhold.Game;
 public sealed class HudLayout
 {
     private readonly List<(Slide Group, Func<bool> IsWanted)> groups = [];
+    private readonly List<(Widget Control, Func<bool> IsWanted)> members = [];
 
     public bool Town
     {
@@ -70,10 +71,21 @@ public sealed class HudLayout
         return group;
     }
 
+    /// <summary>A control of a group that is there only while <paramref name="isWanted"/> holds, its place closed up.</summary>
+    public T Member<T>(T control, Func<bool> isWanted)
+        where T : Widget
+    {
+        control.Active = isWanted();
+        members.Add((control, isWanted));
+        return control;
+    }
+
     private void Change(ref bool flag, bool value)
     {
         flag = value;
         foreach (var (group, isWanted) in groups)
             group.IsIn = isWanted();
+        foreach (var (control, isWanted) in members)
+            control.Active = isWanted();
     }
 }

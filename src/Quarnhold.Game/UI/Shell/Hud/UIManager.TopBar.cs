@@ -1,6 +1,7 @@
 namespace Quarnhold.Game;
 
 // Along the top: the castle's health and the commander at the left, the day in the middle, the wallet at the right.
+// Beyond the portal there is no castle to lose: its mana is left for the skills, and the banner names the stage.
 public partial class UIManager
 {
     public Bar hpbar { get; } = new(Plates.Green, 440, 44);
@@ -17,6 +18,10 @@ public partial class UIManager
 
     public Label WaveNumText { get; } = Theme.Text(50).Coloured(Theme.Cream);
     public Widget WaveNumBack { get; } = new Image(Plates.Banner).Padded(new Edges(22, 4)).Sized(320, 80);
+
+    /// <summary>The banner of an attack: the land, the raid or the event.</summary>
+    public Label StageTitleText { get; } = Theme.Text(40).Coloured(Theme.Cream);
+    public Widget StageBanner { get; } = new Image(Plates.Banner).Padded(new Edges(30, 4)).Sized(560, 80);
     public Bar WaveProgress { get; } = new Bar(Plates.Red, 380, 40).Hidden();
     public Label EnemyLvText { get; } = Theme.Text(28);
     public Widget EnemyLv { get; } = new Image(Plates.Pill).Padded(new Edges(14, 4, 20, 4)).Hidden();
@@ -40,8 +45,16 @@ public partial class UIManager
     {
         var layout = CanvasDefaultUIAnim;
         WaveNumBack.With(
-            new Row(12, Theme.Text(40, () => Lang.Get.HudDay).Coloured(Theme.Cream), WaveNumText.FillWidth())
+            new Row(
+                12,
+                Theme
+                    .Text(40, () => WaveManager.Instance.isInfinityButtonMode ? Lang.Get.Infinity : Lang.Get.HudDay)
+                    .Coloured(Theme.Cream),
+                WaveNumText.FillWidth()
+            )
         );
+        StageBanner.With(StageTitleText.Aligned(Anchor.Centre).FillWidth());
+        StageTitleText.Bind(() => attackTitle());
         EnemyLv.With(new Row(6, Theme.Icon(Icons.Skull, 36), Theme.Text(28, () => "Lv."), EnemyLvText));
         TdNum.With(new Row(8, Theme.Icon(Icons.Town, 40), Theme.Text(30, () => Lang.Get.TownDefense), TdNumText));
         hpbar.With(Theme.Icon(Icons.Heart, 46).Pinned(Anchor.Right, 12));
@@ -62,14 +75,20 @@ public partial class UIManager
                     || layout.Talking && !layout.Arrange,
                 0,
                 -SlideAway,
-                new Column(4, hpbar, mpbar).At(Anchor.TopLeft, 84, 6),
+                new Column(4, layout.Member(hpbar, () => !layout.Conquer), mpbar).At(Anchor.TopLeft, 84, 6),
                 emblem.At(Anchor.TopLeft, 0, -2),
                 new Widget(UserExpBar.At(Anchor.Left, 104), level.At(Anchor.Left))
                     .Sized(404, 48)
                     .At(Anchor.TopLeft, 0, SecondLine),
                 LevelUpIndicator.At(Anchor.TopLeft, 416, SecondLine - 6)
             ),
-            layout.Group(() => !layout.Box || layout.InBattle, 0, -SlideAway, WaveNumBack.At(Anchor.Top)),
+            layout.Group(
+                () => (!layout.Box || layout.InBattle) && !layout.Conquer,
+                0,
+                -SlideAway,
+                WaveNumBack.At(Anchor.Top)
+            ),
+            layout.Group(() => layout.Conquer, 0, -SlideAway, StageBanner.At(Anchor.Top)),
             layout.Group(() => layout.AtCastle, 0, -SlideAway, Pow.At(Anchor.Top, 0, 94)),
             layout.Group(
                 () => layout.InBattle,

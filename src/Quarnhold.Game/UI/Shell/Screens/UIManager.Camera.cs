@@ -81,8 +81,6 @@ public partial class UIManager
         RunAlone(moveToTownStep(), TargetGlideTag);
     }
 
-    // TODO(dungeon): the camera that follows the dungeon's party
-
     private const string JoystickTdTag = "joystickTD";
 
     /// <summary>The middle of the town's guards, toward which the joystick steers them, kept up at the slow tick.</summary>

@@ -30,13 +30,19 @@ public partial class UIManager
         }
         Game.GameController(nameof(GameManager.TownMode));
         ClearAwayBattle();
-        // TODO(lessons): start the dungeon lesson from day 150 and front troop level 101
+        var tutorial = TutorialManager.Instance;
+        if (
+            tutorial.isDungeonTutoShow == 0
+            && Game.GetDay() >= TutorialManager.FirstDungeonLessonDay
+            && Game.frontTroopLevel > TutorialManager.PortalLessonTroopLevel
+        )
+            tutorial.DungeonTutoPhase1();
     }
 
     /// <summary>The way back from a battle that was fought away from the castle.</summary>
     public void MoveToTownDirect()
     {
-        // TODO(dungeon): hide the dungeon's displays
+        HideDungeonView();
         ConquerGround.Hide();
         ConquerScene.Hide();
         CanvasDefaultUIAnim.Ready = false;

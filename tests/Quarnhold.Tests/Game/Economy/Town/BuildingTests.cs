@@ -28,7 +28,7 @@ public class BuildingTests
         foreach (var (index, price) in prices.Index())
         {
             float before = Rules.mithril;
-            game.Tap(building).Click(index == 0 ? "Buy" : "Upgrade");
+            game.Tap(building).Click(index == 0 ? "Buy" : "Upgrade").HearOut();
             Assert.Equal(price, before - Rules.mithril);
             Assert.True(Rules.Buildings[building].ConstructionEffect.Active);
             if (index > 0)

@@ -95,6 +95,24 @@ public class MineTests
         Assert.False(restarted.Shows("GetOfflineRewardPanel"));
     }
 
+    /// <summary>Past 36 hours nothing verifies the time, and the start-up offers what the device's clock measured.</summary>
+    [Fact]
+    public void FortyHoursAwayByTheDeviceClockAreOfferedOnce()
+    {
+        using var before = Start();
+        using var game = before.Restart(TimeSpan.FromHours(40));
+        Assert.True(game.Shows("GetOfflineRewardPanel"));
+        Assert.Equal((16_000, 160), (Rules.offlineAmount, Rules.offlineAmountGem));
+        Assert.True(game.Says("160"));
+
+        var (mithril, gems) = Wallet;
+        game.Click("Claim").Wait(0.5f);
+        Assert.Equal((mithril + 16_000, gems + 160), Wallet);
+        game.LookAway(TimeSpan.FromMinutes(5)).Wait(2);
+        Assert.False(game.Shows("GetOfflineRewardPanel"));
+        Assert.Equal(gems + 160, Rules.gem);
+    }
+
     [Fact]
     public void AGameClosedFromTheBackgroundIsPaidForItsTimeThereOnce()
     {

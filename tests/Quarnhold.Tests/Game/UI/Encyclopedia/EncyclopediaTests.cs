@@ -11,6 +11,7 @@ public class EncyclopediaTests
     private static readonly (string Tab, string? Type, int Page, int Count)[] Pages =
     [
         ("MonsterInfoBtn", "MonTypeBtn0", MonsterInfo.Normal, 31),
+        ("MonsterInfoBtn", "MonTypeBtn1", MonsterInfo.Dungeon, 55),
         ("SummonedInfoBtn", null, MonsterInfo.Summoned, 9),
         ("MonsterInfoBtn", "MonTypeBtn2", MonsterInfo.Boss, 18),
     ];
@@ -33,6 +34,7 @@ public class EncyclopediaTests
                 var (template, name) = page switch
                 {
                     MonsterInfo.Normal => (EnemyTemplates.Of((Grell)i), lang.GrellName(i)),
+                    MonsterInfo.Dungeon => (DungeonMonsters.Template(i), DungeonName(i)),
                     MonsterInfo.Summoned => (
                         SummonOf(i),
                         i switch
@@ -76,7 +78,17 @@ public class EncyclopediaTests
                 );
                 var (grade, kind, boss) = MonsterInfo.TypeOf(page, i)!.Value;
                 Assert.Equal(lang.Boss == Info.Class[2].Text && game.Shows(Info.BossMark), boss);
-                Assert.Equal(boss, page == MonsterInfo.Boss || (page == MonsterInfo.Normal && i == 20));
+                Assert.Equal(
+                    boss,
+                    page == MonsterInfo.Boss
+                        || (page == MonsterInfo.Normal && i == 20)
+                        || (page == MonsterInfo.Dungeon && DungeonBosses.Contains(i))
+                );
+                if (page == MonsterInfo.Dungeon)
+                    Assert.Equal(
+                        $"{lang.Habitats}: {lang.DungeonName(i is >= 17 and <= 27 or >= 44 ? 1 : 0)}",
+                        Info.MonDes.Text
+                    );
                 Assert.True(game.Says(MonsterInfo.GradeName(grade)), entry);
                 Assert.Equal(MonsterInfo.GradeName(grade), Info.Class[0].Text);
                 Assert.Equal(MonsterInfo.GetRarenessColor(grade), Info.GradeChip.Tint);
@@ -93,6 +105,12 @@ public class EncyclopediaTests
         Assert.NotSame(MonsterInfo.BossTemplate(10), MonsterInfo.BossTemplate(11));
         Assert.Null(MonsterInfo.TypeOf(MonsterInfo.Boss, 18));
         Assert.Equal("", MonsterInfo.SummonedName(9));
+        // The desert's lord is a boss of the lowest grade; his enraged form is a legendary one.
+        Assert.Equal((0, 0, true), MonsterInfo.TypeOf(MonsterInfo.Dungeon, 27));
+        Assert.Equal((1, 1, false), MonsterInfo.TypeOf(MonsterInfo.Dungeon, 28));
+        Assert.Equal((3, 0, true), MonsterInfo.TypeOf(MonsterInfo.Dungeon, 54));
+        Assert.Equal((0, 0, false), MonsterInfo.TypeOf(MonsterInfo.Dungeon, 55));
+        Assert.Equal("", MonsterInfo.DgMonName(55));
 
         static string F(float value) => value.ToString("G6", CultureInfo.InvariantCulture);
         static Template Raid(int i) => MonsterInfo.BossTemplate(i)!;
@@ -127,6 +145,40 @@ public class EncyclopediaTests
         var texts = MonsterInfo.StatTexts(stats, "Level");
         Assert.StartsWith("5000000000\n( +4294967296 X ", texts[3]);
         Assert.StartsWith("0.85\n", texts[1]);
+    }
+
+    private static readonly int[] DungeonBosses = [7, 15, 16, 27, 34, 42, 43, 54];
+
+    private static string DungeonName(int i)
+    {
+        var lang = Lang.Get;
+        string[] names =
+        [
+            lang.Skeleton,
+            lang.SkeletonKing,
+            lang.Gobline,
+            lang.GolbinKing,
+            lang.Minotaur,
+            lang.Mummy,
+            lang.ChampionMummy,
+            lang.Gaiga,
+            lang.Troca,
+            lang.Bakira,
+            lang.LordDesert,
+            lang.EnragedSkeleton,
+            lang.EnragedSkeletonKing,
+            lang.EnragedGoblin,
+            lang.EnragedGoblinKing,
+            lang.Cyclops,
+            lang.EnragedMummy,
+            lang.EnragedChampionMummy,
+            lang.EnragedGaiga,
+            lang.EnragedTroca,
+            lang.EnragedBakira,
+            lang.EnragedLordDesert,
+        ];
+        int[] firsts = [0, 7, 8, 15, 16, 17, 23, 24, 25, 26, 27, 28, 34, 35, 42, 43, 44, 50, 51, 52, 53, 54];
+        return names[Array.FindLastIndex(firsts, first => first <= i)];
     }
 
     private static Template SummonOf(int i) =>

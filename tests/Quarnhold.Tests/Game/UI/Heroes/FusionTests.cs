@@ -49,6 +49,8 @@ public class FusionTests
 
         Assert.Equal((true, 1), (Troops.heroDatas[66].isHave, Troops.heroDatas[66].star));
         Assert.Equal(0, GameManager.Instance.MythicStoneNum);
+        Assert.All(Ui.HeroFusionPanel.Ingredients, piece => Assert.True(piece.Lock.Active));
+        Assert.Equal("X 0", Ui.HeroFusionPanel.MythicStoneAmount.Text);
         foreach (int idx in Ingredients)
         {
             var hero = Troops.heroDatas[idx];
@@ -81,6 +83,8 @@ public class FusionTests
             })
         );
         game.Click("hcPanelBtn").Wait(0.2f).Click("FusionPanelBtn").Wait(0.5f).Click("Fusion66");
+        // The collection beneath shows no way out of its own beside the fusion's.
+        Assert.False(game.Shows(Ui.hcPanel.Close));
         Assert.True(Ui.HeroFusionPanel.Ingredients[1].Lock.Active);
         game.Click("FusionBtn");
         Assert.True(game.Says(Lang.Get.FusionLacksStones));
@@ -91,5 +95,7 @@ public class FusionTests
         Assert.False(Troops.heroDatas[66].isHave);
         Assert.Equal(150, GameManager.Instance.MythicStoneNum);
         Assert.Equal(999, GameManager.GetFusionCost(65));
+        game.Click("OkDialog/Ok").Click(Ui.HeroFusionPanel.Close);
+        Assert.True(game.Shows(Ui.hcPanel.Close));
     }
 }

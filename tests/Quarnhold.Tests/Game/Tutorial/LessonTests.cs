@@ -1,0 +1,67 @@
+namespace Quarnhold.Tests;
+
+public class LessonTests
+{
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+    private static GameManager Rules => GameManager.Instance;
+
+    public static TheoryData<LessonCase> Catalogue => [.. LessonCatalogue.All];
+
+    [Theory]
+    [MemberData(nameof(Catalogue))]
+    public void EachLessonComesAtItsMomentAndAFlaggedOneOnlyOnce(LessonCase lesson)
+    {
+        using var game = Driver.Start(lesson.Save());
+        lesson.Trigger(game).Until(() => lesson.Shows(game), 60, lesson.Name);
+        Assert.Empty(LayoutCheck.Problems(game.Wait(1).World.Ui));
+        if (lesson.Again is not { } again)
+            return;
+
+        game.HearOut().Wait(10);
+        again(game);
+        Assert.False(game.WaitFor(() => lesson.Shows(game), 12), $"{lesson.Name} came twice");
+    }
+
+    [Theory]
+    [InlineData(9, 2, null)]
+    [InlineData(9, 1, Talk.HeroUpgrade)]
+    [InlineData(30, 300, Talk.Mine)]
+    [InlineData(31, 300, Talk.CommanderStats)]
+    public void AWonDayWithItsOwnLessonPaysNoBonusAndKeepsTheStatLessonWaiting(int day, int heroLevel, Talk? talk)
+    {
+        var save = day == 9 ? LessonCatalogue.Day(day - 1) : LessonCatalogue.Strong(day - 1);
+        save.heroDataList[TutorialManager.FirstHero].level = heroLevel;
+        (save.userLevel, save.userExp) = (4, GameManager.ExpNeededAt(4) - 1);
+        using var game = Driver.Start(save);
+
+        game.StartBattle().UntilResult().LeaveResult().Wait(1);
+        Assert.Equal(5, Rules.userLevel);
+        Assert.False(UIManager.Instance.RewardPanel.Active);
+        Assert.Equal(talk != Talk.CommanderStats, Tutorial.statTutoInit);
+        if (talk is { } told)
+            game.UntilHears(told);
+        else
+            Assert.False(game.Wait(3).IsTaught);
+        if (day != 30)
+            return;
+
+        // The stats come with the next won day.
+        game.HearOut().StartBattle().UntilResult().LeaveResult().UntilHears(Talk.CommanderStats);
+        Assert.False(Tutorial.statTutoInit);
+    }
+
+    [Fact]
+    public void TheMainLinesClearKeepsTheStatLessonForALaterDay()
+    {
+        using var game = Driver.Start(
+            LessonCatalogue.ThirdBattleAhead(save =>
+                (save.userLevel, save.userExp) = (4, GameManager.ExpNeededAt(4) - 1)
+            )
+        );
+        var pupil = new Pupil(game);
+        pupil.MoveUntil(() => game.Hears(Talk.Heroes));
+        Assert.True(Tutorial.statTutoInit);
+        pupil.MoveUntil(() => game.Hears(Talk.CommanderStats));
+        Assert.Equal(TutorialSteps.Closed, Tutorial.TutorialStep);
+    }
+}

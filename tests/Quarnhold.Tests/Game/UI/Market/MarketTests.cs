@@ -1,0 +1,31 @@
+namespace Quarnhold.Tests;
+
+/// <summary>The market's pages: one row of offers each, which scrolls sideways and can be opened at an offer.</summary>
+public class MarketTests
+{
+    [Fact]
+    public void OpeningAtAnOfferScrollsItsRowAndTheWheelBringsTheLastOffersIntoView()
+    {
+        using var game = Driver.Start(Saves.Late(save => save.gem = 1000));
+        var (ui, market) = (UIManager.Instance, UIManager.Instance.MarketPanel);
+        ui.OpenMarket(0, 1);
+        game.Frames(2);
+        Assert.Equal(MarketRow.Size.X + market.spacing, market.pos);
+        Assert.Equal(1, market.renew);
+        Assert.Equal(market.pos, market.PackageContents[0].Scrolled);
+
+        ui.OpenMarket(0);
+        game.Frames(2);
+        Assert.Equal(0, market.PackageContents[0].Scrolled);
+        Assert.False(game.Shows(market.BuyLBox11.Buy));
+        var page = market.PackageContents[0].ScreenRect;
+        game.Scroll(page.Position + page.Size / 2, -10);
+        Assert.True(game.Shows(market.BuyLBox11.Buy));
+        Assert.False(game.Shows(market.BuyNBox1.Buy));
+
+        game.Click(market.PackageBtns.Tab[1]);
+        Assert.Equal([false, true, false, false], market.PackageContents.Select(content => content.Active));
+        Assert.True(game.Shows(market.BuyPWBox11.Buy));
+        Assert.Equal(1, market.PackageBtns.Selected);
+    }
+}

@@ -1,0 +1,172 @@
+namespace Quarnhold.Playtest;
+
+/// <summary>
+/// A plain player's dungeons, a line a floor: on day 150, with its five best heroes at the levels it bought, the
+/// crypt's first three floors are won within two tries and each level in 40 to 180 s of its 240; the party level at
+/// which a floor is first won rises floor by floor, and a desert floor asks more than the crypt floor of its number.
+/// </summary>
+public static class DungeonCampaign
+{
+    public const int Day = 150;
+    private const int PlainFloors = 3;
+    private const int Tries = 2;
+    private const float ShortestLevel = 40;
+    private const float LongestLevel = 180;
+    private const float Look = 0.5f;
+
+    /// <param name="floors">How many floors of the crypt and of the desert to play.</param>
+    public static int Run(Setup setup, TextWriter output, int floors)
+    {
+        var misses = new List<string>();
+        string plain;
+        try
+        {
+            plain = PlainPlayersDay(setup);
+        }
+        catch (PlaytestException failure)
+        {
+            // The floors are still worth playing with the day's standard army.
+            output.WriteLine($"The plain player does not reach day {Day}: {failure.Message.Split('\n')[0]}");
+            output.WriteLine(
+                $"Playing from the saved game of day {Day}, with five normal heroes at level {Day}, instead."
+            );
+            var standIn = Saves.OnDay(Day);
+            foreach (
+                var hero in standIn
+                    .heroDataList.Where(hero => hero.rareness == HeroData.Normal)
+                    .Take(ModeDeck.DungeonEntries)
+            )
+                (hero.isHave, hero.level) = (true, Day);
+            plain = GameJson.Write(standIn);
+        }
+        var party = Party(plain);
+        output.WriteLine(
+            $"day {Day}: the party is {string.Join(", ", party.Select(hero => $"{hero.heroName} Lv.{hero.level}"))}"
+        );
+
+        for (int floor = 0; floor < Math.Min(floors, PlainFloors); floor++)
+        {
+            var tries = Enumerable
+                .Range(0, Tries)
+                .Select(tryIdx => Play(setup with { Seed = setup.Seed + tryIdx }, plain, DgManager.Crypt, floor, null))
+                .ToList();
+            var won = tries.FirstOrDefault(run => run.Won);
+            output.WriteLine($"crypt {floor + 1, 2}  plain party  {string.Join("  |  ", tries)}");
+            if (won is null)
+                misses.Add($"the plain party loses crypt floor {floor + 1} twice");
+            else if (won.Seconds.Any(seconds => seconds is < ShortestLevel or > LongestLevel))
+                misses.Add(
+                    $"crypt floor {floor + 1} has a level won in {string.Join(", ", won.Seconds.Select(s => $"{s:F0}"))} s"
+                );
+        }
+
+        var firstWon = new Dictionary<(int, int), int>();
+        string[] names = ["crypt", "desert"];
+        foreach (int dungeon in (int[])[DgManager.Crypt, DgManager.Desert])
+        {
+            int last = 0;
+            for (int floor = 0; floor < floors; floor++)
+            {
+                int level = LowestWinningLevel(setup, plain, dungeon, floor);
+                firstWon[(dungeon, floor)] = level;
+                output.WriteLine($"{names[dungeon], -7} {floor + 1, 2}  first won at party level {level}");
+                if (level < last)
+                    misses.Add($"{names[dungeon]} floor {floor + 1} is won at a lower level than the floor below");
+                last = level;
+            }
+        }
+        for (int floor = 0; floor < floors; floor++)
+            if (firstWon[(DgManager.Desert, floor)] <= firstWon[(DgManager.Crypt, floor)])
+                misses.Add($"desert floor {floor + 1} asks no more than crypt floor {floor + 1}");
+
+        foreach (string miss in misses)
+            output.WriteLine($"MISSED: {miss}");
+        output.WriteLine($"dungeon: {misses.Count} missed");
+        return misses.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>How one run went: its levels' seconds, and whether it was won.</summary>
+    private sealed record Outcome(bool Won, IReadOnlyList<double> Seconds, int Level)
+    {
+        public override string ToString() =>
+            $"{(Won ? "won " : "LOST")} at level {Level}  {string.Join(" / ", Seconds.Select(seconds => $"{seconds, 3:F0} s"))}";
+    }
+
+    /// <summary>The saved game of a plain player who has just won day 150.</summary>
+    private static string PlainPlayersDay(Setup setup)
+    {
+        var game = new Driver(setup with { Scene = SceneNames.Title });
+        game.Click("Agree").Click("Start").Until("SkipBtn");
+        using var player = new PlainPlayer(game);
+        for (int battles = 0; ; battles++)
+        {
+            var battle = player.PlayBattle();
+            if (battle is { IsWon: true, IsRepeat: false } && battle.Day >= Day)
+                return player.Game.SavedText;
+            if (battles > Day * PlainPlayer.BattlesADay * 2)
+                throw new PlaytestException($"The plain player is stuck on day {battle.Day}.");
+        }
+    }
+
+    /// <summary>The five best heroes that the player owns, as the dungeon deck takes them.</summary>
+    private static List<HeroData> Party(string plain)
+    {
+        var save = GameJson.TryRead<GameData>(plain)!;
+        DungeonRuns.FillDungeonDeck(save);
+        return
+        [
+            .. save.heroDataList.Where(hero => hero.placedIdx[GameManager.FirstDungeonDeck] != TroopManager.Unplaced),
+        ];
+    }
+
+    /// <summary>The lowest level, common to the whole party, at which it wins the floor, by halving.</summary>
+    private static int LowestWinningLevel(Setup setup, string plain, int dungeon, int floor)
+    {
+        var (low, high) = (1, TroopManager.HERO_MAX_LEVEL);
+        while (low < high)
+        {
+            int level = (low + high) / 2;
+            if (Play(setup, plain, dungeon, floor, level).Won)
+                high = level;
+            else
+                low = level + 1;
+        }
+        return low;
+    }
+
+    /// <summary>A run on a floor from the plain player's day, with the party at its own levels or at one common level.</summary>
+    private static Outcome Play(Setup setup, string plain, int dungeon, int floor, int? level)
+    {
+        var save = GameJson.TryRead<GameData>(plain)!;
+        DungeonRuns.FillDungeonDeck(save);
+        var party = save
+            .heroDataList.Where(hero => hero.placedIdx[GameManager.FirstDungeonDeck] != TroopManager.Unplaced)
+            .ToList();
+        if (level is { } common)
+            party.ForEach(hero => hero.level = common);
+        (save.clearedDg, save.clearedDg2) = (floor + 1, floor + 1);
+        save.dungeonTicket = 3;
+        using var game = Driver.Start(save, setup);
+        game.OpenDungeon(dungeon).Click(UIManager.Instance.DgPanel.FloorBtn[dungeon][floor]).StartDungeonRun();
+
+        var waves = WaveManager.Instance;
+        var seconds = new List<double>();
+        var (start, at) = (game.Clock.Now, waves.dgLevel);
+        for (
+            float spent = 0;
+            spent < WaveManager.DgSeconds * WaveManager.DgLevels + 60 && !game.HasWon && !game.HasLost;
+            spent += Look
+        )
+        {
+            game.PlayDungeonRun(Look);
+            if (waves.dgLevel != at)
+            {
+                seconds.Add((game.Clock.Now - start).TotalSeconds);
+                (start, at) = (game.Clock.Now, waves.dgLevel);
+            }
+        }
+        if (game.HasWon && seconds.Count < WaveManager.DgLevels)
+            seconds.Add((game.Clock.Now - start).TotalSeconds);
+        return new(game.HasWon, seconds, level ?? (int)party.Average(hero => hero.level));
+    }
+}

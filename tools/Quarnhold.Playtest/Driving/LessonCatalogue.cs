@@ -1,0 +1,258 @@
+namespace Quarnhold.Playtest;
+
+/// <summary>
+/// A lesson, the saved game from which its moment is a few clicks away, those clicks, and what the player then sees.
+/// </summary>
+/// <param name="Again">The moment made to come once more, for a lesson that a flag keeps from being told twice.</param>
+public sealed record LessonCase(
+    string Name,
+    Func<GameData> Save,
+    Func<Driver, Driver> Trigger,
+    Func<Driver, bool> Shows,
+    Func<Driver, Driver>? Again = null
+)
+{
+    public override string ToString() => Name;
+}
+
+/// <summary>Every lesson that the guide tells once a feature matters, each from a prepared saved game.</summary>
+public static class LessonCatalogue
+{
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+    private static UIManager Ui => UIManager.Instance;
+
+    public static IReadOnlyList<LessonCase> All { get; } =
+    [
+        new("HeroUpgradeTuto", () => Day(8, Untrained), WinDay, Hearing(Talk.HeroUpgrade)),
+        new("InfinityTuto", () => Strong(50), WinDay, game => game.Hears(Talk.InfinityMode)),
+        new("RaidTuto", () => Strong(100), WinDay, Hearing(Talk.Raids)),
+        new("MineTuto", () => Strong(29), WinDay, Hearing(Talk.Mine)),
+        new(
+            "UserStatTuto",
+            () => Strong(20, save => (save.userLevel, save.userExp) = (4, GameManager.ExpNeededAt(4) - 1)),
+            WinDay,
+            Hearing(Talk.CommanderStats)
+        ),
+        new(
+            "PotionTuto",
+            () => Strong(60, save => save.isPotionTutoShow = 0),
+            game => game.StartBattle(),
+            Seeing(() => Tutorial.PotionTooltip),
+            game => game.Retreat().StartBattle()
+        ),
+        new(
+            "HoldTuto",
+            () => Strong(12),
+            game => game.StartBattle(),
+            Seeing(() => Tutorial.Tooltip(Tip.Hold)),
+            game => game.Retreat().StartBattle()
+        ),
+        new(
+            "AccTuto",
+            () => ThirdBattleAhead(),
+            game => new Pupil(game).MoveUntil(() => GameManager.Instance.isGaming),
+            Seeing(() => Tutorial.Tooltip(Tip.PlaySpeed))
+        ),
+        new("TowerTuto1", () => Castle(167), game => game.Click("CastleUpgradeBtnObj"), Hearing(Talk.Towers)),
+        new("TowerTuto1 by ten levels", () => Castle(158), CastleByTen, Hearing(Talk.Towers)),
+        new(
+            "TankerHeroTuto",
+            () => FrontTroops(24, save => save.heroDataList[TutorialManager.Zide].isHave = false),
+            game => game.Click("FrontTroopUpgradeBtnObj"),
+            Hearing(Talk.TankerHero)
+        ),
+        new(
+            "TankerHeroTuto by ten levels",
+            () => FrontTroops(20, save => save.heroDataList[TutorialManager.Zide].isHave = false),
+            FrontTroopsByTen,
+            Hearing(Talk.TankerHero)
+        ),
+        new("ConquerTuto", () => FrontTroops(99), game => game.Click("FrontTroopUpgradeBtnObj"), Hearing(Talk.Portal)),
+        new("ConquerTuto by ten levels", () => FrontTroops(95), FrontTroopsByTen, Hearing(Talk.Portal)),
+        new(
+            "FormationTuto",
+            () => FrontTroops(181, save => save.isFormationTutoShow = 0),
+            game => game.Click("FrontTroopUpgradeBtnObj"),
+            Seeing(() => Tutorial.FormationTooltip),
+            game => game.Wait(4).Click("FrontTroopUpgradeBtnObj")
+        ),
+        new(
+            "ItemUpgradeTuto",
+            () => Saves.Late(),
+            game => game.Click("GoTownBtn").Wait(2).Tap(BuildingData.Blacksmith).Click("Buy"),
+            Hearing(Talk.Blacksmith)
+        ),
+        new(
+            "MythicItemCombineTuto",
+            () =>
+                Saves.Late(save =>
+                {
+                    Saves.BuildTown(save, level: 1);
+                    (save.userLevel, save.isCombineMythicTutoShow) = (TutorialManager.TransmutingLessonUserLevel, 0);
+                }),
+            game => game.Click("GoTownBtn").Wait(2).Tap(BuildingData.Blacksmith),
+            Hearing(Talk.Transmuting),
+            game => game.HearOut().Click("SmithPanel/Close").Wait(2).Tap(BuildingData.Blacksmith)
+        ),
+        new(
+            "BoxTuto",
+            () => Saves.Late(save => save.firstBoxPanelOpen = false),
+            game => game.Click("GoTownBtn").Wait(2).Click("BoxOpenBtn"),
+            Hearing(Talk.GiftChests),
+            game => game.HearOut().Click("BoxCloseBtn").Wait(2).Click("BoxOpenBtn")
+        ),
+        new(
+            "AfterBoxOpenTuto",
+            () => Saves.Late(save => save.firstGetHeroCard = 0),
+            OpenAChestAndLeave,
+            Hearing(Talk.HeroCards),
+            game => game.HearOut().Wait(3).Click("BoxOpenBtn").Wait(2.5f).Click("BoxCloseBtn")
+        ),
+        new(
+            "RepeatTuto",
+            () => Saves.Early(save => (save.day2, save.firstGameOver) = (100, 0)),
+            LoseDay,
+            Hearing(Talk.RepeatDay),
+            game => LoseDay(game.HearOut().Wait(3))
+        ),
+        new(
+            "DungeonTutoPhase1",
+            () => Saves.Late(save => save.isDungeonTutoShow = 0),
+            game => game.Click("GoTownBtn"),
+            Hearing(Talk.DungeonRift),
+            game => game.HearOut().Click("GoCastleBtn").Wait(2).Click("GoTownBtn")
+        ),
+        new(
+            "ConquerTuto2",
+            () => FrontTroops(99),
+            game => game.Click("FrontTroopUpgradeBtnObj").UntilHears(Talk.Portal).HearOut(),
+            Seeing(() => Tutorial.Tooltip(Tip.TownErrand))
+        ),
+        new(
+            "TowerTuto2",
+            () => Castle(167),
+            game => game.Click("CastleUpgradeBtnObj").UntilHears(Talk.Towers).HearOut(),
+            Seeing(() => Tutorial.Tooltip(Tip.TowerErrand))
+        ),
+        // The town's defence and the dungeon's panel are not built yet, so their moments are called for here.
+        new(
+            "TdTuto",
+            () => Strong(80, save => save.isTdTutoShow = 0),
+            Calling(() => Tutorial.TdTuto()),
+            Hearing(Talk.TownDefence),
+            game => Calling(() => Tutorial.TdTuto())(game.HearOut())
+        ),
+        new(
+            "TdTuto2",
+            () => Strong(80, save => save.isTdTutoShow = 0),
+            game => Calling(() => Tutorial.TdTuto())(game).UntilHears(Talk.TownDefence).HearOut(),
+            Seeing(() => Tutorial.Tooltip(Tip.TownDefenceErrand))
+        ),
+        new(
+            "TdTuto3",
+            () => Strong(80, save => save.isTdTutoShow = 0),
+            game =>
+                new Pupil(Calling(() => Tutorial.TdTuto())(game))
+                    .MoveUntil(() => Tutorial.WaitingTooltip?.Tip == Tip.StartTownDefence)
+                    .Click(Pupil.Asked!),
+            Seeing(() => Tutorial.Tooltip(Tip.DefenceDays))
+        ),
+        new(
+            "JoystickTuto",
+            () => Strong(80, save => save.isTdTutoShow = 1),
+            Calling(() => Tutorial.JoystickTuto()),
+            Telling(Tip.Joystick)
+        ),
+        new(
+            "DungeonTutoPhase2",
+            () => Saves.Late(save => save.isDungeonTutoShow = 1),
+            game => Calling(() => Tutorial.DungeonTutoPhase2())(OpenConquerMap(game)),
+            Telling(Tip.EnterDungeon)
+        ),
+    ];
+
+    /// <summary>A strong army on the day before, so that the day is won in a moment.</summary>
+    public static GameData Strong(int day, Action<GameData>? change = null) =>
+        Saves.Late(save =>
+        {
+            save.day2 = day;
+            save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = 2400;
+            Saves.FillDeck(save);
+            change?.Invoke(save);
+        });
+
+    /// <summary>A plain player's game with the first hero placed at its first level.</summary>
+    public static GameData Day(int day, Action<GameData>? change = null)
+    {
+        var save = Saves.OnDay(day);
+        Saves.Place(save, TutorialManager.FirstHero);
+        change?.Invoke(save);
+        return save;
+    }
+
+    public static GameData Castle(int level) =>
+        Saves.Late(save => (save.castleLevel, save.castleTroopLevel, save.frontTroopLevel) = (level, level, level));
+
+    public static GameData FrontTroops(int level, Action<GameData>? change = null) =>
+        Saves.Late(save =>
+        {
+            (save.castleLevel, save.castleTroopLevel, save.frontTroopLevel) = (Math.Max(level, 100), level, level);
+            Saves.BuildTown(save, level: 1);
+            change?.Invoke(save);
+        });
+
+    /// <summary>The main line, at the castle's upgrade before the third battle.</summary>
+    public static GameData ThirdBattleAhead(Action<GameData>? change = null)
+    {
+        var save = Saves.OnDay(3, level: 2);
+        (save.TutorialStep, save.castleLevel) = (TutorialSteps.Castle, 1);
+        (
+            save.buildingDataList[BuildingData.SpearmenCamp].isHave,
+            save.buildingDataList[BuildingData.SpearmenCamp].level
+        ) = (true, 1);
+        change?.Invoke(save);
+        return save;
+    }
+
+    private static void Untrained(GameData save) => save.heroDataList[TutorialManager.FirstHero].level = 1;
+
+    private static Driver WinDay(Driver game) => game.StartBattle().UntilResult().LeaveResult();
+
+    private static Driver LoseDay(Driver game)
+    {
+        game.StartBattle().UntilResult();
+        return game.HasLost ? game.LeaveResult() : throw new PlaytestException("The weak army won.");
+    }
+
+    /// <summary>Two quick single levels offer ten more.</summary>
+    private static Driver CastleByTen(Driver game) =>
+        game.Click("CastleUpgradeBtnObj").Click("CastleUpgradeBtnObj").Click("CastleUpgradeBtnObj10");
+
+    private static Driver FrontTroopsByTen(Driver game) =>
+        game.Click("FrontTroopUpgradeBtnObj").Click("FrontTroopUpgradeBtnObj").Click("FrontTroopUpgradeBtnObj10");
+
+    private static Driver OpenAChestAndLeave(Driver game)
+    {
+        game.Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2.5f);
+        game.Click(Ui.BoxCanvas.OpenOne[BoxManager.Normal]).Wait(2.5f).Click("SkipBtn").Wait(0.8f);
+        return game.Click("EarnHeroListPanel/Close").Click("BoxQuitBtn").Wait(2).Click("BoxCloseBtn");
+    }
+
+    public static Driver OpenConquerMap(Driver game) =>
+        game.Click("GoTownBtn").Wait(2).ClickAt(Ui.Portal.ToWorld(new(0, 5, 0))).Wait(1.5f).Click("MapBtn").Wait(1);
+
+    private static Func<Driver, Driver> Calling(Action moment) =>
+        game =>
+        {
+            moment();
+            return game;
+        };
+
+    /// <summary>The words of a tooltip whose control belongs to a feature that is not built yet.</summary>
+    private static Func<Driver, bool> Telling(Tip tip) =>
+        game => Tutorial.Tooltip(tip) is { InPlay: true } shown && game.Shows(shown.Caption);
+
+    private static Func<Driver, bool> Hearing(Talk talk) => game => game.Hears(talk);
+
+    private static Func<Driver, bool> Seeing(Func<TutorialTooltip> tip) => game => game.SeesTip(tip());
+}
