@@ -11,7 +11,7 @@ public static class ChainCatalogue
     private static TroopManager Troops => TroopManager.Instance;
 
     /// <summary>Tooltips that point at controls of features that are not built yet.</summary>
-    public static IReadOnlySet<Tip> Unbuilt { get; } = new HashSet<Tip> { Tip.StartTownDefence };
+    public static IReadOnlySet<Tip> Unbuilt { get; } = new HashSet<Tip>();
 
     public static IReadOnlyDictionary<string, LessonChain> All { get; } =
         new Dictionary<string, LessonChain>
