@@ -254,7 +254,7 @@ public partial class TutorialManager
             Tip.StartTownDefence,
             () =>
             {
-                // TODO(tower-defence): TdManager.InitTdPanel() opens the mode's panel
+                TdManager.Instance.InitTdPanel();
                 Sound.SPlayUI();
                 TdTuto3();
             }
@@ -269,8 +269,9 @@ public partial class TutorialManager
             Tip.ChooseGuardHeroes,
             () =>
             {
+                TdManager.Instance.TDpanel.Hide();
+                Ui.TdDeck.OpenOn(0);
                 ShowTooltip(Tip.GuardHeroes);
-                // TODO(tower-defence): the mode's hero detail with no hero chosen, and its hero list
             }
         );
         Bind(Tip.GuardHeroes, () => { });
@@ -286,7 +287,7 @@ public partial class TutorialManager
 
     private static void ShowTownDefence()
     {
-        // TODO(tower-defence): show TdManager.TdBuilding beside the button
+        TdManager.Instance.TdBuilding.Show();
         Ui.TDpanelBtn.Show();
     }
 

@@ -38,7 +38,7 @@ public partial class TutorialManager
         {
             HeroLessonDay => IsFirstHeroNew ? HeroUpgradeTuto : Nothing,
             InfinityLessonDay => InfinityTuto,
-            // TODO(tower-defence): TownDefenceLessonDay => TdTuto,
+            TownDefenceLessonDay => TdTuto,
             RaidLessonDay => RaidTuto,
             MineLessonDay when !Game.Owns(BuildingData.Mine) => MineTuto,
             _ when statTutoInit => UserStatTuto,

@@ -24,7 +24,8 @@ public sealed partial class TutorialManager : Manager<TutorialManager>
         if (tutorialOn)
             ResumeMainLine();
         statTutoInit = false;
-        // TODO(tower-defence): past TownDefenceLessonDay, TdTuto(), which tells nothing twice
+        if (Game.GetDay() > TownDefenceLessonDay)
+            TdTuto();
     }
 
     private static void Say(Talk talk) => DialogManager.Instance.DialogStarter(talk);

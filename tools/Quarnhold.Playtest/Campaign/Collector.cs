@@ -26,7 +26,7 @@ public sealed class Collector(Driver game)
 
     private void OpenChests()
     {
-        game.Click(Ui.GoTownBtn).Wait(Glide).Click(Ui.BoxOpenBtn).Wait(Glide);
+        game.Click(Ui.GoTownBtn).Wait(Glide).Click(Ui.BoxOpenBtn).Wait(Glide).HearOut();
         var room = Ui.BoxCanvas;
         for (int kind = BoxManager.Normal; kind <= BoxManager.PremiumItem; kind++)
         {
@@ -49,7 +49,7 @@ public sealed class Collector(Driver game)
                 );
             OpenOne(BoxManager.Normal);
         }
-        game.Click(room.BoxCloseBtn).Wait(Glide).Click(Ui.GoCastleBtn).Wait(Glide);
+        game.Click(room.BoxCloseBtn).Wait(Glide).HearOut().Click(Ui.GoCastleBtn).Wait(Glide);
     }
 
     private void OpenOne(int kind)

@@ -56,7 +56,7 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
     /// <summary>Fights one battle, and spends its reward.</summary>
     public BattleReport PlayBattle()
     {
-        FollowLesson();
+        Game.FollowLessons();
         if (Pupil.HasGraduated)
             TakeHeroes();
         if (!Rules.isGaming)
@@ -69,7 +69,7 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
 
         Game.UntilResult().LeaveResult();
         report = report with { Mithril = Rules.mithril, CanBuy = Shopper.CanBuy };
-        FollowLesson();
+        Game.FollowLessons();
         List<string> claims = [];
         if (Pupil.HasGraduated)
         {
@@ -112,14 +112,6 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
             game.Until(() => game.Shows("WaveStartBtn")).Wait(1.5f);
         }
         (pupil, shopper, collector, outfitter, claimer) = (new(Game), new(Game), new(Game), new(Game), new(Game));
-    }
-
-    /// <summary>A lesson may end on another screen than the one that it began on.</summary>
-    private void FollowLesson()
-    {
-        pupil.FollowLesson();
-        if (Pupil.HasGraduated && !Rules.isGaming)
-            Game.FindWayBack();
     }
 
     /// <summary>Each given hero goes into the first free slot of its kind, by the mouse, as soon as one opens.</summary>

@@ -27,6 +27,7 @@ public sealed class Shopper(Driver game)
                 LevelHero();
             else
                 game.Click(ware.Button);
+            game.FollowLessons();
             if (Rules.mithril >= before && ware.Due > 0)
                 throw new PlaytestException($"{ware.Button.Path} sold nothing for {ware.Due}.\n{game.Describe()}");
         }

@@ -11,7 +11,7 @@ public static class ChainCatalogue
     private static TroopManager Troops => TroopManager.Instance;
 
     /// <summary>Tooltips that point at controls of features that are not built yet.</summary>
-    public static IReadOnlySet<Tip> Unbuilt { get; } = new HashSet<Tip> { Tip.StartTownDefence };
+    public static IReadOnlySet<Tip> Unbuilt { get; } = new HashSet<Tip>();
 
     public static IReadOnlyDictionary<string, LessonChain> All { get; } =
         new Dictionary<string, LessonChain>
@@ -60,11 +60,7 @@ public static class ChainCatalogue
             ),
             ["DungeonTutoPhase2"] = new(
                 () => Saves.Late(save => save.isDungeonTutoShow = 1),
-                game =>
-                {
-                    LessonCatalogue.OpenConquerMap(game);
-                    Tutorial.DungeonTutoPhase2();
-                },
+                game => game.OpenConquerMap(),
                 [
                     Tip.EnterDungeon,
                     Tip.DungeonFloors,
@@ -80,8 +76,8 @@ public static class ChainCatalogue
                 }
             ),
             ["TdTuto2"] = new(
-                () => LessonCatalogue.Strong(80, save => save.isTdTutoShow = 0),
-                game => Tutorial.TdTuto(),
+                () => LessonCatalogue.Strong(TutorialManager.TownDefenceLessonDay - 1, save => save.isTdTutoShow = 0),
+                game => game.StartBattle().UntilResult().LeaveResult(),
                 [
                     Tip.TownDefenceErrand,
                     Tip.StartTownDefence,
@@ -92,8 +88,11 @@ public static class ChainCatalogue
                     Tip.ChooseGuardHeroes,
                     Tip.GuardHeroes,
                 ],
-                // TODO(tower-defence): the mode's panel and its party lists are open
-                game => Expect(GameManager.Instance.isTownMode && Tutorial.isTdTutoShow == 1, "not in the town")
+                game =>
+                {
+                    Expect(GameManager.Instance.isTownMode && Tutorial.isTdTutoShow == 1, "not in the town");
+                    Expect(Ui.TdHeroListPanel.InPlay, "the town's guard heroes are not listed");
+                }
             ),
         };
 

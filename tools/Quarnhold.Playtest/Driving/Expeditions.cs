@@ -72,6 +72,12 @@ public static class Expeditions
             if (!GameManager.Instance.IsPortalOpen || !ui.GoTownBtn.IsPressable)
                 return;
             game.OpenConquerMap();
+            // The map may be where a lesson begins, which leads elsewhere.
+            if (Pupil.IsBeingTaught)
+            {
+                game.FollowLessons();
+                return;
+            }
             if (draw >= 72)
             {
                 game.SetOutToDungeon(draw, tally);
@@ -126,9 +132,13 @@ public static class Expeditions
             game.Until(() => ui.WaveStartBtn.IsPressable, 10).Click(ui.WaveStartBtn);
         }
 
-        /// <summary>From the castle to the town, and a tap on the portal, which opens its panel.</summary>
+        /// <summary>From the castle to the town, where the guide may speak first, and a tap on the portal.</summary>
         public Driver OpenPortal() =>
-            game.Click("GoTownBtn").Wait(2).ClickAt(UIManager.Instance.Portal.ToWorld(new(0, 5, 0))).Wait(1.5f);
+            game.Click("GoTownBtn")
+                .Wait(2)
+                .HearOut()
+                .ClickAt(UIManager.Instance.Portal.ToWorld(new(0, 5, 0)))
+                .Wait(1.5f);
 
         public Driver OpenConquerMap() => game.OpenPortal().Click("MapBtn").Wait(0.5f);
 

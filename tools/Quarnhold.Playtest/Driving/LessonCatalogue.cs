@@ -134,40 +134,41 @@ public static class LessonCatalogue
             game => game.Click("CastleUpgradeBtnObj").UntilHears(Talk.Towers).HearOut(),
             Seeing(() => Tutorial.Tooltip(Tip.TowerErrand))
         ),
-        // The town's defence and the dungeon's panel are not built yet, so their moments are called for here.
         new(
             "TdTuto",
-            () => Strong(80, save => save.isTdTutoShow = 0),
-            Calling(() => Tutorial.TdTuto()),
+            () => Strong(TutorialManager.TownDefenceLessonDay - 1, save => save.isTdTutoShow = 0),
+            WinDay,
             Hearing(Talk.TownDefence),
+            // What every won repeat of day 75 would do.
             game => Calling(() => Tutorial.TdTuto())(game.HearOut())
         ),
         new(
             "TdTuto2",
-            () => Strong(80, save => save.isTdTutoShow = 0),
-            game => Calling(() => Tutorial.TdTuto())(game).UntilHears(Talk.TownDefence).HearOut(),
+            () => Strong(TutorialManager.TownDefenceLessonDay - 1, save => save.isTdTutoShow = 0),
+            game => WinDay(game).UntilHears(Talk.TownDefence).HearOut(),
             Seeing(() => Tutorial.Tooltip(Tip.TownDefenceErrand))
         ),
         new(
             "TdTuto3",
-            () => Strong(80, save => save.isTdTutoShow = 0),
+            () => Strong(TutorialManager.TownDefenceLessonDay - 1, save => save.isTdTutoShow = 0),
             game =>
-                new Pupil(Calling(() => Tutorial.TdTuto())(game))
+                new Pupil(WinDay(game))
                     .MoveUntil(() => Tutorial.WaitingTooltip?.Tip == Tip.StartTownDefence)
                     .Click(Pupil.Asked!),
             Seeing(() => Tutorial.Tooltip(Tip.DefenceDays))
         ),
         new(
             "JoystickTuto",
-            () => Strong(80, save => save.isTdTutoShow = 1),
-            Calling(() => Tutorial.JoystickTuto()),
-            Telling(Tip.Joystick)
+            () => TownDefence.OnDay75().Also(save => save.isTdTutoShow = 1),
+            game => game.StartTownDefence(),
+            Seeing(() => Tutorial.Tooltip(Tip.Joystick))
         ),
         new(
             "DungeonTutoPhase2",
             () => Saves.Late(save => save.isDungeonTutoShow = 1),
-            game => Calling(() => Tutorial.DungeonTutoPhase2())(OpenConquerMap(game)),
-            Telling(Tip.EnterDungeon)
+            game => game.OpenConquerMap(),
+            Seeing(() => Tutorial.Tooltip(Tip.EnterDungeon)),
+            game => game.Click(Pupil.Asked!).Wait(1).FindWayBack().OpenConquerMap()
         ),
     ];
 
@@ -238,19 +239,12 @@ public static class LessonCatalogue
         return game.Click("EarnHeroListPanel/Close").Click("BoxQuitBtn").Wait(2).Click("BoxCloseBtn");
     }
 
-    public static Driver OpenConquerMap(Driver game) =>
-        game.Click("GoTownBtn").Wait(2).ClickAt(Ui.Portal.ToWorld(new(0, 5, 0))).Wait(1.5f).Click("MapBtn").Wait(1);
-
     private static Func<Driver, Driver> Calling(Action moment) =>
         game =>
         {
             moment();
             return game;
         };
-
-    /// <summary>The words of a tooltip whose control belongs to a feature that is not built yet.</summary>
-    private static Func<Driver, bool> Telling(Tip tip) =>
-        game => Tutorial.Tooltip(tip) is { InPlay: true } shown && game.Shows(shown.Caption);
 
     private static Func<Driver, bool> Hearing(Talk talk) => game => game.Hears(talk);
 

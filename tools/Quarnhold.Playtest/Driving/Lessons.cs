@@ -3,15 +3,23 @@ namespace Quarnhold.Playtest;
 /// <summary>What a player sees of the guide's lessons.</summary>
 public static class Lessons
 {
+    /// <summary>Letters after which no two of the guide's lines begin alike.</summary>
+    private const int Telling = 40;
+
     private static DialogueView Panel => DialogManager.Instance.DialoguePanel;
 
     extension(Driver game)
     {
-        /// <summary>Whether the guide is saying a line of that dialogue.</summary>
+        /// <summary>
+        /// Whether the guide is saying a line of that dialogue, typed far enough to tell it from the lines of others.
+        /// </summary>
         public bool Hears(Talk talk) =>
             Panel.InPlay
-            && Panel.Words.Text.Length > 0
-            && Lines(talk).Any(line => line.StartsWith(Panel.Words.Text, StringComparison.Ordinal));
+            && Lines(talk)
+                .Any(line =>
+                    Panel.Words.Text.Length >= Math.Min(line.Length, Telling)
+                    && line.StartsWith(Panel.Words.Text, StringComparison.Ordinal)
+                );
 
         /// <summary>Waits until the guide says a line of that dialogue, or fails.</summary>
         public Driver UntilHears(Talk talk, float seconds = 30) =>
@@ -43,6 +51,15 @@ public static class Lessons
                 else
                     game.Frames();
             return game.Wait(1);
+        }
+
+        /// <summary>
+        /// Does whatever lesson shows, and comes back to the castle screen from wherever it ended, unless in a battle.
+        /// </summary>
+        public Driver FollowLessons()
+        {
+            new Pupil(game).FollowLesson();
+            return Pupil.HasGraduated && !GameManager.Instance.isGaming ? game.FindWayBack() : game;
         }
 
         /// <summary>Whether the guide says anything or asks for anything.</summary>

@@ -29,8 +29,12 @@ public sealed class Monkey(Setup setup) : IDisposable
     private int claims;
     private readonly Expeditions.Tally expeditions = new();
 
+    /// <summary>The guide's dialogues heard and the tooltips and notices seen.</summary>
+    private readonly HashSet<string> lessons = [];
+
     public string Tally =>
         $"{acts} actions, {waysBack} ways back, {restarts} restarts, {expeditions}, {claims} claims, "
+        + $"{lessons.Count} lessons met, "
         + $"day {GameManager.Instance.GetDay()}";
 
     private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * game.World.ScreenSize;
@@ -43,6 +47,7 @@ public sealed class Monkey(Setup setup) : IDisposable
             var start = game.Clock.Now;
             Act();
             game.Wait(dice.Value < PauseChance ? dice.Range(3f, 15) : dice.Range(0, 0.5f));
+            NoteLessons();
             left -= game.Clock.Now - start;
             Balances.Check();
 
@@ -63,6 +68,12 @@ public sealed class Monkey(Setup setup) : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    private void NoteLessons()
+    {
+        lessons.UnionWith(Enum.GetValues<Talk>().Where(game.Hears).Select(talk => $"{talk}"));
+        lessons.UnionWith(TutorialManager.Instance.AllTooltips.Where(tip => tip.InPlay).Select(tip => tip.Name));
+    }
 
     private void GoBack()
     {

@@ -89,6 +89,8 @@ public partial class TutorialManager
         Tip.Hold,
     ];
 
+    private static TdManager Td => TdManager.Instance;
+
     private Widget? TargetOf(Tip tip) =>
         tip switch
         {
@@ -126,7 +128,12 @@ public partial class TutorialManager
             Tip.DungeonTicket => Ui.DgPanel.TicketText,
             Tip.ChooseDungeonHeroes => Ui.DgPanel.DungeonHeroOpenBtn,
             Tip.DungeonHeroes => Ui.DungeonHeroListPanel.Entries.FirstOrDefault(),
-            // TODO(tower-defence): the day, the guards, the reward, the sweeping ticket and the party of its panel
+            Tip.DefenceDays => Td.TDpanel.CurrentTdNumTxt,
+            Tip.TownGuards => Td.TDpanel.Guards[0],
+            Tip.DefenceReward => Td.TDpanel.Preview[0],
+            Tip.SweepingTicket => Td.TDpanel.TdSweepBtn,
+            Tip.ChooseGuardHeroes => Td.TDpanel.TdArrangeBtn,
+            Tip.GuardHeroes => Ui.TdHeroListPanel.Entries.FirstOrDefault(),
             _ => null,
         };
 }

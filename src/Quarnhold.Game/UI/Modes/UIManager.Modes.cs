@@ -74,7 +74,7 @@ public partial class UIManager
         MarkDungeonEntries();
         if (TutorialManager.Instance.isDungeonTutoShow == 1)
         {
-            ConquerMap.Focus(ConquerMap.Dungeon[DgManager.Crypt]);
+            DgList(DgManager.Crypt);
             TutorialManager.Instance.DungeonTutoPhase2();
         }
     }
@@ -94,6 +94,8 @@ public partial class UIManager
     public void RaidList(int k) => ConquerMap.Focus(ConquerMap.Raid[k]);
 
     public void EventList(int k) => ConquerMap.Focus(ConquerMap.Event[k]);
+
+    public void DgList(int k) => ConquerMap.Focus(ConquerMap.Dungeon[k]);
 
     public void OpenOccupationPanel(int n)
     {

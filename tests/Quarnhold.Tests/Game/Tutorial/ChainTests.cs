@@ -33,6 +33,7 @@ public class ChainTests
         game.HearOut();
         Assert.False(game.Wait(2).IsTaught && Tutorial.WaitingTooltip is not null);
         chain.Done(game);
+        game.FindWayBack();
     }
 
     [Theory]

@@ -23,6 +23,20 @@ public class LessonTests
     }
 
     [Theory]
+    [InlineData("CastleUpgradeBtnObj", 168)]
+    [InlineData("FrontTroopUpgradeBtnObj", 25)]
+    [InlineData("FrontTroopUpgradeBtnObj", 100)]
+    public void LevelsBeyondALessonsLevelTellNothing(string button, int level)
+    {
+        var save = button.StartsWith("Castle", StringComparison.Ordinal)
+            ? LessonCatalogue.Castle(level)
+            : LessonCatalogue.FrontTroops(level, save => save.heroDataList[TutorialManager.Zide].isHave = false);
+        using var game = Driver.Start(save);
+        game.Click(button).Click(button).Click(button + "10");
+        Assert.False(game.Wait(3).IsTaught);
+    }
+
+    [Theory]
     [InlineData(9, 2, null)]
     [InlineData(9, 1, Talk.HeroUpgrade)]
     [InlineData(30, 300, Talk.Mine)]
