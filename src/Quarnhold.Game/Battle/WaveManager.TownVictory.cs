@@ -85,6 +85,8 @@ public partial class WaveManager
         Troops.DespawnTownHeroes();
         Game.SwitchJoystick(1);
         Td.OnTownStatue();
+        // The start hid the portal with the townsfolk's way; it stands again as the town's records have it.
+        Ui.Portal.SetActive(Game.IsPortalOpen);
         foreach (
             var container in (Node[])
                 [Troops.TroopContainer, Troops.CastleTroopContainer, Troops.HeroContainer, Troops.TowerContainer]

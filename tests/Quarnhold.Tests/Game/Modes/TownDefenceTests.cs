@@ -128,6 +128,35 @@ public class TownDefenceTests
         Assert.Equal(0, TroopManager.Instance.TownGuardContainer.ChildCount);
     }
 
+    [Theory]
+    [InlineData("won")]
+    [InlineData("lost")]
+    [InlineData("quit")]
+    public void ThePortalStandsInTheTownAgainHoweverTheDefenceEnds(string ending)
+    {
+        var save = TownDefence.OnDay75().Also(save => save.frontTroopLevel = GameManager.PortalLevel);
+        using var game = Driver.Start(save);
+        Assert.True(Ui.Portal.Active);
+        game.StartTownDefence().Wait(4);
+        Assert.False(Ui.Portal.Active);
+        switch (ending)
+        {
+            case "won":
+                game.UntilResult(240).LeaveTownResult();
+                break;
+            case "lost":
+                Td.guardianStatueTroop[0]!.Hide();
+                game.UntilResult(5).LeaveTownResult();
+                break;
+            default:
+                game.Retreat();
+                break;
+        }
+        Assert.True(Ui.Portal.Active);
+        game.FindWayBack().OpenPortal();
+        Assert.True(Ui.ConquerModePanel.Active);
+    }
+
     [Fact]
     public void LosingTheGodsStatueLosesTheBattleAndTheTownComesBack()
     {
