@@ -85,7 +85,7 @@ public static class DungeonLineups
     /// How many squads up each floor of a stretch shifts its levels. The second floor keeps the first's squads and
     /// meets them at a higher level alone.
     /// </summary>
-    private static readonly int[] Shifts = [0, 0, 1, 1, 2];
+    private static readonly int[] Shifts = [0, 0, 1, 1, 1];
 
     /// <summary>The groups of a level by squad, before the floor's shift: level 1, 2 and 3.</summary>
     private static readonly int[][] Shapes =
@@ -162,35 +162,35 @@ public static class DungeonLineups
         [
             new((MuMan, 3), (MuBow, 2)),
             new((MuGuard, 3), (MuBow, 2)),
+            new((MuGuard, 2), (MuChampion, 1), (MuBow2, 2)),
             new((Bakira, 1), (MuGuard, 2), (MuBow2, 1)),
             new((Gaiga, 1), (MuGuard, 2), (MuBow2, 2)),
-            new((Champion, 1), (Bakira, 1), (Troca, 1)),
-            new((Gaiga, 1), (Troca, 1), (MuChampion, 2)),
-            new((Champion, 1), (Gaiga, 1), (Bakira, 1), (Troca, 1)),
-            new((Champion, 2), (Bakira, 1), (Troca, 2)),
+            new((Champion, 1), (MuGuard, 2), (Troca, 1)),
+            new((Champion, 1), (Bakira, 1), (MuBow2, 2)),
+            new((Champion, 1), (Gaiga, 1), (Troca, 1)),
             new((Lord, 1), (Champion, 1)),
         ],
         [
-            new((EmRag, 4), (EmBow, 1)),
             new((EmMan, 3), (EmBow, 2)),
-            new((EmMan, 2), (EmGuard, 1), (EmBow2, 2)),
+            new((EmGuard, 2), (EmMan, 1), (EmBow, 2)),
             new((EmGuard, 3), (EmBow2, 2)),
+            new((EmChampion, 1), (EmGuard, 2), (EmBow2, 2)),
             new((EmChampion, 1), (EmGuard, 2), (Troca, 1)),
-            new((EmChampion, 1), (EmGuard, 2), (EmBow2, 2), (Bakira, 1)),
+            new((EChampion, 1), (EmGuard, 2), (EmBow2, 2)),
             new((EChampion, 1), (EmChampion, 1), (ETroca, 1)),
             new((EChampion, 1), (EmChampion, 2), (ETroca, 1), (EmBow2, 1)),
             new((Lord, 1), (EGaiga, 1)),
         ],
         [
+            new((EmMan, 3), (EmBow2, 2)),
             new((EmGuard, 3), (EmBow2, 2)),
-            new((EBakira, 1), (EmGuard, 2), (EmBow2, 2)),
-            new((EGaiga, 1), (EmGuard, 2), (ETroca, 1)),
-            new((EChampion, 1), (EBakira, 1), (EmBow2, 2)),
-            new((EGaiga, 1), (EBakira, 1), (ETroca, 1)),
-            new((EChampion, 2), (ETroca, 1), (EmBow2, 2)),
-            new((EChampion, 1), (EGaiga, 1), (EBakira, 1), (ETroca, 1)),
-            new((EChampion, 2), (EGaiga, 1), (ETroca, 2)),
-            new((ELord, 1), (EChampion, 2)),
+            new((EmGuard, 2), (EmChampion, 1), (EmBow2, 2)),
+            new((EmChampion, 2), (EmBow2, 2)),
+            new((EChampion, 1), (EmGuard, 2), (EmBow2, 1)),
+            new((EBakira, 1), (EmGuard, 2), (EmBow2, 1)),
+            new((EGaiga, 1), (EmChampion, 1), (ETroca, 1)),
+            new((EChampion, 1), (EBakira, 1), (ETroca, 1)),
+            new((ELord, 1), (EChampion, 1)),
         ],
     ];
 

@@ -83,12 +83,19 @@ public sealed partial class TdManager : Manager<TdManager>
         panel.BuySweepTicketBtn.OnClick(() => Ui.OpenMarket(0));
         panel.TdArrangeBtn.OnClick(() => Ui.TdDeck.OpenOn(0));
         // The arrangement takes the panel's place, and gives it back when it closes.
+        // The town's controls and signs make way for it as for any close-up.
         foreach (var button in Ui.TdDirectBtns.Append<Button>(panel.TdArrangeBtn))
-            button.Clicked += TDpanel.Hide;
+            button.Clicked += () =>
+            {
+                TDpanel.Hide();
+                Ui.CanvasDefaultUIAnim.Box = true;
+            };
         Ui.TdDeck.Bar.Close.Clicked += () =>
         {
-            if (Ui.CanvasDefaultUIAnim.OnTownScreen && !Waves.isTD)
-                InitTdPanel();
+            if (!Game.isTownMode || Waves.isTD)
+                return;
+            Ui.CanvasDefaultUIAnim.Box = false;
+            InitTdPanel();
         };
         panel.OnIntroToggle.Changed += on => Waves.OnIntroTd = on ? 1 : 0;
         foreach (var (kind, line) in panel.Guards.Index())

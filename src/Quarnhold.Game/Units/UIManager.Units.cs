@@ -6,7 +6,7 @@ public partial class UIManager
     public Template damageNumberTemplate { get; set; } = null!;
     public Template CoinEffects { get; set; } = null!;
 
-    // The dungeon's camera keeps these on the steered party. TODO(tower-defence): the town's defence does the same.
+    // The dungeon's camera keeps these on the steered party, and the town's guards' centre routine on the guards.
     /// <summary>The mean z of the squad that the joystick steers.</summary>
     public float c { get; set; }
 

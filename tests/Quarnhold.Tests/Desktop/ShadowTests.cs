@@ -42,6 +42,32 @@ public class ShadowTests : IDisposable
         }
     }
 
+    /// <summary>A caster above the picture still throws its shadow on the ground in it.</summary>
+    [Fact]
+    public void ACasterOutOfThePictureStillShadowsIt()
+    {
+        using var world = new World { ScreenSize = new(320, 180) };
+        world.Root.AddChild("Ground").Add(new MeshVisual(Box(Grass, 80, 0.2f, 80).At(0, -0.1f, 0).ToMesh()));
+        var camera = world.Root.AddChild("Camera").With(new Camera());
+        camera.SetPose(new(-18, 14, -18), Rotations.Facing(new(1, -0.6f, 1)));
+
+        // High over the ground, and so far up the sun's way from the middle of the picture that its shadow lands there.
+        var middle = new Vector3(5, 0, 5);
+        var above = middle + ShadowMap.ToSun / ShadowMap.ToSun.Y * 40;
+        var cloud = world.Root.AddChild("Cloud").With(new MeshVisual(Box(Stone, 8, 1, 8).ToMesh()));
+        cloud.Position = above;
+        world.Advance(0);
+        _ = studio.Photographer;
+        var shaded = Fresh(world);
+
+        cloud.Active = false;
+        world.Advance(0);
+        Assert.NotEqual(Fresh(world), shaded);
+
+        // The cloud itself is out of the picture.
+        Assert.False(Lens.Of(camera.Require<Camera>(), 320f / 180).Sees(above, 6));
+    }
+
     public void Dispose() => studio.Dispose();
 
     private static byte[] Fresh(World world)

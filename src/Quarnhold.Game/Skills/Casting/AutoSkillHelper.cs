@@ -19,9 +19,11 @@ public sealed class AutoSkillHelper
         if (delay != 0)
             yield return Wait.Seconds(delay);
 
-        // TODO(tower-defence): cast from the town deck's heroes in the town's defence.
-        var troops = TroopManager.Instance;
-        var heroes = WaveManager.Instance.isDg ? troops.dungeonTroop : troops.heroTroop;
+        var (troops, waves) = (TroopManager.Instance, WaveManager.Instance);
+        var heroes =
+            waves.isDg ? troops.dungeonTroop
+            : waves.isTD ? troops.tdTroop
+            : troops.heroTroop;
         while (true)
         {
             heroes

@@ -33,6 +33,7 @@ public sealed class DungeonPanelView : Dialog
     public DungeonPanelView(IReadOnlyList<SlotButton> entries)
         : base(1780, 920)
     {
+        AdCooldownRow = new Row(6, Theme.Icon(Icons.Video, 30), Theme.Icon(Icons.Clock, 30), AdCooldown);
         FloorBtn =
         [
             .. FloorCounts.Select(count =>
@@ -64,7 +65,7 @@ public sealed class DungeonPanelView : Dialog
             .FillWidth()
             .Sized(null, 250);
         Backdrop = story;
-        var left = new Column(Theme.Gap, story, Theme.Well(floors).FillWidth()).Sized(640, null).FillHeight();
+        var left = new Column(Theme.Gap, story, Theme.Well(floors).FillWidth()).Sized(640, null).At(Anchor.Top);
 
         var drops = new Column(
             Theme.Gap,
@@ -72,13 +73,13 @@ public sealed class DungeonPanelView : Dialog
             DropItem1,
             DropItem2
         ).FillWidth();
-        var middle = Theme.Well(drops).Sized(520, null).FillHeight();
+        var middle = Theme.Well(drops.At(Anchor.Top)).Sized(520, null).FillHeight();
 
         var tickets = new Column(
             8,
             new Row(12, Theme.Icon(Icons.Ticket, 60), TicketText, BuyTicketBtn),
             TicketTimeText,
-            AdCooldown,
+            AdCooldownRow,
             new Row(12, Theme.Icon(Icons.Ticket, 48).Set(icon => icon.Tint = Theme.Gold), NumBonusDgTicket)
         );
         var party = new Column(
@@ -98,6 +99,7 @@ public sealed class DungeonPanelView : Dialog
         ).FillHeight();
 
         Body = Row(left, middle, right);
+        Panel.Add(new EveryFrame(() => AdCooldownRow.Active = AdCooldown.Text is { Length: > 0 }));
     }
 
     public Label DgName { get; } = Theme.Title();
@@ -115,7 +117,10 @@ public sealed class DungeonPanelView : Dialog
     public Label TicketText { get; } = Theme.Text(36);
     public Label TicketTimeText { get; } = Theme.Text(24).Coloured(Theme.Muted);
     public Label NumBonusDgTicket { get; } = Theme.Text(32);
-    public Label AdCooldown { get; } = Theme.Text(22).Coloured(Theme.Muted);
+    public Label AdCooldown { get; } = Theme.Text(24).Coloured(Theme.Muted);
+
+    /// <summary>How long the ticket ad rests, with a clock, while it rests.</summary>
+    public Widget AdCooldownRow { get; }
 
     /// <summary>Runs the ticket ad.</summary>
     public IconButton BuyTicketBtn { get; } =

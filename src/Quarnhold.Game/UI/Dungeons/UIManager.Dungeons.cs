@@ -107,6 +107,7 @@ public partial class UIManager
         TownPeople.Hide();
         Troops.TroopContainer.Hide();
         CanvasDefaultUIAnim.Box = false;
+        attackTitle = () => Lang.Get.DungeonName(dgStage);
         (CanvasDefaultUIAnim.Conquer, CanvasDefaultUIAnim.Ready) = (true, true);
         Game.GameController(nameof(GameManager.ConquerMode));
         waves.state = WaveManager.State.Dungeon;

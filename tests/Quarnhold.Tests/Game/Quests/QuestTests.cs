@@ -110,14 +110,14 @@ public class QuestTests
 
     /// <summary>
     /// A prepared saved game one step short of a quest's first claim, and the play that takes that step by the game's
-    /// own handlers. Town defences are not played yet: the hook of their clears stands for them.
+    /// own handlers.
     /// </summary>
     public sealed record Activity(Func<GameData> Save, Action<Driver> Play, int Seed = 1);
 
     // Seeds on which the raid's golem gives up its soul.
     private const int StoneSeed = 16,
         WaterSeed = 32,
-        IceSeed = 25;
+        IceSeed = 83;
 
     public static TheoryData<string, string, string> EveryQuest =>
         new()
@@ -313,14 +313,19 @@ public class QuestTests
             }
         ),
         ["tenth town defence"] = new(
-            () => Saves.Early(save => save.dQuestTdRepeatClearCount = 9),
-            _ => QuestManager.Instance.TownDefenceCleared()
+            () => TownDefence.OnDay75().Also(save => (save.dQuestTdRepeatClearCount, save.isTdTutoShow) = (9, 2)),
+            game =>
+            {
+                game.StartTownDefence().UntilResult(240);
+                Assert.True(game.HasWon);
+                game.LeaveTownResult().FindWayBack();
+            }
         ),
+        // A fiftieth stage of the town's defence is beyond the prepared games: its record and its clear's hook stand for it.
         ["town defence 50"] = new(
             () => Saves.Early(save => save.lastTnum = 49),
             _ =>
             {
-                // The record that the town defence's win will raise.
                 GameManager.Instance.lastTnum++;
                 QuestManager.Instance.TownDefenceCleared();
             }

@@ -183,7 +183,7 @@ public partial class EveryControlTests
             }
         );
 
-        Assert.NotEmpty(unbuilt);
+        // Every feature may be built by now, and then no control waits in an unbuilt place.
         Assert.Empty(unbuilt.Intersect(pressed));
         // A cell of a list stands for its whole family.
         var families = pressed.Select(path => Digits().Replace(path, "#")).ToHashSet();

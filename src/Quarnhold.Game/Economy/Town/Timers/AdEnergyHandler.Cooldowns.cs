@@ -9,8 +9,7 @@ public partial class AdEnergyHandler
     public const int GEM_RAID_TERM = 86_400;
     public const int MITHRIL_RAID_TERM = 86_400;
 
-    // TODO(tower-defence): until the sweep's cooldown IsOver, disable its button and show its Text, as the energy panel
-    // and the dungeon panel do for their ads
+    // Until a cooldown IsOver, the panel of its ad disables the ad's button and shows its Text.
     /// <summary>The cooldown of the energy ad.</summary>
     public Countdown timer { get; } = new();
     public Countdown dgTimer { get; } = new();

@@ -4,15 +4,16 @@ namespace Quarnhold.Game;
 public sealed class HeroCard : Button
 {
     private readonly Func<HeroData, bool> isPlaced;
+    private readonly HeroData made;
 
     /// <param name="isPlaced">Whether the hero stands in the deck that the list serves; the castle's by default.</param>
     public HeroCard(HeroData hero, Func<HeroData, bool>? isPlaced = null)
         : base(Plates.Card(hero.rareness))
     {
-        Hero = hero;
+        made = hero;
         this.isPlaced = isPlaced ?? (hero => TroopManager.SlotOf(hero) != TroopManager.Unplaced);
         Name = $"Hero{hero.heroIdx}";
-        Level = Theme.Text(24, () => $"Lv. {hero.level}").Coloured(Theme.Gold).Fill();
+        Level = Theme.Text(24, () => $"Lv. {Hero.level}").Coloured(Theme.Gold).Fill();
         var name = Theme.Text(24, () => Lang.Get.HeroName(hero.heroIdx)).Fill();
         name.Style = name.Style with { MinSize = 14 };
         var namePlate = new Image(Plates.Well with { Radius = 12, Rim = 0 }, new Column(0, name, Level).Fill());
@@ -32,7 +33,13 @@ public sealed class HeroCard : Button
 
     public static Vector2 Size => new(152, 216);
 
-    public HeroData Hero { get; }
+    /// <summary>The roster's record of the hero: a star-up or a fusion replaces the record that the card was made with.</summary>
+    public HeroData Hero =>
+        TroopManager.Instance.heroDatas.ElementAtOrDefault(made.heroIdx) is { } current
+        && current.heroIdx == made.heroIdx
+            ? current
+            : made;
+
     public Label Level { get; }
     public Stars Stars { get; } = new(25);
     public Chip Arranged { get; } = Chip.Arranged();

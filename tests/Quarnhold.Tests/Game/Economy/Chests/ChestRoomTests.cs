@@ -50,6 +50,10 @@ public class ChestRoomTests
         game.Click("NormalBoxOpen10").Wait(Opening);
         Assert.Equal(10, Ui.BoxOpenResultPanel.Entries.Count());
         Assert.Equal(0, Boxes.numNormalBox);
+        Assert.All(
+            (Node[])[Boxes.BackPanel1, Boxes.BackPanel2, Boxes.BackPanel3],
+            backdrop => Assert.False(backdrop.Active)
+        );
         game.Click("BoxOpenResultPanel/Close");
 
         Assert.Equal(0, Boxes.numNormalBox);

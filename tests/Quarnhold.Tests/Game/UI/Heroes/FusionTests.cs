@@ -42,6 +42,8 @@ public class FusionTests
                 save.MythicStoneNum = 150;
             })
         );
+        Ui.DungeonDeck.BuildList();
+        Ui.TdDeck.BuildList();
         game.Click("hcPanelBtn").Wait(0.2f).Click("FusionPanelBtn").Wait(0.5f).Click("Fusion66").Click("FusionBtn");
         if (closeAtOnce)
             game.Click("HeroFusionPanel/Close");
@@ -67,7 +69,13 @@ public class FusionTests
             Troops.heroTroop,
             unit => Assert.True(unit is null || !Ingredients.Contains(unit.Require<HeroInfo>().m_heroIdx))
         );
-        Assert.DoesNotContain(Ui.HeroListPanel.Entries, card => Ingredients.Contains(card.Hero.heroIdx));
+        // The town's defence takes normal heroes only, so the mythic newcomer joins the other two lists.
+        foreach (var list in (ListPanel<HeroCard>[])[Ui.HeroListPanel, Ui.DungeonHeroListPanel, Ui.TdHeroListPanel])
+            Assert.DoesNotContain(list.Entries, card => Ingredients.Contains(card.Hero.heroIdx));
+        Assert.All(
+            (ListPanel<HeroCard>[])[Ui.HeroListPanel, Ui.DungeonHeroListPanel],
+            list => Assert.Contains(list.Entries, card => card.Hero.heroIdx == 66)
+        );
     }
 
     [Fact]

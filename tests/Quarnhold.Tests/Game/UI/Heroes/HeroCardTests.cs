@@ -33,6 +33,8 @@ public class HeroCardTests
             .Click($"Hero{Finger}")
             .Click("ArrangeBtn");
         Assert.Equal(Finger, Troops.heroTroop[0]!.Require<HeroInfo>().m_heroIdx);
+        game.Click("ArrangementPanel/Close").StartBattle().Wait(5).Click(Ui.CommandGo);
+        game.Until(() => StatisticsManager.Instance.SumDmg[Finger] > 0, 90);
     }
 
     [Fact]
@@ -47,11 +49,26 @@ public class HeroCardTests
                 (save.heroJokerCard, save.gem) = (5, 3);
             }
         );
+        Ui.DungeonDeck.BuildList();
+        Ui.TdDeck.BuildList();
+        // A level gained while the detail is open outlasts the star-up.
+        Troops.heroDatas[Finger] = Hero(Finger) with
+        {
+            level = 30,
+        };
         game.Click("UpgradeStarBtn");
         Assert.True(game.Says(Lang.Get.JokerCard));
         Assert.Equal(1, Hero(Finger).star);
         game.Click("OkCancelDialog/Ok");
-        Assert.Equal((2, 0, 4, 0), (Hero(Finger).star, Hero(Finger).amountCard, Rules.heroJokerCard, Rules.gem));
+        Assert.Equal(
+            (2, 0, 30, 4, 0),
+            (Hero(Finger).star, Hero(Finger).amountCard, Hero(Finger).level, Rules.heroJokerCard, Rules.gem)
+        );
+        // Every list that holds the hero shows the new star at once.
+        Assert.Equal(
+            [2, 2],
+            [Ui.DungeonHeroListPanel.CardOf(Finger)!.Stars.Count, Ui.TdHeroListPanel.CardOf(Finger)!.Stars.Count]
+        );
     }
 
     [Theory]

@@ -28,4 +28,37 @@ public class MarketTests
         Assert.True(game.Shows(market.BuyPWBox11.Buy));
         Assert.Equal(1, market.PackageBtns.Selected);
     }
+
+    [Fact]
+    public void ElevenNormalChestsCostAHundredGemsAndTheLuckyBoxPaysOnce()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save => (save.gem, save.numOfNormalBox, save.canClaimLuckybox) = (100, 0, true))
+        );
+        var (ui, market, boxes, rules) = (
+            UIManager.Instance,
+            UIManager.Instance.MarketPanel,
+            BoxManager.Instance,
+            GameManager.Instance
+        );
+        ui.OpenMarket(0);
+        game.Frames(2).Click(market.BuyNBox11.Buy);
+        Assert.Equal((11, 0), (boxes.numNormalBox, rules.gem));
+        game.Click(ui.RandomRewardPanel.Close).Click(market.Close).Click("GoTownBtn").Wait(2).Click("BoxOpenBtn");
+        Assert.True(game.Says("X 11"));
+
+        ui.OpenMarket(0);
+        game.Frames(2).Click(market.PackageBtns.Tab[3]);
+        var wealth = () => (boxes.numNormalBox, boxes.numUniqueBox, boxes.numLegendBox, rules.mithril, rules.gem);
+        var before = wealth();
+        game.Click(market.LuckyBoxBtn).Wait(1);
+        var paid = wealth();
+        Assert.NotEqual(before, paid);
+        game.Click(ui.RandomRewardPanel.Close);
+        Assert.False(market.LuckyBoxBtn.IsPressable);
+        // Not even a call that bypasses the button pays a second time before the day turns.
+        boxes.OpenLuckyBox();
+        Assert.Equal(paid, wealth());
+        Assert.False(ui.RandomRewardPanel.Active);
+    }
 }
