@@ -140,7 +140,8 @@ public static class Expeditions
                 .ClickAt(UIManager.Instance.Portal.ToWorld(new(0, 5, 0)))
                 .Wait(1.5f);
 
-        public Driver OpenConquerMap() => game.OpenPortal().Click("MapBtn").Wait(0.5f);
+        /// <summary>A lesson that the town starts may stand in the way, and is left for the caller.</summary>
+        public Driver OpenConquerMap() => game.OpenPortal().CanPress("MapBtn") ? game.Click("MapBtn").Wait(0.5f) : game;
 
         /// <summary>Clicks through the dialogue that is showing, line by line, until it is gone.</summary>
         public Driver TalkThrough()
