@@ -88,7 +88,13 @@ public partial class UIManager
                 -SlideAway,
                 WaveNumBack.At(Anchor.Top)
             ),
-            layout.Group(() => layout.Conquer, 0, -SlideAway, StageBanner.At(Anchor.Top)),
+            // A dungeon's level and the town's stage have banners of their own.
+            layout.Group(
+                () => layout.Conquer && !WaveManager.Instance.isDg && !WaveManager.Instance.isTD,
+                0,
+                -SlideAway,
+                StageBanner.At(Anchor.Top)
+            ),
             layout.Group(() => layout.AtCastle, 0, -SlideAway, Pow.At(Anchor.Top, 0, 94)),
             layout.Group(
                 () => layout.InBattle,
