@@ -45,12 +45,13 @@ public sealed class Monkey(Setup setup) : IDisposable
     /// <summary>Only the random play counts towards the minutes.</summary>
     public void Play(float minutes)
     {
+        // A lesson may come and go within one action.
+        game.Watch = NoteLessons;
         for (var left = TimeSpan.FromMinutes(minutes); left > TimeSpan.Zero; acts++)
         {
             var start = game.Clock.Now;
             Act();
             game.Wait(dice.Value < PauseChance ? dice.Range(3f, 15) : dice.Range(0, 0.5f));
-            NoteLessons();
             left -= game.Clock.Now - start;
             Balances.Check();
 
