@@ -494,7 +494,10 @@ internal static class RaidBosses
                                 _ => None,
                             }
                         )
-                        .Grown(Role.Torso, _ => [new Bone(Role.Spin, new(0, 2, 0), orbit ?? None)])
+                        .Grown(
+                            Role.Torso,
+                            _ => orbit is { } circling ? [new Bone(Role.Spin, new(0, 2, 0), circling)] : []
+                        )
                 ),
             SoulModels.Of(soul)
         );
