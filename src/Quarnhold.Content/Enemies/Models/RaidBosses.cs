@@ -379,7 +379,8 @@ internal static class RaidBosses
         Matched(
             Person(
                 Style.Staff,
-                () =>
+                gait: Gait.Float,
+                figure: () =>
                     new(
                         Faces.Skull(VoidGlow) + Helms.Crown(Obsidian, VoidGlow, 0.8f) + Helms.Horns(Ivory, 1.4f),
                         Garb.Robe(Ink, VoidGlow, Ivory),
@@ -476,7 +477,8 @@ internal static class RaidBosses
             EnemyModels.Of(King.PurpleMetalon)
         );
 
-    private static Model Person(Style style, Func<Figure> figure) => new(Gait.Biped, style, () => figure().ToBones());
+    private static Model Person(Style style, Func<Figure> figure, Gait gait = Gait.Biped) =>
+        new(gait, style, () => figure().ToBones());
 
     /// <summary>The golem of that soul in its plain form, grown to a raid's boss.</summary>
     private static Model GolemBoss(int soul, Shape head, Shape back, Shape shoulders, Shape? orbit = null) =>
