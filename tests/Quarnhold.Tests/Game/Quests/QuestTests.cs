@@ -117,7 +117,7 @@ public class QuestTests
     // Seeds on which the raid's golem gives up its soul.
     private const int StoneSeed = 16,
         WaterSeed = 32,
-        IceSeed = 25;
+        IceSeed = 16;
 
     public static TheoryData<string, string, string> EveryQuest =>
         new()
