@@ -342,6 +342,7 @@ public class QuestTests
                     .Also(save =>
                     {
                         (save.currentTnum, save.lastTnum, save.isTdTutoShow) = (49, 49, 2);
+                        // Guards with a margin over the fiftieth stage, which they win from about level 200.
                         save.TdSpearLv = save.TdShieldLv = save.TdCavalryLv = save.TdArcherLv = save.TdMageLv = 300;
                     }),
             game =>
