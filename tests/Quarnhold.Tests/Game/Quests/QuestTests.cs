@@ -103,6 +103,7 @@ public class QuestTests
         using var plain = Driver.Start(Saves.OnDay(50, level: 12));
         int before = plain.Saved!.gem;
         OpenQuests(plain, "AchievementCategory", "normalWaveListItem").Click("qpClaimButton");
+        Assert.True(plain.Says(Lang.Get.NoQuestPass));
         Assert.Equal(before, plain.Saved!.gem);
         plain.Click("ClaimButton").Wait(0.5f);
         Assert.Equal((before + 25, 25), (plain.Saved!.gem, plain.Saved!.StoredPassDia));
