@@ -317,7 +317,7 @@ public class QuestTests
             game => RunDungeon(game, DgManager.Desert, floor: 4)
         ),
         ["trial floor 1 won"] = new(
-            () => Dungeoneers(save => save.clearedDgInfi = 1, level: 1500),
+            () => Dungeoneers(save => save.clearedDgInfi = 1),
             game =>
             {
                 // The chamber's floor is won by standing until its clock runs out.
