@@ -82,10 +82,11 @@ public static class DungeonLineups
     private const int Boss = -1;
 
     /// <summary>
-    /// How many squads up each floor of a stretch shifts its levels. The second floor keeps the first's squads and
-    /// meets them at a higher level alone.
+    /// How many squads up each floor of a stretch shifts its levels. From the third floor on each keeps the squads of
+    /// the floor below and meets them at a higher level alone, so that no stretch ends on a floor harder than the next
+    /// one opens with.
     /// </summary>
-    private static readonly int[] Shifts = [0, 0, 1, 1, 1];
+    private static readonly int[] Shifts = [0, 1, 1, 1, 1];
 
     /// <summary>The groups of a level by squad, before the floor's shift: level 1, 2 and 3.</summary>
     private static readonly int[][] Shapes =
@@ -122,7 +123,7 @@ public static class DungeonLineups
             new((GbKing, 1), (GbShaman, 1)),
         ],
         [
-            new((EsBow, 3), (SkGuard, 2)),
+            new((EsBow, 2), (SkGuard, 2)),
             new((EsGuard, 2), (EsBow, 2)),
             new((EsGuard, 3), (EsBow2, 2)),
             new((EsGuard, 2), (EsCrossbow, 2), (SkChampion, 1)),
@@ -202,8 +203,8 @@ public static class DungeonLineups
     private static readonly Squad[][] ChamberPools =
     [
         [
-            new((SkRag, 1)), new((SkMan, 1)), new((SkBow, 1)), new((GbRag, 2)), new((GbMan, 1)),
-            new((GbBow, 1)), new((MuRag, 1)), new((MuMan, 1)), new((MuBow, 1)),
+            new((SkRag, 1)), new((SkMan, 1)), new((SkBow, 1)), new((GbRag, 1)), new((GbMan, 1)),
+            new((GbBow, 1)), new((MuRag, 1)), new((MuBow, 1)),
         ],
         [
             new((SkGuard, 1)), new((SkCrossbow, 1)), new((GbGuard, 1)), new((GbSniper, 1)), new((MuGuard, 1)),
