@@ -118,9 +118,9 @@ public class QuestTests
     // Seeds on which the raid's golem gives up its soul: the impling's with and without the three golems in the army.
     private const int StoneSeed = 16,
         WaterSeed = 32,
-        IceSeed = 25,
-        ImplingSeed = 2,
-        FourthGolemSeed = 27;
+        IceSeed = 16,
+        ImplingSeed = 79,
+        FourthGolemSeed = 18;
 
     public static TheoryData<string, string, string> EveryQuest =>
         new()
