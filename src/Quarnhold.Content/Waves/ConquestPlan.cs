@@ -109,8 +109,9 @@ public static class ConquestPlan
 
     public static IReadOnlyList<Template> EventBosses { get; } =
     [
-        .. EventBossKinds.Select(boss =>
-            EnemyTemplates.Boss(boss.King, EnemyModels.Of(boss.King), boss.Name, EventToughness, EventArmour)
+        .. EventBossKinds.Select(
+            (boss, stage) =>
+                EnemyTemplates.Boss(boss.King, EnemyModels.OfEventBoss(stage), boss.Name, EventToughness, EventArmour)
         ),
     ];
 }
