@@ -154,7 +154,10 @@ internal static class Program
     {
         var folder = new Argument<string>("DIR");
         return Verb(
-            new("sounds", "Writes every clip, and ten seconds of a late battle, as WAV.") { folder },
+            new("sounds", "Writes every clip, and half a minute of a late battle in which every hero casts, as WAV.")
+            {
+                folder,
+            },
             (given, setup) => SoundWriter.Run(setup, given.GetRequiredValue(folder))
         );
     }

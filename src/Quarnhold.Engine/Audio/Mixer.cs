@@ -30,6 +30,9 @@ public sealed class Mixer
 
     internal bool Paused { get; set; }
 
+    /// <summary>The loudest sample of the last stretch as the sources summed it, before the limiter.</summary>
+    public float LoudestSum { get; private set; }
+
     /// <summary>Writes the next stretch of sound, left and right in turn.</summary>
     public void Mix(Span<float> output)
     {
@@ -79,9 +82,11 @@ public sealed class Mixer
     /// <summary>Ducks at once under a peak and comes back slowly.</summary>
     private void Limit(Span<float> output)
     {
+        LoudestSum = 0;
         for (int i = 0; i < output.Length; i += 2)
         {
             float peak = MathF.Max(MathF.Abs(output[i]), MathF.Abs(output[i + 1]));
+            LoudestSum = MathF.Max(LoudestSum, peak);
             limiterGain += (1 - limiterGain) * RecoveryPerFrame;
             if (peak * limiterGain > Ceiling)
                 limiterGain = Ceiling / peak;

@@ -212,9 +212,9 @@ public partial class SkillDataController
             },
             Passive(84, "Mirror Image", "미러 이미지") with
             {
-                values = Steps(220, 45),
-                durations = Steps(10, 1),
-                coolTimes = Flat(26),
+                values = Steps(120, 35),
+                durations = Steps(6, 0.75),
+                coolTimes = Flat(32),
                 costs = Price(70, 10),
                 ranges = Flat(8),
             },

@@ -149,14 +149,14 @@ public partial class SkillDataController
             },
             Active(111, "Battle Cry", "전장의 함성") with
             {
-                values = Steps(600, 70),
-                durations = Steps(2.5, 0.25),
-                coolTimes = Flat(30),
+                values = Steps(300, 50),
+                durations = Steps(1.5, 0.2),
+                coolTimes = Flat(36),
                 costs = Price(150, 10),
             },
             Passive(112, "Inspiration", "고취") with
             {
-                values = Steps(10, 2),
+                values = Steps(4, 1.5),
             },
             Passive(113, "Railgun", "레일건") with
             {

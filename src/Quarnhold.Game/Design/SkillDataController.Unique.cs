@@ -14,7 +14,7 @@ public partial class SkillDataController
             },
             Active(19, "Bless", "축복") with
             {
-                values = Steps(150, 30),
+                values = Steps(60, 15),
                 durations = Steps(1.5, 0.25),
                 coolTimes = Flat(28),
                 costs = Price(60, 10),

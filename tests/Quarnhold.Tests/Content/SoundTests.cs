@@ -45,6 +45,8 @@ public class SoundTests : EngineTest
 
         source.PlayOnce(Clips.ArrowFire, volume: 30);
         Assert.Equal(Mixer.Ceiling, Peak(mixer), 3);
+        // What the limiter held down is still told, so that a mix that clips can be found.
+        Assert.True(mixer.LoudestSum > 10 * one, $"the sum was {mixer.LoudestSum}");
     }
 
     [Fact]

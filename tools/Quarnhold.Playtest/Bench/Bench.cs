@@ -107,6 +107,14 @@ internal sealed class Bench(Setup setup) : IDisposable
             );
             AgainstYardstick($"a late battle, {Horde} enemies", 0.45, siege.Game, yardstick, () => siege.Fight(1));
         }
+        using (var casting = new Siege(windowed, Horde, casting: true))
+            AgainstYardstick(
+                $"a late battle, {Horde} enemies, {Slots.Heroes} heroes casting",
+                0.45,
+                casting.Game,
+                yardstick,
+                () => casting.Fight(1)
+            );
 
         // One game at a time, so that the peak of memory is that of the largest.
         using (yardstick)
@@ -201,16 +209,24 @@ internal sealed class Bench(Setup setup) : IDisposable
         AtMost("full collections", collections, 0, "");
         AtMost($"{GreatHorde} enemies against {Horde}", Simulate(GreatHorde).Cost.Median / cost.Median, 5, "times");
         AtMost($"{Throng} enemies against {Horde}", Simulate(Throng).Cost.Median / cost.Median, 20, "times");
+        var casting = Simulate(Horde, casting: true).Cost.Inverse();
+        Report(
+            $"{Horde} enemies, {Slots.Heroes} heroes casting, game seconds a second",
+            casting.Median,
+            casting.Median >= 20,
+            "at least 20",
+            casting.Spread()
+        );
     }
 
     /// <summary>The cost is real seconds for a game second, in stretches of some seconds each.</summary>
-    private (Figures Cost, double BytesPerFrame, int FullCollections) Simulate(int enemies)
+    private (Figures Cost, double BytesPerFrame, int FullCollections) Simulate(int enemies, bool casting = false)
     {
         // A stretch takes only some hundredths of a second, so a single one says more about the machine than the game.
         int stretches = enemies > GreatHorde ? 7 : 25;
         int stretchSeconds = enemies > GreatHorde ? 2 : 10;
         int frames = stretches * stretchSeconds * 60;
-        using var siege = new Siege(setup, enemies);
+        using var siege = new Siege(setup, enemies, casting);
         GC.Collect();
         var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
         var cost = new Figures(

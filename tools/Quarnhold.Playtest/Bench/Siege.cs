@@ -19,9 +19,12 @@ internal sealed class Siege : IDisposable
     private const float RankDepth = 1.6f;
 
     private readonly List<EnemyHpController> horde = [];
+    private readonly bool casting;
 
-    public Siege(Setup setup, int enemies)
+    /// <param name="casting">Whether the deck casts its skills on its own, as fast as their cooldowns allow.</param>
+    public Siege(Setup setup, int enemies, bool casting = false)
     {
+        this.casting = casting;
         Game = Driver.Start(Saves.Late(save => Saves.FillDeck(save)), setup).StartBattle().Wait(2);
         Game.FrameSeconds = 1f / 60;
         Scheduler.Stop(WaveManager.MonsterSpawnStr);
@@ -49,6 +52,9 @@ internal sealed class Siege : IDisposable
         foreach (var ally in Game.World.Root.GetAllInChildren<HPController>().Where(ally => ally.IsLive()))
             ally.SetInv(true);
         Fight(frames: 20 * 60);
+        // The casting starts once the horde stands, so that every skill's first cast is still to come.
+        if (casting)
+            Game.Click(UIManager.Instance.AutoSkillBtn);
     }
 
     public Driver Game { get; }
@@ -65,6 +71,9 @@ internal sealed class Siege : IDisposable
             played += Stopwatch.GetTimestamp() - start;
             var castle = CastleManager.Instance.hmController;
             castle.currentHp = castle.maxHp = int.MaxValue / 2;
+            // No skill waits for mana, only for its cooldown.
+            if (casting)
+                castle.currentMp = castle.maxMp;
 
             // A horde this dense presses its flanks off the field, where they would die. Skills that take a share of
             // the maximum HP would wear down even endless HP, so it is topped up as the castle's is.

@@ -114,7 +114,12 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
         (pupil, shopper, collector, outfitter, claimer) = (new(Game), new(Game), new(Game), new(Game), new(Game));
     }
 
-    /// <summary>Each given hero goes into the first free slot of its kind, by the mouse, as soon as one opens.</summary>
+    /// <summary>
+    /// Each given hero goes into the first free slot of its kind, by the mouse, as soon as one opens and the player
+    /// could have it. The chests hold every hero but the mythic ones, which are fused from three seven-star heroes and
+    /// 150 mythic stones: a plain player holds a handful of stones by the last judged day, so a mythic hero is given
+    /// only after it.
+    /// </summary>
     private void TakeHeroes()
     {
         isGiven = true;
@@ -122,6 +127,11 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
         for (int tries = unplaced.Count; tries > 0; tries--)
         {
             var hero = troops.heroDatas[unplaced.Dequeue()];
+            if (hero.rareness == HeroData.Mythic && Rules.GetDay() <= Fairness.Days)
+            {
+                unplaced.Enqueue(hero.heroIdx);
+                continue;
+            }
             hero.isHave = true;
             Game.Click(UIManager.Instance.TroopArrangementBtn).Wait(0.5f);
             bool isFront = hero.heroType == HeroData.Melee;

@@ -1,6 +1,9 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>Writes every clip, and the mix of a late battle with automatic casting, as WAV files.</summary>
+/// <summary>
+/// Writes every clip, and the mix of a late battle in which every hero casts, as WAV files. Fails where the sum of that
+/// battle's sounds clips, that is, where the limiter has to hold it down.
+/// </summary>
 public static class SoundWriter
 {
     public static int Run(Setup setup, string folder)
@@ -8,38 +11,50 @@ public static class SoundWriter
         Directory.CreateDirectory(folder);
         foreach (var recipe in SoundLibrary.Recipes)
             Write(Path.Combine(folder, $"{recipe.Name}.wav"), recipe.Samples.Result);
-        float[] battle = RecordBattle(setup);
+        var (battle, sums, casts) = RecordBattle(setup);
         Write(Path.Combine(folder, "late-battle-mix.wav"), battle);
-        Console.WriteLine($"{SoundLibrary.Recipes.Count} clips, and a battle that peaks at {battle.Max(MathF.Abs):F2}");
-        return 0;
+        float clipped = (float)sums.Count(sum => sum > Mixer.Ceiling) / sums.Count;
+        bool isClean = clipped == 0;
+        Console.WriteLine(
+            $"{SoundLibrary.Recipes.Count} clips, and a battle of {casts} casts that peaks at {battle.Max(MathF.Abs):F2}; "
+                + $"its sum peaks at {sums.Max():F2}"
+                + (isClean ? "" : $" and clips, above {Mixer.Ceiling}, in {clipped:P1} of its frames: MISSED")
+        );
+        return isClean ? 0 : 1;
     }
 
-    private static float[] RecordBattle(Setup setup)
+    /// <summary>
+    /// Thirty seconds of the bench's siege, where the whole deck casts as often as its cooldowns allow and never waits
+    /// for mana or runs out of enemies.
+    /// </summary>
+    private static (float[] Samples, List<float> Sums, int Casts) RecordBattle(Setup setup)
     {
-        const int FramesPerSecond = 30,
-            LeadIn = 10,
-            Seconds = 10;
+        const int FramesPerSecond = 60,
+            LeadIn = 1,
+            Seconds = 30,
+            Enemies = 250;
         var mixer = new Mixer();
-        using var game = Driver.Start(
-            Saves.Late(save => Saves.FillDeck(save)),
-            setup with
-            {
-                Prepare = world => world.Provide(mixer),
-            }
-        );
-        // The heroes cast all they can, so that the mix holds many skills at once.
-        game.StartBattle().Click(UIManager.Instance.AutoSkillBtn).FrameSeconds = 1f / FramesPerSecond;
+        using var siege = new Siege(setup with { Prepare = world => world.Provide(mixer) }, Enemies, casting: true);
+        var skills = TroopManager.Instance.heroTroop.SelectMany(hero => hero?.GetAll<ActiveSkill>() ?? []).ToList();
+        var cooling = new HashSet<ActiveSkill>();
 
-        List<float> heard = [];
+        List<float> heard = [],
+            sums = [];
+        int casts = 0;
         float[] frame = new float[2 * Mixer.SampleRate / FramesPerSecond];
         for (int i = -LeadIn * FramesPerSecond; i < Seconds * FramesPerSecond; i++)
         {
-            game.Frames();
+            siege.Fight(frames: 1);
             mixer.Mix(frame);
-            if (i >= 0)
-                heard.AddRange(frame);
+            foreach (var skill in skills)
+                if (skill.isCool ? cooling.Add(skill) : cooling.Remove(skill))
+                    casts += skill.isCool ? 1 : 0;
+            if (i < 0)
+                continue;
+            heard.AddRange(frame);
+            sums.Add(mixer.LoudestSum);
         }
-        return [.. heard];
+        return ([.. heard], sums, casts);
     }
 
     private static void Write(string file, float[] samples)
