@@ -37,7 +37,8 @@ public static class EnemyTemplates
 
     /// <summary>
     /// A king who stands as a boss in a figure of its own, that many times as hard to wear down, and in a share of its
-    /// armour.
+    /// armour. A boss fights on to the end of its stage: the blast with which its kind blows itself up becomes the
+    /// reach of its blows.
     /// </summary>
     public static Template Boss(King king, Model model, string title, float toughness, float armour = 1)
     {
@@ -48,6 +49,8 @@ public static class EnemyTemplates
             Health = row.Health * toughness,
             Armor = row.Armor * armour,
             Size = MathF.Min(row.Size, fitting),
+            Splash = MathF.Max(row.Splash, row.Blast),
+            Blast = 0,
         };
         return Make(title, model, tough, debut, isBoss: true);
     }

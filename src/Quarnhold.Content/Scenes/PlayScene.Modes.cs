@@ -67,8 +67,10 @@ public static partial class PlayScene
             })
             .ToArray();
         waves.RaidMonsterPositions = bossPlaces;
+        // The front troops stay home in an event and stand in the way of the heroes behind them: the boss comes
+        // within the reach of those who shoot from there.
         var eventPlace = fields.AddChild("EventMonsterPosition");
-        eventPlace.SetPose(new Vector3(0, 0, 50), enemyLand);
+        eventPlace.SetPose(new Vector3(0, 0, 38), enemyLand);
         waves.EventMonsterPositions = [eventPlace];
 
         waves.mapData = new MapData

@@ -93,7 +93,7 @@ public static class ConquestPlan
     // csharpier-ignore
     /// <summary>How hard each raid's bosses are to wear down, against the king that each stands for.</summary>
     public static IReadOnlyList<float> RaidToughness { get; } =
-        [0.3f, 0.65f, 0.4f, 0.4f, 0.4f, 0.3f, 1.4f, 1.4f, 2, 0.8f, 0.42f, 5.8f, 6.2f, 11.5f, 12.5f, 21];
+        [0.3f, 0.65f, 0.4f, 0.4f, 0.3f, 0.3f, 1.4f, 1.6f, 2.08f, 0.8f, 0.42f, 5.8f, 6.2f, 11.5f, 12.5f, 26];
 
     private const float EventToughness = 60;
 

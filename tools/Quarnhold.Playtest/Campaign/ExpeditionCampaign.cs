@@ -20,7 +20,9 @@ public static class ExpeditionCampaign
 
     private const float WeakShare = 0.6f;
     private const int HighestLevel = 3000;
-    private const int HighestHeroLevel = 1000;
+
+    /// <summary>High enough for the deck to reach the last raid's recommended power, at about level 1,400.</summary>
+    private const int HighestHeroLevel = 2000;
 
     /// <summary>The days' campaign brings its heroes to level 40 by day 100.</summary>
     private const float HeroLevelsPerDay = 0.4f;

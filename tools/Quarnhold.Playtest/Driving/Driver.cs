@@ -75,8 +75,14 @@ public sealed partial class Driver : IDisposable
                 Folder = setup.Home is null ? Folder : null,
                 Date = Clock.Now + away,
             }
-        ).Wait(1.5f);
+        )
+        {
+            Watch = Watch,
+        }.Wait(1.5f);
     }
+
+    /// <summary>Looks at every frame, also those of a restarted game.</summary>
+    public Action? Watch { get; set; }
 
     public Driver Frames(int count = 1)
     {
@@ -86,6 +92,7 @@ public sealed partial class Driver : IDisposable
             Clock.Now += TimeSpan.FromSeconds(seconds);
             World.Advance(seconds);
             ThrowOnErrors();
+            Watch?.Invoke();
         }
         return this;
     }

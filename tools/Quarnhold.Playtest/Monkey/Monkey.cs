@@ -32,9 +32,12 @@ public sealed class Monkey(Setup setup) : IDisposable
     /// <summary>The guide's dialogues heard and the tooltips and notices seen.</summary>
     private readonly HashSet<string> lessons = [];
 
+    /// <summary>The encyclopedia's tabs seen open.</summary>
+    private readonly HashSet<int> encyclopediaTabs = [];
+
     public string Tally =>
         $"{acts} actions, {waysBack} ways back, {restarts} restarts, {expeditions}, {claims} claims, "
-        + $"{lessons.Count} lessons met, "
+        + $"{lessons.Count} lessons met, {encyclopediaTabs.Count} encyclopedia tabs seen, "
         + $"day {GameManager.Instance.GetDay()}";
 
     private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * game.World.ScreenSize;
@@ -42,12 +45,13 @@ public sealed class Monkey(Setup setup) : IDisposable
     /// <summary>Only the random play counts towards the minutes.</summary>
     public void Play(float minutes)
     {
+        // A lesson may come and go within one action.
+        game.Watch = NoteLessons;
         for (var left = TimeSpan.FromMinutes(minutes); left > TimeSpan.Zero; acts++)
         {
             var start = game.Clock.Now;
             Act();
             game.Wait(dice.Value < PauseChance ? dice.Range(3f, 15) : dice.Range(0, 0.5f));
-            NoteLessons();
             left -= game.Clock.Now - start;
             Balances.Check();
 
@@ -73,6 +77,8 @@ public sealed class Monkey(Setup setup) : IDisposable
     {
         lessons.UnionWith(Enum.GetValues<Talk>().Where(game.Hears).Select(talk => $"{talk}"));
         lessons.UnionWith(TutorialManager.Instance.AllTooltips.Where(tip => tip.InPlay).Select(tip => tip.Name));
+        if (UIManager.Instance.EncyclopediaPanel is { InPlay: true } encyclopedia)
+            encyclopediaTabs.Add(encyclopedia.Shown);
     }
 
     private void GoBack()

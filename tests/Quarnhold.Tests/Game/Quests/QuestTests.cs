@@ -103,21 +103,24 @@ public class QuestTests
         using var plain = Driver.Start(Saves.OnDay(50, level: 12));
         int before = plain.Saved!.gem;
         OpenQuests(plain, "AchievementCategory", "normalWaveListItem").Click("qpClaimButton");
+        Assert.True(plain.Says(Lang.Get.NoQuestPass));
         Assert.Equal(before, plain.Saved!.gem);
         plain.Click("ClaimButton").Wait(0.5f);
         Assert.Equal((before + 25, 25), (plain.Saved!.gem, plain.Saved!.StoredPassDia));
     }
 
     /// <summary>
-    /// A prepared saved game one step short of a quest's first claim, and the play that takes that step by the game's
-    /// own handlers.
+    /// A prepared saved game one step short of a quest's first claim, and the play that takes that step: the player's
+    /// clicks, and the battles that the world plays out.
     /// </summary>
     public sealed record Activity(Func<GameData> Save, Action<Driver> Play, int Seed = 1);
 
-    // Seeds on which the raid's golem gives up its soul.
+    // Seeds on which the raid's golem gives up its soul: the impling's with and without the three golems in the army.
     private const int StoneSeed = 16,
         WaterSeed = 32,
-        IceSeed = 25;
+        IceSeed = 16,
+        ImplingSeed = 79,
+        FourthGolemSeed = 18;
 
     public static TheoryData<string, string, string> EveryQuest =>
         new()
@@ -142,6 +145,7 @@ public class QuestTests
             { "stoneListItem", "AchievementCategory", "stone golem raid" },
             { "waterListItem", "AchievementCategory", "water golem raid" },
             { "iceListItem", "AchievementCategory", "ice golem raid" },
+            { "stoneListItem", "AchievementCategory", "super stone golem fused" },
             { "implingListItem", "AchievementCategory", "impling raid" },
             { "allGolemListItem", "AchievementCategory", "fourth golem" },
         };
@@ -186,6 +190,16 @@ public class QuestTests
         Assert.True(game.HasWon);
         game.FindWayBack();
     }
+
+    /// <summary>The impling's raid, the ninth, opens on day 500.</summary>
+    private static GameData ImplingRaider(Action<GameData> change) =>
+        Army(save =>
+        {
+            save.day2 = 500;
+            change(save);
+        });
+
+    private const int ImplingRaid = 8;
 
     private static Driver AtTheSmith(Driver game) =>
         game.Click("GoTownBtn").Wait(2).Tap(BuildingData.Blacksmith).Wait(1.6f);
@@ -302,14 +316,15 @@ public class QuestTests
             () => Dungeoneers(save => save.clearedDg2 = 5, level: 2000),
             game => RunDungeon(game, DgManager.Desert, floor: 4)
         ),
-        // The party's steering does not take the trial's floor to its end yet: the won run's handler stands for it.
         ["trial floor 1 won"] = new(
             () => Dungeoneers(save => save.clearedDgInfi = 1),
-            _ =>
+            game =>
             {
-                DgManager.Instance.dgStage = DgManager.Trial;
-                DgManager.Instance.SetDgFloor(0);
-                DgManager.Instance.OpenDgFloor();
+                // The chamber's floor is won by standing until its clock runs out.
+                game.OpenDungeon(DgManager.Trial).StartDungeonRun();
+                game.Until(() => game.HasWon || game.HasLost, WaveManager.DgSeconds + 10);
+                Assert.True(game.HasWon);
+                game.FindWayBack();
             }
         ),
         ["tenth town defence"] = new(
@@ -321,24 +336,42 @@ public class QuestTests
                 game.LeaveTownResult().FindWayBack();
             }
         ),
-        // A fiftieth stage of the town's defence is beyond the prepared games: its record and its clear's hook stand for it.
         ["town defence 50"] = new(
-            () => Saves.Early(save => save.lastTnum = 49),
-            _ =>
+            () =>
+                TownDefence
+                    .OnDay75(heroes: 5)
+                    .Also(save =>
+                    {
+                        (save.currentTnum, save.lastTnum, save.isTdTutoShow) = (49, 49, 2);
+                        // Guards with a margin over the fiftieth stage, which they win from about level 200.
+                        save.TdSpearLv = save.TdShieldLv = save.TdCavalryLv = save.TdArcherLv = save.TdMageLv = 300;
+                    }),
+            game =>
             {
-                GameManager.Instance.lastTnum++;
-                QuestManager.Instance.TownDefenceCleared();
+                game.StartTownDefence().UntilResult(600);
+                Assert.True(game.HasWon);
+                game.LeaveTownResult().FindWayBack();
             }
         ),
         ["fifth raid won"] = new(() => Army(save => save.dQuestRaidRepeatClearCount = 4), game => WinARaid(game, 0)),
         ["stone golem raid"] = new(() => Army(_ => { }), game => WinARaid(game, 2), Seed: StoneSeed),
         ["water golem raid"] = new(() => Army(_ => { }), game => WinARaid(game, 3), Seed: WaterSeed),
         ["ice golem raid"] = new(() => Army(_ => { }), game => WinARaid(game, 4), Seed: IceSeed),
-        // The impling's raid opens late in the conquests: its drop's own handler stands for it.
-        ["impling raid"] = new(() => Army(_ => { }), _ => UIManager.Instance.EarnSoul(3)),
+        ["super stone golem fused"] = new(
+            () =>
+                Army(save =>
+                {
+                    // The stone golem owned and its first tier claimed, with stones enough for its super form.
+                    (save.isGetSoul1, save.dQuestRockGolem) = (true, 1);
+                    save.NumSoulStone[0] = 100;
+                }),
+            game => game.Click("TroopArrangementBtn").Click("Slot11").Click("fusionBtn").Click("SoulDetailPanel/Close")
+        ),
+        ["impling raid"] = new(() => ImplingRaider(_ => { }), game => WinARaid(game, ImplingRaid), ImplingSeed),
         ["fourth golem"] = new(
-            () => Army(save => save.isGetSoul1 = save.isGetSoul2 = save.isGetSoul3 = true),
-            _ => UIManager.Instance.EarnSoul(3)
+            () => ImplingRaider(save => save.isGetSoul1 = save.isGetSoul2 = save.isGetSoul3 = true),
+            game => WinARaid(game, ImplingRaid),
+            FourthGolemSeed
         ),
     };
 

@@ -33,6 +33,21 @@ public class DailyRewardTests
         Assert.Equal(DailyRewardCell.State.CLAIMED, Window.dailyRewardsUI[0].state);
     }
 
+    [Fact]
+    public void AfterAPauseTheWindowCountsByTheDeviceClock()
+    {
+        using var game = Driver.Start(Saves.Early(), new Setup { DailyRewardDue = true });
+        game.Click("buttonClaim").Wait(0.5f).Click("buttonCloseReward").Wait(1);
+        Assert.Contains("23:59:", Window.textTimeDue.Text);
+
+        game.LookAway(TimeSpan.FromHours(23)).Wait(1);
+        Assert.Contains("00:59:", Window.textTimeDue.Text);
+        game.LookAway(TimeSpan.FromHours(1.5)).Wait(1);
+        Assert.Equal(Lang.Get.CanClaim, Window.textTimeDue.Text);
+        Assert.Equal(DailyRewardCell.State.UNCLAIMED_AVAILABLE, Window.dailyRewardsUI[1].state);
+        Assert.True(game.Shows("buttonClaim"));
+    }
+
     [Theory]
     [InlineData(6, 30, 7, 6)]
     [InlineData(7, 30, 1, 0)]
