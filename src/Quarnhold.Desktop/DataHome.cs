@@ -127,16 +127,22 @@ public sealed class DataHome : IDisposable
         return config;
     }
 
-    /// <summary>A file in the data folder takes the place of the one shipped with the program.</summary>
-    private string? ReadConfigFile(string name)
+    /// <summary>
+    /// A file in the data folder takes the place of the one shipped with the program; one that is there but cannot be
+    /// read does not, so that a folder the player may not open still leaves the gift codes working.
+    /// </summary>
+    private string? ReadConfigFile(string name) =>
+        ReadFrom(path, name) ?? ReadFrom(Path.Combine(AppContext.BaseDirectory, "Config"), name);
+
+    private static string? ReadFrom(string folder, string name)
     {
         try
         {
-            return new DiskFolder(path).Read(name)
-                ?? new DiskFolder(Path.Combine(AppContext.BaseDirectory, "Config")).Read(name);
+            return new DiskFolder(folder).Read(name);
         }
-        catch (IOException)
+        catch (IOException error)
         {
+            Log.Warn($"{name} could not be read: {error.Message}");
             return null;
         }
     }

@@ -82,10 +82,13 @@ public static class DungeonLineups
     private const int Boss = -1;
 
     /// <summary>
-    /// How many squads up each floor of a stretch shifts its levels. The second floor keeps the first's squads and
-    /// meets them at a higher level alone.
+    /// How many squads up each floor of a stretch shifts its levels. A floor that keeps the squads of the floor below
+    /// meets them at a higher level alone, so that no stretch ends on a floor harder than the next one opens with. The
+    /// crypt's second floors take the next squad, since with the first floor's squads they were no harder than it.
     /// </summary>
-    private static readonly int[] Shifts = [0, 0, 1, 1, 1];
+    private static readonly int[] CryptShifts = [0, 1, 1, 1, 1];
+
+    private static readonly int[] DesertShifts = [0, 0, 1, 1, 1];
 
     /// <summary>The groups of a level by squad, before the floor's shift: level 1, 2 and 3.</summary>
     private static readonly int[][] Shapes =
@@ -122,7 +125,7 @@ public static class DungeonLineups
             new((GbKing, 1), (GbShaman, 1)),
         ],
         [
-            new((EsBow, 3), (SkGuard, 2)),
+            new((EsBow, 2), (SkGuard, 2)),
             new((EsGuard, 2), (EsBow, 2)),
             new((EsGuard, 3), (EsBow2, 2)),
             new((EsGuard, 2), (EsCrossbow, 2), (SkChampion, 1)),
@@ -185,7 +188,7 @@ public static class DungeonLineups
             new((EmMan, 3), (EmBow2, 2)),
             new((EmGuard, 3), (EmBow2, 2)),
             new((EmGuard, 2), (EmChampion, 1), (EmBow2, 2)),
-            new((EmChampion, 2), (EmBow2, 2)),
+            new((EmChampion, 2), (EmGuard, 1), (EmBow2, 2)),
             new((EChampion, 1), (EmGuard, 2), (EmBow2, 1)),
             new((EBakira, 1), (EmGuard, 2), (EmBow2, 1)),
             new((EGaiga, 1), (EmChampion, 1), (ETroca, 1)),
@@ -202,8 +205,8 @@ public static class DungeonLineups
     private static readonly Squad[][] ChamberPools =
     [
         [
-            new((SkRag, 1)), new((SkMan, 1)), new((SkBow, 1)), new((GbRag, 2)), new((GbMan, 1)),
-            new((GbBow, 1)), new((MuRag, 1)), new((MuMan, 1)), new((MuBow, 1)),
+            new((SkRag, 1)), new((SkMan, 1)), new((SkBow, 1)), new((GbRag, 1)), new((GbMan, 1)),
+            new((GbBow, 1)), new((MuRag, 1)), new((MuBow, 1)),
         ],
         [
             new((SkGuard, 1)), new((SkCrossbow, 1)), new((GbGuard, 1)), new((GbSniper, 1)), new((MuGuard, 1)),
@@ -229,7 +232,7 @@ public static class DungeonLineups
     {
         var stretches = dungeon == DungeonMaps.Desert ? DesertStretches : CryptStretches;
         var (stretch, into) = Math.DivRem(floor, FloorsPerStretch);
-        int shift = Shifts[into];
+        int shift = (dungeon == DungeonMaps.Desert ? DesertShifts : CryptShifts)[into];
         var squads = stretches[Math.Min(stretch, stretches.Length - 1)];
         return
         [

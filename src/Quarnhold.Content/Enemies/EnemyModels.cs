@@ -15,8 +15,9 @@ public static class EnemyModels
     public static Model Of(King king) => Kings[(int)king];
 
     /// <summary>
-    /// The figure of a raid's boss: the king it stands for, except that the eleventh raid's sellswords wear their
-    /// company's colours, and the golems and the impling of the last raids come in the super forms of their souls.
+    /// The figure of a raid's boss: a monster of its own, grown past the king it stands for; the eleventh raid's
+    /// sellswords wear their company's colours, and the golems and the impling of the last raids come in the super
+    /// forms of their souls.
     /// </summary>
     public static Model OfRaidBoss(int raid, King king) =>
         (raid >= FirstSuperRaid, king) switch
@@ -31,8 +32,24 @@ public static class EnemyModels
             (true, King.WaterGolem) => SuperGolems[1],
             (true, King.IceGolem) => SuperGolems[2],
             (true, King.Impling) => SuperGolems[3],
+            (_, King.FerociousDestroyer) => RaidBosses.FerociousDestroyer,
+            (_, King.CruelHunter) => RaidBosses.CruelHunter,
+            (_, King.StoneGolem) => RaidBosses.StoneGolem,
+            (_, King.WaterGolem) => RaidBosses.WaterGolem,
+            (_, King.IceGolem) => RaidBosses.IceGolem,
+            (_, King.FireDragon) => RaidBosses.FireDragon,
+            (_, King.BlueDragon) => RaidBosses.ThunderDragon,
+            (_, King.BlackDragon) => RaidBosses.BlackDragon,
+            (_, King.Impling) => RaidBosses.ImplingEmperor,
+            (_, King.Kaal) => RaidBosses.Ranger,
+            (_, King.Das) => RaidBosses.Paladin,
+            (_, King.Mott) => RaidBosses.Sage,
+            (_, King.SuperiorZx) => RaidBosses.Immortal,
             _ => Of(king),
         };
+
+    /// <summary>The figure of an event's boss, the gold digger or the diamond metalon.</summary>
+    public static Model OfEventBoss(int stage) => stage == 0 ? RaidBosses.GoldDigger : RaidBosses.DiamondMetalon;
 
     /// <summary>The raids from the thirteenth on meet the golems and the impling again, in their super forms.</summary>
     private const int FirstSuperRaid = 12;
@@ -84,7 +101,7 @@ public static class EnemyModels
         };
 
     /// <summary>A creature that also fights for the castle, without the castle's blue.</summary>
-    private static Model InGrellColours(Model model) =>
+    internal static Model InGrellColours(Model model) =>
         model.Altered(bones => bones.Painted(face => face.Paint == Palette.Blue ? Palette.Violet : face.Paint));
 
     private static Model Build(King king) =>

@@ -2,7 +2,7 @@ namespace Quarnhold.Content;
 
 /// <summary>
 /// The enemy line-ups beyond the portal. A conquest stage holds the land of one season of the defence: its groups are
-/// the kinds that the castle met by then, led by that season's king, and the Grell's towers and nest stand behind.
+/// the kinds that the castle met by then, and the Grell's towers and nest stand behind.
 /// The archers and mages stay on the walls, so the Grell who fly keep to the defence.
 /// </summary>
 public static class ConquestPlan
@@ -10,46 +10,53 @@ public static class ConquestPlan
     public const int Stages = 35;
     public const int Positions = 22;
 
-    // csharpier-ignore
-    /// <summary>Whether the season's king guards the last group of each stage, from the first.</summary>
-    private static readonly bool[] Led =
-        [false, false, false, false, false, false, false, false, false, true, false, true, true, true, true, false, false, false, false, false, false, false, false, false, false, false, false, false, false, false, false, false, false, false, false];
-
     /// <summary>The day of the defence whose enemies hold a stage, by stage.</summary>
     private static readonly Curve SeasonOf = new((1, 20), (10, 120), (20, 290), (30, 490), (Stages, 610));
 
-    // csharpier-ignore
-    /// <summary>How many groups hold each stage, from the first; weighed by the conquest campaign.</summary>
-    private static readonly int[] GroupCounts =
-        [4, 4, 5, 6, 4, 5, 9, 5, 9, 7, 14, 7, 8, 8, 9, 14, 17, 20, 20, 18, 18, 18, 18, 18, 18, 18, 18, 20, 20, 20, 20, 20, 20, 20, 20];
+    /// <summary>
+    /// How a stage is held: its enemies spread over that many groups, and the kinds that hold it when they are not the
+    /// season's.
+    /// </summary>
+    private sealed record Hold(int Groups, int Enemies, Grell[]? Kinds = null);
+
+    /// <summary>The far lands are held by the Z's, whose long shots fall on the army from every group at once.</summary>
+    private static readonly Grell[] Zs = [Grell.Z, Grell.EnhancedZ, Grell.SuperiorZ];
 
     // csharpier-ignore
-    /// <summary>How many of a kind make up a group of each stage; the largest Grell come half as many.</summary>
-    private static readonly int[] GroupSizes =
-        [3, 3, 2, 2, 2, 2, 2, 2, 2, 3, 3, 3, 3, 3, 3, 3, 3, 3, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 10, 10, 10, 11, 12, 12, 13];
+    /// <summary>
+    /// How each stage is held, from the first; weighed by the conquest campaign. Many small groups over the whole land
+    /// close round the army from every side, so a weaker army falls where a strong one wins quickly.
+    /// </summary>
+    private static readonly Hold[] Holds =
+    [
+        new(4, 12), new(4, 12), new(6, 9), new(6, 12), new(4, 8),
+        new(7, 14), new(9, 18), new(5, 10), new(9, 18), new(18, 24),
+        new(14, 42), new(18, 36), new(22, 50), new(22, 50), new(18, 54),
+        new(18, 54), new(18, 54), new(20, 60), new(22, 66), new(22, 66),
+        new(22, 72), new(22, 66), new(22, 66), new(20, 80), new(22, 70),
+        new(22, 64), new(6, 48, Kinds: Zs), new(6, 64, Kinds: Zs), new(6, 72, Kinds: Zs), new(6, 72, Kinds: Zs),
+        new(6, 96, Kinds: Zs), new(8, 98, Kinds: Zs), new(10, 100, Kinds: Zs), new(10, 120, Kinds: Zs), new(6, 150, Kinds: Zs),
+    ];
 
     /// <summary>The groups of a stage, first to last; the battle stands them up from the last.</summary>
     public static IReadOnlyList<Pack> Of(int stage)
     {
         int day = Math.Min((int)SeasonOf.At(stage), WavePlan.Days);
+        var hold = Holds[stage - 1];
         var kinds = Enumerable
             .Range(0, Introductions.Kinds.Count)
             .Where(k => Introductions.Kinds[k].Day <= day && EnemyStats.Of((Grell)k).Gait != EnemyGait.Flying)
             .ToArray();
-        var kings = Enumerable
-            .Range(0, Introductions.Kings.Count)
-            .Where(k => Introductions.Kings[k].Day <= day && EnemyStats.Of((King)k).Gait != EnemyGait.Flying)
-            .ToArray();
-        int groups = GroupCounts[stage - 1];
-        int size = GroupSizes[stage - 1];
         var plan = new List<Pack>();
-        for (int g = 0; g < groups; g++)
+        for (int g = 0; g < hold.Groups; g++)
         {
-            // The newest kinds hold the front, the older the rear; the last group is the king's guard.
-            var kind = (Grell)kinds[Math.Max(0, kinds.Length - 1 - g % Math.Min(kinds.Length, 6))];
+            // The newest kinds hold the front, the older the rear.
+            var kind =
+                hold.Kinds?[g % hold.Kinds.Length]
+                ?? (Grell)kinds[Math.Max(0, kinds.Length - 1 - g % Math.Min(kinds.Length, 6))];
+            int size = hold.Enemies / hold.Groups + (g < hold.Enemies % hold.Groups ? 1 : 0);
             int count = Math.Max(1, size - (EnemyStats.Of(kind).Size > 1.5f ? size / 2 : 0));
-            King? leader = g == groups - 1 && Led[stage - 1] ? (King)kings[^1] : null;
-            plan.Add(new Pack(kind, count, leader));
+            plan.Add(new Pack(kind, count));
         }
         return plan;
     }
@@ -109,8 +116,9 @@ public static class ConquestPlan
 
     public static IReadOnlyList<Template> EventBosses { get; } =
     [
-        .. EventBossKinds.Select(boss =>
-            EnemyTemplates.Boss(boss.King, EnemyModels.Of(boss.King), boss.Name, EventToughness, EventArmour)
+        .. EventBossKinds.Select(
+            (boss, stage) =>
+                EnemyTemplates.Boss(boss.King, EnemyModels.OfEventBoss(stage), boss.Name, EventToughness, EventArmour)
         ),
     ];
 }

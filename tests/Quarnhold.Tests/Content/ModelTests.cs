@@ -52,6 +52,31 @@ public class ModelTests : EngineTest
         Assert.Empty(AlikeInOutline(enemies));
     }
 
+    /// <summary>
+    /// A raid's or an event's boss is a figure of its own, not the king it stands for, yet as tall as he is, so that it
+    /// is hit and placed as he was.
+    /// </summary>
+    [Fact]
+    public void EveryRaidAndEventBossOutgrowsItsKingAtHisHeight()
+    {
+        List<(Model Boss, King King)> bosses =
+        [
+            .. ConquestPlan
+                .RaidBosses.SelectMany((kings, raid) => kings.Distinct().Select(king => (raid, king)))
+                .Where(pair => pair.raid is not (10 or >= 12))
+                .Select(pair => (EnemyModels.OfRaidBoss(pair.raid, pair.king), pair.king)),
+            .. ConquestPlan.EventBossKinds.Select((boss, stage) => (EnemyModels.OfEventBoss(stage), boss.King)),
+        ];
+        Assert.Equal(13 + 2, bosses.Count);
+        foreach (var (boss, king) in bosses)
+            Assert.Equal(EnemyModels.Of(king).Skeleton.Height, boss.Skeleton.Height, 0.001f);
+        Assert.Empty(
+            from pair in bosses
+            where AlikeInOutline([pair.Boss, EnemyModels.Of(pair.King)]).Any()
+            select pair.King
+        );
+    }
+
     /// <summary>The dungeons' kinds are new figures: none is a Grell redrawn, and no two kinds share an outline.</summary>
     [Fact]
     public void NoDungeonKindSharesAnOutlineWithAnotherOrWithTheGrell()

@@ -22,6 +22,18 @@ public class WaveTableTests
     }
 
     [Fact]
+    public void EveryConquestStandsOnItsLandAndKeepsItsFlyersHome()
+    {
+        foreach (int stage in Enumerable.Range(1, ConquestPlan.Stages))
+        {
+            var plan = ConquestPlan.Of(stage);
+            Assert.InRange(plan.Count, 1, ConquestPlan.Positions);
+            Assert.All(plan, pack => Assert.True(pack.Count > 0, $"stage {stage}"));
+            Assert.DoesNotContain(plan, pack => EnemyStats.Of(pack.Kind).Gait == EnemyGait.Flying);
+        }
+    }
+
+    [Fact]
     public void EveryEnemyAttacksAsItsCardSays()
     {
         foreach (var (kind, stats) in Enum.GetValues<Grell>().Select(kind => (kind, EnemyStats.Of(kind))))

@@ -26,7 +26,8 @@ public sealed class Collector(Driver game)
 
     private void OpenChests()
     {
-        game.Click(Ui.GoTownBtn).Wait(Glide).Click(Ui.BoxOpenBtn).Wait(Glide).HearOut();
+        // The first walk into the town on day 150 tells of the dungeons before the chest room can be reached.
+        game.Click(Ui.GoTownBtn).Wait(Glide).HearOut().Click(Ui.BoxOpenBtn).Wait(Glide).HearOut();
         var room = Ui.BoxCanvas;
         for (int kind = BoxManager.Normal; kind <= BoxManager.PremiumItem; kind++)
         {

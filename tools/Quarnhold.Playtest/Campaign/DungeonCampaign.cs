@@ -4,6 +4,7 @@ namespace Quarnhold.Playtest;
 /// A plain player's dungeons, a line a floor: on day 150, with its five best heroes at the levels it bought, the
 /// crypt's first three floors are won within two tries and each level in 40 to 180 s of its 240; the party level at
 /// which a floor is first won rises floor by floor, and a desert floor asks more than the crypt floor of its number.
+/// The chamber of trial's floors, which are won by holding out, are measured the same way.
 /// </summary>
 public static class DungeonCampaign
 {
@@ -13,35 +14,17 @@ public static class DungeonCampaign
     private const float ShortestLevel = 40;
     private const float LongestLevel = 180;
     private const float Look = 0.5f;
+    private static readonly string[] Names = ["crypt", "desert", "chamber"];
 
     /// <param name="floors">How many floors of the crypt and of the desert to play.</param>
     public static int Run(Setup setup, TextWriter output, int floors)
     {
         var misses = new List<string>();
-        string plain;
-        try
-        {
-            plain = PlainPlayersDay(setup);
-        }
-        catch (PlaytestException failure)
-        {
-            // The floors are still worth playing with the day's standard army.
-            output.WriteLine($"The plain player does not reach day {Day}: {failure.Message.Split('\n')[0]}");
-            output.WriteLine(
-                $"Playing from the saved game of day {Day}, with five normal heroes at level {Day}, instead."
-            );
-            var standIn = Saves.OnDay(Day);
-            foreach (
-                var hero in standIn
-                    .heroDataList.Where(hero => hero.rareness == HeroData.Normal)
-                    .Take(ModeDeck.DungeonEntries)
-            )
-                (hero.isHave, hero.level) = (true, Day);
-            plain = GameJson.Write(standIn);
-        }
+        var plain = PlainPlayersDay(setup);
         var party = Party(plain);
         output.WriteLine(
-            $"day {Day}: the party is {string.Join(", ", party.Select(hero => $"{hero.heroName} Lv.{hero.level}"))}"
+            $"day {Day}: {Owned(plain)} heroes owned; the party is "
+                + string.Join(", ", party.Select(hero => $"{hero.heroName} Lv.{hero.level}"))
         );
 
         for (int floor = 0; floor < Math.Min(floors, PlainFloors); floor++)
@@ -61,21 +44,20 @@ public static class DungeonCampaign
         }
 
         var firstWon = new Dictionary<(int, int), int>();
-        string[] names = ["crypt", "desert"];
-        foreach (int dungeon in (int[])[DgManager.Crypt, DgManager.Desert])
+        foreach (int dungeon in (int[])[DgManager.Crypt, DgManager.Desert, DgManager.Trial])
         {
             int last = 0;
-            for (int floor = 0; floor < floors; floor++)
+            for (int floor = 0; floor < Math.Min(floors, FloorsOf(dungeon)); floor++)
             {
-                int level = LowestWinningLevel(setup, plain, dungeon, floor);
+                var (level, run) = LowestWinningLevel(setup, plain, dungeon, floor);
                 firstWon[(dungeon, floor)] = level;
-                output.WriteLine($"{names[dungeon], -7} {floor + 1, 2}  first won at party level {level}");
+                output.WriteLine($"{Names[dungeon], -7} {floor + 1, 2}  first won at party level {level, 4}  {run}");
                 if (level < last)
-                    misses.Add($"{names[dungeon]} floor {floor + 1} is won at a lower level than the floor below");
+                    misses.Add($"{Names[dungeon]} floor {floor + 1} is won at a lower level than the floor below");
                 last = level;
             }
         }
-        for (int floor = 0; floor < floors; floor++)
+        for (int floor = 0; floor < Math.Min(floors, DgManager.DesertFloors); floor++)
             if (firstWon[(DgManager.Desert, floor)] <= firstWon[(DgManager.Crypt, floor)])
                 misses.Add($"desert floor {floor + 1} asks no more than crypt floor {floor + 1}");
 
@@ -85,6 +67,14 @@ public static class DungeonCampaign
         return misses.Count == 0 ? 0 : 1;
     }
 
+    private static int FloorsOf(int dungeon) =>
+        dungeon switch
+        {
+            DgManager.Crypt => DgManager.CryptFloors,
+            DgManager.Desert => DgManager.DesertFloors,
+            _ => DgManager.TrialFloors,
+        };
+
     /// <summary>How one run went: its levels' seconds, and whether it was won.</summary>
     private sealed record Outcome(bool Won, IReadOnlyList<double> Seconds, int Level)
     {
@@ -92,7 +82,10 @@ public static class DungeonCampaign
             $"{(Won ? "won " : "LOST")} at level {Level}  {string.Join(" / ", Seconds.Select(seconds => $"{seconds, 3:F0} s"))}";
     }
 
-    /// <summary>The saved game of a plain player who has just won day 150.</summary>
+    /// <summary>
+    /// The saved game of a plain player who has just won day 150, played by clicks from an empty folder like the days'
+    /// campaign, so that its heroes are the ones its chests gave and its levels the ones it bought.
+    /// </summary>
     private static string PlainPlayersDay(Setup setup)
     {
         var game = new Driver(setup with { Scene = SceneNames.Title });
@@ -119,19 +112,32 @@ public static class DungeonCampaign
         ];
     }
 
-    /// <summary>The lowest level, common to the whole party, at which it wins the floor, by halving.</summary>
-    private static int LowestWinningLevel(Setup setup, string plain, int dungeon, int floor)
+    private static int Owned(string plain) =>
+        GameJson.TryRead<GameData>(plain)!.heroDataList.Count(hero => hero.isHave);
+
+    /// <summary>
+    /// The lowest level, common to the whole party, at which it wins the floor within two tries, by halving; and the
+    /// run that won there.
+    /// </summary>
+    private static (int Level, Outcome Run) LowestWinningLevel(Setup setup, string plain, int dungeon, int floor)
     {
         var (low, high) = (1, TroopManager.HERO_MAX_LEVEL);
+        Outcome? best = null;
         while (low < high)
         {
             int level = (low + high) / 2;
-            if (Play(setup, plain, dungeon, floor, level).Won)
-                high = level;
+            if (WonWithinTries(level) is { } run)
+                (high, best) = (level, run);
             else
                 low = level + 1;
         }
-        return low;
+        return (low, best ?? WonWithinTries(low) ?? Play(setup, plain, dungeon, floor, low));
+
+        Outcome? WonWithinTries(int level) =>
+            Enumerable
+                .Range(0, Tries)
+                .Select(tryIdx => Play(setup with { Seed = setup.Seed + tryIdx }, plain, dungeon, floor, level))
+                .FirstOrDefault(run => run.Won);
     }
 
     /// <summary>A run on a floor from the plain player's day, with the party at its own levels or at one common level.</summary>
@@ -144,8 +150,10 @@ public static class DungeonCampaign
             .ToList();
         if (level is { } common)
             party.ForEach(hero => hero.level = common);
-        (save.clearedDg, save.clearedDg2) = (floor + 1, floor + 1);
+        (save.clearedDg, save.clearedDg2, save.clearedDgInfi) = (floor + 1, floor + 1, floor + 1);
         save.dungeonTicket = 3;
+        // The day's first walk into the town has begun the guide's way to the dungeons, which is not measured here.
+        save.isDungeonTutoShow = 2;
         using var game = Driver.Start(save, setup);
         game.OpenDungeon(dungeon).Click(UIManager.Instance.DgPanel.FloorBtn[dungeon][floor]).StartDungeonRun();
 
@@ -165,7 +173,7 @@ public static class DungeonCampaign
                 (start, at) = (game.Clock.Now, waves.dgLevel);
             }
         }
-        if (game.HasWon && seconds.Count < WaveManager.DgLevels)
+        if (game.HasWon && seconds.Count < (dungeon == DgManager.Trial ? 1 : WaveManager.DgLevels))
             seconds.Add((game.Clock.Now - start).TotalSeconds);
         return new(game.HasWon, seconds, level ?? (int)party.Average(hero => hero.level));
     }

@@ -71,11 +71,15 @@ public static class ExpeditionCampaign
         for (int stage = from; stage < rows.Count && stage < from + stages; stage++)
         {
             var row = rows[stage - 1];
+            int tries = 1;
             var strong = Fight(setup, row.minWaveNum, row.minCombatPow, stage, conquest: true);
             if (!strong.Won)
+            {
+                tries++;
                 strong = Fight(setup with { Seed = setup.Seed + 1 }, row.minWaveNum, row.minCombatPow, stage, true);
-            var weak = Fight(setup, row.minWaveNum, WeakShare * row.minCombatPow, stage, conquest: true);
-            output.WriteLine($"conquest {stage, 2}  {strong}  |  at 60 %: {weak}");
+            }
+            var weak = Fight(setup, row.minWaveNum, WeakShare * row.minCombatPow, stage, conquest: true, atMost: true);
+            output.WriteLine($"conquest {stage, 2}  {strong}  try {tries}  |  at 60 %: {weak}");
             if (!strong.Won)
                 misses.Add($"conquest {stage} is lost twice at its recommended power");
             else if (strong.Seconds is < 30 or > 150)
@@ -153,10 +157,15 @@ public static class ExpeditionCampaign
             $"level {Level, 4}  power {Power, 8:F0}  {(Won ? "won " : "LOST")}  {Seconds, 4:F0} s  survivors {Survivors, 2}  left {TimeLeft, 3} s";
     }
 
-    /// <summary>A plain player's army of that day, raised until it has the power, on the stage.</summary>
-    private static Outcome Fight(Setup setup, int day, float power, int stage, bool conquest)
+    /// <summary>
+    /// A plain player's army of that day, raised until it has the power, on the stage; or, <paramref name="atMost"/>,
+    /// raised as far as it goes without passing the power, since a level can add a whole troop.
+    /// </summary>
+    private static Outcome Fight(Setup setup, int day, float power, int stage, bool conquest, bool atMost = false)
     {
         int level = LevelFor(setup, day, power);
+        if (atMost && level > 1 && PowerAt(setup, day, level) > power)
+            level--;
         var save = Army(day, level);
         save.conquerClearedAt = stage - 1;
         using var game = Driver.Start(save, setup.WithEnergy(RaidEnergyTimer.BASE_MAX_RAID_ENERGY));
@@ -273,13 +282,18 @@ public static class ExpeditionCampaign
         while (low < high)
         {
             int level = (low + high) / 2;
-            using var game = Driver.Start(Army(day, level), setup);
-            GameManager.Instance.InitPowTroop();
-            if (GameManager.Instance.ConquerCombatpower >= power)
+            if (PowerAt(setup, day, level) >= power)
                 high = level;
             else
                 low = level + 1;
         }
         return low;
+    }
+
+    private static float PowerAt(Setup setup, int day, int level)
+    {
+        using var game = Driver.Start(Army(day, level), setup);
+        GameManager.Instance.InitPowTroop();
+        return GameManager.Instance.ConquerCombatpower;
     }
 }

@@ -43,7 +43,8 @@ public static class Expeditions
     {
         /// <summary>
         /// From the castle screen, starts a battle beyond the portal, an infinity run or a defence of the town, by a
-        /// draw in [0, 100), as far as the game allows; the battle is then left to whatever comes next.
+        /// draw in [0, 100), as far as the game allows, putting a hero in the town's deck first if it has none; the
+        /// battle is then left to whatever comes next.
         /// </summary>
         public void SetOut(int draw, Tally tally)
         {
@@ -52,7 +53,15 @@ public static class Expeditions
             {
                 if (GameManager.Instance.GetDay() < TdManager.OpeningDay || !ui.GoTownBtn.IsPressable)
                     return;
-                game.StartTownDefence();
+                game.OpenTownDefence();
+                if (!TroopManager.Instance.CheckTdHeroArranged())
+                {
+                    game.Click("TdEntry0").Wait(0.3f);
+                    if (ui.TdHeroListPanel.Entries.FirstOrDefault(card => card.Interactable) is { } card)
+                        game.Click(card).Click("TdHeroDetailPanel/ArrangeBtn");
+                    game.Click(ui.TdArrangemenPanel.Close).Wait(0.6f);
+                }
+                game.Click("TDstartBtn").Wait(1);
                 tally.TownDefences += WaveManager.Instance.isTD && GameManager.Instance.isGaming ? 1 : 0;
                 return;
             }

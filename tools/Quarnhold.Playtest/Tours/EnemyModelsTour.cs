@@ -34,7 +34,9 @@ public sealed class EnemyModelsTour : Tour
                             .Distinct()
                             .Select(king => Cell($"Raid {raid + 1} {king}", EnemyModels.OfRaidBoss(raid, king)))
                 ),
-                .. ConquestPlan.EventBossKinds.Select(boss => Cell($"Event {boss.Name}", EnemyModels.Of(boss.King))),
+                .. ConquestPlan.EventBossKinds.Select(
+                    (boss, stage) => Cell($"Event {boss.Name}", EnemyModels.OfEventBoss(stage))
+                ),
             ],
             cell: 240
         );

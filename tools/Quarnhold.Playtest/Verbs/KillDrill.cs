@@ -104,7 +104,7 @@ public static class KillDrill
     {
         string witness = Path.Combine(Path.GetTempPath(), $"quarnhold-witness-{Environment.ProcessId}.txt");
         File.Delete(witness);
-        var start = new ProcessStartInfo("dotnet", [typeof(DataHome).Assembly.Location])
+        var start = new ProcessStartInfo(ShippedGame.Launcher, ShippedGame.Arguments)
         {
             Environment =
             {

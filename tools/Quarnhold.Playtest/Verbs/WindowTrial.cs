@@ -44,7 +44,7 @@ internal static class WindowTrial
 
         // Agreed to before, so that the game keeps its log in the folder from the start.
         new KeyValueStore(new DiskFolder(home.FullName)).SetInt(SettingKeys.Consent, 1);
-        var start = new ProcessStartInfo("dotnet", [typeof(DataHome).Assembly.Location])
+        var start = new ProcessStartInfo(ShippedGame.Launcher, ShippedGame.Arguments)
         {
             Environment = { ["DISPLAY"] = display.Name, [DataHome.Variable] = home.FullName },
             RedirectStandardError = true,

@@ -104,6 +104,32 @@ public class DamagedFolderTests
     }
 
     [Fact]
+    public void AFolderThatCannotBeOpenedIsToldAndTheShippedGiftCodesStillWork()
+    {
+        // The tests may run with every permission; a path that leads back to itself cannot be opened by anyone.
+        string parent = Directory.CreateTempSubdirectory("quarnhold-home").FullName;
+        string home = System.IO.Path.Combine(parent, "data");
+        File.CreateSymbolicLink(home, home);
+        try
+        {
+            using var game = new Driver(new Setup { Home = home, Scene = SceneNames.Title }).Wait(0.5f);
+            Assert.True(game.Shows("Agree"));
+            StartFromTitle(game);
+
+            Assert.Equal(1, GameManager.Instance.GetDay());
+            Assert.True(game.Says(Lang.Get.SaveUnreadable(home)), game.Describe());
+            string shipped = File.ReadAllText(
+                System.IO.Path.Combine(AppContext.BaseDirectory, "Config", "duihuan_small.txt")
+            );
+            Assert.Equal(shipped.ReplaceLineEndings("\n").Split('\n'), Platform.Current.Config.GiftCodes);
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
+    [Fact]
     public void ALockThatIsAFolderStillKeepsASecondCopyOut()
     {
         using var home = new Home();
