@@ -2,15 +2,20 @@ namespace Quarnhold.Desktop;
 
 /// <summary>
 /// The drawings of one pass, gathered so that each mesh takes one call. Meshes are drawn in the order in which they
-/// were first added.
+/// were first added, or nearest first.
 /// </summary>
-internal sealed unsafe class MeshQueue
+/// <param name="nearestFirst">
+/// Draws the mesh with the nearest drawing first: among solids, what lies behind then fails the depth test before it
+/// is shaded, instead of being shaded only to be covered.
+/// </param>
+internal sealed unsafe class MeshQueue(bool nearestFirst = false)
 {
     // A mesh keeps its batch from frame to frame, so that its list does not have to grow again.
     private readonly Dictionary<(GpuMesh Mesh, bool Mirrored), Batch> batches = [];
     private readonly List<Batch> filled = [];
 
-    public void Add(GpuMesh mesh, in Instance instance)
+    /// <param name="distance">Any measure of how far the drawing is, for a queue that draws the nearest first.</param>
+    public void Add(GpuMesh mesh, in Instance instance, float distance = 0)
     {
         var key = (mesh, instance.Mirrors);
         if (!batches.TryGetValue(key, out var batch))
@@ -19,7 +24,10 @@ internal sealed unsafe class MeshQueue
         {
             filled.Add(batch);
             batch.Used = true;
+            batch.Nearest = distance;
         }
+        else
+            batch.Nearest = MathF.Min(batch.Nearest, distance);
         batch.Instances.Add(instance);
     }
 
@@ -29,6 +37,8 @@ internal sealed unsafe class MeshQueue
     public int Flush(bool insideOut = false)
     {
         int triangles = 0;
+        if (nearestFirst)
+            filled.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
         foreach (var batch in filled)
         {
             Gl.CullFace(batch.Mirrored == insideOut ? Gl.Back : Gl.Front);
@@ -56,5 +66,6 @@ internal sealed unsafe class MeshQueue
         public bool Mirrored { get; } = mirrored;
         public List<Instance> Instances { get; } = [];
         public bool Used { get; set; }
+        public float Nearest { get; set; }
     }
 }

@@ -37,7 +37,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly EdgeSmoothing smoothing = new();
     private readonly TriangleStream<GlowVertex> glows = new(dimensions: 3);
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
-    private readonly MeshQueue solids = new();
+    private readonly MeshQueue solids = new(nearestFirst: true);
     private readonly MeshQueue outlines = new();
     private readonly MeshQueue veils = new();
     private readonly MeshQueue lights = new();
@@ -130,8 +130,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         if (surface.Blend == Blend.Translucent)
             unsortedVeils.Add((Vector3.DistanceSquared(lens.Eye, centre), meshes[mesh], instance));
+        else if (surface.Blend == Blend.Additive)
+            lights.Add(meshes[mesh], instance);
         else
-            (surface.Blend == Blend.Additive ? lights : solids).Add(meshes[mesh], instance);
+            solids.Add(meshes[mesh], instance, Vector3.DistanceSquared(lens.Eye, centre));
         if (surface.Outline.A > 0)
             outlines.Add(hulls[mesh], instance with { Tint = surface.Outline });
     }

@@ -4,6 +4,8 @@ using static Quarnhold.Content.Shape;
 
 namespace Quarnhold.Tests;
 
+// A process has one window at a time, so the tests that draw take turns.
+[Collection(nameof(Photographer))]
 public class ShadowTests : IDisposable
 {
     private readonly Studio studio = new();

@@ -1,0 +1,57 @@
+using Quarnhold.Desktop;
+using static Quarnhold.Content.Palette;
+using static Quarnhold.Content.Shape;
+
+namespace Quarnhold.Tests;
+
+// A process has one window at a time, so the tests that draw take turns.
+[Collection(nameof(Photographer))]
+public class DrawingOrderTests : IDisposable
+{
+    private readonly Studio studio = new();
+
+    /// <summary>
+    /// Solids are drawn nearest first, whatever order the scene lists them in, and the picture is the same: none is
+    /// lost, and a mirrored copy keeps its own side to the front.
+    /// </summary>
+    [Fact]
+    public void ThePictureDoesNotDependOnTheOrderOfTheScene()
+    {
+        _ = studio.Photographer;
+        var shapes = new (Shape Shape, Vector3 Place, bool Mirrored)[]
+        {
+            (Box(Grass, 60, 0.2f, 60).At(0, -0.1f, 0), Vector3.Zero, false),
+            (Box(Stone, 2, 6, 2), new(3, 0, 2), false),
+            (Taper(Wood, 2, 3, 1, 0.5f), new(-2, 0, -4), true),
+            (Cone(Wood, 1, 3, sides: 6), new(0, 0, -8), false),
+            (Box(Stone, 2, 6, 2), new(-4, 0, 6), true),
+        };
+        byte[] Picture(IEnumerable<int> order)
+        {
+            using var world = new World { ScreenSize = new(320, 180) };
+            foreach (int i in order)
+            {
+                var (shape, place, mirrored) = shapes[i];
+                var node = world.Root.AddChild($"Shape{i}").With(new MeshVisual(shape.ToMesh()));
+                node.Position = place;
+                if (mirrored)
+                    node.LocalScale = new Vector3(-1, 1, 1);
+            }
+            world
+                .Root.AddChild("Camera")
+                .With(new Camera())
+                .SetPose(new(-18, 14, -18), Rotations.Facing(new(1, -0.6f, 1)));
+            world.Advance(0);
+            using var renderer = new Renderer();
+            return renderer.Draw(world).ReadPixels();
+        }
+
+        var listed = Picture(Enumerable.Range(0, shapes.Length));
+        Assert.Equal(listed, Picture(Enumerable.Range(0, shapes.Length).Reverse()));
+        Assert.Equal(listed, Picture([2, 4, 0, 3, 1]));
+        for (int i = 0; i < shapes.Length; i++)
+            Assert.NotEqual(listed, Picture(Enumerable.Range(0, shapes.Length).Where(shape => shape != i)));
+    }
+
+    public void Dispose() => studio.Dispose();
+}
