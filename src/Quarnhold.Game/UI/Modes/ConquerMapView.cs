@@ -11,11 +11,13 @@ public sealed class ConquerMapView : Widget
         Events = 2,
         Dungeons = 3;
 
-    private const float Step = 170;
-    private const float Edge = 120;
-    private const float RoadY = 165;
-    private const float CampY = 400;
-    private const float LandHeight = 536;
+    internal const float Step = 170;
+    internal const float Edge = 120;
+    internal const float LandHeight = 536;
+    internal const float LandWidth = 2 * Edge + (Occupations - 1) * Step;
+    internal const int Camps = Raids + Events + Dungeons;
+    private const float RoadY = 150;
+    private const float CampY = 425;
 
     public ConquerMapView()
     {
@@ -37,17 +39,12 @@ public sealed class ConquerMapView : Widget
                 .Select(n => new StageEntry(Plates.Slate, Icons.Rune, $"{n}", labelWidth: 250)),
         ];
 
-        float width = 2 * Edge + (Occupations - 1) * Step;
-        ConquerContent = new Widget().Sized(width, LandHeight);
-        ConquerContent.With(Land(width));
+        ConquerContent = new Widget().Sized(LandWidth, LandHeight);
+        ConquerContent.With(Land());
         foreach (var (k, entry) in Occupation.Index())
             Place(entry, OccupationPlace(k));
-        float campStep = (width - 2 * Edge) / (Raids + Events + Dungeons - 1);
-        var camps = Raid.Concat(Event).ToList();
-        foreach (var (j, entry) in camps.Index())
-            Place(entry, new(Edge + j * campStep, CampY + 30 * MathF.Sin(j * 1.3f)));
-        foreach (var (j, entry) in Dungeon.Index())
-            Place(entry, new(Edge + (camps.Count + j) * campStep, CampY));
+        foreach (var (j, entry) in Raid.Concat(Event).Concat(Dungeon).Index())
+            Place(entry, CampPlace(j));
         ConquerContent.With(ConquerIndicator);
 
         Map = Theme.Scroll(ConquerContent, horizontal: true).Fill();
@@ -115,7 +112,7 @@ public sealed class ConquerMapView : Widget
     public void Focus(StageEntry entry)
     {
         var place = PlaceOf(entry);
-        ConquerIndicator.Pinned(Anchor.TopLeft, place.X - 32, place.Y - StageEntry.Size / 2 - 70);
+        ConquerIndicator.Pinned(Anchor.TopLeft, place.X, place.Y - StageEntry.Size / 2 - 30);
         Map.Scrolled = MathF.Max(0, place.X - 600);
     }
 
@@ -123,32 +120,33 @@ public sealed class ConquerMapView : Widget
 
     private Vector2 PlaceOf(StageEntry entry) => places[entry];
 
-    private static Vector2 OccupationPlace(int k) => new(Edge + k * Step, RoadY + 60 * MathF.Sin(k * 0.8f));
+    /// <summary>The occupations lie along the road, which winds through the kingdom.</summary>
+    internal static Vector2 OccupationPlace(int k) => new(Edge + k * Step, RoadAt(Edge + k * Step));
+
+    internal static float RoadAt(float x) => RoadY + 60 * MathF.Sin((x - Edge) / Step * 0.8f);
+
+    /// <summary>The raids and events, then the dungeons, spread over the wilds beyond the river.</summary>
+    internal static Vector2 CampPlace(int j)
+    {
+        float x = Edge + j * (LandWidth - 2 * Edge) / (Camps - 1);
+        return new(x, j < Raids + Events ? CampY + 30 * MathF.Sin(j * 1.3f) : CampY);
+    }
 
     private void Place(StageEntry entry, Vector2 place)
     {
         places[entry] = place;
-        ConquerContent.With(entry.Pinned(Anchor.TopLeft, place.X - StageEntry.Size / 2, place.Y - StageEntry.Size / 2));
+        ConquerContent.With(entry.Pinned(Anchor.TopLeft, place.X, place.Y));
     }
 
-    /// <summary>Meadow, a sea of sand to the east, and the dotted road between the lands.</summary>
-    private static IEnumerable<Widget> Land(float width)
-    {
-        yield return new Image(Sprite.Solid) { Tint = Colour.Hex(0x2D5A3A) }.Fill();
-        yield return new Image(Sprite.Solid) { Tint = Colour.Hex(0x6B5A3A, 0.55f) }
-            .Sized(width * 0.35f, LandHeight)
-            .Pinned(Anchor.TopRight);
-        yield return new Image(Sprite.Solid) { Tint = Colour.Hex(0x1E2C48, 0.6f) }
-            .Sized(width, 200)
-            .Pinned(Anchor.BottomLeft);
-        for (float x = Edge; x < Edge + (Occupations - 1) * Step; x += Step / 5)
-        {
-            float y = RoadY + 60 * MathF.Sin((x - Edge) / Step * 0.8f);
-            yield return new Image(Plates.Pill with { Top = Theme.Cream, Bottom = Theme.Cream })
-                .Sized(12)
-                .Pinned(Anchor.TopLeft, x - 6, y - 6);
-        }
-    }
+    /// <summary>The painted land, in strips, running past the entries' band for taller windows.</summary>
+    private static IEnumerable<Widget> Land() =>
+        Enumerable
+            .Range(0, ConquerLand.Strips)
+            .Select(strip =>
+                new Image(new ConquerLand(strip)) { IgnoresPointer = true }
+                    .Sized(LandWidth / ConquerLand.Strips, LandHeight + 2 * ConquerLand.Overhang)
+                    .Pinned(Anchor.Left, (strip + 0.5f) * LandWidth / ConquerLand.Strips)
+            );
 
     private static CaptionButton ShortcutButton(Func<string> title, int number)
     {
