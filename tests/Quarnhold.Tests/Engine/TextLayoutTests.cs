@@ -20,6 +20,8 @@ public class TextLayoutTests
     [InlineData("守城堡。敌人", "守城堡", "守城|堡。敌|人")]
     [InlineData("성을 지켜라", "성을 지켜", "성을|지켜라")]
     [InlineData("mmmmm", "mm", "mm|mm|m")]
+    [InlineData("Stadt\u00ADverteidigung", "verteidigung", "Stadt-|verteidigung")]
+    [InlineData("Stadt\u00ADwache", "Stadtwache", "Stadtwache")]
     public void LinesBreakWhereAReaderExpects(string text, string widestLine, string lines) =>
         Assert.Equal(lines.Split('|'), TextBlock.Lay(text, Fixed, new Vector2(WidthOf(widestLine), 999)).Lines);
 

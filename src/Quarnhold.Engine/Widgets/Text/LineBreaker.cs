@@ -3,9 +3,14 @@ namespace Quarnhold.Engine;
 /// <summary>A run of letters on one line. The width is for a font size of 1.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>Breaks a text into lines: between words, and between Chinese and Japanese characters.</summary>
+/// <summary>
+/// Breaks a text into lines: between words, between Chinese and Japanese characters, and at a soft hyphen, which shows
+/// only where a line ends on it.
+/// </summary>
 internal static class LineBreaker
 {
+    public const int SoftHyphen = 0xAD;
+
     private const string NeverFirst =
         "、。，．！？：；）」』】》〉”’ー々…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
     private const string NeverLast = "（「『【《〈“‘(";
@@ -14,20 +19,23 @@ internal static class LineBreaker
     public static List<TextLine> Break(Letter[] letters, float limit, out bool splitAWord)
     {
         var lines = new List<TextLine>();
-        var (start, lastBreak, width) = (0, 0, 0f);
+        // The width of the line so far, without its soft hyphens.
+        var (start, lastBreak, run) = (0, 0, 0f);
         splitAWord = false;
         for (var i = 0; i < letters.Length; i++)
         {
             if (letters[i].Character == '\n')
             {
-                lines.Add(new TextLine(start, i, width));
-                (start, width) = (i + 1, 0);
+                lines.Add(new TextLine(start, i, Width(letters, start, i)));
+                (start, run) = (i + 1, 0);
                 continue;
             }
             if (i > start && MayBreakBetween(letters[i - 1].Character, letters[i].Character))
                 lastBreak = i;
-            width += letters[i].Glyph.Advance;
-            if (width <= limit || i == start || letters[i].Character == ' ')
+            var advance = letters[i].Glyph.Advance;
+            bool hyphen = letters[i].Character == SoftHyphen;
+            run += hyphen ? 0 : advance;
+            if ((hyphen ? run + advance : run) <= limit || i == start || letters[i].Character == ' ')
                 continue;
 
             splitAWord |= lastBreak <= start;
@@ -36,19 +44,30 @@ internal static class LineBreaker
             while (end > start && letters[end - 1].Character == ' ')
                 end--;
             lines.Add(new TextLine(start, end, Width(letters, start, end)));
-            (start, width) = (next, Width(letters, next, i + 1));
+            (start, run) = (next, Width(letters, next, i + 1, hyphens: false));
         }
-        lines.Add(new TextLine(start, letters.Length, width));
+        lines.Add(new TextLine(start, letters.Length, Width(letters, start, letters.Length)));
         return lines;
     }
 
-    private static float Width(Letter[] letters, int start, int end) =>
-        letters[start..end].Sum(letter => letter.Glyph.Advance);
+    /// <summary>Whether the letter is drawn on a line that ends at <paramref name="end"/>.</summary>
+    public static bool Shows(Letter[] letters, int index, int end) =>
+        letters[index].Character != SoftHyphen || index == end - 1;
+
+    /// <param name="hyphens">Whether a soft hyphen that ends the run counts, as it shows there.</param>
+    private static float Width(Letter[] letters, int start, int end, bool hyphens = true)
+    {
+        float width = 0;
+        for (var i = start; i < end; i++)
+            if (hyphens ? Shows(letters, i, end) : letters[i].Character != SoftHyphen)
+                width += letters[i].Glyph.Advance;
+        return width;
+    }
 
     private static bool MayBreakBetween(int before, int after) =>
         after != ' '
         && (
-            before == ' '
+            before is ' ' or SoftHyphen
             || (IsIdeographic(before) || IsIdeographic(after))
                 && !NeverFirst.Contains((char)after)
                 && !NeverLast.Contains((char)before)

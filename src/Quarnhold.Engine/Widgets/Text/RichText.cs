@@ -39,7 +39,12 @@ public static partial class RichText
             {
                 if (rune.Value == '\r')
                     continue;
-                var glyph = Fonts.Find(Rune.IsControl(rune) ? ' ' : rune.Value, bold || boldDepth > 0, script);
+                // A soft hyphen is drawn as a hyphen, where a line ends on it.
+                var shown =
+                    rune.Value == LineBreaker.SoftHyphen ? '-'
+                    : Rune.IsControl(rune) ? ' '
+                    : rune.Value;
+                var glyph = Fonts.Find(shown, bold || boldDepth > 0, script);
                 letters.Add(new Letter(rune.Value, glyph, colours.Count > 0 ? colours.Peek() : null));
             }
             position = end;

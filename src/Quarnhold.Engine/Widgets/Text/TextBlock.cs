@@ -38,7 +38,14 @@ public sealed class TextBlock
     public bool Fits { get; }
 
     public IEnumerable<string> Lines =>
-        lines.Select(line => string.Concat(letters[line.Start..line.End].Select(letter => letter.Glyph.Text)));
+        lines.Select(line =>
+            string.Concat(
+                Enumerable
+                    .Range(line.Start, line.End - line.Start)
+                    .Where(i => LineBreaker.Shows(letters, i, line.End))
+                    .Select(i => letters[i].Glyph.Text)
+            )
+        );
 
     public static TextBlock Lay(string? text, TextStyle style, Vector2? box = null, Script script = Script.Latin)
     {
@@ -109,8 +116,11 @@ public sealed class TextBlock
         {
             var x = (Size.X / (FontSize * narrowing) - line.Width) * style.Align.X * size;
             var y = MathF.Round(((row + 0.5f) * style.LineHeight + BaselineDrop) * size) + drop;
-            foreach (var letter in letters.AsSpan(line.Start..line.End))
+            for (var i = line.Start; i < line.End; i++)
             {
+                if (!LineBreaker.Shows(letters, i, line.End))
+                    continue;
+                var letter = letters[i];
                 (font.Typeface, paint.Color) = (letter.Glyph.Typeface, colourOf(letter));
                 canvas.DrawText(letter.Glyph.Text, x, y, SKTextAlign.Left, font, paint);
                 x += letter.Glyph.Advance * size;

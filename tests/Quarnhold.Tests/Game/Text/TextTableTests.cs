@@ -131,7 +131,7 @@ public sealed class TextTableTests : EngineTest
         ];
 
         Assert.Equal(english.Keys.Order(), glossary.Keys.Order());
-        Assert.All(glossary, entry => Assert.Contains(entry.Value.Forms[0], table.Find(entry.Key)!, Ignoring));
+        Assert.All(glossary, entry => Assert.Contains(entry.Value.Forms[0], AsRead(table.Find(entry.Key)!), Ignoring));
         var misnamed =
             from entry in glossary
             where !entry.Value.IsCommonWord
@@ -139,7 +139,7 @@ public sealed class TextTableTests : EngineTest
             where
                 english[entry.Key]
                     .Forms.Any(form => Regex.IsMatch(text.Value, $@"(?<!\p{{L}}){Regex.Escape(form)}", Options))
-            where !entry.Value.Forms.Any(form => translation[text.Key].Contains(form, Ignoring))
+            where !entry.Value.Forms.Any(form => AsRead(translation[text.Key]).Contains(form, Ignoring))
             select $"{text.Key} does not name {entry.Key}";
         Assert.Empty(misnamed);
     }
@@ -169,6 +169,10 @@ public sealed class TextTableTests : EngineTest
     private static Dictionary<string, string> File(string name) => TextTable.Read(name).ToDictionary();
 
     private const StringComparison Ignoring = StringComparison.OrdinalIgnoreCase;
+
+    /// <summary>The text as a reader sees it on one line: a soft hyphen shows only where a line ends on it.</summary>
+    private static string AsRead(string text) => text.Replace("\u00AD", "");
+
     private const RegexOptions Options = RegexOptions.IgnoreCase;
 
     /// <summary>Key=name|inflection|...; a key after ~ is a common word that prose may also use plainly.</summary>
