@@ -537,9 +537,12 @@ internal static class RaidBosses
     /// <summary>A wing half as large again as a person's of that size, rooted where the figure's own is.</summary>
     private static Shape BatWing(Vector3 root, float size)
     {
+        // Swept down, so that the wings spread wide without standing above the horns.
         var wing = (
             Accessories.BatWing(Ember, Obsidian, 1.5f) + Spike(FireGlow, (3.4f, 1.2f, 0), (4.2f, 1.6f, 0), 0.1f)
-        ).Scaled(size);
+        )
+            .Turned(0, 0, -22)
+            .Scaled(size);
         return (root.X < 0 ? wing.Flipped() : wing).At(root);
     }
 
