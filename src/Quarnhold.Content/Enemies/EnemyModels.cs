@@ -16,8 +16,8 @@ public static class EnemyModels
 
     /// <summary>
     /// The figure of a raid's boss: a monster of its own, grown past the king it stands for; the eleventh raid's
-    /// sellswords wear their company's colours, and the golems and the impling of the last raids come in the super
-    /// forms of their souls.
+    /// sellswords wear their company's colours, the golems of the last raids come in the super forms of their souls,
+    /// and the last raid's impling is the demon that forbidden magic made of the elite one.
     /// </summary>
     public static Model OfRaidBoss(int raid, King king) =>
         (raid >= FirstSuperRaid, king) switch
@@ -31,7 +31,7 @@ public static class EnemyModels
             (true, King.StoneGolem) => SuperGolems[0],
             (true, King.WaterGolem) => SuperGolems[1],
             (true, King.IceGolem) => SuperGolems[2],
-            (true, King.Impling) => SuperGolems[3],
+            (true, King.Impling) => RaidBosses.EliteImpling,
             (_, King.FerociousDestroyer) => RaidBosses.FerociousDestroyer,
             (_, King.CruelHunter) => RaidBosses.CruelHunter,
             (_, King.StoneGolem) => RaidBosses.StoneGolem,
@@ -56,11 +56,9 @@ public static class EnemyModels
 
     private const int MercenaryRaid = 10;
 
-    // The impling king already wears the super form in the Grell's colours; the last raid's wears the castle's blue, as
-    // the soul that it gives up does.
     private static readonly Model[] SuperGolems =
     [
-        .. Enumerable.Range(0, 4).Select(soul => SoulModels.Of(soul, super: true)),
+        .. Enumerable.Range(0, 3).Select(soul => SoulModels.Of(soul, super: true)),
     ];
 
     private static Model Build(Grell kind, bool king) =>

@@ -36,17 +36,25 @@ public static class EnemyTemplates
         Boss(king, EnemyModels.Of(king), title, toughness);
 
     /// <summary>
-    /// A king who stands as a boss in a figure of its own, that many times as hard to wear down, and in a share of its
-    /// armour. A boss fights on to the end of its stage: the blast with which its kind blows itself up becomes the
-    /// reach of its blows.
+    /// A king who stands as a boss in a figure of its own, that many times as hard to wear down, in a share of its
+    /// armour, and hitting that many times as hard. A boss fights on to the end of its stage: the blast with which its
+    /// kind blows itself up becomes the reach of its blows.
     /// </summary>
-    public static Template Boss(King king, Model model, string title, float toughness, float armour = 1)
+    public static Template Boss(
+        King king,
+        Model model,
+        string title,
+        float toughness,
+        float armour = 1,
+        float might = 1
+    )
     {
         var (row, (debut, view)) = (EnemyStats.Of(king), Introductions.Kings[(int)king]);
         float fitting = (view == CloseUp.Ground ? TallestKing : TallestGiant) / model.Skeleton.Height;
         var tough = row with
         {
             Health = row.Health * toughness,
+            Damage = row.Damage * might,
             Armor = row.Armor * armour,
             Size = MathF.Min(row.Size, fitting),
             Splash = MathF.Max(row.Splash, row.Blast),

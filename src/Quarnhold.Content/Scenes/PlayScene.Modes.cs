@@ -86,9 +86,7 @@ public static partial class PlayScene
             GrellBuildPosition = [.. Enumerable.Repeat(buildingPlace, ConquestPlan.Stages)],
             raidMonsters =
             [
-                .. ConquestPlan.RaidBosses.Select(
-                    (kings, raid) => Bosses(raid, kings, ConquestPlan.RaidToughness[raid])
-                ),
+                .. ConquestPlan.RaidBosses.Select((kings, raid) => Bosses(raid, kings, ConquestPlan.RaidWeights[raid])),
             ],
             eventMonsters =
             [
@@ -135,12 +133,18 @@ public static partial class PlayScene
         );
     }
 
-    private static StageGroups Bosses(int raid, King[] kings, float toughness) =>
+    private static StageGroups Bosses(int raid, King[] kings, (float Toughness, float Might) weight) =>
         new([
             .. kings.Select(king =>
             {
                 string title = $"Raid {raid + 1} {king}";
-                var boss = EnemyTemplates.Boss(king, EnemyModels.OfRaidBoss(raid, king), title, toughness);
+                var boss = EnemyTemplates.Boss(
+                    king,
+                    EnemyModels.OfRaidBoss(raid, king),
+                    title,
+                    weight.Toughness,
+                    might: weight.Might
+                );
                 return new Template($"{title} alone", node => node.AddChild(boss.Build()));
             }),
         ]);

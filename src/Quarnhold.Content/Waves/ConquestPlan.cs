@@ -98,9 +98,15 @@ public static class ConquestPlan
     ];
 
     // csharpier-ignore
-    /// <summary>How hard each raid's bosses are to wear down, against the king that each stands for.</summary>
-    public static IReadOnlyList<float> RaidToughness { get; } =
-        [0.3f, 0.65f, 0.4f, 0.4f, 0.3f, 0.3f, 1.4f, 1.6f, 2.08f, 0.8f, 0.42f, 5.8f, 6.2f, 11.5f, 12.5f, 26];
+    /// <summary>
+    /// How hard each raid's bosses are to wear down, and how hard they hit, against the king that each stands for.
+    /// They hit no harder than lets an army of three fifths of the raid's power stand to the end of its clock.
+    /// </summary>
+    public static IReadOnlyList<(float Toughness, float Might)> RaidWeights { get; } =
+    [
+        (0.55f, 0.25f), (0.65f, 1), (0.4f, 1), (0.48f, 1.2f), (0.3f, 1), (0.45f, 0.25f), (1.75f, 0.45f), (2.5f, 0.4f),
+        (2.3f, 0.4f), (1.2f, 0.45f), (0.555f, 0.5f), (6.4f, 1), (6.2f, 0.6f), (11.5f, 1), (12.5f, 1), (26, 1),
+    ];
 
     private const float EventToughness = 60;
 

@@ -12,7 +12,8 @@ public class BossContentTests : EngineTest
                         king,
                         EnemyModels.OfRaidBoss(raid, king),
                         $"Raid {raid + 1} {king}",
-                        ConquestPlan.RaidToughness[raid]
+                        ConquestPlan.RaidWeights[raid].Toughness,
+                        might: ConquestPlan.RaidWeights[raid].Might
                     )
                 )
         );

@@ -32,6 +32,9 @@ public static class ExpeditionCampaign
     private const float StillnessTerm = 60;
     private static readonly int[] InfinityDays = [51, 100, 200, 400];
 
+    /// <summary>A commander's level that needs far more experience than a defence of day 400 gives.</summary>
+    private const int CommanderAboveADay = 300;
+
     /// <param name="stages">How many conquests or raids to play.</param>
     /// <param name="from">The first of them.</param>
     public static int Run(Setup setup, string mode, TextWriter output, int stages = int.MaxValue, int from = 1)
@@ -104,6 +107,8 @@ public static class ExpeditionCampaign
                 misses.Add($"raid {row.raidStageIdx} is won with {left:P0} of its time left");
             if (weak.Won)
                 misses.Add($"raid {row.raidStageIdx} is won at 60 % of its power");
+            else if (weak.TimeLeft > 0)
+                misses.Add($"at 60 % of its power raid {row.raidStageIdx} is lost with {weak.TimeLeft} s left");
         }
     }
 
@@ -111,23 +116,53 @@ public static class ExpeditionCampaign
     {
         foreach (var row in EventsData.eventStageDatas)
         {
-            using var game = Driver.Start(PlainArmy(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
+            var defence = DefenceDay(setup, row.RwaveNum);
+            using var game = Driver.Start(EventArmy(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
             game.Enter($"Event{row.eventStageIdx - 1}").UntilExpeditionEnds();
             int standing = TroopManager.Instance.HeroContainer.Children.Count(hero =>
                 hero.InPlay && hero.Get<HPController>() is { IsAlive: true }
             );
-            var panel = UIManager.Instance.ConquerRewardPanel;
+            var waves = WaveManager.Instance;
             float days =
                 row.eventStageIdx == 1
-                    ? WaveManager.Instance.eventMithrilAmount / BattleRules.ClearMithril(row.RwaveNum)
-                    : WaveManager.Instance.eventGemAmount / BattleRules.ClearGems(row.RwaveNum);
+                    ? waves.eventMithrilAmount / defence.Mithril
+                    : waves.eventGemAmount / defence.Gems;
+            var panel = UIManager.Instance.ConquerRewardPanel;
             output.WriteLine(
-                $"event {row.eventStageIdx}  day {row.RwaveNum}  pays {panel.Mythril.Amount.Text} mithril, "
-                    + $"{panel.Diamond.Amount.Text} gems: {days:F1} days' defence reward; {standing} heroes standing"
+                $"event {row.eventStageIdx}  day {row.RwaveNum}  damage {waves.eventDamage}  "
+                    + $"pays {panel.Mythril.Amount.Text} mithril, {panel.Diamond.Amount.Text} gems; "
+                    + $"the day's defence pays {defence.Mithril:F0} mithril, "
+                    + $"{defence.Gems} gems: {days:F2} days' defence reward; {standing} heroes standing"
             );
             if (days is < 1 or > 5)
-                misses.Add($"event {row.eventStageIdx} pays {days:F1} days' defence reward");
+                misses.Add($"event {row.eventStageIdx} pays {days:F2} days' defence reward");
         }
+    }
+
+    /// <summary>The plain player casts by itself from the day it may, in an event as in the defence.</summary>
+    private static GameData EventArmy(int day)
+    {
+        var save = PlainArmy(day);
+        save.isAutoSkillOn = true;
+        return save;
+    }
+
+    /// <summary>
+    /// What the plain army earns by winning the defence of the event's opening day: its enemies' bounty and the
+    /// victory's reward. The commander stands at a level that one day's experience cannot raise, so that no gift of a
+    /// new level is counted.
+    /// </summary>
+    private static (float Mithril, int Gems) DefenceDay(Setup setup, int day)
+    {
+        var save = EventArmy(day);
+        save.userLevel = CommanderAboveADay;
+        using var game = Driver.Start(save, setup);
+        var (mithril, gems) = (GameManager.Instance.mithril, GameManager.Instance.gem);
+        game.StartBattle().UntilResult();
+        if (!game.HasWon)
+            throw new PlaytestException($"The plain army loses the defence of day {day}.");
+        game.LeaveResult();
+        return (GameManager.Instance.mithril - mithril, GameManager.Instance.gem - gems);
     }
 
     private static void Infinity(Setup setup, TextWriter output, List<string> misses)

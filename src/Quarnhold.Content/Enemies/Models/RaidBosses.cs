@@ -12,6 +12,9 @@ internal static class RaidBosses
     // Declared before the figures, which are made from them as the class starts.
     private static readonly Paint Spray = new Paint(0x3FA5EA) with { Glow = 0.3f };
     private static readonly Paint Diamond = White with { Glow = 0.45f };
+    private static readonly Paint ImplingHide = new(0x5A3A8C);
+    private static readonly Paint Char = new(0x2A1C22);
+    private static readonly Paint Ember = new Paint(0x8A2314) with { Glow = 0.35f };
 
     /// <summary>Iron-plated, with acid sacs on its flanks, a crown of horns and claws on every foot.</summary>
     public static Model FerociousDestroyer { get; } =
@@ -163,6 +166,52 @@ internal static class RaidBosses
                         .Grown(Role.Torso, _ => [Mantle(Crimson, 2.45f, -0.6f, 2.4f, 2.2f)])
                 ),
             EnemyModels.Of(King.Impling)
+        );
+
+    /// <summary>
+    /// The demon that forbidden magic called up out of the elite impling: its hide charred black and split by the fire
+    /// within, ram's horns and a third eye, a ridge of obsidian down its spine, a burning seal on its chest, the broken
+    /// shackles of its summoning on its wrists, and the circle that let it through, still burning at its feet.
+    /// </summary>
+    public static Model EliteImpling { get; } =
+        Matched(
+            SoulModels
+                .Of(3, super: true)
+                .Altered(bones =>
+                    bones
+                        .Painted(face =>
+                            face.Paint == ImplingHide ? (face.Normal.Y < -0.35f ? FireGlow : Char)
+                            : face.Paint == ImplingHide.Shade(0.65f) ? Ember
+                            : face.Paint == ImplingHide.Mix(Straw, 0.45f) ? FireGlow
+                            : face.Paint == Blue ? Crimson
+                            : face.Paint
+                        )
+                        .Adorned(bone =>
+                            bone.Role switch
+                            {
+                                Role.Head => OnHead(
+                                    bone,
+                                    Helms.RamHorns(Ivory) + Gem(BloodGlow, 0.13f, 0.36f).At(0, 0.32f, 0.78f)
+                                ),
+                                Role.Torso => Chest(bone.Pivot.Y / 0.95f),
+                                // A person's hands hang at 0.83 and its wings' roots at 1.65 of the unit in which
+                                // its neck is at 1.9.
+                                Role.Weapon or Role.Shield => Shackle(bone.Pivot, bone.Pivot.Y / 0.83f),
+                                // Wings grown past the impling's own, torn at the edge and lit from within.
+                                Role.FoldedWing => BatWing(bone.Pivot, bone.Pivot.Y / 1.65f),
+                                _ => None,
+                            }
+                        )
+                        .With(
+                            new Bone(Role.Still, default, SummoningCircle()),
+                            new Bone(
+                                Role.Spin,
+                                default,
+                                Accessories.Circling(Gem(FireGlow, 0.18f, 0.55f), 5).Scaled(1.5f)
+                            )
+                        )
+                ),
+            SoulModels.Of(3, super: true)
         );
 
     /// <summary>The thunder dragon: lightning for horns and bolts that circle it.</summary>
@@ -476,6 +525,41 @@ internal static class RaidBosses
                 ),
             EnemyModels.Of(King.PurpleMetalon)
         );
+
+    /// <summary>The spine's ridge and the seal burnt into the chest, for a figure of that size.</summary>
+    private static Shape Chest(float size) =>
+        (
+            Ridge(Obsidian, 5, (1.85f, -0.5f), (1.05f, -0.6f), 0.55f)
+            + Blade(BloodGlow, 0.08f, Star(5, 0.36f, 0.15f)).At(0, 1.45f, 0.47f)
+            + Ring(Obsidian, 0.42f, 0.05f, 10).Turned(90, 0, 0).At(0, 1.45f, 0.45f)
+        ).Scaled(size);
+
+    /// <summary>A wing half as large again as a person's of that size, rooted where the figure's own is.</summary>
+    private static Shape BatWing(Vector3 root, float size)
+    {
+        // Swept down, so that the wings spread wide without standing above the horns.
+        var wing = (
+            Accessories.BatWing(Ember, Obsidian, 1.5f) + Spike(FireGlow, (3.4f, 1.2f, 0), (4.2f, 1.6f, 0), 0.1f)
+        )
+            .Turned(0, 0, -22)
+            .Scaled(size);
+        return (root.X < 0 ? wing.Flipped() : wing).At(root);
+    }
+
+    /// <summary>An iron cuff round a wrist, with the last links of its torn chain hanging from it.</summary>
+    private static Shape Shackle(Vector3 wrist, float size) =>
+        (
+            Ring(Iron, 0.24f, 0.07f, 8).Up(0.15f)
+            + Many(3, i => Ring(Iron, 0.09f, 0.03f, 6).Turned(90, 90 * i, 0).At(0.22f, 0.05f - 0.16f * i, 0))
+        )
+            .Scaled(size)
+            .At(wrist);
+
+    private static Shape SummoningCircle() =>
+        Ring(VoidGlow, 2.3f, 0.08f, 20).Up(0.06f)
+        + Ring(FireGlow, 1.9f, 0.05f, 20).Up(0.06f)
+        + Blade(FireGlow, 0.04f, Star(5, 1.85f, 0.7f)).Turned(-90, 0, 0).Up(0.05f)
+        + Gem(VoidGlow, 0.14f, 0.6f).At(0, 0.1f, 2.1f).Around(5);
 
     private static Model Person(Style style, Func<Figure> figure, Gait gait = Gait.Biped) =>
         new(gait, style, () => figure().ToBones());

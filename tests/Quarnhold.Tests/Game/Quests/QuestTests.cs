@@ -119,8 +119,8 @@ public class QuestTests
     private const int StoneSeed = 16,
         WaterSeed = 32,
         IceSeed = 16,
-        ImplingSeed = 79,
-        FourthGolemSeed = 18;
+        ImplingSeed = 12,
+        FourthGolemSeed = 36;
 
     public static TheoryData<string, string, string> EveryQuest =>
         new()
