@@ -89,6 +89,8 @@ public static class ExpeditionCampaign
                 misses.Add($"conquest {stage} is won in {strong.Seconds:F0} s");
             if (weak.Won)
                 misses.Add($"conquest {stage} is won at 60 % of its power");
+            else if (!weak.Lost)
+                misses.Add($"conquest {stage} is still undecided after {LongestFight:F0} s at 60 % of its power");
         }
     }
 
@@ -186,10 +188,18 @@ public static class ExpeditionCampaign
     }
 
     /// <summary>How one battle went.</summary>
-    private sealed record Outcome(int Level, float Power, bool Won, double Seconds, int Survivors, int TimeLeft)
+    private sealed record Outcome(
+        int Level,
+        float Power,
+        bool Won,
+        bool Lost,
+        double Seconds,
+        int Survivors,
+        int TimeLeft
+    )
     {
         public override string ToString() =>
-            $"level {Level, 4}  power {Power, 8:F0}  {(Won ? "won " : "LOST")}  {Seconds, 4:F0} s  survivors {Survivors, 2}  left {TimeLeft, 3} s";
+            $"level {Level, 4}  power {Power, 8:F0}  {(Won ? "won " : Lost ? "LOST" : "open")}  {Seconds, 4:F0} s  survivors {Survivors, 2}  left {TimeLeft, 3} s";
     }
 
     /// <summary>
@@ -211,18 +221,22 @@ public static class ExpeditionCampaign
         game.Wait(6).TalkThrough().Click("WaveStartBtn");
         var start = game.Clock.Now;
         bool ended = WaitForTheEnd(game, stage);
+        // The fight lasts until its last blow; the closing dialogue and the wait for the reward are the player's.
+        var (seconds, survivors, left) = (
+            (game.Clock.Now - start).TotalSeconds,
+            LivingArmy.Count(),
+            WaveManager.Instance.remainTime
+        );
         if (ended)
             game.UntilExpeditionEnds(10);
-        int survivors = TroopManager
-            .Instance.TroopContainer.Children.Concat(TroopManager.Instance.HeroContainer.Children)
-            .Count(unit => unit.InPlay && unit.Get<HPController>() is { IsAlive: true });
         return new(
             level,
             GameManager.Instance.ConquerCombatpower,
             ended && game.HasWon,
-            (game.Clock.Now - start).TotalSeconds,
+            ended && game.HasLost,
+            seconds,
             survivors,
-            WaveManager.Instance.remainTime
+            left
         );
     }
 
