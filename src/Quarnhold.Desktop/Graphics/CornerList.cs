@@ -9,10 +9,15 @@ internal readonly record struct Corner(Vector3 Position, Vector3 Normal, uint Pa
 /// </summary>
 internal sealed class CornerList
 {
-    private readonly List<Corner> corners = [];
-    private readonly List<uint> indices = [];
+    private readonly List<Corner> corners;
+    private readonly List<uint> indices;
 
-    private CornerList() { }
+    private CornerList(Mesh mesh)
+    {
+        // Most meshes are closed solids, with about one corner a face.
+        corners = new List<Corner>(mesh.Triangles.Length);
+        indices = new List<uint>(mesh.Triangles.Length * 3);
+    }
 
     public ReadOnlySpan<Corner> Corners => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(corners);
 
@@ -25,9 +30,8 @@ internal sealed class CornerList
     /// </summary>
     public static CornerList Faceted(Mesh mesh)
     {
-        var list = new CornerList();
-        // Per place, the corners there, and whether a face has made each its own yet.
-        var places = new Dictionary<Vector3, List<(int Index, bool Owned)>>();
+        var list = new CornerList(mesh);
+        var places = Scratch.Begin().Places;
         foreach (var face in mesh.Triangles)
         {
             var own = new Corner(default, face.Normal, Pack(face.Colour.WithAlpha(face.Glow)));
@@ -37,19 +41,19 @@ internal sealed class CornerList
             int owner = -1,
                 index = -1;
             for (int i = 0; i < 3 && owner < 0; i++)
-                if (places.TryGetValue(points[i], out var there))
-                    for (int k = 0; k < there.Count; k++)
-                        if (!there[k].Owned)
+                if (places.TryGetValue(points[i], out int there))
+                    for (int k = there; k >= 0; k = Scratch.Current.Next[k])
+                        if (!Scratch.Current.Owned[k])
                         {
-                            (owner, index) = (i, there[k].Index);
-                            there[k] = (index, true);
+                            (owner, index) = (i, k);
+                            Scratch.Current.Owned[k] = true;
                             list.corners[index] = own with { Position = points[i] };
                             break;
                         }
             if (owner < 0)
             {
                 owner = 2;
-                index = list.Add(places, own with { Position = points[2] }, owned: true);
+                index = list.AddAtPlace(own with { Position = points[2] }, owned: true);
             }
 
             // The winding stays as it was: the face's own corner comes last, where the shaders look for it.
@@ -57,9 +61,9 @@ internal sealed class CornerList
             {
                 var point = points[(owner + step) % 3];
                 list.indices.Add(
-                    places.TryGetValue(point, out var there)
-                        ? (uint)there[0].Index
-                        : (uint)list.Add(places, own with { Position = point }, owned: false)
+                    places.TryGetValue(point, out int there)
+                        ? (uint)there
+                        : (uint)list.AddAtPlace(own with { Position = point }, owned: false)
                 );
             }
             list.indices.Add((uint)index);
@@ -70,7 +74,7 @@ internal sealed class CornerList
     /// <summary>Three corners of its own for every face, as if nothing were shared: the cost of a plain mesh.</summary>
     public static CornerList Unshared(Mesh mesh)
     {
-        var list = new CornerList();
+        var list = new CornerList(mesh);
         foreach (var face in mesh.Triangles)
         {
             var own = new Corner(default, face.Normal, Pack(face.Colour.WithAlpha(face.Glow)));
@@ -89,10 +93,8 @@ internal sealed class CornerList
     /// </summary>
     public static CornerList Welded(Mesh mesh)
     {
-        var list = new CornerList();
-        var places = new Dictionary<Vector3, int>();
-        var sums = new List<Vector3>();
-        var counted = new HashSet<(Vector3 Place, Vector3 Normal)>();
+        var list = new CornerList(mesh);
+        var (places, sums, counted) = Scratch.Begin();
         foreach (var face in mesh.Triangles)
         {
             var normal = face.Normal;
@@ -126,13 +128,66 @@ internal sealed class CornerList
         return Byte(colour.R) | Byte(colour.G) << 8 | Byte(colour.B) << 16 | Byte(colour.A) << 24;
     }
 
-    private int Add(Dictionary<Vector3, List<(int Index, bool Owned)>> places, Corner corner, bool owned)
+    /// <summary>A new corner, filed last among those in its place.</summary>
+    private int AddAtPlace(Corner corner, bool owned)
     {
+        var scratch = Scratch.Current;
         int index = corners.Count;
         corners.Add(corner);
-        if (!places.TryGetValue(corner.Position, out var there))
-            places[corner.Position] = there = [];
-        there.Add((index, owned));
+        scratch.Next.Add(-1);
+        scratch.Owned.Add(owned);
+        if (scratch.Places.TryGetValue(corner.Position, out int last))
+        {
+            while (scratch.Next[last] >= 0)
+                last = scratch.Next[last];
+            scratch.Next[last] = index;
+        }
+        else
+            scratch.Places[corner.Position] = index;
         return index;
+    }
+
+    /// <summary>
+    /// What a list is worked out with, kept from one mesh to the next: meshes are made on the drawing thread whenever
+    /// one is first seen, and would otherwise leave their tables behind for the collector each time.
+    /// </summary>
+    private sealed class Scratch
+    {
+        [ThreadStatic]
+        private static Scratch? current;
+
+        public static Scratch Current => current ??= new Scratch();
+
+        /// <summary>Per place, its first corner.</summary>
+        public Dictionary<Vector3, int> Places { get; } = [];
+
+        /// <summary>Per corner of a faceted list, the next in its place, or -1.</summary>
+        public List<int> Next { get; } = [];
+
+        /// <summary>Per corner of a faceted list, whether a face has made it its own.</summary>
+        public List<bool> Owned { get; } = [];
+
+        /// <summary>Per corner of a welded list, the sum of the normals that meet there.</summary>
+        public List<Vector3> Sums { get; } = [];
+
+        /// <summary>The planes counted in each place of a welded list.</summary>
+        public HashSet<(Vector3 Place, Vector3 Normal)> Counted { get; } = [];
+
+        public static Scratch Begin()
+        {
+            var scratch = Current;
+            scratch.Places.Clear();
+            scratch.Next.Clear();
+            scratch.Owned.Clear();
+            scratch.Sums.Clear();
+            scratch.Counted.Clear();
+            return scratch;
+        }
+
+        public void Deconstruct(
+            out Dictionary<Vector3, int> places,
+            out List<Vector3> sums,
+            out HashSet<(Vector3 Place, Vector3 Normal)> counted
+        ) => (places, sums, counted) = (Places, Sums, Counted);
     }
 }

@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Quarnhold.Desktop;
 
 /// <summary>
 /// A view of the world. OpenGL's clip space is left-handed like the world, so building the matrices left-handed is all
-/// the mirroring that is needed.
+/// the mirroring that is needed. A frame makes some of them, so a lens is a value and leaves nothing to collect.
 /// </summary>
-internal sealed class Lens
+internal readonly struct Lens
 {
     /// <summary>Anything nearer would spend the depth buffer's precision on empty air.</summary>
     private const float NearestClip = 1;
@@ -13,7 +15,7 @@ internal sealed class Lens
     private static readonly Matrix4x4 FullDepth =
         Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    private readonly Plane[] sides;
+    private readonly Sides sides;
 
     private Lens(Vector3 eye, Quaternion rotation, Matrix4x4 projection)
     {
@@ -23,7 +25,9 @@ internal sealed class Lens
         Matrix = Matrix4x4.CreateLookToLeftHanded(eye, Forward, Up) * projection * FullDepth;
 
         var m = Matrix4x4.Transpose(Matrix);
-        sides = [Side(m.W + m.X), Side(m.W - m.X), Side(m.W + m.Y), Side(m.W - m.Y), Side(m.W + m.Z), Side(m.W - m.Z)];
+        ReadOnlySpan<Vector4> equations = [m.W + m.X, m.W - m.X, m.W + m.Y, m.W - m.Y, m.W + m.Z, m.W - m.Z];
+        for (int i = 0; i < equations.Length; i++)
+            sides[i] = Side(equations[i]);
 
         Vector3 Turned(Vector3 axis) => Vector3.Transform(axis, rotation);
         static Plane Side(Vector4 equation) => Plane.Normalize(new Plane(equation));
@@ -91,5 +95,12 @@ internal sealed class Lens
         return clip.W <= 0
             ? null
             : (new Vector2(clip.W + clip.X, clip.W - clip.Y) / clip.W * picture / 2, Zoom / clip.W * picture.Y / 2);
+    }
+
+    /// <summary>The six planes that bound what the lens sees, facing inwards.</summary>
+    [InlineArray(6)]
+    private struct Sides
+    {
+        private Plane first;
     }
 }

@@ -9,7 +9,17 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 public sealed class Camera : Component
 {
     /// <summary>The running camera of the highest priority; among equals, the one enabled last.</summary>
-    public static Camera? Main => Running.MaxBy(camera => camera.Priority);
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Running)
+                if (main is null || camera.Priority > main.Priority)
+                    main = camera;
+            return main;
+        }
+    }
 
     public int Priority { get; set; }
 

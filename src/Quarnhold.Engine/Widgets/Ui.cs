@@ -9,6 +9,7 @@ public sealed class Ui(World world)
     private const int KeptTexts = 4096;
 
     private readonly List<Widget> visible = [];
+    private readonly List<Canvas> roots = [];
     private readonly Queue<(Widget, Placement)> onTop = [];
     private readonly FadingCache<(string Text, TextStyle Style, Vector2 Box, Script Script), TextBlock> texts = new(
         KeptTexts,
@@ -45,7 +46,14 @@ public sealed class Ui(World world)
     public Rect? Locate(Widget widget) => LayOut().Contains(widget) ? widget.ScreenRect : null;
 
     /// <summary>The frontmost widget that catches the pointer at a point of the window.</summary>
-    public Widget? HitTest(Vector2 point) => LayOut().FindLast(widget => Catches(widget, point));
+    public Widget? HitTest(Vector2 point)
+    {
+        var shown = LayOut();
+        for (int i = shown.Count - 1; i >= 0; i--)
+            if (Catches(shown[i], point))
+                return shown[i];
+        return null;
+    }
 
     /// <summary>The control that a press at a point of the window would go to.</summary>
     public Control? ControlAt(Vector2 point) => Control.Around(HitTest(point));
@@ -71,7 +79,7 @@ public sealed class Ui(World world)
         Pass++;
         visible.Clear();
         var window = new Placement(Matrix3x2.CreateScale(Scale), new Rect(Vector2.Zero, WindowSize), 1, false, false);
-        foreach (var canvas in Canvases.Where(canvas => canvas.Parent is not Widget).OrderBy(canvas => canvas.Order))
+        foreach (var canvas in RootsInOrder())
         {
             canvas.PlaceIn(new Rect(Vector2.Zero, CanvasSize));
             Visit(canvas, window);
@@ -79,6 +87,22 @@ public sealed class Ui(World world)
         while (onTop.TryDequeue(out var next))
             Visit(next.Item1, next.Item2 with { Clip = window.Clip });
         return visible;
+    }
+
+    /// <summary>The canvases that no widget holds, by their order; those of one order as they were made.</summary>
+    private List<Canvas> RootsInOrder()
+    {
+        roots.Clear();
+        foreach (var canvas in Canvases)
+        {
+            if (canvas.Parent is Widget)
+                continue;
+            int at = roots.Count;
+            while (at > 0 && roots[at - 1].Order > canvas.Order)
+                at--;
+            roots.Insert(at, canvas);
+        }
+        return roots;
     }
 
     private void Visit(Widget widget, Placement parent)

@@ -68,6 +68,24 @@ public class CornerListTests
         Assert.Equal(1, tip.Normal.Y, 0.001f);
     }
 
+    [Fact]
+    public void AListStaysAsItWasWhileOthersAreMade()
+    {
+        var faceted = CornerList.Faceted(Meshes[0]);
+        var welded = CornerList.Welded(Meshes[1]);
+        var (corners, indices) = (faceted.Corners.ToArray(), faceted.Indices.ToArray());
+        var (weldedCorners, weldedIndices) = (welded.Corners.ToArray(), welded.Indices.ToArray());
+
+        foreach (var mesh in Meshes)
+            (_, _) = (CornerList.Faceted(mesh), CornerList.Welded(mesh));
+
+        Assert.Equal(corners, faceted.Corners.ToArray());
+        Assert.Equal(indices, faceted.Indices.ToArray());
+        Assert.Equal(weldedCorners, welded.Corners.ToArray());
+        Assert.Equal(weldedIndices, welded.Indices.ToArray());
+        Assert.Equal(corners, CornerList.Faceted(Meshes[0]).Corners.ToArray());
+    }
+
     private static uint Paint(Triangle face)
     {
         static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);

@@ -11,5 +11,17 @@ internal static class ShippedGame
     /// background of a script would start a game that SIGINT cannot end, and one under nohup a game deaf to SIGHUP. The
     /// game is given back the default for each signal that a player may end it with.
     /// </summary>
-    public static string[] Arguments => ["--default-signal=HUP,INT,TERM", "dotnet", typeof(DataHome).Assembly.Location];
+    public static string[] Arguments => ["--default-signal=HUP,INT,TERM", "dotnet", Program];
+
+    /// <summary>
+    /// The build that ships, compiled ahead of time, where the playtest's script has made it; else the program as
+    /// built beside the playtest.
+    /// </summary>
+    private static string Program =>
+        Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } shipped
+            ? shipped
+            : typeof(DataHome).Assembly.Location;
+
+    /// <summary>Names the shipped program.</summary>
+    private const string Variable = "QUARNHOLD_SHIPPED_GAME";
 }
