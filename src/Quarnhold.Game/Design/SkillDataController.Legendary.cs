@@ -212,16 +212,16 @@ public partial class SkillDataController
             },
             Passive(84, "Mirror Image", "미러 이미지") with
             {
-                values = Steps(120, 35),
-                durations = Steps(6, 0.75),
+                values = Steps(100, 40),
+                durations = Steps(4, 1),
                 coolTimes = Flat(32),
                 costs = Price(70, 10),
                 ranges = Flat(8),
             },
             Passive(85, "LastBreath", "최후의 숨결") with
             {
-                values = Steps(1000, 250),
-                ranges = Steps(10, 0.5),
+                values = Steps(700, 200),
+                ranges = Steps(8, 0.5),
             },
         ];
 }

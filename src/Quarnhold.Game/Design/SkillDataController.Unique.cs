@@ -38,7 +38,7 @@ public partial class SkillDataController
                 durations = Steps(6, 0.5),
                 coolTimes = Flat(20),
                 costs = Price(40, 5),
-                ranges = Flat(12),
+                ranges = Flat(9),
             },
             Active(23, "Barrier", "배리어") with
             {
@@ -108,7 +108,7 @@ public partial class SkillDataController
             Passive(71, "Dark Knight", "다크나이트"),
             Passive(72, "Expose Weakness", "약점노출") with
             {
-                values = Steps(15, 4),
+                values = Steps(17, 4),
             },
             Active(73, "Mystic Shot", "신비로운 화살"),
             Active(80, "Bird expolsion", "새 폭발") with

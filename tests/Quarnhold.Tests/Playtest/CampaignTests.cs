@@ -7,6 +7,27 @@ public class CampaignTests
         Assert.InRange(Campaign.MisersFirstLoss(new Setup()) ?? int.MaxValue, 5, 15);
 
     [Fact]
+    public void AGivenHeroComesOnceThePlayersOwnChestsHaveBroughtOneOfItsRarenessAndAMythicOneAfterTheJudgedDays()
+    {
+        var roster = NewGame.Heroes();
+        HashSet<int> given = [];
+        var (common, unique, legendary, mythic) = (roster[3], roster[22], roster[64], roster[70]);
+        Assert.True(CouldOwn(common, day: 15), "the first hero is common");
+        Assert.False(CouldOwn(unique, day: 15));
+
+        roster[41] = roster[41] with { isHave = true };
+        given.Add(41);
+        Assert.False(CouldOwn(legendary, day: 15), "a given hero stands for no draw");
+
+        roster[38] = roster[38] with { isHave = true };
+        Assert.True(CouldOwn(unique, day: 15) && CouldOwn(legendary, day: 15));
+        Assert.False(CouldOwn(mythic, day: Fairness.Days));
+        Assert.True(CouldOwn(mythic, day: Fairness.Days + 1));
+
+        bool CouldOwn(HeroData hero, int day) => PlainPlayer.CouldOwn(hero, roster, given, day);
+    }
+
+    [Fact]
     public void EachUnfairnessIsNamed()
     {
         Assert.Empty(Misses(day => day));

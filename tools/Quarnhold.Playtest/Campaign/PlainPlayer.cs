@@ -27,6 +27,7 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
     private bool mustRepeat;
     private bool isGiven;
     private readonly Queue<int> unplaced = new(heroes ?? []);
+    private readonly HashSet<int> given = [];
 
     private static GameManager Rules => GameManager.Instance;
 
@@ -116,9 +117,11 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
 
     /// <summary>
     /// Each given hero goes into the first free slot of its kind, by the mouse, as soon as one opens and the player
-    /// could have it. The chests hold every hero but the mythic ones, which are fused from three seven-star heroes and
-    /// 150 mythic stones: a plain player holds a handful of stones by the last judged day, so a mythic hero is given
-    /// only after it.
+    /// could have it. Which hero of a rareness a chest gives is luck, so a given hero comes once the player's own
+    /// chests have brought it a hero of that rareness or a rarer one: until then it could not own it, and a
+    /// legendary front hero given on the day the front slot opens would fight the kings of a player who has only
+    /// common and unique heroes. The mythic heroes are fused from three seven-star heroes and 150 mythic stones: a
+    /// plain player holds a handful of stones by the last judged day, so a mythic hero is given only after it.
     /// </summary>
     private void TakeHeroes()
     {
@@ -127,11 +130,13 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
         for (int tries = unplaced.Count; tries > 0; tries--)
         {
             var hero = troops.heroDatas[unplaced.Dequeue()];
-            if (hero.rareness == HeroData.Mythic && Rules.GetDay() <= Fairness.Days)
+            if (!CouldOwn(hero, troops.heroDatas, given, Rules.GetDay()))
             {
                 unplaced.Enqueue(hero.heroIdx);
                 continue;
             }
+            if (!hero.isHave)
+                given.Add(hero.heroIdx);
             hero.isHave = true;
             Game.Click(UIManager.Instance.TroopArrangementBtn).Wait(0.5f);
             bool isFront = hero.heroType == HeroData.Melee;
@@ -148,6 +153,12 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
             Game.Click(UIManager.Instance.ArrangementPanel.Close);
         }
     }
+
+    /// <summary>Whether a player whose roster holds these heroes, some of them given, could own the hero by now.</summary>
+    public static bool CouldOwn(HeroData hero, IEnumerable<HeroData> roster, IReadOnlySet<int> given, int day) =>
+        hero.rareness == HeroData.Mythic
+            ? day > Fairness.Days
+            : roster.Any(owned => owned.isHave && owned.rareness >= hero.rareness && !given.Contains(owned.heroIdx));
 
     private BattleReport Fight()
     {
