@@ -17,9 +17,10 @@ internal sealed class Crowd
 
     /// <summary>
     /// From so many agents on, the crowd is stepped in parts on several cores. A part is a run of agents; each agent
-    /// meets its neighbours in the same order either way, so the outcome is the same to the last bit.
+    /// meets its neighbours in the same order either way, so the outcome is the same to the last bit. Handing out the
+    /// parts costs some kilobytes of garbage a step, which only a crowd far beyond a battle's is worth.
     /// </summary>
-    private const int SharedFrom = 512;
+    private const int SharedFrom = 1536;
 
     private const int PartSize = 128;
 

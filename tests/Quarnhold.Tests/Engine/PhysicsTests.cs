@@ -145,10 +145,10 @@ public class PhysicsTests : EngineTest
         {
             using var world = new World(seed: 1);
             var agents = Enumerable
-                .Range(0, 900)
+                .Range(0, 1600)
                 .Select(i =>
                     world
-                        .Root.AddChild(new Node("Walker") { LocalPosition = new(i % 30 * 0.6f, 0, i / 60 * 0.7f) })
+                        .Root.AddChild(new Node("Walker") { LocalPosition = new(i % 40 * 0.6f, 0, i / 80 * 0.7f) })
                         .Add(new Agent { Radius = 0.3f + i % 3 * 0.2f, Destination = new(9, 0, -20) })
                 )
                 .ToList();
