@@ -85,21 +85,41 @@ internal sealed class Crowd
         int partCount = (count + PartSize - 1) / PartSize;
         while (parts.Count < partCount)
             parts.Add(new Part());
-        InParts(partCount, findNeighbours);
-        FileLarger(count);
-        InParts(partCount, meetNeighbours);
+        if (count < SharedFrom)
+            MeetInOneWalk(count);
+        else
+        {
+            Parallel.For(0, partCount, findNeighbours);
+            FileLarger(count);
+            Parallel.For(0, partCount, meetNeighbours);
+        }
 
         for (int i = 0; i < count; i++)
             agents[i].Move(walkers[i].Position, walkers[i].To, step);
     }
 
-    private void InParts(int partCount, Action<int> work)
+    /// <summary>Each pair is met once, by its larger member, and both give way.</summary>
+    private void MeetInOneWalk(int count)
     {
-        if (partCount * PartSize >= SharedFrom)
-            Parallel.For(0, partCount, work);
-        else
-            for (int part = 0; part < partCount; part++)
-                work(part);
+        var found = parts[0].Smaller;
+        for (int index = 0; index < count; index++)
+        {
+            ref var walker = ref walkers[index];
+            found.Clear();
+            AddSmallerNeighbours(index, found);
+            foreach (int i in found)
+            {
+                ref var other = ref walkers[i];
+                var between = other.Position - walker.Position;
+                float distance = between.Length();
+                float overlap = walker.Radius + other.Radius - distance;
+                var towards = distance > 1e-4f ? between / distance : Apart(i + index, isLarger: true);
+                walker.GiveWay(other, towards, overlap);
+                other.GiveWay(walker, -towards, overlap);
+            }
+        }
+        for (int index = 0; index < count; index++)
+            Settle(ref walkers[index]);
     }
 
     private void SortIntoCells(int count)
@@ -113,7 +133,7 @@ internal sealed class Crowd
             sorted[--cellStart[walkers[i].Cell]] = (walkers[i].Position, walkers[i].Radius, i);
     }
 
-    /// <summary>Each pair is met once, from its larger member, whose own size bounds the search.</summary>
+    /// <summary>Of each walker, the neighbours that are smaller, whose meeting its own size bounds the search for.</summary>
     private void FindNeighbours(int part)
     {
         var found = parts[part].Smaller;
@@ -178,7 +198,7 @@ internal sealed class Crowd
     }
 
     /// <summary>
-    /// Each walker meets its neighbours in the order in which one walk through the crowd would meet them: the larger
+    /// Each walker meets its neighbours in the order in which the one walk through the crowd meets them: the larger
     /// ones before it, then the smaller ones it found, then the larger ones after it. It changes only itself.
     /// </summary>
     private void MeetNeighbours(int part)
@@ -194,14 +214,19 @@ internal sealed class Crowd
                 Meet(ref walker, index, i, isLarger: true);
             for (; next < above.Length; next++)
                 Meet(ref walker, index, above[next], isLarger: false);
-
-            var to =
-                walker.Position
-                + (walker.Velocity * (1 - walker.Jam) + walker.Push * MathF.Min(Springiness, 0.5f / step)) * step;
-            if (walker.OnGround && to != walker.Position)
-                to = map.KeepOut(to);
-            walker.To = to;
+            Settle(ref walker);
         }
+    }
+
+    /// <summary>Works out where the walker ends the step, once it has met all its neighbours.</summary>
+    private void Settle(ref Walker walker)
+    {
+        var to =
+            walker.Position
+            + (walker.Velocity * (1 - walker.Jam) + walker.Push * MathF.Min(Springiness, 0.5f / step)) * step;
+        if (walker.OnGround && to != walker.Position)
+            to = map.KeepOut(to);
+        walker.To = to;
     }
 
     private void Meet(ref Walker walker, int index, int i, bool isLarger)
