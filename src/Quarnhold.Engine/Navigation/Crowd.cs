@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quarnhold.Engine;
 
 /// <summary>Steps all agents together, each seeing the others where they stood at the start of the step.</summary>
@@ -13,6 +15,15 @@ internal sealed class Crowd
     private const float Springiness = 5;
     private const float Slack = 0.1f;
 
+    /// <summary>
+    /// From so many agents on, the crowd is stepped in parts on several cores. A part is a run of agents; each agent
+    /// meets its neighbours in the same order either way, so the outcome is the same to the last bit. Handing out the
+    /// parts costs some kilobytes of garbage a step, which only a crowd far beyond a battle's is worth.
+    /// </summary>
+    private const int SharedFrom = 1536;
+
+    private const int PartSize = 128;
+
     private readonly List<Agent> agents = [];
     private Walker[] walkers = [];
 
@@ -20,7 +31,20 @@ internal sealed class Crowd
     // of each walker only what it takes to rule it out.
     private readonly int[] cellStart = new int[2 * Side * Side + 1];
     private (Vector2 Position, float Radius, int Index)[] sorted = [];
-    private int[] near = [];
+
+    // Of each walker, the smaller neighbours that it meets, found by its part, and the larger ones that meet it, in
+    // the order of their index.
+    private readonly List<Part> parts = [];
+    private (int Part, int Start, int Count)[] smaller = [];
+    private int[] largerStart = [];
+    private int[] larger = [];
+
+    private readonly Action<int> findNeighbours;
+    private readonly Action<int> meetNeighbours;
+    private ObstacleMap map = null!;
+    private float step;
+
+    public Crowd() => (findNeighbours, meetNeighbours) = (FindNeighbours, MeetNeighbours);
 
     public void Add(Agent agent)
     {
@@ -40,7 +64,12 @@ internal sealed class Crowd
         if (count == 0)
             return;
         if (walkers.Length < count)
-            (walkers, sorted, near) = (new Walker[count * 2], new (Vector2, float, int)[count * 2], new int[count * 2]);
+            (walkers, sorted, smaller, largerStart) = (
+                new Walker[count * 2],
+                new (Vector2, float, int)[count * 2],
+                new (int, int, int)[count * 2],
+                new int[count * 2 + 1]
+            );
 
         for (int i = 0; i < count; i++)
         {
@@ -52,20 +81,45 @@ internal sealed class Crowd
         }
         SortIntoCells(count);
 
-        // Each pair is met once, from its larger member, whose own size bounds the search.
-        for (int i = 0; i < count; i++)
-            MeetNeighbours(i);
+        (this.map, this.step) = (map, step);
+        int partCount = (count + PartSize - 1) / PartSize;
+        while (parts.Count < partCount)
+            parts.Add(new Part());
+        if (count < SharedFrom)
+            MeetInOneWalk(count);
+        else
+        {
+            Parallel.For(0, partCount, findNeighbours);
+            FileLarger(count);
+            Parallel.For(0, partCount, meetNeighbours);
+        }
 
         for (int i = 0; i < count; i++)
+            agents[i].Move(walkers[i].Position, walkers[i].To, step);
+    }
+
+    /// <summary>Each pair is met once, by its larger member, and both give way.</summary>
+    private void MeetInOneWalk(int count)
+    {
+        var found = parts[0].Smaller;
+        for (int index = 0; index < count; index++)
         {
-            ref var walker = ref walkers[i];
-            var to =
-                walker.Position
-                + (walker.Velocity * (1 - walker.Jam) + walker.Push * MathF.Min(Springiness, 0.5f / step)) * step;
-            if (walker.OnGround && to != walker.Position)
-                to = map.KeepOut(to);
-            agents[i].Move(walker.Position, to, step);
+            ref var walker = ref walkers[index];
+            found.Clear();
+            AddSmallerNeighbours(index, found);
+            foreach (int i in found)
+            {
+                ref var other = ref walkers[i];
+                var between = other.Position - walker.Position;
+                float distance = between.Length();
+                float overlap = walker.Radius + other.Radius - distance;
+                var towards = distance > 1e-4f ? between / distance : Apart(i + index, isLarger: true);
+                walker.GiveWay(other, towards, overlap);
+                other.GiveWay(walker, -towards, overlap);
+            }
         }
+        for (int index = 0; index < count; index++)
+            Settle(ref walkers[index]);
     }
 
     private void SortIntoCells(int count)
@@ -79,41 +133,120 @@ internal sealed class Crowd
             sorted[--cellStart[walkers[i].Cell]] = (walkers[i].Position, walkers[i].Radius, i);
     }
 
-    private void MeetNeighbours(int index)
+    /// <summary>Of each walker, the neighbours that are smaller, whose meeting its own size bounds the search for.</summary>
+    private void FindNeighbours(int part)
     {
-        ref var walker = ref walkers[index];
-        foreach (int i in SmallerNeighbours(index))
+        var found = parts[part].Smaller;
+        found.Clear();
+        for (int i = part * PartSize, end = Math.Min(i + PartSize, agents.Count); i < end; i++)
         {
-            ref var other = ref walkers[i];
-            var between = other.Position - walker.Position;
-            float distance = between.Length();
-            float overlap = walker.Radius + other.Radius - distance;
-            var towards =
-                distance > 1e-4f ? between / distance : new Vector2(MathF.Cos(i + index), MathF.Sin(i + index));
-            walker.GiveWay(other, towards, overlap);
-            other.GiveWay(walker, -towards, overlap);
+            int start = found.Count;
+            AddSmallerNeighbours(i, found);
+            smaller[i] = (part, start, found.Count - start);
         }
     }
 
-    private ReadOnlySpan<int> SmallerNeighbours(int index)
+    private void AddSmallerNeighbours(int index, List<int> found)
     {
         var (here, _, radius, onGround, _, _) = walkers[index];
         float reach = 2 * radius + Courtesy;
         var (left, right) = (Column(here.X - reach), Column(here.X + reach));
-        int found = 0;
         for (int row = Row(here.Y - reach), far = Row(here.Y + reach); row <= far; row++)
         {
             int start = RowStart(row, onGround);
-            foreach (var other in sorted.AsSpan(cellStart[start + left]..cellStart[start + right + 1]))
+            var cells = sorted.AsSpan(cellStart[start + left]..cellStart[start + right + 1]);
+            // Room for every one of them, so that the test below can write without asking first.
+            int kept = found.Count;
+            CollectionsMarshal.SetCount(found, kept + cells.Length);
+            var into = CollectionsMarshal.AsSpan(found);
+            foreach (var other in cells)
             {
                 // Without branches: in a large crowd, guessing these wrong costs more than all the rest.
                 float room = radius + other.Radius + Courtesy;
                 bool isSmaller = other.Radius < radius | other.Radius == radius & other.Index < index;
-                near[found] = other.Index;
-                found += isSmaller & Vector2.DistanceSquared(other.Position, here) < room * room ? 1 : 0;
+                into[kept] = other.Index;
+                kept += isSmaller & Vector2.DistanceSquared(other.Position, here) < room * room ? 1 : 0;
             }
+            CollectionsMarshal.SetCount(found, kept);
         }
-        return near.AsSpan(0, found);
+    }
+
+    private ReadOnlySpan<int> SmallerOf(int index)
+    {
+        var (part, start, count) = smaller[index];
+        return CollectionsMarshal.AsSpan(parts[part].Smaller).Slice(start, count);
+    }
+
+    /// <summary>Turns the pairs round: the larger neighbours of each walker, in the order of their index.</summary>
+    private void FileLarger(int count)
+    {
+        Array.Clear(largerStart, 0, count + 1);
+        for (int i = 0; i < count; i++)
+            foreach (int j in SmallerOf(i))
+                largerStart[j]++;
+        for (int i = 0, total = 0; i <= count; i++)
+            (largerStart[i], total) = (total, total + largerStart[i]);
+        if (larger.Length < largerStart[count])
+            larger = new int[largerStart[count] * 2];
+        // The starts move on as they are filled, and are put back after.
+        for (int i = 0; i < count; i++)
+            foreach (int j in SmallerOf(i))
+                larger[largerStart[j]++] = i;
+        for (int i = count; i > 0; i--)
+            largerStart[i] = largerStart[i - 1];
+        largerStart[0] = 0;
+    }
+
+    /// <summary>
+    /// Each walker meets its neighbours in the order in which the one walk through the crowd meets them: the larger
+    /// ones before it, then the smaller ones it found, then the larger ones after it. It changes only itself.
+    /// </summary>
+    private void MeetNeighbours(int part)
+    {
+        for (int index = part * PartSize, end = Math.Min(index + PartSize, agents.Count); index < end; index++)
+        {
+            ref var walker = ref walkers[index];
+            var above = larger.AsSpan(largerStart[index]..largerStart[index + 1]);
+            int next = 0;
+            for (; next < above.Length && above[next] < index; next++)
+                Meet(ref walker, index, above[next], isLarger: false);
+            foreach (int i in SmallerOf(index))
+                Meet(ref walker, index, i, isLarger: true);
+            for (; next < above.Length; next++)
+                Meet(ref walker, index, above[next], isLarger: false);
+            Settle(ref walker);
+        }
+    }
+
+    /// <summary>Works out where the walker ends the step, once it has met all its neighbours.</summary>
+    private void Settle(ref Walker walker)
+    {
+        var to =
+            walker.Position
+            + (walker.Velocity * (1 - walker.Jam) + walker.Push * MathF.Min(Springiness, 0.5f / step)) * step;
+        if (walker.OnGround && to != walker.Position)
+            to = map.KeepOut(to);
+        walker.To = to;
+    }
+
+    private void Meet(ref Walker walker, int index, int i, bool isLarger)
+    {
+        ref readonly var other = ref walkers[i];
+        var between = other.Position - walker.Position;
+        float distance = between.Length();
+        float overlap = walker.Radius + other.Radius - distance;
+        var towards = distance > 1e-4f ? between / distance : Apart(i + index, isLarger);
+        walker.GiveWay(other, towards, overlap);
+    }
+
+    /// <summary>
+    /// The way along which two on the same spot part, which the larger takes and the smaller the other. It is seldom
+    /// asked, and costs more than all the rest of a meeting.
+    /// </summary>
+    private static Vector2 Apart(int pair, bool isLarger)
+    {
+        var apart = new Vector2(MathF.Cos(pair), MathF.Sin(pair));
+        return isLarger ? apart : -apart;
     }
 
     /// <summary>The outermost columns take everything beyond them.</summary>
@@ -124,10 +257,18 @@ internal sealed class Crowd
     /// <summary>Rows wrap round. Flyers have a grid of their own, after that of the ground.</summary>
     private static int RowStart(int row, bool onGround) => ((onGround ? 0 : Side) + (row & Side - 1)) * Side;
 
+    private sealed class Part
+    {
+        public List<int> Smaller { get; } = [];
+    }
+
     private record struct Walker(Vector2 Position, Vector2 Stride, float Radius, bool OnGround, bool Stopped, int Cell)
     {
         public Vector2 Velocity = Stride;
         public Vector2 Push;
+
+        /// <summary>Where it ends the step.</summary>
+        public Vector2 To;
 
         /// <summary>1 when it is wedged against those ahead, and shoving on would only squeeze the crowd.</summary>
         public float Jam;

@@ -17,14 +17,18 @@ public sealed class DiskFolder(string path) : IFolder
     /// </summary>
     private readonly HashSet<string> awaitingMove = [];
 
+    /// <summary>Two files may be written at once, but what awaits a move is looked at and moved by one at a time.</summary>
+    private readonly Lock moving = new();
+
     public string Location => path;
 
     public bool IsUnreadable { get; private set; }
 
     public string? Read(string name)
     {
-        if (awaitingMove.Contains(name))
-            return null;
+        lock (moving)
+            if (awaitingMove.Contains(name))
+                return null;
         try
         {
             return ReadPlainFile(PathOf(name));
@@ -38,8 +42,9 @@ public sealed class DiskFolder(string path) : IFolder
 
     public bool TryWrite(string name, string text)
     {
-        if (IsUnreadable || (awaitingMove.Contains(name) && !TryMoveAside(name)))
-            return false;
+        lock (moving)
+            if (IsUnreadable || (awaitingMove.Contains(name) && !TryMoveAside(name)))
+                return false;
 
         var draft = PathOf(name + ".tmp");
         var written = Attempt(() =>
@@ -61,8 +66,11 @@ public sealed class DiskFolder(string path) : IFolder
 
     public void SetAside(string name)
     {
-        awaitingMove.Add(name);
-        TryMoveAside(name);
+        lock (moving)
+        {
+            awaitingMove.Add(name);
+            TryMoveAside(name);
+        }
     }
 
     /// <summary>The text of a plain file of at most <see cref="LargestFile"/> bytes; null when there is none.</summary>

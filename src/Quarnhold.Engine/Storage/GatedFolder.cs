@@ -9,20 +9,29 @@ public sealed class GatedFolder(IFolder inner) : IFolder
     /// <summary>Texts waiting to be written, and null for files waiting to be set aside, in the order they came.</summary>
     private readonly List<(string Name, string? Text)> held = [];
 
+    /// <summary>Two files may be written at once.</summary>
+    private readonly Lock holding = new();
+
     public bool IsOpen { get; private set; }
 
     public string Location => inner.Location;
 
     public bool IsUnreadable => inner.IsUnreadable;
 
-    public string? Read(string name) =>
-        held.FindLastIndex(change => change.Name == name) is >= 0 and var last ? held[last].Text : inner.Read(name);
+    public string? Read(string name)
+    {
+        lock (holding)
+            if (held.FindLastIndex(change => change.Name == name) is >= 0 and var last)
+                return held[last].Text;
+        return inner.Read(name);
+    }
 
     public bool TryWrite(string name, string text)
     {
         if (IsOpen)
             return inner.TryWrite(name, text);
-        held.Add((name, text));
+        lock (holding)
+            held.Add((name, text));
         return true;
     }
 
@@ -31,7 +40,8 @@ public sealed class GatedFolder(IFolder inner) : IFolder
         if (IsOpen)
             inner.SetAside(name);
         else
-            held.Add((name, null));
+            lock (holding)
+                held.Add((name, null));
     }
 
     /// <summary>Lets the held changes through, and every change after them.</summary>

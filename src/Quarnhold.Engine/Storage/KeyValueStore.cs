@@ -94,11 +94,20 @@ public sealed class KeyValueStore
 
     private bool Set(string key, JsonNode value)
     {
-        if (!fileIsBehind && entries[key]?.ToJsonString() == value.ToJsonString())
+        if (!fileIsBehind && IsSame(entries[key], value))
             return true;
         entries[key] = value;
         return Write();
     }
+
+    /// <summary>Texts are compared as they are, since the saved game is one, and writing it out twice costs more.</summary>
+    private static bool IsSame(JsonNode? stored, JsonNode value) =>
+        stored is JsonValue held
+        && value is JsonValue given
+        && held.TryGetValue(out string? heldText)
+        && given.TryGetValue(out string? givenText)
+            ? heldText == givenText
+            : stored?.ToJsonString() == value.ToJsonString();
 
     private bool Write()
     {

@@ -13,6 +13,9 @@ public sealed class MemoryFolder : IFolder
 
     public string Location { get; init; } = "memory";
 
+    /// <summary>Two files may be written at once.</summary>
+    private readonly Lock writing = new();
+
     public bool IsUnreadable { get; private set; }
 
     public string? Read(string name)
@@ -22,20 +25,23 @@ public sealed class MemoryFolder : IFolder
             IsUnreadable = true;
             throw new UnreadableFileException(name, "Permission denied");
         }
-        return Files.GetValueOrDefault(name);
+        lock (writing)
+            return Files.GetValueOrDefault(name);
     }
 
     public bool TryWrite(string name, string text)
     {
         bool writes = !IsFull && !IsUnreadable;
         if (writes)
-            Files[name] = text;
+            lock (writing)
+                Files[name] = text;
         return writes;
     }
 
     public void SetAside(string name)
     {
-        if (!IsUnreadable && Files.Remove(name, out var text))
-            Files[DamagedName.For(name, Files.ContainsKey)] = text;
+        lock (writing)
+            if (!IsUnreadable && Files.Remove(name, out var text))
+                Files[DamagedName.For(name, Files.ContainsKey)] = text;
     }
 }

@@ -30,9 +30,17 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
 
     public void ReportEvent(string text) => Sdk.ReportEvent(text);
 
-    /// <summary>Stores the saved game locally, then in the archive. True only when both hold it.</summary>
-    public bool SaveData(string text) =>
-        KeyValueStore.Local.SetString(SettingKeys.SavedGame, text) & Sdk.UpdateGameArchive(text);
+    /// <summary>
+    /// Stores the saved game locally and in the archive at the same time, so that a save waits for the disk once and
+    /// not twice in a row. True only when both hold it.
+    /// </summary>
+    public bool SaveData(string text)
+    {
+        var sdk = Sdk;
+        var archived = Task.Run(() => sdk.UpdateGameArchive(text));
+        bool kept = KeyValueStore.Local.SetString(SettingKeys.SavedGame, text);
+        return archived.GetAwaiter().GetResult() & kept;
+    }
 
     /// <summary>Tells the player that a file could not be written; once, though one save may fail on several.</summary>
     public void ReportFailedWrite()

@@ -136,6 +136,32 @@ public class PhysicsTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AGreatCrowdTakesTheSameStepsEveryTime()
+    {
+        // So many that the crowd is stepped on several cores at once, of three sizes, packed tighter than they fit,
+        // and some pairs on the very same spot.
+        static Vector3[] Press()
+        {
+            using var world = new World(seed: 1);
+            var agents = Enumerable
+                .Range(0, 1600)
+                .Select(i =>
+                    world
+                        .Root.AddChild(new Node("Walker") { LocalPosition = new(i % 40 * 0.6f, 0, i / 80 * 0.7f) })
+                        .Add(new Agent { Radius = 0.3f + i % 3 * 0.2f, Destination = new(9, 0, -20) })
+                )
+                .ToList();
+            for (int step = 0; step < 50; step++)
+                world.Advance(0.02f);
+            return [.. agents.Select(agent => agent.Node.Position)];
+        }
+
+        var pressed = Press();
+        Assert.Equal(pressed, Press());
+        Assert.Equal(pressed.Length, pressed.Distinct().Count());
+    }
+
     private List<Agent> Walkers(int count, Func<int, Vector3> from, Func<int, Vector3> to) =>
         [
             .. Enumerable

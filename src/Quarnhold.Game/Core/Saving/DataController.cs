@@ -144,9 +144,10 @@ public sealed partial class DataController : Manager<DataController>
     private static bool IsAhead(string? storedText) =>
         SaveStore.Parse(storedText)?.day2 > WaveManager.Instance.DayToSave;
 
+    /// <summary>Only the stored game's day is read, not the whole of it, since every save asks.</summary>
     private static bool StoredGameIsAhead()
     {
-        bool ahead = IsAhead(SdkManager.Instance.LoadData());
+        bool ahead = SaveStore.DayOf(SdkManager.Instance.LoadData()) > WaveManager.Instance.DayToSave;
         if (ahead)
             Log.Warn("Higher data in saved file");
         return ahead;

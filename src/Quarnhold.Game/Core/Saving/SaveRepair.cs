@@ -12,7 +12,7 @@ internal sealed partial class SaveRepair
     private const int TopResearchLevel = 1000;
 
     /// <summary>Far beyond any real game, and low enough that rewards and prices still fit their integers.</summary>
-    private const int Countless = 1_000_000;
+    internal const int Countless = 1_000_000;
 
     private static readonly FieldInfo[] Fields = typeof(GameData).GetFields(
         BindingFlags.Public | BindingFlags.Instance

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -34,7 +35,8 @@ public static class SaveStore
 
     /// <summary>
     /// Of the two copies, the one that was saved last: by the time of its save, then by its day, and the archive when
-    /// they agree. A save writes one copy after the other, so a kill between them leaves the newer in either.
+    /// they agree. A save writes both copies at once, and each is replaced whole or not at all, so a kill leaves the newer
+    /// in either.
     /// </summary>
     public static string Newer(string? archive, string? local)
     {
@@ -88,6 +90,13 @@ public static class SaveStore
         string.IsNullOrEmpty(text) ? null : GameJson.TryRead<GameData>(text);
 
     /// <summary>
+    /// The day of a stored copy, read without the rest of it, since every save asks it of the stored game; null unless
+    /// the text is a JSON object.
+    /// </summary>
+    public static long? DayOf(string? text) =>
+        StampOf(text) is var (_, day) ? Math.Clamp(day, 1, SaveRepair.Countless) : null;
+
+    /// <summary>
     /// When the copy was saved and on which day, read without the rest of it, as a save reads it every time; null
     /// unless the text is a JSON object.
     /// </summary>
@@ -95,9 +104,10 @@ public static class SaveStore
     {
         if (string.IsNullOrEmpty(text))
             return null;
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
         try
         {
-            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+            var reader = new Utf8JsonReader(bytes.AsSpan(0, Encoding.UTF8.GetBytes(text, bytes)));
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 return null;
             var (time, day) = (0L, 1L);
@@ -116,6 +126,10 @@ public static class SaveStore
         catch (JsonException)
         {
             return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
         }
     }
 
