@@ -25,7 +25,16 @@ public sealed class Skeleton
     public Vector3? Neck => joints.FindLast(joint => joint.Role == Role.Head)?.Pivot;
 
     /// <summary>Adds every bone to the list, in the given pose.</summary>
-    internal void Draw(DrawList list, Model model, in Pose pose, float clock, in Matrix4x4 place, in Surface surface)
+    /// <param name="plain">Whether the bones are drawn with fewer faces, for a model that shows only small.</param>
+    internal void Draw(
+        DrawList list,
+        Model model,
+        in Pose pose,
+        float clock,
+        in Matrix4x4 place,
+        in Surface surface,
+        bool plain = false
+    )
     {
         float size = 1 - pose.Shrink;
         float width = size * (1 - pose.Stretch / 2);
@@ -46,8 +55,9 @@ public sealed class Skeleton
                 joint.Role == Role.Still
                     ? parent
                     : Matrix4x4.CreateTranslation(-joint.Pivot) * Motion(joint, model, pose, clock) * frame;
-            if (!joint.Mesh.Triangles.IsEmpty)
-                list.Add(joint.Mesh, matrices[i], surface);
+            var mesh = plain ? joint.Plain : joint.Mesh;
+            if (!mesh.Triangles.IsEmpty)
+                list.Add(mesh, matrices[i], surface);
         }
     }
 
@@ -99,11 +109,12 @@ public sealed class Skeleton
         var mesh = bone.Shape.ToMesh();
         if (mesh.Triangles.IsEmpty && bone.Children.Length == 0)
             return;
-        joints.Add(new(bone.Role, bone.Pivot, bone.Phase, parent, mesh));
+        var plain = bone.Shape.HasPlainer ? bone.Shape.ToMesh(plain: true) : mesh;
+        joints.Add(new(bone.Role, bone.Pivot, bone.Phase, parent, mesh, plain));
         int index = joints.Count - 1;
         foreach (var child in bone.Children)
             Add(child, index);
     }
 
-    private sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh);
+    private sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh, Mesh Plain);
 }
