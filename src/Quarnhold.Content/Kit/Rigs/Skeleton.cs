@@ -10,10 +10,13 @@ public sealed class Skeleton
 
     private readonly List<Joint> joints = [];
 
+    // The top of each bone's own faces, but of what is held.
+    private readonly List<float> tops = [];
+
     public Skeleton(Bone root)
     {
         Add(root, Root);
-        Height = joints.Where(joint => joint.Role is not (Role.Weapon or Role.Shield)).Max(joint => joint.Mesh.Max.Y);
+        Height = tops.Max();
     }
 
     /// <summary>To the top of the head or hat; what is held does not count.</summary>
@@ -110,11 +113,35 @@ public sealed class Skeleton
         if (mesh.Triangles.IsEmpty && bone.Children.Length == 0)
             return;
         var plain = bone.Shape.HasPlainer ? bone.Shape.ToMesh(plain: true) : mesh;
-        joints.Add(new(bone.Role, bone.Pivot, bone.Phase, parent, mesh, plain));
-        int index = joints.Count - 1;
+        if (bone.Role is not (Role.Weapon or Role.Shield))
+            tops.Add(mesh.Max.Y);
+
+        // A still bone moves only with its parent, so it is drawn as part of it: a call fewer for each figure.
+        int index = parent;
+        if (bone.Role == Role.Still && parent != Root)
+            joints[parent] = joints[parent].With(mesh, plain);
+        else
+        {
+            joints.Add(new(bone.Role, bone.Pivot, bone.Phase, parent, mesh, plain));
+            index = joints.Count - 1;
+        }
         foreach (var child in bone.Children)
             Add(child, index);
     }
 
-    private sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh, Mesh Plain);
+    private sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh, Mesh Plain)
+    {
+        /// <summary>With another bone's faces added, in both the full and the plainer meshes.</summary>
+        public Joint With(Mesh mesh, Mesh plain)
+        {
+            var full = Join(Mesh, mesh);
+            return this with
+            {
+                Mesh = full,
+                Plain = ReferenceEquals(Mesh, Plain) && ReferenceEquals(mesh, plain) ? full : Join(Plain, plain),
+            };
+        }
+
+        private static Mesh Join(Mesh a, Mesh b) => new([.. a.Triangles, .. b.Triangles]);
+    }
 }
