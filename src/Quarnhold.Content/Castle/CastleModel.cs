@@ -19,6 +19,16 @@ public static class CastleModel
         [78] = ([new(0, () => Turret.OfHeroes[0].Stone(Masonry.Dressed))], null),
     };
 
+    /// <summary>Each piece's works merged, shared by every castle that is made.</summary>
+    private static readonly Lazy<Work.Built>[] PieceMeshes =
+    [
+        .. Enumerable
+            .Range(0, CastlePlan.PieceCount)
+            .Select(index =>
+                Work.Merged(Foundations.TryGetValue(index, out var foundation) ? foundation.Works : WorksOf(index))
+            ),
+    ];
+
     /// <summary>As made it is the castle of level 1.</summary>
     public static Template Template { get; } = new("Castle_whole", castle => Build(castle, level: 1));
 
@@ -45,10 +55,8 @@ public static class CastleModel
         var hinge = castle.Add(new Animator { Machine = CastleGate.Machine });
         for (int index = 0; index < CastlePlan.PieceCount; index++)
         {
-            var (works, door) = Foundations.TryGetValue(index, out var foundation)
-                ? foundation
-                : (WorksOf(index), null);
-            var piece = castle.AddChild($"Piece{index}").With(new Stonework(works));
+            var door = Foundations.TryGetValue(index, out var foundation) ? foundation.Door : null;
+            var piece = castle.AddChild($"Piece{index}").With(new Stonework(PieceMeshes[index]));
             piece.Active = CastlePlan.Shows(index, level);
             if (door is not null)
                 piece.Add(new CastleGate(hinge, door));

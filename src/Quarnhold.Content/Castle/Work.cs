@@ -5,35 +5,44 @@ internal sealed class Work(int from, Func<Shape> design, int until = int.MaxValu
 {
     private const float Grain = 0.02f;
 
-    private static readonly Surface InTheWind = Surface.Plain with { Flutter = 0.13f, CastsShadow = false };
-
     // Made when first seen, so that a castle costs only what stands.
-    private readonly Lazy<(Mesh Still, Mesh Fluttering)> meshes = new(() => Split(design()));
+    private readonly Lazy<Built> meshes = new(() => Built.Of(design()));
 
     public int From => from;
 
+    private Shape Design => design();
+
     public bool StandsAt(int level) => from <= level && level < until;
 
-    public void Draw(DrawList list, in Matrix4x4 place)
-    {
-        list.Add(meshes.Value.Still, place, Surface.Plain);
-        list.Add(meshes.Value.Fluttering, place, InTheWind);
-    }
+    /// <summary>
+    /// The works merged, made when first seen: however many works a piece shows, it costs two calls.
+    /// </summary>
+    public static Lazy<Built> Merged(IReadOnlyList<Work> works) =>
+        works.Count == 1 ? works[0].meshes : new(() => Built.Of(Shape.Group([.. works.Select(work => work.Design)])));
 
-    private static (Mesh, Mesh) Split(Shape shape) =>
-        (
-            shape.Where(face => !Heraldry.Flutters(face.Paint)).ToMesh(Grain),
-            shape.Where(face => Heraldry.Flutters(face.Paint)).ToMesh()
-        );
+    /// <summary>What stands still, and the cloth that flutters.</summary>
+    internal sealed record Built(Mesh Still, Mesh Fluttering)
+    {
+        public static Built Of(Shape shape) =>
+            new(
+                shape.Where(face => !Heraldry.Flutters(face.Paint)).ToMesh(Grain),
+                shape.Where(face => Heraldry.Flutters(face.Paint)).ToMesh()
+            );
+    }
 }
 
 /// <summary>Shows works at its node.</summary>
-internal sealed class Stonework(params Work[] works) : Visual
+internal sealed class Stonework(Lazy<Work.Built> meshes) : Visual
 {
+    private static readonly Surface InTheWind = Surface.Plain with { Flutter = 0.13f, CastsShadow = false };
+
+    public Stonework(params Work[] works)
+        : this(Work.Merged(works)) { }
+
     public override void Draw(DrawList list)
     {
         var place = Node.DrawMatrix;
-        foreach (var work in works)
-            work.Draw(list, place);
+        list.Add(meshes.Value.Still, place, Surface.Plain);
+        list.Add(meshes.Value.Fluttering, place, InTheWind);
     }
 }

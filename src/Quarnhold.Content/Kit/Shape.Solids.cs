@@ -6,6 +6,13 @@ public sealed partial class Shape
 {
     private const float Chamfer = 0.56f;
 
+    private static readonly Vector2[] PlainSquare =
+    [
+        .. new Vector2[] { new(1, 1), new(1, -1), new(-1, -1), new(-1, 1) }.Select(corner =>
+            corner * MathF.Sqrt(1 - (1 - Chamfer) * (1 - Chamfer) / 2)
+        ),
+    ];
+
     private static readonly Vector2[] ChamferedSquare =
     [
         new(Chamfer, 1),
@@ -20,11 +27,16 @@ public sealed partial class Shape
 
     /// <summary>Spins a profile, given from the bottom up, round the y axis. A flat side faces +z.</summary>
     public static Shape Lathe(Paint paint, int sides, params (float Radius, float Y)[] profile) =>
-        Sweep(paint, Circle(sides), profile);
+        Fewer(sides, 4) is var fewer && fewer < sides
+            ? Plainly(Sweep(paint, Circle(sides), profile), Sweep(paint, Circle(fewer, sides), profile))
+            : Sweep(paint, Circle(sides), profile);
 
-    /// <summary>A lathe whose section is a square with its corners cut: heads, helmets, chests.</summary>
+    /// <summary>
+    /// A lathe whose section is a square with its corners cut: heads, helmets, chests. Its plainer self keeps the
+    /// corners, and the area.
+    /// </summary>
     public static Shape Block(Paint paint, params (float Radius, float Y)[] profile) =>
-        Sweep(paint, ChamferedSquare, profile);
+        Plainly(Sweep(paint, ChamferedSquare, profile), Sweep(paint, PlainSquare, profile));
 
     public static Shape Box(Paint paint, float width, float height, float depth) =>
         Taper(paint, width, height, depth, 1).Up(-height / 2);
@@ -46,14 +58,21 @@ public sealed partial class Shape
 
     public static Shape Ball(Paint paint, float radius, int sides = 6)
     {
-        int bands = Math.Max(3, (sides + 1) / 2);
-        var profile = new (float, float)[bands + 1];
-        for (int i = 0; i <= bands; i++)
+        (float, float)[] Profile(int sides)
         {
-            var (sin, cos) = float.SinCosPi((float)i / bands);
-            profile[i] = (radius * sin, -radius * cos);
+            int bands = Math.Max(3, (sides + 1) / 2);
+            var profile = new (float, float)[bands + 1];
+            for (int i = 0; i <= bands; i++)
+            {
+                var (sin, cos) = float.SinCosPi((float)i / bands);
+                profile[i] = (radius * sin, -radius * cos);
+            }
+            return profile;
         }
-        return Lathe(paint, sides, profile);
+        int fewer = Fewer(sides, 4);
+        return fewer < sides
+            ? Plainly(Sweep(paint, Circle(sides), Profile(sides)), Sweep(paint, Circle(fewer, sides), Profile(fewer)))
+            : Sweep(paint, Circle(sides), Profile(sides));
     }
 
     /// <summary>Two cones base to base.</summary>
@@ -64,14 +83,17 @@ public sealed partial class Shape
     public static Shape Ring(Paint paint, float radius, float thickness, int sides = 10)
     {
         (float, float) inner = (radius - thickness, 0);
-        return Loft(
-            paint,
-            Rings(
-                Circle(sides),
-                [inner, (radius + thickness / 2, -thickness), (radius + thickness / 2, thickness), inner]
-            ),
-            capped: false
-        );
+        Shape Hoop(int sides, int like) =>
+            Loft(
+                paint,
+                Rings(
+                    Circle(sides, like),
+                    [inner, (radius + thickness / 2, -thickness), (radius + thickness / 2, thickness), inner]
+                ),
+                capped: false
+            );
+        int fewer = Fewer(sides, 5);
+        return fewer < sides ? Plainly(Hoop(sides, sides), Hoop(fewer, sides)) : Hoop(sides, sides);
     }
 
     /// <summary>A tapering rod between two points; a spike when it ends in radius 0.</summary>
@@ -81,8 +103,21 @@ public sealed partial class Shape
     /// <summary>A rod that bends through points, with a radius at each: horns, tails, bows, necks.</summary>
     public static Shape Tube(Paint paint, int sides, params (float X, float Y, float Z, float Radius)[] path)
     {
+        int fewer = Fewer(sides, 4);
+        return fewer < sides
+            ? Plainly(Rod(paint, Circle(sides), path), Rod(paint, Circle(fewer, sides), path))
+            : Rod(paint, Circle(sides), path);
+    }
+
+    /// <summary>
+    /// Two thirds of the sides, but no fewer than <paramref name="least"/>: where a round thing is a few pixels wide,
+    /// nobody counts its sides.
+    /// </summary>
+    private static int Fewer(int sides, int least) => Math.Min(sides, Math.Max(least, sides * 2 / 3));
+
+    private static Shape Rod(Paint paint, Vector2[] section, (float X, float Y, float Z, float Radius)[] path)
+    {
         Vector3[] points = [.. path.Select(p => new Vector3(p.X, p.Y, p.Z))];
-        var section = Circle(sides);
         var rings = new Vector3[points.Length][];
         var across = Vector3.Zero;
         for (int i = 0; i < points.Length; i++)
@@ -97,13 +132,20 @@ public sealed partial class Shape
         return Loft(paint, rings, capped: true);
     }
 
-    private static Vector2[] Circle(int sides) =>
+    /// <summary>A regular polygon round the origin.</summary>
+    /// <param name="like">The polygon whose area this one keeps, so that a plainer solid is as stout.</param>
+    private static Vector2[] Circle(int sides, int like = 0)
+    {
+        static float Area(int sides) => sides * MathF.Sin(MathF.Tau / sides) / 2;
+        float radius = like > 0 ? MathF.Sqrt(Area(like) / Area(sides)) : 1;
+        return
         [
             .. Enumerable
                 .Range(0, sides)
                 .Select(i => float.SinCosPi((2f * i + 1) / sides))
-                .Select(p => new Vector2(p.SinPi, p.CosPi)),
+                .Select(p => new Vector2(p.SinPi, p.CosPi) * radius),
         ];
+    }
 
     private static Shape Sweep(Paint paint, Vector2[] section, (float Radius, float Y)[] profile) =>
         Loft(paint, Rings(section, profile), capped: true);

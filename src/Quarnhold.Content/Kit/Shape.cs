@@ -11,7 +11,8 @@ public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Paint Paint
 
 /// <summary>
 /// An immutable solid, composed from primitives: <c>Box(Wood, 1, 2, 1).At(0, 1, 0) + Ball(Gold, 0.4f)</c>,
-/// or as a collection expression. Composing copies nothing; the triangles are laid out on demand.
+/// or as a collection expression. Composing copies nothing; the triangles are laid out on demand. A round primitive
+/// also keeps a plainer self with fewer sides, for where it shows only a few pixels wide.
 /// </summary>
 [CollectionBuilder(typeof(Shape), nameof(Group))]
 public sealed partial class Shape
@@ -23,8 +24,11 @@ public sealed partial class Shape
     private readonly Shape[] parts;
     private readonly Matrix4x4 placement;
 
-    private Shape(Facet[] facets, Shape[] parts, Matrix4x4 placement) =>
-        (this.facets, this.parts, this.placement) = (facets, parts, placement);
+    // The same surface with fewer faces, where this shape has one of its own.
+    private readonly Facet[]? plainer;
+
+    private Shape(Facet[] facets, Shape[] parts, Matrix4x4 placement, Facet[]? plainer = null) =>
+        (this.facets, this.parts, this.placement, this.plainer) = (facets, parts, placement, plainer);
 
     public static Shape None { get; } = Group();
 
@@ -33,6 +37,9 @@ public sealed partial class Shape
     public static Shape Group(params ReadOnlySpan<Shape> parts) => new([], [.. parts], Matrix4x4.Identity);
 
     public static Shape Of(IEnumerable<Facet> facets) => new([.. facets], [], Matrix4x4.Identity);
+
+    /// <summary>Whether this shape or any of its parts has a plainer self.</summary>
+    public bool HasPlainer => plainer is not null || parts.Any(part => part.HasPlainer);
 
     /// <summary>One shape for each number from 0 up to <paramref name="count"/>.</summary>
     public static Shape Many(int count, Func<int, Shape> make) => Group([.. Enumerable.Range(0, count).Select(make)]);
@@ -66,23 +73,25 @@ public sealed partial class Shape
 
     public Shape If(bool shown) => shown ? this : None;
 
-    public Shape Painted(Func<Facet, Paint> paint) => Of(Facets().Select(f => f with { Paint = paint(f) }));
+    public Shape Painted(Func<Facet, Paint> paint) => Remade(faces => faces.Select(f => f with { Paint = paint(f) }));
 
     /// <summary>Without the faces that fail the test: openings, and sides that nobody sees.</summary>
-    public Shape Where(Func<Facet, bool> keep) => Of(Facets().Where(keep));
+    public Shape Where(Func<Facet, bool> keep) => Remade(faces => faces.Where(keep));
 
     /// <summary>Visible from within too, for open shapes such as hoods and cloth.</summary>
-    public Shape Lined(Paint lining) => this + Of(Facets().Select(f => new Facet(f.A, f.C, f.B, lining)));
+    public Shape Lined(Paint lining) => this + Remade(faces => faces.Select(f => new Facet(f.A, f.C, f.B, lining)));
 
     /// <summary>Every corner nudged by up to <paramref name="amount"/>; faces that met still meet.</summary>
     public Shape Rough(float amount, int seed = 0)
     {
         Vector3 Nudge(Vector3 p) =>
             p + amount * new Vector3(Noise(p, seed), Noise(p, seed + 101), Noise(p, seed + 202));
-        return Of(Facets().Select(f => new Facet(Nudge(f.A), Nudge(f.B), Nudge(f.C), f.Paint)));
+        return Remade(faces => faces.Select(f => new Facet(Nudge(f.A), Nudge(f.B), Nudge(f.C), f.Paint)));
     }
 
-    public List<Facet> Facets()
+    /// <summary>Every face laid out where it stands.</summary>
+    /// <param name="plain">Whether the parts that have a plainer self give that instead.</param>
+    public List<Facet> Facets(bool plain = false)
     {
         var all = new List<Facet>();
         var pending = new Stack<(Shape Shape, Matrix4x4 Outer)>([(this, Matrix4x4.Identity)]);
@@ -90,7 +99,7 @@ public sealed partial class Shape
         {
             var matrix = next.Shape.placement * next.Outer;
             bool mirrors = matrix.GetDeterminant() < 0;
-            foreach (var (a, b, c, paint) in next.Shape.facets)
+            foreach (var (a, b, c, paint) in plain ? next.Shape.plainer ?? next.Shape.facets : next.Shape.facets)
             {
                 var (second, third) = mirrors ? (c, b) : (b, c);
                 all.Add(
@@ -109,14 +118,23 @@ public sealed partial class Shape
     }
 
     /// <summary>Builds the mesh, varying each face's brightness by up to <paramref name="grain"/>.</summary>
-    public Mesh ToMesh(float grain = DefaultGrain) =>
+    /// <param name="plain">Whether the parts that have a plainer self are built from that.</param>
+    public Mesh ToMesh(float grain = DefaultGrain, bool plain = false) =>
         new(
-            Facets()
+            Facets(plain)
                 .Select(f => new Triangle(f.A, f.B, f.C, f.Paint.Shade(1 + grain * Noise(FaceKey(f), 0)), f.Paint.Glow))
         );
 
     /// <summary>The shapes that this one was composed from.</summary>
     public IEnumerator<Shape> GetEnumerator() => parts.AsEnumerable().GetEnumerator();
+
+    /// <summary>A leaf of the faces changed, whose plainer self, if there is one, is changed alike.</summary>
+    private Shape Remade(Func<IEnumerable<Facet>, IEnumerable<Facet>> change) =>
+        new([.. change(Facets())], [], Matrix4x4.Identity, HasPlainer ? [.. change(Facets(plain: true))] : null);
+
+    /// <summary>A shape whose plainer self is another's faces.</summary>
+    private static Shape Plainly(Shape full, Shape plain) =>
+        new([.. full.Facets()], [], Matrix4x4.Identity, [.. plain.Facets()]);
 
     internal static Quaternion Turn(Vector3 degrees)
     {

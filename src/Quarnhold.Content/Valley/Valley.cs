@@ -7,6 +7,12 @@ public static class Valley
     private const int GroundCell = 5;
     private const float TreeSpacing = 6;
 
+    /// <summary>
+    /// The ground and its grass are merged into fields of this many tiles a side: they are cheap to draw, but each
+    /// tile would cost a call of its own.
+    /// </summary>
+    private const int FieldTiles = 2;
+
     /// <summary>The land in x and z, in tiles.</summary>
     private static readonly (int From, int To) Columns = (-8, 6),
         Rows = (-9, 11);
@@ -38,13 +44,15 @@ public static class Valley
 
     private static readonly Lazy<Mesh[]> GroundTiles = new(() =>
         [
-            .. Tiles((left, back) => Terrain.Patch(left, back, TileSize, GroundCell)),
+            .. Tiles(
+                (left, back) => Terrain.Patch(left, back, TileSize, GroundCell).Concat(Strew(left, back, 3, Grass)),
+                FieldTiles
+            ),
             new Mesh(Terrain.Road()),
             .. Clouds(),
         ]
     );
     private static readonly Lazy<Mesh[]> ForestTiles = Strewn(TreeSpacing, Tree);
-    private static readonly Lazy<Mesh[]> MeadowTiles = Strewn(spacing: 3, Grass);
     private static readonly Lazy<Mesh[]> FringeTiles = Strewn(spacing: 3.75f, Fringe);
     private static readonly Lazy<Mesh[]> RockTiles = Strewn(spacing: 6, Rock);
 
@@ -55,7 +63,6 @@ public static class Valley
     public static Node Land() =>
         new Node("Valley").With(
             new Scenery(ForestTiles, castsShadows: true),
-            new Scenery(MeadowTiles, castsShadows: false),
             new Scenery(GroundTiles, castsShadows: false)
         );
 
@@ -68,7 +75,7 @@ public static class Valley
 
     /// <summary>Makes the meshes ahead of their first frame.</summary>
     public static void WarmUp() =>
-        Parallel.ForEach([GroundTiles, ForestTiles, MeadowTiles, FringeTiles, RockTiles], tiles => _ = tiles.Value);
+        Parallel.ForEach([GroundTiles, ForestTiles, FringeTiles, RockTiles], tiles => _ = tiles.Value);
 
     /// <summary>How far into the woods a point lies; below zero in the open.</summary>
     private static float IntoWoods(float x, float z)
@@ -137,14 +144,24 @@ public static class Valley
             );
     }
 
-    private static Mesh[] Tiles(Func<int, int, IEnumerable<Triangle>> fill) =>
+    /// <summary>A mesh for each block of tiles, filled tile by tile.</summary>
+    /// <param name="span">How many tiles a block has a side.</param>
+    private static Mesh[] Tiles(Func<int, int, IEnumerable<Triangle>> fill, int span = 1) =>
         [
-            .. from column in Enumerable.Range(Columns.From, Columns.To - Columns.From)
-            from row in Enumerable.Range(Rows.From, Rows.To - Rows.From)
-            let tile = new Mesh(fill(column * TileSize, row * TileSize))
+            .. from column in Steps(Columns, span)
+            from row in Steps(Rows, span)
+            let tile = new Mesh(
+                from inColumn in Steps((column, Math.Min(column + span, Columns.To)), 1)
+                from inRow in Steps((row, Math.Min(row + span, Rows.To)), 1)
+                from face in fill(inColumn * TileSize, inRow * TileSize)
+                select face
+            )
             where !tile.Triangles.IsEmpty
             select tile,
         ];
+
+    private static IEnumerable<int> Steps((int From, int To) range, int step) =>
+        Enumerable.Range(0, (range.To - range.From + step - 1) / step).Select(i => range.From + i * step);
 
     private static Lazy<Mesh[]> Strewn(float spacing, Sower sow) =>
         new(() => Tiles((left, back) => Strew(left, back, spacing, sow)));

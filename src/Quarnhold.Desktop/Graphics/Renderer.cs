@@ -35,7 +35,7 @@ internal sealed class Renderer : IDisposable
         var lens = camera is null
             ? Lens.Parallel(Vector3.Zero, Quaternion.Identity, 1, 1, 0, 1)
             : Lens.Of(camera, window.X / window.Y);
-        Collect(camera is null ? null : world.Root, lens);
+        Collect(camera is null ? null : world.Root, lens, window.Y, camera?.Orthographic ?? true);
         Triangles = scene.Draw(
             list,
             lens,
@@ -53,11 +53,12 @@ internal sealed class Renderer : IDisposable
         return target;
     }
 
-    private void Collect(Node? root, Lens lens)
+    private void Collect(Node? root, Lens lens, float height, bool parallel)
     {
         list.Clear();
         list.View = (lens.Right, lens.Up, lens.Forward);
         list.Eye = lens.Eye;
+        (list.Scale, list.Parallel) = (lens.Zoom * height / 2, parallel);
         if (root is not null)
             list.Collect(root);
     }
@@ -97,7 +98,7 @@ internal sealed class Renderer : IDisposable
         );
         var sun = ShadowMap.Around(subject.Position + model.Focus, Vector3.Distance(model.Eye, model.Focus));
         var picture = targets[(Stepped(area.Width), Stepped(area.Height))];
-        Collect(subject, lens);
+        Collect(subject, lens, area.Height, parallel: false);
         Triangles += scene.Draw(list, lens, sun, Colour.Clear, picture, everyFrame: false);
 
         // A target's rows run from the bottom up.

@@ -26,6 +26,20 @@ public sealed partial class DrawList
     /// <summary>The camera's position.</summary>
     public Vector3 Eye { get; set; }
 
+    /// <summary>
+    /// The pixels that one unit covers one unit in front of the eye, or at any distance in a parallel view; 0 where
+    /// the picture's size is not known.
+    /// </summary>
+    public float Scale { get; set; }
+
+    public bool Parallel { get; set; }
+
+    /// <summary>How many pixels one unit covers at the point; without a known scale, as many as can be.</summary>
+    public float PixelsPerUnit(Vector3 point) =>
+        Scale <= 0 ? float.PositiveInfinity
+        : Parallel ? Scale
+        : Scale / MathF.Max(Vector3.Dot(point - Eye, View.Forward), 0.01f);
+
     /// <summary>Three for each triangle, seen from both sides.</summary>
     public ReadOnlySpan<GlowVertex> Glows => CollectionsMarshal.AsSpan(glows);
     public List<BarDraw> Bars { get; } = [];

@@ -21,12 +21,59 @@ public class ModelTests : EngineTest
 
         // Away from the origin, a missing or reversed face changes the signed volume.
         foreach (var (shape, volume) in solids)
-            Assert.Equal(
-                volume,
-                shape.At(1, 2, 3).Facets().Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6),
-                0.01f
-            );
+            Assert.Equal(volume, Volume(shape.At(1, 2, 3), plain: false), 0.01f);
     }
+
+    /// <summary>
+    /// A round solid's plainer self has fewer faces but is as closed and nearly as big, and painting, cutting or
+    /// roughening a shape does the same to it.
+    /// </summary>
+    [Fact]
+    public void PlainerSolidsAreClosedAndFewerFaced()
+    {
+        Shape[] solids =
+        [
+            Ball(Wood, 1),
+            Cylinder(Wood, 1, 2),
+            Lathe(Wood, 12, (1, 0), (0.6f, 1), (0.8f, 2)),
+            Limb(Wood, default, new(3, 0, 4), 1, 0.5f),
+            Tube(Wood, 6, (0, 0, 0, 0.5f), (0, 1, 1, 0.4f), (0, 3, 1, 0.2f)),
+            Ring(Wood, 2, 0.5f),
+            Ball(Wood, 1).Rough(0.1f).Painted(_ => Gold).Turned(10, 20, 30).Mirrored(),
+            [Box(Wood, 1, 1, 1), Cylinder(Wood, 1, 2).Up(3)],
+        ];
+        foreach (var shape in solids)
+        {
+            Assert.True(shape.HasPlainer);
+            Assert.True(shape.Facets(plain: true).Count < shape.Facets().Count);
+            float full = Volume(shape.At(1, 2, 3), plain: false);
+            Assert.Equal(Volume(shape, plain: true), Volume(shape.At(1, 2, 3), plain: true), 0.01f);
+            Assert.InRange(Volume(shape, plain: true), full * 0.8f, full * 1.1f);
+        }
+        Assert.All(Ball(Wood, 1).Painted(_ => Gold).Facets(plain: true), f => Assert.Equal(Gold, f.Paint));
+        Assert.False(Box(Wood, 1, 1, 1).HasPlainer);
+        Assert.False(Cone(Wood, 1, 1, sides: 4).HasPlainer);
+    }
+
+    /// <summary>A figure drawn only some pixels tall takes its plainer meshes, and one seen large its full ones.</summary>
+    [Fact]
+    public void ASmallFigureIsDrawnPlainer()
+    {
+        var figure = new Model(Gait.Beast, Style.Bite, new Beast(Ball(Violet, 1).Up(1)).ToBones);
+        var node = Place(new(0, 0, 10), new Rig { Model = figure });
+        int Drawn(float scale)
+        {
+            var list = new DrawList { Scale = scale };
+            list.Collect(node);
+            return list.Meshes.ToArray().Sum(draw => draw.Mesh.Triangles.Length);
+        }
+
+        Assert.True(Drawn(scale: 100) < Drawn(scale: 1000));
+        Assert.Equal(Drawn(scale: 0), Drawn(scale: 1000));
+    }
+
+    private static float Volume(Shape shape, bool plain) =>
+        shape.Facets(plain).Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6);
 
     [Fact]
     public void NoTwoHeroesShareAnOutline()

@@ -11,6 +11,9 @@ public class Rig : UnitVisual
     private const float FlashSeconds = 0.1f;
     private const float FlashStrength = 0.45f;
 
+    /// <summary>A model that shows shorter than this is drawn with fewer faces.</summary>
+    private const float PlainBelowPixels = 56;
+
     public required Model Model { get; set; }
 
     /// <summary>How far above its node a flyer is drawn; it drops to the ground as it dies.</summary>
@@ -34,6 +37,8 @@ public class Rig : UnitVisual
             * Node.DrawMatrix;
         var wash =
             animator?.SecondsSinceFlinch < FlashSeconds && Wash.A == 0 ? Colour.White.WithAlpha(FlashStrength) : Wash;
-        Model.Skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline));
+        var skeleton = Model.Skeleton;
+        bool plain = list.PixelsPerUnit(place.Translation) * skeleton.Height * Size < PlainBelowPixels;
+        skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline), plain);
     }
 }

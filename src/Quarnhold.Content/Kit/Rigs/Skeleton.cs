@@ -10,10 +10,13 @@ public sealed class Skeleton
 
     private readonly List<Joint> joints = [];
 
+    // The top of each bone's own faces, but of what is held.
+    private readonly List<float> tops = [];
+
     public Skeleton(Bone root)
     {
         Add(root, Root);
-        Height = joints.Where(joint => joint.Role is not (Role.Weapon or Role.Shield)).Max(joint => joint.Mesh.Max.Y);
+        Height = tops.Max();
     }
 
     /// <summary>To the top of the head or hat; what is held does not count.</summary>
@@ -25,7 +28,16 @@ public sealed class Skeleton
     public Vector3? Neck => joints.FindLast(joint => joint.Role == Role.Head)?.Pivot;
 
     /// <summary>Adds every bone to the list, in the given pose.</summary>
-    internal void Draw(DrawList list, Model model, in Pose pose, float clock, in Matrix4x4 place, in Surface surface)
+    /// <param name="plain">Whether the bones are drawn with fewer faces, for a model that shows only small.</param>
+    internal void Draw(
+        DrawList list,
+        Model model,
+        in Pose pose,
+        float clock,
+        in Matrix4x4 place,
+        in Surface surface,
+        bool plain = false
+    )
     {
         float size = 1 - pose.Shrink;
         float width = size * (1 - pose.Stretch / 2);
@@ -46,8 +58,9 @@ public sealed class Skeleton
                 joint.Role == Role.Still
                     ? parent
                     : Matrix4x4.CreateTranslation(-joint.Pivot) * Motion(joint, model, pose, clock) * frame;
-            if (!joint.Mesh.Triangles.IsEmpty)
-                list.Add(joint.Mesh, matrices[i], surface);
+            var mesh = plain ? joint.Plain : joint.Mesh;
+            if (!mesh.Triangles.IsEmpty)
+                list.Add(mesh, matrices[i], surface);
         }
     }
 
@@ -99,11 +112,36 @@ public sealed class Skeleton
         var mesh = bone.Shape.ToMesh();
         if (mesh.Triangles.IsEmpty && bone.Children.Length == 0)
             return;
-        joints.Add(new(bone.Role, bone.Pivot, bone.Phase, parent, mesh));
-        int index = joints.Count - 1;
+        var plain = bone.Shape.HasPlainer ? bone.Shape.ToMesh(plain: true) : mesh;
+        if (bone.Role is not (Role.Weapon or Role.Shield))
+            tops.Add(mesh.Max.Y);
+
+        // A still bone moves only with its parent, so it is drawn as part of it: a call fewer for each figure.
+        int index = parent;
+        if (bone.Role == Role.Still && parent != Root)
+            joints[parent] = joints[parent].With(mesh, plain);
+        else
+        {
+            joints.Add(new(bone.Role, bone.Pivot, bone.Phase, parent, mesh, plain));
+            index = joints.Count - 1;
+        }
         foreach (var child in bone.Children)
             Add(child, index);
     }
 
-    private sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh);
+    private sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh, Mesh Plain)
+    {
+        /// <summary>With another bone's faces added, in both the full and the plainer meshes.</summary>
+        public Joint With(Mesh mesh, Mesh plain)
+        {
+            var full = Join(Mesh, mesh);
+            return this with
+            {
+                Mesh = full,
+                Plain = ReferenceEquals(Mesh, Plain) && ReferenceEquals(mesh, plain) ? full : Join(Plain, plain),
+            };
+        }
+
+        private static Mesh Join(Mesh a, Mesh b) => new([.. a.Triangles, .. b.Triangles]);
+    }
 }
