@@ -84,9 +84,10 @@ public static class DungeonLineups
     /// <summary>
     /// How many squads up each floor of a stretch shifts its levels. A floor that keeps the squads of the floor below
     /// meets them at a higher level alone, so that no stretch ends on a floor harder than the next one opens with. The
-    /// crypt's second floors take the next squad, since with the first floor's squads they were no harder than it.
+    /// crypt's second floors meet the first floor's squads, grown by the levels between them, so that a party with one
+    /// raised hero climbs its first three floors a step at a time.
     /// </summary>
-    private static readonly int[] CryptShifts = [0, 1, 1, 1, 1];
+    private static readonly int[] CryptShifts = [0, 0, 1, 1, 1];
 
     private static readonly int[] DesertShifts = [0, 0, 1, 1, 1];
 

@@ -10,10 +10,11 @@ public static class DungeonMonsters
 {
     public const int Count = 55;
 
-    // What an ordinary skeleton of level 1 has, and what each level adds. A floor pays for itself: its kills are a
-    // small part of what its clear pays.
-    private static readonly Growth BaseHp = (900, 9);
-    private static readonly Growth BaseDamage = (38, 0.4f);
+    // What an ordinary skeleton of level 1 has, and what each level adds. The first floors' monsters stay within reach
+    // of a party that has raised one hero, and the levels of the later floors do the rest. A floor pays for itself: its
+    // kills are a small part of what its clear pays.
+    private static readonly Growth BaseHp = (400, 6);
+    private static readonly Growth BaseDamage = (12, 0.2f);
     private static readonly Growth BaseMithril = (10, 3);
     private const int BaseExp = 18;
 
@@ -65,7 +66,7 @@ public static class DungeonMonsters
     {
         //                                  health damage armour speed size
         [Fiend.Skeleton]             = (1.0f,  1.0f,   20,    5,  1.0f),
-        [Fiend.SkeletonKing]         = (7,     1.4f,  160,    5,  1.55f),
+        [Fiend.SkeletonKing]         = (4,     1.1f,  160,    5,  1.55f),
         [Fiend.Goblin]               = (0.8f,  1.1f,   10,    7,  0.85f),
         [Fiend.GoblinKing]           = (7,     1.5f,  120,    6,  1.45f),
         [Fiend.Minotaur]             = (10,    1.7f,  200,    6,  1.75f),
