@@ -15,6 +15,7 @@ public static class DungeonCampaign
     private const float LongestLevel = 180;
     private const float Look = 0.5f;
     private static readonly string[] Names = ["crypt", "desert", "chamber"];
+    private static readonly string[] Rarities = ["normal", "unique", "legendary", "mythic"];
 
     /// <param name="floors">How many floors of the crypt and of the desert to play.</param>
     public static int Run(Setup setup, TextWriter output, int floors)
@@ -24,14 +25,22 @@ public static class DungeonCampaign
         var party = Party(plain);
         output.WriteLine(
             $"day {Day}: {Owned(plain)} heroes owned; the party is "
-                + string.Join(", ", party.Select(hero => $"{hero.heroName} Lv.{hero.level}"))
+                + string.Join(
+                    ", ",
+                    party.Select(hero => $"{hero.heroName} ({Rarities[hero.rareness]} {hero.star}*) Lv.{hero.level}")
+                )
         );
 
         for (int floor = 0; floor < Math.Min(floors, PlainFloors); floor++)
         {
             var tries = Enumerable
                 .Range(0, Tries)
-                .Select(tryIdx => Play(setup with { Seed = setup.Seed + tryIdx }, plain, DgManager.Crypt, floor, null))
+                .Select(tryIdx =>
+                    Play(setup with { Seed = setup.Seed + tryIdx }, plain, DgManager.Crypt, floor, null) with
+                    {
+                        Try = tryIdx + 1,
+                    }
+                )
                 .ToList();
             var won = tries.FirstOrDefault(run => run.Won);
             output.WriteLine($"crypt {floor + 1, 2}  plain party  {string.Join("  |  ", tries)}");
@@ -76,10 +85,16 @@ public static class DungeonCampaign
         };
 
     /// <summary>How one run went: its levels' seconds, and whether it was won.</summary>
-    private sealed record Outcome(bool Won, IReadOnlyList<double> Seconds, int Level)
+    /// <param name="Level">The party's common level; none for the plain player's own levels.</param>
+    /// <param name="Falls">Who fell, on which level of the floor and how far into it.</param>
+    private sealed record Outcome(bool Won, IReadOnlyList<double> Seconds, int? Level, IReadOnlyList<string> Falls)
     {
+        /// <summary>Which of the tries this was, from 1.</summary>
+        public int Try { get; init; } = 1;
+
         public override string ToString() =>
-            $"{(Won ? "won " : "LOST")} at level {Level}  {string.Join(" / ", Seconds.Select(seconds => $"{seconds, 3:F0} s"))}";
+            $"{(Won ? "won " : "LOST")}{(Level is { } common ? $" at level {common}" : "")}, try {Try}  {string.Join(" / ", Seconds.Select(seconds => $"{seconds, 3:F0} s"))}"
+            + (Falls.Count == 0 ? "" : $"  fallen: {string.Join(", ", Falls)}");
     }
 
     /// <summary>
@@ -136,7 +151,12 @@ public static class DungeonCampaign
         Outcome? WonWithinTries(int level) =>
             Enumerable
                 .Range(0, Tries)
-                .Select(tryIdx => Play(setup with { Seed = setup.Seed + tryIdx }, plain, dungeon, floor, level))
+                .Select(tryIdx =>
+                    Play(setup with { Seed = setup.Seed + tryIdx }, plain, dungeon, floor, level) with
+                    {
+                        Try = tryIdx + 1,
+                    }
+                )
                 .FirstOrDefault(run => run.Won);
     }
 
@@ -160,6 +180,8 @@ public static class DungeonCampaign
         var waves = WaveManager.Instance;
         var seconds = new List<double>();
         var (start, at) = (game.Clock.Now, waves.dgLevel);
+        var heroes = TroopManager.Instance.dungeonTroop.OfType<Node>().ToList();
+        var falls = new List<string>();
         for (
             float spent = 0;
             spent < WaveManager.DgSeconds * WaveManager.DgLevels + 60 && !game.HasWon && !game.HasLost;
@@ -167,6 +189,13 @@ public static class DungeonCampaign
         )
         {
             game.PlayDungeonRun(Look);
+            foreach (var hero in heroes.Where(hero => !hero.Active).ToList())
+            {
+                heroes.Remove(hero);
+                falls.Add(
+                    $"{TroopManager.Instance.heroDatas[hero.Require<HeroInfo>().m_heroIdx].heroName} ({at}, {(game.Clock.Now - start).TotalSeconds:F0} s)"
+                );
+            }
             if (waves.dgLevel != at)
             {
                 seconds.Add((game.Clock.Now - start).TotalSeconds);
@@ -175,6 +204,6 @@ public static class DungeonCampaign
         }
         if (game.HasWon && seconds.Count < (dungeon == DgManager.Trial ? 1 : WaveManager.DgLevels))
             seconds.Add((game.Clock.Now - start).TotalSeconds);
-        return new(game.HasWon, seconds, level ?? (int)party.Average(hero => hero.level));
+        return new(game.HasWon, seconds, level, falls);
     }
 }
