@@ -86,7 +86,7 @@ public static class DungeonLineups
     /// How many squads up the dungeon's ladder the floors climb in five; a floor's part of a squad counts whole, so that
     /// even the second floor meets squads that the first one does not.
     /// </summary>
-    private const int RungsPerStretch = 6;
+    private const int RungsPerStretch = 7;
 
     /// <summary>The groups of a level by squad, counted from the floor's rung of the ladder: level 1, 2 and 3.</summary>
     private static readonly int[][] Shapes =
