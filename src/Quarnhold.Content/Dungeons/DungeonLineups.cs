@@ -11,9 +11,10 @@ public sealed record Squad(params (int Monster, int Count)[] Members)
 }
 
 /// <summary>
-/// Who the dungeons send, level by level. Each stretch of five floors has eight squads that grow from its weakest
-/// kinds to its strongest, and a boss; each level of a floor lists its groups by a shape of its own, shifted up the
-/// squads as the stretch goes on. The enemy level that the run gives them does the rest.
+/// Who the dungeons send, level by level. Each stretch of five floors brings eight squads of its kinds, and a boss; all
+/// a dungeon's squads stand on one ladder from the weakest to the strongest, and each level of a floor lists its groups
+/// by a shape of its own from the floor's rung up, so that every floor asks more than the one below. The enemy level
+/// that the run gives them does the rest.
 /// </summary>
 public static class DungeonLineups
 {
@@ -82,20 +83,17 @@ public static class DungeonLineups
     private const int Boss = -1;
 
     /// <summary>
-    /// How many squads up each floor of a stretch shifts its levels. A floor that keeps the squads of the floor below
-    /// meets them at a higher level alone, so that no stretch ends on a floor harder than the next one opens with. The
-    /// crypt's second floors take the next squad, since with the first floor's squads they were no harder than it.
+    /// How many squads up the dungeon's ladder the floors climb in five; a floor's part of a squad counts whole, so that
+    /// even the second floor meets squads that the first one does not.
     /// </summary>
-    private static readonly int[] CryptShifts = [0, 1, 1, 1, 1];
+    private const int RungsPerStretch = 7;
 
-    private static readonly int[] DesertShifts = [0, 0, 1, 1, 1];
-
-    /// <summary>The groups of a level by squad, before the floor's shift: level 1, 2 and 3.</summary>
+    /// <summary>The groups of a level by squad, counted from the floor's rung of the ladder: level 1, 2 and 3.</summary>
     private static readonly int[][] Shapes =
     [
         [0, 0, 1, 0, 1, 0],
         [0, 1, 1, 2, 1, 2],
-        [1, 1, 2, 2, Boss],
+        [1, 1, 2, 2, 2, Boss],
     ];
 
     // csharpier-ignore
@@ -200,7 +198,8 @@ public static class DungeonLineups
     // csharpier-ignore
     /// <summary>
     /// The chamber of trial draws its groups from these, floor by floor: one or two at a time, since they come without
-    /// end and each stronger than the last.
+    /// end and each stronger than the last. Its floors differ in their kinds more than in their grades, since its levels
+    /// climb on their own to more than the crypt's last floor meets.
     /// </summary>
     private static readonly Squad[][] ChamberPools =
     [
@@ -213,8 +212,8 @@ public static class DungeonLineups
             new((MuBow2, 1)), new((EsGuard, 1)), new((EgMan, 2)), new((EmMan, 1)), new((EsBow, 1)),
         ],
         [
-            new((EsChampion, 1)), new((EgChief, 1)), new((EmChampion, 1)), new((EgSniper, 1)), new((EsMage, 1)),
-            new((EgShaman, 1)), new((EsCrossbow, 1)), new((EmBow2, 1)), new((Troca, 1)), new((Bakira, 1)),
+            new((EsGuard, 1)), new((EgGuard, 1)), new((EmGuard, 1)), new((EgSniper, 1)), new((EsMage, 1)),
+            new((EgShaman, 1)), new((EsCrossbow, 1)), new((EmBow2, 1)), new((EgMan, 1)), new((EmMan, 1)),
         ],
     ];
 
@@ -227,18 +226,57 @@ public static class DungeonLineups
 
     private static readonly ConcurrentDictionary<Squad, Template> Groups = [];
 
-    /// <summary>The groups of a level (0 to 2) of a crypt or desert floor, in the order of their spawning.</summary>
+    /// <summary>
+    /// The groups of a level (0 to 2) of a crypt or desert floor, in the order of their spawning: the squads from the
+    /// floor's rung of the ladder up, and the boss of the floor's stretch.
+    /// </summary>
     public static IReadOnlyList<Squad> Level(int dungeon, int floor, int level)
     {
-        var stretches = dungeon == DungeonMaps.Desert ? DesertStretches : CryptStretches;
-        var (stretch, into) = Math.DivRem(floor, FloorsPerStretch);
-        int shift = (dungeon == DungeonMaps.Desert ? DesertShifts : CryptShifts)[into];
-        var squads = stretches[Math.Min(stretch, stretches.Length - 1)];
-        return
-        [
-            .. Shapes[level]
-                .Select(step => step == Boss ? squads[^1] : squads[Math.Min(step + shift, squads.Length - 2)]),
-        ];
+        var stretches = StretchesOf(dungeon);
+        var ladder = Ladder(dungeon);
+        var boss = stretches[Math.Min(floor / FloorsPerStretch, stretches.Length - 1)][^1];
+        int rung = (floor * RungsPerStretch + FloorsPerStretch - 1) / FloorsPerStretch;
+        return [.. Shapes[level].Select(step => step == Boss ? boss : ladder[Math.Min(rung + step, ladder.Count - 1)])];
+    }
+
+    private static Squad[][] StretchesOf(int dungeon) =>
+        dungeon == DungeonMaps.Desert ? DesertStretches : CryptStretches;
+
+    /// <summary>
+    /// Every squad of a dungeon's stretches but their bosses, once each, from the weakest to the strongest. The floors
+    /// climb it, so that no floor meets weaker squads than the floor below it, though a stretch's kinds come in among the
+    /// last one's.
+    /// </summary>
+    private static IReadOnlyList<Squad> Ladder(int dungeon) =>
+        Ladders.GetOrAdd(
+            dungeon,
+            static dungeon =>
+                [
+                    .. StretchesOf(dungeon)
+                        .SelectMany(stretch => stretch[..^1])
+                        .DistinctBy(squad => squad.ToString())
+                        .OrderBy(Strength),
+                ]
+        );
+
+    private static readonly ConcurrentDictionary<int, Squad[]> Ladders = [];
+
+    /// <summary>
+    /// What a squad brings to a fight at a middling level: its health and its blows a second taken together, since a
+    /// squad twice as hard to kill or twice as deadly lasts against a party twice as long.
+    /// </summary>
+    private static double Strength(Squad squad)
+    {
+        const int Level = 300;
+        double health = 0,
+            blows = 0;
+        foreach (var (monster, count) in squad.Members)
+        {
+            var stats = DungeonMonsters.Stats(DungeonMonsters.Of(monster));
+            health += count * (stats.Hp.Base + stats.Hp.PerLevel * Level);
+            blows += count * (stats.Damage.Base + stats.Damage.PerLevel * Level) * stats.AttackSpeed.Base;
+        }
+        return Math.Sqrt(health * blows);
     }
 
     public static IReadOnlyList<Squad> ChamberPool(int floor) => ChamberPools[floor];

@@ -10,10 +10,11 @@ public static class DungeonMonsters
 {
     public const int Count = 55;
 
-    // What an ordinary skeleton of level 1 has, and what each level adds. A floor pays for itself: its kills are a
-    // small part of what its clear pays.
-    private static readonly Growth BaseHp = (900, 9);
-    private static readonly Growth BaseDamage = (38, 0.4f);
+    // What an ordinary skeleton of level 1 has, and what each level adds. The first floors' monsters stay within reach
+    // of the deck that a player has on the day the dungeons open, and the levels of the later floors do the rest. A
+    // floor pays for itself: its kills are a small part of what its clear pays.
+    private static readonly Growth BaseHp = (560, 6);
+    private static readonly Growth BaseDamage = (20, 0.2f);
     private static readonly Growth BaseMithril = (10, 3);
     private const int BaseExp = 18;
 
@@ -65,7 +66,7 @@ public static class DungeonMonsters
     {
         //                                  health damage armour speed size
         [Fiend.Skeleton]             = (1.0f,  1.0f,   20,    5,  1.0f),
-        [Fiend.SkeletonKing]         = (7,     1.4f,  160,    5,  1.55f),
+        [Fiend.SkeletonKing]         = (4,     1.1f,  160,    5,  1.55f),
         [Fiend.Goblin]               = (0.8f,  1.1f,   10,    7,  0.85f),
         [Fiend.GoblinKing]           = (7,     1.5f,  120,    6,  1.45f),
         [Fiend.Minotaur]             = (10,    1.7f,  200,    6,  1.75f),
@@ -91,6 +92,12 @@ public static class DungeonMonsters
     /// <summary>Health and damage by grade, lowclass to legendary.</summary>
     private static readonly (float Health, float Damage)[] Grades = [(1, 1), (1.5f, 1.3f), (2.2f, 1.7f), (3.2f, 2.2f)];
 
+    /// <summary>
+    /// Health and damage of a boss: it closes its floor's last level without outlasting the squads around it, so that
+    /// the floors that share a boss ask more one after another as their squads do.
+    /// </summary>
+    private static readonly (float Health, float Damage) BossGrade = (1.6f, 1.6f);
+
     // csharpier-ignore
     /// <summary>What the role changes: health, damage, range, attacks a second.</summary>
     private static readonly (float Health, float Damage, float Range, float Rate)[] Roles =
@@ -113,8 +120,8 @@ public static class DungeonMonsters
     public static UnitStats Stats(DungeonMonster monster)
     {
         var kind = Kinds[monster.Fiend];
-        // A boss is dressed and built as a legendary whatever its mark says.
-        var grade = Grades[monster.IsBoss ? 3 : monster.Grade];
+        // A boss is dressed as a legendary whatever its mark says, and built as its own grade.
+        var grade = monster.IsBoss ? BossGrade : Grades[monster.Grade];
         var role = Roles[monster.Role];
         float health = kind.Health * grade.Health * role.Health;
         float size = kind.Size * (monster.IsBoss ? 1 : 1 + 0.04f * monster.Grade);

@@ -31,6 +31,9 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
 
     private static GameManager Rules => GameManager.Instance;
 
+    /// <summary>False while the player keeps its mithril for something else than the castle.</summary>
+    public bool Buys { get; set; } = buys;
+
     /// <summary>The game as it runs now; a new one after each night.</summary>
     public Driver Game { get; private set; } = game;
 
@@ -90,7 +93,7 @@ public sealed class PlainPlayer(Driver game, bool buys = true, int[]? heroes = n
     /// <summary>Spends all, then claims what the spending completed, such as the daily quests of gems and mithril.</summary>
     private void Spend(List<string> claims)
     {
-        if (!buys)
+        if (!Buys)
             return;
         shopper.SpendAll();
         // A slot that the spending opened goes to a given hero before the chests' heroes.

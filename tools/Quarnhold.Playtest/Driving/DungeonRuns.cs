@@ -12,17 +12,43 @@ public static class DungeonRuns
     /// <summary>Near enough to an enemy to let the party fight it of its own accord.</summary>
     private const float FightingReach = 14;
 
-    /// <summary>Every hero the roster owns stands in a deck of the dungeon, the strongest first.</summary>
+    /// <summary>
+    /// The five strongest heroes that the roster owns stand in a deck of the dungeon, the strongest first. Strength is
+    /// what the hero's detail shows: its damage and its health at its level and stars, so that a hero the player has
+    /// raised goes before a rarer one still at level 1.
+    /// </summary>
     public static void FillDungeonDeck(GameData save, int deck = GameManager.FirstDungeonDeck)
     {
         var best = save
             .heroDataList.Where(hero => hero.isHave && hero.heroIdx is not (31 or 56))
-            .OrderByDescending(hero => (hero.rareness, hero.level))
+            .OrderByDescending(Strength)
+            .ThenByDescending(hero => hero.rareness)
             .Take(ModeDeck.DungeonEntries)
             .ToList();
         foreach (var (slot, hero) in best.Index())
             hero.placedIdx[deck] = slot;
     }
+
+    /// <summary>Damage and health taken together: a hero that hits twice as hard or lasts twice as long counts twice.</summary>
+    public static double Strength(HeroData hero)
+    {
+        var (damage, health) = Growth.GetOrAdd(
+            hero.heroIdx,
+            static index =>
+            {
+                var stats = AllyTemplates.Heroes[index].Build().Require<StatController>();
+                return ((stats.baseDamage, (double)stats.termDamage), ((double)stats.baseHp, (double)stats.termHp));
+            }
+        );
+        double stars = 1 + 0.1 * (hero.star - 1);
+        int levels = hero.level - 1;
+        return stars * Math.Sqrt((damage.Base + damage.PerLevel * levels) * (health.Base + health.PerLevel * levels));
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<
+        int,
+        ((double Base, double PerLevel) Damage, (double Base, double PerLevel) Health)
+    > Growth = [];
 
     extension(Driver game)
     {
