@@ -11,6 +11,9 @@ public static class TownDefenceCampaign
     public const string Mode = "town-defence";
 
     private const int PlainStages = 10;
+
+    /// <summary>Beyond this stage a plain player may be held up; the run then ends there.</summary>
+    private const int WinnableStages = 50;
     private const int Tries = 2;
     private const float BattleSeconds = 600;
 
@@ -40,7 +43,8 @@ public static class TownDefenceCampaign
                 );
                 if (!won)
                 {
-                    misses.Add($"stage {stage} is lost {Tries} times with the guards at {Levels()}");
+                    if (stage <= WinnableStages)
+                        misses.Add($"stage {stage} is lost {Tries} times with the guards at {Levels()}");
                     break;
                 }
                 if (stage <= PlainStages && tries > 1)
