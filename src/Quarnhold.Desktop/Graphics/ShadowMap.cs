@@ -3,7 +3,8 @@ namespace Quarnhold.Desktop;
 /// <summary>
 /// The depth of the scene as the sun sees it, fitted round what the camera looks at. What has stood still for a while
 /// (the land, the castle, the trees) is drawn once into a map of its own; only what moves is drawn again, over a copy of
-/// it that is mended each frame where the moving things were drawn the frame before.
+/// it that is mended each frame where the moving things were drawn the frame before. A kept thing that starts to move
+/// again is drawn anew only where it stood, with what else was kept there.
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
@@ -86,6 +87,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             stillCasters.Saw(mesh, Shape(instance));
         int triangles = 0;
         bool remade = stillCasters.Settle(sun.Matrix);
+        var mended = Texels.None;
         if (remade)
         {
             foreach (var (mesh, hull, instance, _, _) in casters)
@@ -94,13 +96,15 @@ internal sealed unsafe class ShadowMap : IDisposable
             Begin(still);
             triangles = queue.Flush();
         }
+        else if (stillCasters.Keeps)
+            (mended, triangles) = MendStill(sun);
 
         if (!stillCasters.Keeps)
             Begin(live);
         else if (remade || !liveHoldsStill)
             CopyStill(Texels.Whole);
         else
-            CopyStill(moved);
+            CopyStill(moved.Union(mended));
         liveHoldsStill = stillCasters.Keeps;
 
         moved = Texels.None;
@@ -111,6 +115,38 @@ internal sealed unsafe class ShadowMap : IDisposable
                 moved = moved.Union(Texels.Covered(sun, centre, radius));
             }
         return triangles + queue.Flush();
+    }
+
+    /// <summary>
+    /// Clears the kept map where the kept things that are gone stood, and draws there again what is still kept.
+    /// </summary>
+    /// <returns>The texels made again, and the number of triangles drawn.</returns>
+    private (Texels Area, int Triangles) MendStill(Lens sun)
+    {
+        var area = Texels.None;
+        foreach (var (mesh, instance) in stillCasters.Lost)
+        {
+            var centre = mesh.Centre.X * instance.X + mesh.Centre.Y * instance.Y + mesh.Centre.Z * instance.Z;
+            float stretch = MathF.Max(
+                instance.X.LengthSquared(),
+                MathF.Max(instance.Y.LengthSquared(), instance.Z.LengthSquared())
+            );
+            area = area.Union(Texels.Covered(sun, centre + instance.Origin, mesh.Radius * MathF.Sqrt(stretch)));
+        }
+        if (area.IsEmpty)
+            return (area, 0);
+
+        foreach (var (mesh, hull, instance, centre, radius) in casters)
+            if (stillCasters.IsKept(mesh, Shape(instance)) && Texels.Covered(sun, centre, radius).Meets(area))
+                queue.Add(hull, instance);
+        Gl.BindFramebuffer(Gl.Framebuffer, still.Framebuffer);
+        Gl.Viewport(0, 0, Size, Size);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(area.Left, area.Bottom, area.Right - area.Left, area.Top - area.Bottom);
+        Gl.Clear(Gl.DepthBit);
+        int triangles = queue.Flush();
+        Gl.Disable(Gl.ScissorTest);
+        return (area, triangles);
     }
 
     /// <summary>Forgets the meshes that cast no shadow since the last sweep.</summary>
@@ -192,6 +228,14 @@ internal sealed unsafe class ShadowMap : IDisposable
                 Math.Min((int)MathF.Ceiling(y + reach), Size)
             );
         }
+
+        public bool Meets(Texels other) =>
+            !IsEmpty
+            && !other.IsEmpty
+            && Left < other.Right
+            && other.Left < Right
+            && Bottom < other.Top
+            && other.Bottom < Top;
 
         public Texels Union(Texels other) =>
             other.IsEmpty ? this
