@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quarnhold.Desktop;
 
 /// <summary>
@@ -34,7 +36,7 @@ internal sealed class StillDrawings
     /// The drawings that were kept until this frame, which did not show in it: they are kept no longer, and what was
     /// made of them must be mended where they were.
     /// </summary>
-    public IReadOnlyList<(Mesh Mesh, Instance Instance)> Lost => lost;
+    public ReadOnlySpan<(Mesh Mesh, Instance Instance)> Lost => CollectionsMarshal.AsSpan(lost);
 
     /// <summary>Ends the frame's count.</summary>
     /// <param name="view">What is kept is made for this view, and fits no other.</param>
