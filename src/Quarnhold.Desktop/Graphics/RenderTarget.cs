@@ -2,7 +2,8 @@ namespace Quarnhold.Desktop;
 
 /// <summary>
 /// An off-screen picture: the scene is drawn into one texture, with depth, and then smoothed into another, over which
-/// the flat things are drawn.
+/// the flat things are drawn. The main picture may be finished straight in the window instead, which saves copying it
+/// there.
 /// </summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
@@ -27,8 +28,11 @@ internal sealed unsafe class RenderTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>The finished picture.</summary>
+    /// <summary>The finished picture, unless it is finished in the window.</summary>
     public uint Texture { get; }
+
+    /// <summary>Whether the finished picture is drawn into the window's back buffer rather than the texture.</summary>
+    public bool InWindow { get; set; }
 
     /// <summary>The scene as drawn, before its edges are smoothed.</summary>
     public uint Scene { get; }
@@ -48,16 +52,9 @@ internal sealed unsafe class RenderTarget : IDisposable
     public void BindScene() => Bind(drawn);
 
     /// <summary>Where the finished picture is drawn, and the flat things over it.</summary>
-    public void BindResolved() => Bind(Resolved);
+    public void BindResolved() => Bind(InWindow ? 0 : Resolved);
 
-    public void CopyToWindow()
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, Resolved);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
-    }
-
-    /// <summary>The resolved picture as RGBA rows, bottom row first.</summary>
+    /// <summary>The finished picture as RGBA rows, bottom row first, from wherever it was finished.</summary>
     public byte[] ReadPixels()
     {
         var pixels = new byte[Width * Height * 4];

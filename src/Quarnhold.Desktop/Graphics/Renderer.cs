@@ -23,14 +23,15 @@ internal sealed class Renderer : IDisposable
     /// <summary>How many triangles the last frame took in each pass, portraits of models included.</summary>
     public PassTriangles Triangles { get; private set; }
 
-    /// <summary>Draws the world at its screen size.</summary>
-    public RenderTarget Draw(World world)
+    /// <summary>Draws the world at its screen size, into the window's back buffer or else into the returned target.</summary>
+    public RenderTarget Draw(World world, bool inWindow = false)
     {
         if (++framesDrawn % FramesBetweenSweeps == 0)
             Sweep();
 
         var window = Vector2.Max(world.ScreenSize, Vector2.One);
         var target = RenderTarget.Fit(ref frame, (int)window.X, (int)window.Y);
+        target.InWindow = inWindow;
         var camera = Camera.Main;
         var lens = camera is null
             ? Lens.Parallel(Vector3.Zero, Quaternion.Identity, 1, 1, 0, 1)

@@ -124,7 +124,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             && sun.Sees(centre, radius)
             && ShadowMayShow(lens, centre, radius)
         )
-            shadows.Add(mesh, hulls[mesh], instance);
+            shadows.Add(mesh, hulls[mesh], instance, centre, radius);
         if (!lens.Sees(centre, radius))
             return;
 

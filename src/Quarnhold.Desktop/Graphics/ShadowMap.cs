@@ -2,7 +2,9 @@ namespace Quarnhold.Desktop;
 
 /// <summary>
 /// The depth of the scene as the sun sees it, fitted round what the camera looks at. What has stood still for a while
-/// (the land, the castle, the trees) is drawn once into a map of its own and copied; only what moves is drawn again.
+/// (the land, the castle, the trees) is drawn once into a map of its own; only what moves is drawn again, over a copy of
+/// it that is mended each frame where the moving things were drawn the frame before. A kept thing that starts to move
+/// again is drawn anew only where it stood, with what else was kept there.
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
@@ -17,9 +19,14 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly (uint Framebuffer, uint Texture) live = MakeMap();
     private readonly (uint Framebuffer, uint Texture) still = MakeMap();
     private readonly ShaderProgram shader = new("shadow", "shadow");
-    private readonly List<(Mesh Mesh, GpuMesh Hull, Instance Instance)> casters = [];
+    private readonly List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> casters = [];
     private readonly MeshQueue queue = new();
     private readonly StillDrawings stillCasters = new();
+
+    // Whether the live map holds the kept one everywhere but where the last frame's moving casters were drawn, so
+    // that only there must the kept map be copied again.
+    private bool liveHoldsStill;
+    private Texels moved = Texels.None;
 
     public static float TexelSize(Lens sun) => 2 / sun.Zoom / Size;
 
@@ -43,7 +50,10 @@ internal sealed unsafe class ShadowMap : IDisposable
         return Lens.Parallel(Vector3.Transform(snapped, rotation) + ToSun * Depth / 2, rotation, reach, 1, 0, Depth);
     }
 
-    public void Add(Mesh mesh, GpuMesh hull, in Instance instance) => casters.Add((mesh, hull, instance));
+    /// <param name="centre">The middle of the caster's bounding sphere, in the world.</param>
+    /// <param name="radius">The sphere's radius, in the world.</param>
+    public void Add(Mesh mesh, GpuMesh hull, in Instance instance, Vector3 centre, float radius) =>
+        casters.Add((mesh, hull, instance, centre, radius));
 
     /// <summary>Draws the casters into the map and leaves it bound for the lit pass.</summary>
     /// <returns>The number of triangles drawn.</returns>
@@ -60,7 +70,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         else
         {
             Begin(live);
-            foreach (var (_, hull, instance) in casters)
+            liveHoldsStill = false;
+            foreach (var (_, hull, instance, _, _) in casters)
                 queue.Add(hull, instance);
             triangles = queue.Flush();
         }
@@ -72,26 +83,70 @@ internal sealed unsafe class ShadowMap : IDisposable
     private int RenderKeepingStill(Lens sun)
     {
         // A shadow has no colour: a flash of the castle as it is hit does not make it move.
-        foreach (var (mesh, _, instance) in casters)
+        foreach (var (mesh, _, instance, _, _) in casters)
             stillCasters.Saw(mesh, Shape(instance));
         int triangles = 0;
-        if (stillCasters.Settle(sun.Matrix))
+        bool remade = stillCasters.Settle(sun.Matrix);
+        var mended = Texels.None;
+        if (remade)
         {
-            foreach (var (mesh, hull, instance) in casters)
+            foreach (var (mesh, hull, instance, _, _) in casters)
                 if (stillCasters.IsKept(mesh, Shape(instance)))
                     queue.Add(hull, instance);
             Begin(still);
             triangles = queue.Flush();
         }
+        else if (stillCasters.Keeps)
+            (mended, triangles) = MendStill(sun);
 
-        if (stillCasters.Keeps)
-            CopyStill();
-        else
+        if (!stillCasters.Keeps)
             Begin(live);
-        foreach (var (mesh, hull, instance) in casters)
+        else if (remade || !liveHoldsStill)
+            CopyStill(Texels.Whole);
+        else
+            CopyStill(moved.Union(mended));
+        liveHoldsStill = stillCasters.Keeps;
+
+        moved = Texels.None;
+        foreach (var (mesh, hull, instance, centre, radius) in casters)
             if (!stillCasters.IsKept(mesh, Shape(instance)))
+            {
                 queue.Add(hull, instance);
+                moved = moved.Union(Texels.Covered(sun, centre, radius));
+            }
         return triangles + queue.Flush();
+    }
+
+    /// <summary>
+    /// Clears the kept map where the kept things that are gone stood, and draws there again what is still kept.
+    /// </summary>
+    /// <returns>The texels made again, and the number of triangles drawn.</returns>
+    private (Texels Area, int Triangles) MendStill(Lens sun)
+    {
+        var area = Texels.None;
+        foreach (var (mesh, instance) in stillCasters.Lost)
+        {
+            var centre = mesh.Centre.X * instance.X + mesh.Centre.Y * instance.Y + mesh.Centre.Z * instance.Z;
+            float stretch = MathF.Max(
+                instance.X.LengthSquared(),
+                MathF.Max(instance.Y.LengthSquared(), instance.Z.LengthSquared())
+            );
+            area = area.Union(Texels.Covered(sun, centre + instance.Origin, mesh.Radius * MathF.Sqrt(stretch)));
+        }
+        if (area.IsEmpty)
+            return (area, 0);
+
+        foreach (var (mesh, hull, instance, centre, radius) in casters)
+            if (stillCasters.IsKept(mesh, Shape(instance)) && Texels.Covered(sun, centre, radius).Meets(area))
+                queue.Add(hull, instance);
+        Gl.BindFramebuffer(Gl.Framebuffer, still.Framebuffer);
+        Gl.Viewport(0, 0, Size, Size);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(area.Left, area.Bottom, area.Right - area.Left, area.Top - area.Bottom);
+        Gl.Clear(Gl.DepthBit);
+        int triangles = queue.Flush();
+        Gl.Disable(Gl.ScissorTest);
+        return (area, triangles);
     }
 
     /// <summary>Forgets the meshes that cast no shadow since the last sweep.</summary>
@@ -109,11 +164,23 @@ internal sealed unsafe class ShadowMap : IDisposable
     private static Instance Shape(in Instance instance) =>
         new(instance.X, instance.Y, instance.Z, instance.Origin, default, default, 0, 0);
 
-    private void CopyStill()
+    private void CopyStill(Texels area)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, still.Framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, live.Framebuffer);
-        Gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, Gl.DepthBit, Gl.Nearest);
+        if (!area.IsEmpty)
+            Gl.BlitFramebuffer(
+                area.Left,
+                area.Bottom,
+                area.Right,
+                area.Top,
+                area.Left,
+                area.Bottom,
+                area.Right,
+                area.Top,
+                Gl.DepthBit,
+                Gl.Nearest
+            );
         Gl.BindFramebuffer(Gl.Framebuffer, live.Framebuffer);
         Gl.Viewport(0, 0, Size, Size);
     }
@@ -135,5 +202,49 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
         return (framebuffer, texture);
+    }
+
+    /// <summary>A rectangle of the map's texels, its right and top edges excluded.</summary>
+    private readonly record struct Texels(int Left, int Bottom, int Right, int Top)
+    {
+        // Texels past the sphere on every side, for the rounding of its edge.
+        private const int Margin = 2;
+
+        public static readonly Texels None = new(Size, Size, 0, 0);
+        public static readonly Texels Whole = new(0, 0, Size, Size);
+
+        public bool IsEmpty => Left >= Right || Bottom >= Top;
+
+        /// <summary>All that a caster within the sphere can darken.</summary>
+        public static Texels Covered(Lens sun, Vector3 centre, float radius)
+        {
+            var middle = Vector4.Transform(new Vector4(centre, 1), sun.Matrix);
+            var (x, y) = ((middle.X + 1) * Size / 2, (middle.Y + 1) * Size / 2);
+            float reach = radius * sun.Zoom * Size / 2 + Margin;
+            return new Texels(
+                Math.Max((int)MathF.Floor(x - reach), 0),
+                Math.Max((int)MathF.Floor(y - reach), 0),
+                Math.Min((int)MathF.Ceiling(x + reach), Size),
+                Math.Min((int)MathF.Ceiling(y + reach), Size)
+            );
+        }
+
+        public bool Meets(Texels other) =>
+            !IsEmpty
+            && !other.IsEmpty
+            && Left < other.Right
+            && other.Left < Right
+            && Bottom < other.Top
+            && other.Bottom < Top;
+
+        public Texels Union(Texels other) =>
+            other.IsEmpty ? this
+            : IsEmpty ? other
+            : new(
+                Math.Min(Left, other.Left),
+                Math.Min(Bottom, other.Bottom),
+                Math.Max(Right, other.Right),
+                Math.Max(Top, other.Top)
+            );
     }
 }

@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Quarnhold.Desktop;
 
 /// <summary>
-/// Tells which drawings have stood still for a while, so that what is made of them can be kept, and when what was kept
-/// no longer fits the picture. A drawing is a mesh with all that its instance says; any change makes it a new one.
+/// Tells which drawings have stood still for a while, so that what is made of them can be kept, and which of them
+/// are gone from the picture or when what was kept no longer fits it at all. A drawing is a mesh with all that its
+/// instance says; any change makes it a new one.
 /// </summary>
 internal sealed class StillDrawings
 {
@@ -12,6 +15,7 @@ internal sealed class StillDrawings
     private const int FramesBetweenKeeps = 30;
 
     private readonly HashSet<(Mesh, Instance)> kept = [];
+    private readonly List<(Mesh, Instance)> lost = [];
     private Dictionary<(Mesh, Instance), int> ages = [];
     private Dictionary<(Mesh, Instance), int> lastAges = [];
     private Matrix4x4? keptView;
@@ -28,6 +32,12 @@ internal sealed class StillDrawings
 
     public bool IsKept(Mesh mesh, in Instance instance) => kept.Contains((mesh, instance));
 
+    /// <summary>
+    /// The drawings that were kept until this frame, which did not show in it: they are kept no longer, and what was
+    /// made of them must be mended where they were.
+    /// </summary>
+    public ReadOnlySpan<(Mesh Mesh, Instance Instance)> Lost => CollectionsMarshal.AsSpan(lost);
+
     /// <summary>Ends the frame's count.</summary>
     /// <param name="view">What is kept is made for this view, and fits no other.</param>
     /// <returns>Whether what is kept should be made again now, from the drawings that are still.</returns>
@@ -35,13 +45,19 @@ internal sealed class StillDrawings
     {
         sameViewFrames = view == lastView ? sameViewFrames + 1 : 0;
         lastView = view;
-        bool fits = keptView == view;
-        foreach (var drawing in kept)
-            fits &= ages.ContainsKey(drawing);
-        if (!fits)
+        lost.Clear();
+        if (keptView != view)
         {
             keptView = null;
             kept.Clear();
+        }
+        else
+        {
+            foreach (var drawing in kept)
+                if (!ages.ContainsKey(drawing))
+                    lost.Add(drawing);
+            foreach (var drawing in lost)
+                kept.Remove(drawing);
         }
 
         bool remake = ++framesSinceKeep >= FramesBetweenKeeps && sameViewFrames >= StillFrames && HasNewlyStill();

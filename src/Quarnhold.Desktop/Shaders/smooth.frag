@@ -1,5 +1,5 @@
-// Smooths the steps along the edges of the drawn scene. Four samples between the pixel and its diagonal neighbours
-// find how steeply the brightness changes and which way the edge runs; where it changes, the pixel is blended with
+// Smooths the steps along the edges of the drawn scene. The brightness between the pixel and each of its diagonal
+// neighbours tells how steeply it changes and which way the edge runs; where it changes, the pixel is blended with
 // its neighbours along the edge, but never brighter or darker than what surrounds it.
 uniform sampler2D picture;
 uniform vec4 texel; // The size of one pixel in the picture's coordinates.
@@ -14,14 +14,22 @@ const float Darkest = 1.0 / 32.0;
 // Clear pixels count as bright, so that a figure drawn on nothing gets a smooth rim.
 float brightness(vec4 colour) { return dot(colour.rgb, vec3(0.299, 0.587, 0.114)) + (1.0 - colour.a) * 0.7; }
 
+// The brightness of a pixel near this one, the picture's edge repeated past it. Brightness is linear in the colour,
+// so the average of four pixels' brightness is that of their blend, and nine plain reads stand for four blended ones.
+float around(ivec2 place, ivec2 last) { return brightness(texelFetch(picture, clamp(place, ivec2(0), last), 0)); }
+
 void main()
 {
-    vec4 centre = texture(picture, uv);
+    ivec2 here = ivec2(gl_FragCoord.xy);
+    ivec2 last = textureSize(picture, 0) - 1;
+    vec4 centre = texelFetch(picture, here, 0);
     float middle = brightness(centre);
-    float nw = brightness(texture(picture, uv + vec2(-0.5, -0.5) * texel.xy));
-    float ne = brightness(texture(picture, uv + vec2(0.5, -0.5) * texel.xy));
-    float sw = brightness(texture(picture, uv + vec2(-0.5, 0.5) * texel.xy));
-    float se = brightness(texture(picture, uv + vec2(0.5, 0.5) * texel.xy));
+    float left = around(here + ivec2(-1, 0), last), right = around(here + ivec2(1, 0), last);
+    float below = around(here + ivec2(0, -1), last), above = around(here + ivec2(0, 1), last);
+    float nw = (around(here + ivec2(-1, -1), last) + left + below + middle) * 0.25;
+    float ne = (below + around(here + ivec2(1, -1), last) + middle + right) * 0.25;
+    float sw = (left + middle + around(here + ivec2(-1, 1), last) + above) * 0.25;
+    float se = (middle + right + above + around(here + ivec2(1, 1), last)) * 0.25;
     float lowest = min(middle, min(min(nw, ne), min(sw, se)));
     float highest = max(middle, max(max(nw, ne), max(sw, se)));
     if (highest - lowest < max(Darkest, highest * Flatness))

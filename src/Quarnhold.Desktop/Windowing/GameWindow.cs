@@ -39,7 +39,7 @@ internal sealed class GameWindow : IDisposable
 
             Raylib.BeginDrawing();
             if (!minimised)
-                Log.Guard(() => renderer.Draw(world).CopyToWindow(), null);
+                Log.Guard(() => renderer.Draw(world, inWindow: true), null);
             Raylib.EndDrawing();
             witness?.Look(world);
         } while (!world.QuitRequested && AwaitNextFrame(world, input, lastFrame));

@@ -24,14 +24,14 @@ public sealed class Photographer : IDisposable
     }
 
     /// <summary>
-    /// Draws one frame as the game's window does, copied into the window at the world's size and shown, and waits
+    /// Draws one frame as the game's window does, finished in the window at the world's size and shown, and waits
     /// until it is finished.
     /// </summary>
     public unsafe PassTriangles Present(World world)
     {
         FitWindow(world.ScreenSize);
         Raylib.BeginDrawing();
-        renderer.Draw(world).CopyToWindow();
+        renderer.Draw(world, inWindow: true);
         Raylib.EndDrawing();
         Gl.Finish();
         return renderer.Triangles;

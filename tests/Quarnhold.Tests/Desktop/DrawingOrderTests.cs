@@ -53,5 +53,28 @@ public class DrawingOrderTests : IDisposable
             Assert.NotEqual(listed, Picture(Enumerable.Range(0, shapes.Length).Where(shape => shape != i)));
     }
 
+    /// <summary>The frame finished straight in the window's back buffer is the one finished off screen.</summary>
+    [Fact]
+    public void TheWindowGetsThePictureDrawnOffScreen()
+    {
+        using var world = new World { ScreenSize = new(320, 180) };
+        world.Root.AddChild("Ground").Add(new MeshVisual(Box(Grass, 60, 0.2f, 60).At(0, -0.1f, 0).ToMesh()));
+        var tower = world.Root.AddChild("Tower").With(new MeshVisual(Box(Stone, 2, 8, 2).ToMesh()));
+        world.Root.AddChild("Camera").With(new Camera()).SetPose(new(-18, 14, -18), Rotations.Facing(new(1, -0.6f, 1)));
+        world.Advance(0);
+
+        // Brings the window to the world's size, showing another picture.
+        tower.Active = false;
+        studio.Photographer.Present(world);
+        tower.Active = true;
+        using var renderer = new Renderer();
+        var offScreen = renderer.Draw(world).ReadPixels();
+        var inWindow = renderer.Draw(world, inWindow: true).ReadPixels();
+
+        // The window may keep no alpha of its own.
+        static byte[] Colours(byte[] rgba) => [.. rgba.Where((_, i) => i % 4 != 3)];
+        Assert.Equal(Colours(offScreen), Colours(inWindow));
+    }
+
     public void Dispose() => studio.Dispose();
 }
