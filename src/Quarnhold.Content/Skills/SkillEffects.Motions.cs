@@ -10,73 +10,86 @@ public static partial class SkillEffects
     private const float WaveWidth = 7;
 
     /// <summary>A crescent of steel as wide as the wave's reach.</summary>
-    public static Template SwordWindProjectile { get; } =
-        Gust(
-            nameof(SwordWindProjectile),
-            new MeshVisual(
-                Blade(
-                        new Paint(0xDDEBFF) with
-                        {
-                            Glow = 0.8f,
-                        },
-                        0.35f,
-                        Enumerable.Range(0, 9).Select(Crescent(WaveWidth / 2, 2.6f)).ToArray()
-                    )
-                    .Turned(90, 0, 0)
-                    .Up(1.6f)
-                    .ToMesh()
-            ),
-            new MeshVisual(
-                Blade(
-                        Palette.FrostGlow,
-                        0.2f,
-                        Enumerable.Range(0, 9).Select(Crescent(WaveWidth / 2 + 0.8f, 3.4f)).ToArray()
-                    )
-                    .Turned(90, 0, 0)
-                    .Up(1.5f)
-                    .ToMesh()
+    public static Template SwordWindProjectile { get; } = SwordWind();
+
+    private static Template SwordWind()
+    {
+        var blade = Blade(
+                new Paint(0xDDEBFF) with
+                {
+                    Glow = 0.8f,
+                },
+                0.35f,
+                Enumerable.Range(0, 9).Select(Crescent(WaveWidth / 2, 2.6f)).ToArray()
             )
-            {
-                Surface = new(Colour.Hex(0x9FD8FF).WithAlpha(0.45f), Blend.Additive, Glow: 1, CastsShadow: false),
-            },
-            new Trail(Steel.Rim, WaveWidth * 0.8f, 0.25f),
-            new Particles(Shed(Steel, 1.2f) with { Radius = WaveWidth / 2, Offset = new(0, 1.8f, 0) })
+            .Turned(90, 0, 0)
+            .Up(1.6f)
+            .ToMesh();
+        var glow = Blade(
+                Palette.FrostGlow,
+                0.2f,
+                Enumerable.Range(0, 9).Select(Crescent(WaveWidth / 2 + 0.8f, 3.4f)).ToArray()
+            )
+            .Turned(90, 0, 0)
+            .Up(1.5f)
+            .ToMesh();
+        return Gust(
+            nameof(SwordWindProjectile),
+            () =>
+                [
+                    new MeshVisual(blade),
+                    new MeshVisual(glow)
+                    {
+                        Surface = new(
+                            Colour.Hex(0x9FD8FF).WithAlpha(0.45f),
+                            Blend.Additive,
+                            Glow: 1,
+                            CastsShadow: false
+                        ),
+                    },
+                    new Trail(Steel.Rim, WaveWidth * 0.8f, 0.25f),
+                    new Particles(Shed(Steel, 1.2f) with { Radius = WaveWidth / 2, Offset = new(0, 1.8f, 0) }),
+                ]
         );
+    }
 
     /// <summary>A spinning column of sand that leaves a cloud of dust behind it.</summary>
     public static Template SandWaveProjectile { get; } =
         Gust(
             nameof(SandWaveProjectile),
-            new Trail(Colour.Hex(0xE8C98A), WaveWidth * 0.7f, 0.3f),
-            new Particles(
-                new(Mist, Colour.Hex(0xD9B77A, 0.9f))
-                {
-                    Rate = 150,
-                    Radius = WaveWidth * 0.35f,
-                    OnRim = true,
-                    Swirl = 540,
-                    Speed = (6, 11),
-                    Spread = 10,
-                    Size = (1.8f, 3.2f),
-                    Growth = 1.6f,
-                    Life = 0.55f,
-                },
-                new(Puff, Colour.Hex(0xB38F55))
-                {
-                    Rate = 40,
-                    Radius = WaveWidth * 0.45f,
-                    Swirl = 700,
-                    Speed = (6, 12),
-                    Size = (0.4f, 0.8f),
-                    Life = 0.6f,
-                    LeftBehind = true,
-                },
-                DustCloud(0, WaveWidth) with
-                {
-                    Rate = 30,
-                    LeftBehind = true,
-                }
-            )
+            () =>
+                [
+                    new Trail(Colour.Hex(0xE8C98A), WaveWidth * 0.7f, 0.3f),
+                    new Particles(
+                        new(Mist, Colour.Hex(0xD9B77A, 0.9f))
+                        {
+                            Rate = 150,
+                            Radius = WaveWidth * 0.35f,
+                            OnRim = true,
+                            Swirl = 540,
+                            Speed = (6, 11),
+                            Spread = 10,
+                            Size = (1.8f, 3.2f),
+                            Growth = 1.6f,
+                            Life = 0.55f,
+                        },
+                        new(Puff, Colour.Hex(0xB38F55))
+                        {
+                            Rate = 40,
+                            Radius = WaveWidth * 0.45f,
+                            Swirl = 700,
+                            Speed = (6, 12),
+                            Size = (0.4f, 0.8f),
+                            Life = 0.6f,
+                            LeftBehind = true,
+                        },
+                        DustCloud(0, WaveWidth) with
+                        {
+                            Rate = 30,
+                            LeftBehind = true,
+                        }
+                    ),
+                ]
         );
 
     /// <summary>Stars that wheel round the hero.</summary>
@@ -178,7 +191,7 @@ public static partial class SkillEffects
     private const float LingerRadius = 8;
     private static Element Steel => Frost with { Core = Colour.White, Rim = Colour.Hex(0xB8C8E0) };
 
-    private static Template Gust(string name, params Component[] looks) =>
+    private static Template Gust(string name, Func<Component[]> looks) =>
         new(
             name,
             node =>
@@ -191,7 +204,7 @@ public static partial class SkillEffects
                         },
                         new SwordWindBase()
                     )
-                    .With(looks)
+                    .With(looks())
         );
 
     private static Template Lingering(string name, Element element, params Emitter[] emitters) =>

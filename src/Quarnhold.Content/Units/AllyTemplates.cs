@@ -40,13 +40,13 @@ public static class AllyTemplates
         InTheTown(Tags.Spearman, UnitIds.Spearman, TroopKind.Spearman, AllyStats.Spearman),
         InTheTown(Tags.Shieldman, UnitIds.Shieldman, TroopKind.Shieldman, AllyStats.Shieldman),
         InTheTown(Tags.Cavalry, UnitIds.Cavalry, TroopKind.Cavalry, AllyStats.Cavalry),
-        OnFoot(Tags.Archer, UnitIds.Archer, TroopKind.Archer, AllyStats.Archer, new() { Bullet = Shots.Arrow }),
+        OnFoot(Tags.Archer, UnitIds.Archer, TroopKind.Archer, AllyStats.Archer, () => new() { Bullet = Shots.Arrow }),
         OnFoot(
             Tags.Mage,
             UnitIds.Mage,
             TroopKind.Mage,
             AllyStats.Mage,
-            new() { Bullet = Shots.Ball(Element.Fire), arrowSoundClip = Clips.MagicShot }
+            () => new() { Bullet = Shots.Ball(Element.Fire), arrowSoundClip = Clips.MagicShot }
         ),
     ];
 
@@ -87,7 +87,7 @@ public static class AllyTemplates
         return new($"Town{tag}", node => node.Fighter(tag, id, guard, new TroopRig(kind)).With(new ShapeData()));
     }
 
-    private static Template OnFoot(string tag, int id, TroopKind kind, UnitStats stats, Attack attack)
+    private static Template OnFoot(string tag, int id, TroopKind kind, UnitStats stats, Func<Attack> attack)
     {
         var guard = stats.Times(AllyStats.TownGuardPower);
         return new(
@@ -96,7 +96,7 @@ public static class AllyTemplates
                 node.Figure(tag, id, guard, new TroopRig(kind))
                     .Mortal(guard)
                     .Walking(guard, new RangeTankerMoveController())
-                    .With(new ShapeData(), attack)
+                    .With(new ShapeData(), attack())
         );
     }
 

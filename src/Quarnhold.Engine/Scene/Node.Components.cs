@@ -15,6 +15,12 @@ public partial class Node
     public T Add<T>(T component)
         where T : Component
     {
+        // A component built once and handed to every object of a template would be shared by them all, and by
+        // every world that builds it.
+        if (component.Node is not null)
+            throw new InvalidOperationException(
+                $"{component.GetType().Name} already belongs to {component.Node.Name}."
+            );
         component.Node = this;
         components = [.. components, component];
         component.CreateOnce();

@@ -25,11 +25,12 @@ public sealed class BlizzardBase : Component, IContactBegin, IContactEnd
     private const float LiftHeight = 100;
     private const float LingerSeconds = 0.5f;
 
-    /// <summary>The share that each chilled enemy carries, and the life of the enemy that it was given in.</summary>
-    private static readonly Dictionary<StatController, (int Life, float Share)> Shares = [];
-
     private readonly HashSet<StatController> chilled = [];
     private SkillDamage damage;
+
+    /// <summary>The share that each chilled enemy of this world carries, and the life of the enemy that it was given in.</summary>
+    private static Dictionary<StatController, (int Life, float Share)> Shares =>
+        World.Current.Service<Dictionary<StatController, (int Life, float Share)>>();
 
     /// <summary>The half side that the field's looks and trigger were drawn for.</summary>
     public float Radius { get; init; } = 5;
