@@ -3,8 +3,9 @@ namespace Quarnhold.Playtest;
 /// <summary>
 /// A plain player's battles beyond the portal and in the endless defence, a line a stage, against their targets: a
 /// conquest is won within two tries at its recommended power in 30 to 150 s and lost at 60 % of it; a raid is won at
-/// its recommended power with 15 to 70 % of its time left and runs out at 60 % of it; an event on its opening day pays
-/// one to five days' defence reward; an infinity run lasts 1 to 15 minutes and gets further the later it starts.
+/// its recommended power with 15 to 70 % of its time left and runs out at 60 % of it; an event on its opening day lasts to its clock and pays
+/// a quarter of a day's defence reward to five days' (its pay for each point of damage is fixed, so the boss's part is to
+/// stand for the whole minute and within the army's reach); an infinity run lasts 1 to 15 minutes and gets further the later it starts.
 /// </summary>
 public static class ExpeditionCampaign
 {
@@ -120,7 +121,9 @@ public static class ExpeditionCampaign
         {
             var defence = DefenceDay(setup, row.RwaveNum);
             using var game = Driver.Start(EventArmy(row.RwaveNum), setup.WithEnergy(7)).OpenConquerMap();
+            var start = game.Clock.Now;
             game.Enter($"Event{row.eventStageIdx - 1}").UntilExpeditionEnds();
+            double seconds = (game.Clock.Now - start).TotalSeconds;
             int standing = TroopManager.Instance.HeroContainer.Children.Count(hero =>
                 hero.InPlay && hero.Get<HPController>() is { IsAlive: true }
             );
@@ -134,10 +137,12 @@ public static class ExpeditionCampaign
                 $"event {row.eventStageIdx}  day {row.RwaveNum}  damage {waves.eventDamage}  "
                     + $"pays {panel.Mythril.Amount.Text} mithril, {panel.Diamond.Amount.Text} gems; "
                     + $"the day's defence pays {defence.Mithril:F0} mithril, "
-                    + $"{defence.Gems} gems: {days:F2} days' defence reward; {standing} heroes standing"
+                    + $"{defence.Gems} gems: {days:F2} days' defence reward; {standing} heroes standing after {seconds:F0} s"
             );
-            if (days is < 1 or > 5)
+            if (days is < 0.25f or > 5)
                 misses.Add($"event {row.eventStageIdx} pays {days:F2} days' defence reward");
+            if (seconds < row.Rtime)
+                misses.Add($"event {row.eventStageIdx} ends after {seconds:F0} s, before its clock");
         }
     }
 
