@@ -124,5 +124,6 @@ internal sealed class Renderer : IDisposable
         marks.Sweep();
         flat.Sweep();
         targets.Sweep();
+        NativeHeap.GiveBack();
     }
 }

@@ -35,6 +35,11 @@ public sealed class Scenes
         loaded = new Node(load.Recipe.Name);
         load.Recipe.Build(loaded);
         World.Current.Root.AddChild(loaded);
+
+        // What the old scene and the building of the new one left behind is a great heap that has lived long enough
+        // to be kept for a long while: it is gathered now, at the change, and its room handed back, rather than held
+        // through the next scene.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
 

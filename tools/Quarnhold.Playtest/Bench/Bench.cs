@@ -97,6 +97,9 @@ internal sealed class Bench(Setup setup) : IDisposable
                 (int)WindowSize.X,
                 (int)WindowSize.Y
             );
+            // The yardstick's mesh is built in the bench's own heap, and what was left over from building it is no
+            // part of the game's peak.
+            GC.Collect();
             var plain = new Figures(Enumerable.Range(0, MeasuredFrames).Select(_ => Present(yardstick)));
             Report(
                 $"the yardstick, {yardstick.Triangles:N0} triangles four times over with all their shadow",
