@@ -89,8 +89,8 @@ public static class DungeonLineups
     /// </summary>
     private static readonly int[][] Rungs =
     [
-        [0, 2, 4, 5, 6, 7, 9, 11, 12, 13, 14, 15, 19, 24, 26, 27, 28, 30, 31, 32],
-        [0, 2, 3, 5, 6, 7, 9, 10, 12, 14, 15, 16, 17, 20, 22, 24, 25, 26, 28, 29],
+        [0, 2, 4, 5, 6, 7, 9, 11, 12, 13, 14, 15, 21, 24, 26, 27, 28, 30, 31, 32],
+        [0, 2, 3, 5, 6, 7, 9, 10, 12, 14, 15, 16, 17, 20, 23, 25, 26, 27, 28, 29],
     ];
 
     /// <summary>The groups of a level by squad, counted from the floor's rung of the ladder: level 1, 2 and 3.</summary>
