@@ -11,10 +11,10 @@ public sealed record Squad(params (int Monster, int Count)[] Members)
 }
 
 /// <summary>
-/// Who the dungeons send, level by level. Each stretch of five floors brings eight squads of its kinds, and a boss; all
-/// a dungeon's squads stand on one ladder from the weakest to the strongest, and each level of a floor lists its groups
-/// by a shape of its own from the floor's rung up, so that every floor asks more than the one below. The enemy level
-/// that the run gives them does the rest.
+/// Who the dungeons send, level by level. Each stretch of five floors brings eight squads of its kinds, the last one a
+/// few more for the last floors to climb, and a boss; all a dungeon's squads stand on one ladder from the weakest to the
+/// strongest, and each level of a floor lists its groups by a shape of its own from the floor's rung up, so that every
+/// floor asks more than the one below. The enemy level that the run gives them does the rest.
 /// </summary>
 public static class DungeonLineups
 {
@@ -82,11 +82,16 @@ public static class DungeonLineups
     /// <summary>The group that a level's shape marks for its boss.</summary>
     private const int Boss = -1;
 
+    // csharpier-ignore
     /// <summary>
-    /// How many squads up the dungeon's ladder the floors climb in five; a floor's part of a squad counts whole, so that
-    /// even the second floor meets squads that the first one does not.
+    /// Each floor's rung of its dungeon's ladder, crypt and desert. The floors climb it by a squad or two, and by more
+    /// where neighbouring squads meet a party much alike, so that every floor asks more than the one below it.
     /// </summary>
-    private const int RungsPerStretch = 7;
+    private static readonly int[][] Rungs =
+    [
+        [0, 2, 4, 5, 6, 7, 9, 11, 12, 13, 14, 15, 23, 24, 26, 27, 28, 30, 31, 32],
+        [0, 2, 3, 5, 6, 7, 9, 10, 12, 14, 15, 16, 17, 20, 23, 25, 26, 27, 28, 29],
+    ];
 
     /// <summary>The groups of a level by squad, counted from the floor's rung of the ladder: level 1, 2 and 3.</summary>
     private static readonly int[][] Shapes =
@@ -97,7 +102,7 @@ public static class DungeonLineups
     ];
 
     // csharpier-ignore
-    /// <summary>The crypt's stretches of five floors: eight squads from weakest to strongest, then the boss.</summary>
+    /// <summary>The crypt's stretches of five floors: their squads from weakest to strongest, then the boss.</summary>
     private static readonly Squad[][] CryptStretches =
     [
         [
@@ -142,6 +147,9 @@ public static class DungeonLineups
             new((EgChief, 1), (EgGuard, 2), (EgShaman, 1), (EsMage, 1)),
             new((EgChief, 2), (EgShaman, 1), (EgSniper, 2)),
             new((EgChief, 2), (EgShaman, 2), (EsChampion, 1)),
+            new((EgChief, 2), (EgShaman, 2), (EsMage, 1), (EsChampion, 1)),
+            new((EgChief, 3), (EgShaman, 2), (EsChampion, 1)),
+            new((EgChief, 2), (EsChampion, 2), (EgShaman, 2), (EsMage, 1)),
             new((Cyclops, 1), (EgKing, 1)),
         ],
     ];
@@ -191,6 +199,8 @@ public static class DungeonLineups
             new((EBakira, 1), (EmGuard, 2), (EmBow2, 1)),
             new((EGaiga, 1), (EmChampion, 1), (ETroca, 1)),
             new((EChampion, 1), (EBakira, 1), (ETroca, 1)),
+            new((EChampion, 1), (EBakira, 1), (ETroca, 1), (EmBow2, 2)),
+            new((EChampion, 2), (EBakira, 1), (ETroca, 1)),
             new((ELord, 1), (EChampion, 1)),
         ],
     ];
@@ -235,7 +245,7 @@ public static class DungeonLineups
         var stretches = StretchesOf(dungeon);
         var ladder = Ladder(dungeon);
         var boss = stretches[Math.Min(floor / FloorsPerStretch, stretches.Length - 1)][^1];
-        int rung = (floor * RungsPerStretch + FloorsPerStretch - 1) / FloorsPerStretch;
+        int rung = Rungs[dungeon == DungeonMaps.Desert ? 1 : 0][floor];
         return [.. Shapes[level].Select(step => step == Boss ? boss : ladder[Math.Min(rung + step, ladder.Count - 1)])];
     }
 
