@@ -20,6 +20,7 @@ internal static class Program
             if (!Fonts.HasCjk)
                 Log.Warn(NoCjkFont);
             GameContent.Install();
+            Scenes.GatherOnChange = true;
             Scenes.Load(SceneNames.Title);
             window.Run(world);
             return 0;

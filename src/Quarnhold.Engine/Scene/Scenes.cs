@@ -15,6 +15,12 @@ public sealed class Scenes
 
     private static Scenes Mine => World.Current.Service<Scenes>();
 
+    /// <summary>
+    /// Whether a scene change gathers the whole heap and hands its room back. A process that holds one game turns it
+    /// on; where many worlds run side by side, each change would stop them all.
+    /// </summary>
+    public static bool GatherOnChange { get; set; }
+
     /// <param name="name">What the scene is loaded by.</param>
     /// <param name="build">Fills the scene's root. Nothing in it takes a step until it returns.</param>
     /// <param name="warmUps">Slow preparation (meshes, pictures) that a stepped load spreads over frames.</param>
@@ -39,7 +45,8 @@ public sealed class Scenes
         // What the old scene and the building of the new one left behind is a great heap that has lived long enough
         // to be kept for a long while: it is gathered now, at the change, and its room handed back, rather than held
         // through the next scene.
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (GatherOnChange)
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
 

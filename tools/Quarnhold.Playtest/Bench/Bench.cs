@@ -30,6 +30,8 @@ internal sealed class Bench(Setup setup) : IDisposable
     {
         // The start comes first, while this process is as cold as a player's.
         AtMost("program start to title", WindowTrial.Run().TotalSeconds, 2, "s");
+        // Scene changes then gather the heap, as in the program.
+        Scenes.GatherOnChange = true;
         AtMost("start button to castle", SecondsToCastle(), 4, "s");
         Saving();
         Drawn();
