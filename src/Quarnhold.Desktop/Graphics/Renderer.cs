@@ -36,11 +36,12 @@ internal sealed class Renderer : IDisposable
         var lens = camera is null
             ? Lens.Parallel(Vector3.Zero, Quaternion.Identity, 1, 1, 0, 1)
             : Lens.Of(camera, window.X / window.Y);
-        Collect(camera is null ? null : world.Root, lens, window.Y, camera?.Orthographic ?? true);
+        var sun = ShadowMap.Over(lens);
+        Collect(camera is null ? null : world.Root, lens, sun, window.Y, camera?.Orthographic ?? true);
         Triangles = scene.Draw(
             list,
             lens,
-            ShadowMap.Over(lens),
+            sun,
             camera is null ? Colour.Black : camera.Backdrop,
             target,
             everyFrame: true
@@ -54,12 +55,13 @@ internal sealed class Renderer : IDisposable
         return target;
     }
 
-    private void Collect(Node? root, Lens lens, float height, bool parallel)
+    private void Collect(Node? root, Lens lens, Lens sun, float height, bool parallel)
     {
         list.Clear();
         list.View = (lens.Right, lens.Up, lens.Forward);
         list.Eye = lens.Eye;
         (list.Scale, list.Parallel) = (lens.Zoom * height / 2, parallel);
+        list.ShadowTexel = ShadowMap.TexelSize(sun);
         if (root is not null)
             list.Collect(root);
     }
@@ -99,7 +101,7 @@ internal sealed class Renderer : IDisposable
         );
         var sun = ShadowMap.Around(subject.Position + model.Focus, Vector3.Distance(model.Eye, model.Focus));
         var picture = targets[(Stepped(area.Width), Stepped(area.Height))];
-        Collect(subject, lens, area.Height, parallel: false);
+        Collect(subject, lens, sun, area.Height, parallel: false);
         Triangles += scene.Draw(list, lens, sun, Colour.Clear, picture, everyFrame: false);
 
         // A target's rows run from the bottom up.

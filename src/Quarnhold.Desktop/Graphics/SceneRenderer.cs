@@ -119,12 +119,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (radius == 0)
             return;
 
-        if (
-            surface is { CastsShadow: true, Blend: Blend.Opaque }
-            && sun.Sees(centre, radius)
-            && ShadowMayShow(lens, centre, radius)
-        )
-            shadows.Add(mesh, hulls[mesh], instance, centre, radius);
+        if (surface is { CastsShadow: true, Blend: Blend.Opaque })
+        {
+            // A plainer caster may stand out a little past the mesh, and the map is mended by the caster's own bounds.
+            var caster = draw.Shadow;
+            var (casterCentre, casterRadius) = ReferenceEquals(caster, mesh)
+                ? (centre, radius)
+                : (Vector3.Transform(caster.Centre, draw.Matrix), caster.Radius * MathF.Sqrt(stretch));
+            if (sun.Sees(casterCentre, casterRadius) && ShadowMayShow(lens, casterCentre, casterRadius))
+                shadows.Add(caster, hulls[caster], instance, casterCentre, casterRadius);
+        }
         if (!lens.Sees(centre, radius))
             return;
 

@@ -34,6 +34,9 @@ public sealed partial class DrawList
 
     public bool Parallel { get; set; }
 
+    /// <summary>How wide a texel of the sun's shadow map is, in world units; 0 where it is not known.</summary>
+    public float ShadowTexel { get; set; }
+
     /// <summary>How many pixels one unit covers at the point; without a known scale, as many as can be.</summary>
     public float PixelsPerUnit(Vector3 point) =>
         Scale <= 0 ? float.PositiveInfinity

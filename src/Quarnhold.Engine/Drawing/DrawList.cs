@@ -2,7 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Quarnhold.Engine;
 
-public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 Matrix, Surface Surface);
+/// <param name="Shadow">What the sun sees in the mesh's place: the mesh itself, or a plainer one of the same shape.</param>
+public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 Matrix, Surface Surface, Mesh Shadow);
 
 /// <summary>What one camera's picture is made of.</summary>
 public sealed partial class DrawList
@@ -12,7 +13,11 @@ public sealed partial class DrawList
     public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(meshes);
 
     public void Add(Mesh mesh, in Matrix4x4 matrix, in Surface surface) =>
-        meshes.Add(new MeshDraw(mesh, matrix, surface));
+        meshes.Add(new MeshDraw(mesh, matrix, surface, mesh));
+
+    /// <param name="shadow">A plainer mesh of the same shape, that casts the shadow in this one's place.</param>
+    public void Add(Mesh mesh, in Matrix4x4 matrix, in Surface surface, Mesh shadow) =>
+        meshes.Add(new MeshDraw(mesh, matrix, surface, shadow));
 
     public void Clear()
     {

@@ -72,6 +72,38 @@ public class ModelTests : EngineTest
         Assert.Equal(Drawn(scale: 0), Drawn(scale: 1000));
     }
 
+    /// <summary>
+    /// A figure only some texels tall in the sun's map casts its shadow with its plainer meshes, however large it is
+    /// drawn; one seen plain casts a plain shadow; a close-up in a fine map casts its full one.
+    /// </summary>
+    [Theory]
+    [InlineData(1000f, 0f, false, false)]
+    [InlineData(1000f, 0.001f, false, false)]
+    [InlineData(1000f, 0.1f, false, true)]
+    [InlineData(100f, 0f, true, true)]
+    [InlineData(100f, 0.1f, true, true)]
+    [InlineData(0f, 0.1f, false, true)]
+    public void AFigureSmallInTheSunsMapCastsAPlainerShadow(
+        float scale,
+        float shadowTexel,
+        bool drawnPlain,
+        bool shadowPlain
+    )
+    {
+        var figure = new Model(Gait.Beast, Style.Bite, new Beast(Ball(Violet, 1).Up(1)).ToBones);
+        var node = Place(new(0, 0, 10), new Rig { Model = figure });
+        int Count(DrawList list, Func<MeshDraw, Mesh> mesh) =>
+            list.Meshes.ToArray().Sum(draw => mesh(draw).Triangles.Length);
+        var full = new DrawList();
+        full.Collect(node);
+        var list = new DrawList { Scale = scale, ShadowTexel = shadowTexel };
+        list.Collect(node);
+
+        Assert.Equal(drawnPlain, Count(list, draw => draw.Mesh) < Count(full, draw => draw.Mesh));
+        Assert.Equal(shadowPlain, Count(list, draw => draw.Shadow) < Count(full, draw => draw.Shadow));
+        Assert.Equal(Count(full, draw => draw.Mesh), Count(full, draw => draw.Shadow));
+    }
+
     private static float Volume(Shape shape, bool plain) =>
         shape.Facets(plain).Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6);
 

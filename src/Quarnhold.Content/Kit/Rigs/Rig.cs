@@ -14,6 +14,9 @@ public class Rig : UnitVisual
     /// <summary>A model that shows shorter than this is drawn with fewer faces.</summary>
     private const float PlainBelowPixels = 56;
 
+    /// <summary>A model that stands shorter than this in the sun's shadow map casts its shadow with fewer faces.</summary>
+    private const float PlainShadowBelowTexels = 100;
+
     public required Model Model { get; set; }
 
     /// <summary>How far above its node a flyer is drawn; it drops to the ground as it dies.</summary>
@@ -39,6 +42,7 @@ public class Rig : UnitVisual
             animator?.SecondsSinceFlinch < FlashSeconds && Wash.A == 0 ? Colour.White.WithAlpha(FlashStrength) : Wash;
         var skeleton = Model.Skeleton;
         bool plain = list.PixelsPerUnit(place.Translation) * skeleton.Height * Size < PlainBelowPixels;
-        skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline), plain);
+        bool plainShadow = skeleton.Height * Size < PlainShadowBelowTexels * list.ShadowTexel;
+        skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline), plain, plainShadow);
     }
 }

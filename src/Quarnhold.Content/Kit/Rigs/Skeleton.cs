@@ -29,6 +29,7 @@ public sealed class Skeleton
 
     /// <summary>Adds every bone to the list, in the given pose.</summary>
     /// <param name="plain">Whether the bones are drawn with fewer faces, for a model that shows only small.</param>
+    /// <param name="plainShadow">Whether their shadow is cast by the bones with fewer faces, for one small in the sun's map.</param>
     internal void Draw(
         DrawList list,
         Model model,
@@ -36,7 +37,8 @@ public sealed class Skeleton
         float clock,
         in Matrix4x4 place,
         in Surface surface,
-        bool plain = false
+        bool plain = false,
+        bool plainShadow = false
     )
     {
         float size = 1 - pose.Shrink;
@@ -60,7 +62,7 @@ public sealed class Skeleton
                     : Matrix4x4.CreateTranslation(-joint.Pivot) * Motion(joint, model, pose, clock) * frame;
             var mesh = plain ? joint.Plain : joint.Mesh;
             if (!mesh.Triangles.IsEmpty)
-                list.Add(mesh, matrices[i], surface);
+                list.Add(mesh, matrices[i], surface, plain || plainShadow ? joint.Plain : mesh);
         }
     }
 

@@ -126,8 +126,8 @@ internal abstract class Tableau(Hour hour, Lazy<Mesh> scenery) : Visual
             Matrix4x4.CreateScale(size)
             * Matrix4x4.CreateRotationY(-turn * Maths.DegToRad)
             * Matrix4x4.CreateTranslation(place);
-        foreach (var (mesh, matrix, surface) in wings.Meshes)
-            Frame.Add(mesh, matrix * pose, hour.Grade(surface, place));
+        foreach (var (mesh, matrix, surface, shadow) in wings.Meshes)
+            Frame.Add(mesh, matrix * pose, hour.Grade(surface, place), shadow);
         wings.Clear();
     }
 }
