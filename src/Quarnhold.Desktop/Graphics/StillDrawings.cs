@@ -9,9 +9,10 @@ namespace Quarnhold.Desktop;
 /// </summary>
 internal sealed class StillDrawings
 {
-    // A drawing that is the same this many frames running (three seconds) counts as still. What is kept is made again at most this
-    // often, so that a unit which stops now and then costs no more than it did.
-    private const int StillFrames = 90;
+    // A drawing that is the same this many frames running (a second and a half) counts as still, so that the shadows
+    // are cheap again soon after the camera has glided. What is kept is made again at most this often, so that a unit
+    // which stops now and then costs no more than it did.
+    private const int StillFrames = 45;
     private const int FramesBetweenKeeps = 30;
 
     private readonly HashSet<(Mesh, Instance)> kept = [];
