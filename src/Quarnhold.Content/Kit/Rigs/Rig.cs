@@ -14,6 +14,9 @@ public class Rig : UnitVisual
     /// <summary>A model that shows shorter than this is drawn with fewer faces.</summary>
     private const float PlainBelowPixels = 56;
 
+    /// <summary>A model that shows shorter than this is drawn with fewer faces still.</summary>
+    private const float SketchBelowPixels = 48;
+
     public required Model Model { get; set; }
 
     /// <summary>How far above its node a flyer is drawn; it drops to the ground as it dies.</summary>
@@ -38,7 +41,11 @@ public class Rig : UnitVisual
         var wash =
             animator?.SecondsSinceFlinch < FlashSeconds && Wash.A == 0 ? Colour.White.WithAlpha(FlashStrength) : Wash;
         var skeleton = Model.Skeleton;
-        bool plain = list.PixelsPerUnit(place.Translation) * skeleton.Height * Size < PlainBelowPixels;
-        skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline), plain);
+        float pixels = list.PixelsPerUnit(place.Translation) * skeleton.Height * Size;
+        var detail =
+            pixels < SketchBelowPixels ? Detail.Sketch
+            : pixels < PlainBelowPixels ? Detail.Plain
+            : Detail.Full;
+        skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline), detail);
     }
 }
