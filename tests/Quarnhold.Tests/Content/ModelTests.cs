@@ -90,6 +90,14 @@ public class ModelTests : EngineTest
         Assert.False(Plate(Wood, 1, Oval(1, 1, 8)).HasSketch);
     }
 
+    /// <summary>A paint can be written out, in a failed check's message for one, glowing or not.</summary>
+    [Fact]
+    public void PaintsCanBeWrittenOut()
+    {
+        Assert.Contains("Glow = 1", Gold.Glowing.ToString());
+        Assert.Contains("Glow = 0", Gold.ToString());
+    }
+
     /// <summary>
     /// A figure drawn only some pixels tall takes its plainer meshes, one smaller still its sketches, and one seen
     /// large its full ones.
