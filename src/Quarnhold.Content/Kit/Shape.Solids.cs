@@ -6,7 +6,7 @@ public sealed partial class Shape
 {
     private const float Chamfer = 0.56f;
 
-    /// <summary>A ball no bigger than this is a hand, an eye or a bead, a few pixels wide in a crowd.</summary>
+    /// <summary>A ball or gem no bigger than this is a hand, an eye or a bead, a few pixels wide in a crowd.</summary>
     private const float SmallBall = 0.3f;
 
     private static readonly Vector2[] PlainSquare =
@@ -79,9 +79,14 @@ public sealed partial class Shape
         return Plainly(ball, Of(ball.Facets(Detail.Plain)), pyramids);
     }
 
-    /// <summary>Two cones base to base.</summary>
+    /// <summary>Two cones base to base. A small one, an eye or a jewel, may be sketched with three sides.</summary>
     public static Shape Gem(Paint paint, float radius, float height, int sides = 4) =>
-        Lathe(paint, sides, (0, -height / 2), (radius, 0), (0, height / 2));
+        Rounded(
+            sides,
+            4,
+            (sides, like) => Sweep(paint, Circle(sides, like), [(0, -height / 2), (radius, 0), (0, height / 2)]),
+            sketchLeast: radius > SmallBall ? 4 : 3
+        );
 
     /// <summary>A hoop lying flat.</summary>
     public static Shape Ring(Paint paint, float radius, float thickness, int sides = 10)

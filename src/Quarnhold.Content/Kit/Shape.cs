@@ -123,39 +123,74 @@ public sealed partial class Shape
     public List<Facet> Facets(bool plain) => Facets(plain ? Detail.Plain : Detail.Full);
 
     /// <summary>Every face laid out where it stands, each part in the detail asked for or the next finer.</summary>
-    public List<Facet> Facets(Detail detail = Detail.Full)
+    public List<Facet> Facets(Detail detail = Detail.Full) => [.. Pieces(detail).SelectMany(piece => piece)];
+
+    /// <summary>
+    /// Every face laid out where it stands, but those buried inside another part that is closed and convex, which
+    /// nothing sees from any side: the end of an arm inside its shoulder, a boot's top inside a leg.
+    /// </summary>
+    public List<Facet> Unburied(Detail detail)
     {
-        var all = new List<Facet>();
+        var pieces = Pieces(detail);
+        var hulls = pieces.Select(Hull.Of).ToList();
+        var kept = new List<Facet>();
+        foreach (var (index, piece) in pieces.Index())
+            kept.AddRange(
+                piece.Where(f =>
+                    !hulls.Where((hull, other) => other != index && hull is not null).Any(h => h!.Holds(f))
+                )
+            );
+        return kept;
+    }
+
+    /// <summary>Builds the mesh, varying each face's brightness by up to <paramref name="grain"/>.</summary>
+    /// <param name="detail">
+    /// How plainly the parts that have plainer selves are built. A plainer mesh also leaves out the faces that are
+    /// buried inside other parts.
+    /// </param>
+    public Mesh ToMesh(float grain = DefaultGrain, Detail detail = Detail.Full) =>
+        new(
+            (detail == Detail.Full ? Facets() : Unburied(detail)).Select(f => new Triangle(
+                f.A,
+                f.B,
+                f.C,
+                f.Paint.Shade(1 + grain * Noise(FaceKey(f), 0)),
+                f.Paint.Glow
+            ))
+        );
+
+    /// <summary>The faces of each part that has faces of its own, laid out where they stand.</summary>
+    private List<List<Facet>> Pieces(Detail detail)
+    {
+        var pieces = new List<List<Facet>>();
         var pending = new Stack<(Shape Shape, Matrix4x4 Outer)>([(this, Matrix4x4.Identity)]);
         while (pending.TryPop(out var next))
         {
             var matrix = next.Shape.placement * next.Outer;
             bool mirrors = matrix.GetDeterminant() < 0;
-            foreach (var (a, b, c, paint) in next.Shape.In(detail))
+            var own = next.Shape.In(detail);
+            if (own.Length > 0)
             {
-                var (second, third) = mirrors ? (c, b) : (b, c);
-                all.Add(
-                    new(
-                        Vector3.Transform(a, matrix),
-                        Vector3.Transform(second, matrix),
-                        Vector3.Transform(third, matrix),
-                        paint
-                    )
-                );
+                var piece = new List<Facet>(own.Length);
+                foreach (var (a, b, c, paint) in own)
+                {
+                    var (second, third) = mirrors ? (c, b) : (b, c);
+                    piece.Add(
+                        new(
+                            Vector3.Transform(a, matrix),
+                            Vector3.Transform(second, matrix),
+                            Vector3.Transform(third, matrix),
+                            paint
+                        )
+                    );
+                }
+                pieces.Add(piece);
             }
             foreach (var part in next.Shape.parts)
                 pending.Push((part, matrix));
         }
-        return all;
+        return pieces;
     }
-
-    /// <summary>Builds the mesh, varying each face's brightness by up to <paramref name="grain"/>.</summary>
-    /// <param name="detail">How plainly the parts that have plainer selves are built.</param>
-    public Mesh ToMesh(float grain = DefaultGrain, Detail detail = Detail.Full) =>
-        new(
-            Facets(detail)
-                .Select(f => new Triangle(f.A, f.B, f.C, f.Paint.Shade(1 + grain * Noise(FaceKey(f), 0)), f.Paint.Glow))
-        );
 
     /// <summary>The shapes that this one was composed from.</summary>
     public IEnumerator<Shape> GetEnumerator() => parts.AsEnumerable().GetEnumerator();

@@ -90,6 +90,41 @@ public class ModelTests : EngineTest
         Assert.False(Plate(Wood, 1, Oval(1, 1, 8)).HasSketch);
     }
 
+    /// <summary>
+    /// The plainer meshes leave out faces wholly buried inside another part that is closed and convex, and only those:
+    /// not what pokes out or touches the surface from within, nor what is inside an open or a hollow part. The full mesh
+    /// keeps them.
+    /// </summary>
+    [Fact]
+    public void OnlyBuriedFacesAreLeftOutOfPlainerMeshes()
+    {
+        (float, float)[] corner = [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)];
+        var hidden = Ball(Gold, 0.5f, 8).Up(0.2f);
+        (Shape Shape, int Buried)[] cases =
+        [
+            ([Box(Wood, 2, 2, 2), hidden], hidden.Facets(Detail.Plain).Count),
+            (
+                [Box(Wood, 2, 2, 2).Turned(10, 20, 30).Mirrored(), hidden.Turned(10, 20, 30)],
+                hidden.Facets(Detail.Plain).Count
+            ),
+            ([Box(Wood, 2, 2, 2), hidden.At(0.8f, 0, 0)], -1),
+            ([Box(Wood, 2, 2, 2).Where(f => f.Normal.Y < 0.5f), hidden], 0),
+            ([Plate(Wood, 2, corner).At(-1, -1, 0), Ball(Gold, 0.2f).At(0.5f, 0.5f, 0)], 0),
+            ([Box(Wood, 2, 2, 2), Box(Gold, 1, 1, 1).At(0, 0, 0.5f)], 2),
+        ];
+        foreach (var (shape, buried) in cases)
+        {
+            int all = shape.Facets(Detail.Plain).Count;
+            int left = all - shape.Unburied(Detail.Plain).Count;
+            if (buried < 0)
+                Assert.InRange(left, 1, hidden.Facets(Detail.Plain).Count - 1);
+            else
+                Assert.Equal(buried, left);
+            Assert.Equal(all - left, shape.ToMesh(detail: Detail.Plain).Triangles.Length);
+            Assert.Equal(shape.Facets().Count, shape.ToMesh().Triangles.Length);
+        }
+    }
+
     /// <summary>A paint can be written out, in a failed check's message for one, glowing or not.</summary>
     [Fact]
     public void PaintsCanBeWrittenOut()

@@ -112,7 +112,10 @@ public sealed class Skeleton
         var mesh = bone.Shape.ToMesh();
         if (mesh.Triangles.IsEmpty && bone.Children.Length == 0)
             return;
-        var plain = bone.Shape.HasPlainer ? bone.Shape.ToMesh(detail: Detail.Plain) : mesh;
+        // The plainer meshes also leave out what is buried inside other parts; the full one keeps it all, as it was.
+        var plain = bone.Shape.ToMesh(detail: Detail.Plain);
+        if (!bone.Shape.HasPlainer && plain.Triangles.Length == mesh.Triangles.Length)
+            plain = mesh;
         var sketch = bone.Shape.HasSketch ? bone.Shape.ToMesh(detail: Detail.Sketch) : plain;
         if (bone.Role is not (Role.Weapon or Role.Shield))
             tops.Add(mesh.Max.Y);
