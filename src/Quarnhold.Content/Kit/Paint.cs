@@ -19,4 +19,11 @@ public readonly record struct Paint(Colour Colour, float Glow = 0)
 
     public Paint Mix(Paint other, float share) =>
         new(Colour.Lerp(Colour, other.Colour, share), float.Lerp(Glow, other.Glow, share));
+
+    // Written out by hand: the glowing self is a paint too, and printing it in turn would never end.
+    private bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append($"Colour = {Colour}, Glow = {Glow}");
+        return true;
+    }
 }

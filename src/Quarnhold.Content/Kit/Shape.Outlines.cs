@@ -8,7 +8,7 @@ public sealed partial class Shape
     {
         var points = Anticlockwise(outline);
         var half = Vector3.UnitZ * thickness / 2;
-        var face = Decal(paint, outline).At(half);
+        var face = Flat(paint, outline).At(half);
         var rim = Loft(
             paint,
             [
@@ -30,10 +30,36 @@ public sealed partial class Shape
     }
 
     /// <summary>A flat outline seen from both sides: wings, flags.</summary>
-    public static Shape Sheet(Paint paint, params (float X, float Y)[] outline) => Decal(paint, outline).Lined(paint);
+    public static Shape Sheet(Paint paint, params (float X, float Y)[] outline) => Flat(paint, outline).Lined(paint);
 
-    /// <summary>A flat outline seen from +z only: eyes, emblems, windows.</summary>
+    /// <summary>
+    /// A flat outline seen from +z only: eyes, emblems, windows. A round one sketches itself with half the corners.
+    /// </summary>
     public static Shape Decal(Paint paint, params (float X, float Y)[] outline)
+    {
+        var face = Flat(paint, outline);
+        var points = Anticlockwise(outline);
+        bool round =
+            points.Count >= 6
+            && points.Count % 2 == 0
+            && points.Select((p, i) => Side(p, points[(i + 1) % points.Count], points[(i + 2) % points.Count])).Min()
+                > 0;
+        return round ? Plainly(face, face, Flat(paint, Halved(points))) : face;
+    }
+
+    /// <summary>Every other corner of a convex outline, spread out from its middle to keep its area.</summary>
+    private static (float X, float Y)[] Halved(List<Vector3> outline)
+    {
+        static float Area(IReadOnlyList<Vector3> points) =>
+            points.Select((p, i) => Side(Vector3.Zero, p, points[(i + 1) % points.Count])).Sum() / 2;
+        var middle = outline.Aggregate(Vector3.Add) / outline.Count;
+        Vector3[] half = [.. outline.Where((_, i) => i % 2 == 0).Select(p => p - middle)];
+        float spread = MathF.Sqrt(Area([.. outline.Select(p => p - middle)]) / Area(half));
+        return [.. half.Select(p => middle + p * spread).Select(p => (p.X, p.Y))];
+    }
+
+    /// <summary>The faces of a flat outline, which may be concave.</summary>
+    private static Shape Flat(Paint paint, (float X, float Y)[] outline)
     {
         var left = Anticlockwise(outline);
         var ears = new List<Facet>();

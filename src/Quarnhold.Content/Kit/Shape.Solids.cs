@@ -6,6 +6,9 @@ public sealed partial class Shape
 {
     private const float Chamfer = 0.56f;
 
+    /// <summary>A ball or gem no bigger than this is a hand, an eye or a bead, a few pixels wide in a crowd.</summary>
+    private const float SmallBall = 0.3f;
+
     private static readonly Vector2[] PlainSquare =
     [
         .. new Vector2[] { new(1, 1), new(1, -1), new(-1, -1), new(-1, 1) }.Select(corner =>
@@ -27,9 +30,7 @@ public sealed partial class Shape
 
     /// <summary>Spins a profile, given from the bottom up, round the y axis. A flat side faces +z.</summary>
     public static Shape Lathe(Paint paint, int sides, params (float Radius, float Y)[] profile) =>
-        Fewer(sides, 4) is var fewer && fewer < sides
-            ? Plainly(Sweep(paint, Circle(sides), profile), Sweep(paint, Circle(fewer, sides), profile))
-            : Sweep(paint, Circle(sides), profile);
+        Rounded(sides, 4, (sides, like) => Sweep(paint, Circle(sides, like), profile));
 
     /// <summary>
     /// A lathe whose section is a square with its corners cut: heads, helmets, chests. Its plainer self keeps the
@@ -69,15 +70,23 @@ public sealed partial class Shape
             }
             return profile;
         }
-        int fewer = Fewer(sides, 4);
-        return fewer < sides
-            ? Plainly(Sweep(paint, Circle(sides), Profile(sides)), Sweep(paint, Circle(fewer, sides), Profile(fewer)))
-            : Sweep(paint, Circle(sides), Profile(sides));
+        var ball = Rounded(sides, 4, (sides, like) => Sweep(paint, Circle(sides, like), Profile(sides)));
+        if (radius > SmallBall)
+            return ball;
+
+        // A fist or a bead sketches itself as two pyramids, as wide as its plainer self.
+        var pyramids = Sweep(paint, Circle(4, sides), [(0, -radius), (1.2f * radius, 0), (0, radius)]);
+        return Plainly(ball, Of(ball.Facets(Detail.Plain)), pyramids);
     }
 
-    /// <summary>Two cones base to base.</summary>
+    /// <summary>Two cones base to base. A small one, an eye or a jewel, may be sketched with three sides.</summary>
     public static Shape Gem(Paint paint, float radius, float height, int sides = 4) =>
-        Lathe(paint, sides, (0, -height / 2), (radius, 0), (0, height / 2));
+        Rounded(
+            sides,
+            4,
+            (sides, like) => Sweep(paint, Circle(sides, like), [(0, -height / 2), (radius, 0), (0, height / 2)]),
+            sketchLeast: radius > SmallBall ? 4 : 3
+        );
 
     /// <summary>A hoop lying flat.</summary>
     public static Shape Ring(Paint paint, float radius, float thickness, int sides = 10)
@@ -92,8 +101,7 @@ public sealed partial class Shape
                 ),
                 capped: false
             );
-        int fewer = Fewer(sides, 5);
-        return fewer < sides ? Plainly(Hoop(sides, sides), Hoop(fewer, sides)) : Hoop(sides, sides);
+        return Rounded(sides, 5, Hoop);
     }
 
     /// <summary>A tapering rod between two points; a spike when it ends in radius 0.</summary>
@@ -101,19 +109,24 @@ public sealed partial class Shape
         Tube(paint, sides, (from.X, from.Y, from.Z, fromRadius), (to.X, to.Y, to.Z, toRadius));
 
     /// <summary>A rod that bends through points, with a radius at each: horns, tails, bows, necks.</summary>
-    public static Shape Tube(Paint paint, int sides, params (float X, float Y, float Z, float Radius)[] path)
-    {
-        int fewer = Fewer(sides, 4);
-        return fewer < sides
-            ? Plainly(Rod(paint, Circle(sides), path), Rod(paint, Circle(fewer, sides), path))
-            : Rod(paint, Circle(sides), path);
-    }
+    public static Shape Tube(Paint paint, int sides, params (float X, float Y, float Z, float Radius)[] path) =>
+        Rounded(sides, 4, (sides, like) => Rod(paint, Circle(sides, like), path), sketchLeast: 3);
 
     /// <summary>
-    /// Two thirds of the sides, but no fewer than <paramref name="least"/>: where a round thing is a few pixels wide,
-    /// nobody counts its sides.
+    /// A round solid made with so many sides, with a plainer self of two thirds of them and a sketch of half, but no
+    /// fewer than <paramref name="least"/>: where a round thing is a few pixels wide, nobody counts its sides.
     /// </summary>
-    private static int Fewer(int sides, int least) => Math.Min(sides, Math.Max(least, sides * 2 / 3));
+    /// <param name="make">The solid with a number of sides, as stout as it is with another number.</param>
+    /// <param name="sketchLeast">The fewest sides of the sketch: a rod a few pixels thick may have three.</param>
+    private static Shape Rounded(int sides, int least, Func<int, int, Shape> make, int? sketchLeast = null)
+    {
+        int fewer = Math.Min(sides, Math.Max(least, sides * 2 / 3));
+        int fewest = Math.Min(fewer, Math.Max(sketchLeast ?? least, sides / 2));
+        if (fewest == sides)
+            return make(sides, sides);
+        var full = make(sides, sides);
+        return Plainly(full, fewer < sides ? make(fewer, sides) : full, fewest < fewer ? make(fewest, sides) : null);
+    }
 
     private static Shape Rod(Paint paint, Vector2[] section, (float X, float Y, float Z, float Radius)[] path)
     {

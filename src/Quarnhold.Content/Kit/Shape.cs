@@ -2,6 +2,18 @@ using System.Runtime.CompilerServices;
 
 namespace Quarnhold.Content;
 
+/// <summary>How many faces a model is drawn with: fewer, the smaller it shows.</summary>
+public enum Detail
+{
+    Full,
+
+    /// <summary>Round parts with fewer sides, for a figure some dozens of pixels tall.</summary>
+    Plain,
+
+    /// <summary>Round parts with fewer sides still, for a figure a few dozen pixels tall or less.</summary>
+    Sketch,
+}
+
 /// <summary>A painted triangle. The cross product of A→B and A→C points out of the solid.</summary>
 public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Paint Paint)
 {
@@ -12,7 +24,8 @@ public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Paint Paint
 /// <summary>
 /// An immutable solid, composed from primitives: <c>Box(Wood, 1, 2, 1).At(0, 1, 0) + Ball(Gold, 0.4f)</c>,
 /// or as a collection expression. Composing copies nothing; the triangles are laid out on demand. A round primitive
-/// also keeps a plainer self with fewer sides, for where it shows only a few pixels wide.
+/// also keeps a plainer self with fewer sides, for where it shows only a few pixels wide, and a sketch with fewer
+/// still, for where the whole figure is a few dozen pixels tall.
 /// </summary>
 [CollectionBuilder(typeof(Shape), nameof(Group))]
 public sealed partial class Shape
@@ -24,11 +37,24 @@ public sealed partial class Shape
     private readonly Shape[] parts;
     private readonly Matrix4x4 placement;
 
-    // The same surface with fewer faces, where this shape has one of its own.
+    // The same surface with fewer faces, and with fewer again, where this shape has them of its own.
     private readonly Facet[]? plainer;
+    private readonly Facet[]? sketch;
 
-    private Shape(Facet[] facets, Shape[] parts, Matrix4x4 placement, Facet[]? plainer = null) =>
-        (this.facets, this.parts, this.placement, this.plainer) = (facets, parts, placement, plainer);
+    private Shape(
+        Facet[] facets,
+        Shape[] parts,
+        Matrix4x4 placement,
+        Facet[]? plainer = null,
+        Facet[]? sketch = null
+    ) =>
+        (this.facets, this.parts, this.placement, this.plainer, this.sketch) = (
+            facets,
+            parts,
+            placement,
+            plainer,
+            sketch
+        );
 
     public static Shape None { get; } = Group();
 
@@ -40,6 +66,9 @@ public sealed partial class Shape
 
     /// <summary>Whether this shape or any of its parts has a plainer self.</summary>
     public bool HasPlainer => plainer is not null || parts.Any(part => part.HasPlainer);
+
+    /// <summary>Whether this shape or any of its parts has a sketch, plainer than its plainer self.</summary>
+    public bool HasSketch => sketch is not null || parts.Any(part => part.HasSketch);
 
     /// <summary>One shape for each number from 0 up to <paramref name="count"/>.</summary>
     public static Shape Many(int count, Func<int, Shape> make) => Group([.. Enumerable.Range(0, count).Select(make)]);
@@ -91,50 +120,109 @@ public sealed partial class Shape
 
     /// <summary>Every face laid out where it stands.</summary>
     /// <param name="plain">Whether the parts that have a plainer self give that instead.</param>
-    public List<Facet> Facets(bool plain = false)
+    public List<Facet> Facets(bool plain) => Facets(plain ? Detail.Plain : Detail.Full);
+
+    /// <summary>Every face laid out where it stands, each part in the detail asked for or the next finer.</summary>
+    public List<Facet> Facets(Detail detail = Detail.Full) => [.. Pieces(detail).SelectMany(piece => piece)];
+
+    /// <summary>
+    /// Every face laid out where it stands, but those buried inside another part that is closed and convex, which
+    /// nothing sees from any side: the end of an arm inside its shoulder, a boot's top inside a leg.
+    /// </summary>
+    public List<Facet> Unburied(Detail detail)
     {
-        var all = new List<Facet>();
+        var pieces = Pieces(detail);
+        var hulls = pieces.Select(Hull.Of).ToList();
+        var kept = new List<Facet>();
+        foreach (var (index, piece) in pieces.Index())
+            kept.AddRange(
+                piece.Where(f =>
+                    !hulls.Where((hull, other) => other != index && hull is not null).Any(h => h!.Holds(f))
+                )
+            );
+        return kept;
+    }
+
+    /// <summary>Builds the mesh, varying each face's brightness by up to <paramref name="grain"/>.</summary>
+    /// <param name="detail">
+    /// How plainly the parts that have plainer selves are built. A plainer mesh also leaves out the faces that are
+    /// buried inside other parts.
+    /// </param>
+    public Mesh ToMesh(float grain = DefaultGrain, Detail detail = Detail.Full) =>
+        new(
+            (detail == Detail.Full ? Facets() : Unburied(detail)).Select(f => new Triangle(
+                f.A,
+                f.B,
+                f.C,
+                f.Paint.Shade(1 + grain * Noise(FaceKey(f), 0)),
+                f.Paint.Glow
+            ))
+        );
+
+    /// <summary>The faces of each part that has faces of its own, laid out where they stand.</summary>
+    private List<List<Facet>> Pieces(Detail detail)
+    {
+        var pieces = new List<List<Facet>>();
         var pending = new Stack<(Shape Shape, Matrix4x4 Outer)>([(this, Matrix4x4.Identity)]);
         while (pending.TryPop(out var next))
         {
             var matrix = next.Shape.placement * next.Outer;
             bool mirrors = matrix.GetDeterminant() < 0;
-            foreach (var (a, b, c, paint) in plain ? next.Shape.plainer ?? next.Shape.facets : next.Shape.facets)
+            var own = next.Shape.In(detail);
+            if (own.Length > 0)
             {
-                var (second, third) = mirrors ? (c, b) : (b, c);
-                all.Add(
-                    new(
-                        Vector3.Transform(a, matrix),
-                        Vector3.Transform(second, matrix),
-                        Vector3.Transform(third, matrix),
-                        paint
-                    )
-                );
+                var piece = new List<Facet>(own.Length);
+                foreach (var (a, b, c, paint) in own)
+                {
+                    var (second, third) = mirrors ? (c, b) : (b, c);
+                    piece.Add(
+                        new(
+                            Vector3.Transform(a, matrix),
+                            Vector3.Transform(second, matrix),
+                            Vector3.Transform(third, matrix),
+                            paint
+                        )
+                    );
+                }
+                pieces.Add(piece);
             }
             foreach (var part in next.Shape.parts)
                 pending.Push((part, matrix));
         }
-        return all;
+        return pieces;
     }
-
-    /// <summary>Builds the mesh, varying each face's brightness by up to <paramref name="grain"/>.</summary>
-    /// <param name="plain">Whether the parts that have a plainer self are built from that.</param>
-    public Mesh ToMesh(float grain = DefaultGrain, bool plain = false) =>
-        new(
-            Facets(plain)
-                .Select(f => new Triangle(f.A, f.B, f.C, f.Paint.Shade(1 + grain * Noise(FaceKey(f), 0)), f.Paint.Glow))
-        );
 
     /// <summary>The shapes that this one was composed from.</summary>
     public IEnumerator<Shape> GetEnumerator() => parts.AsEnumerable().GetEnumerator();
 
-    /// <summary>A leaf of the faces changed, whose plainer self, if there is one, is changed alike.</summary>
+    /// <summary>A leaf of the faces changed, whose plainer selves, if there are any, are changed alike.</summary>
     private Shape Remade(Func<IEnumerable<Facet>, IEnumerable<Facet>> change) =>
-        new([.. change(Facets())], [], Matrix4x4.Identity, HasPlainer ? [.. change(Facets(plain: true))] : null);
+        new(
+            [.. change(Facets())],
+            [],
+            Matrix4x4.Identity,
+            HasPlainer ? [.. change(Facets(Detail.Plain))] : null,
+            HasSketch ? [.. change(Facets(Detail.Sketch))] : null
+        );
 
-    /// <summary>A shape whose plainer self is another's faces.</summary>
-    private static Shape Plainly(Shape full, Shape plain) =>
-        new([.. full.Facets()], [], Matrix4x4.Identity, [.. plain.Facets()]);
+    /// <summary>A shape whose plainer self is another's faces, and whose sketch, if it has one, a third's.</summary>
+    private static Shape Plainly(Shape full, Shape plain, Shape? sketch = null) =>
+        new(
+            [.. full.Facets()],
+            [],
+            Matrix4x4.Identity,
+            [.. plain.Facets()],
+            sketch is null ? null : [.. sketch.Facets()]
+        );
+
+    /// <summary>This shape's own faces in the detail asked for, or in the nearest finer one that it has.</summary>
+    private Facet[] In(Detail detail) =>
+        detail switch
+        {
+            Detail.Sketch => sketch ?? plainer ?? facets,
+            Detail.Plain => plainer ?? facets,
+            _ => facets,
+        };
 
     internal static Quaternion Turn(Vector3 degrees)
     {

@@ -55,11 +55,96 @@ public class ModelTests : EngineTest
         Assert.False(Cone(Wood, 1, 1, sides: 4).HasPlainer);
     }
 
-    /// <summary>A figure drawn only some pixels tall takes its plainer meshes, and one seen large its full ones.</summary>
+    /// <summary>
+    /// A sketch has fewer faces again than the plainer self, yet is as closed and about as big; a shape without one of
+    /// its own gives its plainer self.
+    /// </summary>
+    [Fact]
+    public void SketchesAreClosedAndFewerFacedStill()
+    {
+        Shape[] solids =
+        [
+            Ball(Wood, 0.2f, 5),
+            Ball(Wood, 1, 8),
+            Lathe(Wood, 12, (1, 0), (0.6f, 1), (0.8f, 2)),
+            Limb(Wood, default, new(3, 0, 4), 1, 0.5f, sides: 4),
+            Ring(Wood, 2, 0.5f),
+            Decal(Wood, Oval(1, 0.5f, 8)).Lined(Wood),
+            Limb(Wood, default, new(0, 2, 0), 0.2f, 0.1f).Painted(_ => Gold).Turned(10, 20, 30).Mirrored(),
+        ];
+        foreach (var shape in solids)
+        {
+            Assert.True(shape.HasSketch);
+            Assert.True(shape.Facets(Detail.Sketch).Count < shape.Facets(Detail.Plain).Count);
+            float plain = Volume(shape.At(1, 2, 3), Detail.Plain);
+            Assert.Equal(Volume(shape, Detail.Sketch), Volume(shape.At(1, 2, 3), Detail.Sketch), 0.01f);
+            Assert.InRange(Volume(shape, Detail.Sketch), plain * 0.75f - 0.01f, plain * 1.1f + 0.01f);
+        }
+        Assert.All(
+            Limb(Wood, default, Vector3.One, 1, 1).Painted(_ => Gold).Facets(Detail.Sketch),
+            f => Assert.Equal(Gold, f.Paint)
+        );
+        Shape decal = Decal(Wood, Oval(1, 0.5f, 8));
+        Assert.Equal(Area(decal, Detail.Full), Area(decal, Detail.Sketch), 0.01f);
+        Assert.Equal(Cylinder(Wood, 1, 2, 6).Facets(Detail.Plain), Cylinder(Wood, 1, 2, 6).Facets(Detail.Sketch));
+        Assert.False(Plate(Wood, 1, Oval(1, 1, 8)).HasSketch);
+    }
+
+    /// <summary>
+    /// The plainer meshes leave out faces wholly buried inside another part that is closed and convex, and only those:
+    /// not what pokes out or touches the surface from within, nor what is inside an open or a hollow part. The full mesh
+    /// keeps them.
+    /// </summary>
+    [Fact]
+    public void OnlyBuriedFacesAreLeftOutOfPlainerMeshes()
+    {
+        (float, float)[] corner = [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)];
+        var hidden = Ball(Gold, 0.5f, 8).Up(0.2f);
+        (Shape Shape, int Buried)[] cases =
+        [
+            ([Box(Wood, 2, 2, 2), hidden], hidden.Facets(Detail.Plain).Count),
+            (
+                [Box(Wood, 2, 2, 2).Turned(10, 20, 30).Mirrored(), hidden.Turned(10, 20, 30)],
+                hidden.Facets(Detail.Plain).Count
+            ),
+            ([Box(Wood, 2, 2, 2), hidden.At(0.8f, 0, 0)], -1),
+            ([Box(Wood, 2, 2, 2).Where(f => f.Normal.Y < 0.5f), hidden], 0),
+            ([Plate(Wood, 2, corner).At(-1, -1, 0), Ball(Gold, 0.2f).At(0.5f, 0.5f, 0)], 0),
+            ([Box(Wood, 2, 2, 2), Box(Gold, 1, 1, 1).At(0, 0, 0.5f)], 2),
+        ];
+        foreach (var (shape, buried) in cases)
+        {
+            int all = shape.Facets(Detail.Plain).Count;
+            int left = all - shape.Unburied(Detail.Plain).Count;
+            if (buried < 0)
+                Assert.InRange(left, 1, hidden.Facets(Detail.Plain).Count - 1);
+            else
+                Assert.Equal(buried, left);
+            Assert.Equal(all - left, shape.ToMesh(detail: Detail.Plain).Triangles.Length);
+            Assert.Equal(shape.Facets().Count, shape.ToMesh().Triangles.Length);
+        }
+    }
+
+    /// <summary>A paint can be written out, in a failed check's message for one, glowing or not.</summary>
+    [Fact]
+    public void PaintsCanBeWrittenOut()
+    {
+        Assert.Contains("Glow = 1", Gold.Glowing.ToString());
+        Assert.Contains("Glow = 0", Gold.ToString());
+    }
+
+    /// <summary>
+    /// A figure drawn only some pixels tall takes its plainer meshes, one smaller still its sketches, and one seen
+    /// large its full ones.
+    /// </summary>
     [Fact]
     public void ASmallFigureIsDrawnPlainer()
     {
-        var figure = new Model(Gait.Beast, Style.Bite, new Beast(Ball(Violet, 1).Up(1)).ToBones);
+        var figure = new Model(
+            Gait.Beast,
+            Style.Bite,
+            new Beast(Ball(Violet, 1).Up(1) + Limb(Violet, default, new(0, 1.5f, 0), 0.3f, 0.2f)).ToBones
+        );
         var node = Place(new(0, 0, 10), new Rig { Model = figure });
         int Drawn(float scale)
         {
@@ -68,7 +153,8 @@ public class ModelTests : EngineTest
             return list.Meshes.ToArray().Sum(draw => draw.Mesh.Triangles.Length);
         }
 
-        Assert.True(Drawn(scale: 100) < Drawn(scale: 1000));
+        Assert.True(Drawn(scale: 100) < Drawn(scale: 250));
+        Assert.True(Drawn(scale: 250) < Drawn(scale: 1000));
         Assert.Equal(Drawn(scale: 0), Drawn(scale: 1000));
     }
 
@@ -104,8 +190,13 @@ public class ModelTests : EngineTest
         Assert.Equal(Count(full, draw => draw.Mesh), Count(full, draw => draw.Shadow));
     }
 
-    private static float Volume(Shape shape, bool plain) =>
-        shape.Facets(plain).Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6);
+    private static float Volume(Shape shape, bool plain) => Volume(shape, plain ? Detail.Plain : Detail.Full);
+
+    private static float Volume(Shape shape, Detail detail) =>
+        shape.Facets(detail).Sum(f => Vector3.Dot(f.A, Vector3.Cross(f.B, f.C)) / 6);
+
+    private static float Area(Shape shape, Detail detail) =>
+        shape.Facets(detail).Sum(f => Vector3.Cross(f.B - f.A, f.C - f.A).Length() / 2);
 
     [Fact]
     public void NoTwoHeroesShareAnOutline()

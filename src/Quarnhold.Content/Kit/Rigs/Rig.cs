@@ -14,6 +14,9 @@ public class Rig : UnitVisual
     /// <summary>A model that shows shorter than this is drawn with fewer faces.</summary>
     private const float PlainBelowPixels = 56;
 
+    /// <summary>A model that shows shorter than this is drawn with fewer faces still.</summary>
+    private const float SketchBelowPixels = 48;
+
     /// <summary>A model that stands shorter than this in the sun's shadow map casts its shadow with fewer faces.</summary>
     private const float PlainShadowBelowTexels = 100;
 
@@ -41,8 +44,15 @@ public class Rig : UnitVisual
         var wash =
             animator?.SecondsSinceFlinch < FlashSeconds && Wash.A == 0 ? Colour.White.WithAlpha(FlashStrength) : Wash;
         var skeleton = Model.Skeleton;
-        bool plain = list.PixelsPerUnit(place.Translation) * skeleton.Height * Size < PlainBelowPixels;
-        bool plainShadow = skeleton.Height * Size < PlainShadowBelowTexels * list.ShadowTexel;
-        skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline), plain, plainShadow);
+        float pixels = list.PixelsPerUnit(place.Translation) * skeleton.Height * Size;
+        var detail =
+            pixels < SketchBelowPixels ? Detail.Sketch
+            : pixels < PlainBelowPixels ? Detail.Plain
+            : Detail.Full;
+        var shadow =
+            detail < Detail.Plain && skeleton.Height * Size < PlainShadowBelowTexels * list.ShadowTexel
+                ? Detail.Plain
+                : detail;
+        skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline), detail, shadow);
     }
 }

@@ -28,8 +28,8 @@ public sealed class Skeleton
     public Vector3? Neck => joints.FindLast(joint => joint.Role == Role.Head)?.Pivot;
 
     /// <summary>Adds every bone to the list, in the given pose.</summary>
-    /// <param name="plain">Whether the bones are drawn with fewer faces, for a model that shows only small.</param>
-    /// <param name="plainShadow">Whether their shadow is cast by the bones with fewer faces, for one small in the sun's map.</param>
+    /// <param name="detail">How plainly the bones are drawn: the smaller a model shows, the fewer faces.</param>
+    /// <param name="shadow">How plainly their shadow is cast, at least as plainly as they are drawn.</param>
     internal void Draw(
         DrawList list,
         Model model,
@@ -37,8 +37,8 @@ public sealed class Skeleton
         float clock,
         in Matrix4x4 place,
         in Surface surface,
-        bool plain = false,
-        bool plainShadow = false
+        Detail detail = Detail.Full,
+        Detail shadow = Detail.Full
     )
     {
         float size = 1 - pose.Shrink;
@@ -60,9 +60,9 @@ public sealed class Skeleton
                 joint.Role == Role.Still
                     ? parent
                     : Matrix4x4.CreateTranslation(-joint.Pivot) * Motion(joint, model, pose, clock) * frame;
-            var mesh = plain ? joint.Plain : joint.Mesh;
+            var mesh = joint.In(detail);
             if (!mesh.Triangles.IsEmpty)
-                list.Add(mesh, matrices[i], surface, plain || plainShadow ? joint.Plain : mesh);
+                list.Add(mesh, matrices[i], surface, joint.In(shadow));
         }
     }
 
@@ -114,33 +114,48 @@ public sealed class Skeleton
         var mesh = bone.Shape.ToMesh();
         if (mesh.Triangles.IsEmpty && bone.Children.Length == 0)
             return;
-        var plain = bone.Shape.HasPlainer ? bone.Shape.ToMesh(plain: true) : mesh;
+        // The plainer meshes also leave out what is buried inside other parts; the full one keeps it all, as it was.
+        var plain = bone.Shape.ToMesh(detail: Detail.Plain);
+        if (!bone.Shape.HasPlainer && plain.Triangles.Length == mesh.Triangles.Length)
+            plain = mesh;
+        var sketch = bone.Shape.HasSketch ? bone.Shape.ToMesh(detail: Detail.Sketch) : plain;
         if (bone.Role is not (Role.Weapon or Role.Shield))
             tops.Add(mesh.Max.Y);
 
         // A still bone moves only with its parent, so it is drawn as part of it: a call fewer for each figure.
         int index = parent;
         if (bone.Role == Role.Still && parent != Root)
-            joints[parent] = joints[parent].With(mesh, plain);
+            joints[parent] = joints[parent].With(mesh, plain, sketch);
         else
         {
-            joints.Add(new(bone.Role, bone.Pivot, bone.Phase, parent, mesh, plain));
+            joints.Add(new(bone.Role, bone.Pivot, bone.Phase, parent, mesh, plain, sketch));
             index = joints.Count - 1;
         }
         foreach (var child in bone.Children)
             Add(child, index);
     }
 
-    private sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh, Mesh Plain)
+    private sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh, Mesh Plain, Mesh Sketch)
     {
-        /// <summary>With another bone's faces added, in both the full and the plainer meshes.</summary>
-        public Joint With(Mesh mesh, Mesh plain)
+        public Mesh In(Detail detail) =>
+            detail switch
+            {
+                Detail.Sketch => Sketch,
+                Detail.Plain => Plain,
+                _ => Mesh,
+            };
+
+        /// <summary>With another bone's faces added, in the full, the plainer and the sketched meshes alike.</summary>
+        public Joint With(Mesh mesh, Mesh plain, Mesh sketch)
         {
             var full = Join(Mesh, mesh);
+            var plainer = ReferenceEquals(Mesh, Plain) && ReferenceEquals(mesh, plain) ? full : Join(Plain, plain);
             return this with
             {
                 Mesh = full,
-                Plain = ReferenceEquals(Mesh, Plain) && ReferenceEquals(mesh, plain) ? full : Join(Plain, plain),
+                Plain = plainer,
+                Sketch =
+                    ReferenceEquals(Plain, Sketch) && ReferenceEquals(plain, sketch) ? plainer : Join(Sketch, sketch),
             };
         }
 
