@@ -30,11 +30,11 @@ public sealed partial class DrawList
     /// <summary>Asks every enabled visual on the node and its active descendants to draw.</summary>
     public void Collect(Node node)
     {
-        foreach (var component in node.Components)
-            if (component is Visual { Enabled: true } visual)
+        foreach (var visual in node.Visuals)
+            if (visual.Enabled)
                 visual.Draw(this);
         for (int i = 0; i < node.ChildCount; i++)
-            if (node.Children[i].Active)
-                Collect(node.Children[i]);
+            if (node.ChildAt(i) is { Active: true } child)
+                Collect(child);
     }
 }

@@ -7,7 +7,12 @@ public partial class Node
     // Replaced, never changed in place, so that a step may add a component while the others are being walked.
     private Component[] components = [];
 
+    // The visuals among them, which every drawn frame looks for.
+    private Visual[] visuals = [];
+
     public ReadOnlySpan<Component> Components => components;
+
+    internal ReadOnlySpan<Visual> Visuals => visuals;
 
     public T Add<T>()
         where T : Component, new() => Add(new T());
@@ -23,6 +28,8 @@ public partial class Node
             );
         component.Node = this;
         components = [.. components, component];
+        if (component is Visual visual)
+            visuals = [.. visuals, visual];
         component.CreateOnce();
         component.Refresh();
         return component;

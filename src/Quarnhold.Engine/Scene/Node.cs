@@ -20,6 +20,9 @@ public partial class Node(string name = "")
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public int ChildCount => children.Count;
+
+    internal Node ChildAt(int index) => children[index];
+
     public int OrderInParent => Parent?.children.IndexOf(this) ?? 0;
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Quarnhold.Content.Choreography;
 
 namespace Quarnhold.Content;
@@ -49,17 +50,23 @@ public sealed class Skeleton
             * Matrix4x4.CreateTranslation(pose.Offset * (Height / PersonHeight))
             * place;
 
-        Span<Matrix4x4> matrices = stackalloc Matrix4x4[joints.Count];
-        for (int i = 0; i < joints.Count; i++)
+        var joints = CollectionsMarshal.AsSpan(this.joints);
+        Span<Matrix4x4> matrices = stackalloc Matrix4x4[joints.Length];
+        for (int i = 0; i < joints.Length; i++)
         {
             var joint = joints[i];
-            var parent = joint.Parent == Root ? body : matrices[joint.Parent];
-            var frame = joint.Role is Role.Weapon or Role.Shield ? body : parent;
-            frame.Translation = Vector3.Transform(joint.Pivot, parent);
-            matrices[i] =
-                joint.Role == Role.Still
-                    ? parent
-                    : Matrix4x4.CreateTranslation(-joint.Pivot) * Motion(joint, model, pose, clock) * frame;
+            ref readonly var parent = ref joint.Parent == Root ? ref body : ref matrices[joint.Parent];
+            if (joint.Role == Role.Still)
+                matrices[i] = parent;
+            else
+            {
+                var frame = joint.Role is Role.Weapon or Role.Shield ? body : parent;
+                frame.Translation = Vector3.Transform(joint.Pivot, parent);
+                // Turned round its pivot: the motion moved back by the pivot, then into the frame.
+                var motion = Motion(joint, model, pose, clock);
+                motion.Translation -= Vector3.TransformNormal(joint.Pivot, motion);
+                matrices[i] = motion * frame;
+            }
             var mesh = joint.In(detail);
             if (!mesh.Triangles.IsEmpty)
                 list.Add(mesh, matrices[i], surface, joint.In(shadow));
