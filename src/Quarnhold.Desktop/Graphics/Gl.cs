@@ -132,6 +132,12 @@ internal static unsafe class Gl
         void*,
         uint,
         void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<uint, nint, nint, void*, void> BufferSubData = (delegate* unmanaged<
+        uint,
+        nint,
+        nint,
+        void*,
+        void>)Find("glBufferSubData");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<
         int,
         uint*,

@@ -29,13 +29,43 @@ internal readonly record struct Instance(
     public bool Mirrors => Vector3.Dot(Vector3.Cross(X, Y), Z) < 0;
 }
 
+/// <summary>
+/// The drawings of a whole pass in one buffer on the card, written at once for every mesh drawn from it. It keeps its
+/// room from frame to frame, so that the driver neither takes nor copies memory for each mesh that is drawn.
+/// </summary>
+internal sealed unsafe class InstanceBuffer : IDisposable
+{
+    private int room;
+
+    public uint Id { get; } = Gl.Make(Gl.GenBuffers);
+
+    /// <summary>Replaces what the buffer holds, from the first drawing on.</summary>
+    public void Write(ReadOnlySpan<Instance> instances)
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, Id);
+        if (instances.Length > room)
+        {
+            room = Math.Max(instances.Length, room * 2);
+            Gl.BufferData(Gl.ArrayBuffer, room * sizeof(Instance), null, Gl.StreamDraw);
+        }
+        fixed (Instance* data = instances)
+            Gl.BufferSubData(Gl.ArrayBuffer, 0, instances.Length * sizeof(Instance), data);
+    }
+
+    public void Dispose() => Gl.Free(Gl.DeleteBuffers, Id);
+}
+
 /// <summary>A mesh on the graphics card, drawn any number of times in one call.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    private const uint FirstInstanceInput = 3;
+
+    // The floats of each per-drawing input, in the order of instance.glsl.
+    private static ReadOnlySpan<int> InstanceInputs => [3, 3, 3, 3, 4, 4, 2];
+
     private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
     private readonly uint cornerBuffer = Gl.Make(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
-    private readonly uint instanceBuffer = Gl.Make(Gl.GenBuffers);
 
     /// <param name="mesh">The faces.</param>
     /// <param name="welded">Whether faces that meet share one normal, so that a swollen copy has no cracks.</param>
@@ -53,14 +83,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Attribute(1, 3, Gl.Float, sizeof(Corner), 12);
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Corner), 24);
         Gl.Upload(indexBuffer, corners.Indices, Gl.StaticDraw, Gl.ElementArrayBuffer);
-
-        Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
-        var (location, offset) = (3u, 0);
-        foreach (int floats in (ReadOnlySpan<int>)[3, 3, 3, 3, 4, 4, 2])
+        for (uint i = 0; i < InstanceInputs.Length; i++)
         {
-            Gl.Attribute(location, floats, Gl.Float, sizeof(Instance), offset);
-            Gl.VertexAttribDivisor(location++, 1);
-            offset += floats * sizeof(float);
+            Gl.EnableVertexAttribArray(FirstInstanceInput + i);
+            Gl.VertexAttribDivisor(FirstInstanceInput + i, 1);
         }
         Gl.BindVertexArray(0);
     }
@@ -70,11 +96,18 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>How many corners the driver works out for each drawing.</summary>
     public int CornerCount { get; }
 
-    public void Draw(List<Instance> instances)
+    /// <summary>Draws the mesh once for each of <paramref name="count"/> drawings in the buffer.</summary>
+    public void Draw(InstanceBuffer instances, int first, int count)
     {
         Gl.BindVertexArray(layout);
-        Gl.Upload<Instance>(instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, TriangleCount * 3, Gl.UnsignedInt, null, instances.Count);
+        Gl.BindBuffer(Gl.ArrayBuffer, instances.Id);
+        var (location, offset) = (FirstInstanceInput, first * sizeof(Instance));
+        foreach (int floats in InstanceInputs)
+        {
+            Gl.VertexAttribPointer(location++, floats, Gl.Float, 0, sizeof(Instance), offset);
+            offset += floats * sizeof(float);
+        }
+        Gl.DrawElementsInstanced(Gl.Triangles, TriangleCount * 3, Gl.UnsignedInt, null, count);
     }
 
     public void Dispose()
@@ -82,6 +115,5 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Free(Gl.DeleteVertexArrays, layout);
         Gl.Free(Gl.DeleteBuffers, cornerBuffer);
         Gl.Free(Gl.DeleteBuffers, indexBuffer);
-        Gl.Free(Gl.DeleteBuffers, instanceBuffer);
     }
 }

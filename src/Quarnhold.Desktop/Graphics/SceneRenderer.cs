@@ -104,6 +104,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Sweep();
         Sweep();
         shadows.Dispose();
+        foreach (var queue in (ReadOnlySpan<MeshQueue>)[solids, outlines, veils, lights])
+            queue.Dispose();
     }
 
     private void Queue(in MeshDraw draw, Lens lens, Lens sun)
