@@ -56,39 +56,24 @@ internal sealed unsafe class InstanceBuffer : IDisposable
 }
 
 /// <summary>A mesh on the graphics card, drawn any number of times in one call.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed class GpuMesh : IDisposable
 {
-    private const uint FirstInstanceInput = 3;
+    private readonly MeshStore store;
+    private readonly int firstCorner;
+    private readonly int firstIndex;
 
-    // The floats of each per-drawing input, in the order of instance.glsl.
-    private static ReadOnlySpan<int> InstanceInputs => [3, 3, 3, 3, 4, 4, 2];
-
-    private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
-    private readonly uint cornerBuffer = Gl.Make(Gl.GenBuffers);
-    private readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
-
+    /// <param name="store">Where its corners are kept.</param>
     /// <param name="mesh">The faces.</param>
     /// <param name="welded">Whether faces that meet share one normal, so that a swollen copy has no cracks.</param>
-    public GpuMesh(Mesh mesh, bool welded)
-        : this(mesh.Triangles.Length, welded ? CornerList.Welded(mesh) : CornerList.Faceted(mesh)) { }
+    public GpuMesh(MeshStore store, Mesh mesh, bool welded)
+        : this(store, mesh.Triangles.Length, welded ? CornerList.Welded(mesh) : CornerList.Faceted(mesh)) { }
 
-    public GpuMesh(int triangles, CornerList corners)
+    public GpuMesh(MeshStore store, int triangles, CornerList corners)
     {
+        this.store = store;
         TriangleCount = triangles;
         CornerCount = corners.Corners.Length;
-
-        Gl.BindVertexArray(layout);
-        Gl.Upload(cornerBuffer, corners.Corners, Gl.StaticDraw);
-        Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
-        Gl.Attribute(1, 3, Gl.Float, sizeof(Corner), 12);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Corner), 24);
-        Gl.Upload(indexBuffer, corners.Indices, Gl.StaticDraw, Gl.ElementArrayBuffer);
-        for (uint i = 0; i < InstanceInputs.Length; i++)
-        {
-            Gl.EnableVertexAttribArray(FirstInstanceInput + i);
-            Gl.VertexAttribDivisor(FirstInstanceInput + i, 1);
-        }
-        Gl.BindVertexArray(0);
+        (firstCorner, firstIndex) = store.Keep(corners);
     }
 
     public int TriangleCount { get; }
@@ -97,23 +82,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int CornerCount { get; }
 
     /// <summary>Draws the mesh once for each of <paramref name="count"/> drawings in the buffer.</summary>
-    public void Draw(InstanceBuffer instances, int first, int count)
-    {
-        Gl.BindVertexArray(layout);
-        Gl.BindBuffer(Gl.ArrayBuffer, instances.Id);
-        var (location, offset) = (FirstInstanceInput, first * sizeof(Instance));
-        foreach (int floats in InstanceInputs)
-        {
-            Gl.VertexAttribPointer(location++, floats, Gl.Float, 0, sizeof(Instance), offset);
-            offset += floats * sizeof(float);
-        }
-        Gl.DrawElementsInstanced(Gl.Triangles, TriangleCount * 3, Gl.UnsignedInt, null, count);
-    }
+    public void Draw(InstanceBuffer instances, int first, int count) =>
+        store.Draw(firstCorner, firstIndex, TriangleCount * 3, instances, first, count);
 
-    public void Dispose()
-    {
-        Gl.Free(Gl.DeleteVertexArrays, layout);
-        Gl.Free(Gl.DeleteBuffers, cornerBuffer);
-        Gl.Free(Gl.DeleteBuffers, indexBuffer);
-    }
+    public void Dispose() => store.Free(firstCorner, CornerCount, firstIndex, TriangleCount * 3);
 }

@@ -10,6 +10,7 @@ public sealed unsafe class Yardstick : IDisposable
     private const int Samples = 4;
     private const int ShadowSize = 2048;
 
+    private readonly MeshStore store = new();
     private readonly GpuMesh mesh;
     private readonly Lens lens;
     private readonly Lens sun;
@@ -33,7 +34,7 @@ public sealed unsafe class Yardstick : IDisposable
     {
         (this.width, this.height) = (width, height);
         Triangles = faces.Triangles.Length;
-        mesh = new GpuMesh(Triangles, CornerList.Unshared(faces));
+        mesh = new GpuMesh(store, Triangles, CornerList.Unshared(faces));
         lens = Lens.Of(camera, (float)width / height);
         sun = ShadowMap.Over(lens);
 
@@ -105,6 +106,7 @@ public sealed unsafe class Yardstick : IDisposable
     public void Dispose()
     {
         mesh.Dispose();
+        store.Dispose();
         instances.Dispose();
         Gl.Free(Gl.DeleteFramebuffers, sampled);
         Gl.Free(Gl.DeleteFramebuffers, resolved);
