@@ -27,6 +27,7 @@ internal static unsafe class Gl
     public const uint Float = 0x1406;
     public const uint DepthComponent = 0x1902;
     public const uint Rgba = 0x1908;
+    public const uint Extensions = 0x1F03;
     public const uint Nearest = 0x2600;
     public const uint Linear = 0x2601;
     public const uint MagFilter = 0x2800;
@@ -35,6 +36,9 @@ internal static unsafe class Gl
     public const uint WrapT = 0x2803;
     public const uint Rgba8 = 0x8058;
     public const uint ClampToEdge = 0x812F;
+    public const uint MajorVersion = 0x821B;
+    public const uint MinorVersion = 0x821C;
+    public const uint ExtensionCount = 0x821D;
     public const uint Depth24 = 0x81A6;
     public const uint CompareMode = 0x884C;
     public const uint CompareToTexture = 0x884E;
@@ -42,6 +46,8 @@ internal static unsafe class Gl
     public const uint ElementArrayBuffer = 0x8893;
     public const uint StreamDraw = 0x88E0;
     public const uint StaticDraw = 0x88E4;
+    public const uint CopyReadBuffer = 0x8F36;
+    public const uint CopyWriteBuffer = 0x8F37;
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;
     public const uint ColourAttachment = 0x8CE0;
@@ -132,6 +138,43 @@ internal static unsafe class Gl
         void*,
         uint,
         void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<uint, nint, nint, void*, void> BufferSubData = (delegate* unmanaged<
+        uint,
+        nint,
+        nint,
+        void*,
+        void>)Find("glBufferSubData");
+    public static readonly delegate* unmanaged<uint, uint, nint, nint, nint, void> CopyBufferSubData =
+        (delegate* unmanaged<uint, uint, nint, nint, nint, void>)Find("glCopyBufferSubData");
+    public static readonly delegate* unmanaged<uint, int, uint, nint, int, int, void> DrawElementsInstancedBaseVertex =
+        (delegate* unmanaged<uint, int, uint, nint, int, int, void>)Find("glDrawElementsInstancedBaseVertex");
+
+    /// <summary>Only where the driver offers it: see <see cref="Offers"/>.</summary>
+    public static readonly delegate* unmanaged<
+        uint,
+        int,
+        uint,
+        nint,
+        int,
+        int,
+        uint,
+        void> DrawElementsInstancedBaseVertexBaseInstance = (delegate* unmanaged<
+        uint,
+        int,
+        uint,
+        nint,
+        int,
+        int,
+        uint,
+        void>)Find("glDrawElementsInstancedBaseVertexBaseInstance");
+    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
+        uint,
+        int*,
+        void>)Find("glGetIntegerv");
+    public static readonly delegate* unmanaged<uint, uint, byte*> GetStringi = (delegate* unmanaged<
+        uint,
+        uint,
+        byte*>)Find("glGetStringi");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<
         int,
         uint*,
@@ -260,6 +303,25 @@ internal static unsafe class Gl
         BindBuffer(kind, buffer);
         fixed (T* data = items)
             BufferData(kind, items.Length * sizeof(T), data, usage);
+    }
+
+    /// <summary>Whether the current context has at least the version, or else the extension.</summary>
+    public static bool Offers(int major, int minor, string extension)
+    {
+        int have = Integer(MajorVersion) * 10 + Integer(MinorVersion);
+        if (have >= major * 10 + minor)
+            return true;
+        for (uint i = 0, count = (uint)Integer(ExtensionCount); i < count; i++)
+            if (Marshal.PtrToStringAnsi((nint)GetStringi(Extensions, i)) == extension)
+                return true;
+        return false;
+    }
+
+    public static int Integer(uint name)
+    {
+        int value = 0;
+        GetIntegerv(name, &value);
+        return value;
     }
 
     /// <summary>Points a shader input at the bound buffer. Bytes are read as fractions of 255.</summary>

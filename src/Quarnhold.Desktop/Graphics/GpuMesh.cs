@@ -29,40 +29,51 @@ internal readonly record struct Instance(
     public bool Mirrors => Vector3.Dot(Vector3.Cross(X, Y), Z) < 0;
 }
 
-/// <summary>A mesh on the graphics card, drawn any number of times in one call.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+/// <summary>
+/// The drawings of a whole pass in one buffer on the card, written at once for every mesh drawn from it. It keeps its
+/// room from frame to frame, so that the driver neither takes nor copies memory for each mesh that is drawn.
+/// </summary>
+internal sealed unsafe class InstanceBuffer : IDisposable
 {
-    private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
-    private readonly uint cornerBuffer = Gl.Make(Gl.GenBuffers);
-    private readonly uint indexBuffer = Gl.Make(Gl.GenBuffers);
-    private readonly uint instanceBuffer = Gl.Make(Gl.GenBuffers);
+    private int room;
 
+    public uint Id { get; } = Gl.Make(Gl.GenBuffers);
+
+    /// <summary>Replaces what the buffer holds, from the first drawing on.</summary>
+    public void Write(ReadOnlySpan<Instance> instances)
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, Id);
+        if (instances.Length > room)
+        {
+            room = Math.Max(instances.Length, room * 2);
+            Gl.BufferData(Gl.ArrayBuffer, room * sizeof(Instance), null, Gl.StreamDraw);
+        }
+        fixed (Instance* data = instances)
+            Gl.BufferSubData(Gl.ArrayBuffer, 0, instances.Length * sizeof(Instance), data);
+    }
+
+    public void Dispose() => Gl.Free(Gl.DeleteBuffers, Id);
+}
+
+/// <summary>A mesh on the graphics card, drawn any number of times in one call.</summary>
+internal sealed class GpuMesh : IDisposable
+{
+    private readonly MeshStore store;
+    private readonly int firstCorner;
+    private readonly int firstIndex;
+
+    /// <param name="store">Where its corners are kept.</param>
     /// <param name="mesh">The faces.</param>
     /// <param name="welded">Whether faces that meet share one normal, so that a swollen copy has no cracks.</param>
-    public GpuMesh(Mesh mesh, bool welded)
-        : this(mesh.Triangles.Length, welded ? CornerList.Welded(mesh) : CornerList.Faceted(mesh)) { }
+    public GpuMesh(MeshStore store, Mesh mesh, bool welded)
+        : this(store, mesh.Triangles.Length, welded ? CornerList.Welded(mesh) : CornerList.Faceted(mesh)) { }
 
-    public GpuMesh(int triangles, CornerList corners)
+    public GpuMesh(MeshStore store, int triangles, CornerList corners)
     {
+        this.store = store;
         TriangleCount = triangles;
         CornerCount = corners.Corners.Length;
-
-        Gl.BindVertexArray(layout);
-        Gl.Upload(cornerBuffer, corners.Corners, Gl.StaticDraw);
-        Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
-        Gl.Attribute(1, 3, Gl.Float, sizeof(Corner), 12);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Corner), 24);
-        Gl.Upload(indexBuffer, corners.Indices, Gl.StaticDraw, Gl.ElementArrayBuffer);
-
-        Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
-        var (location, offset) = (3u, 0);
-        foreach (int floats in (ReadOnlySpan<int>)[3, 3, 3, 3, 4, 4, 2])
-        {
-            Gl.Attribute(location, floats, Gl.Float, sizeof(Instance), offset);
-            Gl.VertexAttribDivisor(location++, 1);
-            offset += floats * sizeof(float);
-        }
-        Gl.BindVertexArray(0);
+        (firstCorner, firstIndex) = store.Keep(corners);
     }
 
     public int TriangleCount { get; }
@@ -70,18 +81,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>How many corners the driver works out for each drawing.</summary>
     public int CornerCount { get; }
 
-    public void Draw(List<Instance> instances)
-    {
-        Gl.BindVertexArray(layout);
-        Gl.Upload<Instance>(instanceBuffer, CollectionsMarshal.AsSpan(instances), Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, TriangleCount * 3, Gl.UnsignedInt, null, instances.Count);
-    }
+    /// <summary>Draws the mesh once for each of <paramref name="count"/> drawings in the buffer.</summary>
+    public void Draw(InstanceBuffer instances, int first, int count) =>
+        store.Draw(firstCorner, firstIndex, TriangleCount * 3, instances, first, count);
 
-    public void Dispose()
-    {
-        Gl.Free(Gl.DeleteVertexArrays, layout);
-        Gl.Free(Gl.DeleteBuffers, cornerBuffer);
-        Gl.Free(Gl.DeleteBuffers, indexBuffer);
-        Gl.Free(Gl.DeleteBuffers, instanceBuffer);
-    }
+    public void Dispose() => store.Free(firstCorner, CornerCount, firstIndex, TriangleCount * 3);
 }

@@ -1,15 +1,22 @@
+using System.Runtime.InteropServices;
+
 namespace Quarnhold.Desktop;
 
 /// <summary>
-/// The drawings of one pass, gathered so that each mesh takes one call. Meshes are drawn in the order in which they
-/// were first added, or nearest first.
+/// The drawings of one pass, gathered so that each mesh takes one call, and all of them sent to the card at once.
+/// Meshes are drawn in the order in which they were first added, or nearest first.
 /// </summary>
 /// <param name="nearestFirst">
 /// Draws the mesh with the nearest drawing first: among solids, what lies behind then fails the depth test before it
 /// is shaded, instead of being shaded only to be covered.
 /// </param>
-internal sealed unsafe class MeshQueue(bool nearestFirst = false)
+internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
 {
+    private readonly InstanceBuffer buffer = new();
+
+    // Every drawing of the pass, in the order of the calls, to be sent to the card at once.
+    private readonly List<Instance> sent = [];
+
     // A mesh keeps its batch from frame to frame, so that its list does not have to grow again.
     private readonly Dictionary<(GpuMesh Mesh, bool Mirrored), Batch> batches = [];
     private readonly List<Batch> filled = [];
@@ -36,14 +43,24 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false)
     /// <returns>The number of triangles drawn.</returns>
     public int Flush(bool insideOut = false)
     {
-        int triangles = 0;
+        if (filled.Count == 0)
+            return 0;
         if (nearestFirst)
             filled.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
         foreach (var batch in filled)
+            sent.AddRange(batch.Instances);
+        buffer.Write(CollectionsMarshal.AsSpan(sent));
+        sent.Clear();
+
+        int first = 0,
+            triangles = 0;
+        foreach (var batch in filled)
         {
+            int count = batch.Instances.Count;
             Gl.CullFace(batch.Mirrored == insideOut ? Gl.Back : Gl.Front);
-            batch.Mesh.Draw(batch.Instances);
-            triangles += batch.Mesh.TriangleCount * batch.Instances.Count;
+            batch.Mesh.Draw(buffer, first, count);
+            triangles += batch.Mesh.TriangleCount * count;
+            first += count;
             batch.Instances.Clear();
         }
         filled.Clear();
@@ -59,6 +76,8 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false)
             else
                 batch.Used = false;
     }
+
+    public void Dispose() => buffer.Dispose();
 
     private sealed class Batch(GpuMesh mesh, bool mirrored)
     {

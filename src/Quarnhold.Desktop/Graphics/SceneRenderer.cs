@@ -25,10 +25,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private static readonly Colour Haze = Colour.Hex(0xBCD9EA);
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh, welded: false), made => made.Dispose());
+    private readonly MeshStore store = new();
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
 
     // One corner in each place: what the outlines are swollen from, and all that the sun needs to see.
-    private readonly GpuCache<Mesh, GpuMesh> hulls = new(mesh => new(mesh, welded: true), made => made.Dispose());
+    private readonly GpuCache<Mesh, GpuMesh> hulls;
     private readonly ShaderProgram lit = new("lit", "lit");
     private readonly ShaderProgram outline = new("outline", "glow");
     private readonly ShaderProgram glow = new("glow", "glow");
@@ -42,6 +43,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly MeshQueue veils = new();
     private readonly MeshQueue lights = new();
     private readonly List<(float Distance, GpuMesh Mesh, Instance Instance)> unsortedVeils = [];
+
+    public SceneRenderer()
+    {
+        meshes = new(mesh => new(store, mesh, welded: false), made => made.Dispose());
+        hulls = new(mesh => new(store, mesh, welded: true), made => made.Dispose());
+    }
 
     /// <summary>Draws the list into the target and smooths its edges. Without a backdrop there are sky and haze.</summary>
     /// <param name="everyFrame">Whether this is the main picture, which is drawn again every frame.</param>
@@ -104,6 +111,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Sweep();
         Sweep();
         shadows.Dispose();
+        foreach (var queue in (ReadOnlySpan<MeshQueue>)[solids, outlines, veils, lights])
+            queue.Dispose();
+        store.Dispose();
     }
 
     private void Queue(in MeshDraw draw, Lens lens, Lens sun)

@@ -154,6 +154,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Dispose()
     {
+        queue.Dispose();
         foreach (var (framebuffer, texture) in (ReadOnlySpan<(uint, uint)>)[live, still])
         {
             Gl.Free(Gl.DeleteFramebuffers, framebuffer);

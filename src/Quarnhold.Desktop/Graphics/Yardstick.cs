@@ -10,6 +10,7 @@ public sealed unsafe class Yardstick : IDisposable
     private const int Samples = 4;
     private const int ShadowSize = 2048;
 
+    private readonly MeshStore store = new();
     private readonly GpuMesh mesh;
     private readonly Lens lens;
     private readonly Lens sun;
@@ -23,7 +24,8 @@ public sealed unsafe class Yardstick : IDisposable
     private readonly uint picture;
     private readonly uint shadowFramebuffer = Gl.Make(Gl.GenFramebuffers);
     private readonly uint shadowMap = Gl.MakeTexture(ShadowSize, ShadowSize, Gl.Depth24);
-    private readonly List<Instance> once = [new(Matrix4x4.Identity, Surface.Plain)];
+    private readonly Instance[] once = [new(Matrix4x4.Identity, Surface.Plain)];
+    private readonly InstanceBuffer instances = new();
 
     /// <summary>Must be made once the photographer's window is open.</summary>
     /// <param name="faces">The faces, already where they stand in the world.</param>
@@ -32,7 +34,7 @@ public sealed unsafe class Yardstick : IDisposable
     {
         (this.width, this.height) = (width, height);
         Triangles = faces.Triangles.Length;
-        mesh = new GpuMesh(Triangles, CornerList.Unshared(faces));
+        mesh = new GpuMesh(store, Triangles, CornerList.Unshared(faces));
         lens = Lens.Of(camera, (float)width / height);
         sun = ShadowMap.Over(lens);
 
@@ -79,7 +81,8 @@ public sealed unsafe class Yardstick : IDisposable
         Gl.Viewport(0, 0, ShadowSize, ShadowSize);
         Gl.Clear(Gl.DepthBit);
         shadow.Use().Set("viewProjection", sun.Matrix);
-        mesh.Draw(once);
+        instances.Write(once);
+        mesh.Draw(instances, 0, once.Length);
 
         Gl.BindTexture(Gl.Texture2D, shadowMap);
         Gl.BindFramebuffer(Gl.Framebuffer, sampled);
@@ -93,7 +96,8 @@ public sealed unsafe class Yardstick : IDisposable
             .Set("sun", new Vector4(ShadowMap.ToSun, ShadowMap.TexelSize(sun)))
             .Set("eye", new Vector4(lens.Eye, 1))
             .Set("haze", new Vector4(0.74f, 0.85f, 0.92f, 1));
-        mesh.Draw(once);
+        instances.Write(once);
+        mesh.Draw(instances, 0, once.Length);
 
         Copy(sampled, resolved);
         Copy(resolved, 0);
@@ -102,6 +106,8 @@ public sealed unsafe class Yardstick : IDisposable
     public void Dispose()
     {
         mesh.Dispose();
+        store.Dispose();
+        instances.Dispose();
         Gl.Free(Gl.DeleteFramebuffers, sampled);
         Gl.Free(Gl.DeleteFramebuffers, resolved);
         Gl.Free(Gl.DeleteFramebuffers, shadowFramebuffer);

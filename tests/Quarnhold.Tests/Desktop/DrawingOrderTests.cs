@@ -53,6 +53,76 @@ public class DrawingOrderTests : IDisposable
             Assert.NotEqual(listed, Picture(Enumerable.Range(0, shapes.Length).Where(shape => shape != i)));
     }
 
+    /// <summary>
+    /// Copies of one mesh drawn in one call stand where copies of as many meshes drawn one call each stand: every
+    /// call finds its own drawings among those of the whole pass, and its own corners among those of all the meshes,
+    /// also after the store has grown past the room it began with, and on a driver where a call cannot say at which
+    /// drawing it starts.
+    /// </summary>
+    [Fact]
+    public void ACallDrawsItsOwnDrawings()
+    {
+        _ = studio.Photographer;
+        var tower = Box(Stone, 2, 6, 2);
+        var places = new (Vector3 Place, bool Mirrored)[]
+        {
+            (new(3, 0, 2), false),
+            (new(-4, 0, 6), true),
+            (new(0, 0, -8), false),
+            (new(-6, 0, -2), false),
+            (new(5, 0, -5), true),
+        };
+        // More corners than the store has room for at first.
+        var dome = Cone(Wood, 3, 2, sides: 40_000).ToMesh();
+        byte[] Picture(bool shared, bool domeFirst, bool withoutFirstInstance)
+        {
+            using var world = new World { ScreenSize = new(320, 180) };
+            var domeNode = new Node("Dome").With(new MeshVisual(dome));
+            domeNode.Position = new(-8, 0, 6);
+            if (domeFirst)
+                world.Root.AddChild(domeNode);
+            world.Root.AddChild("Ground").Add(new MeshVisual(Box(Grass, 60, 0.2f, 60).At(0, -0.1f, 0).ToMesh()));
+            var one = tower.ToMesh();
+            for (int i = 0; i < places.Length; i++)
+            {
+                var node = world.Root.AddChild($"Tower{i}").With(new MeshVisual(shared ? one : tower.ToMesh()));
+                node.Position = places[i].Place;
+                if (places[i].Mirrored)
+                    node.LocalScale = new Vector3(-1, 1, 1);
+            }
+            if (!domeFirst)
+                world.Root.AddChild(domeNode);
+            world
+                .Root.AddChild("Camera")
+                .With(new Camera())
+                .SetPose(new(-18, 14, -18), Rotations.Facing(new(1, -0.6f, 1)));
+            world.Advance(0);
+            MeshStore.WithoutFirstInstance = withoutFirstInstance;
+            try
+            {
+                using var renderer = new Renderer();
+                return renderer.Draw(world).ReadPixels();
+            }
+            finally
+            {
+                MeshStore.WithoutFirstInstance = false;
+            }
+        }
+
+        var expected = Picture(shared: true, domeFirst: true, withoutFirstInstance: false);
+        foreach (
+            var (shared, domeFirst, withoutFirstInstance) in new[]
+            {
+                (false, true, false),
+                (true, false, false),
+                (false, false, false),
+                (true, true, true),
+                (false, false, true),
+            }
+        )
+            Assert.Equal(expected, Picture(shared, domeFirst, withoutFirstInstance));
+    }
+
     /// <summary>The frame finished straight in the window's back buffer is the one finished off screen.</summary>
     [Fact]
     public void TheWindowGetsThePictureDrawnOffScreen()
