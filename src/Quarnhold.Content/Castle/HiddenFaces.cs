@@ -10,18 +10,37 @@ public static class HiddenFaces
     // Corners this near a side count as on it: far finer than a pixel, far coarser than rounding.
     private const float Tolerance = 1e-3f;
 
+    private const float SquareSize = 4;
+
     /// <summary>The faces that lie wholly within a closed convex part made of other faces.</summary>
     public static HashSet<Facet> Of(IReadOnlyList<Facet> faces)
     {
         var parts = Parts(faces);
         var solids = parts.Select(part => Solid.Of(part, faces)).ToArray();
+
+        // Each solid is listed in the squares of the ground that it stands over, so that a face is tried only against
+        // those over the square of its middle.
+        var over = new Dictionary<(int, int), List<int>>();
+        for (int index = 0; index < solids.Length; index++)
+            if (solids[index] is { } solid)
+                for (int x = Square(solid.Min.X); x <= Square(solid.Max.X); x++)
+                for (int z = Square(solid.Min.Z); z <= Square(solid.Max.Z); z++)
+                {
+                    if (!over.TryGetValue((x, z), out var listed))
+                        over[(x, z)] = listed = [];
+                    listed.Add(index);
+                }
+
         var hidden = new HashSet<Facet>();
         for (int part = 0; part < parts.Count; part++)
             foreach (int face in parts[part])
             {
                 var facet = faces[face];
-                for (int other = 0; other < solids.Length; other++)
-                    if (other != part && solids[other] is { } solid && solid.Hides(facet))
+                var middle = facet.Centre;
+                if (!over.TryGetValue((Square(middle.X), Square(middle.Z)), out var near))
+                    continue;
+                foreach (int other in near)
+                    if (other != part && solids[other]!.Hides(facet))
                     {
                         hidden.Add(facet);
                         break;
@@ -29,6 +48,8 @@ public static class HiddenFaces
             }
         return hidden;
     }
+
+    private static int Square(float along) => (int)MathF.Floor(along / SquareSize);
 
     /// <summary>The faces in groups that are joined edge to edge.</summary>
     private static List<List<int>> Parts(IReadOnlyList<Facet> faces)
@@ -76,6 +97,9 @@ public static class HiddenFaces
     /// <summary>A closed convex part, as the planes of its sides and its bounds.</summary>
     private sealed class Solid(Plane[] sides, Vector3 min, Vector3 max)
     {
+        public Vector3 Min => min;
+        public Vector3 Max => max;
+
         /// <summary>The part as a solid, or null where it is open or not convex.</summary>
         public static Solid? Of(List<int> part, IReadOnlyList<Facet> faces)
         {

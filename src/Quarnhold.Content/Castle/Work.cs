@@ -25,10 +25,10 @@ internal sealed class Work(int from, Func<Shape> design, int until = int.MaxValu
     {
         public static Built Of(Shape shape)
         {
-            var still = shape.Where(face => !Heraldry.Flutters(face.Paint));
-            var hidden = HiddenFaces.Of(still.Facets());
+            var still = shape.Facets().Where(face => !Heraldry.Flutters(face.Paint)).ToList();
+            var hidden = HiddenFaces.Of(still);
             return new(
-                still.Where(face => !hidden.Contains(face)).ToMesh(Grain),
+                Shape.Of(still.Where(face => !hidden.Contains(face))).ToMesh(Grain),
                 shape.Where(face => Heraldry.Flutters(face.Paint)).ToMesh()
             );
         }
