@@ -23,11 +23,15 @@ internal sealed class Work(int from, Func<Shape> design, int until = int.MaxValu
     /// <summary>What stands still, and the cloth that flutters.</summary>
     internal sealed record Built(Mesh Still, Mesh Fluttering)
     {
-        public static Built Of(Shape shape) =>
-            new(
-                shape.Where(face => !Heraldry.Flutters(face.Paint)).ToMesh(Grain),
+        public static Built Of(Shape shape)
+        {
+            var still = shape.Facets().Where(face => !Heraldry.Flutters(face.Paint)).ToList();
+            var hidden = HiddenFaces.Of(still);
+            return new(
+                Shape.Of(still.Where(face => !hidden.Contains(face))).ToMesh(Grain),
                 shape.Where(face => Heraldry.Flutters(face.Paint)).ToMesh()
             );
+        }
     }
 }
 

@@ -86,6 +86,22 @@ internal readonly struct Lens
         return true;
     }
 
+    /// <summary>Whether any of a box may be seen: a mesh's bounds, placed by its matrix.</summary>
+    public bool Sees(in Matrix4x4 place, Vector3 min, Vector3 max)
+    {
+        var centre = Vector3.Transform((min + max) / 2, place);
+        var half = (max - min) / 2;
+        var (x, y, z) = (place.X.AsVector3() * half.X, place.Y.AsVector3() * half.Y, place.Z.AsVector3() * half.Z);
+        foreach (var side in sides)
+        {
+            var n = side.Normal;
+            float reach = MathF.Abs(Vector3.Dot(n, x)) + MathF.Abs(Vector3.Dot(n, y)) + MathF.Abs(Vector3.Dot(n, z));
+            if (Plane.DotCoordinate(side, centre) < -reach)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>
     /// Where a point falls in a picture, and how many pixels a unit covers there; null behind the eye.
     /// </summary>

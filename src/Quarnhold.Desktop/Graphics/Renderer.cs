@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quarnhold.Desktop;
 
 /// <summary>Draws whole frames: the main camera's scene, the marks over it, and the widgets over those.</summary>
@@ -10,9 +12,9 @@ internal sealed class Renderer : IDisposable
     private readonly FlatRenderer flat = new();
     private readonly MarkPainter marks;
     private readonly DrawList list = new();
-    private readonly GpuCache<(int Width, int Height), RenderTarget> targets = new(
-        size => new RenderTarget(size.Width, size.Height),
-        target => target.Dispose()
+    private readonly GpuCache<(ModelView Model, int Width, int Height), Portrait> portraits = new(
+        key => new Portrait(key.Width, key.Height),
+        portrait => portrait.Dispose()
     );
 
     private RenderTarget? frame;
@@ -100,14 +102,18 @@ internal sealed class Renderer : IDisposable
             ModelFarClip
         );
         var sun = ShadowMap.Around(subject.Position + model.Focus, Vector3.Distance(model.Eye, model.Focus));
-        var picture = targets[(Stepped(area.Width), Stepped(area.Height))];
+        var portrait = portraits[(model, Stepped(area.Width), Stepped(area.Height))];
         Collect(subject, lens, sun, area.Height, parallel: false);
-        Triangles += scene.Draw(list, lens, sun, Colour.Clear, picture, everyFrame: false);
+        if (!portrait.Shows(list, lens, sun))
+        {
+            Triangles += scene.Draw(list, lens, sun, Colour.Clear, portrait.Picture, everyFrame: false);
+            portrait.Remember(list, lens, sun);
+        }
 
         // A target's rows run from the bottom up.
         flat.Begin(target);
         flat.Add(new Rect(area.Left, area.Bottom, area.Width, -area.Height), Colour.White);
-        flat.Flush(picture.Texture);
+        flat.Flush(portrait.Picture.Texture);
     }
 
     /// <summary>Frees what it made on the graphics card; the window stays open.</summary>
@@ -125,7 +131,47 @@ internal sealed class Renderer : IDisposable
         scene.Sweep();
         marks.Sweep();
         flat.Sweep();
-        targets.Sweep();
+        portraits.Sweep();
         NativeHeap.GiveBack();
+    }
+
+    /// <summary>
+    /// A model's picture among the widgets, with what it was drawn from: while nothing in it moves, it is shown again
+    /// as it is, and not drawn anew every frame.
+    /// </summary>
+    private sealed class Portrait(int width, int height) : IDisposable
+    {
+        private readonly List<MeshDraw> drawn = [];
+        private (Matrix4x4 View, Matrix4x4 Sun)? seen;
+
+        public RenderTarget Picture { get; } = new(width, height);
+
+        /// <summary>
+        /// Whether the picture shows these drawings from this view already. Glows come and go, and cloth flutters
+        /// with the clock, so a picture with any of them is always drawn anew.
+        /// </summary>
+        public bool Shows(DrawList list, in Lens lens, in Lens sun)
+        {
+            if (
+                seen != (lens.Matrix, sun.Matrix)
+                || list.Glows.Length > 0
+                || !list.Meshes.SequenceEqual(CollectionsMarshal.AsSpan(drawn))
+            )
+                return false;
+            foreach (ref readonly var draw in list.Meshes)
+                if (draw.Surface.Flutter != 0)
+                    return false;
+            return true;
+        }
+
+        public void Remember(DrawList list, in Lens lens, in Lens sun)
+        {
+            drawn.Clear();
+            foreach (ref readonly var draw in list.Meshes)
+                drawn.Add(draw);
+            seen = (lens.Matrix, sun.Matrix);
+        }
+
+        public void Dispose() => Picture.Dispose();
     }
 }

@@ -142,11 +142,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (!lens.Sees(centre, radius))
             return;
 
-        if (surface.Blend == Blend.Translucent)
+        // The sphere round a wide, flat tile of land reaches far past its box. An outline swells past its mesh, so the
+        // sphere alone says whether that may show.
+        bool inView = lens.Sees(draw.Matrix, mesh.Min, mesh.Max);
+        if (inView && surface.Blend == Blend.Translucent)
             unsortedVeils.Add((Vector3.DistanceSquared(lens.Eye, centre), meshes[mesh], instance));
-        else if (surface.Blend == Blend.Additive)
+        else if (inView && surface.Blend == Blend.Additive)
             lights.Add(meshes[mesh], instance);
-        else
+        else if (inView)
             solids.Add(meshes[mesh], instance, Vector3.DistanceSquared(lens.Eye, centre));
         if (surface.Outline.A > 0)
             outlines.Add(hulls[mesh], instance with { Tint = surface.Outline });
