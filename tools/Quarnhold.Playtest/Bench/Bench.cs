@@ -201,48 +201,66 @@ internal sealed class Bench(Setup setup) : IDisposable
 
     private void Undrawn()
     {
-        var (cost, bytes, collections) = Simulate(Horde);
-        var speed = cost.Inverse();
-        Report(
-            $"{Horde} enemies, game seconds a second",
-            speed.Median,
-            speed.Median >= 20,
-            "at least 20",
-            speed.Spread()
-        );
-        AtMost("allocated a frame", bytes, 2048, "bytes");
-        AtMost("full collections", collections, 0, "");
-        AtMost($"{GreatHorde} enemies against {Horde}", Simulate(GreatHorde).Cost.Median / cost.Median, 5, "times");
-        AtMost($"{Throng} enemies against {Horde}", Simulate(Throng).Cost.Median / cost.Median, 20, "times");
-        var casting = Simulate(Horde, casting: true).Cost.Inverse();
+        using (var reference = new Siege(setup, Horde))
+        {
+            var (cost, bytes, collections) = Simulate(reference);
+            var speed = cost.Inverse();
+            Report(
+                $"{Horde} enemies, game seconds a second",
+                speed.Median,
+                speed.Median >= 20,
+                "at least 20",
+                speed.Spread()
+            );
+            AtMost("allocated a frame", bytes, 2048, "bytes");
+            AtMost("full collections", collections, 0, "");
+            AtMost($"{GreatHorde} enemies against {Horde}", Against(reference, GreatHorde), 5, "times");
+            AtMost($"{Throng} enemies against {Horde}", Against(reference, Throng), 20, "times");
+        }
+        using var casting = new Siege(setup, Horde, casting: true);
+        var castingSpeed = Simulate(casting).Cost.Inverse();
         Report(
             $"{Horde} enemies, {Slots.Heroes} heroes casting, game seconds a second",
-            casting.Median,
-            casting.Median >= 20,
+            castingSpeed.Median,
+            castingSpeed.Median >= 20,
             "at least 20",
-            casting.Spread()
+            castingSpeed.Spread()
         );
     }
 
     /// <summary>The cost is real seconds for a game second, in stretches of some seconds each.</summary>
-    private (Figures Cost, double BytesPerFrame, int FullCollections) Simulate(int enemies, bool casting = false)
+    private static (Figures Cost, double BytesPerFrame, int FullCollections) Simulate(Siege siege)
     {
         // A stretch takes only some hundredths of a second, so a single one says more about the machine than the game.
-        int stretches = enemies > GreatHorde ? 7 : 25;
-        int stretchSeconds = enemies > GreatHorde ? 2 : 10;
-        int frames = stretches * stretchSeconds * 60;
-        using var siege = new Siege(setup, enemies, casting);
+        const int Stretches = 25;
+        const int StretchSeconds = 10;
         GC.Collect();
         var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-        var cost = new Figures(
-            Enumerable.Range(0, stretches).Select(_ => siege.Fight(stretchSeconds * 60) / stretchSeconds)
-        );
+        var cost = new Figures(Enumerable.Range(0, Stretches).Select(_ => Cost(siege, StretchSeconds)));
         return (
             cost,
-            (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / frames,
+            (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / (Stretches * StretchSeconds * 60),
             GC.CollectionCount(2) - collections
         );
     }
+
+    /// <summary>
+    /// The cost of a greater horde against that of the reference's, the two played in turns, so that what else the
+    /// machine does weighs on both alike.
+    /// </summary>
+    private Figures Against(Siege reference, int enemies)
+    {
+        const int Rounds = 15;
+        // The greater horde's stretch is the shorter in game time, so that both take about as long.
+        const int ReferenceSeconds = 10;
+        int seconds = enemies > GreatHorde ? 1 : 2;
+        using var siege = new Siege(setup, enemies);
+        return new Figures(
+            Enumerable.Range(0, Rounds).Select(_ => Cost(siege, seconds) / Cost(reference, ReferenceSeconds))
+        );
+    }
+
+    private static double Cost(Siege siege, int seconds) => siege.Fight(seconds * 60) / seconds;
 
     private void AtMost(string what, Figures measured, double limit, string unit) =>
         Report(what, measured.Median, measured.Median <= limit, $"at most {limit}", $"{unit} {measured.Spread()}");
