@@ -250,13 +250,13 @@ internal sealed class Bench(Setup setup) : IDisposable
     /// </summary>
     private Figures Against(Siege reference, int enemies)
     {
-        const int Rounds = 15;
-        // The greater horde's stretch is the shorter in game time, so that both take about as long.
+        // 250 game seconds of the horde of 1000, and 14 of that of 4000, which costs far more, in stretches short
+        // enough that the machine changes little within a turn.
+        var (rounds, seconds) = enemies > GreatHorde ? (14, 1) : (25, 10);
         const int ReferenceSeconds = 10;
-        int seconds = enemies > GreatHorde ? 1 : 2;
         using var siege = new Siege(setup, enemies);
         return new Figures(
-            Enumerable.Range(0, Rounds).Select(_ => Cost(siege, seconds) / Cost(reference, ReferenceSeconds))
+            Enumerable.Range(0, rounds).Select(_ => Cost(siege, seconds) / Cost(reference, ReferenceSeconds))
         );
     }
 
