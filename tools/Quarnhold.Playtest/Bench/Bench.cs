@@ -201,66 +201,65 @@ internal sealed class Bench(Setup setup) : IDisposable
 
     private void Undrawn()
     {
-        using (var reference = new Siege(setup, Horde))
-        {
-            var (cost, bytes, collections) = Simulate(reference);
-            var speed = cost.Inverse();
-            Report(
-                $"{Horde} enemies, game seconds a second",
-                speed.Median,
-                speed.Median >= 20,
-                "at least 20",
-                speed.Spread()
-            );
-            AtMost("allocated a frame", bytes, 2048, "bytes");
-            AtMost("full collections", collections, 0, "");
-            AtMost($"{GreatHorde} enemies against {Horde}", Against(reference, GreatHorde), 5, "times");
-            AtMost($"{Throng} enemies against {Horde}", Against(reference, Throng), 20, "times");
-        }
-        using var casting = new Siege(setup, Horde, casting: true);
-        var castingSpeed = Simulate(casting).Cost.Inverse();
+        var (cost, bytes, collections) = Simulate(Horde);
+        var speed = cost.Inverse();
+        Report(
+            $"{Horde} enemies, game seconds a second",
+            speed.Median,
+            speed.Median >= 20,
+            "at least 20",
+            speed.Spread()
+        );
+        AtMost("allocated a frame", bytes, 2048, "bytes");
+        AtMost("full collections", collections, 0, "");
+        AtMost($"{GreatHorde} enemies against {Horde}", Against(GreatHorde), 5, "times");
+        AtMost($"{Throng} enemies against {Horde}", Against(Throng), 20, "times");
+        var casting = Simulate(Horde, casting: true).Cost.Inverse();
         Report(
             $"{Horde} enemies, {Slots.Heroes} heroes casting, game seconds a second",
-            castingSpeed.Median,
-            castingSpeed.Median >= 20,
+            casting.Median,
+            casting.Median >= 20,
             "at least 20",
-            castingSpeed.Spread()
+            casting.Spread()
         );
     }
 
+    // A stretch of the horde of 250 takes only some hundredths of a second, so a single one says more about the
+    // machine than the game.
+    private const int Stretches = 25;
+    private const int StretchFrames = 10 * 60;
+
     /// <summary>The cost is real seconds for a game second, in stretches of some seconds each.</summary>
-    private static (Figures Cost, double BytesPerFrame, int FullCollections) Simulate(Siege siege)
+    private (Figures Cost, double BytesPerFrame, int FullCollections) Simulate(int enemies, bool casting = false)
     {
-        // A stretch takes only some hundredths of a second, so a single one says more about the machine than the game.
-        const int Stretches = 25;
-        const int StretchSeconds = 10;
+        using var siege = new Siege(setup, enemies, casting);
         GC.Collect();
         var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-        var cost = new Figures(Enumerable.Range(0, Stretches).Select(_ => Cost(siege, StretchSeconds)));
+        var cost = new Figures(Enumerable.Range(0, Stretches).Select(_ => Cost(siege, StretchFrames)));
         return (
             cost,
-            (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / (Stretches * StretchSeconds * 60),
+            (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / (Stretches * StretchFrames),
             GC.CollectionCount(2) - collections
         );
     }
 
     /// <summary>
-    /// The cost of a greater horde against that of the reference's, the two played in turns, so that what else the
-    /// machine does weighs on both alike.
+    /// The cost of a greater horde against that of 250, both from the start of their sieges and played a stretch of
+    /// each in turn, so that what else the machine does weighs on both alike.
     /// </summary>
-    private Figures Against(Siege reference, int enemies)
+    private Figures Against(int enemies)
     {
-        // 250 game seconds of the horde of 1000, and 14 of that of 4000, which costs far more, in stretches short
-        // enough that the machine changes little within a turn.
-        var (rounds, seconds) = enemies > GreatHorde ? (14, 1) : (25, 10);
-        const int ReferenceSeconds = 10;
+        // The horde of 4000 costs far more, and is played for 14 game seconds in all.
+        int frames = enemies > GreatHorde ? 14 * 60 / Stretches : StretchFrames;
+        using var reference = new Siege(setup, Horde);
         using var siege = new Siege(setup, enemies);
         return new Figures(
-            Enumerable.Range(0, rounds).Select(_ => Cost(siege, seconds) / Cost(reference, ReferenceSeconds))
+            Enumerable.Range(0, Stretches).Select(_ => Cost(siege, frames) / Cost(reference, StretchFrames))
         );
     }
 
-    private static double Cost(Siege siege, int seconds) => siege.Fight(seconds * 60) / seconds;
+    /// <summary>Real seconds for a game second.</summary>
+    private static double Cost(Siege siege, int frames) => siege.Fight(frames) * 60 / frames;
 
     private void AtMost(string what, Figures measured, double limit, string unit) =>
         Report(what, measured.Median, measured.Median <= limit, $"at most {limit}", $"{unit} {measured.Spread()}");
