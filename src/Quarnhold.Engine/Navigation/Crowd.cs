@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quarnhold.Engine;
@@ -276,23 +277,28 @@ internal sealed class Crowd
         /// <summary>
         /// Turns the part of its velocity that runs into the other into a side step, and eases out of an overlap.
         /// </summary>
+        /// <remarks>
+        /// Without branches, which a packed crowd guesses wrong about half the time: a rule that does not apply adds a
+        /// zero. So the outcome is that of skipping it, but for the sign of a zero that nothing reads.
+        /// </remarks>
         public void GiveWay(in Walker other, Vector2 towards, float overlap)
         {
-            if (overlap > Slack && (!Stopped || other.Stopped))
-                Push -= towards * ((overlap - Slack) * other.Radius / (Radius + other.Radius));
+            bool pressed = overlap > Slack;
+            float shoved = OneIf(pressed & (!Stopped | other.Stopped));
+            Push -= towards * ((overlap - Slack) * other.Radius / (Radius + other.Radius) * shoved);
 
-            if (overlap > Slack && Vector2.Dot(Stride, towards) > 0 && other.Radius * 2 > Radius)
-                Jam = MathF.Max(Jam, Maths.Clamp01((overlap - Slack) / Courtesy));
+            float wedged = OneIf(pressed & Vector2.Dot(Stride, towards) > 0 & other.Radius * 2 > Radius);
+            Jam = MathF.Max(Jam, Maths.Clamp01((overlap - Slack) / Courtesy) * wedged);
 
             // Someone who is walking on the same way is not in the way, unless he has been run into.
             float closing = Vector2.Dot(Velocity, towards);
-            if (overlap < Slack)
-                closing -= MathF.Max(Vector2.Dot(other.Stride, towards), 0);
-            if (closing <= 0)
-                return;
-            closing *= Maths.Clamp01(1 + overlap / Courtesy) * MathF.Min(other.Radius / Radius, 1);
+            closing -= MathF.Max(Vector2.Dot(other.Stride, towards), 0) * OneIf(overlap < Slack);
+            closing *= Maths.Clamp01(1 + overlap / Courtesy) * MathF.Min(other.Radius / Radius, 1) * OneIf(closing > 0);
             var aside = new Vector2(towards.Y, -towards.X);
             Velocity += aside * MathF.CopySign(closing * 0.3f, Vector2.Dot(Stride, aside)) - towards * closing;
         }
+
+        /// <summary>1 where the rule applies, else 0.</summary>
+        private static float OneIf(bool applies) => Unsafe.BitCast<bool, byte>(applies);
     }
 }

@@ -212,8 +212,8 @@ internal sealed class Bench(Setup setup) : IDisposable
         );
         AtMost("allocated a frame", bytes, 2048, "bytes");
         AtMost("full collections", collections, 0, "");
-        AtMost($"{GreatHorde} enemies against {Horde}", Simulate(GreatHorde).Cost.Median / cost.Median, 5, "times");
-        AtMost($"{Throng} enemies against {Horde}", Simulate(Throng).Cost.Median / cost.Median, 20, "times");
+        AtMost($"{GreatHorde} enemies against {Horde}", Against(GreatHorde), 5, "times");
+        AtMost($"{Throng} enemies against {Horde}", Against(Throng), 20, "times");
         var casting = Simulate(Horde, casting: true).Cost.Inverse();
         Report(
             $"{Horde} enemies, {Slots.Heroes} heroes casting, game seconds a second",
@@ -224,25 +224,42 @@ internal sealed class Bench(Setup setup) : IDisposable
         );
     }
 
+    // A stretch of the horde of 250 takes only some hundredths of a second, so a single one says more about the
+    // machine than the game.
+    private const int Stretches = 25;
+    private const int StretchFrames = 10 * 60;
+
     /// <summary>The cost is real seconds for a game second, in stretches of some seconds each.</summary>
     private (Figures Cost, double BytesPerFrame, int FullCollections) Simulate(int enemies, bool casting = false)
     {
-        // A stretch takes only some hundredths of a second, so a single one says more about the machine than the game.
-        int stretches = enemies > GreatHorde ? 7 : 25;
-        int stretchSeconds = enemies > GreatHorde ? 2 : 10;
-        int frames = stretches * stretchSeconds * 60;
         using var siege = new Siege(setup, enemies, casting);
         GC.Collect();
         var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-        var cost = new Figures(
-            Enumerable.Range(0, stretches).Select(_ => siege.Fight(stretchSeconds * 60) / stretchSeconds)
-        );
+        var cost = new Figures(Enumerable.Range(0, Stretches).Select(_ => Cost(siege, StretchFrames)));
         return (
             cost,
-            (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / frames,
+            (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / (Stretches * StretchFrames),
             GC.CollectionCount(2) - collections
         );
     }
+
+    /// <summary>
+    /// The cost of a greater horde against that of 250, both from the start of their sieges and played a stretch of
+    /// each in turn, so that what else the machine does weighs on both alike.
+    /// </summary>
+    private Figures Against(int enemies)
+    {
+        // The horde of 4000 costs far more, and is played for 14 game seconds in all.
+        int frames = enemies > GreatHorde ? 14 * 60 / Stretches : StretchFrames;
+        using var reference = new Siege(setup, Horde);
+        using var siege = new Siege(setup, enemies);
+        return new Figures(
+            Enumerable.Range(0, Stretches).Select(_ => Cost(siege, frames) / Cost(reference, StretchFrames))
+        );
+    }
+
+    /// <summary>Real seconds for a game second.</summary>
+    private static double Cost(Siege siege, int frames) => siege.Fight(frames) * 60 / frames;
 
     private void AtMost(string what, Figures measured, double limit, string unit) =>
         Report(what, measured.Median, measured.Median <= limit, $"at most {limit}", $"{unit} {measured.Spread()}");
