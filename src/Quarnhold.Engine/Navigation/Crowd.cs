@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Quarnhold.Engine;
 
@@ -26,12 +28,19 @@ internal sealed class Crowd
     private const int PartSize = 128;
 
     private readonly List<Agent> agents = [];
+
+    // What each walker brought to the step, which all may read, apart from how it gives way, which only it changes:
+    // so that the cores do not keep taking from each other the memory that they read.
     private Walker[] walkers = [];
+    private Yielding[] yieldings = [];
 
     // The walkers in the order of their cells, so that a row of cells is one run: where each cell's run starts, and
-    // of each walker only what it takes to rule it out.
+    // of each walker only what it takes to rule it out, each in an array of its own to be compared many at a time.
     private readonly int[] cellStart = new int[2 * Side * Side + 1];
-    private (Vector2 Position, float Radius, int Index)[] sorted = [];
+    private float[] sortedX = [];
+    private float[] sortedY = [];
+    private float[] sortedRadius = [];
+    private int[] sortedIndex = [];
 
     // Of each walker, the smaller neighbours that it meets, found by its part, and the larger ones that meet it, in
     // the order of their index.
@@ -65,11 +74,18 @@ internal sealed class Crowd
         if (count == 0)
             return;
         if (walkers.Length < count)
-            (walkers, sorted, smaller, largerStart) = (
+            (walkers, yieldings, smaller, largerStart) = (
                 new Walker[count * 2],
-                new (Vector2, float, int)[count * 2],
+                new Yielding[count * 2],
                 new (int, int, int)[count * 2],
                 new int[count * 2 + 1]
+            );
+        if (sortedX.Length < count)
+            (sortedX, sortedY, sortedRadius, sortedIndex) = (
+                new float[count * 2],
+                new float[count * 2],
+                new float[count * 2],
+                new int[count * 2]
             );
 
         for (int i = 0; i < count; i++)
@@ -96,7 +112,7 @@ internal sealed class Crowd
         }
 
         for (int i = 0; i < count; i++)
-            agents[i].Move(walkers[i].Position, walkers[i].To, step);
+            agents[i].Move(walkers[i].Position, yieldings[i].To, step);
     }
 
     /// <summary>Each pair is met once, by its larger member, and both give way.</summary>
@@ -104,23 +120,26 @@ internal sealed class Crowd
     {
         var found = parts[0].Smaller;
         for (int index = 0; index < count; index++)
+            yieldings[index] = new Yielding(walkers[index].Stride);
+        for (int index = 0; index < count; index++)
         {
-            ref var walker = ref walkers[index];
+            ref readonly var walker = ref walkers[index];
+            ref var yielding = ref yieldings[index];
             found.Clear();
             AddSmallerNeighbours(index, found);
             foreach (int i in found)
             {
-                ref var other = ref walkers[i];
+                ref readonly var other = ref walkers[i];
                 var between = other.Position - walker.Position;
                 float distance = between.Length();
                 float overlap = walker.Radius + other.Radius - distance;
                 var towards = distance > 1e-4f ? between / distance : Apart(i + index, isLarger: true);
-                walker.GiveWay(other, towards, overlap);
-                other.GiveWay(walker, -towards, overlap);
+                yielding.GiveWay(walker, other, towards, overlap);
+                yieldings[i].GiveWay(other, walker, -towards, overlap);
             }
         }
         for (int index = 0; index < count; index++)
-            Settle(ref walkers[index]);
+            Settle(walkers[index], ref yieldings[index]);
     }
 
     private void SortIntoCells(int count)
@@ -131,7 +150,11 @@ internal sealed class Crowd
         for (int cell = 0, total = 0; cell < cellStart.Length; cell++)
             cellStart[cell] = total += cellStart[cell];
         for (int i = 0; i < count; i++)
-            sorted[--cellStart[walkers[i].Cell]] = (walkers[i].Position, walkers[i].Radius, i);
+        {
+            int slot = --cellStart[walkers[i].Cell];
+            (sortedX[slot], sortedY[slot]) = (walkers[i].Position.X, walkers[i].Position.Y);
+            (sortedRadius[slot], sortedIndex[slot]) = (walkers[i].Radius, i);
+        }
     }
 
     /// <summary>Of each walker, the neighbours that are smaller, whose meeting its own size bounds the search for.</summary>
@@ -155,21 +178,47 @@ internal sealed class Crowd
         for (int row = Row(here.Y - reach), far = Row(here.Y + reach); row <= far; row++)
         {
             int start = RowStart(row, onGround);
-            var cells = sorted.AsSpan(cellStart[start + left]..cellStart[start + right + 1]);
-            // Room for every one of them, so that the test below can write without asking first.
+            var (first, end) = (cellStart[start + left], cellStart[start + right + 1]);
+            // Room for every one of them, so that the tests below can write without asking first.
             int kept = found.Count;
-            CollectionsMarshal.SetCount(found, kept + cells.Length);
+            CollectionsMarshal.SetCount(found, kept + end - first);
             var into = CollectionsMarshal.AsSpan(found);
-            foreach (var other in cells)
+            int at = first;
+            if (Vector256.IsHardwareAccelerated)
+                for (; at + Vector256<float>.Count <= end; at += Vector256<float>.Count)
+                    kept = KeepSmaller(at, here, radius, index, into, kept);
+            for (; at < end; at++)
             {
                 // Without branches: in a large crowd, guessing these wrong costs more than all the rest.
-                float room = radius + other.Radius + Courtesy;
-                bool isSmaller = other.Radius < radius | other.Radius == radius & other.Index < index;
-                into[kept] = other.Index;
-                kept += isSmaller & Vector2.DistanceSquared(other.Position, here) < room * room ? 1 : 0;
+                float otherRadius = sortedRadius[at];
+                int other = sortedIndex[at];
+                float room = radius + otherRadius + Courtesy;
+                bool isSmaller = otherRadius < radius | otherRadius == radius & other < index;
+                var between = new Vector2(sortedX[at] - here.X, sortedY[at] - here.Y);
+                into[kept] = other;
+                kept += isSmaller & between.X * between.X + between.Y * between.Y < room * room ? 1 : 0;
             }
             CollectionsMarshal.SetCount(found, kept);
         }
+    }
+
+    /// <summary>The test above, of the next eight in the run at once.</summary>
+    private int KeepSmaller(int at, Vector2 here, float radius, int index, Span<int> into, int kept)
+    {
+        var otherRadius = Vector256.Create(sortedRadius, at);
+        var other = Vector256.Create(sortedIndex, at);
+        var ownRadius = Vector256.Create(radius);
+        var room = ownRadius + otherRadius + Vector256.Create(Courtesy);
+        var isSmaller =
+            Vector256.LessThan(otherRadius, ownRadius).AsInt32()
+            | Vector256.Equals(otherRadius, ownRadius).AsInt32() & Vector256.LessThan(other, Vector256.Create(index));
+        var acrossX = Vector256.Create(sortedX, at) - Vector256.Create(here.X);
+        var acrossY = Vector256.Create(sortedY, at) - Vector256.Create(here.Y);
+        var near = Vector256.LessThan(acrossX * acrossX + acrossY * acrossY, room * room);
+        // Most of them are too far, so the few that are near are written one by one.
+        for (uint kept8 = (isSmaller & near.AsInt32()).ExtractMostSignificantBits(); kept8 != 0; kept8 &= kept8 - 1)
+            into[kept++] = sortedIndex[at + BitOperations.TrailingZeroCount(kept8)];
+        return kept;
     }
 
     private ReadOnlySpan<int> SmallerOf(int index)
@@ -206,38 +255,40 @@ internal sealed class Crowd
     {
         for (int index = part * PartSize, end = Math.Min(index + PartSize, agents.Count); index < end; index++)
         {
-            ref var walker = ref walkers[index];
+            ref readonly var walker = ref walkers[index];
+            var yielding = new Yielding(walker.Stride);
             var above = larger.AsSpan(largerStart[index]..largerStart[index + 1]);
             int next = 0;
             for (; next < above.Length && above[next] < index; next++)
-                Meet(ref walker, index, above[next], isLarger: false);
+                Meet(walker, ref yielding, index, above[next], isLarger: false);
             foreach (int i in SmallerOf(index))
-                Meet(ref walker, index, i, isLarger: true);
+                Meet(walker, ref yielding, index, i, isLarger: true);
             for (; next < above.Length; next++)
-                Meet(ref walker, index, above[next], isLarger: false);
-            Settle(ref walker);
+                Meet(walker, ref yielding, index, above[next], isLarger: false);
+            Settle(walker, ref yielding);
+            yieldings[index] = yielding;
         }
     }
 
     /// <summary>Works out where the walker ends the step, once it has met all its neighbours.</summary>
-    private void Settle(ref Walker walker)
+    private void Settle(in Walker walker, ref Yielding yielding)
     {
         var to =
             walker.Position
-            + (walker.Velocity * (1 - walker.Jam) + walker.Push * MathF.Min(Springiness, 0.5f / step)) * step;
+            + (yielding.Velocity * (1 - yielding.Jam) + yielding.Push * MathF.Min(Springiness, 0.5f / step)) * step;
         if (walker.OnGround && to != walker.Position)
             to = map.KeepOut(to);
-        walker.To = to;
+        yielding.To = to;
     }
 
-    private void Meet(ref Walker walker, int index, int i, bool isLarger)
+    private void Meet(in Walker walker, ref Yielding yielding, int index, int i, bool isLarger)
     {
         ref readonly var other = ref walkers[i];
         var between = other.Position - walker.Position;
         float distance = between.Length();
         float overlap = walker.Radius + other.Radius - distance;
         var towards = distance > 1e-4f ? between / distance : Apart(i + index, isLarger);
-        walker.GiveWay(other, towards, overlap);
+        yielding.GiveWay(walker, other, towards, overlap);
     }
 
     /// <summary>
@@ -263,9 +314,19 @@ internal sealed class Crowd
         public List<int> Smaller { get; } = [];
     }
 
-    private record struct Walker(Vector2 Position, Vector2 Stride, float Radius, bool OnGround, bool Stopped, int Cell)
+    private readonly record struct Walker(
+        Vector2 Position,
+        Vector2 Stride,
+        float Radius,
+        bool OnGround,
+        bool Stopped,
+        int Cell
+    );
+
+    /// <summary>How a walker gives way to those it meets in a step.</summary>
+    private struct Yielding(Vector2 stride)
     {
-        public Vector2 Velocity = Stride;
+        public Vector2 Velocity = stride;
         public Vector2 Push;
 
         /// <summary>Where it ends the step.</summary>
@@ -281,21 +342,22 @@ internal sealed class Crowd
         /// Without branches, which a packed crowd guesses wrong about half the time: a rule that does not apply adds a
         /// zero. So the outcome is that of skipping it, but for the sign of a zero that nothing reads.
         /// </remarks>
-        public void GiveWay(in Walker other, Vector2 towards, float overlap)
+        public void GiveWay(in Walker walker, in Walker other, Vector2 towards, float overlap)
         {
             bool pressed = overlap > Slack;
-            float shoved = OneIf(pressed & (!Stopped | other.Stopped));
-            Push -= towards * ((overlap - Slack) * other.Radius / (Radius + other.Radius) * shoved);
+            float shoved = OneIf(pressed & (!walker.Stopped | other.Stopped));
+            Push -= towards * ((overlap - Slack) * other.Radius / (walker.Radius + other.Radius) * shoved);
 
-            float wedged = OneIf(pressed & Vector2.Dot(Stride, towards) > 0 & other.Radius * 2 > Radius);
+            float wedged = OneIf(pressed & Vector2.Dot(walker.Stride, towards) > 0 & other.Radius * 2 > walker.Radius);
             Jam = MathF.Max(Jam, Maths.Clamp01((overlap - Slack) / Courtesy) * wedged);
 
             // Someone who is walking on the same way is not in the way, unless he has been run into.
             float closing = Vector2.Dot(Velocity, towards);
             closing -= MathF.Max(Vector2.Dot(other.Stride, towards), 0) * OneIf(overlap < Slack);
-            closing *= Maths.Clamp01(1 + overlap / Courtesy) * MathF.Min(other.Radius / Radius, 1) * OneIf(closing > 0);
+            closing *=
+                Maths.Clamp01(1 + overlap / Courtesy) * MathF.Min(other.Radius / walker.Radius, 1) * OneIf(closing > 0);
             var aside = new Vector2(towards.Y, -towards.X);
-            Velocity += aside * MathF.CopySign(closing * 0.3f, Vector2.Dot(Stride, aside)) - towards * closing;
+            Velocity += aside * MathF.CopySign(closing * 0.3f, Vector2.Dot(walker.Stride, aside)) - towards * closing;
         }
 
         /// <summary>1 where the rule applies, else 0.</summary>
