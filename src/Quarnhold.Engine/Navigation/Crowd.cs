@@ -42,19 +42,16 @@ internal sealed class Crowd
     private float[] sortedRadius = [];
     private int[] sortedIndex = [];
 
-    // Of each walker, the smaller neighbours that it meets, found by its part, and the larger ones that meet it, in
-    // the order of their index.
+    // Where the parts on several cores keep the neighbours that they find, and how far the largest walker on the
+    // ground and the largest flyer reach, which bounds the search for those larger than oneself.
     private readonly List<Part> parts = [];
-    private (int Part, int Start, int Count)[] smaller = [];
-    private int[] largerStart = [];
-    private int[] larger = [];
+    private readonly float[] largest = new float[2];
 
-    private readonly Action<int> findNeighbours;
     private readonly Action<int> meetNeighbours;
     private ObstacleMap map = null!;
     private float step;
 
-    public Crowd() => (findNeighbours, meetNeighbours) = (FindNeighbours, MeetNeighbours);
+    public Crowd() => meetNeighbours = MeetNeighbours;
 
     public void Add(Agent agent)
     {
@@ -74,12 +71,7 @@ internal sealed class Crowd
         if (count == 0)
             return;
         if (walkers.Length < count)
-            (walkers, yieldings, smaller, largerStart) = (
-                new Walker[count * 2],
-                new Yielding[count * 2],
-                new (int, int, int)[count * 2],
-                new int[count * 2 + 1]
-            );
+            (walkers, yieldings) = (new Walker[count * 2], new Yielding[count * 2]);
         if (sortedX.Length < count)
             (sortedX, sortedY, sortedRadius, sortedIndex) = (
                 new float[count * 2],
@@ -88,6 +80,7 @@ internal sealed class Crowd
                 new int[count * 2]
             );
 
+        largest.AsSpan().Clear();
         for (int i = 0; i < count; i++)
         {
             var agent = agents[i];
@@ -95,6 +88,8 @@ internal sealed class Crowd
             agent.ChooseStride(here, map, step);
             int cell = RowStart(Row(here.Y), agent.OnGround) + Column(here.X);
             walkers[i] = new Walker(here, agent.Stride, agent.Radius, agent.OnGround, agent.Stopped, cell);
+            ref float most = ref largest[agent.OnGround ? 0 : 1];
+            most = MathF.Max(most, agent.Radius);
         }
         SortIntoCells(count);
 
@@ -105,11 +100,7 @@ internal sealed class Crowd
         if (count < SharedFrom)
             MeetInOneWalk(count);
         else
-        {
-            Parallel.For(0, partCount, findNeighbours);
-            FileLarger(count);
             Parallel.For(0, partCount, meetNeighbours);
-        }
 
         for (int i = 0; i < count; i++)
             agents[i].Move(walkers[i].Position, yieldings[i].To, step);
@@ -126,7 +117,7 @@ internal sealed class Crowd
             ref readonly var walker = ref walkers[index];
             ref var yielding = ref yieldings[index];
             found.Clear();
-            AddSmallerNeighbours(index, found);
+            AddNeighbours(index, found);
             foreach (int i in found)
             {
                 ref readonly var other = ref walkers[i];
@@ -157,36 +148,37 @@ internal sealed class Crowd
         }
     }
 
-    /// <summary>Of each walker, the neighbours that are smaller, whose meeting its own size bounds the search for.</summary>
-    private void FindNeighbours(int part)
-    {
-        var found = parts[part].Smaller;
-        found.Clear();
-        for (int i = part * PartSize, end = Math.Min(i + PartSize, agents.Count); i < end; i++)
-        {
-            int start = found.Count;
-            AddSmallerNeighbours(i, found);
-            smaller[i] = (part, start, found.Count - start);
-        }
-    }
-
-    private void AddSmallerNeighbours(int index, List<int> found)
+    /// <summary>
+    /// Of a walker, the neighbours that are smaller, in the order of their cells, whose meeting its own size bounds
+    /// the search for; and if asked, the larger ones, for which the largest of all bounds it.
+    /// </summary>
+    private void AddNeighbours(int index, List<int> smaller, List<int>? larger = null)
     {
         var (here, _, radius, onGround, _, _) = walkers[index];
-        float reach = 2 * radius + Courtesy;
+        float reach = radius + (larger is null ? radius : largest[onGround ? 0 : 1]) + Courtesy;
         var (left, right) = (Column(here.X - reach), Column(here.X + reach));
         for (int row = Row(here.Y - reach), far = Row(here.Y + reach); row <= far; row++)
         {
             int start = RowStart(row, onGround);
             var (first, end) = (cellStart[start + left], cellStart[start + right + 1]);
             // Room for every one of them, so that the tests below can write without asking first.
-            int kept = found.Count;
-            CollectionsMarshal.SetCount(found, kept + end - first);
-            var into = CollectionsMarshal.AsSpan(found);
+            var (keptSmaller, keptLarger) = (smaller.Count, larger?.Count ?? 0);
+            CollectionsMarshal.SetCount(smaller, keptSmaller + end - first);
+            if (larger is not null)
+                CollectionsMarshal.SetCount(larger, keptLarger + end - first);
+            var intoSmaller = CollectionsMarshal.AsSpan(smaller);
+            var intoLarger = CollectionsMarshal.AsSpan(larger);
             int at = first;
             if (Vector256.IsHardwareAccelerated)
                 for (; at + Vector256<float>.Count <= end; at += Vector256<float>.Count)
-                    kept = KeepSmaller(at, here, radius, index, into, kept);
+                {
+                    var (isSmaller, isLarger) = Sift(at, here, radius, index);
+                    // Most of them are too far, so the few that are near are written one by one.
+                    for (; isSmaller != 0; isSmaller &= isSmaller - 1)
+                        intoSmaller[keptSmaller++] = sortedIndex[at + BitOperations.TrailingZeroCount(isSmaller)];
+                    for (isLarger *= larger is null ? 0u : 1u; isLarger != 0; isLarger &= isLarger - 1)
+                        intoLarger[keptLarger++] = sortedIndex[at + BitOperations.TrailingZeroCount(isLarger)];
+                }
             for (; at < end; at++)
             {
                 // Without branches: in a large crowd, guessing these wrong costs more than all the rest.
@@ -195,56 +187,37 @@ internal sealed class Crowd
                 float room = radius + otherRadius + Courtesy;
                 bool isSmaller = otherRadius < radius | otherRadius == radius & other < index;
                 var between = new Vector2(sortedX[at] - here.X, sortedY[at] - here.Y);
-                into[kept] = other;
-                kept += isSmaller & between.X * between.X + between.Y * between.Y < room * room ? 1 : 0;
+                bool near = between.X * between.X + between.Y * between.Y < room * room;
+                intoSmaller[keptSmaller] = other;
+                keptSmaller += isSmaller & near ? 1 : 0;
+                if (larger is null)
+                    continue;
+                intoLarger[keptLarger] = other;
+                keptLarger += !isSmaller & near & other != index ? 1 : 0;
             }
-            CollectionsMarshal.SetCount(found, kept);
+            CollectionsMarshal.SetCount(smaller, keptSmaller);
+            if (larger is not null)
+                CollectionsMarshal.SetCount(larger, keptLarger);
         }
     }
 
-    /// <summary>The test above, of the next eight in the run at once.</summary>
-    private int KeepSmaller(int at, Vector2 here, float radius, int index, Span<int> into, int kept)
+    /// <summary>The tests above, of the next eight in the run at once: a bit for each that is near.</summary>
+    private (uint Smaller, uint Larger) Sift(int at, Vector2 here, float radius, int index)
     {
         var otherRadius = Vector256.Create(sortedRadius, at);
         var other = Vector256.Create(sortedIndex, at);
-        var ownRadius = Vector256.Create(radius);
+        var (ownRadius, own) = (Vector256.Create(radius), Vector256.Create(index));
         var room = ownRadius + otherRadius + Vector256.Create(Courtesy);
         var isSmaller =
             Vector256.LessThan(otherRadius, ownRadius).AsInt32()
-            | Vector256.Equals(otherRadius, ownRadius).AsInt32() & Vector256.LessThan(other, Vector256.Create(index));
+            | Vector256.Equals(otherRadius, ownRadius).AsInt32() & Vector256.LessThan(other, own);
         var acrossX = Vector256.Create(sortedX, at) - Vector256.Create(here.X);
         var acrossY = Vector256.Create(sortedY, at) - Vector256.Create(here.Y);
-        var near = Vector256.LessThan(acrossX * acrossX + acrossY * acrossY, room * room);
-        // Most of them are too far, so the few that are near are written one by one.
-        for (uint kept8 = (isSmaller & near.AsInt32()).ExtractMostSignificantBits(); kept8 != 0; kept8 &= kept8 - 1)
-            into[kept++] = sortedIndex[at + BitOperations.TrailingZeroCount(kept8)];
-        return kept;
-    }
-
-    private ReadOnlySpan<int> SmallerOf(int index)
-    {
-        var (part, start, count) = smaller[index];
-        return CollectionsMarshal.AsSpan(parts[part].Smaller).Slice(start, count);
-    }
-
-    /// <summary>Turns the pairs round: the larger neighbours of each walker, in the order of their index.</summary>
-    private void FileLarger(int count)
-    {
-        Array.Clear(largerStart, 0, count + 1);
-        for (int i = 0; i < count; i++)
-            foreach (int j in SmallerOf(i))
-                largerStart[j]++;
-        for (int i = 0, total = 0; i <= count; i++)
-            (largerStart[i], total) = (total, total + largerStart[i]);
-        if (larger.Length < largerStart[count])
-            larger = new int[largerStart[count] * 2];
-        // The starts move on as they are filled, and are put back after.
-        for (int i = 0; i < count; i++)
-            foreach (int j in SmallerOf(i))
-                larger[largerStart[j]++] = i;
-        for (int i = count; i > 0; i--)
-            largerStart[i] = largerStart[i - 1];
-        largerStart[0] = 0;
+        var near = Vector256.LessThan(acrossX * acrossX + acrossY * acrossY, room * room).AsInt32();
+        return (
+            (isSmaller & near).ExtractMostSignificantBits(),
+            Vector256.AndNot(near & ~Vector256.Equals(other, own), isSmaller).ExtractMostSignificantBits()
+        );
     }
 
     /// <summary>
@@ -253,15 +226,20 @@ internal sealed class Crowd
     /// </summary>
     private void MeetNeighbours(int part)
     {
+        var (smaller, larger) = (parts[part].Smaller, parts[part].Larger);
         for (int index = part * PartSize, end = Math.Min(index + PartSize, agents.Count); index < end; index++)
         {
             ref readonly var walker = ref walkers[index];
             var yielding = new Yielding(walker.Stride);
-            var above = larger.AsSpan(largerStart[index]..largerStart[index + 1]);
+            smaller.Clear();
+            larger.Clear();
+            AddNeighbours(index, smaller, larger);
+            var above = CollectionsMarshal.AsSpan(larger);
+            above.Sort();
             int next = 0;
             for (; next < above.Length && above[next] < index; next++)
                 Meet(walker, ref yielding, index, above[next], isLarger: false);
-            foreach (int i in SmallerOf(index))
+            foreach (int i in smaller)
                 Meet(walker, ref yielding, index, i, isLarger: true);
             for (; next < above.Length; next++)
                 Meet(walker, ref yielding, index, above[next], isLarger: false);
@@ -312,6 +290,7 @@ internal sealed class Crowd
     private sealed class Part
     {
         public List<int> Smaller { get; } = [];
+        public List<int> Larger { get; } = [];
     }
 
     private readonly record struct Walker(
