@@ -235,7 +235,7 @@ internal sealed class Crowd
             larger.Clear();
             AddNeighbours(index, smaller, larger);
             var above = CollectionsMarshal.AsSpan(larger);
-            above.Sort();
+            SortFew(above);
             int next = 0;
             for (; next < above.Length && above[next] < index; next++)
                 Meet(walker, ref yielding, index, above[next], isLarger: false);
@@ -245,6 +245,19 @@ internal sealed class Crowd
                 Meet(walker, ref yielding, index, above[next], isLarger: false);
             Settle(walker, ref yielding);
             yieldings[index] = yielding;
+        }
+    }
+
+    /// <summary>Sorts the larger neighbours by their index: only a few, for which a plain insertion is quickest.</summary>
+    private static void SortFew(Span<int> few)
+    {
+        for (int i = 1; i < few.Length; i++)
+        {
+            int next = few[i],
+                at = i;
+            for (; at > 0 && few[at - 1] > next; at--)
+                few[at] = few[at - 1];
+            few[at] = next;
         }
     }
 
