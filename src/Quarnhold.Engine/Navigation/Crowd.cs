@@ -72,13 +72,17 @@ internal sealed class Crowd
             return;
         if (walkers.Length < count)
             (walkers, yieldings) = (new Walker[count * 2], new Yielding[count * 2]);
-        if (sortedX.Length < count)
+        // The last eight at a time may read past the end of the crowd.
+        if (sortedX.Length < count + Vector256<float>.Count)
+        {
+            int room = count * 2 + Vector256<float>.Count;
             (sortedX, sortedY, sortedRadius, sortedIndex) = (
-                new float[count * 2],
-                new float[count * 2],
-                new float[count * 2],
-                new int[count * 2]
+                new float[room],
+                new float[room],
+                new float[room],
+                new int[room]
             );
+        }
 
         largest.AsSpan().Clear();
         for (int i = 0; i < count; i++)
@@ -170,9 +174,12 @@ internal sealed class Crowd
             var intoLarger = CollectionsMarshal.AsSpan(larger);
             int at = first;
             if (Vector256.IsHardwareAccelerated)
-                for (; at + Vector256<float>.Count <= end; at += Vector256<float>.Count)
+                for (; at < end; at += Vector256<float>.Count)
                 {
                     var (isSmaller, isLarger) = Sift(at, here, radius, index);
+                    // Past the end of the run, only what is left over from before.
+                    uint inRun = end - at >= Vector256<float>.Count ? byte.MaxValue : (1u << end - at) - 1;
+                    (isSmaller, isLarger) = (isSmaller & inRun, isLarger & inRun);
                     // Most of them are too far, so the few that are near are written one by one.
                     for (; isSmaller != 0; isSmaller &= isSmaller - 1)
                         intoSmaller[keptSmaller++] = sortedIndex[at + BitOperations.TrailingZeroCount(isSmaller)];
