@@ -24,7 +24,7 @@ public sealed class DataHome : IDisposable
     private DataHome(string path)
     {
         this.path = path;
-        folder = new GatedFolder(new DiskFolder(path));
+        folder = new GatedFolder(new QueuedFolder(new DiskFolder(path)));
         log = new LogFile(Path.Combine(path, "quarnhold.log"));
     }
 
@@ -77,7 +77,12 @@ public sealed class DataHome : IDisposable
         new Platform(folder, ReadConfig()) { Browse = Browse, Admit = Admit }.Install();
     }
 
-    public void Dispose() => folderLock?.Dispose();
+    /// <summary>What the game handed over is written before another copy may take the folder.</summary>
+    public void Dispose()
+    {
+        folder.Settle();
+        folderLock?.Dispose();
+    }
 
     /// <summary>Takes the folder and lets the writes through; false, after saying so, when another copy holds it.</summary>
     private bool Admit()

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -50,10 +51,22 @@ public sealed class DiskFolder(string path) : IFolder
         var written = Attempt(() =>
         {
             Directory.CreateDirectory(path);
-            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+            try
             {
-                file.Write(Encoding.UTF8.GetBytes(text));
+                using var file = new FileStream(
+                    draft,
+                    FileMode.Create,
+                    FileAccess.Write,
+                    FileShare.Read,
+                    bufferSize: 0
+                );
+                file.Write(bytes, 0, Encoding.UTF8.GetBytes(text, bytes));
                 file.Flush(flushToDisk: true);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(bytes);
             }
             File.Move(draft, PathOf(name), overwrite: true);
             if (Posix.IsAvailable)

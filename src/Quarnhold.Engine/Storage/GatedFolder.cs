@@ -44,6 +44,11 @@ public sealed class GatedFolder(IFolder inner) : IFolder
                 held.Add((name, null));
     }
 
+    public bool TakeLateFailure() => inner.TakeLateFailure();
+
+    /// <summary>What is held waits for the folder to open, and is not written by this.</summary>
+    public void Settle() => inner.Settle();
+
     /// <summary>Lets the held changes through, and every change after them.</summary>
     public void Open()
     {

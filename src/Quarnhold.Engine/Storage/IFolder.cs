@@ -17,8 +17,20 @@ public interface IFolder
     /// <exception cref="UnreadableFileException">The file is there but may not be opened.</exception>
     string? Read(string name);
 
-    /// <summary>Replaces the file. On failure the old one is left whole.</summary>
+    /// <summary>
+    /// Replaces the file; true when it was replaced, or, in a folder that writes later, taken to be. On failure the old
+    /// one is left whole.
+    /// </summary>
     bool TryWrite(string name, string text);
+
+    /// <summary>
+    /// Whether a write that was answered before it reached the disk has failed since the last ask. A folder that
+    /// writes before it answers has none.
+    /// </summary>
+    bool TakeLateFailure() => false;
+
+    /// <summary>Waits until every write that was answered has been made.</summary>
+    void Settle() { }
 
     /// <summary>Moves a file that could not be understood to a name of its own, where no write will reach it.</summary>
     void SetAside(string name);

@@ -6,7 +6,8 @@ namespace Quarnhold.Engine;
 
 /// <summary>
 /// The local settings: integers, floats and texts in one flat JSON object. Every change is written at once; a setter
-/// answers whether it reached the file, and the value holds for this run either way.
+/// answers whether it reached the file, or was taken by a folder that writes behind, and the value holds for this run
+/// either way.
 /// </summary>
 public sealed class KeyValueStore
 {

@@ -20,7 +20,12 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
 
     protected override void OnDestroy() => KeyValueStore.Local.WriteFailed -= ReportFailedWrite;
 
-    protected override void OnFrame() => Sdk.Deliver(this);
+    protected override void OnFrame()
+    {
+        if (Platform.Current.Folder.TakeLateFailure())
+            ReportFailedWrite();
+        Sdk.Deliver(this);
+    }
 
     public void ShowToast(string text) => Sdk.ShowToast(text);
 
@@ -31,15 +36,13 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
     public void ReportEvent(string text) => Sdk.ReportEvent(text);
 
     /// <summary>
-    /// Stores the saved game locally and in the archive at the same time, so that a save waits for the disk once and
-    /// not twice in a row. True only when both hold it.
+    /// Stores the saved game in the archive and locally. True only when both hold it, or, where the folder writes
+    /// later, have taken it.
     /// </summary>
     public bool SaveData(string text)
     {
-        var sdk = Sdk;
-        var archived = Task.Run(() => sdk.UpdateGameArchive(text));
-        bool kept = KeyValueStore.Local.SetString(SettingKeys.SavedGame, text);
-        return archived.GetAwaiter().GetResult() & kept;
+        bool archived = Sdk.UpdateGameArchive(text);
+        return KeyValueStore.Local.SetString(SettingKeys.SavedGame, text) & archived;
     }
 
     /// <summary>Tells the player that a file could not be written; once, though one save may fail on several.</summary>

@@ -11,12 +11,19 @@ public static class SaveStore
 {
     private static readonly HashSet<string> Members = [.. typeof(GameData).GetFields().Select(field => field.Name)];
 
+    private static KnownStamp? lastStamp;
+
     /// <summary>The stored game, or a new one when none can be read.</summary>
     public static GameData Load() => Parse(SdkManager.Instance.LoadData()) ?? new GameData();
 
     /// <summary>True only when both copies were written. The text is what was stored.</summary>
-    public static bool Save(GameData data, out string text) =>
-        SdkManager.Instance.SaveData(text = GameJson.Write(data));
+    public static bool Save(GameData data, out string text)
+    {
+        text = GameJson.Write(data);
+        // The next save asks the stored game's stamp, which is known without reading it back.
+        lastStamp = new(text, (data.LastExitTime, data.day2));
+        return SdkManager.Instance.SaveData(text);
+    }
 
     /// <summary>The game in a text, made sound; null when the text is empty or cannot be read.</summary>
     public static GameData? Parse(string? text)
@@ -104,6 +111,16 @@ public static class SaveStore
     {
         if (string.IsNullOrEmpty(text))
             return null;
+        // Both copies are mostly the very text that was saved last, and asked of again at the next save.
+        if (lastStamp is { } last && ReferenceEquals(last.Text, text))
+            return last.Stamp;
+        var stamp = ReadStamp(text);
+        lastStamp = new(text, stamp);
+        return stamp;
+    }
+
+    private static (long Time, long Day)? ReadStamp(string text)
+    {
         var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
         try
         {
@@ -132,6 +149,8 @@ public static class SaveStore
             ArrayPool<byte>.Shared.Return(bytes);
         }
     }
+
+    private sealed record KnownStamp(string Text, (long Time, long Day)? Stamp);
 
     private static bool HoldsASavedGame(string text)
     {

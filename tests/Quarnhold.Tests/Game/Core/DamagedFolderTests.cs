@@ -180,6 +180,23 @@ public class DamagedFolderTests
         Assert.True(home.Exists(Settings) && home.Exists("quarnhold.log"));
     }
 
+    [Fact]
+    public void WhatIsSavedAsTheGameClosesIsOnTheDiskWhenItHasClosed()
+    {
+        using var home = new Home();
+        var game = home.Start();
+        GameManager.Instance.EarnGem(7);
+        int gems = GameManager.Instance.GetGem();
+
+        game.World.Quit();
+        game.Dispose();
+
+        // Read past the game's folder, as the next copy would.
+        var saved = GameJson.TryRead<GameData>(File.ReadAllText(System.IO.Path.Combine(home.Path, Archive)));
+        var settings = JsonNode.Parse(File.ReadAllText(System.IO.Path.Combine(home.Path, Settings)))!;
+        Assert.Equal((gems, gems), (saved!.gem, GameJson.TryRead<GameData>(settings["Data"]!.GetValue<string>())!.gem));
+    }
+
     private static void StartFromTitle(Driver game)
     {
         if (game.Shows("Agree"))
@@ -193,11 +210,13 @@ public class DamagedFolderTests
     /// <summary>A data folder on disk of the test's own.</summary>
     private sealed class Home : IDisposable
     {
+        private Driver? started;
+
         public string Path { get; } = Directory.CreateTempSubdirectory("quarnhold-home").FullName;
 
         public Driver Start()
         {
-            var game = new Driver(new Setup { Home = Path, Scene = SceneNames.Title }).Wait(0.5f);
+            var game = started = new Driver(new Setup { Home = Path, Scene = SceneNames.Title }).Wait(0.5f);
             StartFromTitle(game);
             return game;
         }
@@ -230,9 +249,16 @@ public class DamagedFolderTests
                 File.WriteAllText(full, text);
         }
 
-        public bool Exists(string name) => System.IO.Path.Exists(System.IO.Path.Combine(Path, name));
+        /// <summary>What the running game handed over is on the disk first.</summary>
+        public bool Exists(string name) => System.IO.Path.Exists(OnDisk(name));
 
-        public string Text(string name) => File.ReadAllText(System.IO.Path.Combine(Path, name));
+        public string Text(string name) => File.ReadAllText(OnDisk(name));
+
+        private string OnDisk(string name)
+        {
+            started?.Folder.Settle();
+            return System.IO.Path.Combine(Path, name);
+        }
 
         public bool SettingsHold(string key) => JsonNode.Parse(Text(Settings))![key] is not null;
 

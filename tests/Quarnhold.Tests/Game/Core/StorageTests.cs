@@ -143,6 +143,51 @@ public class StorageTests
     }
 
     [Fact]
+    public void AQueuedFolderWritesEachFileInTurnAsItWasLastHandedOverAndReadsItAtOnce()
+    {
+        var held = new HeldFolder();
+        var queued = new QueuedFolder(held);
+        Assert.True(queued.TryWrite("a", "1"));
+        held.Started.Wait();
+
+        // A second save, and a third, while the first is being written.
+        Assert.True(queued.TryWrite("a", "2") & queued.TryWrite("b", "1") & queued.TryWrite("a", "3"));
+        Assert.Equal(("3", "1"), (queued.Read("a"), queued.Read("b")));
+        held.Gate.Release(3);
+        queued.Settle();
+
+        Assert.Equal(["a=1", "a=3", "b=1"], held.Written);
+        Assert.Equal(("3", "1"), (held.Files.Files["a"], held.Files.Files["b"]));
+    }
+
+    [Fact]
+    public void AQueuedWriteThatFailsIsToldOnTheScreenAndTheOldGameStays()
+    {
+        var memory = new MemoryFolder();
+        var folder = new QueuedFolder(memory);
+        using var game = Driver.Start(Saves.Early(save => save.day2 = 12), new Setup { Folder = folder });
+        folder.Settle();
+        string before = memory.Files[Archive];
+
+        memory.IsFull = true;
+        GameManager.Instance.SetDay(13);
+        Assert.True(DataController.Instance.LocalMainSave());
+        folder.Settle();
+        Assert.True(game.Wait(0.3f).Says(Lang.Get.WriteFailed));
+        Assert.Equal((before, before), (memory.Files[Archive], folder.Read(Archive)));
+
+        memory.IsFull = false;
+        GameManager.Instance.SetDay(14);
+        Assert.True(DataController.Instance.LocalMainSave());
+        folder.Settle();
+        Assert.Equal((14, false), (GameJson.TryRead<GameData>(memory.Files[Archive])!.day2, folder.TakeLateFailure()));
+
+        memory.Forbidden.Add("other");
+        Assert.Throws<UnreadableFileException>(() => folder.Read("other"));
+        Assert.False(folder.TryWrite(Archive, "{}"));
+    }
+
+    [Fact]
     public void OnDiskABlockedWriteLeavesTheFileWholeAndTheLogStaysBounded()
     {
         string path = Directory.CreateTempSubdirectory("quarnhold-").FullName;
@@ -190,6 +235,30 @@ public class StorageTests
         using var game = new Driver(new Setup { Folder = folder }).Wait(2).Click("OptionBtn").Click("HapticOnOff");
 
         Assert.Equal(12, GameManager.Instance.GetDay());
+    }
+
+    /// <summary>A folder in memory whose writes wait at a gate, and which notes them in the order they were made.</summary>
+    private sealed class HeldFolder : IFolder
+    {
+        public MemoryFolder Files { get; } = new();
+        public List<string> Written { get; } = [];
+        public SemaphoreSlim Started { get; } = new(0);
+        public SemaphoreSlim Gate { get; } = new(0);
+        public string Location => Files.Location;
+        public bool IsUnreadable => Files.IsUnreadable;
+
+        public string? Read(string name) => Files.Read(name);
+
+        public bool TryWrite(string name, string text)
+        {
+            Started.Release();
+            Gate.Wait();
+            lock (Written)
+                Written.Add($"{name}={text}");
+            return Files.TryWrite(name, text);
+        }
+
+        public void SetAside(string name) => Files.SetAside(name);
     }
 
     private static string SettingsWith(string savedGame) => new JsonObject { ["Data"] = savedGame }.ToJsonString();
