@@ -30,6 +30,7 @@ internal sealed class MarkPainter(FlatRenderer flat) : IDisposable
             {
                 // The sheet is full: what it holds is drawn, and it starts again.
                 flat.Flush(texts.Texture);
+                flat.Submit();
                 texts.Empty();
                 if (texts.Find(key, Lay, out pictureSize) is not { } fresh)
                     continue;

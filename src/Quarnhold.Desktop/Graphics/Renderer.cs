@@ -53,6 +53,7 @@ internal sealed class Renderer : IDisposable
         marks.Draw(list, lens, window, world.Ui.Scale);
 
         DrawWidgets(world, target);
+        flat.Submit();
 
         return target;
     }
@@ -106,6 +107,7 @@ internal sealed class Renderer : IDisposable
         Collect(subject, lens, sun, area.Height, parallel: false);
         if (!portrait.Shows(list, lens, sun))
         {
+            flat.Submit();
             Triangles += scene.Draw(list, lens, sun, Colour.Clear, portrait.Picture, everyFrame: false);
             portrait.Remember(list, lens, sun);
         }

@@ -20,8 +20,17 @@ internal sealed unsafe class TriangleStream<TVertex>
     {
         if (vertices.IsEmpty)
             return;
+        Upload(vertices);
+        Draw(0, vertices.Length);
+    }
+
+    /// <summary>Replaces the vertices that the following draws take theirs from, and binds them.</summary>
+    public void Upload(ReadOnlySpan<TVertex> vertices)
+    {
         Gl.BindVertexArray(layout);
         Gl.Upload(buffer, vertices, Gl.StreamDraw);
-        Gl.DrawArrays(Gl.Triangles, 0, vertices.Length);
     }
+
+    /// <summary>Draws a stretch of the vertices last uploaded; they must still be bound.</summary>
+    public void Draw(int first, int count) => Gl.DrawArrays(Gl.Triangles, first, count);
 }
