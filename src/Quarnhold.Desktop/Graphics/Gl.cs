@@ -54,6 +54,8 @@ internal static unsafe class Gl
     public const uint DepthAttachment = 0x8D00;
     public const uint Framebuffer = 0x8D40;
     public const uint Renderbuffer = 0x8D41;
+    public const uint GpuCommandsComplete = 0x9117;
+    public const ulong NoTimeout = ulong.MaxValue;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -99,6 +101,19 @@ internal static unsafe class Gl
         uint,
         void>)Find("glBlendFunc");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+    public static readonly delegate* unmanaged<uint, uint, nint> FenceSync = (delegate* unmanaged<
+        uint,
+        uint,
+        nint>)Find("glFenceSync");
+    public static readonly delegate* unmanaged<nint, uint, ulong, void> WaitSync = (delegate* unmanaged<
+        nint,
+        uint,
+        ulong,
+        void>)Find("glWaitSync");
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find(
+        "glDeleteSync"
+    );
     public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find(
         "glDrawBuffer"
     );

@@ -66,7 +66,8 @@ internal sealed class GpuMesh : IDisposable
     /// <param name="mesh">The faces.</param>
     /// <param name="welded">Whether faces that meet share one normal, so that a swollen copy has no cracks.</param>
     public GpuMesh(MeshStore store, Mesh mesh, bool welded)
-        : this(store, mesh.Triangles.Length, welded ? CornerList.Welded(mesh) : CornerList.Faceted(mesh)) { }
+        : this(store, mesh.Triangles.Length, welded ? CornerList.Welded(mesh) : CornerList.Faceted(mesh)) =>
+        (Min, Max) = (mesh.Min, mesh.Max);
 
     public GpuMesh(MeshStore store, int triangles, CornerList corners)
     {
@@ -78,12 +79,24 @@ internal sealed class GpuMesh : IDisposable
 
     public int TriangleCount { get; }
 
+    /// <summary>The corners of the mesh's box, where it was made from a mesh.</summary>
+    public Vector3 Min { get; }
+
+    /// <inheritdoc cref="Min"/>
+    public Vector3 Max { get; }
+
+    public Vector3 Centre => (Min + Max) / 2;
+    public float Radius => Vector3.Distance(Min, Max) / 2;
+
     /// <summary>How many corners the driver works out for each drawing.</summary>
     public int CornerCount { get; }
 
     /// <summary>Draws the mesh once for each of <paramref name="count"/> drawings in the buffer.</summary>
-    public void Draw(InstanceBuffer instances, int first, int count) =>
-        store.Draw(firstCorner, firstIndex, TriangleCount * 3, instances, first, count);
+    public void Draw(InstanceBuffer instances, int first, int count) => Draw(store.Layout, instances, first, count);
+
+    /// <summary>Draws the mesh as another context reads the store.</summary>
+    public void Draw(MeshLayout layout, InstanceBuffer instances, int first, int count) =>
+        layout.Draw(firstCorner, firstIndex, TriangleCount * 3, instances, first, count);
 
     public void Dispose() => store.Free(firstCorner, CornerCount, firstIndex, TriangleCount * 3);
 }

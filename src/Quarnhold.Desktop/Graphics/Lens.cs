@@ -30,7 +30,14 @@ internal readonly struct Lens
             sides[i] = Side(equations[i]);
 
         Vector3 Turned(Vector3 axis) => Vector3.Transform(axis, rotation);
-        static Plane Side(Vector4 equation) => Plane.Normalize(new Plane(equation));
+    }
+
+    private Lens(in Lens whole, float left, float right)
+    {
+        this = whole;
+        var m = Matrix4x4.Transpose(Matrix);
+        sides[0] = Side(m.X - left * m.W);
+        sides[1] = Side(right * m.W - m.X);
     }
 
     public Vector3 Eye { get; }
@@ -78,6 +85,12 @@ internal readonly struct Lens
         float far
     ) => new(eye, rotation, Matrix4x4.CreateOrthographicLeftHanded(2 * halfHeight * aspect, 2 * halfHeight, near, far));
 
+    /// <summary>
+    /// The same view, which sees only what falls between two of its columns: -1 is the picture's left edge and 1 its
+    /// right.
+    /// </summary>
+    public Lens Columns(float left, float right) => new(this, left, right);
+
     public bool Sees(Vector3 centre, float radius)
     {
         foreach (var side in sides)
@@ -112,6 +125,8 @@ internal readonly struct Lens
             ? null
             : (new Vector2(clip.W + clip.X, clip.W - clip.Y) / clip.W * picture / 2, Zoom / clip.W * picture.Y / 2);
     }
+
+    private static Plane Side(Vector4 equation) => Plane.Normalize(new Plane(equation));
 
     /// <summary>The six planes that bound what the lens sees, facing inwards.</summary>
     [InlineArray(6)]

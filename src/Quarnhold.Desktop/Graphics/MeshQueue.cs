@@ -4,18 +4,21 @@ namespace Quarnhold.Desktop;
 
 /// <summary>
 /// The drawings of one pass, gathered so that each mesh takes one call, and all of them sent to the card at once.
-/// Meshes are drawn in the order in which they were first added, or nearest first.
+/// Meshes are drawn in the order in which they were first added, or nearest first. Once closed, the queue is only read
+/// until it is emptied, so that several contexts can each draw their part of it at once.
 /// </summary>
 /// <param name="nearestFirst">
 /// Draws the mesh with the nearest drawing first: among solids, what lies behind then fails the depth test before it
 /// is shaded, instead of being shaded only to be covered.
 /// </param>
-internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
+/// <param name="bySphere">
+/// Whether a drawing shows in part of the picture where its mesh's sphere does, rather than its box: an outline swells
+/// past its mesh.
+/// </param>
+internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere = false) : IDisposable
 {
-    private readonly InstanceBuffer buffer = new();
-
-    // Every drawing of the pass, in the order of the calls, to be sent to the card at once.
-    private readonly List<Instance> sent = [];
+    // What the context that fills the queue sends of it.
+    private readonly QueueSender own = new();
 
     // A mesh keeps its batch from frame to frame, so that its list does not have to grow again.
     private readonly Dictionary<(GpuMesh Mesh, bool Mirrored), Batch> batches = [];
@@ -38,33 +41,70 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
         batch.Instances.Add(instance);
     }
 
-    /// <summary>Draws and empties the queue.</summary>
+    /// <summary>Puts the meshes in the order in which they are drawn. Nothing may be added until it is emptied.</summary>
+    public void Close()
+    {
+        if (nearestFirst)
+            filled.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
+    }
+
+    /// <summary>Draws and empties the queue, in the context that filled it.</summary>
     /// <param name="insideOut">Shows the back of each mesh in place of its front.</param>
     /// <returns>The number of triangles drawn.</returns>
-    public int Flush(bool insideOut = false)
+    public int Flush(MeshLayout layout, bool insideOut = false)
+    {
+        Close();
+        int triangles = Flush(own, layout, null, insideOut);
+        Empty();
+        return triangles;
+    }
+
+    /// <summary>Draws the closed queue, or what of it may show in part of the picture, and leaves it as it is.</summary>
+    /// <param name="sender">What the drawing context sends the drawings through.</param>
+    /// <param name="part">The part of the picture that is drawn, or null for all of it.</param>
+    /// <returns>The number of triangles drawn.</returns>
+    public int Flush(QueueSender sender, MeshLayout layout, in Lens? part, bool insideOut = false)
     {
         if (filled.Count == 0)
             return 0;
-        if (nearestFirst)
-            filled.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
+        var (sent, counts) = (sender.Sent, sender.Counts);
         foreach (var batch in filled)
-            sent.AddRange(batch.Instances);
-        buffer.Write(CollectionsMarshal.AsSpan(sent));
-        sent.Clear();
+        {
+            int before = sent.Count;
+            if (part is not { } view)
+                sent.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
+            else
+                foreach (ref readonly var instance in CollectionsMarshal.AsSpan(batch.Instances))
+                    if (Shows(view, batch.Mesh, instance))
+                        sent.Add(instance);
+            counts.Add(sent.Count - before);
+        }
+        if (sent.Count > 0)
+            sender.Buffer.Write(CollectionsMarshal.AsSpan(sent));
 
         int first = 0,
             triangles = 0;
-        foreach (var batch in filled)
+        for (int i = 0; i < filled.Count; i++)
         {
-            int count = batch.Instances.Count;
+            var (batch, count) = (filled[i], counts[i]);
+            if (count == 0)
+                continue;
             Gl.CullFace(batch.Mirrored == insideOut ? Gl.Back : Gl.Front);
-            batch.Mesh.Draw(buffer, first, count);
+            batch.Mesh.Draw(layout, sender.Buffer, first, count);
             triangles += batch.Mesh.TriangleCount * count;
             first += count;
-            batch.Instances.Clear();
         }
-        filled.Clear();
+        sent.Clear();
+        counts.Clear();
         return triangles;
+    }
+
+    /// <summary>Forgets this frame's drawings.</summary>
+    public void Empty()
+    {
+        foreach (var batch in filled)
+            batch.Instances.Clear();
+        filled.Clear();
     }
 
     /// <summary>Forgets the meshes that were not drawn since the last sweep, which may be freed now.</summary>
@@ -77,7 +117,37 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
                 batch.Used = false;
     }
 
-    public void Dispose() => buffer.Dispose();
+    public void Dispose() => own.Dispose();
+
+    private bool Shows(in Lens part, GpuMesh mesh, in Instance instance)
+    {
+        var (x, y, z, origin) = (instance.X, instance.Y, instance.Z, instance.Origin);
+        if (!bySphere)
+        {
+            var place = new Matrix4x4(
+                x.X,
+                x.Y,
+                x.Z,
+                0,
+                y.X,
+                y.Y,
+                y.Z,
+                0,
+                z.X,
+                z.Y,
+                z.Z,
+                0,
+                origin.X,
+                origin.Y,
+                origin.Z,
+                1
+            );
+            return part.Sees(place, mesh.Min, mesh.Max);
+        }
+        var centre = mesh.Centre;
+        float stretch = MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared()));
+        return part.Sees(centre.X * x + centre.Y * y + centre.Z * z + origin, mesh.Radius * MathF.Sqrt(stretch));
+    }
 
     private sealed class Batch(GpuMesh mesh, bool mirrored)
     {
@@ -87,4 +157,20 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
         public bool Used { get; set; }
         public float Nearest { get; set; }
     }
+}
+
+/// <summary>
+/// What one context sends of a queue: every drawing of the pass that it draws, in one buffer that keeps its room.
+/// </summary>
+internal sealed class QueueSender : IDisposable
+{
+    public InstanceBuffer Buffer { get; } = new();
+
+    /// <summary>The drawings in the order of the calls.</summary>
+    public List<Instance> Sent { get; } = [];
+
+    /// <summary>How many drawings of each batch were sent.</summary>
+    public List<int> Counts { get; } = [];
+
+    public void Dispose() => Buffer.Dispose();
 }

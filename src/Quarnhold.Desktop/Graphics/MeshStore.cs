@@ -7,33 +7,27 @@ namespace Quarnhold.Desktop;
 /// </summary>
 internal sealed unsafe class MeshStore : IDisposable
 {
-    private const uint FirstInstanceInput = 3;
     private const int FirstRoom = 1 << 15;
 
     /// <summary>Whether the stores made from now on draw as a driver without a first drawing for each call would.</summary>
     internal static bool WithoutFirstInstance { get; set; }
 
-    // The floats of each per-drawing input, in the order of instance.glsl.
-    private static ReadOnlySpan<int> InstanceInputs => [3, 3, 3, 3, 4, 4, 2];
-
-    private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
-    private readonly bool startsAtInstance = !WithoutFirstInstance && Gl.Offers(4, 2, "GL_ARB_base_instance");
     private readonly Part corners = new(sizeof(Corner));
     private readonly Part indices = new(sizeof(uint));
 
-    // The buffer that the per-drawing inputs read, where a call can say at which drawing it starts.
-    private InstanceBuffer? pointed;
+    public MeshStore() => Layout = new MeshLayout(this);
 
-    public MeshStore()
-    {
-        Gl.BindVertexArray(layout);
-        for (uint i = 0; i < InstanceInputs.Length; i++)
-        {
-            Gl.EnableVertexAttribArray(FirstInstanceInput + i);
-            Gl.VertexAttribDivisor(FirstInstanceInput + i, 1);
-        }
-        Gl.BindVertexArray(0);
-    }
+    /// <summary>How the context that made the store reads it.</summary>
+    public MeshLayout Layout { get; }
+
+    /// <summary>Whether a call can say at which drawing it starts.</summary>
+    internal bool StartsAtInstance { get; } = !WithoutFirstInstance && Gl.Offers(4, 2, "GL_ARB_base_instance");
+
+    /// <summary>How often the buffers have moved, so that each layout knows when to point at them again.</summary>
+    internal int Moves { get; private set; }
+
+    internal uint CornerBuffer => corners.Buffer;
+    internal uint IndexBuffer => indices.Buffer;
 
     /// <summary>Keeps the corners and faces of a mesh.</summary>
     /// <returns>Where its corners and its indices start.</returns>
@@ -42,7 +36,7 @@ internal sealed unsafe class MeshStore : IDisposable
         bool moved = corners.Reserve(list.Corners.Length, out int firstCorner);
         moved |= indices.Reserve(list.Indices.Length, out int firstIndex);
         if (moved)
-            Point();
+            Moves++;
         corners.Write(firstCorner, list.Corners);
         indices.Write(firstIndex, list.Indices);
         return (firstCorner, firstIndex);
@@ -54,60 +48,11 @@ internal sealed unsafe class MeshStore : IDisposable
         indices.Room.Give(firstIndex, indexCount);
     }
 
-    public void Draw(int firstCorner, int firstIndex, int indexCount, InstanceBuffer instances, int first, int count)
-    {
-        Gl.BindVertexArray(layout);
-        nint start = firstIndex * sizeof(uint);
-        if (!startsAtInstance)
-        {
-            PointAt(instances, first);
-            Gl.DrawElementsInstancedBaseVertex(Gl.Triangles, indexCount, Gl.UnsignedInt, start, count, firstCorner);
-            return;
-        }
-        if (pointed != instances)
-        {
-            PointAt(instances, 0);
-            pointed = instances;
-        }
-        Gl.DrawElementsInstancedBaseVertexBaseInstance(
-            Gl.Triangles,
-            indexCount,
-            Gl.UnsignedInt,
-            start,
-            count,
-            firstCorner,
-            (uint)first
-        );
-    }
-
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteVertexArrays, layout);
+        Layout.Dispose();
         corners.Dispose();
         indices.Dispose();
-    }
-
-    /// <summary>Points the layout at the buffers, which are new.</summary>
-    private void Point()
-    {
-        Gl.BindVertexArray(layout);
-        Gl.BindBuffer(Gl.ArrayBuffer, corners.Buffer);
-        Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
-        Gl.Attribute(1, 3, Gl.Float, sizeof(Corner), 12);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Corner), 24);
-        Gl.BindBuffer(Gl.ElementArrayBuffer, indices.Buffer);
-        Gl.BindVertexArray(0);
-    }
-
-    private void PointAt(InstanceBuffer instances, int first)
-    {
-        Gl.BindBuffer(Gl.ArrayBuffer, instances.Id);
-        var (location, offset) = (FirstInstanceInput, first * sizeof(Instance));
-        foreach (int floats in InstanceInputs)
-        {
-            Gl.VertexAttribPointer(location++, floats, Gl.Float, 0, sizeof(Instance), offset);
-            offset += floats * sizeof(float);
-        }
     }
 
     /// <summary>One of the two buffers, which grows by moving to a larger one.</summary>
@@ -159,6 +104,89 @@ internal sealed unsafe class MeshStore : IDisposable
             }
             Buffer = larger;
             Room.Grow(room);
+        }
+    }
+}
+
+/// <summary>
+/// How one context reads a store's buffers. A layout belongs to the context that made it, so every context that draws
+/// from the store has one of its own.
+/// </summary>
+internal sealed unsafe class MeshLayout : IDisposable
+{
+    private const uint FirstInstanceInput = 3;
+
+    // The floats of each per-drawing input, in the order of instance.glsl.
+    private static ReadOnlySpan<int> InstanceInputs => [3, 3, 3, 3, 4, 4, 2];
+
+    private readonly MeshStore store;
+    private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
+    private int pointedMoves = -1;
+
+    // The buffer that the per-drawing inputs read, where a call can say at which drawing it starts.
+    private InstanceBuffer? pointed;
+
+    public MeshLayout(MeshStore store)
+    {
+        this.store = store;
+        Gl.BindVertexArray(layout);
+        for (uint i = 0; i < InstanceInputs.Length; i++)
+        {
+            Gl.EnableVertexAttribArray(FirstInstanceInput + i);
+            Gl.VertexAttribDivisor(FirstInstanceInput + i, 1);
+        }
+        Gl.BindVertexArray(0);
+    }
+
+    public void Draw(int firstCorner, int firstIndex, int indexCount, InstanceBuffer instances, int first, int count)
+    {
+        Gl.BindVertexArray(layout);
+        if (pointedMoves != store.Moves)
+            Point();
+        nint start = firstIndex * sizeof(uint);
+        if (!store.StartsAtInstance)
+        {
+            PointAt(instances, first);
+            Gl.DrawElementsInstancedBaseVertex(Gl.Triangles, indexCount, Gl.UnsignedInt, start, count, firstCorner);
+            return;
+        }
+        if (pointed != instances)
+        {
+            PointAt(instances, 0);
+            pointed = instances;
+        }
+        Gl.DrawElementsInstancedBaseVertexBaseInstance(
+            Gl.Triangles,
+            indexCount,
+            Gl.UnsignedInt,
+            start,
+            count,
+            firstCorner,
+            (uint)first
+        );
+    }
+
+    public void Dispose() => Gl.Free(Gl.DeleteVertexArrays, layout);
+
+    /// <summary>Points the layout at the store's buffers, which are new.</summary>
+    private void Point()
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, store.CornerBuffer);
+        Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
+        Gl.Attribute(1, 3, Gl.Float, sizeof(Corner), 12);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Corner), 24);
+        Gl.BindBuffer(Gl.ElementArrayBuffer, store.IndexBuffer);
+        pointedMoves = store.Moves;
+    }
+
+    private void PointAt(InstanceBuffer instances, int first)
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, instances.Id);
+        var (location, offset) = (FirstInstanceInput, first * sizeof(Instance));
+        foreach (int floats in InstanceInputs)
+        {
+            Gl.VertexAttribPointer(location++, floats, Gl.Float, 0, sizeof(Instance), offset);
+            offset += floats * sizeof(float);
         }
     }
 }

@@ -51,6 +51,13 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Where the scene is drawn.</summary>
     public void BindScene() => Bind(drawn);
 
+    /// <summary>Has the scene drawn into, and leaves what is read from as it was.</summary>
+    public void BindSceneForDrawing()
+    {
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, drawn);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
     /// <summary>Where the finished picture is drawn, and the flat things over it.</summary>
     public void BindResolved() => Bind(InWindow ? 0 : Resolved);
 

@@ -8,7 +8,11 @@ internal sealed class Renderer : IDisposable
     private const int FramesBetweenSweeps = 240;
     private const float ModelFarClip = 200;
 
-    private readonly SceneRenderer scene = new();
+    // The software driver does the work of each triangle on the thread that sends it, so the picture is shared out
+    // between threads; a machine of few cores keeps them for its rasterising.
+    private static readonly int DefaultPainters = Environment.ProcessorCount < 4 ? 1 : 2;
+
+    private readonly SceneRenderer scene;
     private readonly FlatRenderer flat = new();
     private readonly MarkPainter marks;
     private readonly DrawList list = new();
@@ -20,7 +24,15 @@ internal sealed class Renderer : IDisposable
     private RenderTarget? frame;
     private int framesDrawn;
 
-    public Renderer() => marks = new MarkPainter(flat);
+    /// <param name="painters">How many painters may draw the main picture at once, each on its own thread.</param>
+    public Renderer(int painters = 0)
+    {
+        scene = new SceneRenderer(painters > 0 ? painters : DefaultPainters);
+        marks = new MarkPainter(flat);
+    }
+
+    /// <summary>How many painters draw the main picture.</summary>
+    public int Painters => scene.Painters;
 
     /// <summary>How many triangles the last frame took in each pass, portraits of models included.</summary>
     public PassTriangles Triangles { get; private set; }

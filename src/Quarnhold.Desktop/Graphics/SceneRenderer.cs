@@ -10,45 +10,48 @@ public readonly record struct PassTriangles(int Shadows, int Solids, int Outline
 }
 
 /// <summary>
-/// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through.
+/// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through. Where
+/// more contexts can be had, the main picture is drawn by several painters at once, each in its own columns, and the
+/// side painters' columns are copied into the picture before its edges are smoothed.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    /// <summary>Nothing in the world lies lower, so no shadow falls farther than to here.</summary>
-    private const float LowestGround = -3;
+    // The window's thread draws the leftmost columns, where this share of the triangles lies: it also gathers the
+    // frame and draws the marks and widgets over it. The side painters share the rest evenly.
+    private const float MainShare = 0.45f;
 
-    /// <summary>How far past its caster a shadow may be looked up: the filter's reach and the lift off a face.</summary>
-    private const float ShadowMargin = 1;
+    // Pictures narrower than this are drawn by one painter.
+    private const int NarrowestSplit = 256;
 
-    private const float OutlinePixels = 2.6f;
-    private const float OutlineReferenceHeight = 1080;
-
-    private static readonly Colour Haze = Colour.Hex(0xBCD9EA);
+    // Columns of the picture in which the triangles are counted, to choose where it is split.
+    private const int Bands = 32;
 
     private readonly MeshStore store = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes;
 
     // One corner in each place: what the outlines are swollen from, and all that the sun needs to see.
     private readonly GpuCache<Mesh, GpuMesh> hulls;
-    private readonly ShaderProgram lit = new("lit", "lit");
-    private readonly ShaderProgram outline = new("outline", "glow");
-    private readonly ShaderProgram glow = new("glow", "glow");
-    private readonly ShaderProgram sky = new("sky", "sky");
-    private readonly ShadowMap shadows = new();
+    private readonly ScenePainter main;
+    private readonly SceneFrame frame = new();
     private readonly EdgeSmoothing smoothing = new();
-    private readonly TriangleStream<GlowVertex> glows = new(dimensions: 3);
-    private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
-    private readonly MeshQueue solids = new(nearestFirst: true);
-    private readonly MeshQueue outlines = new();
-    private readonly MeshQueue veils = new();
-    private readonly MeshQueue lights = new();
     private readonly List<(float Distance, GpuMesh Mesh, Instance Instance)> unsortedVeils = [];
+    private readonly int[] bands = new int[Bands];
+    private readonly List<SidePainter> sides = [];
+    private readonly int[] seams;
 
-    public SceneRenderer()
+    /// <param name="painters">How many painters may draw the main picture at once.</param>
+    public SceneRenderer(int painters)
     {
         meshes = new(mesh => new(store, mesh, welded: false), made => made.Dispose());
         hulls = new(mesh => new(store, mesh, welded: true), made => made.Dispose());
+        main = new ScenePainter(store.Layout);
+        while (sides.Count < painters - 1 && SidePainter.Beside(store) is { } side)
+            sides.Add(side);
+        seams = new int[sides.Count + 2];
     }
+
+    /// <summary>How many painters draw the main picture.</summary>
+    public int Painters => sides.Count + 1;
 
     /// <summary>Draws the list into the target and smooths its edges. Without a backdrop there are sky and haze.</summary>
     /// <param name="everyFrame">Whether this is the main picture, which is drawn again every frame.</param>
@@ -62,58 +65,133 @@ internal sealed unsafe class SceneRenderer : IDisposable
         bool everyFrame
     )
     {
+        Array.Clear(bands);
         foreach (ref readonly var draw in list.Meshes)
             Queue(draw, lens, sun);
+        (frame.List, frame.Lens, frame.Sun, frame.Backdrop) = (list, lens, sun, backdrop);
+        (frame.EveryFrame, frame.Clock) = (everyFrame, Time.UnscaledNow);
 
-        Gl.Disable(Gl.Blend);
-        Gl.Disable(Gl.ScissorTest);
-        Gl.Enable(Gl.DepthTest);
-        Gl.Enable(Gl.CullFaces);
-        Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.FrontFace(Gl.Clockwise);
-        Gl.DepthMask(1);
-        int shadowed = shadows.Render(sun, keepStill: everyFrame);
+        // Far to near within each mesh, and meshes in the order of their farthest copy: close enough, in few calls.
+        unsortedVeils.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (_, mesh, instance) in unsortedVeils)
+            frame.Veils.Add(mesh, instance);
+        unsortedVeils.Clear();
+        frame.Close();
 
-        target.BindScene();
-        var clear = backdrop ?? Haze;
-        Gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
-        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
-        lit.Use()
-            .Set("viewProjection", lens.Matrix)
-            .Set("sunProjection", sun.Matrix)
-            .Set("clock", new Vector4(Time.UnscaledNow))
-            .Set("sun", new Vector4(ShadowMap.ToSun, ShadowMap.TexelSize(sun)))
-            .Set("eye", new Vector4(lens.Eye, backdrop is null ? 1 : 0))
-            .Set("haze", Haze.ToVector());
-        int solid = solids.Flush();
-        int outlined = DrawOutlines(lens, target);
-
-        Gl.DepthMask(0);
-        if (backdrop is null)
-            DrawSky(lens);
-        int seeThrough = DrawSeeThrough(list, lens);
+        var triangles =
+            sides.Count > 0 && everyFrame && target.Width >= NarrowestSplit
+                ? DrawSplit(target)
+                : main.Draw(frame, target, null, 0, target.Width);
+        frame.Empty();
         smoothing.Resolve(target);
-        return new PassTriangles(shadowed, solid, outlined, seeThrough);
+        return triangles;
     }
 
     public void Sweep()
     {
-        foreach (var queue in (ReadOnlySpan<MeshQueue>)[solids, outlines, veils, lights])
-            queue.Sweep();
-        shadows.Sweep();
+        frame.Sweep();
+        main.Sweep();
+        foreach (var side in sides)
+            side.Sweep();
         meshes.Sweep();
         hulls.Sweep();
     }
 
-    /// <summary>Frees the shadow maps and, as the next sweep would, every mesh.</summary>
+    /// <summary>Ends the side painters, frees the shadow maps and, as the next sweep would, every mesh.</summary>
     public void Dispose()
     {
+        foreach (var side in sides)
+            side.Dispose();
+        sides.Clear();
         Sweep();
         Sweep();
-        shadows.Dispose();
-        foreach (var queue in (ReadOnlySpan<MeshQueue>)[solids, outlines, veils, lights])
-            queue.Dispose();
+        main.Dispose();
+        frame.Dispose();
         store.Dispose();
+    }
+
+    /// <summary>
+    /// Draws the leftmost columns here and the others beside, then copies those into the target. A side painter that
+    /// fails is let go, and the picture is drawn here whole.
+    /// </summary>
+    private PassTriangles DrawSplit(RenderTarget target)
+    {
+        var (width, height) = (target.Width, target.Height);
+        Split(width);
+
+        // A pixel's edge past each seam, so that rounding leaves out nothing that touches a pixel of the columns.
+        float pixel = 2f / width;
+        for (int i = 0; i < sides.Count; i++)
+        {
+            var (left, right) = (seams[i + 1], seams[i + 2]);
+            var columns = frame.Lens.Columns(2f * left / width - 1 - pixel, 2f * right / width - 1 + pixel);
+            sides[i].Begin(frame, columns, left, right, width, height);
+        }
+        var triangles = main.Draw(
+            frame,
+            target,
+            frame.Lens.Columns(-1, 2f * seams[1] / width - 1 + pixel),
+            0,
+            seams[1]
+        );
+
+        bool failed = false;
+        for (int i = sides.Count - 1; i >= 0; i--)
+            try
+            {
+                sides[i].End();
+                triangles += sides[i].Triangles;
+            }
+            catch (Exception e)
+            {
+                Log.Warn($"A drawing thread is let go: {e.Message}");
+                sides[i].Dispose();
+                sides.RemoveAt(i);
+                failed = true;
+            }
+        if (failed)
+            return main.Draw(frame, target, null, 0, width);
+        for (int i = 0; i < sides.Count; i++)
+            sides[i].CopyInto(target, seams[i + 1], seams[i + 2]);
+        return triangles;
+    }
+
+    /// <summary>
+    /// Chooses the seams between the painters' columns, so that each has its share of the counted triangles: where
+    /// units crowd one side of the picture, that side is split more finely.
+    /// </summary>
+    private void Split(int width)
+    {
+        int total = 0;
+        foreach (int count in bands)
+            total += count;
+        int painters = sides.Count + 1,
+            narrowest = width / (4 * painters),
+            band = 0,
+            sum = 0;
+        seams[0] = 0;
+        seams[painters] = width;
+        for (int i = 1; i < painters; i++)
+        {
+            float share = MainShare + (1 - MainShare) * (i - 1) / (painters - 1);
+            int wanted = (int)(total * share);
+            while (band < Bands - 1 && sum + bands[band] < wanted)
+                sum += bands[band++];
+
+            // Within the band, as far as its share of what is wanted.
+            float within = bands[band] == 0 ? 0.5f : Math.Clamp((float)(wanted - sum) / bands[band], 0, 1);
+            int seam = (int)((band + within) * width / Bands);
+            seams[i] = Math.Clamp(seam, seams[i - 1] + narrowest, width - (painters - i) * narrowest);
+        }
+    }
+
+    /// <summary>Counts a drawing's triangles in the column of its middle.</summary>
+    private void Count(in Lens lens, Vector3 centre, int triangles)
+    {
+        var clip = Vector4.Transform(new Vector4(centre, 1), lens.Matrix);
+        float across = clip.W > 0 ? clip.X / clip.W : 0;
+        int band = Math.Clamp((int)((across + 1) / 2 * Bands), 0, Bands - 1);
+        bands[band] += triangles;
     }
 
     private void Queue(in MeshDraw draw, Lens lens, Lens sun)
@@ -136,8 +214,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var (casterCentre, casterRadius) = ReferenceEquals(caster, mesh)
                 ? (centre, radius)
                 : (Vector3.Transform(caster.Centre, draw.Matrix), caster.Radius * MathF.Sqrt(stretch));
-            if (sun.Sees(casterCentre, casterRadius) && ShadowMayShow(lens, casterCentre, casterRadius))
-                shadows.Add(caster, hulls[caster], instance, casterCentre, casterRadius);
+            if (sun.Sees(casterCentre, casterRadius) && ScenePainter.ShadowMayShow(lens, casterCentre, casterRadius))
+                frame.Casters.Add((caster, hulls[caster], instance, casterCentre, casterRadius));
         }
         if (!lens.Sees(centre, radius))
             return;
@@ -148,67 +226,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (inView && surface.Blend == Blend.Translucent)
             unsortedVeils.Add((Vector3.DistanceSquared(lens.Eye, centre), meshes[mesh], instance));
         else if (inView && surface.Blend == Blend.Additive)
-            lights.Add(meshes[mesh], instance);
+            frame.Lights.Add(meshes[mesh], instance);
         else if (inView)
-            solids.Add(meshes[mesh], instance, Vector3.DistanceSquared(lens.Eye, centre));
+        {
+            var solid = meshes[mesh];
+            frame.Solids.Add(solid, instance, Vector3.DistanceSquared(lens.Eye, centre));
+            Count(lens, centre, solid.TriangleCount);
+        }
         if (surface.Outline.A > 0)
-            outlines.Add(hulls[mesh], instance with { Tint = surface.Outline });
-    }
-
-    /// <summary>
-    /// Whether a caster, or the shadow that it throws on anything between itself and the lowest ground, may be in the
-    /// picture: a shadow falls within the caster swept away from the sun, so that no caster outside it darkens the
-    /// picture.
-    /// </summary>
-    private static bool ShadowMayShow(Lens lens, Vector3 centre, float radius)
-    {
-        float fall = MathF.Max(centre.Y + radius - LowestGround, 0) / ShadowMap.ToSun.Y;
-        var ground = centre - ShadowMap.ToSun * fall;
-        return lens.Sees((centre + ground) / 2, radius + fall / 2 + ShadowMargin);
-    }
-
-    private int DrawOutlines(Lens lens, RenderTarget target)
-    {
-        float height = 2 * OutlinePixels / OutlineReferenceHeight;
-        outline
-            .Use()
-            .Set("viewProjection", lens.Matrix)
-            .Set("thickness", new Vector4(height * target.Height / target.Width, height, 0, 0));
-        return outlines.Flush(insideOut: true);
-    }
-
-    private void DrawSky(Lens lens)
-    {
-        var halfHeight = lens.Up / lens.Zoom;
-        var (bottom, top) = ((lens.Forward - halfHeight).Normalized().Y, (lens.Forward + halfHeight).Normalized().Y);
-        if (top <= 0)
-            return;
-        Gl.CullFace(Gl.Back);
-        sky.Use().Set("rise", new Vector4(bottom, top, 0, 0)).Set("haze", Haze.ToVector());
-        Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
-    }
-
-    private int DrawSeeThrough(DrawList list, Lens lens)
-    {
-        Gl.Enable(Gl.Blend);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        lit.Use();
-
-        // Far to near within each mesh, and meshes in the order of their farthest copy: close enough, in few calls.
-        unsortedVeils.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-        foreach (var (_, mesh, instance) in unsortedVeils)
-            veils.Add(mesh, instance);
-        unsortedVeils.Clear();
-        int triangles = veils.Flush();
-
-        Gl.BlendFunc(Gl.One, Gl.One);
-        triangles += lights.Flush();
-
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        Gl.Disable(Gl.CullFaces);
-        glow.Use().Set("viewProjection", lens.Matrix);
-        glows.Draw(list.Glows);
-        return triangles + list.Glows.Length / 3;
+        {
+            var hull = hulls[mesh];
+            frame.Outlines.Add(hull, instance with { Tint = surface.Outline });
+            Count(lens, centre, hull.TriangleCount);
+        }
     }
 }

@@ -6,7 +6,7 @@ namespace Quarnhold.Desktop;
 /// it that is mended each frame where the moving things were drawn the frame before. A kept thing that starts to move
 /// again is drawn anew only where it stood, with what else was kept there.
 /// </summary>
-internal sealed unsafe class ShadowMap : IDisposable
+internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
 {
     public static readonly Vector3 ToSun = Vector3.Normalize(new(0.22f, 0.78f, 0.59f));
 
@@ -73,7 +73,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             liveHoldsStill = false;
             foreach (var (_, hull, instance, _, _) in casters)
                 queue.Add(hull, instance);
-            triangles = queue.Flush();
+            triangles = queue.Flush(layout);
         }
         casters.Clear();
         Gl.BindTexture(Gl.Texture2D, live.Texture);
@@ -94,7 +94,7 @@ internal sealed unsafe class ShadowMap : IDisposable
                 if (stillCasters.IsKept(mesh, Shape(instance)))
                     queue.Add(hull, instance);
             Begin(still);
-            triangles = queue.Flush();
+            triangles = queue.Flush(layout);
         }
         else if (stillCasters.Keeps)
             (mended, triangles) = MendStill(sun);
@@ -114,7 +114,7 @@ internal sealed unsafe class ShadowMap : IDisposable
                 queue.Add(hull, instance);
                 moved = moved.Union(Texels.Covered(sun, centre, radius));
             }
-        return triangles + queue.Flush();
+        return triangles + queue.Flush(layout);
     }
 
     /// <summary>
@@ -144,7 +144,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.Enable(Gl.ScissorTest);
         Gl.Scissor(area.Left, area.Bottom, area.Right - area.Left, area.Top - area.Bottom);
         Gl.Clear(Gl.DepthBit);
-        int triangles = queue.Flush();
+        int triangles = queue.Flush(layout);
         Gl.Disable(Gl.ScissorTest);
         return (area, triangles);
     }

@@ -1,0 +1,203 @@
+using System.Runtime.InteropServices;
+
+namespace Quarnhold.Desktop;
+
+/// <summary>
+/// All that one frame's scene is drawn from, gathered by the thread that runs the world. While the scene is drawn it
+/// is only read, by every painter at once.
+/// </summary>
+internal sealed class SceneFrame
+{
+    public MeshQueue Solids { get; } = new(nearestFirst: true);
+    public MeshQueue Outlines { get; } = new(bySphere: true);
+    public MeshQueue Veils { get; } = new();
+    public MeshQueue Lights { get; } = new();
+
+    /// <summary>What may throw a shadow into the picture, with the sphere round each.</summary>
+    public List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> Casters { get; } = [];
+
+    public DrawList List { get; set; } = null!;
+    public Lens Lens { get; set; }
+    public Lens Sun { get; set; }
+    public Colour? Backdrop { get; set; }
+    public bool EveryFrame { get; set; }
+    public float Clock { get; set; }
+
+    /// <summary>Puts every queue in drawing order: from now on the frame is only read.</summary>
+    public void Close()
+    {
+        Solids.Close();
+        Outlines.Close();
+        Veils.Close();
+        Lights.Close();
+    }
+
+    /// <summary>Forgets the frame, once every painter has drawn it.</summary>
+    public void Empty()
+    {
+        Solids.Empty();
+        Outlines.Empty();
+        Veils.Empty();
+        Lights.Empty();
+        Casters.Clear();
+    }
+
+    public void Sweep()
+    {
+        Solids.Sweep();
+        Outlines.Sweep();
+        Veils.Sweep();
+        Lights.Sweep();
+    }
+
+    public void Dispose()
+    {
+        Solids.Dispose();
+        Outlines.Dispose();
+        Veils.Dispose();
+        Lights.Dispose();
+    }
+}
+
+/// <summary>
+/// What one OpenGL context draws a scene with: its own shaders (whose settings are their own), layout, shadow maps and
+/// buffers. It draws the whole picture, or only some of its columns while another painter draws the rest of them; a
+/// pixel comes out the same either way.
+/// </summary>
+internal sealed unsafe class ScenePainter : IDisposable
+{
+    /// <summary>Nothing in the world lies lower, so no shadow falls farther than to here.</summary>
+    private const float LowestGround = -3;
+
+    /// <summary>How far past its caster a shadow may be looked up: the filter's reach and the lift off a face.</summary>
+    private const float ShadowMargin = 1;
+
+    private const float OutlinePixels = 2.6f;
+    private const float OutlineReferenceHeight = 1080;
+
+    public static readonly Colour Haze = Colour.Hex(0xBCD9EA);
+
+    private readonly MeshLayout layout;
+    private readonly ShaderProgram lit = new("lit", "lit");
+    private readonly ShaderProgram outline = new("outline", "glow");
+    private readonly ShaderProgram glow = new("glow", "glow");
+    private readonly ShaderProgram sky = new("sky", "sky");
+    private readonly ShadowMap shadows;
+    private readonly TriangleStream<GlowVertex> glows = new(dimensions: 3);
+    private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
+    private readonly QueueSender solids = new();
+    private readonly QueueSender outlines = new();
+    private readonly QueueSender veils = new();
+    private readonly QueueSender lights = new();
+
+    /// <param name="layout">How this painter's context reads the meshes.</param>
+    public ScenePainter(MeshLayout layout)
+    {
+        this.layout = layout;
+        shadows = new ShadowMap(layout);
+    }
+
+    /// <summary>
+    /// Whether a caster, or the shadow that it throws on anything between itself and the lowest ground, may be in the
+    /// picture: a shadow falls within the caster swept away from the sun, so that no caster outside it darkens the
+    /// picture.
+    /// </summary>
+    public static bool ShadowMayShow(in Lens lens, Vector3 centre, float radius)
+    {
+        float fall = MathF.Max(centre.Y + radius - LowestGround, 0) / ShadowMap.ToSun.Y;
+        var ground = centre - ShadowMap.ToSun * fall;
+        return lens.Sees((centre + ground) / 2, radius + fall / 2 + ShadowMargin);
+    }
+
+    /// <summary>Draws the frame's scene into the target, unsmoothed, or only some of its columns.</summary>
+    /// <param name="part">The lens that sees only the columns, which lie from left to right; null for all of them.</param>
+    /// <returns>The number of triangles drawn in each pass.</returns>
+    public PassTriangles Draw(SceneFrame frame, RenderTarget target, in Lens? part, int left, int right)
+    {
+        var (lens, sun) = (frame.Lens, frame.Sun);
+        foreach (var (mesh, hull, instance, centre, radius) in CollectionsMarshal.AsSpan(frame.Casters))
+            if (part is not { } view || ShadowMayShow(view, centre, radius))
+                shadows.Add(mesh, hull, instance, centre, radius);
+
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.ScissorTest);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFaces);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.FrontFace(Gl.Clockwise);
+        Gl.DepthMask(1);
+        int shadowed = shadows.Render(sun, keepStill: frame.EveryFrame);
+
+        target.BindScene();
+        if (part is not null)
+        {
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(left, 0, right - left, target.Height);
+        }
+        var clear = frame.Backdrop ?? Haze;
+        Gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
+        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
+        lit.Use()
+            .Set("viewProjection", lens.Matrix)
+            .Set("sunProjection", sun.Matrix)
+            .Set("clock", new Vector4(frame.Clock))
+            .Set("sun", new Vector4(ShadowMap.ToSun, ShadowMap.TexelSize(sun)))
+            .Set("eye", new Vector4(lens.Eye, frame.Backdrop is null ? 1 : 0))
+            .Set("haze", Haze.ToVector());
+        int solid = frame.Solids.Flush(solids, layout, part);
+
+        float height = 2 * OutlinePixels / OutlineReferenceHeight;
+        outline
+            .Use()
+            .Set("viewProjection", lens.Matrix)
+            .Set("thickness", new Vector4(height * target.Height / target.Width, height, 0, 0));
+        int outlined = frame.Outlines.Flush(outlines, layout, part, insideOut: true);
+
+        Gl.DepthMask(0);
+        if (frame.Backdrop is null)
+            DrawSky(lens);
+        int seeThrough = DrawSeeThrough(frame, part);
+        Gl.Disable(Gl.ScissorTest);
+        Gl.DepthMask(1);
+        return new PassTriangles(shadowed, solid, outlined, seeThrough);
+    }
+
+    /// <summary>Forgets the meshes that cast no shadow since the last sweep.</summary>
+    public void Sweep() => shadows.Sweep();
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        foreach (var sender in (ReadOnlySpan<QueueSender>)[solids, outlines, veils, lights])
+            sender.Dispose();
+    }
+
+    private void DrawSky(in Lens lens)
+    {
+        var halfHeight = lens.Up / lens.Zoom;
+        var (bottom, top) = ((lens.Forward - halfHeight).Normalized().Y, (lens.Forward + halfHeight).Normalized().Y);
+        if (top <= 0)
+            return;
+        Gl.CullFace(Gl.Back);
+        sky.Use().Set("rise", new Vector4(bottom, top, 0, 0)).Set("haze", Haze.ToVector());
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+    }
+
+    private int DrawSeeThrough(SceneFrame frame, in Lens? part)
+    {
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        lit.Use();
+        int triangles = frame.Veils.Flush(veils, layout, part);
+
+        Gl.BlendFunc(Gl.One, Gl.One);
+        triangles += frame.Lights.Flush(lights, layout, part);
+
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.Disable(Gl.CullFaces);
+        glow.Use().Set("viewProjection", frame.Lens.Matrix);
+        glows.Draw(frame.List.Glows);
+        return triangles + frame.List.Glows.Length / 3;
+    }
+}

@@ -1,0 +1,169 @@
+using System.Runtime.ExceptionServices;
+
+namespace Quarnhold.Desktop;
+
+/// <summary>
+/// A painter on a thread of its own, in a context of its own, which draws some columns of the picture while the
+/// window's thread draws the others: the software driver does the work of each triangle on the thread that sends it.
+/// The thread holds its context for its whole life, and makes nothing that the other context uses while a frame is
+/// drawn. It starts on the window's fence, so that it sees what was sent to the card before, and ends with a fence of
+/// its own.
+/// </summary>
+internal sealed unsafe class SidePainter : IDisposable
+{
+    private readonly SideContext context;
+    private readonly MeshStore store;
+    private readonly Thread thread;
+    private readonly ManualResetEventSlim start = new();
+    private readonly ManualResetEventSlim done = new();
+
+    private ScenePainter? painter;
+    private MeshLayout? layout;
+    private RenderTarget? target;
+    private bool quitting;
+    private Exception? fault;
+
+    // The frame that is being drawn.
+    private SceneFrame? frame;
+    private Lens part;
+    private int left;
+    private int right;
+    private int width;
+    private int height;
+    private nint begun;
+
+    private SidePainter(SideContext context, MeshStore store)
+    {
+        (this.context, this.store) = (context, store);
+        thread = new Thread(Run) { IsBackground = true, Name = "Side painter" };
+    }
+
+    // The fence that the last frame ended with.
+    private nint ended;
+
+    // In the window's context, where the raw scene that this painter drew is read from.
+    private readonly uint drawn = Gl.Make(Gl.GenFramebuffers);
+    private uint drawnScene;
+
+    /// <summary>How many triangles the last frame took in each pass.</summary>
+    public PassTriangles Triangles { get; private set; }
+
+    /// <summary>Starts a painter beside the current context, or answers null where none can be.</summary>
+    public static SidePainter? Beside(MeshStore store)
+    {
+        var context = SideContext.Beside();
+        if (context is null)
+            return null;
+        var side = new SidePainter(context, store);
+        side.thread.Start();
+        side.done.Wait();
+        side.done.Reset();
+        if (side.fault is null)
+            return side;
+        Log.Warn($"Drawing on one thread only: {side.fault.Message}");
+        side.Dispose();
+        return null;
+    }
+
+    /// <summary>Has the frame's columns from left to right drawn, from what was sent to the card until now.</summary>
+    public void Begin(SceneFrame scene, in Lens columns, int from, int to, int pictureWidth, int pictureHeight)
+    {
+        (frame, part, left, right, width, height) = (scene, columns, from, to, pictureWidth, pictureHeight);
+        begun = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
+        Gl.Flush();
+        start.Set();
+    }
+
+    /// <summary>Waits until the frame is drawn, and has the window's context wait for the card to finish it.</summary>
+    public void End()
+    {
+        done.Wait();
+        done.Reset();
+        Gl.DeleteSync(begun);
+        if (fault is { } thrown)
+        {
+            fault = null;
+            ExceptionDispatchInfo.Throw(thrown);
+        }
+        Gl.WaitSync(ended, 0, Gl.NoTimeout);
+        Gl.DeleteSync(ended);
+    }
+
+    /// <summary>Copies the columns that were drawn beside into the target's raw scene, in the window's context.</summary>
+    public void CopyInto(RenderTarget picture, int from, int to)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
+        if (drawnScene != target!.Scene)
+        {
+            drawnScene = target.Scene;
+            Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColourAttachment, Gl.Texture2D, drawnScene, 0);
+        }
+        picture.BindSceneForDrawing();
+        Gl.BlitFramebuffer(from, 0, to, picture.Height, from, 0, to, picture.Height, Gl.ColourBit, Gl.Nearest);
+    }
+
+    /// <summary>Forgets the meshes that cast no shadow since the last sweep; only while no frame is drawn.</summary>
+    public void Sweep() => painter?.Sweep();
+
+    /// <summary>Ends the thread, which frees what it made, and then the context.</summary>
+    public void Dispose()
+    {
+        quitting = true;
+        start.Set();
+        thread.Join();
+        context.Dispose();
+        Gl.Free(Gl.DeleteFramebuffers, drawn);
+        start.Dispose();
+        done.Dispose();
+    }
+
+    private void Run()
+    {
+        if (!context.Enter())
+        {
+            fault = new DisplayException("a second drawing context could not be used");
+            done.Set();
+            return;
+        }
+        try
+        {
+            layout = new MeshLayout(store);
+            painter = new ScenePainter(layout);
+            Gl.Finish();
+        }
+        catch (Exception e)
+        {
+            fault = e;
+        }
+        done.Set();
+        while (fault is null)
+        {
+            start.Wait();
+            start.Reset();
+            if (quitting)
+                break;
+            try
+            {
+                Draw();
+            }
+            catch (Exception e)
+            {
+                fault = e;
+            }
+            done.Set();
+        }
+        painter?.Dispose();
+        layout?.Dispose();
+        target?.Dispose();
+        context.Leave();
+    }
+
+    private void Draw()
+    {
+        Gl.WaitSync(begun, 0, Gl.NoTimeout);
+        var picture = RenderTarget.Fit(ref target, width, height);
+        Triangles = painter!.Draw(frame!, picture, part, left, right);
+        ended = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
+        Gl.Flush();
+    }
+}

@@ -1,0 +1,65 @@
+using Quarnhold.Desktop;
+using static Quarnhold.Content.Palette;
+using static Quarnhold.Content.Shape;
+
+namespace Quarnhold.Tests;
+
+// A process has one window at a time, so the tests that draw take turns.
+[Collection(nameof(Photographer))]
+public class PaintersTests : IDisposable
+{
+    private readonly Studio studio = new();
+
+    /// <summary>
+    /// A busy picture drawn by two painters, each in its own columns, is the one that a single painter draws: solids
+    /// and outlines, see-through veils and lights, mirrored copies and long shadows all across the seam, both while
+    /// everything moves and once the still shadows are kept.
+    /// </summary>
+    [Fact]
+    public void TwoPaintersDrawThePictureThatOneDraws()
+    {
+        using var world = new World { ScreenSize = new(480, 270) };
+        world.Root.AddChild("Ground").Add(new MeshVisual(Box(Grass, 80, 0.2f, 80).At(0, -0.1f, 0).ToMesh()));
+        var walkers = new List<Node>();
+        for (int x = -4; x <= 4; x++)
+        for (int z = -4; z <= 4; z++)
+        {
+            var surface = ((x + z) & 3) switch
+            {
+                0 => new Surface(Colour.White, Outline: Colour.Hex(0x202020)),
+                1 => new Surface(Colour.Hex(0xFFFFFF, 0.5f), Blend.Translucent),
+                2 => new Surface(Colour.Hex(0xFF8040), Blend.Additive, CastsShadow: false),
+                _ => Surface.Plain,
+            };
+            var shape = (x * z & 1) == 0 ? Box(Stone, 1.5f, 2 + (x & 3) * 2, 1.5f) : Cone(Wood, 1, 4, sides: 6);
+            var node = world.Root.AddChild($"Thing{x},{z}").With(new MeshVisual(shape.ToMesh()) { Surface = surface });
+            node.Position = new(x * 4, 0, z * 4);
+            if ((x + 2 * z & 3) == 1)
+                node.LocalScale = new Vector3(-1, 1, 1);
+            if ((x ^ z & 1) == 1)
+                walkers.Add(node);
+        }
+        world.Root.AddChild("Camera").With(new Camera()).SetPose(new(-22, 16, -22), Rotations.Facing(new(1, -0.6f, 1)));
+
+        _ = studio.Photographer;
+        using var one = new Renderer(painters: 1);
+        using var two = new Renderer(painters: 2);
+        Assert.Equal(1, one.Painters);
+        Assert.Equal(2, two.Painters);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            // Half of them walk for a while, and then all stand still long enough for their shadows to be kept.
+            if (frame < 40)
+                foreach (var walker in walkers)
+                    walker.Position += new Vector3(MathF.Sin(frame) * 0.3f, 0, 0.1f);
+            world.Advance(0);
+            var single = one.Draw(world).ReadPixels();
+            if (frame % 20 == 0 || frame == 119)
+                Assert.Equal(single, two.Draw(world).ReadPixels());
+            else
+                two.Draw(world);
+        }
+    }
+
+    public void Dispose() => studio.Dispose();
+}
