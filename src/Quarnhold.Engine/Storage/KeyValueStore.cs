@@ -73,6 +73,9 @@ public sealed class KeyValueStore
         return Write();
     }
 
+    /// <summary>A write that the folder took has failed since: the next change is written, though it changes nothing.</summary>
+    public void MarkBehind() => fileIsBehind = true;
+
     /// <summary>Moves a value that could not be understood to a key of its own.</summary>
     public void SetAside(string key)
     {

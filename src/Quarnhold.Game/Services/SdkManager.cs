@@ -22,9 +22,21 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
 
     protected override void OnFrame()
     {
-        if (Platform.Current.Folder.TakeLateFailure())
-            ReportFailedWrite();
+        TakeLateFailure();
         Sdk.Deliver(this);
+    }
+
+    /// <summary>
+    /// Whether a write that the folder took has failed since it was last asked. The player is told, and the settings
+    /// are written again at their next save, even an unchanged one, since the file no longer holds what they do.
+    /// </summary>
+    public bool TakeLateFailure()
+    {
+        if (!Platform.Current.Folder.TakeLateFailure())
+            return false;
+        KeyValueStore.Local.MarkBehind();
+        ReportFailedWrite();
+        return true;
     }
 
     public void ShowToast(string text) => Sdk.ShowToast(text);

@@ -42,9 +42,19 @@ public partial class DataController
             Cloud.SaveToCloudB(text);
             if (backupSlotToo)
                 Cloud.SaveToCloud(text);
-            if (Write())
+            if (Write() && ReachedDisk())
                 UIManager.Instance.PopOkPanel(Lang.Get.SaveCompleteTitle, Lang.Get.SaveCompleteContent);
         });
+    }
+
+    /// <summary>
+    /// The player asked for this save and is told that it is complete, so it is waited for where the folder writes
+    /// behind the game.
+    /// </summary>
+    private static bool ReachedDisk()
+    {
+        Platform.Current.Folder.Settle();
+        return !SdkManager.Instance.TakeLateFailure();
     }
 
     private static void SaveFailed(string reason) => UIManager.Instance.PopOkPanel(Lang.Get.SaveFail, reason);

@@ -29,6 +29,27 @@ public class CloudTests
         Assert.True(game.Says(backupAfter is null ? Lang.Get.SaveFailContent : Lang.Get.SaveCompleteContent));
     }
 
+    [Fact]
+    public void TheSaveButtonSaysCompleteOnlyWhenTheDiskHoldsTheGame()
+    {
+        var disk = new MemoryFolder();
+        using var game = services.Start(save => save.day2 = 10, new QueuedFolder(disk)).Wait(0.3f);
+        disk.IsFull = true;
+        services.Calls.Clear();
+        GameManager.Instance.EarnGem(1);
+        game.Click("OptionBtn").Click("SaveButton").Wait(0.3f);
+        Assert.Equal(10, services.DayIn(MainSlot));
+        Assert.False(game.Says(Lang.Get.SaveCompleteContent));
+        Assert.Contains(Lang.Get.WriteFailed, services.Calls);
+
+        // The game did not change since, and is written all the same once the disk takes it.
+        disk.IsFull = false;
+        Assert.True(DataController.Instance.LocalMainSave());
+        game.Folder.Settle();
+        string saved = KeyValueStore.Local.GetString(SettingKeys.SavedGame);
+        Assert.Equal(saved, new KeyValueStore(disk).GetString(SettingKeys.SavedGame));
+    }
+
     [Theory]
     [InlineData(MainSlot)]
     [InlineData(BackupSlot)]

@@ -19,11 +19,14 @@ internal sealed class ScriptedServices : IPublisherSdk, IGameServices
     public ServicesUser? User { get; set; } = new("id", "player");
     public GameConfig Config { get; } = new();
 
-    public Driver Start(Action<GameData>? change = null) =>
-        Driver.Start(
-            Saves.Early(change),
-            new Setup { Platform = folder => new Platform(folder, Config) { Publisher = this, GameServices = this } }
-        );
+    public Driver Start(Action<GameData>? change = null, IFolder? folder = null)
+    {
+        var setup = new Setup
+        {
+            Platform = folder => new Platform(folder, Config) { Publisher = this, GameServices = this },
+        };
+        return Driver.Start(Saves.Early(change), folder is null ? setup : setup with { Folder = folder });
+    }
 
     public int? DayIn(string slot) => GameJson.TryRead<GameData>(Slots.GetValueOrDefault(slot))?.day2;
 
