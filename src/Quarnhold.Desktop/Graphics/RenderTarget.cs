@@ -9,6 +9,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly uint drawn = Gl.Make(Gl.GenFramebuffers);
     private readonly uint depth = Gl.Make(Gl.GenRenderbuffers);
+    private uint texture;
 
     public RenderTarget(int width, int height)
     {
@@ -19,17 +20,28 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
         Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, width, height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
-
-        Texture = Gl.MakeTexture(width, height, Gl.Rgba8);
-        Gl.BindFramebuffer(Gl.Framebuffer, Resolved);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, Texture, 0);
     }
 
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>The finished picture, unless it is finished in the window.</summary>
-    public uint Texture { get; }
+    /// <summary>
+    /// The finished picture, unless it is finished in the window. It is made when first needed: a picture that is
+    /// always finished in the window, or only drawn to be copied from, takes no room for it.
+    /// </summary>
+    public uint Texture
+    {
+        get
+        {
+            if (texture == 0)
+            {
+                texture = Gl.MakeTexture(Width, Height, Gl.Rgba8);
+                Gl.BindFramebuffer(Gl.Framebuffer, Resolved);
+                Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, texture, 0);
+            }
+            return texture;
+        }
+    }
 
     /// <summary>Whether the finished picture is drawn into the window's back buffer rather than the texture.</summary>
     public bool InWindow { get; set; }
@@ -59,7 +71,12 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Where the finished picture is drawn, and the flat things over it.</summary>
-    public void BindResolved() => Bind(InWindow ? 0 : Resolved);
+    public void BindResolved()
+    {
+        if (!InWindow)
+            _ = Texture;
+        Bind(InWindow ? 0 : Resolved);
+    }
 
     /// <summary>The finished picture as RGBA rows, bottom row first, from wherever it was finished.</summary>
     public byte[] ReadPixels()
@@ -77,7 +94,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, Resolved);
         Gl.Free(Gl.DeleteRenderbuffers, depth);
         Gl.Free(Gl.DeleteTextures, Scene);
-        Gl.Free(Gl.DeleteTextures, Texture);
+        if (texture != 0)
+            Gl.Free(Gl.DeleteTextures, texture);
     }
 
     private void Bind(uint framebuffer)
