@@ -43,7 +43,9 @@ internal sealed unsafe class SidePainter : IDisposable
 
     // In the window's context, where the raw scene that this painter drew is read from.
     private readonly uint drawn = Gl.Make(Gl.GenFramebuffers);
-    private uint drawnScene;
+
+    // What that framebuffer reads: a new size makes a new target, whose texture may have the old one's name.
+    private RenderTarget? attached;
 
     /// <summary>How many triangles the last frame took in each pass.</summary>
     public PassTriangles Triangles { get; private set; }
@@ -93,10 +95,10 @@ internal sealed unsafe class SidePainter : IDisposable
     public void CopyInto(RenderTarget picture, int from, int to)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
-        if (drawnScene != target!.Scene)
+        if (attached != target)
         {
-            drawnScene = target.Scene;
-            Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColourAttachment, Gl.Texture2D, drawnScene, 0);
+            attached = target!;
+            Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColourAttachment, Gl.Texture2D, attached.Scene, 0);
         }
         picture.BindSceneForDrawing();
         Gl.BlitFramebuffer(from, 0, to, picture.Height, from, 0, to, picture.Height, Gl.ColourBit, Gl.Nearest);
