@@ -63,12 +63,8 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Where the scene is drawn.</summary>
     public void BindScene() => Bind(drawn);
 
-    /// <summary>Has the scene drawn into, and leaves what is read from as it was.</summary>
-    public void BindSceneForDrawing()
-    {
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, drawn);
-        Gl.Viewport(0, 0, Width, Height);
-    }
+    /// <summary>Has the scene read from, and leaves what is drawn into as it was.</summary>
+    public void BindSceneForReading() => Gl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
 
     /// <summary>Where the finished picture is drawn, and the flat things over it.</summary>
     public void BindResolved()

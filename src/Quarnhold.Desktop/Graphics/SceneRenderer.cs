@@ -12,7 +12,7 @@ public readonly record struct PassTriangles(int Shadows, int Solids, int Outline
 /// <summary>
 /// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through. Where
 /// more contexts can be had, the main picture is drawn by several painters at once, each in its own columns, and the
-/// side painters' columns are copied into the picture before its edges are smoothed.
+/// side painters copy theirs into the picture's raw scene before its edges are smoothed.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -119,8 +119,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the leftmost columns here and the others beside, then copies those into the target. A side painter that
-    /// fails is let go, and the picture is drawn here whole.
+    /// Draws the leftmost columns here while the side painters draw the others, each copying its own into the target.
+    /// A side painter that fails is let go, and the picture is drawn here whole.
     /// </summary>
     private PassTriangles DrawSplit(RenderTarget target)
     {
@@ -133,7 +133,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var (left, right) = (seams[i + 1], seams[i + 2]);
             var columns = frame.Lens.Columns(2f * left / width - 1 - pixel, 2f * right / width - 1 + pixel);
-            sides[i].Begin(frame, columns, left, right, width, height);
+            sides[i].Begin(frame, columns, left, right, target);
         }
         var triangles = main.Draw(
             frame,
@@ -157,11 +157,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 sides.RemoveAt(i);
                 failed = true;
             }
-        if (failed)
-            return main.Draw(frame, target, null, 0, width);
-        for (int i = 0; i < sides.Count; i++)
-            sides[i].CopyInto(target, seams[i + 1], seams[i + 2]);
-        return triangles;
+        return failed ? main.Draw(frame, target, null, 0, width) : triangles;
     }
 
     /// <summary>

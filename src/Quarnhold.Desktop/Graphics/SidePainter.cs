@@ -41,11 +41,11 @@ internal sealed unsafe class SidePainter : IDisposable
     // The fence that the last frame ended with.
     private nint ended;
 
-    // In the window's context, where the raw scene that this painter drew is read from.
-    private readonly uint drawn = Gl.Make(Gl.GenFramebuffers);
-
-    // What that framebuffer reads: a new size makes a new target, whose texture may have the old one's name.
-    private RenderTarget? attached;
+    // In this painter's context, where its columns are copied into the picture's raw scene; and whose scene that is:
+    // a new size makes a new target, whose texture may have the old one's name.
+    private uint copies;
+    private RenderTarget? copiedInto;
+    private RenderTarget? into;
 
     /// <summary>How many triangles the last frame took in each pass.</summary>
     public PassTriangles Triangles { get; private set; }
@@ -67,10 +67,14 @@ internal sealed unsafe class SidePainter : IDisposable
         return null;
     }
 
-    /// <summary>Has the frame's columns from left to right drawn, from what was sent to the card until now.</summary>
-    public void Begin(SceneFrame scene, in Lens columns, int from, int to, int pictureWidth, int pictureHeight)
+    /// <summary>
+    /// Has the frame's columns from left to right drawn, from what was sent to the card until now, and copied into
+    /// the picture's raw scene. The window's context leaves those columns alone meanwhile.
+    /// </summary>
+    public void Begin(SceneFrame scene, in Lens columns, int from, int to, RenderTarget picture)
     {
-        (frame, part, left, right, width, height) = (scene, columns, from, to, pictureWidth, pictureHeight);
+        (frame, part, left, right, width, height) = (scene, columns, from, to, picture.Width, picture.Height);
+        into = picture;
         begun = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
         Gl.Flush();
         start.Set();
@@ -79,6 +83,8 @@ internal sealed unsafe class SidePainter : IDisposable
     /// <summary>Waits until the frame is drawn, and has the window's context wait for the card to finish it.</summary>
     public void End()
     {
+        // What the window's context drew meanwhile goes to the card first.
+        Gl.Flush();
         done.Wait();
         done.Reset();
         Gl.DeleteSync(begun);
@@ -91,19 +97,6 @@ internal sealed unsafe class SidePainter : IDisposable
         Gl.DeleteSync(ended);
     }
 
-    /// <summary>Copies the columns that were drawn beside into the target's raw scene, in the window's context.</summary>
-    public void CopyInto(RenderTarget picture, int from, int to)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
-        if (attached != target)
-        {
-            attached = target!;
-            Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColourAttachment, Gl.Texture2D, attached.Scene, 0);
-        }
-        picture.BindSceneForDrawing();
-        Gl.BlitFramebuffer(from, 0, to, picture.Height, from, 0, to, picture.Height, Gl.ColourBit, Gl.Nearest);
-    }
-
     /// <summary>Forgets the meshes that cast no shadow since the last sweep; only while no frame is drawn.</summary>
     public void Sweep() => painter?.Sweep();
 
@@ -114,7 +107,6 @@ internal sealed unsafe class SidePainter : IDisposable
         start.Set();
         thread.Join();
         context.Dispose();
-        Gl.Free(Gl.DeleteFramebuffers, drawn);
         start.Dispose();
         done.Dispose();
     }
@@ -156,6 +148,8 @@ internal sealed unsafe class SidePainter : IDisposable
         }
         painter?.Dispose();
         layout?.Dispose();
+        if (copies != 0)
+            Gl.Free(Gl.DeleteFramebuffers, copies);
         target?.Dispose();
         context.Leave();
     }
@@ -165,6 +159,17 @@ internal sealed unsafe class SidePainter : IDisposable
         Gl.WaitSync(begun, 0, Gl.NoTimeout);
         var picture = RenderTarget.Fit(ref target, width, height);
         Triangles = painter!.Draw(frame!, picture, part, left, right);
+
+        if (copies == 0)
+            copies = Gl.Make(Gl.GenFramebuffers);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, copies);
+        if (copiedInto != into)
+        {
+            copiedInto = into;
+            Gl.FramebufferTexture2D(Gl.DrawFramebuffer, Gl.ColourAttachment, Gl.Texture2D, into!.Scene, 0);
+        }
+        picture.BindSceneForReading();
+        Gl.BlitFramebuffer(left, 0, right, height, left, 0, right, height, Gl.ColourBit, Gl.Nearest);
         ended = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
         Gl.Flush();
     }
