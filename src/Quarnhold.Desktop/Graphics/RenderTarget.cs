@@ -12,9 +12,18 @@ internal sealed unsafe class RenderTarget : IDisposable
     private uint texture;
 
     public RenderTarget(int width, int height)
+        : this(width, height, null) { }
+
+    /// <summary>
+    /// Draws into the scene of another target, which may have been made in another context, with a depth of its own.
+    /// </summary>
+    public RenderTarget(RenderTarget shared)
+        : this(shared.Width, shared.Height, shared) { }
+
+    private RenderTarget(int width, int height, RenderTarget? shared)
     {
-        (Width, Height) = (width, height);
-        Scene = Gl.MakeTexture(width, height, Gl.Rgba8);
+        (Width, Height, Shares) = (width, height, shared);
+        Scene = shared?.Scene ?? Gl.MakeTexture(width, height, Gl.Rgba8);
         Gl.BindFramebuffer(Gl.Framebuffer, drawn);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, Scene, 0);
         Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
@@ -24,6 +33,9 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The target whose scene this one draws into, if not into its own.</summary>
+    public RenderTarget? Shares { get; }
 
     /// <summary>
     /// The finished picture, unless it is finished in the window. It is made when first needed: a picture that is
@@ -63,9 +75,6 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Where the scene is drawn.</summary>
     public void BindScene() => Bind(drawn);
 
-    /// <summary>Has the scene read from, and leaves what is drawn into as it was.</summary>
-    public void BindSceneForReading() => Gl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
-
     /// <summary>Where the finished picture is drawn, and the flat things over it.</summary>
     public void BindResolved()
     {
@@ -89,7 +98,8 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Free(Gl.DeleteFramebuffers, drawn);
         Gl.Free(Gl.DeleteFramebuffers, Resolved);
         Gl.Free(Gl.DeleteRenderbuffers, depth);
-        Gl.Free(Gl.DeleteTextures, Scene);
+        if (Shares is null)
+            Gl.Free(Gl.DeleteTextures, Scene);
         if (texture != 0)
             Gl.Free(Gl.DeleteTextures, texture);
     }

@@ -41,10 +41,7 @@ internal sealed unsafe class SidePainter : IDisposable
     // The fence that the last frame ended with.
     private nint ended;
 
-    // In this painter's context, where its columns are copied into the picture's raw scene; and whose scene that is:
-    // a new size makes a new target, whose texture may have the old one's name.
-    private uint copies;
-    private RenderTarget? copiedInto;
+    // The picture whose columns are drawn: a new size makes a new one, whose texture may have the old one's name.
     private RenderTarget? into;
 
     /// <summary>How many triangles the last frame took in each pass.</summary>
@@ -68,8 +65,8 @@ internal sealed unsafe class SidePainter : IDisposable
     }
 
     /// <summary>
-    /// Has the frame's columns from left to right drawn, from what was sent to the card until now, and copied into
-    /// the picture's raw scene. The window's context leaves those columns alone meanwhile.
+    /// Has the frame's columns from left to right drawn into the picture's raw scene, from what was sent to the card
+    /// until now. The window's context leaves those columns alone meanwhile.
     /// </summary>
     public void Begin(SceneFrame scene, in Lens columns, int from, int to, RenderTarget picture)
     {
@@ -148,8 +145,6 @@ internal sealed unsafe class SidePainter : IDisposable
         }
         painter?.Dispose();
         layout?.Dispose();
-        if (copies != 0)
-            Gl.Free(Gl.DeleteFramebuffers, copies);
         target?.Dispose();
         context.Leave();
     }
@@ -157,19 +152,14 @@ internal sealed unsafe class SidePainter : IDisposable
     private void Draw()
     {
         Gl.WaitSync(begun, 0, Gl.NoTimeout);
-        var picture = RenderTarget.Fit(ref target, width, height);
-        Triangles = painter!.Draw(frame!, picture, part, left, right);
 
-        if (copies == 0)
-            copies = Gl.Make(Gl.GenFramebuffers);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, copies);
-        if (copiedInto != into)
+        // The columns are drawn straight into the picture's raw scene, with a depth of this painter's own.
+        if (target?.Shares != into)
         {
-            copiedInto = into;
-            Gl.FramebufferTexture2D(Gl.DrawFramebuffer, Gl.ColourAttachment, Gl.Texture2D, into!.Scene, 0);
+            target?.Dispose();
+            target = new RenderTarget(into!);
         }
-        picture.BindSceneForReading();
-        Gl.BlitFramebuffer(left, 0, right, height, left, 0, right, height, Gl.ColourBit, Gl.Nearest);
+        Triangles = painter!.Draw(frame!, target!, part, left, right);
         ended = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
         Gl.Flush();
     }
