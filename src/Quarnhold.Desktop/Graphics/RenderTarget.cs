@@ -8,14 +8,15 @@ namespace Quarnhold.Desktop;
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly uint drawn = Gl.Make(Gl.GenFramebuffers);
-    private readonly uint depth = Gl.Make(Gl.GenRenderbuffers);
+    private readonly uint depth;
     private uint texture;
 
     public RenderTarget(int width, int height)
         : this(width, height, null) { }
 
     /// <summary>
-    /// Draws into the scene of another target, which may have been made in another context, with a depth of its own.
+    /// Draws into the scene of another target and its depth, which may have been made in another context: two
+    /// contexts may draw into different columns of the one picture at once.
     /// </summary>
     public RenderTarget(RenderTarget shared)
         : this(shared.Width, shared.Height, shared) { }
@@ -26,8 +27,10 @@ internal sealed unsafe class RenderTarget : IDisposable
         Scene = shared?.Scene ?? Gl.MakeTexture(width, height, Gl.Rgba8);
         Gl.BindFramebuffer(Gl.Framebuffer, drawn);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, Scene, 0);
+        depth = shared?.depth ?? Gl.Make(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
-        Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, width, height);
+        if (shared is null)
+            Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, width, height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
     }
 
@@ -97,9 +100,11 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Gl.Free(Gl.DeleteFramebuffers, drawn);
         Gl.Free(Gl.DeleteFramebuffers, Resolved);
-        Gl.Free(Gl.DeleteRenderbuffers, depth);
         if (Shares is null)
+        {
+            Gl.Free(Gl.DeleteRenderbuffers, depth);
             Gl.Free(Gl.DeleteTextures, Scene);
+        }
         if (texture != 0)
             Gl.Free(Gl.DeleteTextures, texture);
     }

@@ -153,7 +153,7 @@ internal sealed unsafe class SidePainter : IDisposable
     {
         Gl.WaitSync(begun, 0, Gl.NoTimeout);
 
-        // The columns are drawn straight into the picture's raw scene, with a depth of this painter's own.
+        // The columns are drawn straight into the picture's raw scene and its depth.
         if (target?.Shares != into)
         {
             target?.Dispose();
