@@ -59,7 +59,8 @@ internal sealed unsafe class SidePainter : IDisposable
         side.done.Reset();
         if (side.fault is null)
             return side;
-        Log.Warn($"Drawing on one thread only: {side.fault.Message}");
+
+        // The window is made before any world runs, so there is no log to tell yet; the picture is the same anyway.
         side.Dispose();
         return null;
     }
