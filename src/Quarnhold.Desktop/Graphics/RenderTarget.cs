@@ -8,28 +8,55 @@ namespace Quarnhold.Desktop;
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly uint drawn = Gl.Make(Gl.GenFramebuffers);
-    private readonly uint depth = Gl.Make(Gl.GenRenderbuffers);
+    private readonly uint depth;
+    private uint texture;
 
     public RenderTarget(int width, int height)
+        : this(width, height, null) { }
+
+    /// <summary>
+    /// Draws into the scene of another target and its depth, which may have been made in another context: two
+    /// contexts may draw into different columns of the one picture at once.
+    /// </summary>
+    public RenderTarget(RenderTarget shared)
+        : this(shared.Width, shared.Height, shared) { }
+
+    private RenderTarget(int width, int height, RenderTarget? shared)
     {
-        (Width, Height) = (width, height);
-        Scene = Gl.MakeTexture(width, height, Gl.Rgba8);
+        (Width, Height, Shares) = (width, height, shared);
+        Scene = shared?.Scene ?? Gl.MakeTexture(width, height, Gl.Rgba8);
         Gl.BindFramebuffer(Gl.Framebuffer, drawn);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, Scene, 0);
+        depth = shared?.depth ?? Gl.Make(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
-        Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, width, height);
+        if (shared is null)
+            Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, width, height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
-
-        Texture = Gl.MakeTexture(width, height, Gl.Rgba8);
-        Gl.BindFramebuffer(Gl.Framebuffer, Resolved);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, Texture, 0);
     }
 
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>The finished picture, unless it is finished in the window.</summary>
-    public uint Texture { get; }
+    /// <summary>The target whose scene this one draws into, if not into its own.</summary>
+    public RenderTarget? Shares { get; }
+
+    /// <summary>
+    /// The finished picture, unless it is finished in the window. It is made when first needed: a picture that is
+    /// always finished in the window, or only drawn to be copied from, takes no room for it.
+    /// </summary>
+    public uint Texture
+    {
+        get
+        {
+            if (texture == 0)
+            {
+                texture = Gl.MakeTexture(Width, Height, Gl.Rgba8);
+                Gl.BindFramebuffer(Gl.Framebuffer, Resolved);
+                Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, texture, 0);
+            }
+            return texture;
+        }
+    }
 
     /// <summary>Whether the finished picture is drawn into the window's back buffer rather than the texture.</summary>
     public bool InWindow { get; set; }
@@ -51,15 +78,13 @@ internal sealed unsafe class RenderTarget : IDisposable
     /// <summary>Where the scene is drawn.</summary>
     public void BindScene() => Bind(drawn);
 
-    /// <summary>Has the scene drawn into, and leaves what is read from as it was.</summary>
-    public void BindSceneForDrawing()
-    {
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, drawn);
-        Gl.Viewport(0, 0, Width, Height);
-    }
-
     /// <summary>Where the finished picture is drawn, and the flat things over it.</summary>
-    public void BindResolved() => Bind(InWindow ? 0 : Resolved);
+    public void BindResolved()
+    {
+        if (!InWindow)
+            _ = Texture;
+        Bind(InWindow ? 0 : Resolved);
+    }
 
     /// <summary>The finished picture as RGBA rows, bottom row first, from wherever it was finished.</summary>
     public byte[] ReadPixels()
@@ -75,9 +100,13 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Gl.Free(Gl.DeleteFramebuffers, drawn);
         Gl.Free(Gl.DeleteFramebuffers, Resolved);
-        Gl.Free(Gl.DeleteRenderbuffers, depth);
-        Gl.Free(Gl.DeleteTextures, Scene);
-        Gl.Free(Gl.DeleteTextures, Texture);
+        if (Shares is null)
+        {
+            Gl.Free(Gl.DeleteRenderbuffers, depth);
+            Gl.Free(Gl.DeleteTextures, Scene);
+        }
+        if (texture != 0)
+            Gl.Free(Gl.DeleteTextures, texture);
     }
 
     private void Bind(uint framebuffer)

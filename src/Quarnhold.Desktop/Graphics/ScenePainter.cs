@@ -20,7 +20,9 @@ internal sealed class SceneFrame
     public Lens Lens { get; set; }
     public Lens Sun { get; set; }
     public Colour? Backdrop { get; set; }
-    public bool EveryFrame { get; set; }
+
+    /// <summary>The shadows kept of what stands still, made ready for the frame; none for a model's portrait.</summary>
+    public KeptShadows? Kept { get; set; }
     public float Clock { get; set; }
 
     /// <summary>Puts every queue in drawing order: from now on the frame is only read.</summary>
@@ -119,14 +121,8 @@ internal sealed unsafe class ScenePainter : IDisposable
             if (part is not { } view || ShadowMayShow(view, centre, radius))
                 shadows.Add(mesh, hull, instance, centre, radius);
 
-        Gl.Disable(Gl.Blend);
-        Gl.Disable(Gl.ScissorTest);
-        Gl.Enable(Gl.DepthTest);
-        Gl.Enable(Gl.CullFaces);
-        Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.FrontFace(Gl.Clockwise);
-        Gl.DepthMask(1);
-        int shadowed = shadows.Render(sun, keepStill: frame.EveryFrame);
+        ShadowMap.PrepareState();
+        int shadowed = shadows.Render(sun, frame.Kept);
 
         target.BindScene();
         if (part is not null)

@@ -11,14 +11,17 @@ public readonly record struct PassTriangles(int Shadows, int Solids, int Outline
 
 /// <summary>
 /// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through. Where
-/// more contexts can be had, the main picture is drawn by several painters at once, each in its own columns, and the
-/// side painters' columns are copied into the picture before its edges are smoothed.
+/// more contexts can be had, the main picture is drawn by several painters at once, each into its own columns of the
+/// one raw scene, before its edges are smoothed.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     // The window's thread draws the leftmost columns, where this share of the triangles lies: it also gathers the
     // frame and draws the marks and widgets over it. The side painters share the rest evenly.
     private const float MainShare = 0.45f;
+
+    // How many pixels past its columns a painter looks for what may reach into them.
+    private const int SeamMargin = 8;
 
     // Pictures narrower than this are drawn by one painter.
     private const int NarrowestSplit = 256;
@@ -32,6 +35,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     // One corner in each place: what the outlines are swollen from, and all that the sun needs to see.
     private readonly GpuCache<Mesh, GpuMesh> hulls;
     private readonly ScenePainter main;
+    private readonly KeptShadows kept;
     private readonly SceneFrame frame = new();
     private readonly EdgeSmoothing smoothing = new();
     private readonly List<(float Distance, GpuMesh Mesh, Instance Instance)> unsortedVeils = [];
@@ -45,6 +49,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         meshes = new(mesh => new(store, mesh, welded: false), made => made.Dispose());
         hulls = new(mesh => new(store, mesh, welded: true), made => made.Dispose());
         main = new ScenePainter(store.Layout);
+        kept = new KeptShadows(store.Layout);
         while (sides.Count < painters - 1 && SidePainter.Beside(store) is { } side)
             sides.Add(side);
         seams = new int[sides.Count + 2];
@@ -69,7 +74,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (ref readonly var draw in list.Meshes)
             Queue(draw, lens, sun);
         (frame.List, frame.Lens, frame.Sun, frame.Backdrop) = (list, lens, sun, backdrop);
-        (frame.EveryFrame, frame.Clock) = (everyFrame, Time.UnscaledNow);
+        (frame.Kept, frame.Clock) = (everyFrame ? kept : null, Time.UnscaledNow);
 
         // Far to near within each mesh, and meshes in the order of their farthest copy: close enough, in few calls.
         unsortedVeils.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
@@ -77,6 +82,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             frame.Veils.Add(mesh, instance);
         unsortedVeils.Clear();
         frame.Close();
+        int keptTriangles = everyFrame ? kept.Ready(frame.Casters, sun) : 0;
 
         var triangles =
             sides.Count > 0 && everyFrame && target.Width >= NarrowestSplit
@@ -84,13 +90,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 : main.Draw(frame, target, null, 0, target.Width);
         frame.Empty();
         smoothing.Resolve(target);
-        return triangles;
+        return triangles with { Shadows = triangles.Shadows + keptTriangles };
     }
 
     public void Sweep()
     {
         frame.Sweep();
         main.Sweep();
+        kept.Sweep();
         foreach (var side in sides)
             side.Sweep();
         meshes.Sweep();
@@ -106,26 +113,27 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Sweep();
         Sweep();
         main.Dispose();
+        kept.Dispose();
         frame.Dispose();
         store.Dispose();
     }
 
     /// <summary>
-    /// Draws the leftmost columns here and the others beside, then copies those into the target. A side painter that
-    /// fails is let go, and the picture is drawn here whole.
+    /// Draws the leftmost columns here while the side painters draw the others into the same target.
+    /// A side painter that fails is let go, and the picture is drawn here whole.
     /// </summary>
     private PassTriangles DrawSplit(RenderTarget target)
     {
         var (width, height) = (target.Width, target.Height);
         Split(width);
 
-        // A pixel's edge past each seam, so that rounding leaves out nothing that touches a pixel of the columns.
-        float pixel = 2f / width;
+        // Some pixels past each seam: an outline swells past its mesh's sphere, and cloth flutters past its box.
+        float pixel = SeamMargin * 2f / width;
         for (int i = 0; i < sides.Count; i++)
         {
             var (left, right) = (seams[i + 1], seams[i + 2]);
             var columns = frame.Lens.Columns(2f * left / width - 1 - pixel, 2f * right / width - 1 + pixel);
-            sides[i].Begin(frame, columns, left, right, width, height);
+            sides[i].Begin(frame, columns, left, right, target);
         }
         var triangles = main.Draw(
             frame,
@@ -149,11 +157,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 sides.RemoveAt(i);
                 failed = true;
             }
-        if (failed)
-            return main.Draw(frame, target, null, 0, width);
-        for (int i = 0; i < sides.Count; i++)
-            sides[i].CopyInto(target, seams[i + 1], seams[i + 2]);
-        return triangles;
+        return failed ? main.Draw(frame, target, null, 0, width) : triangles;
     }
 
     /// <summary>

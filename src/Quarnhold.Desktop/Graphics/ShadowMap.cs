@@ -2,30 +2,32 @@ namespace Quarnhold.Desktop;
 
 /// <summary>
 /// The depth of the scene as the sun sees it, fitted round what the camera looks at. What has stood still for a while
-/// (the land, the castle, the trees) is drawn once into a map of its own; only what moves is drawn again, over a copy of
-/// it that is mended each frame where the moving things were drawn the frame before. A kept thing that starts to move
-/// again is drawn anew only where it stood, with what else was kept there.
+/// (the land, the castle, the trees) is drawn once into a kept map (see <see cref="KeptShadows"/>), which all painters
+/// share; each painter draws only what moves again, over a copy of it that is mended each frame where the moving
+/// things were drawn the frame before.
 /// </summary>
 internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
 {
     public static readonly Vector3 ToSun = Vector3.Normalize(new(0.22f, 0.78f, 0.59f));
 
-    private const int Size = 2048;
+    internal const int Size = 2048;
     private const float Depth = 400;
     private const float NearestFocus = 16;
     private const float FarthestFocus = 130;
     private const float ReachStep = 8;
 
     private readonly (uint Framebuffer, uint Texture) live = MakeMap();
-    private readonly (uint Framebuffer, uint Texture) still = MakeMap();
     private readonly ShaderProgram shader = new("shadow", "shadow");
     private readonly List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> casters = [];
     private readonly MeshQueue queue = new();
-    private readonly StillDrawings stillCasters = new();
+
+    // In this painter's context, where the kept map is copied from.
+    private uint keptMap;
 
     // Whether the live map holds the kept one everywhere but where the last frame's moving casters were drawn, so
-    // that only there must the kept map be copied again.
+    // that only there must the kept map be copied again; and which of the kept map's frames it was copied from.
     private bool liveHoldsStill;
+    private int keptFrame = -1;
     private Texels moved = Texels.None;
 
     public static float TexelSize(Lens sun) => 2 / sun.Zoom / Size;
@@ -50,23 +52,36 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
         return Lens.Parallel(Vector3.Transform(snapped, rotation) + ToSun * Depth / 2, rotation, reach, 1, 0, Depth);
     }
 
+    /// <summary>What a shadow pass leaves set: depth on, both faces told apart, nothing blended or cut.</summary>
+    public static void PrepareState()
+    {
+        Gl.Disable(Gl.Blend);
+        Gl.Disable(Gl.ScissorTest);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFaces);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.FrontFace(Gl.Clockwise);
+        Gl.DepthMask(1);
+    }
+
     /// <param name="centre">The middle of the caster's bounding sphere, in the world.</param>
     /// <param name="radius">The sphere's radius, in the world.</param>
     public void Add(Mesh mesh, GpuMesh hull, in Instance instance, Vector3 centre, float radius) =>
         casters.Add((mesh, hull, instance, centre, radius));
 
     /// <summary>Draws the casters into the map and leaves it bound for the lit pass.</summary>
-    /// <returns>The number of triangles drawn.</returns>
-    /// <param name="keepStill">
-    /// Whether this is the picture drawn every frame, whose still casters are kept; a model's portrait keeps nothing.
+    /// <param name="kept">
+    /// What was kept of the still casters for the picture drawn every frame, made ready for this frame; none for a
+    /// model's portrait, which keeps nothing.
     /// </param>
-    public int Render(Lens sun, bool keepStill)
+    /// <returns>The number of triangles drawn.</returns>
+    public int Render(Lens sun, KeptShadows? kept)
     {
         Gl.BindTexture(Gl.Texture2D, 0);
         shader.Use().Set("viewProjection", sun.Matrix);
         int triangles;
-        if (keepStill)
-            triangles = RenderKeepingStill(sun);
+        if (kept is not null)
+            triangles = RenderOver(kept, sun);
         else
         {
             Begin(live);
@@ -80,73 +95,27 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
         return triangles;
     }
 
-    private int RenderKeepingStill(Lens sun)
+    private int RenderOver(KeptShadows kept, Lens sun)
     {
-        // A shadow has no colour: a flash of the castle as it is hit does not make it move.
-        foreach (var (mesh, _, instance, _, _) in casters)
-            stillCasters.Saw(mesh, Shape(instance));
-        int triangles = 0;
-        bool remade = stillCasters.Settle(sun.Matrix);
-        var mended = Texels.None;
-        if (remade)
-        {
-            foreach (var (mesh, hull, instance, _, _) in casters)
-                if (stillCasters.IsKept(mesh, Shape(instance)))
-                    queue.Add(hull, instance);
-            Begin(still);
-            triangles = queue.Flush(layout);
-        }
-        else if (stillCasters.Keeps)
-            (mended, triangles) = MendStill(sun);
-
-        if (!stillCasters.Keeps)
+        // A live map that missed a frame of the kept one cannot tell what changed in it since.
+        bool followed = liveHoldsStill && keptFrame == kept.Frame - 1;
+        keptFrame = kept.Frame;
+        if (!kept.Keeps)
             Begin(live);
-        else if (remade || !liveHoldsStill)
-            CopyStill(Texels.Whole);
+        else if (kept.Remade || !followed)
+            CopyStill(kept, Texels.Whole);
         else
-            CopyStill(moved.Union(mended));
-        liveHoldsStill = stillCasters.Keeps;
+            CopyStill(kept, moved.Union(kept.Mended));
+        liveHoldsStill = kept.Keeps;
 
         moved = Texels.None;
         foreach (var (mesh, hull, instance, centre, radius) in casters)
-            if (!stillCasters.IsKept(mesh, Shape(instance)))
+            if (!kept.IsKept(mesh, instance))
             {
                 queue.Add(hull, instance);
                 moved = moved.Union(Texels.Covered(sun, centre, radius));
             }
-        return triangles + queue.Flush(layout);
-    }
-
-    /// <summary>
-    /// Clears the kept map where the kept things that are gone stood, and draws there again what is still kept.
-    /// </summary>
-    /// <returns>The texels made again, and the number of triangles drawn.</returns>
-    private (Texels Area, int Triangles) MendStill(Lens sun)
-    {
-        var area = Texels.None;
-        foreach (var (mesh, instance) in stillCasters.Lost)
-        {
-            var centre = mesh.Centre.X * instance.X + mesh.Centre.Y * instance.Y + mesh.Centre.Z * instance.Z;
-            float stretch = MathF.Max(
-                instance.X.LengthSquared(),
-                MathF.Max(instance.Y.LengthSquared(), instance.Z.LengthSquared())
-            );
-            area = area.Union(Texels.Covered(sun, centre + instance.Origin, mesh.Radius * MathF.Sqrt(stretch)));
-        }
-        if (area.IsEmpty)
-            return (area, 0);
-
-        foreach (var (mesh, hull, instance, centre, radius) in casters)
-            if (stillCasters.IsKept(mesh, Shape(instance)) && Texels.Covered(sun, centre, radius).Meets(area))
-                queue.Add(hull, instance);
-        Gl.BindFramebuffer(Gl.Framebuffer, still.Framebuffer);
-        Gl.Viewport(0, 0, Size, Size);
-        Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor(area.Left, area.Bottom, area.Right - area.Left, area.Top - area.Bottom);
-        Gl.Clear(Gl.DepthBit);
-        int triangles = queue.Flush(layout);
-        Gl.Disable(Gl.ScissorTest);
-        return (area, triangles);
+        return queue.Flush(layout);
     }
 
     /// <summary>Forgets the meshes that cast no shadow since the last sweep.</summary>
@@ -155,19 +124,22 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
     public void Dispose()
     {
         queue.Dispose();
-        foreach (var (framebuffer, texture) in (ReadOnlySpan<(uint, uint)>)[live, still])
-        {
-            Gl.Free(Gl.DeleteFramebuffers, framebuffer);
-            Gl.Free(Gl.DeleteTextures, texture);
-        }
+        Gl.Free(Gl.DeleteFramebuffers, live.Framebuffer);
+        Gl.Free(Gl.DeleteTextures, live.Texture);
+        if (keptMap != 0)
+            Gl.Free(Gl.DeleteFramebuffers, keptMap);
     }
 
-    private static Instance Shape(in Instance instance) =>
-        new(instance.X, instance.Y, instance.Z, instance.Origin, default, default, 0, 0);
-
-    private void CopyStill(Texels area)
+    private void CopyStill(KeptShadows kept, Texels area)
     {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, still.Framebuffer);
+        if (keptMap == 0)
+        {
+            keptMap = Gl.Make(Gl.GenFramebuffers);
+            Gl.BindFramebuffer(Gl.ReadFramebuffer, keptMap);
+            Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.DepthAttachment, Gl.Texture2D, kept.Texture, 0);
+            Gl.ReadBuffer(0);
+        }
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, keptMap);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, live.Framebuffer);
         if (!area.IsEmpty)
             Gl.BlitFramebuffer(
@@ -186,14 +158,14 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
         Gl.Viewport(0, 0, Size, Size);
     }
 
-    private static void Begin((uint Framebuffer, uint Texture) map)
+    internal static void Begin((uint Framebuffer, uint Texture) map)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, map.Framebuffer);
         Gl.Viewport(0, 0, Size, Size);
         Gl.Clear(Gl.DepthBit);
     }
 
-    private static (uint Framebuffer, uint Texture) MakeMap()
+    internal static (uint Framebuffer, uint Texture) MakeMap()
     {
         var framebuffer = Gl.Make(Gl.GenFramebuffers);
         var texture = Gl.MakeTexture(Size, Size, Gl.Depth24);
@@ -204,48 +176,149 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
         Gl.ReadBuffer(0);
         return (framebuffer, texture);
     }
+}
 
-    /// <summary>A rectangle of the map's texels, its right and top edges excluded.</summary>
-    private readonly record struct Texels(int Left, int Bottom, int Right, int Top)
+/// <summary>
+/// The shadows of what has stood still for a while (the land, the castle, the trees), drawn once into a map of their
+/// own for the picture drawn every frame, from every caster that may shadow any of it. Each frame it is made ready
+/// before any painter draws, in the window's context, and then only read: a kept thing that starts to move again is
+/// drawn anew only where it stood, with what else was kept there.
+/// </summary>
+internal sealed unsafe class KeptShadows(MeshLayout layout) : IDisposable
+{
+    private readonly (uint Framebuffer, uint Texture) still = ShadowMap.MakeMap();
+    private readonly ShaderProgram shader = new("shadow", "shadow");
+    private readonly MeshQueue queue = new();
+    private readonly StillDrawings stillCasters = new();
+
+    /// <summary>The kept map, for each painter to copy from.</summary>
+    public uint Texture => still.Texture;
+
+    /// <summary>Counts the frames it was made ready for.</summary>
+    public int Frame { get; private set; }
+
+    /// <summary>Whether something is kept, and it still fits.</summary>
+    public bool Keeps => stillCasters.Keeps;
+
+    /// <summary>Whether the map was made again from nothing this frame.</summary>
+    public bool Remade { get; private set; }
+
+    /// <summary>Where the map was made again this frame, if not all of it.</summary>
+    internal Texels Mended { get; private set; } = Texels.None;
+
+    /// <summary>Whether a caster's shadow is in the map. A shadow has no colour: a flash does not make it move.</summary>
+    public bool IsKept(Mesh mesh, in Instance instance) => stillCasters.IsKept(mesh, Shape(instance));
+
+    /// <summary>Counts this frame's casters, and keeps or mends what stands still among them.</summary>
+    /// <returns>The number of triangles drawn.</returns>
+    public int Ready(List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> casters, Lens sun)
     {
-        // Texels past the sphere on every side, for the rounding of its edge.
-        private const int Margin = 2;
+        Frame++;
+        foreach (var (mesh, _, instance, _, _) in casters)
+            stillCasters.Saw(mesh, Shape(instance));
+        Remade = stillCasters.Settle(sun.Matrix);
+        Mended = Texels.None;
+        if (!Remade && !stillCasters.Keeps)
+            return 0;
 
-        public static readonly Texels None = new(Size, Size, 0, 0);
-        public static readonly Texels Whole = new(0, 0, Size, Size);
-
-        public bool IsEmpty => Left >= Right || Bottom >= Top;
-
-        /// <summary>All that a caster within the sphere can darken.</summary>
-        public static Texels Covered(Lens sun, Vector3 centre, float radius)
-        {
-            var middle = Vector4.Transform(new Vector4(centre, 1), sun.Matrix);
-            var (x, y) = ((middle.X + 1) * Size / 2, (middle.Y + 1) * Size / 2);
-            float reach = radius * sun.Zoom * Size / 2 + Margin;
-            return new Texels(
-                Math.Max((int)MathF.Floor(x - reach), 0),
-                Math.Max((int)MathF.Floor(y - reach), 0),
-                Math.Min((int)MathF.Ceiling(x + reach), Size),
-                Math.Min((int)MathF.Ceiling(y + reach), Size)
-            );
-        }
-
-        public bool Meets(Texels other) =>
-            !IsEmpty
-            && !other.IsEmpty
-            && Left < other.Right
-            && other.Left < Right
-            && Bottom < other.Top
-            && other.Bottom < Top;
-
-        public Texels Union(Texels other) =>
-            other.IsEmpty ? this
-            : IsEmpty ? other
-            : new(
-                Math.Min(Left, other.Left),
-                Math.Min(Bottom, other.Bottom),
-                Math.Max(Right, other.Right),
-                Math.Max(Top, other.Top)
-            );
+        ShadowMap.PrepareState();
+        Gl.BindTexture(Gl.Texture2D, 0);
+        shader.Use().Set("viewProjection", sun.Matrix);
+        if (!Remade)
+            return Mend(casters, sun);
+        foreach (var (mesh, hull, instance, _, _) in casters)
+            if (IsKept(mesh, instance))
+                queue.Add(hull, instance);
+        ShadowMap.Begin(still);
+        return queue.Flush(layout);
     }
+
+    public void Sweep() => queue.Sweep();
+
+    public void Dispose()
+    {
+        queue.Dispose();
+        Gl.Free(Gl.DeleteFramebuffers, still.Framebuffer);
+        Gl.Free(Gl.DeleteTextures, still.Texture);
+    }
+
+    private static Instance Shape(in Instance instance) =>
+        new(instance.X, instance.Y, instance.Z, instance.Origin, default, default, 0, 0);
+
+    /// <summary>
+    /// Clears the kept map where the kept things that are gone stood, and draws there again what is still kept.
+    /// </summary>
+    /// <returns>The number of triangles drawn.</returns>
+    private int Mend(List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> casters, Lens sun)
+    {
+        var area = Texels.None;
+        foreach (var (mesh, instance) in stillCasters.Lost)
+        {
+            var centre = mesh.Centre.X * instance.X + mesh.Centre.Y * instance.Y + mesh.Centre.Z * instance.Z;
+            float stretch = MathF.Max(
+                instance.X.LengthSquared(),
+                MathF.Max(instance.Y.LengthSquared(), instance.Z.LengthSquared())
+            );
+            area = area.Union(Texels.Covered(sun, centre + instance.Origin, mesh.Radius * MathF.Sqrt(stretch)));
+        }
+        Mended = area;
+        if (area.IsEmpty)
+            return 0;
+
+        foreach (var (mesh, hull, instance, centre, radius) in casters)
+            if (IsKept(mesh, instance) && Texels.Covered(sun, centre, radius).Meets(area))
+                queue.Add(hull, instance);
+        Gl.BindFramebuffer(Gl.Framebuffer, still.Framebuffer);
+        Gl.Viewport(0, 0, ShadowMap.Size, ShadowMap.Size);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(area.Left, area.Bottom, area.Right - area.Left, area.Top - area.Bottom);
+        Gl.Clear(Gl.DepthBit);
+        int triangles = queue.Flush(layout);
+        Gl.Disable(Gl.ScissorTest);
+        return triangles;
+    }
+}
+
+/// <summary>A rectangle of the shadow map's texels, its right and top edges excluded.</summary>
+internal readonly record struct Texels(int Left, int Bottom, int Right, int Top)
+{
+    // Texels past the sphere on every side, for the rounding of its edge.
+    private const int Margin = 2;
+
+    public static readonly Texels None = new(ShadowMap.Size, ShadowMap.Size, 0, 0);
+    public static readonly Texels Whole = new(0, 0, ShadowMap.Size, ShadowMap.Size);
+
+    public bool IsEmpty => Left >= Right || Bottom >= Top;
+
+    /// <summary>All that a caster within the sphere can darken.</summary>
+    public static Texels Covered(Lens sun, Vector3 centre, float radius)
+    {
+        var middle = Vector4.Transform(new Vector4(centre, 1), sun.Matrix);
+        var (x, y) = ((middle.X + 1) * ShadowMap.Size / 2, (middle.Y + 1) * ShadowMap.Size / 2);
+        float reach = radius * sun.Zoom * ShadowMap.Size / 2 + Margin;
+        return new Texels(
+            Math.Max((int)MathF.Floor(x - reach), 0),
+            Math.Max((int)MathF.Floor(y - reach), 0),
+            Math.Min((int)MathF.Ceiling(x + reach), ShadowMap.Size),
+            Math.Min((int)MathF.Ceiling(y + reach), ShadowMap.Size)
+        );
+    }
+
+    public bool Meets(Texels other) =>
+        !IsEmpty
+        && !other.IsEmpty
+        && Left < other.Right
+        && other.Left < Right
+        && Bottom < other.Top
+        && other.Bottom < Top;
+
+    public Texels Union(Texels other) =>
+        other.IsEmpty ? this
+        : IsEmpty ? other
+        : new(
+            Math.Min(Left, other.Left),
+            Math.Min(Bottom, other.Bottom),
+            Math.Max(Right, other.Right),
+            Math.Max(Top, other.Top)
+        );
 }

@@ -41,9 +41,8 @@ internal sealed unsafe class SidePainter : IDisposable
     // The fence that the last frame ended with.
     private nint ended;
 
-    // In the window's context, where the raw scene that this painter drew is read from.
-    private readonly uint drawn = Gl.Make(Gl.GenFramebuffers);
-    private uint drawnScene;
+    // The picture whose columns are drawn: a new size makes a new one, whose texture may have the old one's name.
+    private RenderTarget? into;
 
     /// <summary>How many triangles the last frame took in each pass.</summary>
     public PassTriangles Triangles { get; private set; }
@@ -60,15 +59,20 @@ internal sealed unsafe class SidePainter : IDisposable
         side.done.Reset();
         if (side.fault is null)
             return side;
-        Log.Warn($"Drawing on one thread only: {side.fault.Message}");
+
+        // The window is made before any world runs, so there is no log to tell yet; the picture is the same anyway.
         side.Dispose();
         return null;
     }
 
-    /// <summary>Has the frame's columns from left to right drawn, from what was sent to the card until now.</summary>
-    public void Begin(SceneFrame scene, in Lens columns, int from, int to, int pictureWidth, int pictureHeight)
+    /// <summary>
+    /// Has the frame's columns from left to right drawn into the picture's raw scene, from what was sent to the card
+    /// until now. The window's context leaves those columns alone meanwhile.
+    /// </summary>
+    public void Begin(SceneFrame scene, in Lens columns, int from, int to, RenderTarget picture)
     {
-        (frame, part, left, right, width, height) = (scene, columns, from, to, pictureWidth, pictureHeight);
+        (frame, part, left, right, width, height) = (scene, columns, from, to, picture.Width, picture.Height);
+        into = picture;
         begun = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
         Gl.Flush();
         start.Set();
@@ -77,6 +81,8 @@ internal sealed unsafe class SidePainter : IDisposable
     /// <summary>Waits until the frame is drawn, and has the window's context wait for the card to finish it.</summary>
     public void End()
     {
+        // What the window's context drew meanwhile goes to the card first.
+        Gl.Flush();
         done.Wait();
         done.Reset();
         Gl.DeleteSync(begun);
@@ -89,19 +95,6 @@ internal sealed unsafe class SidePainter : IDisposable
         Gl.DeleteSync(ended);
     }
 
-    /// <summary>Copies the columns that were drawn beside into the target's raw scene, in the window's context.</summary>
-    public void CopyInto(RenderTarget picture, int from, int to)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
-        if (drawnScene != target!.Scene)
-        {
-            drawnScene = target.Scene;
-            Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColourAttachment, Gl.Texture2D, drawnScene, 0);
-        }
-        picture.BindSceneForDrawing();
-        Gl.BlitFramebuffer(from, 0, to, picture.Height, from, 0, to, picture.Height, Gl.ColourBit, Gl.Nearest);
-    }
-
     /// <summary>Forgets the meshes that cast no shadow since the last sweep; only while no frame is drawn.</summary>
     public void Sweep() => painter?.Sweep();
 
@@ -112,7 +105,6 @@ internal sealed unsafe class SidePainter : IDisposable
         start.Set();
         thread.Join();
         context.Dispose();
-        Gl.Free(Gl.DeleteFramebuffers, drawn);
         start.Dispose();
         done.Dispose();
     }
@@ -161,8 +153,14 @@ internal sealed unsafe class SidePainter : IDisposable
     private void Draw()
     {
         Gl.WaitSync(begun, 0, Gl.NoTimeout);
-        var picture = RenderTarget.Fit(ref target, width, height);
-        Triangles = painter!.Draw(frame!, picture, part, left, right);
+
+        // The columns are drawn straight into the picture's raw scene and its depth.
+        if (target?.Shares != into)
+        {
+            target?.Dispose();
+            target = new RenderTarget(into!);
+        }
+        Triangles = painter!.Draw(frame!, target!, part, left, right);
         ended = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
         Gl.Flush();
     }

@@ -46,7 +46,12 @@ internal sealed class GameWindow : IDisposable
         world.Quit();
     }
 
-    public void Dispose() => window.Dispose();
+    /// <summary>Ends the drawing threads and frees what they drew with before the window and its context go.</summary>
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
 
     /// <summary>
     /// Keeps to the frame cap, and answers false if the window is closed meanwhile. The mouse is read all through the

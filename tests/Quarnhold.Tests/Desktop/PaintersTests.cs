@@ -12,8 +12,8 @@ public class PaintersTests : IDisposable
 
     /// <summary>
     /// A busy picture drawn by two painters, each in its own columns, is the one that a single painter draws: solids
-    /// and outlines, see-through veils and lights, mirrored copies and long shadows all across the seam, both while
-    /// everything moves and once the still shadows are kept.
+    /// and outlines, see-through veils and lights, mirrored copies and long shadows all across the seam, while
+    /// everything moves, once the still shadows are kept, and after the window has changed its size.
     /// </summary>
     [Fact]
     public void TwoPaintersDrawThePictureThatOneDraws()
@@ -48,13 +48,16 @@ public class PaintersTests : IDisposable
         Assert.Equal(2, two.Painters);
         for (int frame = 0; frame < 120; frame++)
         {
-            // Half of them walk for a while, and then all stand still long enough for their shadows to be kept.
+            // Half of them walk for a while, and then all stand still long enough for their shadows to be kept. The
+            // window is made larger on the way.
+            if (frame == 30)
+                world.ScreenSize = new(560, 300);
             if (frame < 40)
                 foreach (var walker in walkers)
                     walker.Position += new Vector3(MathF.Sin(frame) * 0.3f, 0, 0.1f);
             world.Advance(0);
             var single = one.Draw(world).ReadPixels();
-            if (frame % 20 == 0 || frame == 119)
+            if (frame % 20 == 0 || frame is 31 or 119)
                 Assert.Equal(single, two.Draw(world).ReadPixels());
             else
                 two.Draw(world);
