@@ -26,6 +26,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
     // Pictures narrower than this are drawn by one painter.
     private const int NarrowestSplit = 256;
 
+    // A software driver writes the picture in square tiles of this many pixels, and a block of pixels within a tile at
+    // once: the seams lie between tiles, so that no pixel's neighbours are written from the other context.
+    private const int Tile = 64;
+
     // Columns of the picture in which the triangles are counted, to choose where it is split.
     private const int Bands = 32;
 
@@ -185,7 +189,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             // Within the band, as far as its share of what is wanted.
             float within = bands[band] == 0 ? 0.5f : Math.Clamp((float)(wanted - sum) / bands[band], 0, 1);
             int seam = (int)((band + within) * width / Bands);
-            seams[i] = Math.Clamp(seam, seams[i - 1] + narrowest, width - (painters - i) * narrowest);
+            seam = Math.Clamp(seam, seams[i - 1] + narrowest, width - (painters - i) * narrowest);
+            seams[i] = Math.Clamp((seam + Tile / 2) / Tile * Tile, seams[i - 1] + Tile, width - (painters - i) * Tile);
         }
     }
 
