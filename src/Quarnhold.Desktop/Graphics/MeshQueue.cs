@@ -24,6 +24,10 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
     private readonly Dictionary<(GpuMesh Mesh, bool Mirrored), Batch> batches = [];
     private readonly List<Batch> filled = [];
 
+    // How many drawings the queue holds. A context that draws part of the picture keeps room for all of them, so that
+    // its lists do not grow each time its part takes more of the frame.
+    private int queued;
+
     /// <param name="distance">Any measure of how far the drawing is, for a queue that draws the nearest first.</param>
     public void Add(GpuMesh mesh, in Instance instance, float distance = 0)
     {
@@ -39,6 +43,7 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
         else
             batch.Nearest = MathF.Min(batch.Nearest, distance);
         batch.Instances.Add(instance);
+        queued++;
     }
 
     /// <summary>Puts the meshes in the order in which they are drawn. Nothing may be added until it is emptied.</summary>
@@ -68,6 +73,8 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
         if (filled.Count == 0)
             return 0;
         var (sent, counts) = (sender.Sent, sender.Counts);
+        sent.EnsureCapacity(queued);
+        counts.EnsureCapacity(filled.Count);
         foreach (var batch in filled)
         {
             int before = sent.Count;
@@ -105,6 +112,7 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
         foreach (var batch in filled)
             batch.Instances.Clear();
         filled.Clear();
+        queued = 0;
     }
 
     /// <summary>Forgets the meshes that were not drawn since the last sweep, which may be freed now.</summary>
