@@ -8,9 +8,10 @@ internal sealed class Renderer : IDisposable
     private const int FramesBetweenSweeps = 240;
     private const float ModelFarClip = 200;
 
-    // The software driver does the work of each triangle on the thread that sends it, so the picture is shared out
-    // between threads; a machine of few cores keeps them for its rasterising.
-    private static readonly int DefaultPainters = Environment.ProcessorCount < 4 ? 1 : 2;
+    // The software driver does the work of each triangle on the thread that sends it, so the picture can be shared out
+    // between threads. One painter draws it all the same: a second context takes some 40 MB more at the height of a
+    // great battle, more than the game may take.
+    private const int DefaultPainters = 1;
 
     private readonly SceneRenderer scene;
     private readonly FlatRenderer flat = new();
