@@ -67,13 +67,7 @@ public sealed unsafe class Yardstick : IDisposable
     /// <summary>Draws one frame into the bound window's back buffer.</summary>
     internal void Draw()
     {
-        Gl.Disable(Gl.Blend);
-        Gl.Disable(Gl.ScissorTest);
-        Gl.Enable(Gl.DepthTest);
-        Gl.Enable(Gl.CullFaces);
-        Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.FrontFace(Gl.Clockwise);
-        Gl.DepthMask(1);
+        ShadowMap.PrepareState();
         Gl.CullFace(Gl.Front);
 
         Gl.BindTexture(Gl.Texture2D, 0);
