@@ -12,33 +12,19 @@ internal sealed unsafe class RenderTarget : IDisposable
     private uint texture;
 
     public RenderTarget(int width, int height)
-        : this(width, height, null) { }
-
-    /// <summary>
-    /// Draws into the scene of another target and its depth, which may have been made in another context: two
-    /// contexts may draw into different columns of the one picture at once.
-    /// </summary>
-    public RenderTarget(RenderTarget shared)
-        : this(shared.Width, shared.Height, shared) { }
-
-    private RenderTarget(int width, int height, RenderTarget? shared)
     {
-        (Width, Height, Shares) = (width, height, shared);
-        Scene = shared?.Scene ?? Gl.MakeTexture(width, height, Gl.Rgba8);
+        (Width, Height) = (width, height);
+        Scene = Gl.MakeTexture(width, height, Gl.Rgba8);
         Gl.BindFramebuffer(Gl.Framebuffer, drawn);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, Scene, 0);
-        depth = shared?.depth ?? Gl.Make(Gl.GenRenderbuffers);
+        depth = Gl.Make(Gl.GenRenderbuffers);
         Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
-        if (shared is null)
-            Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, width, height);
+        Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, width, height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
     }
 
     public int Width { get; }
     public int Height { get; }
-
-    /// <summary>The target whose scene this one draws into, if not into its own.</summary>
-    public RenderTarget? Shares { get; }
 
     /// <summary>
     /// The finished picture, unless it is finished in the window. It is made when first needed: a picture that is
@@ -100,11 +86,8 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Gl.Free(Gl.DeleteFramebuffers, drawn);
         Gl.Free(Gl.DeleteFramebuffers, Resolved);
-        if (Shares is null)
-        {
-            Gl.Free(Gl.DeleteRenderbuffers, depth);
-            Gl.Free(Gl.DeleteTextures, Scene);
-        }
+        Gl.Free(Gl.DeleteRenderbuffers, depth);
+        Gl.Free(Gl.DeleteTextures, Scene);
         if (texture != 0)
             Gl.Free(Gl.DeleteTextures, texture);
     }

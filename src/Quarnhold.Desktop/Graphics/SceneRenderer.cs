@@ -11,8 +11,8 @@ public readonly record struct PassTriangles(int Shadows, int Solids, int Outline
 
 /// <summary>
 /// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through. Where
-/// more contexts can be had, the main picture is drawn by several painters at once, each into its own columns of the
-/// one raw scene, before its edges are smoothed.
+/// more contexts can be had, the main picture is drawn by several painters at once, each its own columns, which are
+/// copied into the one raw scene before its edges are smoothed.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -123,7 +123,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the leftmost columns here while the side painters draw the others into the same target.
+    /// Draws the leftmost columns here while the side painters draw the others, which are then copied in.
     /// A side painter that fails is let go, and the picture is drawn here whole.
     /// </summary>
     private PassTriangles DrawSplit(RenderTarget target)
@@ -152,6 +152,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             try
             {
                 sides[i].End();
+                sides[i].CopyInto(target);
                 triangles += sides[i].Triangles;
             }
             catch (Exception e)

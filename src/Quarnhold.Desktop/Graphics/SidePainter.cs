@@ -6,8 +6,10 @@ namespace Quarnhold.Desktop;
 /// A painter on a thread of its own, in a context of its own, which draws some columns of the picture while the
 /// window's thread draws the others: the software driver does the work of each triangle on the thread that sends it.
 /// The thread holds its context for its whole life, and makes nothing that the other context uses while a frame is
-/// drawn. It starts on the window's fence, so that it sees what was sent to the card before, and ends with a fence of
-/// its own.
+/// drawn. Nor does it draw into anything that the other context draws into: two contexts that draw into one texture
+/// corrupt the driver's heap, even in columns apart. So it draws its columns into a picture of its own, and the
+/// window's context copies them from there. It starts on the window's fence, so that it sees what was sent to the
+/// card before, and ends with a fence of its own.
 /// </summary>
 internal sealed unsafe class SidePainter : IDisposable
 {
@@ -41,8 +43,10 @@ internal sealed unsafe class SidePainter : IDisposable
     // The fence that the last frame ended with.
     private nint ended;
 
-    // The picture whose columns are drawn: a new size makes a new one, whose texture may have the old one's name.
-    private RenderTarget? into;
+    // In the window's context, what the columns are copied from: the picture that they were last drawn into. A new
+    // size makes a new one, whose texture may have the old one's name.
+    private readonly uint drawn = Gl.Make(Gl.GenFramebuffers);
+    private RenderTarget? attached;
 
     /// <summary>How many triangles the last frame took in each pass.</summary>
     public PassTriangles Triangles { get; private set; }
@@ -66,13 +70,12 @@ internal sealed unsafe class SidePainter : IDisposable
     }
 
     /// <summary>
-    /// Has the frame's columns from left to right drawn into the picture's raw scene, from what was sent to the card
-    /// until now. The window's context leaves those columns alone meanwhile.
+    /// Has the frame's columns from left to right drawn, into a picture of its own as large as the given one, from what
+    /// was sent to the card until now.
     /// </summary>
     public void Begin(SceneFrame scene, in Lens columns, int from, int to, RenderTarget picture)
     {
         (frame, part, left, right, width, height) = (scene, columns, from, to, picture.Width, picture.Height);
-        into = picture;
         begun = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
         Gl.Flush();
         start.Set();
@@ -95,6 +98,19 @@ internal sealed unsafe class SidePainter : IDisposable
         Gl.DeleteSync(ended);
     }
 
+    /// <summary>Copies the columns that were drawn beside into the picture's raw scene, in the window's context.</summary>
+    public void CopyInto(RenderTarget picture)
+    {
+        picture.BindScene();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, drawn);
+        if (attached != target)
+        {
+            attached = target!;
+            Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColourAttachment, Gl.Texture2D, attached.Scene, 0);
+        }
+        Gl.BlitFramebuffer(left, 0, right, height, left, 0, right, height, Gl.ColourBit, Gl.Nearest);
+    }
+
     /// <summary>Forgets the meshes that cast no shadow since the last sweep; only while no frame is drawn.</summary>
     public void Sweep() => painter?.Sweep();
 
@@ -105,6 +121,7 @@ internal sealed unsafe class SidePainter : IDisposable
         start.Set();
         thread.Join();
         context.Dispose();
+        Gl.Free(Gl.DeleteFramebuffers, drawn);
         start.Dispose();
         done.Dispose();
     }
@@ -154,13 +171,8 @@ internal sealed unsafe class SidePainter : IDisposable
     {
         Gl.WaitSync(begun, 0, Gl.NoTimeout);
 
-        // The columns are drawn straight into the picture's raw scene and its depth.
-        if (target?.Shares != into)
-        {
-            target?.Dispose();
-            target = new RenderTarget(into!);
-        }
-        Triangles = painter!.Draw(frame!, target!, part, left, right);
+        var picture = RenderTarget.Fit(ref target, width, height);
+        Triangles = painter!.Draw(frame!, picture, part, left, right);
         ended = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
         Gl.Flush();
     }
