@@ -159,35 +159,43 @@ public class ModelTests : EngineTest
     }
 
     /// <summary>
-    /// A figure only some texels tall in the sun's map casts its shadow with its plainer meshes, however large it is
-    /// drawn; one seen plain casts a plain shadow; a close-up in a fine map casts its full one.
+    /// A figure only some texels tall in the sun's map casts its shadow with its plainer meshes, and one fewer texels
+    /// tall still with its sketches, however large it is drawn; a figure seen plain casts a shadow at least as plain;
+    /// a close-up in a fine map casts its full one. The figure is drawn as it would be without any map.
     /// </summary>
+    /// <param name="castAsDrawnAt">The scale at which the figure is drawn with the meshes that cast its shadow.</param>
     [Theory]
-    [InlineData(1000f, 0f, false, false)]
-    [InlineData(1000f, 0.001f, false, false)]
-    [InlineData(1000f, 0.1f, false, true)]
-    [InlineData(100f, 0f, true, true)]
-    [InlineData(100f, 0.1f, true, true)]
-    [InlineData(0f, 0.1f, false, true)]
-    public void AFigureSmallInTheSunsMapCastsAPlainerShadow(
-        float scale,
-        float shadowTexel,
-        bool drawnPlain,
-        bool shadowPlain
-    )
+    [InlineData(1000f, 0f, 1000f)]
+    [InlineData(1000f, 0.001f, 1000f)]
+    [InlineData(1000f, 0.025f, 250f)]
+    [InlineData(1000f, 0.1f, 100f)]
+    [InlineData(250f, 0f, 250f)]
+    [InlineData(250f, 0.025f, 250f)]
+    [InlineData(250f, 0.1f, 100f)]
+    [InlineData(100f, 0f, 100f)]
+    [InlineData(100f, 0.1f, 100f)]
+    [InlineData(0f, 0.1f, 100f)]
+    public void AFigureSmallInTheSunsMapCastsAPlainerShadow(float scale, float shadowTexel, float castAsDrawnAt)
     {
-        var figure = new Model(Gait.Beast, Style.Bite, new Beast(Ball(Violet, 1).Up(1)).ToBones);
+        var figure = new Model(
+            Gait.Beast,
+            Style.Bite,
+            new Beast(Ball(Violet, 1).Up(1) + Limb(Violet, default, new(0, 1.5f, 0), 0.3f, 0.2f)).ToBones
+        );
         var node = Place(new(0, 0, 10), new Rig { Model = figure });
-        int Count(DrawList list, Func<MeshDraw, Mesh> mesh) =>
-            list.Meshes.ToArray().Sum(draw => mesh(draw).Triangles.Length);
-        var full = new DrawList();
-        full.Collect(node);
-        var list = new DrawList { Scale = scale, ShadowTexel = shadowTexel };
-        list.Collect(node);
+        int Count(float scale, float shadowTexel, Func<MeshDraw, Mesh> mesh)
+        {
+            var list = new DrawList { Scale = scale, ShadowTexel = shadowTexel };
+            list.Collect(node);
+            return list.Meshes.ToArray().Sum(draw => mesh(draw).Triangles.Length);
+        }
+        int Drawn(float scale) => Count(scale, 0, draw => draw.Mesh);
 
-        Assert.Equal(drawnPlain, Count(list, draw => draw.Mesh) < Count(full, draw => draw.Mesh));
-        Assert.Equal(shadowPlain, Count(list, draw => draw.Shadow) < Count(full, draw => draw.Shadow));
-        Assert.Equal(Count(full, draw => draw.Mesh), Count(full, draw => draw.Shadow));
+        // Each scale of the table draws the figure in its own detail: sketched, plain and full.
+        Assert.True(Drawn(100) < Drawn(250) && Drawn(250) < Drawn(1000));
+        Assert.Equal(Drawn(1000), Count(1000, 0, draw => draw.Shadow));
+        Assert.Equal(Drawn(scale), Count(scale, shadowTexel, draw => draw.Mesh));
+        Assert.Equal(Drawn(castAsDrawnAt), Count(scale, shadowTexel, draw => draw.Shadow));
     }
 
     private static float Volume(Shape shape, bool plain) => Volume(shape, plain ? Detail.Plain : Detail.Full);

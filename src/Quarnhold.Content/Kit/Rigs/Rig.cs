@@ -20,6 +20,12 @@ public class Rig : UnitVisual
     /// <summary>A model that stands shorter than this in the sun's shadow map casts its shadow with fewer faces.</summary>
     private const float PlainShadowBelowTexels = 100;
 
+    /// <summary>
+    /// A model that stands shorter than this in the shadow map casts its shadow with fewer faces still: a shadow is
+    /// soft and falls on grass and on other figures, and shows no corner of a round part at that size.
+    /// </summary>
+    private const float SketchShadowBelowTexels = 64;
+
     public required Model Model { get; set; }
 
     /// <summary>How far above its node a flyer is drawn; it drops to the ground as it dies.</summary>
@@ -49,10 +55,11 @@ public class Rig : UnitVisual
             pixels < SketchBelowPixels ? Detail.Sketch
             : pixels < PlainBelowPixels ? Detail.Plain
             : Detail.Full;
+        float height = skeleton.Height * Size;
         var shadow =
-            detail < Detail.Plain && skeleton.Height * Size < PlainShadowBelowTexels * list.ShadowTexel
-                ? Detail.Plain
-                : detail;
+            height < SketchShadowBelowTexels * list.ShadowTexel ? Detail.Sketch
+            : detail < Detail.Plain && height < PlainShadowBelowTexels * list.ShadowTexel ? Detail.Plain
+            : detail;
         skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline), detail, shadow);
     }
 }
