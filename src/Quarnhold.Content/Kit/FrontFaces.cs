@@ -13,8 +13,9 @@ public sealed class FrontFaces(Mesh whole)
     // A face so nearly edge-on that rounding could turn it either way is kept.
     private const float EdgeOn = 1e-3f;
 
-    // Fewer faces than this are not worth a second mesh.
+    // Fewer faces than this are not worth a second mesh, nor is a cut that keeps more than this share of them.
     private const int FewestFaces = 256;
+    private const float MostKept = 0.8f;
 
     private Vector3 eye;
     private int stillFrames;
@@ -55,14 +56,26 @@ public sealed class FrontFaces(Mesh whole)
     /// <summary>The faces of the mesh whose front an eye at this point can see, or that are nearly edge-on to it.</summary>
     public static Mesh Facing(Mesh mesh, Vector3 eye)
     {
-        var kept = new List<Triangle>(mesh.Triangles.Length);
+        int seen = 0;
         foreach (var face in mesh.Triangles)
-        {
-            var toEye = eye - face.A;
-            if (Vector3.Dot(face.Normal, toEye) >= -EdgeOn * toEye.Length())
-                kept.Add(face);
-        }
-        // With no face left the mesh would have no bounds, and nothing would be left to throw its shadow.
-        return kept.Count == mesh.Triangles.Length || kept.Count == 0 ? mesh : new Mesh(kept);
+            if (Seen(face, eye))
+                seen++;
+
+        // A cut that saves little is not worth its room. With no face left the mesh would have no bounds, and nothing
+        // would be left to throw its shadow.
+        return seen == 0 || seen > mesh.Triangles.Length * MostKept ? mesh : new Mesh(Kept(mesh, eye));
+    }
+
+    private static IEnumerable<Triangle> Kept(Mesh mesh, Vector3 eye)
+    {
+        for (int i = 0; i < mesh.Triangles.Length; i++)
+            if (Seen(mesh.Triangles[i], eye))
+                yield return mesh.Triangles[i];
+    }
+
+    private static bool Seen(in Triangle face, Vector3 eye)
+    {
+        var toEye = eye - face.A;
+        return Vector3.Dot(face.Normal, toEye) >= -EdgeOn * toEye.Length();
     }
 }
