@@ -13,8 +13,9 @@ public sealed class FrontFaces(Mesh whole)
     // A face so nearly edge-on that rounding could turn it either way is kept.
     private const float EdgeOn = 1e-3f;
 
-    // Fewer faces than this are not worth a second mesh, nor is a cut that keeps more than this share of them.
-    private const int FewestFaces = 256;
+    // Fewer faces than this are not worth the room of a second mesh, nor is a cut that keeps more than this share of
+    // them: what is cut is the few great meshes of merged stonework, not the many small ones of the land.
+    public const int FewestFaces = 2000;
     private const float MostKept = 0.8f;
 
     private Vector3 eye;

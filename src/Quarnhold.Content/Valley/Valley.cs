@@ -195,14 +195,11 @@ public static class Valley
 
     private sealed class Scenery(Lazy<Mesh[]> tiles, bool castsShadows) : Visual
     {
-        private FrontFaces[]? seen;
-
         public override void Draw(DrawList list)
         {
             var surface = Surface.Plain with { CastsShadow = castsShadows };
-            seen ??= [.. tiles.Value.Select(tile => new FrontFaces(tile))];
-            foreach (var tile in seen)
-                tile.Draw(list, Matrix4x4.Identity, surface);
+            foreach (var tile in tiles.Value)
+                list.Add(tile, Matrix4x4.Identity, surface);
         }
     }
 }

@@ -14,8 +14,8 @@ public class FrontFacesTests : IDisposable
 
     private static readonly Shape Keep =
     [
-        Cylinder(Stone, 3, 10, sides: 48),
-        Cone(Blue, 3.6f, 5, sides: 48).Up(10),
+        Cylinder(Stone, 3, 10, sides: 400),
+        Cone(Blue, 3.6f, 5, sides: 400).Up(10),
         .. Enumerable.Range(0, 6).Select(i => Box(Stone, 1.5f, 4, 1.5f).At(6 * MathF.Cos(i), 2, 6 * MathF.Sin(i))),
     ];
 
@@ -29,6 +29,7 @@ public class FrontFacesTests : IDisposable
     public void OnlyFacesTurnedAwayFromTheEyeAreLeftOut()
     {
         var mesh = Keep.ToMesh();
+        Assert.True(mesh.Triangles.Length >= FrontFaces.FewestFaces);
         foreach (var eye in Eyes)
         {
             var front = FrontFaces.Facing(mesh, eye);
