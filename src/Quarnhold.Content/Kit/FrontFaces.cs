@@ -22,14 +22,12 @@ public sealed class FrontFaces(Mesh whole)
     private int stillFrames;
     private (Vector3 Eye, Mesh Faces)? cut;
 
-    public Mesh Whole => whole;
-
     /// <summary>Adds the mesh to the list at its place, cut to the faces that the list's eye can see.</summary>
     public void Draw(DrawList list, in Matrix4x4 place, in Surface surface) =>
         list.Add(Seen(list, place, surface), place, surface, whole);
 
     /// <summary>The faces to draw for the list's eye: the whole mesh, unless it has been seen from here a while.</summary>
-    public Mesh Seen(DrawList list, in Matrix4x4 place, in Surface surface)
+    private Mesh Seen(DrawList list, in Matrix4x4 place, in Surface surface)
     {
         // A mirrored place turns the faces inside out, and the wind moves their corners.
         if (
