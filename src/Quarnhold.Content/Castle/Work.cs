@@ -43,10 +43,13 @@ internal sealed class Stonework(Lazy<Work.Built> meshes) : Visual
     public Stonework(params Work[] works)
         : this(Work.Merged(works)) { }
 
+    private FrontFaces? still;
+
     public override void Draw(DrawList list)
     {
         var place = Node.DrawMatrix;
-        list.Add(meshes.Value.Still, place, Surface.Plain);
+        still ??= new FrontFaces(meshes.Value.Still);
+        still.Draw(list, place, Surface.Plain);
         list.Add(meshes.Value.Fluttering, place, InTheWind);
     }
 }
