@@ -68,6 +68,7 @@ internal sealed class CornerList
             }
             list.indices.Add((uint)index);
         }
+        Scratch.Current.End();
         return list;
     }
 
@@ -119,6 +120,7 @@ internal sealed class CornerList
             if (sum.LengthSquared() > 1e-6f)
                 list.corners[i] = list.corners[i] with { Normal = Vector3.Normalize(sum) };
         }
+        Scratch.Current.End();
         return list;
     }
 
@@ -153,6 +155,10 @@ internal sealed class CornerList
     /// </summary>
     private sealed class Scratch
     {
+        // Tables of no more places than this are kept for the next mesh. A great mesh, such as the land, is made once
+        // and would leave its tables, many megabytes of them, behind for good.
+        private const int MostKeptPlaces = 1 << 14;
+
         [ThreadStatic]
         private static Scratch? current;
 
@@ -182,6 +188,19 @@ internal sealed class CornerList
             scratch.Sums.Clear();
             scratch.Counted.Clear();
             return scratch;
+        }
+
+        /// <summary>Lets tables that grew past what a common mesh needs go.</summary>
+        public void End()
+        {
+            if (Places.Count <= MostKeptPlaces && Counted.Count <= MostKeptPlaces)
+                return;
+            Begin();
+            Places.TrimExcess();
+            Next.TrimExcess();
+            Owned.TrimExcess();
+            Sums.TrimExcess();
+            Counted.TrimExcess();
         }
 
         public void Deconstruct(

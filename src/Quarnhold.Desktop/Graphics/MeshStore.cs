@@ -69,8 +69,9 @@ internal sealed unsafe class MeshStore : IDisposable
             first = Room.Take(count);
             if (first >= 0)
                 return false;
-            // Twice as large, so that moving costs little over all; but a single large mesh takes only its own room.
-            Move(Math.Max(Math.Max(FirstRoom, Room.Room * 2), Room.Room + count));
+            // Half as large again, so that moving costs little over all: the driver keeps all of a buffer in memory,
+            // used or not, and the old one too while it moves. A single large mesh takes only its own room.
+            Move(Math.Max(Math.Max(FirstRoom, Room.Room + Room.Room / 2), Room.Room + count));
             first = Room.Take(count);
             return true;
         }

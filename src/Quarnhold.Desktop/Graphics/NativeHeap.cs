@@ -8,7 +8,31 @@ namespace Quarnhold.Desktop;
 /// </summary>
 internal static class NativeHeap
 {
+    // The C library's setting for the size from which a block is mapped on its own, and the size it has to start with.
+    private const int MapThreshold = -3;
+    private const int MapFrom = 128 * 1024;
+
     private static bool canTrim = OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Keeps large blocks (textures, buffers, pictures) apart from the heap, each mapped on its own and handed back as
+    /// soon as it is freed. By default the C library raises that threshold each time such a block is freed, up to
+    /// tens of megabytes, after which the large blocks of the renderer and of the driver's threads land among the
+    /// small ones, and the heaps hold on to the room when they are freed.
+    /// </summary>
+    public static void KeepLargeApart()
+    {
+        if (!canTrim)
+            return;
+        try
+        {
+            _ = mallopt(MapThreshold, MapFrom);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            canTrim = false;
+        }
+    }
 
     /// <summary>Hands the free pages of the native heap back to the system, where the C library allows it.</summary>
     public static void GiveBack()
@@ -27,4 +51,7 @@ internal static class NativeHeap
 
     [DllImport("libc")]
     private static extern int malloc_trim(nuint pad);
+
+    [DllImport("libc")]
+    private static extern int mallopt(int parameter, int value);
 }

@@ -69,6 +69,8 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         if (!InWindow)
             _ = Texture;
+        else if (texture != 0)
+            FreeTexture();
         Bind(InWindow ? 0 : Resolved);
     }
 
@@ -90,6 +92,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Free(Gl.DeleteTextures, Scene);
         if (texture != 0)
             Gl.Free(Gl.DeleteTextures, texture);
+    }
+
+    /// <summary>
+    /// Lets the finished picture's texture go, once the picture is finished in the window: it would hold a picture that
+    /// nothing shows. It is detached first, as a texture still attached lives on.
+    /// </summary>
+    private void FreeTexture()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, Resolved);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, 0, 0);
+        Gl.Free(Gl.DeleteTextures, texture);
+        texture = 0;
     }
 
     private void Bind(uint framebuffer)

@@ -28,6 +28,7 @@ internal sealed class Renderer : IDisposable
     /// <param name="painters">How many painters may draw the main picture at once, each on its own thread.</param>
     public Renderer(int painters = 0)
     {
+        NativeHeap.KeepLargeApart();
         scene = new SceneRenderer(painters > 0 ? painters : DefaultPainters);
         marks = new MarkPainter(flat);
     }

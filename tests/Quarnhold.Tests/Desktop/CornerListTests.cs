@@ -76,7 +76,13 @@ public class CornerListTests
         var (corners, indices) = (faceted.Corners.ToArray(), faceted.Indices.ToArray());
         var (weldedCorners, weldedIndices) = (welded.Corners.ToArray(), welded.Indices.ToArray());
 
-        foreach (var mesh in Meshes)
+        // A great mesh too, whose tables are let go once it is made.
+        var great = new Mesh(
+            Enumerable
+                .Range(0, 1 << 15)
+                .Select(i => new Triangle(new(i, 0, 0), new(i, 1, 0), new(i, 0, 1), Colour.White))
+        );
+        foreach (var mesh in (Mesh[])[.. Meshes, great])
             (_, _) = (CornerList.Faceted(mesh), CornerList.Welded(mesh));
 
         Assert.Equal(corners, faceted.Corners.ToArray());
@@ -84,6 +90,8 @@ public class CornerListTests
         Assert.Equal(weldedCorners, welded.Corners.ToArray());
         Assert.Equal(weldedIndices, welded.Indices.ToArray());
         Assert.Equal(corners, CornerList.Faceted(Meshes[0]).Corners.ToArray());
+        Assert.Equal(indices, CornerList.Faceted(Meshes[0]).Indices.ToArray());
+        Assert.Equal(weldedCorners, CornerList.Welded(Meshes[1]).Corners.ToArray());
     }
 
     private static uint Paint(Triangle face)

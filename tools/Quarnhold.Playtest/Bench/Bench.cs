@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Quarnhold.Playtest;
 
@@ -96,12 +97,7 @@ internal sealed class Bench(Setup setup) : IDisposable
         Yardstick yardstick;
         using (var siege = new Siege(windowed, Horde))
         {
-            yardstick = new Yardstick(
-                BareScene.Like(siege.Game.World, YardstickTriangles),
-                Camera.Main!,
-                (int)WindowSize.X,
-                (int)WindowSize.Y
-            );
+            yardstick = MakeYardstick(siege.Game.World);
             // The yardstick's mesh is built in the bench's own heap, and what was left over from building it is no
             // part of the game's peak.
             GC.Collect();
@@ -151,6 +147,14 @@ internal sealed class Bench(Setup setup) : IDisposable
 
         double Present(Yardstick yardstick) => Seconds(() => photographer.Present(yardstick, WindowSize));
     }
+
+    /// <summary>
+    /// Builds the yardstick in a frame of its own: a method that runs once is not optimised, and would hold its faces
+    /// to the end of the run, past the collection that should free them.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Yardstick MakeYardstick(World world) =>
+        new(BareScene.Like(world, YardstickTriangles), Camera.Main!, (int)WindowSize.X, (int)WindowSize.Y);
 
     /// <summary>A late army some seconds into the battle beyond the portal that the entry names.</summary>
     private Driver Beyond(string entry)
