@@ -4,7 +4,7 @@ namespace Quarnhold.Desktop;
 /// Turns a drawn scene into its finished picture with smooth edges. On a renderer without a graphics card this costs a
 /// small part of what drawing every pixel several times over would.
 /// </summary>
-internal sealed unsafe class EdgeSmoothing
+internal sealed unsafe class EdgeSmoothing : IDisposable
 {
     private readonly ShaderProgram shader = new("smooth", "smooth");
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
@@ -21,5 +21,11 @@ internal sealed unsafe class EdgeSmoothing
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         Gl.DepthMask(1);
+    }
+
+    public void Dispose()
+    {
+        shader.Dispose();
+        Gl.Free(Gl.DeleteVertexArrays, noVertices);
     }
 }

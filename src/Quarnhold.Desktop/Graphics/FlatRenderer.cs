@@ -6,7 +6,7 @@ namespace Quarnhold.Desktop;
 /// Draws pictures over the finished scene, in window pixels. What is flushed is kept until <see cref="Submit"/>, which
 /// sends the whole layer as one buffer and draws it in runs, one for each picture and clip in turn.
 /// </summary>
-internal sealed unsafe class FlatRenderer
+internal sealed unsafe class FlatRenderer : IDisposable
 {
     private readonly ShaderProgram shader = new("flat", "flat");
     private readonly TriangleStream<DrawVertex> stream = new(dimensions: 2);
@@ -137,6 +137,13 @@ internal sealed unsafe class FlatRenderer
     {
         textures.Sweep();
         sheet.Sweep();
+    }
+
+    /// <summary>Frees the shader and the stream; the pictures go with two sweeps.</summary>
+    public void Dispose()
+    {
+        shader.Dispose();
+        stream.Dispose();
     }
 
     private Box Scissor(Rect area)

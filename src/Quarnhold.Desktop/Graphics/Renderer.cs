@@ -139,6 +139,7 @@ internal sealed class Renderer : IDisposable
         Sweep();
         scene.Dispose();
         marks.Dispose();
+        flat.Dispose();
         frame?.Dispose();
     }
 

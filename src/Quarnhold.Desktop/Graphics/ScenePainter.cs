@@ -166,6 +166,10 @@ internal sealed unsafe class ScenePainter : IDisposable
         shadows.Dispose();
         foreach (var sender in (ReadOnlySpan<QueueSender>)[solids, outlines, veils, lights])
             sender.Dispose();
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[lit, outline, glow, sky])
+            program.Dispose();
+        glows.Dispose();
+        Gl.Free(Gl.DeleteVertexArrays, noVertices);
     }
 
     private void DrawSky(in Lens lens)

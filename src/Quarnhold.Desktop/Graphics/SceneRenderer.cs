@@ -119,6 +119,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         main.Dispose();
         kept.Dispose();
         frame.Dispose();
+        smoothing.Dispose();
         store.Dispose();
     }
 

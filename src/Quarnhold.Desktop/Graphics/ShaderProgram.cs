@@ -3,11 +3,17 @@ using Raylib_cs;
 
 namespace Quarnhold.Desktop;
 
-/// <summary>A vertex and a fragment shader from the Shaders folder.</summary>
-internal sealed unsafe partial class ShaderProgram
+/// <summary>A vertex and a fragment shader from the Shaders folder, freed with the context's other objects.</summary>
+internal sealed unsafe partial class ShaderProgram : IDisposable
 {
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];
+    private bool freed;
+
+    /// <summary>How many programs are made and not yet freed, in every context.</summary>
+    internal static int Live => live;
+
+    private static int live;
 
     public ShaderProgram(string vertex, string fragment)
     {
@@ -15,6 +21,7 @@ internal sealed unsafe partial class ShaderProgram
         shader = Raylib.LoadShaderFromMemory(Version + Read($"{vertex}.vert"), Version + Read($"{fragment}.frag"));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new DisplayException($"the graphics driver rejected the {vertex} shader");
+        Interlocked.Increment(ref live);
     }
 
     public ShaderProgram Use()
@@ -33,6 +40,16 @@ internal sealed unsafe partial class ShaderProgram
     {
         Gl.UniformMatrix4fv(Location(name), 1, 0, &value.M11);
         return this;
+    }
+
+    /// <summary>Frees the program, in the context that made it.</summary>
+    public void Dispose()
+    {
+        if (freed)
+            return;
+        freed = true;
+        Raylib.UnloadShader(shader);
+        Interlocked.Decrement(ref live);
     }
 
     private static string Read(string file)

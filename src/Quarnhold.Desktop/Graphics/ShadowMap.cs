@@ -124,6 +124,7 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
     public void Dispose()
     {
         queue.Dispose();
+        shader.Dispose();
         Gl.Free(Gl.DeleteFramebuffers, live.Framebuffer);
         Gl.Free(Gl.DeleteTextures, live.Texture);
         if (keptMap != 0)
@@ -238,6 +239,7 @@ internal sealed unsafe class KeptShadows(MeshLayout layout) : IDisposable
     public void Dispose()
     {
         queue.Dispose();
+        shader.Dispose();
         Gl.Free(Gl.DeleteFramebuffers, still.Framebuffer);
         Gl.Free(Gl.DeleteTextures, still.Texture);
     }

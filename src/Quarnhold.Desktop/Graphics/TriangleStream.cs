@@ -1,7 +1,7 @@
 namespace Quarnhold.Desktop;
 
 /// <summary>Triangles that are new every frame. A vertex is a position, two floats and a colour.</summary>
-internal sealed unsafe class TriangleStream<TVertex>
+internal sealed unsafe class TriangleStream<TVertex> : IDisposable
     where TVertex : unmanaged
 {
     private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
@@ -33,4 +33,10 @@ internal sealed unsafe class TriangleStream<TVertex>
 
     /// <summary>Draws a stretch of the vertices last uploaded; they must still be bound.</summary>
     public void Draw(int first, int count) => Gl.DrawArrays(Gl.Triangles, first, count);
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteVertexArrays, layout);
+        Gl.Free(Gl.DeleteBuffers, buffer);
+    }
 }

@@ -102,6 +102,8 @@ public sealed unsafe class Yardstick : IDisposable
         mesh.Dispose();
         store.Dispose();
         instances.Dispose();
+        lit.Dispose();
+        shadow.Dispose();
         Gl.Free(Gl.DeleteFramebuffers, sampled);
         Gl.Free(Gl.DeleteFramebuffers, resolved);
         Gl.Free(Gl.DeleteFramebuffers, shadowFramebuffer);

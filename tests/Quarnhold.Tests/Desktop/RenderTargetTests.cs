@@ -33,5 +33,24 @@ public class RenderTargetTests : IDisposable
         }
     }
 
+    /// <summary>A renderer that is let go frees the shader programs of its painters, its edges and its widgets.</summary>
+    [Fact]
+    public void ARendererLetGoFreesItsShaderPrograms()
+    {
+        using var world = new World { ScreenSize = new(160, 90) };
+        world.Root.AddChild("Tower").Add(new MeshVisual(Box(Stone, 2, 6, 2).ToMesh()));
+        world.Root.AddChild("Camera").With(new Camera()).SetPose(new(-12, 9, -12), Rotations.Facing(new(1, -0.6f, 1)));
+        world.Advance(0);
+        _ = studio.Photographer;
+
+        int before = ShaderProgram.Live;
+        using (var renderer = new Renderer(painters: 1))
+        {
+            renderer.Draw(world);
+            Assert.True(ShaderProgram.Live > before);
+        }
+        Assert.Equal(before, ShaderProgram.Live);
+    }
+
     public void Dispose() => studio.Dispose();
 }
