@@ -55,6 +55,10 @@ internal static unsafe class Gl
     public const uint Framebuffer = 0x8D40;
     public const uint Renderbuffer = 0x8D41;
     public const uint GpuCommandsComplete = 0x9117;
+    public const uint SyncFlushCommands = 0x0001;
+    public const uint WaitFailed = 0x911D;
+    public const uint MapWrite = 0x0002;
+    public const uint MapUnsynchronised = 0x0020;
     public const ulong NoTimeout = ulong.MaxValue;
 
     private static readonly nint Library = NativeLibrary.Load(
@@ -111,6 +115,11 @@ internal static unsafe class Gl
         uint,
         ulong,
         void>)Find("glWaitSync");
+    public static readonly delegate* unmanaged<nint, uint, ulong, uint> ClientWaitSync = (delegate* unmanaged<
+        nint,
+        uint,
+        ulong,
+        uint>)Find("glClientWaitSync");
     public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find(
         "glDeleteSync"
     );
@@ -159,6 +168,15 @@ internal static unsafe class Gl
         nint,
         void*,
         void>)Find("glBufferSubData");
+    public static readonly delegate* unmanaged<uint, nint, nint, uint, void*> MapBufferRange = (delegate* unmanaged<
+        uint,
+        nint,
+        nint,
+        uint,
+        void*>)Find("glMapBufferRange");
+    public static readonly delegate* unmanaged<uint, byte> UnmapBuffer = (delegate* unmanaged<uint, byte>)Find(
+        "glUnmapBuffer"
+    );
     public static readonly delegate* unmanaged<uint, uint, nint, nint, nint, void> CopyBufferSubData =
         (delegate* unmanaged<uint, uint, nint, nint, nint, void>)Find("glCopyBufferSubData");
     public static readonly delegate* unmanaged<uint, int, uint, nint, int, int, void> DrawElementsInstancedBaseVertex =
@@ -316,8 +334,34 @@ internal static unsafe class Gl
         where T : unmanaged
     {
         BindBuffer(kind, buffer);
-        fixed (T* data = items)
-            BufferData(kind, items.Length * sizeof(T), data, usage);
+        Replace(kind, items.Length * sizeof(T), items, usage);
+    }
+
+    /// <summary>
+    /// Gives the bound buffer a new store of the given size and writes the items at its start. The old store lives on
+    /// for what was drawn from it, so the new one is written without a wait. Written so, the software driver does not
+    /// look through every context's unfinished work for the buffer, as it does for a plain write: while another
+    /// context draws, that look reads lists which the other thread is changing.
+    /// </summary>
+    public static void Replace<T>(uint kind, nint size, ReadOnlySpan<T> items, uint usage)
+        where T : unmanaged
+    {
+        BufferData(kind, size, null, usage);
+        if (items.IsEmpty)
+            return;
+        nint length = (nint)items.Length * sizeof(T);
+        var store = MapBufferRange(kind, 0, length, MapWrite | MapUnsynchronised);
+        if (store == null)
+            throw new DisplayException("the graphics driver could not take a buffer's data");
+        items.CopyTo(new Span<T>(store, items.Length));
+        _ = UnmapBuffer(kind);
+    }
+
+    /// <summary>Waits on this thread until the card has done all that was sent before the fence, in any context.</summary>
+    public static void Await(nint fence)
+    {
+        if (ClientWaitSync(fence, SyncFlushCommands, NoTimeout) == WaitFailed)
+            throw new DisplayException("the graphics driver could not wait for its work");
     }
 
     /// <summary>Whether the current context has at least the version, or else the extension.</summary>

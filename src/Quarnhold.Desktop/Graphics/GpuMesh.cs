@@ -30,8 +30,8 @@ internal readonly record struct Instance(
 }
 
 /// <summary>
-/// The drawings of a whole pass in one buffer on the card, written at once for every mesh drawn from it. It keeps its
-/// room from frame to frame, so that the driver neither takes nor copies memory for each mesh that is drawn.
+/// The drawings of a whole pass in one buffer on the card, written at once for every mesh drawn from it, so that the
+/// driver neither takes nor copies memory for each mesh that is drawn. Its room grows from frame to frame as needed.
 /// </summary>
 internal sealed unsafe class InstanceBuffer : IDisposable
 {
@@ -44,12 +44,8 @@ internal sealed unsafe class InstanceBuffer : IDisposable
     {
         Gl.BindBuffer(Gl.ArrayBuffer, Id);
         if (instances.Length > room)
-        {
             room = Math.Max(instances.Length, room * 2);
-            Gl.BufferData(Gl.ArrayBuffer, room * sizeof(Instance), null, Gl.StreamDraw);
-        }
-        fixed (Instance* data = instances)
-            Gl.BufferSubData(Gl.ArrayBuffer, 0, instances.Length * sizeof(Instance), data);
+        Gl.Replace(Gl.ArrayBuffer, (nint)room * sizeof(Instance), instances, Gl.StreamDraw);
     }
 
     public void Dispose() => Gl.Free(Gl.DeleteBuffers, Id);

@@ -91,6 +91,7 @@ internal sealed unsafe class ScenePainter : IDisposable
     private readonly QueueSender outlines = new();
     private readonly QueueSender veils = new();
     private readonly QueueSender lights = new();
+    private bool prepared;
 
     /// <param name="layout">How this painter's context reads the meshes.</param>
     public ScenePainter(MeshLayout layout)
@@ -111,11 +112,25 @@ internal sealed unsafe class ScenePainter : IDisposable
         return lens.Sees((centre + ground) / 2, radius + fall / 2 + ShadowMargin);
     }
 
+    /// <summary>
+    /// Does the part of drawing the frame that reads on the processor what another context may have drawn: the copy of
+    /// the kept shadows. <see cref="Draw"/> does it first where it was not done.
+    /// </summary>
+    public void Prepare(SceneFrame frame)
+    {
+        ShadowMap.PrepareState();
+        shadows.Prepare(frame.Kept);
+        prepared = true;
+    }
+
     /// <summary>Draws the frame's scene into the target, unsmoothed, or only some of its columns.</summary>
     /// <param name="part">The lens that sees only the columns, which lie from left to right; null for all of them.</param>
     /// <returns>The number of triangles drawn in each pass.</returns>
     public PassTriangles Draw(SceneFrame frame, RenderTarget target, in Lens? part, int left, int right)
     {
+        if (!prepared)
+            Prepare(frame);
+        prepared = false;
         var (lens, sun) = (frame.Lens, frame.Sun);
         foreach (var (mesh, hull, instance, centre, radius) in CollectionsMarshal.AsSpan(frame.Casters))
             if (part is not { } view || ShadowMayShow(view, centre, radius))

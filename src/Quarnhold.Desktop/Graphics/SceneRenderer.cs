@@ -132,14 +132,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var (width, height) = (target.Width, target.Height);
         Split(width);
 
-        // Some pixels past each seam: an outline swells past its mesh's sphere, and cloth flutters past its box.
+        // Some pixels past each seam: an outline swells past its mesh's sphere, and cloth flutters past its box. Each
+        // painter copies the kept shadows in turn, before any of them draws.
         float pixel = SeamMargin * 2f / width;
+        main.Prepare(frame);
         for (int i = 0; i < sides.Count; i++)
         {
             var (left, right) = (seams[i + 1], seams[i + 2]);
             var columns = frame.Lens.Columns(2f * left / width - 1 - pixel, 2f * right / width - 1 + pixel);
             sides[i].Begin(frame, columns, left, right, target);
         }
+        foreach (var side in sides)
+            side.Draw();
         var triangles = main.Draw(
             frame,
             target,

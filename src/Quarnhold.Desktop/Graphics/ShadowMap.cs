@@ -69,34 +69,24 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
     public void Add(Mesh mesh, GpuMesh hull, in Instance instance, Vector3 centre, float radius) =>
         casters.Add((mesh, hull, instance, centre, radius));
 
-    /// <summary>Draws the casters into the map and leaves it bound for the lit pass.</summary>
+    /// <summary>
+    /// Makes the map ready for the frame's casters: empty, or holding the kept shadows. The kept map is copied on the
+    /// processor, which no other context may be drawing meanwhile (see <see cref="SidePainter"/>).
+    /// </summary>
     /// <param name="kept">
     /// What was kept of the still casters for the picture drawn every frame, made ready for this frame; none for a
     /// model's portrait, which keeps nothing.
     /// </param>
-    /// <returns>The number of triangles drawn.</returns>
-    public int Render(Lens sun, KeptShadows? kept)
+    public void Prepare(KeptShadows? kept)
     {
         Gl.BindTexture(Gl.Texture2D, 0);
-        shader.Use().Set("viewProjection", sun.Matrix);
-        int triangles;
-        if (kept is not null)
-            triangles = RenderOver(kept, sun);
-        else
+        if (kept is null)
         {
             Begin(live);
             liveHoldsStill = false;
-            foreach (var (_, hull, instance, _, _) in casters)
-                queue.Add(hull, instance);
-            triangles = queue.Flush(layout);
+            return;
         }
-        casters.Clear();
-        Gl.BindTexture(Gl.Texture2D, live.Texture);
-        return triangles;
-    }
 
-    private int RenderOver(KeptShadows kept, Lens sun)
-    {
         // A live map that missed a frame of the kept one cannot tell what changed in it since.
         bool followed = liveHoldsStill && keptFrame == kept.Frame - 1;
         keptFrame = kept.Frame;
@@ -107,15 +97,34 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
         else
             CopyStill(kept, moved.Union(kept.Mended));
         liveHoldsStill = kept.Keeps;
+    }
 
-        moved = Texels.None;
-        foreach (var (mesh, hull, instance, centre, radius) in casters)
-            if (!kept.IsKept(mesh, instance))
-            {
+    /// <summary>Draws the casters into the prepared map and leaves it bound for the lit pass.</summary>
+    /// <param name="kept">What the map was prepared with.</param>
+    /// <returns>The number of triangles drawn.</returns>
+    public int Render(Lens sun, KeptShadows? kept)
+    {
+        Gl.BindTexture(Gl.Texture2D, 0);
+        shader.Use().Set("viewProjection", sun.Matrix);
+        Gl.BindFramebuffer(Gl.Framebuffer, live.Framebuffer);
+        Gl.Viewport(0, 0, Size, Size);
+        if (kept is null)
+            foreach (var (_, hull, instance, _, _) in casters)
                 queue.Add(hull, instance);
-                moved = moved.Union(Texels.Covered(sun, centre, radius));
-            }
-        return queue.Flush(layout);
+        else
+        {
+            moved = Texels.None;
+            foreach (var (mesh, hull, instance, centre, radius) in casters)
+                if (!kept.IsKept(mesh, instance))
+                {
+                    queue.Add(hull, instance);
+                    moved = moved.Union(Texels.Covered(sun, centre, radius));
+                }
+        }
+        int triangles = queue.Flush(layout);
+        casters.Clear();
+        Gl.BindTexture(Gl.Texture2D, live.Texture);
+        return triangles;
     }
 
     /// <summary>Forgets the meshes that cast no shadow since the last sweep.</summary>

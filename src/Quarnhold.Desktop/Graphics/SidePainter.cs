@@ -8,8 +8,15 @@ namespace Quarnhold.Desktop;
 /// The thread holds its context for its whole life, and makes nothing that the other context uses while a frame is
 /// drawn. Nor does it draw into anything that the other context draws into: two contexts that draw into one texture
 /// corrupt the driver's heap, even in columns apart. So it draws its columns into a picture of its own, and the
-/// window's context copies them from there. It starts on the window's fence, so that it sees what was sent to the
-/// card before, and ends with a fence of its own.
+/// window's context copies them from there.
+/// <para>
+/// While both draw, neither may read or write a texture or buffer on the processor: the software driver then looks
+/// through the unfinished work of every context for it, lists that the other thread is changing. So a painter's own
+/// buffers are written through new stores (see <see cref="Gl.Replace"/>), and what is copied is copied while the other
+/// contexts are still: the kept shadows before the painters start, each in turn, and the columns once they are done.
+/// Each hand-over waits on the processor for the card to finish what was sent before it, as the driver's waits within
+/// the card order nothing between contexts.
+/// </para>
 /// </summary>
 internal sealed unsafe class SidePainter : IDisposable
 {
@@ -17,6 +24,8 @@ internal sealed unsafe class SidePainter : IDisposable
     private readonly MeshStore store;
     private readonly Thread thread;
     private readonly ManualResetEventSlim start = new();
+    private readonly ManualResetEventSlim ready = new();
+    private readonly ManualResetEventSlim go = new();
     private readonly ManualResetEventSlim done = new();
 
     private ScenePainter? painter;
@@ -39,9 +48,6 @@ internal sealed unsafe class SidePainter : IDisposable
         (this.context, this.store) = (context, store);
         thread = new Thread(Run) { IsBackground = true, Name = "Side painter" };
     }
-
-    // The fence that the last frame ended with.
-    private nint ended;
 
     // In the window's context, what the columns are copied from: the picture that they were last drawn into. A new
     // size makes a new one, whose texture may have the old one's name.
@@ -70,8 +76,8 @@ internal sealed unsafe class SidePainter : IDisposable
     }
 
     /// <summary>
-    /// Has the frame's columns from left to right drawn, into a picture of its own as large as the given one, from what
-    /// was sent to the card until now.
+    /// Makes ready to draw the frame's columns from left to right, into a picture of its own as large as the given one,
+    /// from what was sent to the card until now, and returns once that is done: the kept shadows are copied.
     /// </summary>
     public void Begin(SceneFrame scene, in Lens columns, int from, int to, RenderTarget picture)
     {
@@ -79,9 +85,14 @@ internal sealed unsafe class SidePainter : IDisposable
         begun = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
         Gl.Flush();
         start.Set();
+        ready.Wait();
+        ready.Reset();
     }
 
-    /// <summary>Waits until the frame is drawn, and has the window's context wait for the card to finish it.</summary>
+    /// <summary>Has the columns drawn, once every painter has begun.</summary>
+    public void Draw() => go.Set();
+
+    /// <summary>Waits until the columns are drawn, and the card has finished them.</summary>
     public void End()
     {
         // What the window's context drew meanwhile goes to the card first.
@@ -94,8 +105,6 @@ internal sealed unsafe class SidePainter : IDisposable
             fault = null;
             ExceptionDispatchInfo.Throw(thrown);
         }
-        Gl.WaitSync(ended, 0, Gl.NoTimeout);
-        Gl.DeleteSync(ended);
     }
 
     /// <summary>Copies the columns that were drawn beside into the picture's raw scene, in the window's context.</summary>
@@ -123,6 +132,8 @@ internal sealed unsafe class SidePainter : IDisposable
         context.Dispose();
         Gl.Free(Gl.DeleteFramebuffers, drawn);
         start.Dispose();
+        ready.Dispose();
+        go.Dispose();
         done.Dispose();
     }
 
@@ -153,7 +164,19 @@ internal sealed unsafe class SidePainter : IDisposable
                 break;
             try
             {
-                Draw();
+                Prepare();
+            }
+            catch (Exception e)
+            {
+                fault = e;
+            }
+            ready.Set();
+            go.Wait();
+            go.Reset();
+            try
+            {
+                if (fault is null)
+                    DrawColumns();
             }
             catch (Exception e)
             {
@@ -167,13 +190,25 @@ internal sealed unsafe class SidePainter : IDisposable
         context.Leave();
     }
 
-    private void Draw()
+    private void Prepare()
     {
-        Gl.WaitSync(begun, 0, Gl.NoTimeout);
+        // The kept shadows are drawn, and the columns copied out of the last picture.
+        Gl.Await(begun);
+        RenderTarget.Fit(ref target, width, height);
+        painter!.Prepare(frame!);
+    }
 
-        var picture = RenderTarget.Fit(ref target, width, height);
-        Triangles = painter!.Draw(frame!, picture, part, left, right);
-        ended = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
-        Gl.Flush();
+    private void DrawColumns()
+    {
+        Triangles = painter!.Draw(frame!, target!, part, left, right);
+        var ended = Gl.FenceSync(Gl.GpuCommandsComplete, 0);
+        try
+        {
+            Gl.Await(ended);
+        }
+        finally
+        {
+            Gl.DeleteSync(ended);
+        }
     }
 }
