@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quarnhold.Desktop;
 
 /// <summary>How many triangles a picture took in each of its passes.</summary>
@@ -135,6 +138,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // Some pixels past each seam: an outline swells past its mesh's sphere, and cloth flutters past its box. Each
         // painter copies the kept shadows in turn, before any of them draws.
         float pixel = SeamMargin * 2f / width;
+        AskForHulls();
         main.Prepare(frame);
         for (int i = 0; i < sides.Count; i++)
         {
@@ -168,6 +172,19 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 failed = true;
             }
         return failed ? main.Draw(frame, target, null, 0, width) : triangles;
+    }
+
+    /// <summary>
+    /// Asks for the hash code of every hull that the shadows will draw, in the order in which one painter would. An
+    /// object's first hash code is drawn from a sequence of the thread that asks, so a painter that asked first on its
+    /// own thread would change the codes that the game's objects get after it, and with them the order of the game's
+    /// own sets: a battle would not play out as it does with one painter.
+    /// </summary>
+    private void AskForHulls()
+    {
+        foreach (var (mesh, hull, instance, _, _) in CollectionsMarshal.AsSpan(frame.Casters))
+            if (frame.Kept is not { } kept || !kept.IsKept(mesh, instance))
+                _ = RuntimeHelpers.GetHashCode(hull);
     }
 
     /// <summary>
