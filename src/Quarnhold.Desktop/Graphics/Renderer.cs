@@ -10,7 +10,7 @@ internal sealed class Renderer : IDisposable
 
     // The software driver does the work of each triangle on the thread that sends it, so the picture can be shared out
     // between threads. One painter draws it all the same: a second context takes some 40 MB more at the height of a
-    // great battle, more than the game may take.
+    // great battle, which brings the game to within a few megabytes of what it may take.
     private const int DefaultPainters = 1;
 
     private readonly SceneRenderer scene;
