@@ -99,8 +99,9 @@ internal sealed class Bench(Setup setup) : IDisposable
         {
             yardstick = MakeYardstick(siege.Game.World);
             // The yardstick's mesh is built in the bench's own heap, and what was left over from building it is no
-            // part of the game's peak.
-            GC.Collect();
+            // part of the game's peak: it is gathered and its room handed back, as a scene change does. A plain
+            // collection keeps the room that it frees, some 50 MB that then stayed through the first battle.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             var plain = new Figures(Enumerable.Range(0, MeasuredFrames).Select(_ => Present(yardstick)));
             Report(
                 $"the yardstick, {yardstick.Triangles:N0} triangles four times over with all their shadow",
