@@ -19,8 +19,9 @@ public readonly record struct PassTriangles(int Shadows, int Solids, int Outline
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    // The window's thread draws the leftmost columns, where this share of the triangles lies: it also gathers the
-    // frame and draws the marks and widgets over it. The side painters share the rest evenly.
+    // Beside one other painter, the window's thread draws the leftmost columns, where this share of the triangles lies:
+    // it also gathers the frame and draws the marks and widgets over it. Beside more, its share shrinks alike, and the
+    // side painters share the rest evenly.
     private const float MainShare = 0.45f;
 
     // How many pixels past its columns a painter looks for what may reach into them.
@@ -202,9 +203,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
             sum = 0;
         seams[0] = 0;
         seams[painters] = width;
+        float mainShare = MainShare * 2 / painters;
         for (int i = 1; i < painters; i++)
         {
-            float share = MainShare + (1 - MainShare) * (i - 1) / (painters - 1);
+            float share = mainShare + (1 - mainShare) * (i - 1) / (painters - 1);
             int wanted = (int)(total * share);
             while (band < Bands - 1 && sum + bands[band] < wanted)
                 sum += bands[band++];
