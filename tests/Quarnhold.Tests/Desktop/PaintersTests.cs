@@ -11,12 +11,14 @@ public class PaintersTests : IDisposable
     private readonly Studio studio = new();
 
     /// <summary>
-    /// A busy picture drawn by two painters, each in its own columns, is the one that a single painter draws: solids
+    /// A busy picture drawn by several painters, each in its own columns, is the one that a single painter draws: solids
     /// and outlines, see-through veils and lights, mirrored copies and long shadows all across the seam, while
     /// everything moves, once the still shadows are kept, and after the window has changed its size.
     /// </summary>
-    [Fact]
-    public void TwoPaintersDrawThePictureThatOneDraws()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void SeveralPaintersDrawThePictureThatOneDraws(int painters)
     {
         using var world = new World { ScreenSize = new(480, 270) };
         world.Root.AddChild("Ground").Add(new MeshVisual(Box(Grass, 80, 0.2f, 80).At(0, -0.1f, 0).ToMesh()));
@@ -43,9 +45,9 @@ public class PaintersTests : IDisposable
 
         _ = studio.Photographer;
         using var one = new Renderer(painters: 1);
-        using var two = new Renderer(painters: 2);
+        using var several = new Renderer(painters);
         Assert.Equal(1, one.Painters);
-        Assert.Equal(2, two.Painters);
+        Assert.Equal(painters, several.Painters);
         for (int frame = 0; frame < 120; frame++)
         {
             // Half of them walk for a while, and then all stand still long enough for their shadows to be kept. The
@@ -58,9 +60,9 @@ public class PaintersTests : IDisposable
             world.Advance(0);
             var single = one.Draw(world).ReadPixels();
             if (frame % 20 == 0 || frame is 31 or 119)
-                Assert.Equal(single, two.Draw(world).ReadPixels());
+                Assert.Equal(single, several.Draw(world).ReadPixels());
             else
-                two.Draw(world);
+                several.Draw(world);
         }
     }
 
