@@ -99,6 +99,15 @@ internal readonly struct Lens
         return true;
     }
 
+    /// <summary>Whether any point within the radius of a line between two points may be seen.</summary>
+    public bool Sees(Vector3 from, Vector3 to, float radius)
+    {
+        foreach (var side in sides)
+            if (MathF.Max(Plane.DotCoordinate(side, from), Plane.DotCoordinate(side, to)) < -radius)
+                return false;
+        return true;
+    }
+
     /// <summary>Whether any of a box may be seen: a mesh's bounds, placed by its matrix.</summary>
     public bool Sees(in Matrix4x4 place, Vector3 min, Vector3 max)
     {

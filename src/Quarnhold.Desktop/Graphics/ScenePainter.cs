@@ -103,13 +103,13 @@ internal sealed unsafe class ScenePainter : IDisposable
     /// <summary>
     /// Whether a caster, or the shadow that it throws on anything between itself and the lowest ground, may be in the
     /// picture: a shadow falls within the caster swept away from the sun, so that no caster outside it darkens the
-    /// picture.
+    /// picture. The sweep is tested as it lies, not as the ball round it, which is far wider: a painter of a few
+    /// columns found nearly every unit's shadow in them.
     /// </summary>
     public static bool ShadowMayShow(in Lens lens, Vector3 centre, float radius)
     {
         float fall = MathF.Max(centre.Y + radius - LowestGround, 0) / ShadowMap.ToSun.Y;
-        var ground = centre - ShadowMap.ToSun * fall;
-        return lens.Sees((centre + ground) / 2, radius + fall / 2 + ShadowMargin);
+        return lens.Sees(centre, centre - ShadowMap.ToSun * fall, radius + ShadowMargin);
     }
 
     /// <summary>

@@ -48,4 +48,26 @@ public class LensTests
         Assert.True(View.Sees(Vector3.Transform((low + high) / 2, tile), Vector3.Distance(low, high) / 2));
         Assert.False(View.Sees(tile, low, high));
     }
+
+    /// <summary>A line is in view where any stretch of it is, though both its ends lie out of it.</summary>
+    [Theory]
+    [InlineData(-300, 20, -20, 300, 20, -20, 0, true)] // across the picture
+    [InlineData(-300, 20, -20, -200, 20, -20, 0, false)] // off to the left
+    [InlineData(-300, 20, -20, -200, 20, -20, 300, true)] // off to the left, but as wide as the picture
+    [InlineData(0, 20, -20, 0, 20, -20, 1, true)] // a ball in the middle
+    public void ALineIsInViewWhereAnyOfItIs(
+        float x1,
+        float y1,
+        float z1,
+        float x2,
+        float y2,
+        float z2,
+        float radius,
+        bool seen
+    )
+    {
+        var (from, to) = (new Vector3(x1, y1, z1), new Vector3(x2, y2, z2));
+        Assert.Equal(seen, View.Sees(from, to, radius));
+        Assert.Equal(seen, View.Sees(to, from, radius));
+    }
 }
