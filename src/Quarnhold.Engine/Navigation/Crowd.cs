@@ -20,12 +20,13 @@ internal sealed class Crowd
 
     /// <summary>
     /// From so many agents on, the crowd is stepped in parts on several cores. A part is a run of agents; each agent
-    /// meets its neighbours in the same order either way, so the outcome is the same to the last bit. Handing out the
-    /// parts costs some kilobytes of garbage a step, which only a crowd far beyond a battle's is worth.
+    /// meets its neighbours in the same order either way, and the colliders that they move are filed in the same order,
+    /// so the outcome is the same to the last bit. Handing out the parts costs some kilobytes of garbage a step, which
+    /// only a crowd far beyond a battle's is worth.
     /// </summary>
-    private const int SharedFrom = 1536;
+    internal static int SharedFrom { get; set; } = 1536;
 
-    private const int PartSize = 128;
+    private const int PartSize = 64;
 
     private readonly List<Agent> agents = [];
 
@@ -47,11 +48,12 @@ internal sealed class Crowd
     private readonly List<Part> parts = [];
     private readonly float[] largest = new float[2];
 
-    private readonly Action<int> meetNeighbours;
+    private readonly Action<int> lookRound;
+    private readonly Action<int> meetAndMove;
     private ObstacleMap map = null!;
     private float step;
 
-    public Crowd() => meetNeighbours = MeetNeighbours;
+    public Crowd() => (lookRound, meetAndMove) = (LookRound, MeetAndMove);
 
     public void Add(Agent agent)
     {
@@ -84,30 +86,56 @@ internal sealed class Crowd
             );
         }
 
+        (this.map, this.step) = (map, step);
+        int partCount = (count + PartSize - 1) / PartSize;
+        while (parts.Count < partCount)
+            parts.Add(new Part());
+        bool shared = count >= SharedFrom;
+
+        if (shared)
+        {
+            // The detours are surveyed here, so that the parts only read them.
+            map.SurveyAhead();
+            Parallel.For(0, partCount, lookRound);
+        }
+        else
+            LookRound(0, count, parts[0]);
         largest.AsSpan().Clear();
+        foreach (var part in CollectionsMarshal.AsSpan(parts)[..(shared ? partCount : 1)])
+            for (int kind = 0; kind < largest.Length; kind++)
+                largest[kind] = MathF.Max(largest[kind], part.Largest[kind]);
+        SortIntoCells(count);
+
+        if (shared)
+        {
+            Parallel.For(0, partCount, meetAndMove);
+            var grid = Physics.Mine.Grid;
+            foreach (var part in CollectionsMarshal.AsSpan(parts)[..partCount])
+                grid.Refile(part.Moved);
+            return;
+        }
+        MeetInOneWalk(count);
         for (int i = 0; i < count; i++)
+            agents[i].Move(walkers[i].Position, yieldings[i].To, step);
+    }
+
+    private void LookRound(int part) =>
+        LookRound(part * PartSize, Math.Min((part + 1) * PartSize, agents.Count), parts[part]);
+
+    /// <summary>Each agent chooses its stride from where it stands, and is noted as a walker.</summary>
+    private void LookRound(int first, int end, Part part)
+    {
+        part.Largest.AsSpan().Clear();
+        for (int i = first; i < end; i++)
         {
             var agent = agents[i];
             var here = Agent.OnPlane(agent.Node.Position);
             agent.ChooseStride(here, map, step);
             int cell = RowStart(Row(here.Y), agent.OnGround) + Column(here.X);
             walkers[i] = new Walker(here, agent.Stride, agent.Radius, agent.OnGround, agent.Stopped, cell);
-            ref float most = ref largest[agent.OnGround ? 0 : 1];
+            ref float most = ref part.Largest[agent.OnGround ? 0 : 1];
             most = MathF.Max(most, agent.Radius);
         }
-        SortIntoCells(count);
-
-        (this.map, this.step) = (map, step);
-        int partCount = (count + PartSize - 1) / PartSize;
-        while (parts.Count < partCount)
-            parts.Add(new Part());
-        if (count < SharedFrom)
-            MeetInOneWalk(count);
-        else
-            Parallel.For(0, partCount, meetNeighbours);
-
-        for (int i = 0; i < count; i++)
-            agents[i].Move(walkers[i].Position, yieldings[i].To, step);
     }
 
     /// <summary>Each pair is met once, by its larger member, and both give way.</summary>
@@ -229,30 +257,42 @@ internal sealed class Crowd
 
     /// <summary>
     /// Each walker meets its neighbours in the order in which the one walk through the crowd meets them: the larger
-    /// ones before it, then the smaller ones it found, then the larger ones after it. It changes only itself.
+    /// ones before it, then the smaller ones it found, then the larger ones after it. It changes only itself, and then
+    /// moves its agent, which none of the others reads again in this step.
     /// </summary>
-    private void MeetNeighbours(int part)
+    private void MeetAndMove(int part)
     {
         var (smaller, larger) = (parts[part].Smaller, parts[part].Larger);
-        for (int index = part * PartSize, end = Math.Min(index + PartSize, agents.Count); index < end; index++)
+        ColliderGrid.SetAside(parts[part].Moved);
+        try
         {
-            ref readonly var walker = ref walkers[index];
-            var yielding = new Yielding(walker.Stride);
-            smaller.Clear();
-            larger.Clear();
-            AddNeighbours(index, smaller, larger);
-            var above = CollectionsMarshal.AsSpan(larger);
-            SortFew(above);
-            int next = 0;
-            for (; next < above.Length && above[next] < index; next++)
-                Meet(walker, ref yielding, index, above[next], isLarger: false);
-            foreach (int i in smaller)
-                Meet(walker, ref yielding, index, i, isLarger: true);
-            for (; next < above.Length; next++)
-                Meet(walker, ref yielding, index, above[next], isLarger: false);
-            Settle(walker, ref yielding);
-            yieldings[index] = yielding;
+            for (int index = part * PartSize, end = Math.Min(index + PartSize, agents.Count); index < end; index++)
+                MeetAndMove(index, smaller, larger);
         }
+        finally
+        {
+            ColliderGrid.SetAside(null);
+        }
+    }
+
+    private void MeetAndMove(int index, List<int> smaller, List<int> larger)
+    {
+        ref readonly var walker = ref walkers[index];
+        var yielding = new Yielding(walker.Stride);
+        smaller.Clear();
+        larger.Clear();
+        AddNeighbours(index, smaller, larger);
+        var above = CollectionsMarshal.AsSpan(larger);
+        SortFew(above);
+        int next = 0;
+        for (; next < above.Length && above[next] < index; next++)
+            Meet(walker, ref yielding, index, above[next], isLarger: false);
+        foreach (int i in smaller)
+            Meet(walker, ref yielding, index, i, isLarger: true);
+        for (; next < above.Length; next++)
+            Meet(walker, ref yielding, index, above[next], isLarger: false);
+        Settle(walker, ref yielding);
+        agents[index].Move(walker.Position, yielding.To, step);
     }
 
     /// <summary>Sorts the larger neighbours by their index: only a few, for which a plain insertion is quickest.</summary>
@@ -311,6 +351,12 @@ internal sealed class Crowd
     {
         public List<int> Smaller { get; } = [];
         public List<int> Larger { get; } = [];
+
+        /// <summary>The largest radius of its walkers on the ground, and of its flyers.</summary>
+        public float[] Largest { get; } = new float[2];
+
+        /// <summary>The colliders that its agents moved, in the order in which they moved.</summary>
+        public List<Collider> Moved { get; } = [];
     }
 
     private readonly record struct Walker(

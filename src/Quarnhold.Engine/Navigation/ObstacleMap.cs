@@ -64,6 +64,9 @@ internal sealed class ObstacleMap
         return best.Corner;
     }
 
+    /// <summary>Measures the ways between the corners now, so that detours may then be asked on several cores.</summary>
+    public void SurveyAhead() => corners ??= Survey();
+
     private void Changed()
     {
         corners = null;

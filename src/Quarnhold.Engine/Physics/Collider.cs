@@ -73,7 +73,7 @@ public abstract class Collider : Component
     private void Invalidate()
     {
         Stale = true;
-        if (IsRunning && !AwaitsFiling)
+        if (IsRunning && !AwaitsFiling && !ColliderGrid.TrySetAside(this))
             Physics.Mine.Grid.Refile(this);
     }
 }

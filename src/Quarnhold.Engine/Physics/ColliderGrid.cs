@@ -31,11 +31,39 @@ internal sealed class ColliderGrid
         Unfile(collider);
     }
 
+    // Where a thread that is not the world's, moving nodes in a part of a great crowd, notes the colliders that moved.
+    [ThreadStatic]
+    private static List<Collider>? setAside;
+
     /// <summary>Notes a move. The filing waits for the next query.</summary>
     public void Refile(Collider collider)
     {
         collider.AwaitsFiling = true;
         moved.Add(collider);
+    }
+
+    /// <summary>
+    /// Notes the moves of the calling thread in a list of its own instead of the grid, until it is given null. The
+    /// lists are then handed to <see cref="Refile(List{Collider})"/> in the order in which one thread would have moved
+    /// them, so that the grid files them just as it would have.
+    /// </summary>
+    public static void SetAside(List<Collider>? into) => setAside = into;
+
+    /// <summary>Notes a move in the list of the calling thread, if it has one.</summary>
+    public static bool TrySetAside(Collider collider)
+    {
+        if (setAside is not { } into)
+            return false;
+        collider.AwaitsFiling = true;
+        into.Add(collider);
+        return true;
+    }
+
+    /// <summary>Notes the moves that were set aside.</summary>
+    public void Refile(List<Collider> setAside)
+    {
+        moved.AddRange(setAside);
+        setAside.Clear();
     }
 
     public void Query(in Volume volume, int layers, List<Collider> found)

@@ -145,14 +145,19 @@ public partial class Node
             child.MarkStale();
     }
 
+    /// <remarks>
+    /// The parts of a great crowd read and move their own nodes on several cores, and may read a parent that none of
+    /// them moves at once. Those that find it stale all work out the same pose, and one that finds it fresh also finds
+    /// the pose written before it.
+    /// </remarks>
     private Node Resolved()
     {
-        if (!worldPoseStale)
+        if (!Volatile.Read(ref worldPoseStale))
             return this;
         (position, rotation, scale) = Parent is null
             ? (localPosition, localRotation, localScale)
             : (Parent.ToWorld(localPosition), Parent.rotation * localRotation, Parent.scale * localScale);
-        worldPoseStale = false;
+        Volatile.Write(ref worldPoseStale, false);
         return this;
     }
 }

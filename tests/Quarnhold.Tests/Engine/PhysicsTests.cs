@@ -140,26 +140,48 @@ public class PhysicsTests : EngineTest
     public void AGreatCrowdTakesTheSameStepsEveryTime()
     {
         // So many that the crowd is stepped on several cores at once, of three sizes, packed tighter than they fit,
-        // and some pairs on the very same spot.
-        static Vector3[] Press()
+        // some pairs on the very same spot, and each with a collider on a node of its own, which moves with it.
+        static (Vector3[] Places, string[] Found) Press()
         {
             using var world = new World(seed: 1);
             var agents = Enumerable
                 .Range(0, 1600)
                 .Select(i =>
-                    world
-                        .Root.AddChild(new Node("Walker") { LocalPosition = new(i % 40 * 0.6f, 0, i / 80 * 0.7f) })
-                        .Add(new Agent { Radius = 0.3f + i % 3 * 0.2f, Destination = new(9, 0, -20) })
-                )
+                {
+                    var walker = world.Root.AddChild(
+                        new Node($"Walker {i}") { LocalPosition = new(i % 40 * 0.6f, 0, i / 80 * 0.7f) }
+                    );
+                    walker.AddChild("Body").Add(new SphereCollider { Radius = 0.3f });
+                    return walker.Add(new Agent { Radius = 0.3f + i % 3 * 0.2f, Destination = new(9, 0, -20) });
+                })
                 .ToList();
+            // A trigger looks every step, and so has the grid file every step what moved.
+            world.Root.AddChild("Gate", new Vector3(9, 0, -5)).Add(new SphereCollider { Radius = 3, IsTrigger = true });
             for (int step = 0; step < 50; step++)
                 world.Advance(0.02f);
-            return [.. agents.Select(agent => agent.Node.Position)];
+            // The grid lists what it finds in the order in which it was filed.
+            var found = Physics.FindInSphere(new Vector3(9, 0, -5), 12, []);
+            return ([.. agents.Select(agent => agent.Node.Position)], [.. found.Select(body => body.Node.Parent!.Name)]);
         }
 
         var pressed = Press();
-        Assert.Equal(pressed, Press());
-        Assert.Equal(pressed.Length, pressed.Distinct().Count());
+        Assert.Equal(pressed.Places, Press().Places);
+        Assert.Equal(pressed.Places.Length, pressed.Places.Distinct().Count());
+        Assert.NotEmpty(pressed.Found);
+
+        // Stepped in one walk on one core, it takes the very same steps, and files its colliders in the same order.
+        int sharedFrom = Crowd.SharedFrom;
+        Crowd.SharedFrom = int.MaxValue;
+        try
+        {
+            var alone = Press();
+            Assert.Equal(pressed.Places, alone.Places);
+            Assert.Equal(pressed.Found, alone.Found);
+        }
+        finally
+        {
+            Crowd.SharedFrom = sharedFrom;
+        }
     }
 
     private List<Agent> Walkers(int count, Func<int, Vector3> from, Func<int, Vector3> to) =>
