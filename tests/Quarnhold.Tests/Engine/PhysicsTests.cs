@@ -156,12 +156,17 @@ public class PhysicsTests : EngineTest
                 })
                 .ToList();
             // A trigger looks every step, and so has the grid file every step what moved.
-            world.Root.AddChild("Gate", new Vector3(9, 0, -5)).Add(new SphereCollider { Radius = 3, IsTrigger = true });
+            world
+                .Root.AddChild("Gate", new Vector3(9, 0, -5))
+                .Add(new SphereCollider { Radius = 3, IsTrigger = true });
             for (int step = 0; step < 50; step++)
                 world.Advance(0.02f);
             // The grid lists what it finds in the order in which it was filed.
             var found = Physics.FindInSphere(new Vector3(9, 0, -5), 12, []);
-            return ([.. agents.Select(agent => agent.Node.Position)], [.. found.Select(body => body.Node.Parent!.Name)]);
+            return (
+                [.. agents.Select(agent => agent.Node.Position)],
+                [.. found.Select(body => body.Node.Parent!.Name)]
+            );
         }
 
         var pressed = Press();
