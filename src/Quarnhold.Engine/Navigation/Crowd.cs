@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Quarnhold.Engine;
 
@@ -34,6 +35,10 @@ internal sealed class Crowd
     // so that the cores do not keep taking from each other the memory that they read.
     private Walker[] walkers = [];
     private Yielding[] yieldings = [];
+
+    // Of each walker, what those that meet it read of it, in a row of its own (see Seen), so that eight of them are
+    // fetched at once.
+    private float[] seen = [];
 
     // The walkers in the order of their cells, so that a row of cells is one run: where each cell's run starts, and
     // of each walker only what it takes to rule it out, each in an array of its own to be compared many at a time.
@@ -73,7 +78,11 @@ internal sealed class Crowd
         if (count == 0)
             return;
         if (walkers.Length < count)
-            (walkers, yieldings) = (new Walker[count * 2], new Yielding[count * 2]);
+            (walkers, yieldings, seen) = (
+                new Walker[count * 2],
+                new Yielding[count * 2],
+                new float[count * 2 * Seen.Row]
+            );
         // The last eight at a time may read past the end of the crowd.
         if (sortedX.Length < count + Vector256<float>.Count)
         {
@@ -133,6 +142,7 @@ internal sealed class Crowd
             agent.ChooseStride(here, map, step);
             int cell = RowStart(Row(here.Y), agent.OnGround) + Column(here.X);
             walkers[i] = new Walker(here, agent.Stride, agent.Radius, agent.OnGround, agent.Stopped, cell);
+            Seen.Write(seen.AsSpan(i * Seen.Row, Seen.Row), walkers[i]);
             ref float most = ref part.Largest[agent.OnGround ? 0 : 1];
             most = MathF.Max(most, agent.Radius);
         }
@@ -285,12 +295,11 @@ internal sealed class Crowd
         var above = CollectionsMarshal.AsSpan(larger);
         SortFew(above);
         int next = 0;
-        for (; next < above.Length && above[next] < index; next++)
-            Meet(walker, ref yielding, index, above[next], isLarger: false);
-        foreach (int i in smaller)
-            Meet(walker, ref yielding, index, i, isLarger: true);
-        for (; next < above.Length; next++)
-            Meet(walker, ref yielding, index, above[next], isLarger: false);
+        while (next < above.Length && above[next] < index)
+            next++;
+        MeetAll(walker, ref yielding, index, above[..next], isLarger: false);
+        MeetAll(walker, ref yielding, index, CollectionsMarshal.AsSpan(smaller), isLarger: true);
+        MeetAll(walker, ref yielding, index, above[next..], isLarger: false);
         Settle(walker, ref yielding);
         agents[index].Move(walker.Position, yielding.To, step);
     }
@@ -327,6 +336,49 @@ internal sealed class Crowd
         float overlap = walker.Radius + other.Radius - distance;
         var towards = distance > 1e-4f ? between / distance : Apart(i + index, isLarger);
         yielding.GiveWay(walker, other, towards, overlap);
+    }
+
+    /// <summary>
+    /// Meets the others in turn, as <see cref="Meet"/> would: what a meeting makes of the other and of the way to it is
+    /// worked out for eight at once, and only how they change the walker's way, which each meeting takes from the one
+    /// before, is worked out one by one. Two on the same spot meet the plain way.
+    /// </summary>
+    private unsafe void MeetAll(
+        in Walker walker,
+        ref Yielding yielding,
+        int index,
+        ReadOnlySpan<int> others,
+        bool isLarger
+    )
+    {
+        if (!Avx2.IsSupported)
+        {
+            foreach (int i in others)
+                Meet(walker, ref yielding, index, i, isLarger);
+            return;
+        }
+        var few = stackalloc int[Vector256<int>.Count];
+        fixed (float* rows = seen)
+            for (int at = 0; at < others.Length; at += Vector256<int>.Count)
+            {
+                int count = Math.Min(others.Length - at, Vector256<int>.Count);
+                Vector256<int> ids;
+                if (count == Vector256<int>.Count)
+                    ids = Vector256.Create(others.Slice(at, count));
+                else
+                {
+                    // The lanes past the last are filled with the walker itself, and left unread.
+                    new Span<int>(few, Vector256<int>.Count).Fill(index);
+                    others.Slice(at, count).CopyTo(new Span<int>(few, count));
+                    ids = Vector256.Load(few);
+                }
+                var eight = new Meetings(walker, rows, ids);
+                for (int lane = 0; lane < count; lane++)
+                    if ((eight.Apart & 1u << lane) != 0)
+                        Meet(walker, ref yielding, index, others[at + lane], isLarger);
+                    else
+                        yielding.GiveWay(eight, lane);
+            }
     }
 
     /// <summary>
@@ -405,7 +457,140 @@ internal sealed class Crowd
             Velocity += aside * MathF.CopySign(closing * 0.3f, Vector2.Dot(walker.Stride, aside)) - towards * closing;
         }
 
+        /// <summary>
+        /// Gives way as <see cref="GiveWay(in Walker, in Walker, Vector2, float)"/> does, from what was worked out
+        /// beforehand of the meeting in the lane, so that the outcome is the same to the last bit.
+        /// </summary>
+        public void GiveWay(in Meetings meetings, int lane)
+        {
+            var towards = new Vector2(meetings.TowardsX[lane], meetings.TowardsY[lane]);
+            Push -= new Vector2(meetings.PushX[lane], meetings.PushY[lane]);
+            Jam = MathF.Max(Jam, meetings.Jam[lane]);
+            float closing = Vector2.Dot(Velocity, towards);
+            closing -= meetings.Overtaken[lane];
+            closing *= meetings.Closing[lane] * OneIf(closing > 0);
+            var aside = new Vector2(towards.Y, -towards.X);
+            Velocity += aside * MathF.CopySign(closing * 0.3f, meetings.Side[lane]) - towards * closing;
+        }
+
         /// <summary>1 where the rule applies, else 0.</summary>
         private static float OneIf(bool applies) => Unsafe.BitCast<bool, byte>(applies);
+    }
+
+    /// <summary>How a walker is read by those that meet it: a row of eight numbers, of which six are used.</summary>
+    private static class Seen
+    {
+        public const int Row = 8;
+        public const int X = 0,
+            Y = 1,
+            StrideX = 2,
+            StrideY = 3,
+            Radius = 4,
+            Stopped = 5;
+
+        public static void Write(Span<float> row, in Walker walker)
+        {
+            (row[X], row[Y]) = (walker.Position.X, walker.Position.Y);
+            (row[StrideX], row[StrideY]) = (walker.Stride.X, walker.Stride.Y);
+            (row[Radius], row[Stopped]) = (walker.Radius, walker.Stopped ? 1 : 0);
+        }
+    }
+
+    /// <summary>
+    /// Of a walker's meetings with eight others, all that does not hang on how it gave way to those before: each step
+    /// as <see cref="Yielding.GiveWay(in Walker, in Walker, Vector2, float)"/> takes it, so that each number is the
+    /// same to the last bit. A dot product of two pairs is taken as <see cref="Vector2.Dot"/> takes it, whose sum
+    /// comes out as a plus zero where the two products are minus zeros.
+    /// </summary>
+    private unsafe struct Meetings
+    {
+        public Eight TowardsX,
+            TowardsY,
+            PushX,
+            PushY,
+            Jam,
+            Overtaken,
+            Closing,
+            Side;
+
+        /// <summary>A bit for each that stands on the walker's spot.</summary>
+        public uint Apart;
+
+        public Meetings(in Walker walker, float* rows, Vector256<int> ids)
+        {
+            var at = ids * Seen.Row;
+            var x = Avx2.GatherVector256(rows + Seen.X, at, sizeof(float));
+            var y = Avx2.GatherVector256(rows + Seen.Y, at, sizeof(float));
+            var strideX = Avx2.GatherVector256(rows + Seen.StrideX, at, sizeof(float));
+            var strideY = Avx2.GatherVector256(rows + Seen.StrideY, at, sizeof(float));
+            var radius = Avx2.GatherVector256(rows + Seen.Radius, at, sizeof(float));
+            var stopped = Avx2.GatherVector256(rows + Seen.Stopped, at, sizeof(float));
+
+            var (one, zero) = (Vector256<float>.One, Vector256<float>.Zero);
+            var (ownRadius, slack, courtesy) = (
+                Vector256.Create(walker.Radius),
+                Vector256.Create(Slack),
+                Vector256.Create(Courtesy)
+            );
+            var (ownStrideX, ownStrideY) = (Vector256.Create(walker.Stride.X), Vector256.Create(walker.Stride.Y));
+            var betweenX = x - Vector256.Create(walker.Position.X);
+            var betweenY = y - Vector256.Create(walker.Position.Y);
+            var distance = Vector256.Sqrt(betweenX * betweenX + betweenY * betweenY);
+            var overlap = ownRadius + radius - distance;
+            Apart = (~Vector256.GreaterThan(distance, Vector256.Create(1e-4f))).ExtractMostSignificantBits();
+            var (towardsX, towardsY) = (betweenX / distance, betweenY / distance);
+
+            var pressed = Vector256.GreaterThan(overlap, slack);
+            var shoved =
+                pressed
+                & (Vector256.Equals(Vector256.Create(walker.Stopped ? 1f : 0), zero) | Vector256.Equals(stopped, one));
+            var shove = (overlap - slack) * radius / (ownRadius + radius) * (shoved & one);
+            (PushX, PushY) = (towardsX * shove, towardsY * shove);
+
+            var wedged =
+                pressed
+                & Vector256.GreaterThan(Dot(ownStrideX, ownStrideY, towardsX, towardsY), zero)
+                & Vector256.GreaterThan(radius * 2, ownRadius);
+            Jam = Clamp01((overlap - slack) / courtesy) * (wedged & one);
+
+            Overtaken =
+                Vector256.Max(Dot(strideX, strideY, towardsX, towardsY), zero)
+                * (Vector256.LessThan(overlap, slack) & one);
+            Closing = Clamp01(one + overlap / courtesy) * Vector256.Min(radius / ownRadius, one);
+            Side = Dot(ownStrideX, ownStrideY, towardsY, -towardsX);
+            (TowardsX, TowardsY) = (towardsX, towardsY);
+        }
+
+        private static Vector256<float> Dot(
+            Vector256<float> ax,
+            Vector256<float> ay,
+            Vector256<float> bx,
+            Vector256<float> by
+        )
+        {
+            var sum = ax * bx + ay * by;
+            return Vector256.ConditionalSelect(
+                Vector256.Equals(sum, Vector256<float>.Zero),
+                Vector256<float>.Zero,
+                sum
+            );
+        }
+
+        private static Vector256<float> Clamp01(Vector256<float> value) =>
+            Vector256.Min(Vector256.Max(value, Vector256<float>.Zero), Vector256<float>.One);
+    }
+
+    /// <summary>Eight numbers, one for each lane.</summary>
+    [InlineArray(8)]
+    private struct Eight
+    {
+        private float first;
+
+        public static implicit operator Eight(Vector256<float> lanes)
+        {
+            var eight = new Eight();
+            lanes.StoreUnsafe(ref eight.first);
+            return eight;
+        }
     }
 }
