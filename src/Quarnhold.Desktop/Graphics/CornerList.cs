@@ -1,11 +1,14 @@
 namespace Quarnhold.Desktop;
 
-/// <summary>One corner as the card reads it: where it is, which way its face looks, its colour and glow.</summary>
-internal readonly record struct Corner(Vector3 Position, Vector3 Normal, uint Paint);
+/// <summary>
+/// One corner as the card reads it: where it is, which way its face looks, its colour and glow, and the joint that
+/// places it in a jointed mesh.
+/// </summary>
+internal readonly record struct Corner(Vector3 Position, Vector3 Normal, uint Paint, float Joint = 0);
 
 /// <summary>
 /// A mesh's corners and the indices of its faces into them. Corners in the same place are shared, so that the driver
-/// works each out once for all the faces that meet there.
+/// works each out once for all the faces that meet there; in a jointed mesh, only within a part.
 /// </summary>
 internal sealed class CornerList
 {
@@ -31,10 +34,22 @@ internal sealed class CornerList
     public static CornerList Faceted(Mesh mesh)
     {
         var list = new CornerList(mesh);
-        var places = Scratch.Begin().Places;
-        foreach (var face in mesh.Triangles)
+        var scratch = Scratch.Begin();
+        foreach (var (start, end, joint) in Parts(mesh))
         {
-            var own = new Corner(default, face.Normal, Pack(face.Colour.WithAlpha(face.Glow)));
+            scratch.Places.Clear();
+            list.AddFaceted(mesh.Triangles[start..end], joint);
+        }
+        scratch.End();
+        return list;
+    }
+
+    private void AddFaceted(ReadOnlySpan<Triangle> faces, float joint)
+    {
+        var (places, next, owned) = (Scratch.Current.Places, Scratch.Current.Next, Scratch.Current.Owned);
+        foreach (var face in faces)
+        {
+            var own = new Corner(default, face.Normal, Pack(face.Colour.WithAlpha(face.Glow)), joint);
             ReadOnlySpan<Vector3> points = [face.A, face.B, face.C];
 
             // A free corner already in one of its places costs nothing; else the face makes one.
@@ -42,34 +57,32 @@ internal sealed class CornerList
                 index = -1;
             for (int i = 0; i < 3 && owner < 0; i++)
                 if (places.TryGetValue(points[i], out int there))
-                    for (int k = there; k >= 0; k = Scratch.Current.Next[k])
-                        if (!Scratch.Current.Owned[k])
+                    for (int k = there; k >= 0; k = next[k])
+                        if (!owned[k])
                         {
                             (owner, index) = (i, k);
-                            Scratch.Current.Owned[k] = true;
-                            list.corners[index] = own with { Position = points[i] };
+                            owned[k] = true;
+                            corners[index] = own with { Position = points[i] };
                             break;
                         }
             if (owner < 0)
             {
                 owner = 2;
-                index = list.AddAtPlace(own with { Position = points[2] }, owned: true);
+                index = AddAtPlace(own with { Position = points[2] }, owned: true);
             }
 
             // The winding stays as it was: the face's own corner comes last, where the shaders look for it.
             for (int step = 1; step <= 2; step++)
             {
                 var point = points[(owner + step) % 3];
-                list.indices.Add(
+                indices.Add(
                     places.TryGetValue(point, out int there)
                         ? (uint)there
-                        : (uint)list.AddAtPlace(own with { Position = point }, owned: false)
+                        : (uint)AddAtPlace(own with { Position = point }, owned: false)
                 );
             }
-            list.indices.Add((uint)index);
+            indices.Add((uint)index);
         }
-        Scratch.Current.End();
-        return list;
     }
 
     /// <summary>Three corners of its own for every face, as if nothing were shared: the cost of a plain mesh.</summary>
@@ -95,33 +108,63 @@ internal sealed class CornerList
     public static CornerList Welded(Mesh mesh)
     {
         var list = new CornerList(mesh);
-        var (places, sums, counted) = Scratch.Begin();
-        foreach (var face in mesh.Triangles)
+        var scratch = Scratch.Begin();
+        foreach (var (start, end, joint) in Parts(mesh))
+        {
+            scratch.Places.Clear();
+            scratch.Counted.Clear();
+            list.AddWelded(mesh.Triangles[start..end], joint);
+        }
+        for (int i = 0; i < list.corners.Count; i++)
+        {
+            // Faces that look opposite ways cancel out; the first face's normal stands in then.
+            var sum = scratch.Sums[i];
+            if (sum.LengthSquared() > 1e-6f)
+                list.corners[i] = list.corners[i] with { Normal = Vector3.Normalize(sum) };
+        }
+        scratch.End();
+        return list;
+    }
+
+    private void AddWelded(ReadOnlySpan<Triangle> faces, float joint)
+    {
+        var (places, sums, counted) = Scratch.Current;
+        foreach (var face in faces)
         {
             var normal = face.Normal;
             foreach (var point in (ReadOnlySpan<Vector3>)[face.A, face.B, face.C])
             {
                 if (!places.TryGetValue(point, out int index))
                 {
-                    places[point] = index = list.corners.Count;
-                    list.corners.Add(new Corner(point, normal, Pack(face.Colour.WithAlpha(face.Glow))));
+                    places[point] = index = corners.Count;
+                    corners.Add(new Corner(point, normal, Pack(face.Colour.WithAlpha(face.Glow)), joint));
                     sums.Add(Vector3.Zero);
                 }
                 // Faces that lie in one plane count once, so that how a flat side was cut up does not matter.
                 if (counted.Add((point, normal)))
                     sums[index] += normal;
-                list.indices.Add((uint)index);
+                indices.Add((uint)index);
             }
         }
-        for (int i = 0; i < list.corners.Count; i++)
+    }
+
+    /// <summary>
+    /// Where the faces of each part of a mesh lie among its faces, with the joint that places them: a mesh that is not
+    /// jointed is one part. Corners are shared within a part only, as each part moves on its own.
+    /// </summary>
+    private static IEnumerable<(int Start, int End, float Joint)> Parts(Mesh mesh)
+    {
+        if (mesh.PartEnds.IsEmpty)
         {
-            // Faces that look opposite ways cancel out; the first face's normal stands in then.
-            var sum = sums[i];
-            if (sum.LengthSquared() > 1e-6f)
-                list.corners[i] = list.corners[i] with { Normal = Vector3.Normalize(sum) };
+            yield return (0, mesh.Triangles.Length, 0);
+            yield break;
         }
-        Scratch.Current.End();
-        return list;
+        for (int joint = 0, start = 0; joint < mesh.PartEnds.Length; joint++)
+        {
+            int end = mesh.PartEnds[joint];
+            yield return (start, end, joint);
+            start = end;
+        }
     }
 
     private static uint Pack(Colour colour)

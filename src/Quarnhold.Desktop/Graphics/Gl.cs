@@ -60,6 +60,9 @@ internal static unsafe class Gl
     public const uint MapWrite = 0x0002;
     public const uint MapUnsynchronised = 0x0020;
     public const ulong NoTimeout = ulong.MaxValue;
+    public const uint Texture0 = 0x84C0;
+    public const uint TextureBuffer = 0x8C2A;
+    public const uint Rgba32f = 0x8814;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -309,6 +312,17 @@ internal static unsafe class Gl
         float,
         float,
         void>)Find("glUniform4f");
+    public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find(
+        "glUniform1i"
+    );
+    public static readonly delegate* unmanaged<uint, void> ActiveTexture = (delegate* unmanaged<uint, void>)Find(
+        "glActiveTexture"
+    );
+    public static readonly delegate* unmanaged<uint, uint, uint, void> TexBuffer = (delegate* unmanaged<
+        uint,
+        uint,
+        uint,
+        void>)Find("glTexBuffer");
     public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix4fv = (delegate* unmanaged<
         int,
         int,

@@ -3,6 +3,10 @@ using System.Runtime.InteropServices;
 namespace Quarnhold.Desktop;
 
 /// <summary>One drawing of a mesh, laid out as instance.glsl reads it.</summary>
+/// <param name="Joint">
+/// For a jointed mesh, where the joints of its figure start among the frame's; the mesh is then placed by them, and the
+/// axes and origin are its first part's. -1 for a mesh that is placed whole by the axes and origin.
+/// </param>
 internal readonly record struct Instance(
     Vector3 X,
     Vector3 Y,
@@ -11,7 +15,8 @@ internal readonly record struct Instance(
     Colour Tint,
     Colour Wash,
     float Glow,
-    float Flutter
+    float Flutter,
+    float Joint = -1
 )
 {
     public Instance(in Matrix4x4 m, in Surface surface)
@@ -27,6 +32,50 @@ internal readonly record struct Instance(
         ) { }
 
     public bool Mirrors => Vector3.Dot(Vector3.Cross(X, Y), Z) < 0;
+
+    public bool IsPosed => Joint >= 0;
+}
+
+/// <summary>Where a joint places its part: its axes and origin, as three texels of the joints' buffer.</summary>
+internal readonly record struct JointPlace(Vector3 X, Vector3 Y, Vector3 Z, Vector3 Origin)
+{
+    public JointPlace(in Matrix4x4 m)
+        : this(m.X.AsVector3(), m.Y.AsVector3(), m.Z.AsVector3(), m.Translation) { }
+}
+
+/// <summary>
+/// The joints of a frame's figures, in a buffer on the card that the jointed meshes' shaders read as a texture. Each
+/// context has its own, written in whole for its frame.
+/// </summary>
+internal sealed unsafe class JointBuffer : IDisposable
+{
+    /// <summary>The texture unit that the shaders read the joints from; the shadow map is on the first.</summary>
+    public const int Unit = 1;
+
+    private readonly uint buffer = Gl.Make(Gl.GenBuffers);
+    private readonly uint texture = Gl.Make(Gl.GenTextures);
+    private bool written;
+
+    /// <summary>Replaces the joints and binds them for the shaders; it leaves the first texture unit active.</summary>
+    public void Write(ReadOnlySpan<JointPlace> joints)
+    {
+        Gl.BindBuffer(Gl.TextureBuffer, buffer);
+        Gl.Replace(Gl.TextureBuffer, Math.Max(joints.Length, 1) * sizeof(JointPlace), joints, Gl.StreamDraw);
+        Gl.ActiveTexture(Gl.Texture0 + Unit);
+        Gl.BindTexture(Gl.TextureBuffer, texture);
+        if (!written)
+        {
+            Gl.TexBuffer(Gl.TextureBuffer, Gl.Rgba32f, buffer);
+            written = true;
+        }
+        Gl.ActiveTexture(Gl.Texture0);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteTextures, texture);
+        Gl.Free(Gl.DeleteBuffers, buffer);
+    }
 }
 
 /// <summary>

@@ -29,7 +29,15 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
     private int queued;
 
     /// <param name="distance">Any measure of how far the drawing is, for a queue that draws the nearest first.</param>
-    public void Add(GpuMesh mesh, in Instance instance, float distance = 0)
+    public void Add(GpuMesh mesh, in Instance instance, float distance = 0) => Batched(mesh, instance, distance);
+
+    /// <summary>Adds a drawing of a jointed mesh, whose joints place it within the box.</summary>
+    /// <param name="min">The corner of its box in the world nearest to minus infinity.</param>
+    /// <param name="max">The opposite corner.</param>
+    public void Add(GpuMesh mesh, in Instance instance, Vector3 min, Vector3 max, float distance = 0) =>
+        Batched(mesh, instance, distance).Boxes.Add((min, max));
+
+    private Batch Batched(GpuMesh mesh, in Instance instance, float distance)
     {
         var key = (mesh, instance.Mirrors);
         if (!batches.TryGetValue(key, out var batch))
@@ -44,6 +52,7 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
             batch.Nearest = MathF.Min(batch.Nearest, distance);
         batch.Instances.Add(instance);
         queued++;
+        return batch;
     }
 
     /// <summary>Puts the meshes in the order in which they are drawn. Nothing may be added until it is emptied.</summary>
@@ -78,10 +87,22 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
         foreach (var batch in filled)
         {
             int before = sent.Count;
+            var instances = CollectionsMarshal.AsSpan(batch.Instances);
             if (part is not { } view)
-                sent.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
+                sent.AddRange(instances);
+            else if (batch.Boxes.Count > 0)
+                for (int i = 0; i < instances.Length; i++)
+                {
+                    var (min, max) = batch.Boxes[i];
+                    if (
+                        bySphere
+                            ? view.Sees((min + max) / 2, Vector3.Distance(min, max) / 2)
+                            : view.Sees(Matrix4x4.Identity, min, max)
+                    )
+                        sent.Add(instances[i]);
+                }
             else
-                foreach (ref readonly var instance in CollectionsMarshal.AsSpan(batch.Instances))
+                foreach (ref readonly var instance in instances)
                     if (Shows(view, batch.Mesh, instance))
                         sent.Add(instance);
             counts.Add(sent.Count - before);
@@ -110,7 +131,10 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
     public void Empty()
     {
         foreach (var batch in filled)
+        {
             batch.Instances.Clear();
+            batch.Boxes.Clear();
+        }
         filled.Clear();
         queued = 0;
     }
@@ -162,6 +186,9 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
         public GpuMesh Mesh { get; } = mesh;
         public bool Mirrored { get; } = mirrored;
         public List<Instance> Instances { get; } = [];
+
+        /// <summary>For a jointed mesh, the box in the world of each drawing.</summary>
+        public List<(Vector3 Min, Vector3 Max)> Boxes { get; } = [];
         public bool Used { get; set; }
         public float Nearest { get; set; }
     }

@@ -118,7 +118,10 @@ internal sealed unsafe class MeshLayout : IDisposable
     private const uint FirstInstanceInput = 3;
 
     // The floats of each per-drawing input, in the order of instance.glsl.
-    private static ReadOnlySpan<int> InstanceInputs => [3, 3, 3, 3, 4, 4, 2];
+    private static ReadOnlySpan<int> InstanceInputs => [3, 3, 3, 3, 4, 4, 2, 1];
+
+    // Past them, the corner's joint in a jointed mesh.
+    private const uint JointInput = 11;
 
     private readonly MeshStore store;
     private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
@@ -176,6 +179,7 @@ internal sealed unsafe class MeshLayout : IDisposable
         Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
         Gl.Attribute(1, 3, Gl.Float, sizeof(Corner), 12);
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Corner), 24);
+        Gl.Attribute(JointInput, 1, Gl.Float, sizeof(Corner), 28);
         Gl.BindBuffer(Gl.ElementArrayBuffer, store.IndexBuffer);
         pointedMoves = store.Moves;
     }

@@ -13,6 +13,13 @@ internal sealed class SceneFrame
     public MeshQueue Veils { get; } = new();
     public MeshQueue Lights { get; } = new();
 
+    /// <summary>Solid figures, each drawn whole as a jointed mesh.</summary>
+    public MeshQueue PosedSolids { get; } = new(nearestFirst: true);
+    public MeshQueue PosedOutlines { get; } = new(bySphere: true);
+
+    /// <summary>What places the parts of the figures, in the order in which the drawings of them name it.</summary>
+    public List<JointPlace> Joints { get; } = [];
+
     /// <summary>What may throw a shadow into the picture, with the sphere round each.</summary>
     public List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> Casters { get; } = [];
 
@@ -30,6 +37,8 @@ internal sealed class SceneFrame
     {
         Solids.Close();
         Outlines.Close();
+        PosedSolids.Close();
+        PosedOutlines.Close();
         Veils.Close();
         Lights.Close();
     }
@@ -39,6 +48,9 @@ internal sealed class SceneFrame
     {
         Solids.Empty();
         Outlines.Empty();
+        PosedSolids.Empty();
+        PosedOutlines.Empty();
+        Joints.Clear();
         Veils.Empty();
         Lights.Empty();
         Casters.Clear();
@@ -48,6 +60,8 @@ internal sealed class SceneFrame
     {
         Solids.Sweep();
         Outlines.Sweep();
+        PosedSolids.Sweep();
+        PosedOutlines.Sweep();
         Veils.Sweep();
         Lights.Sweep();
     }
@@ -56,6 +70,8 @@ internal sealed class SceneFrame
     {
         Solids.Dispose();
         Outlines.Dispose();
+        PosedSolids.Dispose();
+        PosedOutlines.Dispose();
         Veils.Dispose();
         Lights.Dispose();
     }
@@ -81,7 +97,10 @@ internal sealed unsafe class ScenePainter : IDisposable
 
     private readonly MeshLayout layout;
     private readonly ShaderProgram lit = new("lit", "lit");
+    private readonly ShaderProgram posedLit = new("lit", "lit", posed: true);
     private readonly ShaderProgram outline = new("outline", "glow");
+    private readonly ShaderProgram posedOutline = new("outline", "glow", posed: true);
+    private readonly JointBuffer joints = new();
     private readonly ShaderProgram glow = new("glow", "glow");
     private readonly ShaderProgram sky = new("sky", "sky");
     private readonly ShadowMap shadows;
@@ -89,6 +108,8 @@ internal sealed unsafe class ScenePainter : IDisposable
     private readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
     private readonly QueueSender solids = new();
     private readonly QueueSender outlines = new();
+    private readonly QueueSender posedSolids = new();
+    private readonly QueueSender posedOutlines = new();
     private readonly QueueSender veils = new();
     private readonly QueueSender lights = new();
     private bool prepared;
@@ -132,6 +153,7 @@ internal sealed unsafe class ScenePainter : IDisposable
             Prepare(frame);
         prepared = false;
         var (lens, sun) = (frame.Lens, frame.Sun);
+        joints.Write(CollectionsMarshal.AsSpan(frame.Joints));
         foreach (var (mesh, hull, instance, centre, radius) in CollectionsMarshal.AsSpan(frame.Casters))
             if (part is not { } view || ShadowMayShow(view, centre, radius))
                 shadows.Add(mesh, hull, instance, centre, radius);
@@ -148,21 +170,27 @@ internal sealed unsafe class ScenePainter : IDisposable
         var clear = frame.Backdrop ?? Haze;
         Gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
-        lit.Use()
-            .Set("viewProjection", lens.Matrix)
-            .Set("sunProjection", sun.Matrix)
-            .Set("clock", new Vector4(frame.Clock))
-            .Set("sun", new Vector4(ShadowMap.ToSun, ShadowMap.TexelSize(sun)))
-            .Set("eye", new Vector4(lens.Eye, frame.Backdrop is null ? 1 : 0))
-            .Set("haze", Haze.ToVector());
-        int solid = frame.Solids.Flush(solids, layout, part);
+        // The figures first: the land and walls behind them are then not shaded where they stand.
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[posedLit, lit])
+            program
+                .Use()
+                .Set("viewProjection", lens.Matrix)
+                .Set("sunProjection", sun.Matrix)
+                .Set("clock", new Vector4(frame.Clock))
+                .Set("sun", new Vector4(ShadowMap.ToSun, ShadowMap.TexelSize(sun)))
+                .Set("eye", new Vector4(lens.Eye, frame.Backdrop is null ? 1 : 0))
+                .Set("haze", Haze.ToVector());
+        posedLit.Use();
+        int solid = frame.PosedSolids.Flush(posedSolids, layout, part);
+        lit.Use();
+        solid += frame.Solids.Flush(solids, layout, part);
 
         float height = 2 * OutlinePixels / OutlineReferenceHeight;
-        outline
-            .Use()
-            .Set("viewProjection", lens.Matrix)
-            .Set("thickness", new Vector4(height * target.Height / target.Width, height, 0, 0));
-        int outlined = frame.Outlines.Flush(outlines, layout, part, insideOut: true);
+        var thickness = new Vector4(height * target.Height / target.Width, height, 0, 0);
+        posedOutline.Use().Set("viewProjection", lens.Matrix).Set("thickness", thickness);
+        int outlined = frame.PosedOutlines.Flush(posedOutlines, layout, part, insideOut: true);
+        outline.Use().Set("viewProjection", lens.Matrix).Set("thickness", thickness);
+        outlined += frame.Outlines.Flush(outlines, layout, part, insideOut: true);
 
         Gl.DepthMask(0);
         if (frame.Backdrop is null)
@@ -179,10 +207,11 @@ internal sealed unsafe class ScenePainter : IDisposable
     public void Dispose()
     {
         shadows.Dispose();
-        foreach (var sender in (ReadOnlySpan<QueueSender>)[solids, outlines, veils, lights])
+        foreach (var sender in (ReadOnlySpan<QueueSender>)[solids, outlines, posedSolids, posedOutlines, veils, lights])
             sender.Dispose();
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[lit, outline, glow, sky])
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[lit, posedLit, outline, posedOutline, glow, sky])
             program.Dispose();
+        joints.Dispose();
         glows.Dispose();
         Gl.Free(Gl.DeleteVertexArrays, noVertices);
     }

@@ -79,8 +79,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
     )
     {
         Array.Clear(bands);
-        foreach (ref readonly var draw in list.Meshes)
-            Queue(draw, lens, sun);
+        var draws = list.Meshes;
+        int next = 0;
+        foreach (ref readonly var figure in list.Figures)
+        {
+            for (; next < figure.First; next++)
+                Queue(draws[next], lens, sun);
+            QueueFigure(figure, draws.Slice(figure.First, figure.Count), lens, sun);
+            next = figure.First + figure.Count;
+        }
+        for (; next < draws.Length; next++)
+            Queue(draws[next], lens, sun);
         (frame.List, frame.Lens, frame.Sun, frame.Backdrop) = (list, lens, sun, backdrop);
         (frame.Kept, frame.Clock) = (everyFrame ? kept : null, Time.UnscaledNow);
 
@@ -226,6 +235,77 @@ internal sealed unsafe class SceneRenderer : IDisposable
         float across = clip.W > 0 ? clip.X / clip.W : 0;
         int band = Math.Clamp((int)((across + 1) / 2 * Bands), 0, Bands - 1);
         bands[band] += triangles;
+    }
+
+    /// <summary>
+    /// Queues a solid figure whole, placed by the joints that its parts' drawings give: one drawing in each pass where
+    /// there would be one for each part. One that shows what is behind it, or whose parts are coloured apart, is
+    /// drawn part by part.
+    /// </summary>
+    private void QueueFigure(in FigureDraw figure, ReadOnlySpan<MeshDraw> parts, Lens lens, Lens sun)
+    {
+        var surface = parts[0].Surface;
+        bool alike = true;
+        foreach (ref readonly var part in parts)
+            alike &= part.Surface == surface;
+        if (surface.Blend != Blend.Opaque || !alike)
+        {
+            foreach (ref readonly var part in parts)
+                Queue(part, lens, sun);
+            return;
+        }
+
+        // The box in the world round the parts' boxes, as each part is placed, and round their shadows'.
+        int first = frame.Joints.Count;
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var (shadowMin, shadowMax) = (min, max);
+        foreach (ref readonly var part in parts)
+        {
+            frame.Joints.Add(new JointPlace(part.Matrix));
+            Grow(part.Mesh, part.Matrix, ref min, ref max);
+            Grow(part.Shadow, part.Matrix, ref shadowMin, ref shadowMax);
+        }
+        if (min.X > max.X)
+            return;
+        var instance = new Instance(parts[0].Matrix, surface) with { Joint = first };
+        var (centre, radius) = ((min + max) / 2, Vector3.Distance(min, max) / 2);
+
+        if (surface.CastsShadow && shadowMin.X <= shadowMax.X)
+        {
+            var (casterCentre, casterRadius) = (
+                (shadowMin + shadowMax) / 2,
+                Vector3.Distance(shadowMin, shadowMax) / 2
+            );
+            if (sun.Sees(casterCentre, casterRadius) && ScenePainter.ShadowMayShow(lens, casterCentre, casterRadius))
+                frame.Casters.Add((figure.Shadow, hulls[figure.Shadow], instance, casterCentre, casterRadius));
+        }
+        if (!lens.Sees(centre, radius))
+            return;
+        if (lens.Sees(Matrix4x4.Identity, min, max))
+        {
+            var solid = meshes[figure.Mesh];
+            frame.PosedSolids.Add(solid, instance, min, max, Vector3.DistanceSquared(lens.Eye, centre));
+            Count(lens, centre, solid.TriangleCount);
+        }
+        if (surface.Outline.A > 0)
+        {
+            var hull = hulls[figure.Mesh];
+            frame.PosedOutlines.Add(hull, instance with { Tint = surface.Outline }, min, max);
+            Count(lens, centre, hull.TriangleCount);
+        }
+
+        static void Grow(Mesh mesh, in Matrix4x4 place, ref Vector3 min, ref Vector3 max)
+        {
+            if (mesh.Triangles.IsEmpty)
+                return;
+            var half = (mesh.Max - mesh.Min) / 2;
+            var middle = Vector3.Transform(mesh.Centre, place);
+            var reach =
+                Vector3.Abs(place.X.AsVector3()) * half.X
+                + Vector3.Abs(place.Y.AsVector3()) * half.Y
+                + Vector3.Abs(place.Z.AsVector3()) * half.Z;
+            (min, max) = (Vector3.Min(min, middle - reach), Vector3.Max(max, middle + reach));
+        }
     }
 
     private void Queue(in MeshDraw draw, Lens lens, Lens sun)

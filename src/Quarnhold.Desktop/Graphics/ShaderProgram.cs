@@ -15,13 +15,23 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
 
     private static int live;
 
-    public ShaderProgram(string vertex, string fragment)
+    /// <param name="posed">Whether it draws jointed meshes, whose parts its joints place (see instance.glsl).</param>
+    public ShaderProgram(string vertex, string fragment, bool posed = false)
     {
         const string Version = "#version 330 core\n";
-        shader = Raylib.LoadShaderFromMemory(Version + Read($"{vertex}.vert"), Version + Read($"{fragment}.frag"));
+        string defines = posed ? "#define POSED\n" : "";
+        shader = Raylib.LoadShaderFromMemory(
+            Version + defines + Read($"{vertex}.vert"),
+            Version + Read($"{fragment}.frag")
+        );
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new DisplayException($"the graphics driver rejected the {vertex} shader");
         Interlocked.Increment(ref live);
+        if (posed)
+        {
+            Use();
+            Gl.Uniform1i(Location("joints"), JointBuffer.Unit);
+        }
     }
 
     public ShaderProgram Use()

@@ -18,8 +18,10 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
 
     private readonly (uint Framebuffer, uint Texture) live = MakeMap();
     private readonly ShaderProgram shader = new("shadow", "shadow");
+    private readonly ShaderProgram posedShader = new("shadow", "shadow", posed: true);
     private readonly List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> casters = [];
     private readonly MeshQueue queue = new();
+    private readonly MeshQueue posedQueue = new();
 
     // In this painter's context, where the kept map is copied from.
     private uint keptMap;
@@ -105,35 +107,43 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
     public int Render(Lens sun, KeptShadows? kept)
     {
         Gl.BindTexture(Gl.Texture2D, 0);
-        shader.Use().Set("viewProjection", sun.Matrix);
         Gl.BindFramebuffer(Gl.Framebuffer, live.Framebuffer);
         Gl.Viewport(0, 0, Size, Size);
         if (kept is null)
             foreach (var (_, hull, instance, _, _) in casters)
-                queue.Add(hull, instance);
+                (instance.IsPosed ? posedQueue : queue).Add(hull, instance);
         else
         {
             moved = Texels.None;
             foreach (var (mesh, hull, instance, centre, radius) in casters)
                 if (!kept.IsKept(mesh, instance))
                 {
-                    queue.Add(hull, instance);
+                    (instance.IsPosed ? posedQueue : queue).Add(hull, instance);
                     moved = moved.Union(Texels.Covered(sun, centre, radius));
                 }
         }
-        int triangles = queue.Flush(layout);
+        posedShader.Use().Set("viewProjection", sun.Matrix);
+        int triangles = posedQueue.Flush(layout);
+        shader.Use().Set("viewProjection", sun.Matrix);
+        triangles += queue.Flush(layout);
         casters.Clear();
         Gl.BindTexture(Gl.Texture2D, live.Texture);
         return triangles;
     }
 
     /// <summary>Forgets the meshes that cast no shadow since the last sweep.</summary>
-    public void Sweep() => queue.Sweep();
+    public void Sweep()
+    {
+        queue.Sweep();
+        posedQueue.Sweep();
+    }
 
     public void Dispose()
     {
         queue.Dispose();
+        posedQueue.Dispose();
         shader.Dispose();
+        posedShader.Dispose();
         Gl.Free(Gl.DeleteFramebuffers, live.Framebuffer);
         Gl.Free(Gl.DeleteTextures, live.Texture);
         if (keptMap != 0)
@@ -216,8 +226,12 @@ internal sealed unsafe class KeptShadows(MeshLayout layout) : IDisposable
     /// <summary>Where the map was made again this frame, if not all of it.</summary>
     internal Texels Mended { get; private set; } = Texels.None;
 
-    /// <summary>Whether a caster's shadow is in the map. A shadow has no colour: a flash does not make it move.</summary>
-    public bool IsKept(Mesh mesh, in Instance instance) => stillCasters.IsKept(mesh, Shape(instance));
+    /// <summary>
+    /// Whether a caster's shadow is in the map. A shadow has no colour: a flash does not make it move. A figure drawn
+    /// whole is never kept, as its parts may move while it stands.
+    /// </summary>
+    public bool IsKept(Mesh mesh, in Instance instance) =>
+        !instance.IsPosed && stillCasters.IsKept(mesh, Shape(instance));
 
     /// <summary>Counts this frame's casters, and keeps or mends what stands still among them.</summary>
     /// <returns>The number of triangles drawn.</returns>
@@ -225,7 +239,8 @@ internal sealed unsafe class KeptShadows(MeshLayout layout) : IDisposable
     {
         Frame++;
         foreach (var (mesh, _, instance, _, _) in casters)
-            stillCasters.Saw(mesh, Shape(instance));
+            if (!instance.IsPosed)
+                stillCasters.Saw(mesh, Shape(instance));
         Remade = stillCasters.Settle(sun.Matrix);
         Mended = Texels.None;
         if (!Remade && !stillCasters.Keeps)

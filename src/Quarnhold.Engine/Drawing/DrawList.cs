@@ -5,12 +5,27 @@ namespace Quarnhold.Engine;
 /// <param name="Shadow">What the sun sees in the mesh's place: the mesh itself, or a plainer one of the same shape.</param>
 public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 Matrix, Surface Surface, Mesh Shadow);
 
+/// <summary>
+/// A figure among the drawn meshes: a run of them, from the first, that are the parts of a jointed mesh in the order
+/// of its joints, with one surface. It may be drawn whole, each part placed by the matrix of its own drawing.
+/// </summary>
+/// <param name="Mesh">The parts as drawn.</param>
+/// <param name="Shadow">The parts as they cast their shadow: as plain as the drawings' own.</param>
+public readonly record struct FigureDraw(int First, Mesh Mesh, Mesh Shadow)
+{
+    public int Count => Mesh.Joints;
+}
+
 /// <summary>What one camera's picture is made of.</summary>
 public sealed partial class DrawList
 {
     private readonly List<MeshDraw> meshes = [];
+    private readonly List<FigureDraw> figures = [];
 
     public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(meshes);
+
+    /// <summary>The figures among the meshes, in their order; each mesh is in one at most.</summary>
+    public ReadOnlySpan<FigureDraw> Figures => CollectionsMarshal.AsSpan(figures);
 
     public void Add(Mesh mesh, in Matrix4x4 matrix, in Surface surface) =>
         meshes.Add(new MeshDraw(mesh, matrix, surface, mesh));
@@ -19,9 +34,20 @@ public sealed partial class DrawList
     public void Add(Mesh mesh, in Matrix4x4 matrix, in Surface surface, Mesh shadow) =>
         meshes.Add(new MeshDraw(mesh, matrix, surface, shadow));
 
+    /// <summary>Says that the meshes added from the first on, one for each joint, are the parts of a figure.</summary>
+    public void AddFigure(int first, Mesh mesh, Mesh shadow)
+    {
+        if (first < 0 || first + mesh.Joints > meshes.Count || shadow.Joints != mesh.Joints)
+            throw new ArgumentException("a figure's parts are meshes drawn already, one for each joint");
+        if (figures.Count > 0 && figures[^1].First + figures[^1].Count > first)
+            throw new ArgumentException("a figure's parts are in no other figure");
+        figures.Add(new FigureDraw(first, mesh, shadow));
+    }
+
     public void Clear()
     {
         meshes.Clear();
+        figures.Clear();
         glows.Clear();
         Bars.Clear();
         Texts.Clear();

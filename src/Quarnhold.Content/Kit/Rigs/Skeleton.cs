@@ -11,6 +11,9 @@ public sealed class Skeleton
 
     private readonly List<Joint> joints = [];
 
+    // Made when first drawn, by detail and then the detail of the shadow.
+    private readonly Mesh?[,] wholes = new Mesh?[3, 3];
+
     // The top of each bone's own faces, but of what is held.
     private readonly List<float> tops = [];
 
@@ -50,6 +53,7 @@ public sealed class Skeleton
             * Matrix4x4.CreateTranslation(pose.Offset * (Height / PersonHeight))
             * place;
 
+        int first = list.Meshes.Length;
         var joints = CollectionsMarshal.AsSpan(this.joints);
         Span<Matrix4x4> matrices = stackalloc Matrix4x4[joints.Length];
         for (int i = 0; i < joints.Length; i++)
@@ -71,6 +75,25 @@ public sealed class Skeleton
             if (!mesh.Triangles.IsEmpty)
                 list.Add(mesh, matrices[i], surface, joint.In(shadow));
         }
+        if (list.Meshes.Length - first > 1)
+            list.AddFigure(first, Whole(detail, detail), Whole(detail, shadow));
+    }
+
+    /// <summary>
+    /// The parts that are drawn in the given detail, all in one mesh: as drawn, or as they cast their shadow. A figure
+    /// drawn so takes one drawing where its parts would take one each.
+    /// </summary>
+    private Mesh Whole(Detail detail, Detail shadow)
+    {
+        ref var whole = ref wholes[(int)detail, (int)shadow];
+        if (Volatile.Read(ref whole) is { } made)
+            return made;
+        lock (wholes)
+            return whole ??= Mesh.Jointed(
+                from joint in joints
+                where !joint.In(detail).Triangles.IsEmpty
+                select joint.In(shadow)
+            );
     }
 
     private static Matrix4x4 Motion(Joint joint, Model model, in Pose pose, float clock)

@@ -126,8 +126,11 @@ internal abstract class Tableau(Hour hour, Lazy<Mesh> scenery) : Visual
             Matrix4x4.CreateScale(size)
             * Matrix4x4.CreateRotationY(-turn * Maths.DegToRad)
             * Matrix4x4.CreateTranslation(place);
+        int first = Frame.Meshes.Length;
         foreach (var (mesh, matrix, surface, shadow) in wings.Meshes)
             Frame.Add(mesh, matrix * pose, hour.Grade(surface, place), shadow);
+        foreach (var figure in wings.Figures)
+            Frame.AddFigure(first + figure.First, figure.Mesh, figure.Shadow);
         wings.Clear();
     }
 }

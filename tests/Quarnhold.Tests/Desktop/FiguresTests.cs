@@ -1,0 +1,98 @@
+using Quarnhold.Desktop;
+using static Quarnhold.Content.Palette;
+using static Quarnhold.Content.Shape;
+
+namespace Quarnhold.Tests;
+
+// A process has one window at a time, so the tests that draw take turns.
+[Collection(nameof(Photographer))]
+public class FiguresTests : IDisposable
+{
+    private readonly Studio studio = new();
+
+    public void Dispose() => studio.Dispose();
+
+    /// <summary>
+    /// Figures drawn whole, each part placed by its own joint, look as they do with every part drawn on its own: as they
+    /// stand, walk and strike, near and far, mirrored, outlined or see-through, with their shadows, by one painter and
+    /// by three.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AFigureDrawnWholeLooksAsItsPartsDrawnOneByOne(int painters)
+    {
+        using var world = new World { ScreenSize = new(480, 270) };
+        world.Root.AddChild("Ground").Add(new MeshVisual(Box(Grass, 120, 0.2f, 120).At(0, -0.1f, 0).ToMesh()));
+        var kinds = Enum.GetValues<Grell>();
+        var pairs = new List<(Rig Whole, PartByPart Parts)>();
+        for (int x = -4; x <= 4; x++)
+        for (int z = 0; z < 6; z++)
+        {
+            int i = pairs.Count;
+            var animator = new Animator();
+            var rig = new Rig
+            {
+                Model = EnemyModels.Of(kinds[i % kinds.Length]),
+                Outline = i % 5 == 0 ? Colour.Hex(0x202020) : default,
+                Blend = i % 7 == 3 ? Blend.Translucent : Blend.Opaque,
+                Tint = i % 7 == 3 ? Colour.White.WithAlpha(0.6f) : Colour.White,
+            };
+            var parts = new PartByPart(rig) { Enabled = false };
+            var node = world.Root.AddChild($"Figure{i}").With(animator, rig, parts);
+            node.Position = new(x * 5, 0, z * 7);
+            node.Rotation = Quaternion.CreateFromYawPitchRoll(i * 0.7f, 0, 0);
+            if (i % 4 == 1)
+                node.LocalScale = new Vector3(-1, 1, 1);
+            if (i % 3 == 1)
+                animator.SetFlag(UnitMachine.Move, true);
+            else if (i % 3 == 2)
+                animator.Cue(UnitMachine.Attack);
+            pairs.Add((rig, parts));
+        }
+        world
+            .Root.AddChild("Camera")
+            .With(new Camera())
+            .SetPose(new(-18, 14, -16), Rotations.Facing(new(0.8f, -0.5f, 1)));
+        _ = studio.Photographer;
+        for (int step = 0; step < 20; step++)
+            world.Advance(0.05f);
+
+        byte[] Drawn(bool whole)
+        {
+            foreach (var (rig, parts) in pairs)
+                (rig.Enabled, parts.Enabled) = (whole, !whole);
+            using var renderer = new Renderer(painters);
+            return renderer.Draw(world).ReadPixels();
+        }
+
+        var (expected, actual) = (Drawn(whole: false), Drawn(whole: true));
+        Assert.True(pairs.All(pair => pair.Parts.WasAFigure), "no figure was drawn whole");
+        int apart = expected.Zip(actual, (a, b) => a != b).Count(differs => differs);
+        Assert.True(apart == 0, $"{apart} channels apart");
+    }
+
+    /// <summary>Draws a figure's parts as any other meshes, so that none of them is drawn whole.</summary>
+    private sealed class PartByPart(Rig rig) : Visual
+    {
+        private readonly DrawList parts = new();
+
+        public bool WasAFigure { get; private set; }
+
+        public override void Draw(DrawList list)
+        {
+            parts.Clear();
+            (parts.Scale, parts.Parallel, parts.Eye, parts.View, parts.ShadowTexel) = (
+                list.Scale,
+                list.Parallel,
+                list.Eye,
+                list.View,
+                list.ShadowTexel
+            );
+            rig.Draw(parts);
+            WasAFigure = parts.Figures.Length == 1;
+            foreach (var (mesh, matrix, surface, shadow) in parts.Meshes)
+                list.Add(mesh, matrix, surface, shadow);
+        }
+    }
+}
