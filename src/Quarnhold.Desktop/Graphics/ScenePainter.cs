@@ -21,7 +21,23 @@ internal sealed class SceneFrame
     public List<JointPlace> Joints { get; } = [];
 
     /// <summary>What may throw a shadow into the picture, with the sphere round each.</summary>
-    public List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> Casters { get; } = [];
+    public List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> Casters
+    {
+        get;
+        private set;
+    } = [];
+
+    /// <summary>
+    /// The figures among the casters: where their parts lie among them, and the figure cast whole.
+    /// </summary>
+    public List<(
+        int First,
+        int Count,
+        (Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius) Whole
+    )> Figures { get; } = [];
+
+    // The casters as they are drawn, once the figures are settled.
+    private List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> settled = [];
 
     public DrawList List { get; set; } = null!;
     public Lens Lens { get; set; }
@@ -31,6 +47,37 @@ internal sealed class SceneFrame
     /// <summary>The shadows kept of what stands still, made ready for the frame; none for a model's portrait.</summary>
     public KeptShadows? Kept { get; set; }
     public float Clock { get; set; }
+
+    /// <summary>
+    /// Has each figure cast its shadow whole in place of its parts, unless the shadow of some part of it is kept: it
+    /// then casts part by part, as all else that stands still does.
+    /// </summary>
+    /// <param name="kept">What was kept of the still casters, made ready for the frame; none for a portrait.</param>
+    public void CastFiguresWhole(KeptShadows? kept)
+    {
+        if (Figures.Count == 0)
+            return;
+        var casters = CollectionsMarshal.AsSpan(Casters);
+        int next = 0;
+        foreach (var (first, count, whole) in Figures)
+        {
+            settled.AddRange(casters[next..first]);
+            var parts = casters.Slice(first, count);
+            bool keptPart = false;
+            if (kept is not null)
+                foreach (var (mesh, _, instance, _, _) in parts)
+                    keptPart |= kept.IsKept(mesh, instance);
+            if (keptPart)
+                settled.AddRange(parts);
+            else
+                settled.Add(whole);
+            next = first + count;
+        }
+        settled.AddRange(casters[next..]);
+        (Casters, settled) = (settled, Casters);
+        settled.Clear();
+        Figures.Clear();
+    }
 
     /// <summary>Puts every queue in drawing order: from now on the frame is only read.</summary>
     public void Close()
@@ -51,6 +98,7 @@ internal sealed class SceneFrame
         PosedSolids.Empty();
         PosedOutlines.Empty();
         Joints.Clear();
+        Figures.Clear();
         Veils.Empty();
         Lights.Empty();
         Casters.Clear();

@@ -50,6 +50,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly int[] bands = new int[Bands];
     private readonly List<SidePainter> sides = [];
     private readonly int[] seams;
+    private readonly StandingFigures standingFigures = new();
+
+    // Where the figures stood in the picture drawn every frame, while it is queued.
+    private StandingFigures? standing;
 
     /// <param name="painters">How many painters may draw the main picture at once.</param>
     public SceneRenderer(int painters)
@@ -79,6 +83,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     )
     {
         Array.Clear(bands);
+        standing = everyFrame ? standingFigures : null;
         var draws = list.Meshes;
         int next = 0;
         foreach (ref readonly var figure in list.Figures)
@@ -98,8 +103,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         foreach (var (_, mesh, instance) in unsortedVeils)
             frame.Veils.Add(mesh, instance);
         unsortedVeils.Clear();
+        standing?.Settle();
         frame.Close();
         int keptTriangles = everyFrame ? kept.Ready(frame.Casters, sun) : 0;
+        frame.CastFiguresWhole(frame.Kept);
 
         var triangles =
             sides.Count > 0 && everyFrame && target.Width >= NarrowestSplit
@@ -277,7 +284,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 Vector3.Distance(shadowMin, shadowMax) / 2
             );
             if (sun.Sees(casterCentre, casterRadius) && ScenePainter.ShadowMayShow(lens, casterCentre, casterRadius))
-                frame.Casters.Add((figure.Shadow, hulls[figure.Shadow], instance, casterCentre, casterRadius));
+            {
+                var whole = (figure.Shadow, hulls[figure.Shadow], instance, casterCentre, casterRadius);
+                if (standing?.Stands(figure.Mesh, figure.Place) != true)
+                    frame.Casters.Add(whole);
+                else
+                {
+                    // One that stands where it stood casts its parts too, as they would cast each: those that stand
+                    // still as well may have their shadows kept, as all else that stands still does.
+                    int start = frame.Casters.Count;
+                    foreach (ref readonly var part in parts)
+                        AddCaster(part, new Instance(part.Matrix, surface), lens, sun);
+                    frame.Figures.Add((start, frame.Casters.Count - start, whole));
+                }
+            }
         }
         if (!lens.Sees(centre, radius))
             return;
@@ -308,6 +328,40 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Adds the drawing's shadow where it may fall into the picture.</summary>
+    private void AddCaster(in MeshDraw draw, in Instance instance, Lens lens, Lens sun)
+    {
+        float stretch = MathF.Max(
+            instance.X.LengthSquared(),
+            MathF.Max(instance.Y.LengthSquared(), instance.Z.LengthSquared())
+        );
+        var centre = Vector3.Transform(draw.Mesh.Centre, draw.Matrix);
+        AddCaster(draw, instance, lens, sun, centre, draw.Mesh.Radius * MathF.Sqrt(stretch), stretch);
+    }
+
+    private void AddCaster(
+        in MeshDraw draw,
+        in Instance instance,
+        Lens lens,
+        Lens sun,
+        Vector3 centre,
+        float radius,
+        float stretch
+    )
+    {
+        // A plainer caster may stand out a little past the mesh, and the map is mended by the caster's own bounds.
+        var caster = draw.Shadow;
+        var (casterCentre, casterRadius) = ReferenceEquals(caster, draw.Mesh)
+            ? (centre, radius)
+            : (Vector3.Transform(caster.Centre, draw.Matrix), caster.Radius * MathF.Sqrt(stretch));
+        if (
+            casterRadius > 0
+            && sun.Sees(casterCentre, casterRadius)
+            && ScenePainter.ShadowMayShow(lens, casterCentre, casterRadius)
+        )
+            frame.Casters.Add((caster, hulls[caster], instance, casterCentre, casterRadius));
+    }
+
     private void Queue(in MeshDraw draw, Lens lens, Lens sun)
     {
         var (mesh, surface) = (draw.Mesh, draw.Surface);
@@ -322,15 +376,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             return;
 
         if (surface is { CastsShadow: true, Blend: Blend.Opaque })
-        {
-            // A plainer caster may stand out a little past the mesh, and the map is mended by the caster's own bounds.
-            var caster = draw.Shadow;
-            var (casterCentre, casterRadius) = ReferenceEquals(caster, mesh)
-                ? (centre, radius)
-                : (Vector3.Transform(caster.Centre, draw.Matrix), caster.Radius * MathF.Sqrt(stretch));
-            if (sun.Sees(casterCentre, casterRadius) && ScenePainter.ShadowMayShow(lens, casterCentre, casterRadius))
-                frame.Casters.Add((caster, hulls[caster], instance, casterCentre, casterRadius));
-        }
+            AddCaster(draw, instance, lens, sun, centre, radius, stretch);
         if (!lens.Sees(centre, radius))
             return;
 
@@ -353,5 +399,26 @@ internal sealed unsafe class SceneRenderer : IDisposable
             frame.Outlines.Add(hull, instance with { Tint = surface.Outline });
             Count(lens, centre, hull.TriangleCount);
         }
+    }
+}
+
+/// <summary>Tells which figures of the picture drawn every frame stand where they stood in the frame before.</summary>
+internal sealed class StandingFigures
+{
+    private HashSet<(Mesh Mesh, Matrix4x4 Place)> now = [];
+    private HashSet<(Mesh Mesh, Matrix4x4 Place)> before = [];
+
+    /// <summary>Counts the figure in this frame, and tells whether it stood so in the last one.</summary>
+    public bool Stands(Mesh mesh, in Matrix4x4 place)
+    {
+        now.Add((mesh, place));
+        return before.Contains((mesh, place));
+    }
+
+    /// <summary>Ends the frame's count.</summary>
+    public void Settle()
+    {
+        (before, now) = (now, before);
+        now.Clear();
     }
 }

@@ -11,7 +11,8 @@ public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 Matrix, Surface Surf
 /// </summary>
 /// <param name="Mesh">The parts as drawn.</param>
 /// <param name="Shadow">The parts as they cast their shadow: as plain as the drawings' own.</param>
-public readonly record struct FigureDraw(int First, Mesh Mesh, Mesh Shadow)
+/// <param name="Place">Where the figure stands, whatever its parts do.</param>
+public readonly record struct FigureDraw(int First, Mesh Mesh, Mesh Shadow, Matrix4x4 Place)
 {
     public int Count => Mesh.Joints;
 }
@@ -35,13 +36,13 @@ public sealed partial class DrawList
         meshes.Add(new MeshDraw(mesh, matrix, surface, shadow));
 
     /// <summary>Says that the meshes added from the first on, one for each joint, are the parts of a figure.</summary>
-    public void AddFigure(int first, Mesh mesh, Mesh shadow)
+    public void AddFigure(int first, Mesh mesh, Mesh shadow, in Matrix4x4 place)
     {
         if (first < 0 || first + mesh.Joints > meshes.Count || shadow.Joints != mesh.Joints)
             throw new ArgumentException("a figure's parts are meshes drawn already, one for each joint");
         if (figures.Count > 0 && figures[^1].First + figures[^1].Count > first)
             throw new ArgumentException("a figure's parts are in no other figure");
-        figures.Add(new FigureDraw(first, mesh, shadow));
+        figures.Add(new FigureDraw(first, mesh, shadow, place));
     }
 
     public void Clear()

@@ -76,7 +76,7 @@ public sealed class Skeleton
                 list.Add(mesh, matrices[i], surface, joint.In(shadow));
         }
         if (list.Meshes.Length - first > 1)
-            list.AddFigure(first, Whole(detail, detail), Whole(detail, shadow));
+            list.AddFigure(first, Whole(detail, detail), Whole(detail, shadow), place);
     }
 
     /// <summary>
@@ -89,12 +89,12 @@ public sealed class Skeleton
         if (Volatile.Read(ref whole) is { } made)
             return made;
         lock (wholes)
-            return whole ??= Mesh.Jointed(
-                from joint in joints
-                where !joint.In(detail).Triangles.IsEmpty
-                select joint.In(shadow)
-            );
+            return whole ??= Joined(detail, shadow);
     }
+
+    // Apart from the lookup, so that a figure drawn does not make the lambdas' closure each time.
+    private Mesh Joined(Detail detail, Detail shadow) =>
+        Mesh.Jointed(from joint in joints where !joint.In(detail).Triangles.IsEmpty select joint.In(shadow));
 
     private static Matrix4x4 Motion(Joint joint, Model model, in Pose pose, float clock)
     {

@@ -130,7 +130,7 @@ internal abstract class Tableau(Hour hour, Lazy<Mesh> scenery) : Visual
         foreach (var (mesh, matrix, surface, shadow) in wings.Meshes)
             Frame.Add(mesh, matrix * pose, hour.Grade(surface, place), shadow);
         foreach (var figure in wings.Figures)
-            Frame.AddFigure(first + figure.First, figure.Mesh, figure.Shadow);
+            Frame.AddFigure(first + figure.First, figure.Mesh, figure.Shadow, figure.Place * pose);
         wings.Clear();
     }
 }
