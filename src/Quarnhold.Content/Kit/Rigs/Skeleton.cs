@@ -11,8 +11,8 @@ public sealed class Skeleton
 
     private readonly List<Joint> joints = [];
 
-    // Made when first drawn, by detail and then the detail of the shadow.
-    private readonly Mesh?[,] wholes = new Mesh?[3, 3];
+    // Made with the bones' own meshes, by detail and then the detail of the shadow; those of the same parts are one.
+    private readonly Mesh[,] wholes = new Mesh[3, 3];
 
     // The top of each bone's own faces, but of what is held.
     private readonly List<float> tops = [];
@@ -21,6 +21,16 @@ public sealed class Skeleton
     {
         Add(root, Root);
         Height = tops.Max();
+        List<(Mesh[] Parts, Mesh Whole)> made = [];
+        foreach (var detail in Enum.GetValues<Detail>())
+        foreach (var shadow in Enum.GetValues<Detail>())
+        {
+            Mesh[] parts = [.. from joint in joints where !joint.In(detail).Triangles.IsEmpty select joint.In(shadow)];
+            var whole = made.Find(other => other.Parts.SequenceEqual(parts, ReferenceEqualityComparer.Instance)).Whole;
+            if (whole is null)
+                made.Add((parts, whole = Mesh.Jointed(parts)));
+            wholes[(int)detail, (int)shadow] = whole;
+        }
     }
 
     /// <summary>To the top of the head or hat; what is held does not count.</summary>
@@ -83,18 +93,7 @@ public sealed class Skeleton
     /// The parts that are drawn in the given detail, all in one mesh: as drawn, or as they cast their shadow. A figure
     /// drawn so takes one drawing where its parts would take one each.
     /// </summary>
-    private Mesh Whole(Detail detail, Detail shadow)
-    {
-        ref var whole = ref wholes[(int)detail, (int)shadow];
-        if (Volatile.Read(ref whole) is { } made)
-            return made;
-        lock (wholes)
-            return whole ??= Joined(detail, shadow);
-    }
-
-    // Apart from the lookup, so that a figure drawn does not make the lambdas' closure each time.
-    private Mesh Joined(Detail detail, Detail shadow) =>
-        Mesh.Jointed(from joint in joints where !joint.In(detail).Triangles.IsEmpty select joint.In(shadow));
+    private Mesh Whole(Detail detail, Detail shadow) => wholes[(int)detail, (int)shadow];
 
     private static Matrix4x4 Motion(Joint joint, Model model, in Pose pose, float clock)
     {
