@@ -50,6 +50,17 @@ public static class CastleModel
         return castle;
     }
 
+    /// <summary>Makes the meshes of the castle of a level and its keep ahead of their first frame.</summary>
+    public static void WarmUp(int level)
+    {
+        Lazy<Work.Built>[] standing =
+        [
+            .. PieceMeshes.Where((_, index) => CastlePlan.Shows(index, level)),
+            Work.Merged([Keeps[CastlePlan.BackCastle(level)]]),
+        ];
+        Parallel.ForEach(standing, meshes => _ = meshes.Value);
+    }
+
     private static void Build(Node castle, int level)
     {
         var hinge = castle.Add(new Animator { Machine = CastleGate.Machine });

@@ -25,31 +25,41 @@ public static partial class TitleScene
         (TroopKind.Shieldman, 26),
     ];
 
+    /// <summary>Makes the castle and the figures of the parade ahead of its first frame.</summary>
+    public static void WarmUp() =>
+        Parallel.Invoke(
+            () => CastleModel.WarmUp(CastleLevel),
+            () => Parallel.ForEach(Parade().Select(figure => figure.Model).Distinct(), model => _ = model.Skeleton)
+        );
+
     private static void AddParade(Node scene)
     {
         scene.AddChild(Valley.Land()).Add(Valley.Rocks());
         scene.AddChild(CastleModel.Standing(CastleLevel));
         scene.AddChild("Camera").With(new Camera(), new Drift());
+        foreach (var (model, place, yaw) in Parade())
+            scene.AddChild("Figure").With(new Animator(), new Rig { Model = model }).SetPose(place, Rotations.Yaw(yaw));
+    }
 
+    /// <summary>Who stands where: archers and mages on the walls, heroes, towers, the ranks before the gate.</summary>
+    private static IEnumerable<(Model Model, Vector3 Place, float Yaw)> Parade()
+    {
         foreach (var place in CastlePlaces.Main.Concat(CastlePlaces.North))
-            Stand(TroopModels.Of(TroopKind.Archer, new TroopLook(Head: 2, Body: 2)), place);
+            yield return (TroopModels.Of(TroopKind.Archer, new TroopLook(Head: 2, Body: 2)), place, 0);
         foreach (var place in CastlePlaces.South)
-            Stand(Veteran(TroopKind.Mage), place);
+            yield return (Veteran(TroopKind.Mage), place, 0);
         foreach (var (hero, place) in WallHeroes.Zip(CastlePlaces.Heroes))
-            Stand(HeroModels.Of(hero), place);
+            yield return (HeroModels.Of(hero), place, 0);
         foreach (var (tower, place) in Towers.Zip(CastlePlaces.Towers))
-            Stand(TowerModels.Of(tower), place);
+            yield return (TowerModels.Of(tower), place, 0);
         foreach (var (hero, x, z) in Champions)
-            Stand(HeroModels.Of(hero), new Vector3(x, 0, z), yaw: -x * 1.5f);
+            yield return (HeroModels.Of(hero), new Vector3(x, 0, z), -x * 1.5f);
         foreach (var (kind, z) in Ranks)
             for (float x = 7; x < 28; x += 4)
             {
-                Stand(Veteran(kind), new Vector3(x, 0, z));
-                Stand(Veteran(kind), new Vector3(-x, 0, z));
+                yield return (Veteran(kind), new Vector3(x, 0, z), 0);
+                yield return (Veteran(kind), new Vector3(-x, 0, z), 0);
             }
-
-        void Stand(Model model, Vector3 place, float yaw = 0) =>
-            scene.AddChild("Figure").With(new Animator(), new Rig { Model = model }).SetPose(place, Rotations.Yaw(yaw));
     }
 
     private static Model Veteran(TroopKind kind) =>
