@@ -41,6 +41,14 @@ public sealed partial class Shape
             return new(planes, low, high);
         }
 
+        /// <summary>Whether the hull's box meets the box between the two corners.</summary>
+        public bool Meets(Vector3 from, Vector3 to) =>
+            Vector3.Max(from, low) is var start
+            && Vector3.Min(to, high) is var end
+            && start.X <= end.X
+            && start.Y <= end.Y
+            && start.Z <= end.Z;
+
         /// <summary>Whether the face lies wholly inside, clear of the surface.</summary>
         public bool Holds(in Facet face) => Within(face.A) && Within(face.B) && Within(face.C);
 

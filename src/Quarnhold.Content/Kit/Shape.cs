@@ -134,12 +134,22 @@ public sealed partial class Shape
         var pieces = Pieces(detail);
         var hulls = pieces.Select(Hull.Of).ToList();
         var kept = new List<Facet>();
+        var near = new List<Hull>();
         foreach (var (index, piece) in pieces.Index())
-            kept.AddRange(
-                piece.Where(f =>
-                    !hulls.Where((hull, other) => other != index && hull is not null).Any(h => h!.Holds(f))
-                )
-            );
+        {
+            // Only a hull whose box meets the piece's can hold any face of it.
+            var (low, high) = (piece[0].A, piece[0].A);
+            foreach (var (a, b, c, _) in piece)
+                (low, high) = (
+                    Vector3.Min(low, Vector3.Min(a, Vector3.Min(b, c))),
+                    Vector3.Max(high, Vector3.Max(a, Vector3.Max(b, c)))
+                );
+            near.Clear();
+            foreach (var (other, hull) in hulls.Index())
+                if (other != index && hull is not null && hull.Meets(low, high))
+                    near.Add(hull);
+            kept.AddRange(near.Count == 0 ? piece : piece.Where(f => !near.Exists(hull => hull.Holds(f))));
+        }
         return kept;
     }
 

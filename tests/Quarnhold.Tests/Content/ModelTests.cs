@@ -108,6 +108,7 @@ public class ModelTests : EngineTest
                 hidden.Facets(Detail.Plain).Count
             ),
             ([Box(Wood, 2, 2, 2), hidden.At(0.8f, 0, 0)], -1),
+            ([Box(Wood, 2, 2, 2), hidden.At(3, 0, 0)], 0),
             ([Box(Wood, 2, 2, 2).Where(f => f.Normal.Y < 0.5f), hidden], 0),
             ([Plate(Wood, 2, corner).At(-1, -1, 0), Ball(Gold, 0.2f).At(0.5f, 0.5f, 0)], 0),
             ([Box(Wood, 2, 2, 2), Box(Gold, 1, 1, 1).At(0, 0, 0.5f)], 2),
