@@ -23,6 +23,7 @@ internal static unsafe class Gl
     public const uint ScissorTest = 0x0C11;
     public const uint Texture2D = 0x0DE1;
     public const uint UnsignedByte = 0x1401;
+    public const uint UnsignedShort = 0x1403;
     public const uint UnsignedInt = 0x1405;
     public const uint Float = 0x1406;
     public const uint DepthComponent = 0x1902;
@@ -39,6 +40,7 @@ internal static unsafe class Gl
     public const uint MajorVersion = 0x821B;
     public const uint MinorVersion = 0x821C;
     public const uint ExtensionCount = 0x821D;
+    public const uint Depth16 = 0x81A5;
     public const uint Depth24 = 0x81A6;
     public const uint CompareMode = 0x884C;
     public const uint CompareToTexture = 0x884E;
@@ -408,7 +410,12 @@ internal static unsafe class Gl
     public static uint MakeTexture(int width, int height, uint storage, ReadOnlySpan<byte> pixels = default)
     {
         var texture = Make(GenTextures);
-        var (format, type) = storage == Depth24 ? (DepthComponent, UnsignedInt) : (Rgba, UnsignedByte);
+        var (format, type) = storage switch
+        {
+            Depth24 => (DepthComponent, UnsignedInt),
+            Depth16 => (DepthComponent, UnsignedShort),
+            _ => (Rgba, UnsignedByte),
+        };
         BindTexture(Texture2D, texture);
         fixed (byte* data = pixels)
             TexImage2D(Texture2D, 0, storage, width, height, 0, format, type, data);

@@ -9,9 +9,9 @@ internal sealed class Renderer : IDisposable
     private const float ModelFarClip = 200;
 
     // The software driver does the work of each triangle on the thread that sends it, so the picture is shared out
-    // between three threads, which draws a battle in little more than half the time of one. Each context past the first
-    // takes some 40 MB more at the height of a great battle; a fourth would bring the game to the edge of what it may.
-    private const int DefaultPainters = 3;
+    // between four threads: a fourth takes a tenth off a great battle's frame beside three. Each context past the first
+    // takes some 33 MB more at the height of a great battle; a fifth would bring the game to the edge of what it may.
+    private const int DefaultPainters = 4;
 
     private readonly SceneRenderer scene;
     private readonly FlatRenderer flat = new();

@@ -109,7 +109,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         frame.CastFiguresWhole(frame.Kept);
 
         var triangles =
-            sides.Count > 0 && everyFrame && target.Width >= NarrowestSplit
+            sides.Count > 0 && everyFrame && target.Width >= Math.Max(NarrowestSplit, Painters * Tile)
                 ? DrawSplit(target)
                 : main.Draw(frame, target, null, 0, target.Width);
         frame.Empty();
@@ -213,8 +213,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         int total = 0;
         foreach (int count in bands)
             total += count;
+        // No painter's columns are narrower than a quarter of its even share, in whole tiles, nor than one tile.
         int painters = sides.Count + 1,
-            narrowest = width / (4 * painters),
+            narrowest = Math.Max(Tile, width / (4 * painters) / Tile * Tile),
             band = 0,
             sum = 0;
         seams[0] = 0;
@@ -229,9 +230,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
             // Within the band, as far as its share of what is wanted.
             float within = bands[band] == 0 ? 0.5f : Math.Clamp((float)(wanted - sum) / bands[band], 0, 1);
-            int seam = (int)((band + within) * width / Bands);
-            seam = Math.Clamp(seam, seams[i - 1] + narrowest, width - (painters - i) * narrowest);
-            seams[i] = Math.Clamp((seam + Tile / 2) / Tile * Tile, seams[i - 1] + Tile, width - (painters - i) * Tile);
+            int seam = ((int)((band + within) * width / Bands) + Tile / 2) / Tile * Tile;
+            int last = (width - (painters - i) * narrowest) / Tile * Tile;
+            seams[i] = Math.Clamp(seam, seams[i - 1] + narrowest, last);
         }
     }
 

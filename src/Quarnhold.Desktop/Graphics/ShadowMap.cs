@@ -185,10 +185,14 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
         Gl.Clear(Gl.DepthBit);
     }
 
+    /// <summary>
+    /// A map of 16-bit depths: over the sun's 400 units of depth a step of them is 0.006 units, a fifth of the least that
+    /// a sunlit face is lifted off its own shadow, and each painter's map takes half the room that 24 bits take.
+    /// </summary>
     internal static (uint Framebuffer, uint Texture) MakeMap()
     {
         var framebuffer = Gl.Make(Gl.GenFramebuffers);
-        var texture = Gl.MakeTexture(Size, Size, Gl.Depth24);
+        var texture = Gl.MakeTexture(Size, Size, Gl.Depth16);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, texture, 0);

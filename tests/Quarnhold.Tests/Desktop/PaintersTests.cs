@@ -13,14 +13,19 @@ public class PaintersTests : IDisposable
     /// <summary>
     /// A busy picture drawn by several painters, each in its own columns, is the one that a single painter draws: solids
     /// and outlines, see-through veils and lights, mirrored copies and long shadows all across the seam, while
-    /// everything moves, once the still shadows are kept, and after the window has changed its size.
+    /// everything moves, once the still shadows are kept, and after the window has changed its size; also where it all
+    /// crowds the right edge of the picture, so that the painters on the left are given their narrowest columns.
     /// </summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void SeveralPaintersDrawThePictureThatOneDraws(int painters)
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, false)]
+    [InlineData(4, true)]
+    public void SeveralPaintersDrawThePictureThatOneDraws(int painters, bool crowdedRight)
     {
-        using var world = new World { ScreenSize = new(480, 270) };
+        // Wide enough, when crowded, that a quarter of a painter's even share is more than a tile.
+        int width = crowdedRight ? 1280 : 480;
+        using var world = new World { ScreenSize = new(width, 270) };
         world.Root.AddChild("Ground").Add(new MeshVisual(Box(Grass, 80, 0.2f, 80).At(0, -0.1f, 0).ToMesh()));
         var walkers = new List<Node>();
         for (int x = -4; x <= 4; x++)
@@ -41,7 +46,8 @@ public class PaintersTests : IDisposable
             if ((x ^ z & 1) == 1)
                 walkers.Add(node);
         }
-        world.Root.AddChild("Camera").With(new Camera()).SetPose(new(-22, 16, -22), Rotations.Facing(new(1, -0.6f, 1)));
+        var facing = crowdedRight ? new Vector3(-1.2f, -0.6f, 1) : new Vector3(1, -0.6f, 1);
+        world.Root.AddChild("Camera").With(new Camera()).SetPose(new(-22, 16, -22), Rotations.Facing(facing));
 
         _ = studio.Photographer;
         using var one = new Renderer(painters: 1);
@@ -53,7 +59,7 @@ public class PaintersTests : IDisposable
             // Half of them walk for a while, and then all stand still long enough for their shadows to be kept. The
             // window is made larger on the way.
             if (frame == 30)
-                world.ScreenSize = new(560, 300);
+                world.ScreenSize = new(width + 80, 300);
             if (frame < 40)
                 foreach (var walker in walkers)
                     walker.Position += new Vector3(MathF.Sin(frame) * 0.3f, 0, 0.1f);
