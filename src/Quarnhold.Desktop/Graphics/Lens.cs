@@ -108,6 +108,23 @@ internal readonly struct Lens
         return true;
     }
 
+    /// <summary>
+    /// Whether any point within the margin of a box in the world, swept along a way from where it stands, may be seen.
+    /// </summary>
+    /// <param name="centre">The middle of the box where it stands.</param>
+    /// <param name="reach">How far the box reaches from its middle along each of the world's axes.</param>
+    public bool Sees(Vector3 centre, Vector3 reach, Vector3 sweep, float margin)
+    {
+        var end = centre + sweep;
+        foreach (var side in sides)
+        {
+            float across = Vector3.Dot(Vector3.Abs(side.Normal), reach) + margin;
+            if (MathF.Max(Plane.DotCoordinate(side, centre), Plane.DotCoordinate(side, end)) < -across)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Whether any of a box may be seen: a mesh's bounds, placed by its matrix.</summary>
     public bool Sees(in Matrix4x4 place, Vector3 min, Vector3 max)
     {

@@ -20,24 +20,16 @@ internal sealed class SceneFrame
     /// <summary>What places the parts of the figures, in the order in which the drawings of them name it.</summary>
     public List<JointPlace> Joints { get; } = [];
 
-    /// <summary>What may throw a shadow into the picture, with the sphere round each.</summary>
-    public List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> Casters
-    {
-        get;
-        private set;
-    } = [];
+    /// <summary>What may throw a shadow into the picture, with the box and the ball round each.</summary>
+    public List<Caster> Casters { get; private set; } = [];
 
     /// <summary>
     /// The figures among the casters: where their parts lie among them, and the figure cast whole.
     /// </summary>
-    public List<(
-        int First,
-        int Count,
-        (Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius) Whole
-    )> Figures { get; } = [];
+    public List<(int First, int Count, Caster Whole)> Figures { get; } = [];
 
     // The casters as they are drawn, once the figures are settled.
-    private List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> settled = [];
+    private List<Caster> settled = [];
 
     public DrawList List { get; set; } = null!;
     public Lens Lens { get; set; }
@@ -65,8 +57,8 @@ internal sealed class SceneFrame
             var parts = casters.Slice(first, count);
             bool keptPart = false;
             if (kept is not null)
-                foreach (var (mesh, _, instance, _, _) in parts)
-                    keptPart |= kept.IsKept(mesh, instance);
+                foreach (ref readonly var part in parts)
+                    keptPart |= kept.IsKept(part.Mesh, part.Instance);
             if (keptPart)
                 settled.AddRange(parts);
             else
@@ -171,14 +163,17 @@ internal sealed unsafe class ScenePainter : IDisposable
 
     /// <summary>
     /// Whether a caster, or the shadow that it throws on anything between itself and the lowest ground, may be in the
-    /// picture: a shadow falls within the caster swept away from the sun, so that no caster outside it darkens the
-    /// picture. The sweep is tested as it lies, not as the ball round it, which is far wider: a painter of a few
-    /// columns found nearly every unit's shadow in them.
+    /// picture: a shadow falls within the caster's box swept away from the sun, so that no caster outside it darkens
+    /// the picture. The sweep is tested as it lies, and the box rather than the ball round it, which is far wider: a
+    /// painter of a few columns found nearly every unit's shadow in them, and the ball round a figure gave the painters
+    /// a tenth more shadows to draw in a crowd of a thousand.
     /// </summary>
-    public static bool ShadowMayShow(in Lens lens, Vector3 centre, float radius)
+    /// <param name="centre">The middle of the caster's box in the world.</param>
+    /// <param name="reach">How far the box reaches from its middle along each of the world's axes.</param>
+    public static bool ShadowMayShow(in Lens lens, Vector3 centre, Vector3 reach)
     {
-        float fall = MathF.Max(centre.Y + radius - LowestGround, 0) / ShadowMap.ToSun.Y;
-        return lens.Sees(centre, centre - ShadowMap.ToSun * fall, radius + ShadowMargin);
+        float fall = MathF.Max(centre.Y + reach.Y - LowestGround, 0) / ShadowMap.ToSun.Y;
+        return lens.Sees(centre, reach, -ShadowMap.ToSun * fall, ShadowMargin);
     }
 
     /// <summary>
@@ -202,9 +197,9 @@ internal sealed unsafe class ScenePainter : IDisposable
         prepared = false;
         var (lens, sun) = (frame.Lens, frame.Sun);
         joints.Write(CollectionsMarshal.AsSpan(frame.Joints));
-        foreach (var (mesh, hull, instance, centre, radius) in CollectionsMarshal.AsSpan(frame.Casters))
-            if (part is not { } view || ShadowMayShow(view, centre, radius))
-                shadows.Add(mesh, hull, instance, centre, radius);
+        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(frame.Casters))
+            if (part is not { } view || ShadowMayShow(view, caster.Centre, caster.Reach))
+                shadows.Add(caster);
 
         ShadowMap.PrepareState();
         int shadowed = shadows.Render(sun, frame.Kept);

@@ -199,9 +199,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// </summary>
     private void AskForHulls()
     {
-        foreach (var (mesh, hull, instance, _, _) in CollectionsMarshal.AsSpan(frame.Casters))
-            if (frame.Kept is not { } kept || !kept.IsKept(mesh, instance))
-                _ = RuntimeHelpers.GetHashCode(hull);
+        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(frame.Casters))
+            if (frame.Kept is not { } kept || !kept.IsKept(caster.Mesh, caster.Instance))
+                _ = RuntimeHelpers.GetHashCode(caster.Hull);
     }
 
     /// <summary>
@@ -280,13 +280,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         if (surface.CastsShadow && shadowMin.X <= shadowMax.X)
         {
-            var (casterCentre, casterRadius) = (
-                (shadowMin + shadowMax) / 2,
-                Vector3.Distance(shadowMin, shadowMax) / 2
-            );
-            if (sun.Sees(casterCentre, casterRadius) && ScenePainter.ShadowMayShow(lens, casterCentre, casterRadius))
+            var (casterCentre, casterReach) = ((shadowMin + shadowMax) / 2, (shadowMax - shadowMin) / 2);
+            float casterRadius = casterReach.Length();
+            if (sun.Sees(casterCentre, casterRadius) && ScenePainter.ShadowMayShow(lens, casterCentre, casterReach))
             {
-                var whole = (figure.Shadow, hulls[figure.Shadow], instance, casterCentre, casterRadius);
+                var whole = new Caster(
+                    figure.Shadow,
+                    hulls[figure.Shadow],
+                    instance,
+                    casterCentre,
+                    casterRadius,
+                    casterReach
+                );
                 if (standing?.Stands(figure.Mesh, figure.Place) != true)
                     frame.Casters.Add(whole);
                 else
@@ -355,12 +360,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var (casterCentre, casterRadius) = ReferenceEquals(caster, draw.Mesh)
             ? (centre, radius)
             : (Vector3.Transform(caster.Centre, draw.Matrix), caster.Radius * MathF.Sqrt(stretch));
-        if (
-            casterRadius > 0
-            && sun.Sees(casterCentre, casterRadius)
-            && ScenePainter.ShadowMayShow(lens, casterCentre, casterRadius)
-        )
-            frame.Casters.Add((caster, hulls[caster], instance, casterCentre, casterRadius));
+        if (casterRadius == 0 || !sun.Sees(casterCentre, casterRadius))
+            return;
+
+        // The box round the caster's own box as it is placed, but no wider than the ball round it.
+        var half = (caster.Max - caster.Min) / 2;
+        var matrix = draw.Matrix;
+        var reach = Vector3.Min(
+            Vector3.Abs(matrix.X.AsVector3()) * half.X
+                + Vector3.Abs(matrix.Y.AsVector3()) * half.Y
+                + Vector3.Abs(matrix.Z.AsVector3()) * half.Z,
+            new Vector3(casterRadius)
+        );
+        if (ScenePainter.ShadowMayShow(lens, casterCentre, reach))
+            frame.Casters.Add(new(caster, hulls[caster], instance, casterCentre, casterRadius, reach));
     }
 
     private void Queue(in MeshDraw draw, Lens lens, Lens sun)

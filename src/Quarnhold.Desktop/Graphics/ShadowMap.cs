@@ -19,7 +19,7 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
     private readonly (uint Framebuffer, uint Texture) live = MakeMap();
     private readonly ShaderProgram shader = new("shadow", "shadow");
     private readonly ShaderProgram posedShader = new("shadow", "shadow", posed: true);
-    private readonly List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> casters = [];
+    private readonly List<Caster> casters = [];
     private readonly MeshQueue queue = new();
     private readonly MeshQueue posedQueue = new();
 
@@ -66,10 +66,7 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
         Gl.DepthMask(1);
     }
 
-    /// <param name="centre">The middle of the caster's bounding sphere, in the world.</param>
-    /// <param name="radius">The sphere's radius, in the world.</param>
-    public void Add(Mesh mesh, GpuMesh hull, in Instance instance, Vector3 centre, float radius) =>
-        casters.Add((mesh, hull, instance, centre, radius));
+    public void Add(in Caster caster) => casters.Add(caster);
 
     /// <summary>
     /// Makes the map ready for the frame's casters: empty, or holding the kept shadows. The kept map is copied on the
@@ -110,16 +107,16 @@ internal sealed unsafe class ShadowMap(MeshLayout layout) : IDisposable
         Gl.BindFramebuffer(Gl.Framebuffer, live.Framebuffer);
         Gl.Viewport(0, 0, Size, Size);
         if (kept is null)
-            foreach (var (_, hull, instance, _, _) in casters)
-                (instance.IsPosed ? posedQueue : queue).Add(hull, instance);
+            foreach (var caster in casters)
+                (caster.Instance.IsPosed ? posedQueue : queue).Add(caster.Hull, caster.Instance);
         else
         {
             moved = Texels.None;
-            foreach (var (mesh, hull, instance, centre, radius) in casters)
-                if (!kept.IsKept(mesh, instance))
+            foreach (var caster in casters)
+                if (!kept.IsKept(caster.Mesh, caster.Instance))
                 {
-                    (instance.IsPosed ? posedQueue : queue).Add(hull, instance);
-                    moved = moved.Union(Texels.Covered(sun, centre, radius));
+                    (caster.Instance.IsPosed ? posedQueue : queue).Add(caster.Hull, caster.Instance);
+                    moved = moved.Union(Texels.Covered(sun, caster.Centre, caster.Radius));
                 }
         }
         posedShader.Use().Set("viewProjection", sun.Matrix);
@@ -239,12 +236,12 @@ internal sealed unsafe class KeptShadows(MeshLayout layout) : IDisposable
 
     /// <summary>Counts this frame's casters, and keeps or mends what stands still among them.</summary>
     /// <returns>The number of triangles drawn.</returns>
-    public int Ready(List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> casters, Lens sun)
+    public int Ready(List<Caster> casters, Lens sun)
     {
         Frame++;
-        foreach (var (mesh, _, instance, _, _) in casters)
-            if (!instance.IsPosed)
-                stillCasters.Saw(mesh, Shape(instance));
+        foreach (var caster in casters)
+            if (!caster.Instance.IsPosed)
+                stillCasters.Saw(caster.Mesh, Shape(caster.Instance));
         Remade = stillCasters.Settle(sun.Matrix);
         Mended = Texels.None;
         if (!Remade && !stillCasters.Keeps)
@@ -255,9 +252,9 @@ internal sealed unsafe class KeptShadows(MeshLayout layout) : IDisposable
         shader.Use().Set("viewProjection", sun.Matrix);
         if (!Remade)
             return Mend(casters, sun);
-        foreach (var (mesh, hull, instance, _, _) in casters)
-            if (IsKept(mesh, instance))
-                queue.Add(hull, instance);
+        foreach (var caster in casters)
+            if (IsKept(caster.Mesh, caster.Instance))
+                queue.Add(caster.Hull, caster.Instance);
         ShadowMap.Begin(still);
         return queue.Flush(layout);
     }
@@ -279,7 +276,7 @@ internal sealed unsafe class KeptShadows(MeshLayout layout) : IDisposable
     /// Clears the kept map where the kept things that are gone stood, and draws there again what is still kept.
     /// </summary>
     /// <returns>The number of triangles drawn.</returns>
-    private int Mend(List<(Mesh Mesh, GpuMesh Hull, Instance Instance, Vector3 Centre, float Radius)> casters, Lens sun)
+    private int Mend(List<Caster> casters, Lens sun)
     {
         var area = Texels.None;
         foreach (var (mesh, instance) in stillCasters.Lost)
@@ -295,9 +292,9 @@ internal sealed unsafe class KeptShadows(MeshLayout layout) : IDisposable
         if (area.IsEmpty)
             return 0;
 
-        foreach (var (mesh, hull, instance, centre, radius) in casters)
-            if (IsKept(mesh, instance) && Texels.Covered(sun, centre, radius).Meets(area))
-                queue.Add(hull, instance);
+        foreach (var caster in casters)
+            if (IsKept(caster.Mesh, caster.Instance) && Texels.Covered(sun, caster.Centre, caster.Radius).Meets(area))
+                queue.Add(caster.Hull, caster.Instance);
         Gl.BindFramebuffer(Gl.Framebuffer, still.Framebuffer);
         Gl.Viewport(0, 0, ShadowMap.Size, ShadowMap.Size);
         Gl.Enable(Gl.ScissorTest);
@@ -308,6 +305,19 @@ internal sealed unsafe class KeptShadows(MeshLayout layout) : IDisposable
         return triangles;
     }
 }
+
+/// <summary>Something that may throw a shadow into the picture: its mesh, the hull that the sun sees, and where.</summary>
+/// <param name="Centre">The middle of its box in the world, which is also that of the ball round it.</param>
+/// <param name="Radius">The radius of the ball round it, in the world.</param>
+/// <param name="Reach">How far its box in the world reaches from the middle along each axis.</param>
+internal readonly record struct Caster(
+    Mesh Mesh,
+    GpuMesh Hull,
+    Instance Instance,
+    Vector3 Centre,
+    float Radius,
+    Vector3 Reach
+);
 
 /// <summary>A rectangle of the shadow map's texels, its right and top edges excluded.</summary>
 internal readonly record struct Texels(int Left, int Bottom, int Right, int Top)
