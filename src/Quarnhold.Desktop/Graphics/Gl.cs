@@ -86,7 +86,7 @@ internal static unsafe class Gl
         int,
         int,
         void>)Find("glScissor");
-    public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
+    private static readonly delegate* unmanaged<uint, void> clear = (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
         float,
         float,
@@ -109,9 +109,9 @@ internal static unsafe class Gl
         uint,
         uint,
         void>)Find("glBlendFunc");
-    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
-    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
-    public static readonly delegate* unmanaged<uint, uint, nint> FenceSync = (delegate* unmanaged<
+    private static readonly delegate* unmanaged<void> finish = (delegate* unmanaged<void>)Find("glFinish");
+    private static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Find("glFlush");
+    private static readonly delegate* unmanaged<uint, uint, nint> fenceSync = (delegate* unmanaged<
         uint,
         uint,
         nint>)Find("glFenceSync");
@@ -134,9 +134,9 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> ReadBuffer = (delegate* unmanaged<uint, void>)Find(
         "glReadBuffer"
     );
-    public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
+    private static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> readPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
-    public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays = (delegate* unmanaged<
+    private static readonly delegate* unmanaged<uint, int, int, void> drawArrays = (delegate* unmanaged<
         uint,
         int,
         int,
@@ -161,7 +161,7 @@ internal static unsafe class Gl
         uint,
         uint,
         void>)Find("glBindBuffer");
-    public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData = (delegate* unmanaged<
+    private static readonly delegate* unmanaged<uint, nint, void*, uint, void> bufferData = (delegate* unmanaged<
         uint,
         nint,
         void*,
@@ -182,13 +182,13 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, byte> UnmapBuffer = (delegate* unmanaged<uint, byte>)Find(
         "glUnmapBuffer"
     );
-    public static readonly delegate* unmanaged<uint, uint, nint, nint, nint, void> CopyBufferSubData =
+    private static readonly delegate* unmanaged<uint, uint, nint, nint, nint, void> copyBufferSubData =
         (delegate* unmanaged<uint, uint, nint, nint, nint, void>)Find("glCopyBufferSubData");
-    public static readonly delegate* unmanaged<uint, int, uint, nint, int, int, void> DrawElementsInstancedBaseVertex =
+    private static readonly delegate* unmanaged<uint, int, uint, nint, int, int, void> drawElementsInstancedBaseVertex =
         (delegate* unmanaged<uint, int, uint, nint, int, int, void>)Find("glDrawElementsInstancedBaseVertex");
 
     /// <summary>Only where the driver offers it: see <see cref="Offers"/>.</summary>
-    public static readonly delegate* unmanaged<
+    private static readonly delegate* unmanaged<
         uint,
         int,
         uint,
@@ -196,7 +196,7 @@ internal static unsafe class Gl
         int,
         int,
         uint,
-        void> DrawElementsInstancedBaseVertexBaseInstance = (delegate* unmanaged<
+        void> drawElementsInstancedBaseVertexBaseInstance = (delegate* unmanaged<
         uint,
         int,
         uint,
@@ -241,7 +241,7 @@ internal static unsafe class Gl
         int,
         uint*,
         void>)Find("glDeleteTextures");
-    public static readonly delegate* unmanaged<uint, uint, void> BindTexture = (delegate* unmanaged<
+    private static readonly delegate* unmanaged<uint, uint, void> bindTexture = (delegate* unmanaged<
         uint,
         uint,
         void>)Find("glBindTexture");
@@ -262,7 +262,7 @@ internal static unsafe class Gl
         int,
         uint*,
         void>)Find("glDeleteFramebuffers");
-    public static readonly delegate* unmanaged<uint, uint, void> BindFramebuffer = (delegate* unmanaged<
+    private static readonly delegate* unmanaged<uint, uint, void> bindFramebuffer = (delegate* unmanaged<
         uint,
         uint,
         void>)Find("glBindFramebuffer");
@@ -270,7 +270,7 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, uint, uint, uint, int, void>)Find("glFramebufferTexture2D");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
-    public static readonly delegate* unmanaged<
+    private static readonly delegate* unmanaged<
         int,
         int,
         int,
@@ -281,7 +281,7 @@ internal static unsafe class Gl
         int,
         uint,
         uint,
-        void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find(
+        void> blitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find(
         "glBlitFramebuffer"
     );
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
@@ -304,7 +304,7 @@ internal static unsafe class Gl
         int,
         int,
         void>)Find("glRenderbufferStorage");
-    public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find(
+    private static readonly delegate* unmanaged<uint, void> useProgram = (delegate* unmanaged<uint, void>)Find(
         "glUseProgram"
     );
     public static readonly delegate* unmanaged<int, float, float, float, float, void> Uniform4f = (delegate* unmanaged<
@@ -320,7 +320,7 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> ActiveTexture = (delegate* unmanaged<uint, void>)Find(
         "glActiveTexture"
     );
-    public static readonly delegate* unmanaged<uint, uint, uint, void> TexBuffer = (delegate* unmanaged<
+    private static readonly delegate* unmanaged<uint, uint, uint, void> texBuffer = (delegate* unmanaged<
         uint,
         uint,
         uint,
@@ -331,6 +331,152 @@ internal static unsafe class Gl
         byte,
         float*,
         void>)Find("glUniformMatrix4fv");
+
+    // When a context binds a texture for its shaders, or copies or reads one, the software driver looks through the
+    // unfinished work of every context for it, and reads lists that the thread of each context changes as it starts
+    // new work or binds new textures. That is done in the first call that draws or clears after a change of program,
+    // texture, buffer or target, or after a flush: those calls of every painter are made one at a time, and so are
+    // copies and reads. The calls that only add triangles to what is bound go on side by side.
+    private static readonly Lock Gate = new();
+
+    [ThreadStatic]
+    private static bool unsettled;
+
+    /// <summary>Holds the gate for a call that may look through or change the driver's lists.</summary>
+    private readonly ref struct Settling
+    {
+        private readonly bool held;
+
+        public Settling(bool always)
+        {
+            if (!always && !unsettled)
+                return;
+            Gate.Enter();
+            (held, unsettled) = (true, false);
+        }
+
+        public void Dispose()
+        {
+            if (held)
+                Gate.Exit();
+        }
+    }
+
+    public static void Clear(uint mask)
+    {
+        using var _ = new Settling(always: false);
+        clear(mask);
+    }
+
+    public static void DrawArrays(uint mode, int first, int count)
+    {
+        using var _ = new Settling(always: false);
+        drawArrays(mode, first, count);
+    }
+
+    public static void DrawElementsInstancedBaseVertex(
+        uint mode,
+        int count,
+        uint type,
+        nint indices,
+        int instances,
+        int baseVertex
+    )
+    {
+        using var _ = new Settling(always: false);
+        drawElementsInstancedBaseVertex(mode, count, type, indices, instances, baseVertex);
+    }
+
+    public static void DrawElementsInstancedBaseVertexBaseInstance(
+        uint mode,
+        int count,
+        uint type,
+        nint indices,
+        int instances,
+        int baseVertex,
+        uint baseInstance
+    )
+    {
+        using var _ = new Settling(always: false);
+        drawElementsInstancedBaseVertexBaseInstance(mode, count, type, indices, instances, baseVertex, baseInstance);
+    }
+
+    public static void BlitFramebuffer(
+        int fromLeft,
+        int fromBottom,
+        int fromRight,
+        int fromTop,
+        int toLeft,
+        int toBottom,
+        int toRight,
+        int toTop,
+        uint mask,
+        uint filter
+    )
+    {
+        using var _ = new Settling(always: true);
+        blitFramebuffer(fromLeft, fromBottom, fromRight, fromTop, toLeft, toBottom, toRight, toTop, mask, filter);
+    }
+
+    public static void ReadPixels(int left, int bottom, int width, int height, uint format, uint type, void* pixels)
+    {
+        using var _ = new Settling(always: true);
+        readPixels(left, bottom, width, height, format, type, pixels);
+    }
+
+    public static void CopyBufferSubData(uint from, uint to, nint fromOffset, nint toOffset, nint size)
+    {
+        using var _ = new Settling(always: true);
+        copyBufferSubData(from, to, fromOffset, toOffset, size);
+    }
+
+    public static void UseProgram(uint program)
+    {
+        unsettled = true;
+        useProgram(program);
+    }
+
+    public static void BindTexture(uint target, uint texture)
+    {
+        unsettled = true;
+        bindTexture(target, texture);
+    }
+
+    public static void TexBuffer(uint target, uint format, uint buffer)
+    {
+        unsettled = true;
+        texBuffer(target, format, buffer);
+    }
+
+    public static void BufferData(uint target, nint size, void* data, uint usage)
+    {
+        unsettled = true;
+        bufferData(target, size, data, usage);
+    }
+
+    public static void BindFramebuffer(uint target, uint framebuffer)
+    {
+        unsettled = true;
+        bindFramebuffer(target, framebuffer);
+    }
+
+    public static void Flush()
+    {
+        unsettled = true;
+        flush();
+    }
+
+    public static void Finish()
+    {
+        unsettled = true;
+        finish();
+    }
+
+    public static nint FenceSync(uint condition, uint flags)
+    {
+        unsettled = true;
+        return fenceSync(condition, flags);
+    }
 
     /// <summary>Makes one object with a <c>Gen…</c> function.</summary>
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)
