@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quarnhold.Game;
 
 /// <summary>The chests that the player holds, and their opening in the chest room.</summary>
@@ -85,18 +87,18 @@ public sealed partial class BoxManager : Manager<BoxManager>
         AlertBoxOpenChecker();
     }
 
-    /// <summary>Writes a kind's count beside its chest and on the continue button.</summary>
+    /// <summary>Writes a kind's count, as the plain number, beside its chest and on the continue button.</summary>
     public void ShowCount(int kind)
     {
-        Room.Counts[kind].Text = $"X {Counter(kind)}";
-        Room.NumContinueBox.Text = $"X {Counter(kind)}";
+        Room.Counts[kind].Text = Counter(kind).ToString(CultureInfo.InvariantCulture);
+        Room.NumContinueBox.Text = Counter(kind).ToString(CultureInfo.InvariantCulture);
     }
 
     public void ShowCounts()
     {
         for (int kind = Normal; kind <= PremiumItem; kind++)
-            Room.Counts[kind].Text = $"X {Counter(kind)}";
-        Room.NumContinueBox.Text = $"X {Counter(typeOfBox)}";
+            Room.Counts[kind].Text = Counter(kind).ToString(CultureInfo.InvariantCulture);
+        Room.NumContinueBox.Text = Counter(typeOfBox).ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The town's chest button carries its mark exactly while a chest can be opened.</summary>
