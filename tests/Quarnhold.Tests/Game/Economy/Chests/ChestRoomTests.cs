@@ -69,7 +69,9 @@ public class ChestRoomTests
     [Fact]
     public void TheRoomWritesEachCountAsThePlainNumber()
     {
-        using var game = InTheRoom(save => (save.numOfNormalBox, save.numOfUniqueBox, save.numOfLegendBox) = (8, 0, 12));
+        using var game = InTheRoom(save =>
+            (save.numOfNormalBox, save.numOfUniqueBox, save.numOfLegendBox) = (8, 0, 12)
+        );
         Assert.Equal(["8", "0", "12"], Ui.BoxCanvas.Counts.Take(3).Select(count => count.Text));
         game.Click("NormalBoxOpen").Wait(Opening).Click("SkipBtn");
         Assert.Equal("7", Ui.BoxCanvas.NumNormalBox.Text);
