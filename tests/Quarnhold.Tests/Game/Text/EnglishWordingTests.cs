@@ -12,6 +12,7 @@ public sealed class EnglishWordingTests
             { "QuestTownDefenseCount", "Town Defense Count" },
             { "QuestTownDefenseDay", "Renew the Town Defense Days" },
             { "QuestRaidHuntCount", "Raid Hunt Count" },
+            { "SkillDescription.104", "Increases penetration of all units by {A%}." },
         };
 
     [Theory, MemberData(nameof(Wordings))]
