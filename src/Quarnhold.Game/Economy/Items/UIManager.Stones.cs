@@ -15,7 +15,7 @@ public partial class UIManager
 
     /// <summary>
     /// Adds the cell of a class and grade to the stone inventory. The hero inventory's stone tab draws its cells from
-    /// the stone list each time it shows, so it needs nothing here.
+    /// <see cref="displayedStoneList"/> whenever it shows, after counting the stones again if they changed.
     /// </summary>
     public void SetStoneInfo(ItemData stone) { }
 

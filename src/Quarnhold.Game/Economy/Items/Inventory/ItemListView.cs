@@ -96,7 +96,10 @@ public sealed class ItemListView : SidePanel
         StoneInventorySv.Show();
         rarityRow.Hide();
         StoneInventoryContent.RemoveChildren();
-        foreach (var (index, stone) in UIManager.Instance.StoneTabEntries().Index())
+        var ui = UIManager.Instance;
+        if (ui.shouldInitStone)
+            ui.InitStoneList();
+        foreach (var (index, stone) in ui.displayedStoneList.Index())
             StoneInventoryContent.With(new StoneCell(stone, hero).Fill().Named($"StoneCell{index}"));
         NoItemText.SetActive(StoneInventoryContent.ChildCount == 0);
         Light();

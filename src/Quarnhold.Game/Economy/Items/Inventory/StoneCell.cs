@@ -1,6 +1,6 @@
 namespace Quarnhold.Game;
 
-/// <summary>The stones of one class and grade in the hero inventory, or one worn stone, with its option and wearer.</summary>
+/// <summary>The stones of one class and grade in the hero inventory, or one worn stone, with its grade, option and wearer.</summary>
 public sealed class StoneCell : Button
 {
     public static readonly Vector2 Size = new(238, 250);
@@ -9,7 +9,13 @@ public sealed class StoneCell : Button
         : base(ItemLooks.Card(Math.Min(stone.rareness, ItemData.RelicRareness)))
     {
         var rewards = RewardManager.Instance;
-        var frame = new Image(rewards.StoneRareFrame(stone.rareness), StoneImage.Fill().Inset(14)).Sized(120);
+        Grade.Text = rewards.GetStoneGrade(stone.rareness);
+        Grade.Colour = rewards.StoneRareColor(stone.rareness);
+        var frame = new Image(
+            rewards.StoneRareFrame(stone.rareness),
+            StoneImage.Fill().Inset(14),
+            Grade.At(Anchor.BottomRight, -4, -2)
+        ).Sized(120);
         StoneImage.Sprite = rewards.GetStoneImage(stone.itemClass, stone.rareness);
         OptionIcon.Sprite = UIManager.OptionIcon(stone, 0);
         OptionValue.Text = UIManager.OptionShortText(stone, 0);
@@ -29,6 +35,7 @@ public sealed class StoneCell : Button
 
     public ItemData Stone { get; }
     public Image StoneImage { get; } = new();
+    public Label Grade { get; } = Theme.Text(30);
     public Image OptionIcon { get; } = new();
     public Label OptionValue { get; } = Theme.Text(28).Coloured(Theme.Cream);
     public Label EquippedName { get; } = Theme.Text(22).Coloured(Theme.Good);

@@ -69,27 +69,6 @@ public partial class UIManager
         );
     }
 
-    /// <summary>
-    /// The stones of the stone tab: one for the free stones of each class and grade, and each worn stone, by class and
-    /// then grade from the highest. Built from the stone list each time, so it is never out of date.
-    /// </summary>
-    public List<ItemData> StoneTabEntries()
-    {
-        var free = stoneDatas
-            .Where(stone => !stone.IsWorn)
-            .GroupBy(stone => (stone.itemClass, stone.rareness))
-            .Select(group => group.First());
-        return
-        [
-            .. stoneDatas
-                .Where(stone => stone.IsWorn)
-                .Concat(free)
-                .OrderBy(stone => stone.itemClass)
-                .ThenByDescending(stone => stone.rareness)
-                .ThenByDescending(stone => stone.IsWorn),
-        ];
-    }
-
     /// <summary>The player chose a record in a hero's inventory; <paramref name="equipedHeroIdx"/> wore it as drawn.</summary>
     public void EquipItem(int itemType, int itemIdx, int heroIdx, int equipedHeroIdx)
     {

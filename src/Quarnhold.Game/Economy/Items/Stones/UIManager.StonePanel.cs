@@ -48,7 +48,6 @@ public partial class UIManager
                 displayedStoneInfos[c, g] = true;
             }
         }
-        // The stone tab of the hero inventory draws its cells from the stones themselves.
         SortDisplayedStoneList();
     }
 

@@ -121,4 +121,19 @@ public class WearingTests
         );
         Assert.Equal(Lang.Get.HeroName(Eyes), Ui.ItemListPanel.StoneCells.First().EquippedName.Text);
     }
+
+    [Fact]
+    public void AfterARestartTheStoneTabCountsTheStonesAgainAndEachCellShowsItsGrade()
+    {
+        var game = Driver.Start(Saves.Late(save => Saves.Place(save, Eyes)));
+        for (int stone = 0; stone < 12; stone++)
+            RewardManager.Instance.GenerateStone(1, 0);
+        RewardManager.Instance.GenerateStone(1, 2);
+        using var restarted = game.LookAway(TimeSpan.FromSeconds(1)).Restart();
+        Assert.Equal(0, Ui.stoneAmount[1, 0]);
+
+        OpenWeapons(restarted, Eyes).Click("ItemListPanel/FilterStone");
+        Assert.Equal((12, 1), (Ui.stoneAmount[1, 0], Ui.stoneAmount[1, 2]));
+        Assert.Equal(["B", "D"], Ui.ItemListPanel.StoneCells.Select(cell => cell.Grade.Text));
+    }
 }
