@@ -62,6 +62,7 @@ public partial class WaveManager
             Troops.frontTroopCase = TroopManager.DefenceLayout;
             Game.CommandTanker(TankerMoveController.Stop);
             Pool.ReturnChildren(BackbuildContainer);
+            Game.castleAttackRange = 15;
             Game.RecallCastleHeroes();
             After(0, Ui.MoveToTownDirect);
             Ui.CanvasDefaultUIAnim.Conquer = Ui.DefenseModeBtn.Active = false;
@@ -73,9 +74,9 @@ public partial class WaveManager
         }
         else if (isTD)
         {
-            // As after a victory: the castle's heroes go back up, and the castle shoots again.
-            Game.RecallCastleHeroes();
+            // As after a victory: the castle shoots again, and its heroes go back up with that reach.
             Game.castleAttackRange = 15;
+            Game.RecallCastleHeroes();
             Game.LeaveTownDefence();
         }
         else
