@@ -71,6 +71,9 @@ public partial class WaveManager
             Ui.OpenConquerMapPanel();
             if (wasDg)
                 Ui.OpenDungeonPanel(DgManager.Instance.dgStage);
+            Ui.EventDamage.Hide();
+            Ui.EventMithril.Hide();
+            Ui.EventGem.Hide();
         }
         else if (isTD)
         {

@@ -74,6 +74,16 @@ public class RaidTests
     }
 
     [Fact]
+    public void AQuitEventTakesItsCountersAwaySoThatAConquestDoesNotShowThem()
+    {
+        using var game = Driver.Start(Army(save => save.day2 = 200), new Setup().WithEnergy(7)).OpenConquerMap();
+        game.Enter("Event0").Wait(5);
+        Assert.True(Ui.EventDamage.Active && Ui.EventMithril.Active);
+        game.Retreat();
+        Assert.False(Ui.EventDamage.Active || Ui.EventMithril.Active || Ui.EventGem.Active);
+    }
+
+    [Fact]
     public void AnEventEndsOnItsClockAsAWinPayingWhatItsCountersShowed()
     {
         using var game = Driver.Start(Army(save => save.day2 = 200), new Setup().WithEnergy(7)).OpenConquerMap();
