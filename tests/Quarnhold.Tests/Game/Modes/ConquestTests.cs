@@ -22,7 +22,7 @@ public class ConquestTests
 
         var panel = Ui.ConquerRewardPanel;
         Assert.Equal(
-            ("10000", "10", "1"),
+            ("10000", "10", "x1"),
             (panel.Mythril.Amount.Text, panel.Diamond.Amount.Text, panel.NormalBox.Amount.Text)
         );
         Assert.Equal(1, game.Saved!.conquerClearedAt);
