@@ -98,5 +98,7 @@ public class RaidTests
             Ui.ConquerRewardPanel.Mythril.Amount.Text
         );
         Assert.False(Ui.ConquerRewardPanel.AdsBtn.Active);
+        // An event won counts toward the raid hunter's achievement, as a raid does.
+        Assert.Equal(1, QuestManager.Instance.QuestRaidRepeatClearCount);
     }
 }
