@@ -47,7 +47,8 @@ public partial class WaveManager
         Ui.Portal.Hide();
         Game.isGaming = true;
         Ui.LineUpBtn.Hide();
-        Ui.TdNumText.Text = $"{Game.currentTnum + 1}";
+        int shownStage = Game.currentTnum + 1;
+        Ui.TdNumText.Bind(() => $"{shownStage} {Lang.Get.DayText}");
         Ui.EnemyLv.Show();
         Ui.TdNum.Show();
 

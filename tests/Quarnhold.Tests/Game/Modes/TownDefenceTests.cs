@@ -14,6 +14,7 @@ public class TownDefenceTests
         using var game = Driver.Start(TownDefence.OnDay75());
         game.StartTownDefence();
         Assert.True(WaveManager.Instance.isTD && Ui.Joystick.Active);
+        Assert.Equal("1 days", Ui.TdNumText.Text);
         Assert.All(
             Ui.TownPeople.Children,
             person => Assert.NotEqual(Vector3.Zero, person.Require<Evacuee>().originPos)
