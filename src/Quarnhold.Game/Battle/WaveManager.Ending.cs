@@ -62,6 +62,7 @@ public partial class WaveManager
             Troops.frontTroopCase = TroopManager.DefenceLayout;
             Game.CommandTanker(TankerMoveController.Stop);
             Pool.ReturnChildren(BackbuildContainer);
+            Game.castleAttackRange = 15;
             Game.RecallCastleHeroes();
             After(0, Ui.MoveToTownDirect);
             Ui.CanvasDefaultUIAnim.Conquer = Ui.DefenseModeBtn.Active = false;
@@ -70,12 +71,15 @@ public partial class WaveManager
             Ui.OpenConquerMapPanel();
             if (wasDg)
                 Ui.OpenDungeonPanel(DgManager.Instance.dgStage);
+            Ui.EventDamage.Hide();
+            Ui.EventMithril.Hide();
+            Ui.EventGem.Hide();
         }
         else if (isTD)
         {
-            // As after a victory: the castle's heroes go back up, and the castle shoots again.
-            Game.RecallCastleHeroes();
+            // As after a victory: the castle shoots again, and its heroes go back up with that reach.
             Game.castleAttackRange = 15;
+            Game.RecallCastleHeroes();
             Game.LeaveTownDefence();
         }
         else

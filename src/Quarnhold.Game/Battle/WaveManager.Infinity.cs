@@ -178,14 +178,11 @@ public partial class WaveManager
         Ui.EnemyLvText.Text = $"{level}";
     }
 
-    /// <summary>An empty phase spawns nothing and counts twice.</summary>
+    /// <summary>An empty phase is a pause: it spawns nothing, and the phase after it still comes.</summary>
     private void SpawnInfinityPhase(Template? group)
     {
         if (group is null)
-        {
-            infinityPhaseIdx++;
             return;
-        }
         var spawned = Pool.Spawn(group, SpawnGroundPosition[Rng.Range(0, 3)], parent: EnemyContainer);
         foreach (var enemy in spawned.GetAllInChildren<EnemyHpController>())
         {
@@ -235,10 +232,10 @@ public partial class WaveManager
                 state = State.SpawnEnd;
                 yield break;
             }
-            int phase = infinityPhaseIdx;
-            SpawnInfinityPhase(table ? infinityWaveData.waves[stage].phases[phase] : pool[Rng.Range(0, pool.Count)]);
-            if (infinityPhaseIdx == phase)
-                infinityPhaseIdx++;
+            SpawnInfinityPhase(
+                table ? infinityWaveData.waves[stage].phases[infinityPhaseIdx] : pool[Rng.Range(0, pool.Count)]
+            );
+            infinityPhaseIdx++;
             if (infinityPhaseIdx < count)
             {
                 yield return Wait.Frame;

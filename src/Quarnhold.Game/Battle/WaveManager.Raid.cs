@@ -143,8 +143,7 @@ public partial class WaveManager
         Ui.ConquerRewardPanel.CloseBtn.SetHandler(CloseRaidReward);
         Game.castleAttackRange = 15;
         Game.RecallCastleHeroes();
-        if (state is State.Raid)
-            QuestManager.Instance.RaidCleared();
+        QuestManager.Instance.RaidCleared();
         DataController.Instance.LocalAndCloudMainSave();
     }
 

@@ -47,7 +47,8 @@ public partial class WaveManager
         Ui.Portal.Hide();
         Game.isGaming = true;
         Ui.LineUpBtn.Hide();
-        Ui.TdNumText.Text = $"{Game.currentTnum + 1}";
+        int shownStage = Game.currentTnum + 1;
+        Ui.TdNumText.Bind(() => $"{shownStage} {Lang.Get.DayText}");
         Ui.EnemyLv.Show();
         Ui.TdNum.Show();
 
@@ -155,7 +156,7 @@ public partial class WaveManager
     public IEnumerator<Wait> TMonsterGenerator(int stage) =>
         TownGenerator(Td.tWaveData[stage].phases, TdEnemyLevel(stage));
 
-    /// <summary>Each phase's group comes in at one of the ten points; an empty phase is a pause that counts twice.</summary>
+    /// <summary>Each phase's group comes in at one of the ten points; an empty phase is a pause.</summary>
     private IEnumerator<Wait> TownGenerator(IReadOnlyList<Template?> phases, int level)
     {
         BeginSpawning(level);
@@ -175,11 +176,8 @@ public partial class WaveManager
                     enemy.Node.Rotation = point.Rotation;
                     ListOf(enemy.Node.Tag).Add(enemy);
                 }
-                phase++;
             }
-            else
-                phase += 2;
-            if (phase >= phases.Count)
+            if (++phase >= phases.Count)
                 break;
             yield return Wait.Seconds(term);
         }

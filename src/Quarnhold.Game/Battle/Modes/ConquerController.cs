@@ -192,8 +192,12 @@ public sealed class ConquerController : Manager<ConquerController>
             default:
                 return;
         }
+        // The chest won is counted "x1"; the other two rows stay away.
         foreach (var (index, cell) in new[] { Panel.NormalBox, Panel.UniqueBox, Panel.LegendBox }.Index())
-            cell.ShowIfAny(index == kind ? count : 0);
+            if (index == kind)
+                cell.Show($"x{count}");
+            else
+                cell.Hide();
         boxes.ShowCounts();
         boxes.AlertBoxOpenChecker();
     }

@@ -145,7 +145,7 @@ public sealed class StonePreviewRow : Widget
         StoneImage.Sprite = Icons.Stone(stoneClass, grade);
         Grade.Text = RewardManager.StoneGrade(grade);
         Option.Text =
-            $"{TdManager.StoneOptionTitle(stoneClass)} +{TdManager.StoneOptionValue(stoneClass, grade)}{TdManager.StoneOptionValueUnit(stoneClass)}";
+            $"{TdManager.StoneOptionTitle(stoneClass)} {TdManager.StoneOptionValue(stoneClass, grade)}{TdManager.StoneOptionValueUnit(stoneClass)}";
         Chance.Text = $"{chance.ToString("G7", CultureInfo.InvariantCulture)}%";
     }
 }

@@ -22,7 +22,7 @@ public class ConquestTests
 
         var panel = Ui.ConquerRewardPanel;
         Assert.Equal(
-            ("10000", "10", "1"),
+            ("10000", "10", "x1"),
             (panel.Mythril.Amount.Text, panel.Diamond.Amount.Text, panel.NormalBox.Amount.Text)
         );
         Assert.Equal(1, game.Saved!.conquerClearedAt);
@@ -40,5 +40,23 @@ public class ConquestTests
         Assert.Equal("3000", panel.Mythril.Amount.Text);
         Assert.False(panel.Diamond.Active || panel.NormalBox.Active);
         Assert.Equal((5, 1), (RaidEnergyTimer.Count, game.Saved!.conquerClearedAt));
+    }
+
+    [Fact]
+    public void AQuitConquestPutsTheHeroesBackOnTheWallsWithTheirReach()
+    {
+        var save = Saves.OnDay(100, level: 100);
+        Saves.FillDeck(save);
+        using var game = Driver.Start(save, new Setup().WithEnergy(7));
+        var wall = TroopManager.Instance.HeroContainer.Children.Where(hero => hero.Tag == Tags.CastleHero).ToList();
+        Assert.NotEmpty(wall);
+        float reach = wall[0].Require<StatController>().finalAttackRange;
+
+        game.OpenConquerMap().Enter("Occupation0").Wait(5);
+        Assert.Equal(0, GameManager.Instance.castleAttackRange);
+        game.Retreat();
+        Assert.Equal(15, GameManager.Instance.castleAttackRange);
+        Assert.All(wall, hero => Assert.Equal(Tags.CastleHero, hero.Tag));
+        Assert.Equal(reach, wall[0].Require<StatController>().finalAttackRange);
     }
 }

@@ -17,6 +17,17 @@ public class DungeonRunTests
     }
 
     [Fact]
+    public void AStartWithoutATicketSaysSoInThePlayersLanguageAndLeavesThePanelOpen()
+    {
+        using var game = Driver.Start(Strong());
+        game.OpenDungeon(DgManager.Crypt);
+        Game.dungeonTicket = Game.dungeonTicketExtra = 0;
+        game.Click("DgStartBtn");
+        Assert.True(game.Says(Lang.Get.NotEnoughToPay) && game.Shows("DgPanel"));
+        Assert.False(WaveManager.Instance.isDg);
+    }
+
+    [Fact]
     public void TheCryptsFirstFloorIsPlayedToItsExitAndPaysAndOpensTheNext()
     {
         using var game = Driver.Start(Strong());

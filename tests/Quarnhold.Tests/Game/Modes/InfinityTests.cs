@@ -15,6 +15,20 @@ public class InfinityTests
     }
 
     [Fact]
+    public void AnEmptyPhaseIsAPauseAndTheGroupAfterItStillComes()
+    {
+        using var game = Driver.Start(Saves.Late());
+        var one = WaveTable.GroupOf(new Pack(Grell.Conster, 1));
+        Waves.infinityWaveData = new([new([one, null, one, one]), new([one])]);
+        game.Click("DefenseModeBtn").Wait(0.5f).Click("InfinityStartBtn");
+
+        game.Wait(2.5f * (Waves.phaseTerm - 2));
+        Assert.Equal((0, 2), (Waves.infinityStage, Waves.EnemyContainer.ChildCount));
+        game.Wait(Waves.phaseTerm - 2);
+        Assert.Equal((1, 3), (Waves.infinityStage, Waves.EnemyContainer.ChildCount));
+    }
+
+    [Fact]
     public void ARunPaysItsCheckpointOnceEndsWithTheCastleAndMayResumeAfterIt()
     {
         using var game = Driver.Start(Saves.Late(save => save.gem = 1000));

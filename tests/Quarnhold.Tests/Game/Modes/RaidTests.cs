@@ -74,6 +74,16 @@ public class RaidTests
     }
 
     [Fact]
+    public void AQuitEventTakesItsCountersAwaySoThatAConquestDoesNotShowThem()
+    {
+        using var game = Driver.Start(Army(save => save.day2 = 200), new Setup().WithEnergy(7)).OpenConquerMap();
+        game.Enter("Event0").Wait(5);
+        Assert.True(Ui.EventDamage.Active && Ui.EventMithril.Active);
+        game.Retreat();
+        Assert.False(Ui.EventDamage.Active || Ui.EventMithril.Active || Ui.EventGem.Active);
+    }
+
+    [Fact]
     public void AnEventEndsOnItsClockAsAWinPayingWhatItsCountersShowed()
     {
         using var game = Driver.Start(Army(save => save.day2 = 200), new Setup().WithEnergy(7)).OpenConquerMap();
@@ -88,5 +98,7 @@ public class RaidTests
             Ui.ConquerRewardPanel.Mythril.Amount.Text
         );
         Assert.False(Ui.ConquerRewardPanel.AdsBtn.Active);
+        // An event won counts toward the raid hunter's achievement, as a raid does.
+        Assert.Equal(1, QuestManager.Instance.QuestRaidRepeatClearCount);
     }
 }

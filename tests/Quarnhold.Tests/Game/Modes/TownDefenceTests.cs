@@ -14,6 +14,7 @@ public class TownDefenceTests
         using var game = Driver.Start(TownDefence.OnDay75());
         game.StartTownDefence();
         Assert.True(WaveManager.Instance.isTD && Ui.Joystick.Active);
+        Assert.Equal("1 days", Ui.TdNumText.Text);
         Assert.All(
             Ui.TownPeople.Children,
             person => Assert.NotEqual(Vector3.Zero, person.Require<Evacuee>().originPos)
@@ -46,6 +47,50 @@ public class TownDefenceTests
         Assert.Equal(stones + won, Ui.stoneDatas.Count);
         // The chooser moved on to stage 2 (index 1): its preview is what the next battle or sweep draws.
         Assert.Equal((1, 0, 1), (Game.currentTnum, Td.Gterm, Td.GemType));
+    }
+
+    [Fact]
+    public void AnEmptyPhaseIsAPauseAndTheGroupAfterItStillComes()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75());
+        var waves = WaveManager.Instance;
+        var one = WaveTable.GroupOf(new Pack(Grell.Conster, 1));
+        Td.tWaveData = [new Wave([one, null, one, one]), .. Td.tWaveData.Skip(1)];
+        game.StartTownDefence().Until(() => waves.EnemyContainer.ChildCount > 0, 10);
+
+        float term = waves.phaseTerm + 1;
+        game.Wait(2.5f * term);
+        Assert.Equal((2, WaveManager.State.Spawning), (waves.EnemyContainer.ChildCount, waves.state));
+        game.Wait(term);
+        Assert.Equal((3, WaveManager.State.SpawnEnd), (waves.EnemyContainer.ChildCount, waves.state));
+    }
+
+    [Fact]
+    public void TheStonePreviewNamesEachClassesOptionAndItsValueAtEveryGrade()
+    {
+        using var game = Driver.Start();
+        // The option of each stone class, and its value at grade g.
+        (int Option, Func<int, double> Value, string Unit)[] classes =
+        [
+            (12, g => (g + 2) * (g + 2) + 5 * g + 6, "%"),
+            (16, g => (g + 2) * (g + 2) + 3 * g + 3, "%"),
+            (1, g => Math.Ceiling(1.5 * (g + 1) * (g + 1) + 1.5), "%"),
+            (15, g => Math.Ceiling(7 * g + 7 + 1.5 * (g + 4) * (g + 4) - 19), "%"),
+            (0, g => Math.Ceiling(1.5 * (g + 1) * (g + 1) + 1.5), "%"),
+            (4, g => 10 * (g + 1) * (g + 1) + 10, ""),
+        ];
+        foreach (var (stoneClass, (option, value, unit)) in classes.Index())
+        {
+            Assert.Equal(Lang.Get.ItemOptionNameNew(option), TdManager.StoneOptionTitle(stoneClass));
+            Assert.Equal(unit, TdManager.StoneOptionValueUnit(stoneClass));
+            for (int grade = 0; grade <= 6; grade++)
+                Assert.Equal((int)value(grade), TdManager.StoneOptionValue(stoneClass, grade));
+        }
+        Assert.Equal((Lang.Get.Unknown, -1), (TdManager.StoneOptionTitle(6), TdManager.StoneOptionValue(6, 0)));
+
+        var row = new StonePreviewRow();
+        row.Show(stoneClass: 5, grade: 0, chance: 14.5f);
+        Assert.Equal(($"{Lang.Get.ItemOptionNameNew(4)} 20", "14.5%"), (row.Option.Text, row.Chance.Text));
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public class UpgradeTests
     }
 
     [Theory]
-    [InlineData("Castle", 2500, 1, 1, Wallet, "maximum level")]
+    [InlineData("Castle", 2500, 1, 1, Wallet, "Castle Level is Maximum.")]
     [InlineData("Castle", 5, 1, 1, 899, "mithril")]
     [InlineData("CastleTroop", 21, 40, 1, Wallet, "22")]
     [InlineData("CastleTroop", 99, 55, 1, Wallet, "archer guild")]
