@@ -220,6 +220,27 @@ public class AllyTests : Arena
     }
 
     [Fact]
+    public void LetGoInTheDungeonASquadDrawsAnyEnemyWithinItsReachNotTheNearest()
+    {
+        Waves.isDg = true;
+        var mover = Ally(AllyTemplates.Heroes[7], z: 10).Require<TankerMoveController>();
+        var (near, far, beyond) = (Post(Grunt, z: 14), Post(Grunt, z: 31), Post(Grunt, z: 34));
+        var drawn = new HashSet<Node?>();
+        for (int draw = 0; draw < 40; draw++)
+        {
+            mover.ClearTarget();
+            mover.heroState = MoveBase.HeroState.idle;
+            mover.Node.Position = new Vector3(0, 0, 10);
+            Game.Frames(1);
+            drawn.Add(mover.target);
+        }
+
+        Assert.Contains(near.Node, drawn);
+        Assert.Contains(far.Node, drawn);
+        Assert.DoesNotContain(beyond.Node, drawn);
+    }
+
+    [Fact]
     public void AFieldHealerTendsTheFirstWoundedHoweverLittleHeLost()
     {
         var template = AllyTemplates.Heroes.First(hero => hero.Original.Get<HealerMoveController>() is not null);
