@@ -259,6 +259,24 @@ public class AllyTests : Arena
     }
 
     [Fact]
+    public void AHealIsNoHitAndEarnsNothingByTheHealersItems()
+    {
+        var template = AllyTemplates.Heroes.First(hero => hero.Original.Get<HealerMoveController>() is not null);
+        var healer = Ally(template, z: 5);
+        healer.Get<HeroBase>()?.Enabled = false;
+        var heal = healer.Require<HealAttack>();
+        var patient = Bystander(AllyTemplates.Shieldman, x: 3);
+        patient.currentHp = 1;
+        (Castle.currentHp, Castle.currentMp) = (Castle.currentHp / 2, 0);
+        var before = (Rules.mithril, Castle.currentHp, Castle.currentMp);
+
+        (heal.hitMithril, heal.hitExp, heal.hitHpCastle, heal.hitMpCastle) = (100, 100, 100, 100);
+        heal.Fire(patient);
+        Game.Until(() => patient.currentHp > 1, 3);
+        Assert.Equal(before, (Rules.mithril, Castle.currentHp, Castle.currentMp));
+    }
+
+    [Fact]
     public void InTheDungeonAMultishotHeroStrikesSixAtOnce()
     {
         Waves.isDg = true;
