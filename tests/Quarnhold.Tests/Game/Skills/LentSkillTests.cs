@@ -41,7 +41,11 @@ public sealed class LentSkillTests : IDisposable
         var posts = Posts(Spot);
         var skill = Lend(new DarknessFlame { FlamePref = SkillEffects.DarknessFlameField });
         float tick = skill.Numbers.Value * Lent.finalDamage / 100;
+        var gestures = new List<string>();
+        Hero(Lender).Require<Animator>().StateEntered += gestures.Add;
         Aim(skill);
+        Game.Frames(3);
+        Assert.Contains(Anim.Skill, gestures);
         Game.Wait(6);
         Assert.Equal(5 * tick, Lost(posts[0]), 5 * tick * 0.01f);
         Assert.Equal(0, Lost(posts[2]));
@@ -54,8 +58,11 @@ public sealed class LentSkillTests : IDisposable
         var posts = Posts(Spot);
         var skill = Lend(new PoisonField { PoisonFieldPref = SkillEffects.PoisonFieldPool });
         Assert.Equal(65, skill.manaCost);
+        var gestures = new List<string>();
+        Hero(Lender).Require<Animator>().StateEntered += gestures.Add;
         Aim(skill);
         Game.Frames(3);
+        Assert.DoesNotContain(Anim.Skill, gestures);
         Assert.Equal([true, false, false], posts.Select(post => post.enemyStateController.isInfectedPoisonField));
         Assert.Equal(13f / 100 * posts[0].totalHp, Lost(posts[0]), posts[0].totalHp * 0.001f);
         Assert.Equal(6, skill.CoolTimeLeft, 0.2f);
