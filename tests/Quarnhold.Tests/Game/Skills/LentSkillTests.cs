@@ -36,6 +36,29 @@ public sealed class LentSkillTests : IDisposable
     }
 
     [Fact]
+    public void HolyLightHealsTheFrontTroopsAsWellAsTheHeroes()
+    {
+        var skill = Lend(new AllHeal());
+        var troops = Troops
+            .TroopContainer.Children.Where(unit => unit.InPlay)
+            .Select(unit => unit.Require<HPController>());
+        var wounded = troops.ToList();
+        Assert.NotEmpty(wounded);
+        foreach (var troop in wounded)
+            troop.currentHp = 1;
+        Cast(skill);
+        int amount = (int)(Lent.finalDamage * (skill.Numbers.Value + 100 + Lent.healEfficiency) / 100);
+        Assert.All(
+            wounded,
+            troop =>
+                Assert.Equal(
+                    Math.Min(1 + (ulong)(amount * (1 + 0.03f * UIManager.Instance.HpRegenLv)), troop.totalHp),
+                    troop.currentHp
+                )
+        );
+    }
+
+    [Fact]
     public void TheDarkerFlameBurnsOneTickLonger()
     {
         var posts = Posts(Spot);
