@@ -17,6 +17,9 @@ public abstract class AimedSkill(int row) : ActiveSkill(row)
 
     public virtual bool AimsAtBox => false;
 
+    /// <summary>Whether the hero acts out the cast.</summary>
+    protected virtual bool HasCastMotion => true;
+
     private static Input Input => World.Current.Input;
 
     public sealed override void CastSkill()
@@ -87,7 +90,8 @@ public abstract class AimedSkill(int row) : ActiveSkill(row)
     private void Release(Vector3 point)
     {
         PayAndCoolDown();
-        PlayCastMotion();
+        if (HasCastMotion)
+            PlayCastMotion();
         CastAt(point);
     }
 

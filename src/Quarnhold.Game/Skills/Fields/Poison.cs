@@ -14,6 +14,9 @@ public sealed class PoisonField() : AimedSkill(0)
     public override float AimRadius => Radius;
     protected override float CastCoolTime => 6;
 
+    /// <summary>The field simply appears: the hero makes no gesture.</summary>
+    protected override bool HasCastMotion => false;
+
     protected override SkillNumbers ReadNumbers()
     {
         int level = heroInfo.m_level is >= 1 and <= TopLevel ? heroInfo.m_level : TopLevel + 1;

@@ -75,14 +75,21 @@ public sealed class InvAndHeal() : InstantSkill(19)
     }
 }
 
-/// <summary>Heals every hero in the field by the hero's damage and a share of it.</summary>
+/// <summary>
+/// Heals the whole front line, spearmen, shieldmen and cavalry and then the heroes beside them, by the hero's damage
+/// and a share of it.
+/// </summary>
 public sealed class AllHeal() : InstantSkill(45)
 {
+    private static readonly string[] Ranks = [Tags.Spearman, Tags.Shieldman, Tags.Cavalry];
+
     protected override void Cast()
     {
         Sound.Heal2Sound();
         float amount = (int)(stat.finalDamage * (Numbers.Value + 100 + stat.healEfficiency) * Percent);
-        foreach (var hero in FrontLine.TankerHeroes.Where(unit => unit.InPlay))
+        var troops = FrontLine.Troops.Where(unit => unit.InPlay).ToList();
+        var ranks = Ranks.SelectMany(rank => troops.Where(unit => unit.Tag == rank));
+        foreach (var hero in ranks.Concat(FrontLine.TankerHeroes.Where(unit => unit.InPlay)))
         {
             hero.Require<HPController>().GetHeal(amount);
             Pool.Spawn(GameManager.Instance.HealEffect, hero);

@@ -155,7 +155,10 @@ public sealed class KnightsOfDeath() : SummonSkill(108)
         {
             Sound.SummonSound();
             Dismiss(ref deathKnights[i], DespawnParticle);
-            deathKnights[i] = Summon(DeathKnights[i], Place(SpawnPositions[i], 12), heroInfo.m_level);
+            var knight = Summon(DeathKnights[i], Place(SpawnPositions[i], 12), heroInfo.m_level);
+            // An advance order leads it to the rally point of its new place, not of the place it had last time.
+            knight.Require<TankerMoveController>().SetAtkPos();
+            deathKnights[i] = knight;
         }
         PlayCastMotion();
     }

@@ -8,6 +8,9 @@ public sealed class HealerMoveController : TankerMoveController
     private HPController? targetHpController;
 
     protected override float ArrivalRange => 9;
+
+    /// <summary>A healer walks right up to its place: a tenth of a unit.</summary>
+    protected override float HomeReach => 0.01f;
     protected override bool IsSteeredInTown => false;
     protected override bool HasFootsteps => false;
 

@@ -19,15 +19,7 @@ public partial class TankerMoveController
         var waves = WaveManager.Instance;
         if (!ReadyToSearch())
             return;
-        // The nearest, so that the squad fights what is upon it and not what lies beyond a wall.
-        inRanges.Clear();
-        foreach (
-            var enemies in (List<EnemyHpController>[])
-                [waves.spawnedMobList, waves.spawnedBossMobList, waves.spawnedBuildingList]
-        )
-            inRanges.AddInRange(enemies, Node.Position, SteeredRange);
-        if (inRanges.MinBy(enemy => Vector3.DistanceSquared(enemy.Node.Position, Node.Position)) is { } nearest)
-            Engage(nearest);
+        EngageAnyOf(SteeredRange, waves.spawnedMobList, waves.spawnedBossMobList, waves.spawnedBuildingList);
     }
 
     protected virtual void TraceTargetDG() => CloseInAndStrike(holding: false);

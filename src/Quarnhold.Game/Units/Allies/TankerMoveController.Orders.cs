@@ -24,6 +24,9 @@ public partial class TankerMoveController
 
     private float ownRadius;
 
+    /// <summary>The squared distance from home at which a retreat ends.</summary>
+    protected virtual float HomeReach => AtHome;
+
     /// <summary>The rally point that an advance leads to.</summary>
     public Vector3 attackPos { get; private set; }
     public Vector3 attackPosDefense { get; private set; }
@@ -159,7 +162,7 @@ public partial class TankerMoveController
         Face(originPos);
         animator.SetFlag(Anim.Move, true);
         Node.Position = Maths.StepToward(Node.Position, originPos, stat.finalMoveSpeed * Time.Delta);
-        if (SquaredDistanceHome() > AtHome)
+        if (SquaredDistanceHome() > HomeReach)
             return;
         Node.Position = originPos;
         Face(TroopManager.Instance.frontTroopCase == TroopManager.DefenceLayout ? attackPosDefense : attackPosConquer);

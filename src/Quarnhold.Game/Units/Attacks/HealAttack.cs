@@ -5,7 +5,7 @@ public sealed class HealAttack : AttackBase
 {
     public int healAmount { get; private set; }
 
-    // What the healer's items pay for each heal thrown.
+    // What the healer's items give on a hit; a heal is no hit, and gains nothing by them.
     public int hitHp { get; set; }
     public int hitMpCastle { get; set; }
 
@@ -52,21 +52,5 @@ public sealed class HealAttack : AttackBase
                 heroInfo.m_heroIdx
             );
         SoundManager.Instance.SPlayArrowOneShot();
-        ReapGains();
-    }
-
-    private void ReapGains()
-    {
-        var castle = CastleManager.Instance.hmController;
-        if (hitHp != 0)
-            stat.hpController?.GetHeal(hitHp);
-        if (hitHpCastle != 0)
-            castle.RecoverHp(hitHpCastle);
-        if (hitMpCastle != 0)
-            castle.RecoverMp(hitMpCastle);
-        if (hitExp != 0)
-            GameManager.Instance.EarnExp(hitExp);
-        if (hitMithril != 0)
-            GameManager.Instance.EarnMithril(hitMithril);
     }
 }

@@ -11,7 +11,12 @@ public partial class WaveManager
 
     // The event screen's three counters read these.
     public ulong eventDamage { get; private set; }
-    public string eventDamageText => GameManager.DisplayNumberShort(eventDamage);
+
+    /// <summary>Written as a whole number, "1234K"; past what that holds, as the wider count, "3,000M".</summary>
+    public string eventDamageText =>
+        eventDamage <= int.MaxValue
+            ? GameManager.DisplayNumberShort((int)eventDamage)
+            : GameManager.DisplayNumberShort(eventDamage);
     public string eventMithrilText => $"{(long)eventMithrilAmount}";
     public string eventGemText => $"{(long)eventGemAmount}";
 

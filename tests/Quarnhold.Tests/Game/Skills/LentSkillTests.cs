@@ -36,12 +36,39 @@ public sealed class LentSkillTests : IDisposable
     }
 
     [Fact]
+    public void HolyLightHealsTheFrontTroopsAsWellAsTheHeroes()
+    {
+        var skill = Lend(new AllHeal());
+        var troops = Troops
+            .TroopContainer.Children.Where(unit => unit.InPlay)
+            .Select(unit => unit.Require<HPController>());
+        var wounded = troops.ToList();
+        Assert.NotEmpty(wounded);
+        foreach (var troop in wounded)
+            troop.currentHp = 1;
+        Cast(skill);
+        int amount = (int)(Lent.finalDamage * (skill.Numbers.Value + 100 + Lent.healEfficiency) / 100);
+        Assert.All(
+            wounded,
+            troop =>
+                Assert.Equal(
+                    Math.Min(1 + (ulong)(amount * (1 + 0.03f * UIManager.Instance.HpRegenLv)), troop.totalHp),
+                    troop.currentHp
+                )
+        );
+    }
+
+    [Fact]
     public void TheDarkerFlameBurnsOneTickLonger()
     {
         var posts = Posts(Spot);
         var skill = Lend(new DarknessFlame { FlamePref = SkillEffects.DarknessFlameField });
         float tick = skill.Numbers.Value * Lent.finalDamage / 100;
+        var gestures = new List<string>();
+        Hero(Lender).Require<Animator>().StateEntered += gestures.Add;
         Aim(skill);
+        Game.Frames(3);
+        Assert.Contains(Anim.Skill, gestures);
         Game.Wait(6);
         Assert.Equal(5 * tick, Lost(posts[0]), 5 * tick * 0.01f);
         Assert.Equal(0, Lost(posts[2]));
@@ -54,8 +81,11 @@ public sealed class LentSkillTests : IDisposable
         var posts = Posts(Spot);
         var skill = Lend(new PoisonField { PoisonFieldPref = SkillEffects.PoisonFieldPool });
         Assert.Equal(65, skill.manaCost);
+        var gestures = new List<string>();
+        Hero(Lender).Require<Animator>().StateEntered += gestures.Add;
         Aim(skill);
         Game.Frames(3);
+        Assert.DoesNotContain(Anim.Skill, gestures);
         Assert.Equal([true, false, false], posts.Select(post => post.enemyStateController.isInfectedPoisonField));
         Assert.Equal(13f / 100 * posts[0].totalHp, Lost(posts[0]), posts[0].totalHp * 0.001f);
         Assert.Equal(6, skill.CoolTimeLeft, 0.2f);

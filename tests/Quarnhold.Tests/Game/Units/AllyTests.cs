@@ -220,6 +220,27 @@ public class AllyTests : Arena
     }
 
     [Fact]
+    public void LetGoInTheDungeonASquadDrawsAnyEnemyWithinItsReachNotTheNearest()
+    {
+        Waves.isDg = true;
+        var mover = Ally(AllyTemplates.Heroes[7], z: 10).Require<TankerMoveController>();
+        var (near, far, beyond) = (Post(Grunt, z: 14), Post(Grunt, z: 31), Post(Grunt, z: 34));
+        var drawn = new HashSet<Node?>();
+        for (int draw = 0; draw < 40; draw++)
+        {
+            mover.ClearTarget();
+            mover.heroState = MoveBase.HeroState.idle;
+            mover.Node.Position = new Vector3(0, 0, 10);
+            Game.Frames(1);
+            drawn.Add(mover.target);
+        }
+
+        Assert.Contains(near.Node, drawn);
+        Assert.Contains(far.Node, drawn);
+        Assert.DoesNotContain(beyond.Node, drawn);
+    }
+
+    [Fact]
     public void AFieldHealerTendsTheFirstWoundedHoweverLittleHeLost()
     {
         var template = AllyTemplates.Heroes.First(hero => hero.Original.Get<HealerMoveController>() is not null);
@@ -235,6 +256,24 @@ public class AllyTests : Arena
         Game.Until(() => !first.IsWounded, 5);
         Assert.Equal(1ul, second.currentHp);
         Game.Until(() => second.currentHp > 1, 5);
+    }
+
+    [Fact]
+    public void AHealIsNoHitAndEarnsNothingByTheHealersItems()
+    {
+        var template = AllyTemplates.Heroes.First(hero => hero.Original.Get<HealerMoveController>() is not null);
+        var healer = Ally(template, z: 5);
+        healer.Get<HeroBase>()?.Enabled = false;
+        var heal = healer.Require<HealAttack>();
+        var patient = Bystander(AllyTemplates.Shieldman, x: 3);
+        patient.currentHp = 1;
+        (Castle.currentHp, Castle.currentMp) = (Castle.currentHp / 2, 0);
+        var before = (Rules.mithril, Castle.currentHp, Castle.currentMp);
+
+        (heal.hitMithril, heal.hitExp, heal.hitHpCastle, heal.hitMpCastle) = (100, 100, 100, 100);
+        heal.Fire(patient);
+        Game.Until(() => patient.currentHp > 1, 3);
+        Assert.Equal(before, (Rules.mithril, Castle.currentHp, Castle.currentMp));
     }
 
     [Fact]

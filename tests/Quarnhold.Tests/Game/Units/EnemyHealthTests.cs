@@ -160,16 +160,17 @@ public class EnemyHealthTests : Arena
     }
 
     [Theory]
-    [InlineData(1, 5_000_000, 700_000)]
-    [InlineData(1, 40_000_000, 3_150_000)]
-    [InlineData(2, 20_000_000, 160)]
-    [InlineData(2, 3_000_000_000, 1775)]
-    public void AnEventPaysForTheDamageDealt(int stage, float damage, float reward)
+    [InlineData(1, 5_000_000, 700_000, "5000K")]
+    [InlineData(1, 40_000_000, 3_150_000, "40000K")]
+    [InlineData(2, 20_000_000, 160, "20000K")]
+    [InlineData(2, 3_000_000_000, 1775, "3,000M")]
+    [InlineData(1, 999_999, 149_999.85f, "999,999")]
+    public void AnEventPaysForTheDamageDealt(int stage, float damage, float reward, string shown)
     {
         (Waves.state, Waves.eventStageNum) = (WaveManager.State.Event, stage);
         Post(EnemyRecipe.Make(GruntBlueprint with { Stats = Dummy with { Hp = 1e10f } })).GetDamage(damage, 0, 0);
 
         Assert.Equal(reward, Waves.eventMithrilAmount + Waves.eventGemAmount, reward * 1e-5f);
-        Assert.Equal(GameManager.DisplayNumberShort((ulong)damage), Waves.eventDamageText);
+        Assert.Equal(shown, Waves.eventDamageText);
     }
 }
