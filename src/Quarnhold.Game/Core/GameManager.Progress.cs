@@ -31,9 +31,11 @@ public partial class GameManager
 
     public void SetDay(int value) => day2 = value;
 
+    /// <summary>Chooses a tower-defence stage, counted from 0, and writes it in days on the battle's counter.</summary>
     public void SetTday(int value)
     {
         currentTnum = value;
+        Ui.TdNumText.Text = $"{value} {Lang.Get.DayText}";
         TdManager.Instance.ShowStage();
     }
 

@@ -99,6 +99,19 @@ public class StartAndQuitTests
     }
 
     [Fact]
+    public void TheAutoSaveSwitchSaysWhichWayItWent()
+    {
+        using var game = Driver.Start(Saves.Early(), new Setup { Language = "EN" }).Click("OptionBtn");
+        var tile = UIManager.Instance.OptionPanel.AutoSaveOnOff;
+
+        Assert.True(game.Click("AutoSaveOnOff").Wait(0.3f).Says("Auto Save enabled"));
+        Assert.Equal((1, OptionTile.On), (GameManager.Instance.autoCloudSave, tile.Sprite));
+        game.Click("OkDialog/Ok").Click("AutoSaveOnOff").Wait(0.3f);
+        Assert.True(game.Says("Auto Save disabled"));
+        Assert.Equal((0, OptionTile.Off), (GameManager.Instance.autoCloudSave, tile.Sprite));
+    }
+
+    [Fact]
     public void TheOptionsTakeEffectAndAreKept()
     {
         using var game = Driver.Start().Click("OptionBtn");

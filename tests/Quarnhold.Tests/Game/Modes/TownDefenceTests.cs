@@ -22,6 +22,7 @@ public class TownDefenceTests
         game.UntilResult(240);
         Assert.True(game.HasWon);
         Assert.Equal("1,200", Reward.Mythril.Amount.Text);
+        Assert.Equal($"1 {Lang.Get.DayText}", Ui.TdNumText.Text);
         float before = Game.mithril;
         game.LeaveTownResult();
         Assert.Equal(before + 1200, Game.mithril);
