@@ -53,7 +53,9 @@ public partial class UIManager
         {
             bool last = k == LastOccupation - 1;
             entry.Power.Bind(
-                last ? () => "马上来临!" : () => GameManager.DisplayNumberShort(conquerStageDatas[k].minCombatPow)
+                last
+                    ? () => Lang.Get.ComingSoon
+                    : () => GameManager.DisplayNumberShort(conquerStageDatas[k].minCombatPow)
             );
             entry.Mark(cleared: k < conquerClearedAt, open: k <= conquerClearedAt);
         }
@@ -102,7 +104,7 @@ public partial class UIManager
         Sound.SPlayUI();
         if (n == LastOccupation)
         {
-            SdkManager.Instance.ShowToast("马上来临!");
+            SdkManager.Instance.ShowToast(Lang.Get.ComingSoon);
             return;
         }
         OccupationDescriptionPanel.Describe(
