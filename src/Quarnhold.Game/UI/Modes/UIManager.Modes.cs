@@ -37,7 +37,8 @@ public partial class UIManager
         GlideBackToTown();
     }
 
-    public void OpenConquerMapPanel()
+    /// <summary>Opens the map on the next land to take, or on the dungeon that the army comes back from.</summary>
+    public void OpenConquerMapPanel(int? fromDungeon = null)
     {
         // The map covers the town's controls, also on the way back from a battle.
         CanvasDefaultUIAnim.Box = true;
@@ -70,7 +71,9 @@ public partial class UIManager
             entry.Power.Bind(() => Lang.Get.SurvivalDay(eventStageDatas[k].RwaveNum).Replace('\n', ' '));
             entry.Mark(cleared: false, open: Game.GetDay() >= eventStageDatas[k].RwaveNum);
         }
-        if (conquerClearedAt < LastOccupation)
+        if (fromDungeon is { } dungeon)
+            DgList(dungeon);
+        else if (conquerClearedAt < LastOccupation)
             ConquerList(conquerClearedAt);
         DgManager.Instance.CheckTicketTime();
         MarkDungeonEntries();
