@@ -83,7 +83,7 @@ public partial class UIManager
         }
         if (!Dg.PayForRun())
         {
-            SdkManager.Instance.ShowToast("商城暂未开启,敬请期待!");
+            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
             return;
         }
         DgPanel.Hide();
