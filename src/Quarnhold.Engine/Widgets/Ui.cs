@@ -85,8 +85,23 @@ public sealed class Ui(World world)
             Visit(canvas, window);
         }
         while (onTop.TryDequeue(out var next))
-            Visit(next.Item1, next.Item2 with { Clip = window.Clip });
+        {
+            if (next.Item1 is { ClosesWhenCovered: true, Parent: Widget owner } && IsCovered(owner))
+                next.Item1.Hide();
+            else
+                Visit(next.Item1, next.Item2 with { Clip = window.Clip });
+        }
         return visible;
+    }
+
+    /// <summary>Whether something in front of the widget and not inside it takes the pointer at its centre.</summary>
+    private bool IsCovered(Widget widget)
+    {
+        var centre = widget.ScreenRect.Centre;
+        for (int i = visible.Count - 1; i >= 0 && visible[i] != widget; i--)
+            if (Catches(visible[i], centre) && !visible[i].IsUnder(widget))
+                return true;
+        return false;
     }
 
     /// <summary>The canvases that no widget holds, by their order; those of one order as they were made.</summary>

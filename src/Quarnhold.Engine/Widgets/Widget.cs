@@ -54,6 +54,12 @@ public partial class Widget : Node
     /// <summary>Lies over every canvas, like an open list or a tooltip.</summary>
     public bool OnTop { get; set; }
 
+    /// <summary>
+    /// Lying on top, closes as soon as what it hangs from is covered, as by a panel opened after it, so that it never
+    /// stands over that panel nor takes the presses meant for it.
+    /// </summary>
+    public bool ClosesWhenCovered { get; set; }
+
     /// <summary>Drawn dim and without colour, with all inside it.</summary>
     public bool Greyed { get; set; }
 

@@ -252,7 +252,7 @@ public partial class WaveManager
     }
 
     /// <summary>From the field beyond the portal, or from a dungeon, back to the town with the map open.</summary>
-    private void ReturnThroughPortal()
+    private void ReturnThroughPortal(int? fromDungeon = null)
     {
         Troops.frontTroopCase = TroopManager.DefenceLayout;
         Ui.MoveToTownDirect();
@@ -260,7 +260,7 @@ public partial class WaveManager
         Pool.ReturnChildren(BackbuildContainer);
         Ui.Portal.Show();
         Ui.Portal.LocalScale = Vector3.One;
-        Ui.OpenConquerMapPanel();
+        Ui.OpenConquerMapPanel(fromDungeon);
     }
 
     /// <summary>An attack is lost: nothing is paid and the energy stays spent.</summary>

@@ -68,7 +68,7 @@ public partial class WaveManager
             Ui.CanvasDefaultUIAnim.Conquer = Ui.DefenseModeBtn.Active = false;
             Ui.Portal.Show();
             Ui.Portal.LocalScale = Vector3.One;
-            Ui.OpenConquerMapPanel();
+            Ui.OpenConquerMapPanel(wasDg ? DgManager.Instance.dgStage : null);
             if (wasDg)
                 Ui.OpenDungeonPanel(DgManager.Instance.dgStage);
             Ui.EventDamage.Hide();

@@ -143,7 +143,7 @@ public partial class GameManager
             Ui.CanvasDefaultUIAnim.Conquer = false;
             Ui.Portal.Show();
             Ui.Portal.LocalScale = Vector3.One;
-            Ui.OpenConquerMapPanel();
+            Ui.OpenConquerMapPanel(Waves.isDg ? DgManager.Instance.dgStage : null);
         }
         else if (Waves.isTD)
         {

@@ -114,6 +114,44 @@ public class InputTests : WidgetTest
         Assert.False(choice.Find("Option0")!.InPlay);
     }
 
+    [Theory]
+    [InlineData("on a higher canvas")]
+    [InlineData("later on its own canvas")]
+    public void AnOpenListNeverStandsOverAPanelOpenedAfterIt(string where)
+    {
+        var choice = Put(
+            new DropDown(Sprite.Solid, new Label(new()), [() => "a", () => "b"], _ => new Button().Sized(50))
+        );
+        choice.Changed += value => heard.Add($"{value}");
+        Click(choice);
+        var under = RectOf((Widget)choice.Find("Option1")!).Centre;
+
+        var close = new Button().Sized(40);
+        close.Clicked += () => heard.Add("close");
+        var panel = new Widget(close) { CatchesPointer = true }.Fill();
+        var host = where == "on a higher canvas" ? World.Root.AddChild(new Canvas(40)) : Canvas;
+        host.AddChild(panel);
+        close.Offset = under - RectOf(panel).Centre;
+
+        Click(close);
+        Assert.Equal(["close"], heard);
+        Assert.False(choice.Find("Option0")!.InPlay);
+    }
+
+    [Fact]
+    public void AnOpenListClosesOnAPressOnNothing()
+    {
+        var choice = Put(
+            new DropDown(Sprite.Solid, new Label(new()), [() => "a", () => "b"], _ => new Button().Sized(50))
+        );
+        Click(choice);
+        Input.MovePointer(new Vector2(1800, 1000));
+        Input.Press();
+        Pass(0.02f);
+        Release();
+        Assert.False(choice.Find("Option0")!.InPlay);
+    }
+
     [Fact]
     public void ATextFieldTakesTypingOnlyAfterAClickAndDeletesWholeCharacters()
     {

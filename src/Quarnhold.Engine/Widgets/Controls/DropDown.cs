@@ -17,6 +17,7 @@ public class DropDown : Button
         list = new Column(0)
         {
             OnTop = true,
+            ClosesWhenCovered = true,
             Floats = true,
             Pivot = Anchor.Top,
         };

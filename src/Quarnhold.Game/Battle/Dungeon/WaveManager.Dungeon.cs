@@ -341,7 +341,7 @@ public partial class WaveManager
         Ui.EnableCanvases(true);
         StatisticsManager.Instance.CloseStat();
         LeaveDungeon();
-        ReturnThroughPortal();
+        ReturnThroughPortal(DgManager.Instance.dgStage);
     }
 
     /// <summary>Puts the run away: its map, its party and its displays, and the castle deck back on its places.</summary>

@@ -40,7 +40,7 @@ public sealed class OccupationDescriptionView : StageDescriptionView
                 Caption(() => Lang.Get.ContinueRewardDescription),
                 OccupationContinueReward,
                 OccupationContinueGems,
-                OccupationContinueBox.Hidden()
+                new Row(12, OccupationContinueBox, OccupationContinueBoxes.FillWidth()).FillWidth()
             ).FillWidth()
         );
         var combat = Theme.Well(new Column(8, CurrentPower, RequiredPower).FillWidth());
@@ -58,6 +58,9 @@ public sealed class OccupationDescriptionView : StageDescriptionView
     public StatRow OccupationContinueReward { get; } = new(Icons.Mithril, () => Lang.Get.Mithril);
     public StatRow OccupationContinueGems { get; } = new(Icons.Gem, () => Lang.Get.Gem);
     public Image OccupationContinueBox { get; } = Theme.Icon(Icons.Chest, 56);
+
+    /// <summary>A stage cleared again pays no chest.</summary>
+    public Label OccupationContinueBoxes { get; } = Theme.Text(28, () => "0").Aligned(Anchor.Left);
     public StatRow CurrentPower { get; } = new(Icons.Swords, () => Lang.Get.CurrentCombat);
     public StatRow RequiredPower { get; } = new(Icons.Shield, () => Lang.Get.CombatRequirement);
 
@@ -68,7 +71,7 @@ public sealed class OccupationDescriptionView : StageDescriptionView
         FirstMithril.Value.Text = $"{row.mithril1}";
         FirstGems.Value.Text = $"{row.dia1}";
         FirstBox.Bind(() => $"{BoxName(row.sortsOfBox)} {row.numBox}");
-        OccupationFirstBox.Tint = Theme.Rarity(row.sortsOfBox);
+        OccupationFirstBox.Tint = OccupationContinueBox.Tint = Theme.Rarity(row.sortsOfBox);
         OccupationContinueReward.Value.Text = $"{row.mithril2}";
         OccupationContinueGems.Value.Text = $"{row.dia2}";
         CurrentPower.Value.Text = $"{power:0}";

@@ -37,7 +37,8 @@ public partial class UIManager
         GlideBackToTown();
     }
 
-    public void OpenConquerMapPanel()
+    /// <summary>Opens the map on the next land to take, or on the dungeon that the army comes back from.</summary>
+    public void OpenConquerMapPanel(int? fromDungeon = null)
     {
         // The map covers the town's controls, also on the way back from a battle.
         CanvasDefaultUIAnim.Box = true;
@@ -53,7 +54,9 @@ public partial class UIManager
         {
             bool last = k == LastOccupation - 1;
             entry.Power.Bind(
-                last ? () => "马上来临!" : () => GameManager.DisplayNumberShort(conquerStageDatas[k].minCombatPow)
+                last
+                    ? () => Lang.Get.ComingSoon
+                    : () => GameManager.DisplayNumberShort(conquerStageDatas[k].minCombatPow)
             );
             entry.Mark(cleared: k < conquerClearedAt, open: k <= conquerClearedAt);
         }
@@ -68,7 +71,9 @@ public partial class UIManager
             entry.Power.Bind(() => Lang.Get.SurvivalDay(eventStageDatas[k].RwaveNum).Replace('\n', ' '));
             entry.Mark(cleared: false, open: Game.GetDay() >= eventStageDatas[k].RwaveNum);
         }
-        if (conquerClearedAt < LastOccupation)
+        if (fromDungeon is { } dungeon)
+            DgList(dungeon);
+        else if (conquerClearedAt < LastOccupation)
             ConquerList(conquerClearedAt);
         DgManager.Instance.CheckTicketTime();
         MarkDungeonEntries();
@@ -102,7 +107,7 @@ public partial class UIManager
         Sound.SPlayUI();
         if (n == LastOccupation)
         {
-            SdkManager.Instance.ShowToast("马上来临!");
+            SdkManager.Instance.ShowToast(Lang.Get.ComingSoon);
             return;
         }
         OccupationDescriptionPanel.Describe(

@@ -118,10 +118,10 @@ public partial class UIManager
         var waves = WaveManager.Instance;
         if (IsAway)
             return false;
+        LineUpBtn.Hide();
         waves.eventStageNum = n;
         if (!RaidEnergyTimer.Instance.UseEnergy(eventStageDatas[n - 1].cost))
             return false;
-        LineUpBtn.Hide();
 
         Sound.StopBGM();
         waves.eventMithrilAmount = waves.eventGemAmount = 0;

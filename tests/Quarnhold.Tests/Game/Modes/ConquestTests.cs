@@ -59,4 +59,33 @@ public class ConquestTests
         Assert.All(wall, hero => Assert.Equal(Tags.CastleHero, hero.Tag));
         Assert.Equal(reach, wall[0].Require<StatController>().finalAttackRange);
     }
+
+    [Theory]
+    [InlineData("EN", "Coming soon!")]
+    [InlineData("CH", "马上来临!")]
+    [InlineData("JP", "近日公開！")]
+    public void TheMapsLastLandIsComingSoonInThePlayersLanguage(string language, string label)
+    {
+        using var game = Driver.Start(Saves.OnDay(100, level: 100), new Setup { Language = language });
+        game.OpenConquerMap();
+        Assert.Equal(label, Ui.ConquerMap.Occupation[^1].Power.Text);
+    }
+
+    [Fact]
+    public void ALandsRepeatRewardShowsItsMithrilItsGemsAndNoChest()
+    {
+        using var game = Driver.Start(Saves.OnDay(100, level: 100), new Setup().WithEnergy(7));
+        game.OpenConquerMap().Click("Occupation0");
+        var panel = Ui.OccupationDescriptionPanel;
+        var row = ConquerData.conquerStageDatas[0];
+        Assert.Equal(
+            ($"{row.mithril2}", $"{row.dia2}", "0"),
+            (
+                panel.OccupationContinueReward.Value.Text,
+                panel.OccupationContinueGems.Value.Text,
+                panel.OccupationContinueBoxes.Text
+            )
+        );
+        Assert.True(game.Shows("OccupationContinueBox") && game.Shows("OccupationContinueBoxes"));
+    }
 }

@@ -16,6 +16,14 @@ public class DungeonRunTests
         return save;
     }
 
+    /// <summary>Whether the conquer map shows that dungeon's entry, as the way back from it leaves it.</summary>
+    internal static bool MapLooksAt(int dungeon)
+    {
+        var world = World.Current.Ui;
+        var entry = world.Locate(Ui.ConquerMap.Dungeon[dungeon]);
+        return entry is { } place && world.Locate(Ui.ConquerMap.Map)!.Value.Contains(place.Centre);
+    }
+
     [Fact]
     public void AStartWithoutATicketSaysSoInThePlayersLanguageAndLeavesThePanelOpen()
     {
@@ -47,6 +55,7 @@ public class DungeonRunTests
 
         game.Click(panel.CloseBtn).Wait(1);
         Assert.True(game.Shows("ConquerMap") && !WaveManager.Instance.isDg);
+        Assert.True(DungeonRunTests.MapLooksAt(DgManager.Crypt));
         Assert.All(TroopManager.Instance.dungeonTroop, Assert.Null);
         game.Click(Ui.ConquerMap.Dungeon[DgManager.Crypt]);
         Assert.True(Ui.DgPanel.FloorBtn[DgManager.Crypt][1].Interactable);
@@ -110,6 +119,7 @@ public class DungeonClockTests
 
         game.Click("GameOverUI/RestartBtn").Wait(1);
         Assert.True(game.Shows("DgPanel") && !WaveManager.Instance.isDg);
+        Assert.True(DungeonRunTests.MapLooksAt(DgManager.Crypt));
         Assert.Null(TroopManager.Instance.dungeonTroop[0]);
     }
 }
