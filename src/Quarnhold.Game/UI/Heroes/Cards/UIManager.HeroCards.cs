@@ -149,11 +149,16 @@ public partial class UIManager
         TotalWorld.Hide();
     }
 
-    private void OpenHeroCards() => OpenHeroCards(Troops.heroDatas[0]);
+    /// <summary>The collection has been opened since the game started.</summary>
+    private bool heroCardsOpened;
+
+    /// <summary>The collection shows the first hero when it first opens, and after that the hero it showed last.</summary>
+    private void OpenHeroCards() => OpenHeroCards(Troops.heroDatas[heroCardsOpened ? HeroCardDetail.Shown.heroIdx : 0]);
 
     /// <summary>Opens the hero cards with one hero's detail shown.</summary>
     public void OpenHeroCards(HeroData shown)
     {
+        heroCardsOpened = true;
         InitHeroCardListOpt();
         EnterCardStage(hcHeroesContainer);
         hcPanel.Show();

@@ -102,6 +102,17 @@ public class HeroCardTests
     }
 
     [Fact]
+    public void TheCollectionOpensAgainOnTheHeroItShowed()
+    {
+        using var game = OnCard(Finger, save => (save.heroDataList[Finger].amountCard, save.gem) = (2, 0));
+        game.Click("hcPanel/Close").Click("hcPanelBtn").Wait(0.2f);
+        Assert.Equal(Finger, Ui.HeroCardDetail.Shown.heroIdx);
+        Assert.Equal(Lang.Get.HeroName(Finger), Ui.HeroCardDetail.heroName.Text);
+        game.Click("UpgradeStarBtn");
+        Assert.Equal((true, false), (Hero(Finger).isHave, Hero(0).isHave));
+    }
+
+    [Fact]
     public void TheCardDetailReadsTheButtonStateOfTheTable()
     {
         int unique = NewGame.Heroes().First(hero => hero.rareness == HeroData.Unique).heroIdx;
