@@ -70,7 +70,7 @@ public partial class SkillDataController
                 values = Steps(500, 50),
                 durations = Flat(12),
                 coolTimes = Flat(26),
-                costs = [140, 150, 160, 170, 180, 190, 200],
+                costs = [140, 150, 160, 170, 180, 190, 100],
                 ranges = Flat(5),
             },
             Passive(98, "Vessel", "용기") with

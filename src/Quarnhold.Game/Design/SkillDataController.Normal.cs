@@ -17,15 +17,15 @@ public partial class SkillDataController
             },
             Passive(2, "Last Bomb", "최후의 폭탄") with
             {
-                values = [400, 500, 600, 700, 850, 1200, 1600],
-                ranges = [6, 6.5f, 7, 7.5f, 8, 9, 10],
+                values = [600, 700, 800, 900, 1000, 1500, 2000],
+                ranges = [8, 8.5f, 9, 9.5f, 10, 11, 12],
             },
             Passive(3, "Berserker", "광전사") with
             {
-                values = Flat(50),
-                values2 = [50, 60, 70, 80, 100, 110, 120],
-                values3 = [25, 35, 45, 60, 80, 100, 120],
-                durations = [3.5f, 4.5f, 5.5f, 7, 8, 10, 12],
+                values = Flat(100),
+                values2 = Flat(100),
+                values3 = [50, 60, 70, 80, 100, 110, 120],
+                durations = Steps(8, 1),
             },
             Active(4, "Mana Wave", "마나웨이브") with
             {

@@ -38,7 +38,7 @@ public partial class SkillDataController
                 durations = Steps(6, 0.5),
                 coolTimes = Flat(20),
                 costs = Price(40, 5),
-                ranges = Flat(9),
+                ranges = Flat(12),
             },
             Active(23, "Barrier", "배리어") with
             {

@@ -79,7 +79,7 @@ public sealed class LangTests : EngineTest
             RichText.Plain(korean.SkillDescription(1, 0))
         );
         Assert.Contains(Lit("11.5"), english.SkillDescription(1, 1));
-        Assert.EndsWith($"(range {Lit("60")})", english.SkillDescription(2, 0));
+        Assert.EndsWith($"(range {Lit("80")})", english.SkillDescription(2, 0));
         Assert.StartsWith("(Passive)Increases", RichText.Plain(english.SkillDescription(35, 0)));
         Assert.Matches(@"<color=#F3C81D>\(min \d+, max \d+\)</color>", english.SkillDescription(49, 0));
         Assert.StartsWith("Mithril ", RichText.Plain(english.SkillDescription(74, 0)));
