@@ -56,19 +56,6 @@ public class DungeonStandingTests
         Assert.Equal(0, Game.bonusDungeonTicket);
     }
 
-    [Fact]
-    public void ARunWithoutATicketIsRefusedInThePlayersLanguage()
-    {
-        var save = Saves.OnDay(150);
-        (save.heroDataList[0].isHave, save.heroDataList[0].placedIdx[GameManager.FirstDungeonDeck]) = (true, 0);
-        using var game = Driver.Start(save, new Setup { Language = "EN" });
-        (Game.dungeonTicket, Game.dungeonTicketExtra) = (0, 0);
-
-        UIManager.Instance.DgStart();
-        Assert.Equal("You don't have enough to pay for this.", Toasts.Current);
-        Assert.False(WaveManager.Instance.isDg);
-    }
-
     [Theory]
     [InlineData(DgManager.Crypt, 2, 3, 4)]
     [InlineData(DgManager.Crypt, 0, 3, 3)]

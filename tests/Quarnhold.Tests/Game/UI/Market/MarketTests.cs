@@ -45,7 +45,7 @@ public class MarketTests
         game.Frames(2).Click(market.BuyNBox11.Buy);
         Assert.Equal((11, 0), (boxes.numNormalBox, rules.gem));
         game.Click(ui.RandomRewardPanel.Close).Click(market.Close).Click("GoTownBtn").Wait(2).Click("BoxOpenBtn");
-        Assert.True(game.Says("X 11"));
+        Assert.Equal("11", ui.BoxCanvas.NumNormalBox.Text);
 
         ui.OpenMarket(0);
         game.Frames(2).Click(market.PackageBtns.Tab[3]);
