@@ -58,6 +58,23 @@ public sealed class TimedSkillTests
         return Traces(skill, posts);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(26)]
+    [InlineData(70)]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void EveryTimedBuffShowsItsBadgeOverTheHeroForTwoSeconds(int row)
+    {
+        using var battle = new SkillBattle(7, HeroWith(row));
+        var badges = UIManager.Instance.CastBadges;
+        battle.Game.Click($"Skill{row}").Wait(1.5f);
+        Assert.Single(badges.Children);
+        battle.Game.Wait(1);
+        Assert.Empty(badges.Children);
+    }
+
     [Fact]
     public void TwentyBattlesOfAutomaticCastingWithTheseHeroesLeaveNothingBehind()
     {
