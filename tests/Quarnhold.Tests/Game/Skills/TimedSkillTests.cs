@@ -59,17 +59,18 @@ public sealed class TimedSkillTests
     }
 
     [Theory]
-    [InlineData(30)]
-    [InlineData(60)]
-    [InlineData(26)]
-    [InlineData(70)]
-    [InlineData(1)]
-    [InlineData(6)]
-    public void EveryTimedBuffShowsItsBadgeOverTheHeroForTwoSeconds(int row)
+    [InlineData(30, 2)]
+    [InlineData(60, 2)]
+    [InlineData(26, 2)]
+    [InlineData(70, 2)]
+    [InlineData(1, 2)]
+    [InlineData(6, 2)]
+    [InlineData(16, 3)]
+    public void EveryTimedBuffShowsItsBadgeOverTheHeroForItsSeconds(int row, float seconds)
     {
         using var battle = new SkillBattle(7, HeroWith(row));
         var badges = UIManager.Instance.CastBadges;
-        battle.Game.Click($"Skill{row}").Wait(1.5f);
+        battle.Game.Click($"Skill{row}").Wait(seconds - 0.5f);
         Assert.Single(badges.Children);
         battle.Game.Wait(1);
         Assert.Empty(badges.Children);
