@@ -76,6 +76,24 @@ public sealed class TimedSkillTests
         Assert.Empty(badges.Children);
     }
 
+    /// <summary>Necromancy at one star: fifteen seconds, which the counter's 0.2 s beats reach only at the 76th.</summary>
+    [Fact]
+    public void SummonedUnitsLeaveAtTheBeatOnWhichTheirCountReachesTheirTime()
+    {
+        using var battle = new SkillBattle(1, HeroWith(25));
+        WaveManager.Instance.spawnedMobList.Add(Posts(Spot)[0]);
+        var summoned = WaveManager.Instance.SummonedContainer;
+        battle.Game.Click("Skill25").Wait(0.1f);
+        Assert.Equal(2, summoned.ChildCount);
+        foreach (var unit in summoned.Children)
+            unit.Require<HPController>().SetInv(true, 60);
+
+        battle.Game.Wait(15.05f);
+        Assert.Equal(2, summoned.ChildCount);
+        battle.Game.Wait(0.2f);
+        Assert.Equal(0, summoned.ChildCount);
+    }
+
     [Fact]
     public void TwentyBattlesOfAutomaticCastingWithTheseHeroesLeaveNothingBehind()
     {
