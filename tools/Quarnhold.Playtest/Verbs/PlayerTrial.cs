@@ -110,10 +110,6 @@ internal static class PlayerTrial
     /// </summary>
     public static ProcessStartInfo Without(string program)
     {
-        string[] path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(
-            ':',
-            StringSplitOptions.RemoveEmptyEntries
-        );
         var start = Hides
             ? new ProcessStartInfo(
                 "unshare",
@@ -134,7 +130,7 @@ internal static class PlayerTrial
                 .ToArray()
         )
             start.Environment.Remove(name);
-        start.Environment["PATH"] = string.Join(':', path.Select(WithoutDotnet));
+        start.Environment["PATH"] = BarePath.Value;
         return start;
     }
 
@@ -156,12 +152,25 @@ internal static class PlayerTrial
     private static string Real(string path) =>
         new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
 
+    /// <summary>The path without dotnet, made once and taken away when this process ends.</summary>
+    private static readonly Lazy<string> BarePath = new(() =>
+    {
+        var copies = Directory.CreateTempSubdirectory("quarnhold-path");
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => copies.Delete(recursive: true);
+        return string.Join(
+            ':',
+            (Environment.GetEnvironmentVariable("PATH") ?? "")
+                .Split(':', StringSplitOptions.RemoveEmptyEntries)
+                .Select((folder, index) => WithoutDotnet(folder, Path.Combine(copies.FullName, $"{index}")))
+        );
+    });
+
     /// <summary>A folder on the path; where it holds dotnet, a copy of it made of links to all but that.</summary>
-    private static string WithoutDotnet(string folder)
+    private static string WithoutDotnet(string folder, string copyAt)
     {
         if (!File.Exists(Path.Combine(folder, "dotnet")))
             return folder;
-        var copy = Directory.CreateTempSubdirectory("quarnhold-path");
+        var copy = Directory.CreateDirectory(copyAt);
         foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos())
             if (entry.Name != "dotnet")
                 File.CreateSymbolicLink(Path.Combine(copy.FullName, entry.Name), entry.FullName);
@@ -260,9 +269,17 @@ internal static class PlayerTrial
     /// <summary>Where the consent's Agree, the title's Start and the castle's battle button lie.</summary>
     private static (Vector2 Agree, Vector2 Start, Vector2 Fight) Places()
     {
-        using var title = new Driver(new Setup { Scene = SceneNames.Title }).Wait(1);
-        var agree = Centre(title, "Agree");
-        var start = Centre(title.Click("Agree").Wait(1), "Start");
+        Vector2 agree,
+            start;
+        using (var title = new Driver(new Setup { Scene = SceneNames.Title }).Wait(1))
+        {
+            agree = Centre(title, "Agree");
+            start = Centre(title.Click("Agree").Wait(1), "Start");
+        }
+        // Start alone reaches the castle only where the consent is not asked again.
+        using (var asking = new Driver(new Setup { Scene = SceneNames.Title }).Wait(1))
+            if (asking.World.Ui.ControlAt(start) is { Name: "Start" or "Agree" } open)
+                throw new PlaytestException($"{open.Name} can be pressed where Start lies while the consent is asked.");
         using var castle = Driver.Start(Seasoned).Wait(1);
         return (agree, start, Centre(castle, "WaveStartBtn"));
     }
