@@ -109,6 +109,30 @@ public class GrowthTests
     public void FrontTroopsWearTheKitOfTheirLevel(int level, int units, int unit, string kit) =>
         Assert.Equal((units, kit), State(FrontTroopGrowth.Table, level, unit));
 
+    [Theory]
+    [InlineData(2497, "12/13/4/6/0 13/13/4/7/0 11/11/5/4/8")]
+    [InlineData(GameManager.FrontTroopLvLimit, "12/13/4/6/0 13/13/4/7/0 11/11/5/4/8")]
+    [InlineData(GameManager.FrontTroopLvLimit + 1, "0/0/0/0/0 0/0/0/0/0 0/0/0/0/0")]
+    public void ASavedFrontTroopLevelBeyondTheCapComesBackBare(int level, string kitByRow)
+    {
+        using var game = Driver.Start();
+        Troops.DisbandTroops();
+        Troops.SetSavedFrontTroop2(level);
+        var rows = Enumerable
+            .Range(0, FrontTroopGrowth.Rows)
+            .Select(row =>
+                string.Join(
+                    ' ',
+                    Enumerable
+                        .Range(0, FrontTroopGrowth.Columns)
+                        .Select(column => Troops.frontTroop[row, column]!.Require<ShapeData>())
+                        .Select(shape => string.Join('/', Enum.GetValues<PartKind>().Select(shape.Shown)))
+                        .Distinct()
+                )
+            );
+        Assert.Equal(kitByRow, string.Join(' ', rows));
+    }
+
     [Fact]
     public void LevelsThatChangeNothingCheerTheUnitsInTurn()
     {
