@@ -90,17 +90,23 @@ public class ChestRoomTests
     }
 
     [Fact]
-    public void TheChestButtonIsMarkedExactlyWhileAChestCanBeOpened()
+    public void TheChestButtonIsMarkedExactlyWhileAUniqueOrLegendaryChestWaits()
     {
         using var game = Driver.Start(Saves.Early(save => (save.numOfNormalBox, save.numOfUniqueBox) = (0, 0)));
         Assert.False(Ui.BoxEarnAlert.Active);
-        Boxes.GetBox(BoxManager.Item, 1);
+        foreach (int kind in (int[])[BoxManager.Normal, BoxManager.Item, BoxManager.PremiumItem])
+            Boxes.GetBox(kind, 3);
+        Assert.False(Ui.BoxEarnAlert.Active);
+        Boxes.GetBox(BoxManager.Legendary, 1);
         Assert.True(Ui.BoxEarnAlert.Active);
         game.Restart();
         Assert.True(Ui.BoxEarnAlert.Active);
-        game.Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2).Click("WeaponBoxOpen").Wait(Opening);
-        game.Click("SkipBtn").Click("EarnItemListPanel/Close").Click("BoxCloseBtn");
+        game.Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2).Click("LegendBoxOpen").Wait(Opening);
+        game.Click("SkipBtn").Click("EarnHeroListPanel/Close").Click("BoxCloseBtn");
+        Assert.Equal(0, Boxes.numLegendBox);
         Assert.False(Ui.BoxEarnAlert.Active);
+        Boxes.GetBox(BoxManager.Unique, 1);
+        Assert.True(Ui.BoxEarnAlert.Active);
     }
 
     [Fact]
