@@ -92,8 +92,9 @@ public partial class WaveManager
             Run(WaveStartBtnHide());
         }
 
+        // Beyond the portal the heroes cast from the first moment, where a defence gives its first waves time.
         if (Game.isAutoSkillOn)
-            autoSkillHelper.AutoSkillOn(AutoSkillDelaySeconds);
+            autoSkillHelper.AutoSkillOn();
         isWaiting = false;
         Game.KeepTimeScaler();
     }

@@ -148,7 +148,7 @@ public partial class WaveManager
         }
         Scheduler.Run(spawner, MonsterSpawnStr);
         if (Game.isAutoSkillOn)
-            autoSkillHelper.AutoSkillOn(AutoSkillDelaySeconds);
+            autoSkillHelper.AutoSkillOn();
         Game.UnitIndexing();
         isWaiting = false;
     }

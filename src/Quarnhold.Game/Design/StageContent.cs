@@ -39,3 +39,19 @@ public sealed record InfinityWaveData(IReadOnlyList<StageGroups> waves);
 
 /// <summary>Every later infinity stage draws its groups at random from entry 0.</summary>
 public sealed record InfinityWaveDataLoop(IReadOnlyList<StageGroups> waves);
+
+/// <summary>The castle's figure by class; the castle is drawn by its level instead, so nothing reads it.</summary>
+public sealed record CastleData(IReadOnlyList<StageGroups> castleClass);
+
+/// <summary>Groups of candidate hero troops; nothing reads them.</summary>
+public sealed record CandidateHeroData(IReadOnlyList<StageGroups> candidateHeroTroops);
+
+/// <summary>Six texts of game progress; nothing makes or reads one.</summary>
+public sealed record AllData(
+    string ChapterProgressData,
+    string DelayedRewardsData,
+    string PersistantGameData,
+    string RunningGameData,
+    string UserConversation,
+    string UserInventory
+);

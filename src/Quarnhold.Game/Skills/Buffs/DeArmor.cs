@@ -3,6 +3,9 @@ namespace Quarnhold.Game;
 /// <summary>Wound: the armour of every monster on the field but the bosses is broken for a while.</summary>
 public sealed class DeArmor() : TimedBuff(16)
 {
+    /// <summary>Wound's badge stays longer than the buffs' two seconds.</summary>
+    private const float BadgeSeconds = 3;
+
     protected override void Lend(Loan loan)
     {
         var waves = WaveManager.Instance;
@@ -19,7 +22,7 @@ public sealed class DeArmor() : TimedBuff(16)
         }
         PlayCastMotion();
         StopInSkillMotion();
-        ShowSkillIcon();
+        ShowSkillIcon(BadgeSeconds);
         ShowStatusIcon(loan);
         Sound.DeArmorSound();
     }

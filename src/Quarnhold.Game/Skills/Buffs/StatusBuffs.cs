@@ -22,6 +22,7 @@ public sealed class ArcherDamageUp() : TimedBuff(37)
             }
         );
         ShowStatusIcon(loan);
+        ShowSkillIcon();
         PlayCastMotion();
         Sound.CastSound();
     }
@@ -35,6 +36,7 @@ public sealed class ArcherSpeedUp() : TimedBuff(35)
         foreach (var troop in Ranks.CastleTroops)
             loan.Raise(troop, Numbers.Value, AttackSpeed);
         ShowStatusIcon(loan);
+        ShowSkillIcon();
         PlayCastMotion();
         Sound.SpeedUpSound();
     }
@@ -66,6 +68,7 @@ public sealed class AttackSpeedUp() : TimedBuff(30)
     {
         loan.Wear(Node, AsEffects);
         loan.Raise(stat, Numbers.Value, ArcherSpeedUp.AttackSpeed);
+        ShowSkillIcon();
         Sound.SpeedUpSound();
     }
 }
@@ -85,7 +88,8 @@ public abstract class FrontLineBuff(int row) : TimedBuff(row)
 
     protected abstract void Raise(Loan loan, StatController[] frontLine);
 
-    protected abstract void BadgeSound();
+    /// <summary>Most front-line buffs ring as their badge shows.</summary>
+    protected virtual void BadgeSound() { }
 }
 
 /// <summary>Enchant Armor.</summary>
@@ -111,8 +115,6 @@ public sealed class TankerAsMsUp() : FrontLineBuff(70)
             loan.Raise(unit, Numbers.Value2, ArcherSpeedUp.AttackSpeed);
         }
     }
-
-    protected override void BadgeSound() => Sound.SpeedUp2Sound();
 }
 
 /// <summary>Brave Commander: the front line hits harder.</summary>

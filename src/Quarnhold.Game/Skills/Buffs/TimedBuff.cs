@@ -38,5 +38,5 @@ public abstract class TimedBuff(int row) : InstantSkill(row)
     }
 
     /// <summary>Shows the skill's picture over the hero for a moment.</summary>
-    protected void ShowSkillIcon() => Ui.ShowCastBadge(this);
+    protected void ShowSkillIcon(float seconds = CastBadge.Seconds) => Ui.ShowCastBadge(this, seconds);
 }

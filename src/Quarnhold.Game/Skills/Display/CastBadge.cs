@@ -3,23 +3,24 @@ namespace Quarnhold.Game;
 /// <summary>The picture of a skill that has just been cast, floating over its hero.</summary>
 public sealed class CastBadge : Image
 {
-    private const float Seconds = 2;
+    public const float Seconds = 2;
     private const float FadeSeconds = 0.3f;
     private const float Diameter = 64;
 
     private readonly SkillBase skill;
+    private readonly float seconds;
     private readonly float shownAt = Time.Now;
 
-    public CastBadge(SkillBase skill)
+    public CastBadge(SkillBase skill, float seconds = Seconds)
         : base(Icons.Skill(skill.SKILL_IDX))
     {
-        (this.skill, IgnoresPointer) = (skill, true);
+        (this.skill, this.seconds, IgnoresPointer) = (skill, seconds, true);
         this.Sized(Diameter).Moving(Motions.SlideIn(0, Diameter / 2)).Add(new EveryFrame(Follow));
     }
 
     private void Follow()
     {
-        float left = Seconds - (Time.Now - shownAt);
+        float left = seconds - (Time.Now - shownAt);
         if (left <= 0 || !skill.IsRunning || Camera.Main is not { } camera)
         {
             Destroy();

@@ -32,7 +32,8 @@ public partial class UIManager
             .OfType<SkillButtonBase>()
             .FirstOrDefault(button => button.Skill == skill);
 
-    public void ShowCastBadge(SkillBase skill) => CastBadges.AddChild(new CastBadge(skill));
+    public void ShowCastBadge(SkillBase skill, float seconds = CastBadge.Seconds) =>
+        CastBadges.AddChild(new CastBadge(skill, seconds));
 
     /// <summary>Shows a status icon until it is handed back to <see cref="DetacheSkillIcon"/>.</summary>
     public Widget AttacheSkillIcon(Sprite icon) => SkillIconContainer.AddChild(Theme.Icon(icon, StatusIconSize));

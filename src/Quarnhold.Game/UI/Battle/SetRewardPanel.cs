@@ -93,11 +93,11 @@ public sealed class SetRewardPanel : ResultDialog
         {
             case DungeonDrop.MythicStone:
                 GameManager.Instance.EarnMS(1);
-                MythicStone.ShowIfAny(1);
+                RewardItem1.Show(Icons.Rune, HeroData.Mythic, () => Lang.Get.MythicStone);
                 break;
             case DungeonDrop.GoldenTicket:
                 GameManager.Instance.EarnBonusTicket(1);
-                BonusDgCard.ShowIfAny(1);
+                RewardItem1.Show(Icons.Ticket, HeroData.Legendary, () => Lang.Get.GoldDgTicket);
                 break;
             case DungeonDrop.Item(int type, int rare):
                 var item = RewardManager.Instance.GenerateItemNew(type, rare, BoxManager.GetRandomItemClass(type));

@@ -195,15 +195,21 @@ public partial class UIManager
         {
             foreach (var rock in Rocks)
                 rock.Enabled = false;
+            yield return Wait.Frame;
             FadeINOUT.Tint = FadeINOUT.Tint.WithAlpha(0);
             FadeINOUT.Show();
-            for (float step = 0; step < 1; step += Time.Delta)
+            for (float step = 0; ; )
             {
-                FadeINOUT.Tint = FadeINOUT.Tint.WithAlpha(Math.Clamp(2 * step, 0, 1));
-                camera.Position = Maths.Lerp(camera.Position, PortalZoomCam.Position, step);
-                camera.Rotation = Rotations.Slerp(camera.Rotation, PortalZoomCam.Rotation, step);
+                float share = Math.Clamp(step, 0, 1);
+                Fade(2 * share);
+                camera.Position = Maths.Lerp(camera.Position, PortalZoomCam.Position, share);
+                camera.Rotation = Rotations.Slerp(camera.Rotation, PortalZoomCam.Rotation, share);
+                step += Time.Delta;
+                if (step >= 1)
+                    break;
                 yield return Wait.Frame;
             }
+            camera.SetPose(PortalZoomCam.Position, PortalZoomCam.Rotation);
             FadeINOUT.Hide();
             ShowTownWorld(false);
             CastleTotal.Hide();

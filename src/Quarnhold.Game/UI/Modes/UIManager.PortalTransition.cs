@@ -65,7 +65,8 @@ public partial class UIManager
             Sound.SPlayPortalArrived();
         PortalDest.Show();
         var opened = new Vector3(conquest ? 0.3f : 0.4f);
-        yield return Wait.Frame;
+
+        // Each phase begins in the frame in which the one before it ends.
 
         for (float step = 0; ; step += Time.Delta)
         {
@@ -91,7 +92,6 @@ public partial class UIManager
             Sound.StopLongEffects();
             DialogManager.Instance.DialogStarter(stage, DialogManager.ConquerStart);
         }
-        yield return Wait.Frame;
 
         for (float step = 0; ; step += Time.Delta)
         {
@@ -110,6 +110,7 @@ public partial class UIManager
         Sound.SbirdsStop();
         WaveStartBtn.Interactable = true;
         Game.UnitIndexConquer();
+        yield return Wait.Frame;
     }
 
     private void Fade(float alpha) => FadeINOUT.Tint = FadeINOUT.Tint.WithAlpha(Math.Clamp(alpha, 0, 1));

@@ -44,11 +44,15 @@ public partial class UIManager
                     : (TrackCamRaid, new Vector3(centreX + 45, TrackCamRaid.Position.Y, centreZ - 12));
 
             var (fromPosition, fromRotation, fromView) = (camera.Position, camera.Rotation, MainCamera.FieldOfView);
-            for (float step = 0; step < 1; step += Time.Delta)
+            // The frame whose time ends the leg sets the leg's pose itself.
+            for (float step = 0; ; )
             {
                 camera.Position = Maths.Lerp(fromPosition, track, step);
                 camera.Rotation = Rotations.Slerp(fromRotation, point.Rotation, step);
                 MainCamera.FieldOfView = float.Lerp(fromView, view, step);
+                step += Time.Delta;
+                if (step >= 1)
+                    break;
                 yield return Wait.Frame;
             }
             camera.SetPose(track, point.Rotation);

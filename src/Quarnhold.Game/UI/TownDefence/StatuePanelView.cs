@@ -65,10 +65,10 @@ public sealed class StatuePanelView : SidePanel
             row.Value.Text = value;
     }
 
-    /// <summary>A statue at its top level shows its level, and "Max" for a price.</summary>
+    /// <summary>A statue at its top level shows its level, and "Max" for a price, the same mark in every language.</summary>
     public void ShowTop(int level)
     {
         StatueLvTxt.Text = $"Lv. {level}";
-        StatueUpBtn.Price.Show(Lang.Get.Max);
+        StatueUpBtn.Price.Show("Max");
     }
 }

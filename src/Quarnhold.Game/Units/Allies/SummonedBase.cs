@@ -10,10 +10,20 @@ public class SummonedBase : UnitPart
 
     public float lifeTime { get; private set; }
 
+    /// <summary>
+    /// The counter adds up its beats in single precision, so fifty beats of 0.2 fall short of ten seconds and a unit
+    /// of ten seconds stays for a fifty-first.
+    /// </summary>
     public void InitSummoned(float value)
     {
         lifeTime = value;
-        leavesAt = Time.Now + MathF.Ceiling(value / Step - 0.001f) * Step;
+        (int beats, float count) = (0, 0);
+        do
+        {
+            count += Step;
+            beats++;
+        } while (count < value);
+        leavesAt = Time.Now + beats * Step;
     }
 
     protected override void OnDisable() => leavesAt = null;

@@ -14,6 +14,7 @@ public class ConquestTests
         game.OpenConquerMap();
         Assert.True(game.Shows("ConquerMap") && game.Says("4,000"));
         Assert.False(game.CanPress("Occupation1"));
+        Assert.Equal([true, false, false], Ui.ConquerMap.ConquerListBtn.Take(3).Select(button => button.Interactable));
 
         game.Enter("Occupation0");
         Assert.Equal(6, RaidEnergyTimer.Count);
@@ -33,6 +34,7 @@ public class ConquestTests
 
         game.Click(panel.CloseBtn).Wait(1);
         Assert.True(game.Shows("ConquerMap") && game.CanPress("Occupation1"));
+        Assert.Equal([true, true, false], Ui.ConquerMap.ConquerListBtn.Take(3).Select(button => button.Interactable));
         Assert.True(Ui.ConquerMap.Occupation[0].ClearedMark.Active);
 
         // A later clear of the same land pays its mithril and nothing else.

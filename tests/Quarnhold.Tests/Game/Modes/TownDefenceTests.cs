@@ -248,6 +248,20 @@ public class TownDefenceTests
     }
 
     [Fact]
+    public void AStatueAtItsTopLevelPricesItsUpgradeMaxInEveryLanguage()
+    {
+        var save = TownDefence.OnDay75();
+        save.guardianStatueLv2 = [1, 1, TdManager.TopStatueLevel, 1];
+        using var game = Driver.Start(save, new Setup { Language = "CH" });
+        game.Click("GoTownBtn").Wait(3).ClickAt(Td.guardianStatue[2].ToWorld(new(0, 4, 0))).Wait(1.6f);
+        var statue = Td.StatueDetailPanel;
+        Assert.Equal(("Lv. 999", "Max"), (statue.StatueLvTxt.Text, statue.StatueUpBtn.Price.Amount.Text));
+        float mithril = Game.mithril;
+        game.Click(statue.StatueUpBtn);
+        Assert.Equal(("Max", mithril), (statue.StatueUpBtn.Price.Amount.Text, Game.mithril));
+    }
+
+    [Fact]
     public void AStatuesCopyTakesTheArmourOfItsLevelAtEveryRefresh()
     {
         var save = TownDefence.OnDay75();

@@ -68,6 +68,24 @@ public sealed class ActiveSkillTests
         Assert.Equal(2, Time.Now - startedAt, 0.1f);
     }
 
+    [Fact]
+    public void AutomaticCastingBeginsAtOnceBeyondThePortal()
+    {
+        var save = Saves.Late(save =>
+        {
+            save.isAutoSkillOn = true;
+            Saves.Place(save, 43);
+        });
+        using var game = Driver.Start(save, new Setup().WithEnergy(7)).OpenConquerMap();
+        game.Enter("Occupation0");
+        float startedAt = Time.Now;
+        var hero = Skill(58).Node;
+        WaveManager.Instance.spawnedMobList.Add(Posts(hero.Position + new Vector3(0, 0, 3))[0]);
+
+        game.Until(() => Skill(58).isCool, 5);
+        Assert.InRange(Time.Now - startedAt, 0, 0.6f);
+    }
+
     [Theory]
     [InlineData(0, -10, 10, 28)]
     [InlineData(10, 79, 9, 6)]

@@ -58,6 +58,42 @@ public sealed class TimedSkillTests
         return Traces(skill, posts);
     }
 
+    [Theory]
+    [InlineData(30, 2)]
+    [InlineData(60, 2)]
+    [InlineData(26, 2)]
+    [InlineData(70, 2)]
+    [InlineData(1, 2)]
+    [InlineData(6, 2)]
+    [InlineData(16, 3)]
+    public void EveryTimedBuffShowsItsBadgeOverTheHeroForItsSeconds(int row, float seconds)
+    {
+        using var battle = new SkillBattle(7, HeroWith(row));
+        var badges = UIManager.Instance.CastBadges;
+        battle.Game.Click($"Skill{row}").Wait(seconds - 0.5f);
+        Assert.Single(badges.Children);
+        battle.Game.Wait(1);
+        Assert.Empty(badges.Children);
+    }
+
+    /// <summary>Necromancy at one star: fifteen seconds, which the counter's 0.2 s beats reach only at the 76th.</summary>
+    [Fact]
+    public void SummonedUnitsLeaveAtTheBeatOnWhichTheirCountReachesTheirTime()
+    {
+        using var battle = new SkillBattle(1, HeroWith(25));
+        WaveManager.Instance.spawnedMobList.Add(Posts(Spot)[0]);
+        var summoned = WaveManager.Instance.SummonedContainer;
+        battle.Game.Click("Skill25").Wait(0.1f);
+        Assert.Equal(2, summoned.ChildCount);
+        foreach (var unit in summoned.Children)
+            unit.Require<HPController>().SetInv(true, 60);
+
+        battle.Game.Wait(15.05f);
+        Assert.Equal(2, summoned.ChildCount);
+        battle.Game.Wait(0.2f);
+        Assert.Equal(0, summoned.ChildCount);
+    }
+
     [Fact]
     public void TwentyBattlesOfAutomaticCastingWithTheseHeroesLeaveNothingBehind()
     {

@@ -13,16 +13,28 @@ public partial class UIManager
 
     public ItemListView ItemListPanel { get; } = new();
 
-    /// <summary>The inventory took the hero list's place, and gives it back when it closes.</summary>
-    private bool heroListUnderInventory;
+    /// <summary>The hero lists whose place the inventory took, given back when it closes.</summary>
+    private readonly HashSet<Widget> listsUnderInventory = [];
+
+    /// <summary>Each deck's hero list, with whether the screen that shows it is still open.</summary>
+    private IEnumerable<(Widget List, bool ScreenOpen)> HeroLists =>
+        [
+            (HeroListPanel, ArrangementPanel.Active),
+            (DungeonHeroListPanel, DungeonDeck.IsOpen),
+            (TdHeroListPanel, TdDeck.IsOpen),
+        ];
 
     public void OpenInventory(int heroIdx, int itemType)
     {
         currentItemHeroIdx = heroIdx;
-        heroListUnderInventory |= HeroListPanel.Active;
         ItemListPanel.Show();
         FilterInventory(itemType, heroIdx, -1);
-        HeroListPanel.Hide();
+        // Every deck's list lies where the inventory does, and would take its presses.
+        foreach (var (list, _) in HeroLists.Where(entry => entry.List.Active))
+        {
+            listsUnderInventory.Add(list);
+            list.Hide();
+        }
     }
 
     /// <summary>Closes the inventory, and the hero list comes back in its place.</summary>
@@ -31,9 +43,10 @@ public partial class UIManager
         if (!ItemListPanel.Active)
             return;
         ItemListPanel.Hide();
-        if (heroListUnderInventory && ArrangementPanel.Active)
-            HeroListPanel.Show();
-        heroListUnderInventory = false;
+        foreach (var (list, screenOpen) in HeroLists)
+            if (screenOpen && listsUnderInventory.Contains(list))
+                list.Show();
+        listsUnderInventory.Clear();
     }
 
     public void FilterInventory(int filterOption, int heroIdx, int rare)

@@ -24,4 +24,13 @@ public sealed class ItemRewardCell : Image
         ItemName.Bind(() => UIManager.ItemName(item));
         Show();
     }
+
+    /// <summary>A drop that is no item, such as a mythic stone: its picture, without a glow, and its name.</summary>
+    public void Show(Sprite picture, int rarity, Func<string> name)
+    {
+        Sprite = ItemLooks.Card(rarity);
+        (Picture.ItemImage.Sprite, Picture.ItemOutlineImage.Sprite) = (picture, null);
+        ItemName.Bind(name);
+        Show();
+    }
 }

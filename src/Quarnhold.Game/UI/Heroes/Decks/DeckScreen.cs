@@ -8,7 +8,8 @@ public sealed class DeckScreen
 {
     private const int NoHero = -1;
 
-    private int chosenHero = NoHero;
+    /// <summary>The row tapped last: only a tap on a row, or the opening, moves the list's mark.</summary>
+    private int markedHero = NoHero;
 
     /// <param name="mode">The first word of the screen's widgets' names: "Dungeon" or "Td".</param>
     public DeckScreen(ModeDeck deck, string mode)
@@ -82,6 +83,7 @@ public sealed class DeckScreen
     {
         Bar.Select(Deck.SelectedEntry);
         Bar.DeckTabs.Selected = Deck.Current - Deck.FirstDeck;
+        markedHero = heroIdx;
         var hero = heroIdx == NoHero ? Deck.HolderOf(Deck.SelectedEntry) : TroopManager.Instance.heroDatas[heroIdx];
         Fill(hero);
         if (!Bar.Active)
@@ -132,7 +134,7 @@ public sealed class DeckScreen
     }
 
     /// <summary>Every card's tag for the current deck; a barred hero's card keeps its own.</summary>
-    public void RefreshTags() => List.Redraw(chosenHero);
+    public void RefreshTags() => List.Redraw(markedHero);
 
     /// <summary>One hero's new level or stars; a list never built is built now.</summary>
     public void RefreshRow(int heroIdx)
@@ -142,7 +144,7 @@ public sealed class DeckScreen
             BuildList();
             return;
         }
-        List.CardOf(heroIdx)?.Redraw(heroIdx == chosenHero);
+        List.CardOf(heroIdx)?.Redraw(heroIdx == markedHero);
     }
 
     /// <summary>As <see cref="RefreshRow"/> on a list already made, and shows the row; an unmade list stays so.</summary>
@@ -150,7 +152,7 @@ public sealed class DeckScreen
     {
         if (List.CardOf(heroIdx) is not { } card)
             return;
-        card.Redraw(heroIdx == chosenHero);
+        card.Redraw(heroIdx == markedHero);
         card.Show();
     }
 
@@ -178,8 +180,7 @@ public sealed class DeckScreen
     /// <summary>The detail of a hero, or with none its empty state: no detail, the list to choose from.</summary>
     private void Fill(HeroData? hero)
     {
-        chosenHero = hero?.heroIdx ?? NoHero;
-        List.Redraw(chosenHero);
+        List.Redraw(markedHero);
         if (hero is null)
         {
             CloseDetail();

@@ -27,6 +27,42 @@ public class WearingTests
             cell.Name == $"ItemCell{Ui.ItemListPanel.ShownIds.ToList().IndexOf(itemIdx)}"
         );
 
+    [Theory]
+    [InlineData("castle")]
+    [InlineData("Dungeon")]
+    [InlineData("Td")]
+    public void EveryDecksDetailOpensAnInventoryWhoseEveryCellTakesAPress(string deck)
+    {
+        var save = deck == "Td" ? TownDefence.OnDay75(heroes: 2) : Saves.OnDay(150, level: 150);
+        DungeonRuns.FillDungeonDeck(save);
+        Saves.Place(save, Steam);
+        using var game = Driver.Start(save);
+        Gear.StockEverything();
+        var opened = deck switch
+        {
+            "castle" => game.Click("TroopArrangementBtn")
+                .Click($"Slot{TroopManager.SlotOf(Troops.heroDatas[Steam])}")
+                .Click($"Hero{Steam}"),
+            "Dungeon" => game.OpenDungeon(DgManager.Crypt).Click("DungeonEntry0"),
+            _ => game.OpenTownDefence().Click("TdEntry0"),
+        };
+        var list =
+            deck == "castle" ? (Widget)Ui.HeroListPanel
+            : deck == "Dungeon" ? Ui.DungeonHeroListPanel
+            : Ui.TdHeroListPanel;
+        bool listed = list.Active;
+        opened.Click($"{(deck == "castle" ? "" : deck)}HeroDetailPanel/ItemSlots0");
+        Assert.True(game.Shows(Ui.ItemListPanel) && Ui.ItemListPanel.ShownIds.Count >= 4);
+        Assert.All(
+            Enumerable.Range(0, 4),
+            cell => Assert.True(game.CanPress($"ItemListPanel/ItemCell{cell}"), $"{cell}")
+        );
+
+        game.Click("ItemListPanel/Close");
+        // The list that the inventory covered comes back.
+        Assert.Equal(listed, list.Active);
+    }
+
     [Fact]
     public void ABowIsWornTakenOffAndTakenOverByClicksAndBothSidesAgreeAfterASave()
     {

@@ -66,4 +66,24 @@ public class ResultTests
         Assert.DoesNotContain(null, drops);
         Assert.Null(DungeonDrop.Roll(dgStage: 1, floor: 100));
     }
+
+    [Fact]
+    public void AStoneOrATicketDroppedByADungeonFloorIsShownByItsName()
+    {
+        using var game = Driver.Start();
+        var (panel, rules) = (UIManager.Instance.ConquerRewardPanel, GameManager.Instance);
+        var seen = new HashSet<string>();
+        for (int clear = 0; clear < 400 && seen.Count < 2; clear++)
+        {
+            var (stones, tickets) = (rules.MythicStoneNum, rules.GetbonusDungeonTicket());
+            panel.InitRewardPanelDg(100, 1, dgStage: 2, floor: 2);
+            if (rules.MythicStoneNum == stones && rules.GetbonusDungeonTicket() == tickets)
+                continue;
+            string name = rules.MythicStoneNum > stones ? Lang.Get.MythicStone : Lang.Get.GoldDgTicket;
+            Assert.Equal((true, name), (panel.RewardItem1.Active, panel.RewardItem1.ItemName.Text));
+            Assert.False(panel.MythicStone.Active || panel.BonusDgCard.Active);
+            seen.Add(name);
+        }
+        Assert.Equal(2, seen.Count);
+    }
 }

@@ -42,6 +42,24 @@ public class DungeonDeckTests
     }
 
     [Fact]
+    public void OnlyARowTappedOrTheOpeningMovesTheListsMarkNotAChosenSlot()
+    {
+        using var game = Open();
+        bool Marked(int hero) => Ui.DungeonHeroListPanel.CardOf(hero)!.Selection.Active;
+        game.Click("DungeonEntry0").Click("Hero3").Click("DungeonHeroDetailPanel/ArrangeBtn");
+        Assert.True(Marked(3));
+
+        // The slot's holder fills the detail, but the mark stays on the row tapped last.
+        game.Click("Hero5").Click("DungeonArrangemenPanel/Slot0");
+        Assert.True(game.Shows("DungeonHeroDetailPanel") && game.Says("Release"));
+        Assert.True(Marked(5) && !Marked(3));
+
+        // Opened from a slot button, the list marks no row.
+        game.Click("DungeonArrangemenPanel/Close").Click("DungeonEntry0");
+        Assert.DoesNotContain(Ui.DungeonHeroListPanel.Entries, card => card.Selection.Active);
+    }
+
+    [Fact]
     public void TheRarestAreListedFirstAndBarredHeroesKeepTheirTagThroughADeckChange()
     {
         using var game = Open();
