@@ -85,7 +85,8 @@ public sealed class ItemListView : SidePanel
         rarityRow.Show();
         InventorySv.Scrolled = 0;
         grid.SetEntries(shownIds.Count, Fill);
-        NoItemText.SetActive(shownIds.Count == 0);
+        // Only the stone tab says that it is empty.
+        NoItemText.Hide();
         Light();
     }
 
