@@ -123,6 +123,7 @@ public class WearingTests
         game.Click("DungeonEntry0").Click("Hero1").Click("DungeonHeroDetailPanel/ItemSlots0");
         var detail = Ui.DungeonHeroDetailPanel.ItemSlots[0].Picture.ItemImage;
         Assert.Null(detail.Sprite);
+        Assert.Equal("1", CellOf(sword.itemIdx).Level.Text);
 
         game.Click(CellOf(sword.itemIdx));
         Assert.Equal((sword.itemIdx, 1), (Troops.heroDatas[1].items[0], sword.heroIdx));
