@@ -150,7 +150,7 @@ public partial class UIManager
             if (modeDetail.Active)
                 modeDetail.Redraw();
         if (itemType == StoneTab)
-            shouldInitStone = true;
+            UpdateStoneList();
         ItemListPanel.Redraw();
         Game.PostCalCombatPowFTroop();
     }

@@ -188,6 +188,24 @@ public class WearingTests
     }
 
     [Fact]
+    public void AWornStoneKeepsItsCellRelabelledUntilTheStoneTabIsOpenedAgain()
+    {
+        using var game = Driver.Start(Saves.Late(save => Saves.Place(save, Eyes)));
+        RewardManager.Instance.GenerateStone(0, 5);
+        RewardManager.Instance.GenerateStone(0, 5);
+        OpenWeapons(game, Eyes).Click("ItemListPanel/FilterStone");
+        Assert.Single(Ui.ItemListPanel.StoneCells);
+
+        game.Click("StoneCell0");
+        var cell = Assert.Single(Ui.ItemListPanel.StoneCells);
+        Assert.Equal(Lang.Get.HeroName(Eyes), cell.EquippedName.Text);
+        Assert.Equal($"{Lang.Get.HeroName(Eyes)} ", Ui.stoneEquipHeroes[0, 5]);
+
+        game.Click("ItemListPanel/FilterWeapon").Click("ItemListPanel/FilterStone");
+        Assert.Equal([true, false], Ui.ItemListPanel.StoneCells.Select(stone => stone.Stone.IsWorn));
+    }
+
+    [Fact]
     public void AfterARestartTheStoneTabCountsTheStonesAgainAndEachCellShowsItsGrade()
     {
         var game = Driver.Start(Saves.Late(save => Saves.Place(save, Eyes)));
