@@ -88,14 +88,14 @@ public partial class UIManager
         Game.ExCalCombatPowFTroop();
         if (equipedHeroIdx == heroIdx)
         {
-            PopOkCancelPanel(Lang.Get.Inventory, Lang.Get.AskUnequip, () => Unequip(heroIdx, itemType, itemIdx));
+            PopOkCancelPanel("", Lang.Get.AskUnequip, () => Unequip(heroIdx, itemType, itemIdx));
             return;
         }
         if (equipedHeroIdx != NoHero)
         {
             int previous = Troops.heroDatas[heroIdx].items[itemType];
             PopOkCancelPanel(
-                Lang.Get.Inventory,
+                "",
                 Lang.Get.AskEquipContinue,
                 () => TakeOver(heroIdx, equipedHeroIdx, itemType, itemIdx, previous)
             );
@@ -146,8 +146,11 @@ public partial class UIManager
         RefreshUnit(heroIdx);
         if (HeroDetailPanel.Active)
             HeroDetailPanel.UpdateDetailPanel(heroIdx);
+        foreach (var modeDetail in (SetHeroDetail[])[DungeonHeroDetailPanel, TdHeroDetailPanel])
+            if (modeDetail.Active)
+                modeDetail.Redraw();
         if (itemType == StoneTab)
-            shouldInitStone = true;
+            UpdateStoneList();
         ItemListPanel.Redraw();
         Game.PostCalCombatPowFTroop();
     }

@@ -128,6 +128,9 @@ public sealed class SetHeroDetail : DetailPanel
         });
     }
 
+    /// <summary>Fills the panel again for the hero it shows.</summary>
+    public void Redraw() => UpdateDetailPanel(idx);
+
     public void OfferTenLevels() => TenLevels.Show();
 
     private void DrawItemSlots()
