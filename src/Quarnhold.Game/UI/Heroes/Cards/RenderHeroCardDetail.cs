@@ -95,8 +95,11 @@ public sealed class RenderHeroCardDetail : Image
         Stars.Count = hidden ? 0 : hero.star;
         Stars.SetActive(!hidden);
         ShowButton(hero);
-        JokerAmount.Text = $"X {GameManager.Instance.heroJokerCard}";
+        ShowJokers();
     }
+
+    /// <summary>Writes the joker cards held.</summary>
+    public void ShowJokers() => JokerAmount.Text = $"X {GameManager.Instance.heroJokerCard}";
 
     public void TurnOffDetail() => DetailContainer.Hide();
 
