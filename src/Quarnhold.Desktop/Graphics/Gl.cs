@@ -28,6 +28,7 @@ internal static unsafe class Gl
     public const uint Float = 0x1406;
     public const uint DepthComponent = 0x1902;
     public const uint Rgba = 0x1908;
+    public const uint RendererName = 0x1F01;
     public const uint Extensions = 0x1F03;
     public const uint Nearest = 0x2600;
     public const uint Linear = 0x2601;
@@ -209,6 +210,9 @@ internal static unsafe class Gl
         uint,
         int*,
         void>)Find("glGetIntegerv");
+    private static readonly delegate* unmanaged<uint, byte*> getString = (delegate* unmanaged<uint, byte*>)Find(
+        "glGetString"
+    );
     public static readonly delegate* unmanaged<uint, uint, byte*> GetStringi = (delegate* unmanaged<
         uint,
         uint,
@@ -537,6 +541,9 @@ internal static unsafe class Gl
                 return true;
         return false;
     }
+
+    /// <summary>One of the current context's texts, such as the name of the renderer; empty where it has none.</summary>
+    public static string Text(uint name) => Marshal.PtrToStringAnsi((nint)getString(name)) ?? "";
 
     public static int Integer(uint name)
     {

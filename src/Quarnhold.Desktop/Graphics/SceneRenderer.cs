@@ -70,6 +70,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>How many painters draw the main picture.</summary>
     public int Painters => sides.Count + 1;
 
+    /// <summary>Whether the main picture is drawn by the window's thread alone, whatever painters there are.</summary>
+    public bool Alone { get; set; }
+
     /// <summary>Draws the list into the target and smooths its edges. Without a backdrop there are sky and haze.</summary>
     /// <param name="everyFrame">Whether this is the main picture, which is drawn again every frame.</param>
     /// <returns>The number of triangles drawn in each pass.</returns>
@@ -109,11 +112,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         frame.CastFiguresWhole(frame.Kept);
 
         var triangles =
-            sides.Count > 0 && everyFrame && target.Width >= Math.Max(NarrowestSplit, Painters * Tile)
+            sides.Count > 0
+            && everyFrame
+            && !Alone
+            && target.Samples == 1
+            && target.Width >= Math.Max(NarrowestSplit, Painters * Tile)
                 ? DrawSplit(target)
                 : main.Draw(frame, target, null, 0, target.Width);
         frame.Empty();
-        smoothing.Resolve(target);
+        if (target.Samples > 1)
+            target.Resolve();
+        else
+            smoothing.Resolve(target);
         return triangles with { Shadows = triangles.Shadows + keptTriangles };
     }
 

@@ -12,7 +12,20 @@ public sealed class Photographer : IDisposable
     private const int HiddenWindowSize = 64;
 
     private readonly NativeWindow window = new(HiddenWindowSize, HiddenWindowSize, ConfigFlags.HiddenWindow);
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer;
+
+    /// <param name="painters">How many painters draw the main picture; 0 chooses, as the game does.</param>
+    public Photographer(int painters = 0) => renderer = new Renderer(painters);
+
+    /// <summary>How many painters draw the main picture.</summary>
+    public int Painters => renderer.Painters;
+
+    /// <summary>Whether the main picture is drawn by the one painter on this thread, whatever others there are.</summary>
+    public bool Alone
+    {
+        get => renderer.Alone;
+        set => renderer.Alone = value;
+    }
 
     /// <summary>Draws one frame and waits until it is finished.</summary>
     /// <returns>The number of triangles in each pass.</returns>
@@ -47,12 +60,27 @@ public sealed class Photographer : IDisposable
         Gl.Finish();
     }
 
+    /// <summary>Draws one frame as the game does, and answers its pixels as RGBA rows, bottom row first.</summary>
+    public byte[] Pixels(World world) => renderer.Draw(world).ReadPixels();
+
+    /// <summary>
+    /// Draws the world as it stands with no shortcut that may cost the picture anything, or with the figures' heads
+    /// washed in <see cref="DrawList.FaceMark"/>, and answers its pixels as RGBA rows, bottom row first.
+    /// </summary>
+    public byte[] ReferencePixels(World world, bool markFaces = false) => renderer.DrawReference(world, markFaces);
+
     /// <summary>Draws one frame into a PNG file.</summary>
     public void Save(World world, string path)
     {
         var frame = renderer.Draw(world);
-        byte[] rows = [.. frame.ReadPixels().Chunk(frame.Width * 4).Reverse().SelectMany(row => row)];
-        var format = new SKImageInfo(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Save(frame.ReadPixels(), frame.Width, frame.Height, path);
+    }
+
+    /// <summary>Writes pixels, as RGBA rows from the bottom up, into a PNG file.</summary>
+    public static void Save(byte[] pixels, int width, int height, string path)
+    {
+        byte[] rows = [.. pixels.Chunk(width * 4).Reverse().SelectMany(row => row)];
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var image = SKImage.FromPixelCopy(format, rows);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

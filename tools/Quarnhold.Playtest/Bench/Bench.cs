@@ -7,7 +7,8 @@ namespace Quarnhold.Playtest;
 /// Measures the game's speed against its targets. Drawn frames are measured against a yardstick drawn in turn with
 /// them in the same run, so that what else the machine does weighs on both alike.
 /// </summary>
-internal sealed class Bench(Setup setup) : IDisposable
+/// <param name="pictures">Where the pictures that were compared are written, if anywhere.</param>
+internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
 {
     private const int Horde = 250;
     private const int GreatHorde = 1000;
@@ -17,6 +18,13 @@ internal sealed class Bench(Setup setup) : IDisposable
     // What a late battle cost to draw before its drawing was made cheaper: so many triangles, every pixel four times
     // over, and all of their shadow drawn again every frame.
     private const int YardstickTriangles = 187_285;
+
+    // The most of a picture, and of the figures' faces in it, in hundredths, that may stray from the reference by more
+    // than the tolerance. A picture drawn with every sample and all the faces, as the game drew it before its drawing
+    // was made cheaper, strays by none of it. In a late battle smoothed edges stray by some 1.6 and 3.2; plainer
+    // heads as well brought the faces to 7.4.
+    private const double MostUnlike = 2;
+    private const double MostUnlikeFaces = 4;
 
     // Long enough for the shadows of what stands still to be kept, as they are in play.
     private const int WarmFrames = 120;
@@ -201,27 +209,42 @@ internal sealed class Bench(Setup setup) : IDisposable
             photographer.Present(game.World);
         }
 
+        // Frames drawn as the game draws them take turns with frames drawn by the window's thread alone.
         List<double> ratios = [],
-            frames = [];
+            frames = [],
+            aloneRatios = [],
+            aloneFrames = [];
         var triangles = default(PassTriangles);
         long allocated = 0;
-        for (int i = 0; i < MeasuredFrames; i++)
+        for (int i = 0; i < 2 * MeasuredFrames; i++)
         {
+            bool alone = i % 2 == 1;
             double plain = Seconds(() => photographer.Present(yardstick, WindowSize));
             play();
+            photographer.Alone = alone;
             long before = GC.GetAllocatedBytesForCurrentThread();
             double drawn = Seconds(() => triangles = photographer.Present(game.World));
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            ratios.Add(drawn / plain);
-            frames.Add(drawn * 1000);
+            if (!alone)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            photographer.Alone = false;
+            (alone ? aloneRatios : ratios).Add(drawn / plain);
+            (alone ? aloneFrames : frames).Add(drawn * 1000);
         }
         var ratio = new Figures(ratios);
         Report(
-            $"{what} ({new Figures(frames).Median:F0} ms), against the yardstick",
+            $"{what} ({new Figures(frames).Median:F0} ms, {photographer.Painters} painters), against the yardstick",
             ratio.Median,
             ratio.Median <= limit,
             $"at most {limit}",
             $"times {ratio.Spread()}"
+        );
+        var aloneRatio = new Figures(aloneRatios);
+        Report(
+            $"{what}, drawn by one painter ({new Figures(aloneFrames).Median:F0} ms), against the yardstick",
+            aloneRatio.Median,
+            true,
+            "for reference",
+            $"times {aloneRatio.Spread()}"
         );
         Report(
             $"{what}, triangles in the last frame",
@@ -231,7 +254,37 @@ internal sealed class Bench(Setup setup) : IDisposable
                 + $"see-through {triangles.SeeThrough:N0}",
             ""
         );
+        ComparePicture(what, game);
         AtMost($"{what}, allocated a drawn frame", (double)allocated / MeasuredFrames, 4096, "bytes");
+    }
+
+    /// <summary>
+    /// Holds the picture of the moment, as the game draws it, to the same moment drawn with no shortcut: all the faces
+    /// of every model, every shadow drawn anew, several samples a pixel, one painter.
+    /// </summary>
+    private void ComparePicture(string what, Driver game)
+    {
+        var photographer = studio.Photographer;
+        var played = photographer.Pixels(game.World);
+        var reference = photographer.ReferencePixels(game.World);
+        var marked = photographer.ReferencePixels(game.World, markFaces: true);
+        var (all, faces, facePixels) = PictureCheck.Compare(played, reference, marked);
+        AtMost($"{what}, pixels unlike the reference", all * 100, MostUnlike, "%");
+        AtMost(
+            $"{what}, pixels of the faces unlike the reference ({facePixels:N0})",
+            faces * 100,
+            MostUnlikeFaces,
+            "%"
+        );
+        if (pictures is null)
+            return;
+        var name = string.Concat(what.Where(char.IsLetterOrDigit));
+        var (width, height) = ((int)WindowSize.X, (int)WindowSize.Y);
+        foreach (
+            var (kind, pixels) in (ReadOnlySpan<(string, byte[])>)
+                [("played", played), ("reference", reference), ("faces", marked)]
+        )
+            Photographer.Save(pixels, width, height, Path.Combine(pictures, $"{name}-{kind}.png"));
     }
 
     private void Undrawn()
