@@ -209,42 +209,28 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
             photographer.Present(game.World);
         }
 
-        // Frames drawn as the game draws them take turns with frames drawn by the window's thread alone.
         List<double> ratios = [],
-            frames = [],
-            aloneRatios = [],
-            aloneFrames = [];
+            frames = [];
         var triangles = default(PassTriangles);
         long allocated = 0;
-        for (int i = 0; i < 2 * MeasuredFrames; i++)
+        for (int i = 0; i < MeasuredFrames; i++)
         {
-            bool alone = i % 2 == 1;
             double plain = Seconds(() => photographer.Present(yardstick, WindowSize));
             play();
-            photographer.Alone = alone;
             long before = GC.GetAllocatedBytesForCurrentThread();
             double drawn = Seconds(() => triangles = photographer.Present(game.World));
-            if (!alone)
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            photographer.Alone = false;
-            (alone ? aloneRatios : ratios).Add(drawn / plain);
-            (alone ? aloneFrames : frames).Add(drawn * 1000);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            ratios.Add(drawn / plain);
+            frames.Add(drawn * 1000);
         }
+        // One painter draws the picture: a frame shared among painters on other threads took longer on this machine.
         var ratio = new Figures(ratios);
         Report(
-            $"{what} ({new Figures(frames).Median:F0} ms, {photographer.Painters} painters), against the yardstick",
+            $"{what} ({new Figures(frames).Median:F0} ms with one painter), against the yardstick",
             ratio.Median,
             ratio.Median <= limit,
             $"at most {limit}",
             $"times {ratio.Spread()}"
-        );
-        var aloneRatio = new Figures(aloneRatios);
-        Report(
-            $"{what}, drawn by one painter ({new Figures(aloneFrames).Median:F0} ms), against the yardstick",
-            aloneRatio.Median,
-            true,
-            "for reference",
-            $"times {aloneRatio.Spread()}"
         );
         Report(
             $"{what}, triangles in the last frame",
