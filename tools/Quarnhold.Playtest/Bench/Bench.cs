@@ -60,6 +60,8 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
 
     private double SecondsToCastle()
     {
+        // As the program does while its window opens and the title shows.
+        GameContent.WarmUp().Wait();
         using var game = new Driver(
             setup with
             {
