@@ -19,12 +19,12 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
     // over, and all of their shadow drawn again every frame.
     private const int YardstickTriangles = 187_285;
 
-    // The most of a picture, and of the figures' faces in it, in hundredths, that may stray from the reference by more
-    // than the tolerance. A picture drawn with every sample and all the faces, as the game drew it before its drawing
-    // was made cheaper, strays by none of it. In a late battle smoothed edges stray by some 1.6 and 3.2; plainer
-    // heads as well brought the faces to 7.4.
-    private const double MostUnlike = 2;
-    private const double MostUnlikeFaces = 4;
+    // The most of a picture, and of the figures' faces in it, in hundredths, that may stray from the reference. A
+    // picture drawn with every sample and all the faces, as the game drew it before its drawing was made cheaper,
+    // strays by none of it. In a late battle smoothed edges stray by some 0.5 and 0.6, and by 1.4 among the faces of
+    // the castle screen's troops; plainer heads as well brought a battle's faces to 2.2.
+    private const double MostUnlike = 1;
+    private const double MostUnlikeFaces = 1.8;
 
     // Long enough for the shadows of what stands still to be kept, as they are in play.
     private const int WarmFrames = 120;
@@ -256,7 +256,7 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
         var played = photographer.Pixels(game.World);
         var reference = photographer.ReferencePixels(game.World);
         var marked = photographer.ReferencePixels(game.World, markFaces: true);
-        var (all, faces, facePixels) = PictureCheck.Compare(played, reference, marked);
+        var (all, faces, facePixels) = PictureCheck.Compare(played, reference, marked, (int)WindowSize.X);
         AtMost($"{what}, pixels unlike the reference", all * 100, MostUnlike, "%");
         AtMost(
             $"{what}, pixels of the faces unlike the reference ({facePixels:N0})",
