@@ -85,6 +85,7 @@ public partial class UIManager
     /// <summary>The player chose a record in a hero's inventory; <paramref name="equipedHeroIdx"/> wore it as drawn.</summary>
     public void EquipItem(int itemType, int itemIdx, int heroIdx, int equipedHeroIdx)
     {
+        // Both questions stand without a title: the question itself says what is asked.
         Game.ExCalCombatPowFTroop();
         if (equipedHeroIdx == heroIdx)
         {

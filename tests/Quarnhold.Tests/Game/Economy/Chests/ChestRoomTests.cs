@@ -71,6 +71,16 @@ public class ChestRoomTests
     }
 
     [Fact]
+    public void InKoreanTheWayBackReadsPreviousAndNotRetreat()
+    {
+        using var game = InTheRoom();
+        Ui.LanguageSetting(1);
+        game.Click("OkDialog/Ok").Frames(2);
+        Assert.Equal("이전", Ui.BoxCanvas.BoxCloseBtn.Caption.Text);
+        Assert.NotEqual(Lang.Get.Back, Ui.BoxCanvas.BoxCloseBtn.Caption.Text);
+    }
+
+    [Fact]
     public void TheRoomWritesEachCountAsThePlainNumber()
     {
         using var game = InTheRoom(save =>

@@ -84,7 +84,10 @@ public class WearingTests
         Assert.Equal(Lang.Get.HeroName(Eyes), CellOf(bow.itemIdx).EquippedName.Text);
         Assert.True(Ui.HeroDetailPanel.ItemSlots[0].Picture.ItemImage.Sprite is not null);
 
-        game.Click(CellOf(bow.itemIdx)).Click("Cancel");
+        game.Click(CellOf(bow.itemIdx));
+        // The question stands alone, without a title.
+        Assert.Equal(("", Lang.Get.AskUnequip), (Ui.OkCancelDialog.Title.Text, Ui.OkCancelDialog.Content.Text));
+        game.Click("Cancel");
         Assert.Equal(bow.itemIdx, Troops.heroDatas[Eyes].items[0]);
         game.Click(CellOf(bow.itemIdx)).Click("Ok");
         Assert.Equal((-1, -1), (Troops.heroDatas[Eyes].items[0], bow.heroIdx));
