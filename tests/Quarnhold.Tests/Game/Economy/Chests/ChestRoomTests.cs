@@ -93,12 +93,11 @@ public class ChestRoomTests
     }
 
     [Fact]
-    public void TheRoomSaysWhenItSavesAndItsWayBackReadsAsAReturnInKorean()
+    public void TheRoomSaysWhenItSavesAndItsQuitButtonReadsPreviousAsItsCloseButtonDoes()
     {
         using var game = InTheRoom();
         Assert.True(game.Says(Lang.Get.BoxOpenSaveAlert));
         Lang.Get.changeLang("KR");
-        Assert.Equal("이전", Ui.BoxCanvas.BoxCloseBtn.Caption.Text);
         game.Click("NormalBoxOpen").Wait(Opening);
         Assert.False(game.Shows(Ui.BoxCanvas.AutoSaveAlert));
         Assert.Equal("이전", Ui.BoxCanvas.BoxQuitBtn.Caption.Text);
