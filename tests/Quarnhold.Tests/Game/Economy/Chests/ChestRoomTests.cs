@@ -93,6 +93,17 @@ public class ChestRoomTests
     }
 
     [Fact]
+    public void TheRoomSaysWhenItSavesAndItsQuitButtonReadsPreviousAsItsCloseButtonDoes()
+    {
+        using var game = InTheRoom();
+        Assert.True(game.Says(Lang.Get.BoxOpenSaveAlert));
+        Lang.Get.changeLang("KR");
+        game.Click("NormalBoxOpen").Wait(Opening);
+        Assert.False(game.Shows(Ui.BoxCanvas.AutoSaveAlert));
+        Assert.Equal("이전", Ui.BoxCanvas.BoxQuitBtn.Caption.Text);
+    }
+
+    [Fact]
     public void TenAtOnceNeedTenChests()
     {
         using var game = InTheRoom(save => save.numOfUniqueBox = 9);
