@@ -145,8 +145,9 @@ public partial class UIManager
     private void AfterChange(int heroIdx, int itemType)
     {
         RefreshUnit(heroIdx);
-        if (HeroDetailPanel.Active)
-            HeroDetailPanel.UpdateDetailPanel(heroIdx);
+        foreach (var detail in (SetHeroDetail[])[HeroDetailPanel, DungeonHeroDetailPanel, TdHeroDetailPanel])
+            if (detail.Active)
+                detail.UpdateDetailPanel(heroIdx);
         if (itemType == StoneTab)
             shouldInitStone = true;
         ItemListPanel.Redraw();
