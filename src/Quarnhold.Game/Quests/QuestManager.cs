@@ -103,7 +103,8 @@ public sealed partial class QuestManager : Manager<QuestManager>
         var step = quest.Step();
         if (step is null)
         {
-            Panel.LockClaims(complete: true);
+            if (!quest.LeavesClaimsWhenDone)
+                Panel.LockClaims(complete: true);
             quest.Row?.Destroy();
             quest.Row = null;
             return;
@@ -218,7 +219,7 @@ public sealed partial class QuestManager : Manager<QuestManager>
             claimed.Reorder(live.OrderInParent);
             dummyListItems.Add(claimed);
         }
-        Panel.LockClaims(complete: true);
+        Panel.LockAfterClaim();
         quest.Record();
         CheckAlert();
         // What was paid is kept at once, as every reward of the game is.
