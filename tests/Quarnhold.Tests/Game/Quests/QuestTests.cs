@@ -109,6 +109,28 @@ public class QuestTests
         Assert.Equal((before + 25, 25), (plain.Saved!.gem, plain.Saved!.StoredPassDia));
     }
 
+    [Fact]
+    public void SurvivalClaimsStackNewestFirstAtTheTopAndAnInfinityClaimRewritesTheJokerCount()
+    {
+        using var game = Driver.Start(
+            With(Saves.OnDay(100, level: 12), save => (save.MaxInfStage2, save.heroJokerCard) = (50, 3))
+        );
+        int stones = game.Saved!.MythicStoneNum;
+        var list = Panel.AchievementContent;
+        var live = Quests.QuestNamed("normalWaveListItem").Row!;
+        OpenQuests(game, "AchievementCategory", "normalWaveListItem").Click("ClaimButton").Wait(0.5f);
+        var first = list.Children[0];
+        Assert.NotSame(live, first);
+        game.Click("normalWaveListItem").Click("ClaimButton").Wait(0.5f);
+        Assert.Equal((stones + 5, 3), (game.Saved!.MythicStoneNum, game.Saved!.dQuestNormalWave2));
+        Assert.Same(first, list.Children[1]);
+        Assert.Same(live, list.Children[2]);
+
+        game.Click("infinityWaveListItem").Click("ClaimButton").Wait(0.5f);
+        Assert.Equal(4, game.Saved!.heroJokerCard);
+        Assert.Equal("X 4", UIManager.Instance.HeroCardDetail.JokerAmount.Text);
+    }
+
     /// <summary>
     /// A prepared saved game one step short of a quest's first claim, and the play that takes that step: the player's
     /// clicks, and the battles that the world plays out.

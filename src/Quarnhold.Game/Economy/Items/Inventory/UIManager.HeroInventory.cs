@@ -145,11 +145,13 @@ public partial class UIManager
     private void AfterChange(int heroIdx, int itemType)
     {
         RefreshUnit(heroIdx);
-        foreach (var detail in (SetHeroDetail[])[HeroDetailPanel, DungeonHeroDetailPanel, TdHeroDetailPanel])
-            if (detail.Active)
-                detail.UpdateDetailPanel(heroIdx);
+        if (HeroDetailPanel.Active)
+            HeroDetailPanel.UpdateDetailPanel(heroIdx);
+        foreach (var modeDetail in (SetHeroDetail[])[DungeonHeroDetailPanel, TdHeroDetailPanel])
+            if (modeDetail.Active)
+                modeDetail.Redraw();
         if (itemType == StoneTab)
-            shouldInitStone = true;
+            UpdateStoneList();
         ItemListPanel.Redraw();
         Game.PostCalCombatPowFTroop();
     }
