@@ -43,7 +43,9 @@ public sealed class OccupationDescriptionView : StageDescriptionView
                 new Row(12, OccupationContinueBox, OccupationContinueBoxes.FillWidth()).FillWidth()
             ).FillWidth()
         );
-        var combat = Theme.Well(new Column(8, CurrentPower, RequiredPower).FillWidth());
+        var combat = Theme.Well(
+            new Column(8, Caption(() => Lang.Get.ExpeditionaryForces), CurrentPower, RequiredPower).FillWidth()
+        );
         Body = Column(
             Row(Story, new Column(Theme.Gap, first.FillWidth(), repeat.FillWidth()).Sized(440, null)).Fill(),
             Row(combat.Fill(), EnterBtn)

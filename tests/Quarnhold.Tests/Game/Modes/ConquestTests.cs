@@ -89,5 +89,7 @@ public class ConquestTests
             )
         );
         Assert.True(game.Shows("OccupationContinueBox") && game.Shows("OccupationContinueBoxes"));
+        // The power asked for is the expeditionary force's.
+        Assert.True(game.Says("Expeditionary Force"));
     }
 }

@@ -58,7 +58,9 @@ public class ChestRoomTests
 
         Assert.Equal(0, Boxes.numNormalBox);
         GameManager.Instance.gem = 49;
-        game.Click("LegendBoxOpen").Click("BuyAcceptBtn");
+        game.Click("LegendBoxOpen");
+        Assert.Equal(("Purchase", "OK"), (Ui.BuyPanel.Title.Text, Ui.BuyPanel.BuyAcceptBtn.Caption.Text));
+        game.Click("BuyAcceptBtn");
         Assert.Equal((0, 49), (Boxes.numLegendBox, GameManager.Instance.gem));
         GameManager.Instance.gem = 50;
         game.Click("LegendBoxOpen").Click("BuyAcceptBtn");
