@@ -69,12 +69,13 @@ public class ChestRoomTests
     }
 
     [Fact]
-    public void InKoreanTheWayBackReadsPreviousAndNotRetreat()
+    public void InKoreanTheWayBackReadsPreviousAndNotRetreatUnderTheNoticeOfSaving()
     {
         using var game = InTheRoom();
         Ui.LanguageSetting(1);
         game.Click("OkDialog/Ok").Frames(2);
         Assert.Equal("이전", Ui.BoxCanvas.BoxCloseBtn.Caption.Text);
+        Assert.True(game.Says("상자 열기 이후에 게임이 자동 저장됩니다."));
         Assert.NotEqual(Lang.Get.Back, Ui.BoxCanvas.BoxCloseBtn.Caption.Text);
     }
 
@@ -85,6 +86,7 @@ public class ChestRoomTests
             (save.numOfNormalBox, save.numOfUniqueBox, save.numOfLegendBox) = (8, 0, 12)
         );
         Assert.Equal(["8", "0", "12"], Ui.BoxCanvas.Counts.Take(3).Select(count => count.Text));
+        Assert.True(game.Says("The game is automatically saved after Chest opening."));
         game.Click("NormalBoxOpen").Wait(Opening).Click("SkipBtn");
         Assert.Equal("7", Ui.BoxCanvas.NumNormalBox.Text);
         Assert.Equal("7", Ui.BoxCanvas.NumContinueBox.Text);
