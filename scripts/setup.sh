@@ -6,8 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 has_library() { { ldconfig -p || /sbin/ldconfig -p; } 2>/dev/null | grep -F "$1" >/dev/null; }
 has_font() { [ -n "$(fc-list ":lang=$1" 2>/dev/null)" ]; }
 
-# need [xvfb]: installs OpenGL, the sound library, the fonts and, if asked, a virtual display. Outside Debian and Ubuntu
-# it only names them.
+# need [xvfb|package]: installs OpenGL, the sound library, the fonts and, if asked, a virtual display or what links the
+# players' download. Outside Debian and Ubuntu it only names them.
 need() {
   command -v dotnet >/dev/null || { echo "Quarnhold needs the .NET 10 SDK, and 'dotnet' was not found." >&2; exit 1; }
   [ "$(uname)" = Linux ] || return 0
@@ -21,6 +21,9 @@ need() {
   has_library libasound.so.2 || lacks "the sound library" libasound2
   has_font ko && has_font ja && has_font zh-cn && has_font zh-tw ||
     lacks "a Chinese, Japanese and Korean font" fontconfig fonts-noto-cjk
+  # The players' download is linked as native code.
+  [ "${1:-}" != package ] || { { command -v gcc || command -v clang; } >/dev/null && [ -e /usr/include/zlib.h ]; } ||
+    lacks "a C compiler and linker" gcc libc6-dev zlib1g-dev
   [ "${1:-}" != xvfb ] || command -v Xvfb >/dev/null || lacks Xvfb xvfb
   # The playtests' real mouse and keys in a virtual display.
   [ "${1:-}" != xvfb ] || has_library libXtst.so.6 || lacks "the X test library" libxtst6

@@ -162,25 +162,44 @@ internal static class Program
         );
     }
 
-    private static Command Measure() =>
-        Verb(
-            new("bench", "Measures the start, a save and a great battle against their targets."),
-            (_, setup) =>
+    private static Command Measure()
+    {
+        var pictures = new Option<string?>("--pictures")
+        {
+            Description = "Writes each drawn scene's picture, its reference and its marked faces as PNG files here",
+        };
+        return Verb(
+            new("bench", "Measures the start, a save and a great battle against their targets.") { pictures },
+            (given, setup) =>
             {
-                using var bench = new Bench(setup);
+                using var bench = new Bench(setup, given.GetValue(pictures));
                 return bench.Run();
             }
         );
+    }
 
-    private static Command Window() =>
-        Verb(
-            new("window", "Starts the real program under Xvfb; fails on a blank picture, a logged error or no sound."),
-            (_, _) =>
+    private static Command Window()
+    {
+        var program = new Argument<string?>("PROGRAM")
+        {
+            Description = "An unpacked player's download's quarnhold, which is then also played as a player would",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        return Verb(
+            new("window", "Starts the real program under Xvfb; fails on a blank picture, a logged error or no sound.")
             {
-                Console.WriteLine($"The title showed after {WindowTrial.Run().TotalSeconds:F1} s.");
+                program,
+            },
+            (given, _) =>
+            {
+                string? download = given.GetValue(program);
+                Console.WriteLine($"The title showed after {WindowTrial.Run(download).TotalSeconds:F1} s.");
+                if (download is not null)
+                    Console.WriteLine(PlayerTrial.Run(download));
                 return 0;
             }
         );
+    }
 
     private static Command Kills()
     {

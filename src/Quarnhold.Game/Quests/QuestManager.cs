@@ -223,7 +223,6 @@ public sealed partial class QuestManager : Manager<QuestManager>
         Panel.LockClaims(complete: true);
         quest.Record();
         CheckAlert();
-        Sound.QuestClear();
         // What was paid is kept at once, as every reward of the game is.
         DataController.Instance.MainSave();
     }

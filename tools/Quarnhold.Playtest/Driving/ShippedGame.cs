@@ -11,7 +11,10 @@ internal static class ShippedGame
     /// background of a script would start a game that SIGINT cannot end, and one under nohup a game deaf to SIGHUP. The
     /// game is given back the default for each signal that a player may end it with.
     /// </summary>
-    public static string[] Arguments => ["--default-signal=HUP,INT,TERM", "dotnet", Program];
+    public static string[] Arguments => [DefaultSignals, "dotnet", Program];
+
+    /// <summary>What the wrapper is told, before the program, to give it back the default for these signals.</summary>
+    public const string DefaultSignals = "--default-signal=HUP,INT,TERM";
 
     /// <summary>
     /// The build that ships, compiled ahead of time, where the playtest's script has made it; else the program as

@@ -18,37 +18,42 @@ internal static class WindowTrial
     /// ends by itself or not when it is asked to, and on an error logged at any time up to its end. On Linux it starts the program with no audio device, which it must run without, and then with one, which
     /// it must play to.
     /// </summary>
-    public static TimeSpan Run()
+    public static TimeSpan Run(string? program = null)
     {
         if (!OperatingSystem.IsLinux())
-            return Run(card: null).ShownAfter;
+            return Run(card: null, program).ShownAfter;
 
         TimeSpan shownAfter;
         using (var missing = SoundCard.Missing())
         {
-            (shownAfter, var log) = Run(missing);
+            (shownAfter, var log) = Run(missing, program);
             if (!log.Any(line => line.Contains(Silent, StringComparison.Ordinal)))
                 throw new PlaytestException("The game did not notice that it had no audio device.");
         }
 
         using var speaker = SoundCard.Listening();
-        if (Run(speaker).Log.FirstOrDefault(line => line.Contains(Silent, StringComparison.Ordinal)) is { } warning)
+        if (
+            Run(speaker, program).Log.FirstOrDefault(line => line.Contains(Silent, StringComparison.Ordinal)) is
+            { } warning
+        )
             throw new PlaytestException($"The game did not find its audio device: {warning}");
         return speaker.HeardSound ? shownAfter : throw new PlaytestException("The audio device heard nothing.");
     }
 
-    private static (TimeSpan ShownAfter, string[] Log) Run(SoundCard? card)
+    /// <summary>With a program, that program is started as a player's machine starts it, without .NET.</summary>
+    private static (TimeSpan ShownAfter, string[] Log) Run(SoundCard? card, string? program)
     {
         using var display = new VirtualDisplay();
         var home = Directory.CreateTempSubdirectory("quarnhold-home");
 
         // Agreed to before, so that the game keeps its log in the folder from the start.
         new KeyValueStore(new DiskFolder(home.FullName)).SetInt(SettingKeys.Consent, 1);
-        var start = new ProcessStartInfo(ShippedGame.Launcher, ShippedGame.Arguments)
-        {
-            Environment = { ["DISPLAY"] = display.Name, [DataHome.Variable] = home.FullName },
-            RedirectStandardError = true,
-        };
+        var start = program is null
+            ? new ProcessStartInfo(ShippedGame.Launcher, ShippedGame.Arguments)
+            : PlayerTrial.Without(Path.GetFullPath(program));
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment[DataHome.Variable] = home.FullName;
+        start.RedirectStandardError = true;
         card?.FitTo(start);
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;

@@ -100,8 +100,13 @@ public sealed class LangTests : EngineTest
             TankerHeroCriticalLv = 84,
             SpearAtkSpeedLv = 7,
             SuperImplingSoulLv = 100,
+            HpRegenLv = 10,
+            CastleDefenseLv = 10,
         };
 
+        // Heals and the castle's armour gain 3 % and 2 % a level; the descriptions promise 1 %.
+        Assert.Contains(Lit("10%"), english.StatDescription(2));
+        Assert.Contains(Lit("10%"), english.StatDescription(11));
         Assert.Contains(Lit("8.4%"), english.StatDescription(22));
         Assert.Contains(Lit("7"), english.StatDescription(28));
         Assert.Contains(Lit("7%"), korean.StatDescription(28));
