@@ -22,7 +22,7 @@ public abstract class StageDescriptionView : Dialog
 public sealed class OccupationDescriptionView : StageDescriptionView
 {
     public OccupationDescriptionView()
-        : base(() => Lang.Get.GoConquer)
+        : base(() => Lang.Get.OK)
     {
         var first = Theme.Well(
             new Column(
@@ -95,7 +95,7 @@ public sealed class OccupationDescriptionView : StageDescriptionView
 public sealed class RaidDescriptionView : StageDescriptionView
 {
     public RaidDescriptionView()
-        : base(() => Lang.Get.EnterDg)
+        : base(() => Lang.Get.OK)
     {
         EnterBtn.With(CostLabel.Pinned(Anchor.TopRight, -12, -18));
         var terms = Theme.Well(
