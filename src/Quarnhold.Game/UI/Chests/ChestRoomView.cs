@@ -67,7 +67,7 @@ public sealed class ChestRoomView : Widget
     public OddsView ProbabilityInfo { get; } = new();
 
     /// <summary>Tells the player when the chests' contents are kept.</summary>
-    public Label AutoSaveAlert { get; } = Theme.Note(() => Lang.Get.BoxOpenSaveAlert);
+    public Label AutoSaveAlert { get; } = Theme.Note(() => Lang.Get.BoxOpenSaveAlert).Coloured(Theme.Cream);
 
     // The latest chests granted, by the kind's rareness.
     public Label SortOfBox { get; } = Theme.Text(30).Coloured(Theme.Cream);

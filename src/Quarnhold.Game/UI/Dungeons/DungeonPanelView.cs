@@ -38,7 +38,7 @@ public sealed class DungeonPanelView : Dialog
         [
             .. FloorCounts.Select(count =>
                 (IReadOnlyList<FloorButton>)
-                    [.. Enumerable.Range(0, count).Select(floor => new FloorButton($"{floor + 1}"))]
+                    [.. Enumerable.Range(0, count).Select(floor => new FloorButton(Language.DgFloor(floor)))]
             ),
         ];
         Content = [.. FloorBtn.Select(buttons => (Widget)new Grid(FloorColumns, new Vector2(118, 84), 10, buttons))];

@@ -92,6 +92,7 @@ public class BuildingTests
 
         Assert.Contains(lack, Ui.PurchaseBuildingPanel.Requirement.Text);
         Assert.True(game.Shows("LockNotice"));
+        Assert.True(game.Says("Requirement"));
         Assert.False(game.CanPress("Buy"));
     }
 

@@ -22,6 +22,8 @@ public class EncyclopediaTests
         using var game = Driver.Start();
         game.Click("EncyclopediaBtn");
         var lang = Lang.Get;
+        // The dungeon's page is captioned as the infinity mode's.
+        Assert.Equal(["Normal", "Infinity", "Boss"], Info.MonTypeBtn.Tab.Select(button => button.Caption.Text));
         foreach (var (tab, typeButton, page, count) in Pages)
         {
             game.Click(tab);
