@@ -41,6 +41,7 @@ public sealed class ChineseJapaneseWordingTests
                 "DungeonDescription.0",
                 "Grell（Grell）的入侵撕裂了大地，一座被遗忘的墓穴重见天日。据说里面沉睡着远古的武器，那会是战胜Grell的关键吗？"
             },
+            { "CHT", "SkillDescription.47", "以雷霆一擊對周圍的敵人造成{A%}的傷害，並使其暈眩{D}秒。 (範圍 {R})" },
         };
 
     [Theory, MemberData(nameof(Wordings))]
