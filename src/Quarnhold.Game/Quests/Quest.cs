@@ -35,9 +35,9 @@ public readonly record struct QuestReward(QuestReward.Kind What, int Amount, int
 
     public static QuestReward Stone(int stoneClass, int grade) => new(Kind.Stone, 1, stoneClass, grade);
 
-    /// <summary>The amount as the pane writes it: mithril in the currency format, the rest as plain numbers.</summary>
+    /// <summary>The amount as the pane writes it: mithril in the short currency format (1,000K), the rest plain.</summary>
     public string Text(int times) =>
-        What == Kind.Mithril ? GameManager.DisplayMithrilFormat((float)Amount * times) : $"{Amount * times}";
+        What == Kind.Mithril ? GameManager.DisplayCurrency((long)Amount * times) : $"{Amount * times}";
 }
 
 /// <summary>A quest's current step as the detail pane shows it.</summary>

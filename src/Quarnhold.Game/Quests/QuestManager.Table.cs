@@ -6,7 +6,16 @@ public partial class QuestManager
     private delegate ref int IntField();
     private delegate ref bool BoolField();
 
-    private sealed record DailyKind(Func<string> Title, Func<int> Target, QuestReward Reward, bool InMithril = false);
+    // The bar grows by a fixed step per count; a third is the float nearest 0.33334, so three counts fill it just past full.
+    private sealed record DailyKind(
+        Func<string> Title,
+        Func<int> Target,
+        QuestReward Reward,
+        float PerCount,
+        bool InMithril = false
+    );
+
+    private const float ThirdOfBar = 0.33334f;
 
     private sealed record Tier(int Target, QuestReward Reward);
 
@@ -14,22 +23,22 @@ public partial class QuestManager
 
     private DailyKind[] Daily1Kinds =>
         [
-            new(() => L.QuestNormalDefenseClear, () => 5, QuestReward.LegendChests(1)),
-            new(() => L.QuestTownDefenseClear, () => 3, QuestReward.Gems(50)),
-            new(() => L.QuestDungeonClear, () => 3, QuestReward.JokerCards(1)),
-            new(() => L.QuestInfinityClear, () => 2, QuestReward.MythicStones(10)),
+            new(() => L.QuestNormalDefenseClear, () => 5, QuestReward.LegendChests(1), 0.2f),
+            new(() => L.QuestTownDefenseClear, () => 3, QuestReward.Gems(50), ThirdOfBar),
+            new(() => L.QuestDungeonClear, () => 3, QuestReward.JokerCards(1), ThirdOfBar),
+            new(() => L.QuestInfinityClear, () => 2, QuestReward.MythicStones(10), 0.5f),
         ];
 
     private DailyKind[] Daily2Kinds =>
         [
-            new(() => L.QuestConsumeGem, () => 50, QuestReward.LegendChests(1)),
-            new(() => L.QuestConsumeMithril, () => QuestMithrilAmount, QuestReward.Gems(30), InMithril: true),
+            new(() => L.QuestConsumeGem, () => 50, QuestReward.LegendChests(1), 0.02f),
+            new(() => L.QuestConsumeMithril, () => QuestMithrilAmount, QuestReward.Gems(30), 0, InMithril: true),
         ];
 
     private static DailyKind[] Daily3Kinds =>
         [
-            new(() => L.QuestItemUpgrade, () => 5, QuestReward.Gems(30)),
-            new(() => L.QuestItemFusion, () => 1, QuestReward.LegendChests(1)),
+            new(() => L.QuestItemUpgrade, () => 5, QuestReward.Gems(30), 0.2f),
+            new(() => L.QuestItemFusion, () => 1, QuestReward.LegendChests(1), 1),
         ];
 
     private static readonly Tier[] FrontTroopTiers = [Gems(25, 10), Gems(103, 50), Gems(181, 100), Gems(250, 150)];
@@ -229,8 +238,8 @@ public partial class QuestManager
             Golem(
                 "stoneListItem",
                 () => ref QuestRockGolem,
-                () => troops.isGetSoul1,
-                () => troops.isGetSSoul[0],
+                [() => troops.isGetSoul1],
+                [() => troops.isGetSSoul[0]],
                 SoulMithril,
                 [() => L.QuestMasterStoneGolem, () => L.QuestMasterSuperStoneGolem],
                 [() => L.QuestAcqStoneGolem, () => L.QuestAcqSupStoneGolem]
@@ -238,8 +247,8 @@ public partial class QuestManager
             Golem(
                 "waterListItem",
                 () => ref QuestWaterGolem,
-                () => troops.isGetSoul2,
-                () => troops.isGetSSoul[1],
+                [() => troops.isGetSoul2],
+                [() => troops.isGetSSoul[1]],
                 SoulMithril,
                 [() => L.QuestMasterWaterGolem, () => L.QuestMasterSuperWaterGolem],
                 [() => L.QuestAcqWaterGolem, () => L.QuestAcqSupWaterGolem]
@@ -247,8 +256,8 @@ public partial class QuestManager
             Golem(
                 "iceListItem",
                 () => ref QuestIceGolem,
-                () => troops.isGetSoul3,
-                () => troops.isGetSSoul[2],
+                [() => troops.isGetSoul3],
+                [() => troops.isGetSSoul[2]],
                 SoulMithril,
                 [() => L.QuestMasterIceGolem, () => L.QuestMasterSuperIceGolem],
                 [() => L.QuestAcqIceGolem, () => L.QuestAcqSupIceGolem]
@@ -256,8 +265,8 @@ public partial class QuestManager
             Golem(
                 "implingListItem",
                 () => ref QuestImplingGolem,
-                () => troops.isGetSoul4,
-                () => troops.isGetSImpling,
+                [() => troops.isGetSoul4],
+                [() => troops.isGetSImpling],
                 SoulMithril,
                 [() => L.QuestMasterImpling, () => L.QuestMasterSuperImpling],
                 [() => L.QuestAcqImpling, () => L.QuestAcqSupImpling]
@@ -265,8 +274,8 @@ public partial class QuestManager
             Golem(
                 "allGolemListItem",
                 () => ref QuestAllGolem,
-                () => troops.isGetSoul1 && troops.isGetSoul2 && troops.isGetSoul3 && troops.isGetSoul4,
-                () => troops.isGetSSoul.All(owned => owned),
+                [() => troops.isGetSoul1, () => troops.isGetSoul2, () => troops.isGetSoul3, () => troops.isGetSoul4],
+                [.. Enumerable.Range(0, 3).Select(golem => (Func<bool>)(() => troops.isGetSSoul[golem]))],
                 AllSoulsMithril,
                 [() => L.QuestGolemCollecter, () => L.QuestGolemCollecter],
                 [() => L.QuestAcqAllGolem, () => L.SuperGolem3]
@@ -332,12 +341,12 @@ public partial class QuestManager
             () => tier()++
         );
 
-    /// <summary>Owning a soul, then its super form; tiers count from 0.</summary>
+    /// <summary>Owning a soul, then its super form; tiers count from 0. The collector counts several souls.</summary>
     private static Quest Golem(
         string name,
         IntField tier,
-        Func<bool> owned,
-        Func<bool> superOwned,
+        Func<bool>[] souls,
+        Func<bool>[] superSouls,
         int mithril,
         Func<string>[] rowTitles,
         Func<string>[] paneTitles
@@ -351,16 +360,16 @@ public partial class QuestManager
                 int at = tier();
                 if (at > 1)
                     return null;
-                bool reached = at == 0 ? owned() : superOwned();
-                var rowTitle = rowTitles[at];
+                var wanted = at == 0 ? souls : superSouls;
+                int owned = wanted.Count(soul => soul());
                 return new QuestStep(
                     paneTitles[at],
-                    reached ? "1" : "0",
-                    "1",
-                    reached ? 1 : 0,
-                    reached,
+                    $"{owned}",
+                    $"{wanted.Length}",
+                    (float)owned / wanted.Length,
+                    owned == wanted.Length,
                     QuestReward.Mithril(mithril * (at + 1)),
-                    RowTitle: rowTitle
+                    RowTitle: rowTitles[at]
                 );
             },
             () => tier()++
@@ -394,7 +403,7 @@ public partial class QuestManager
                     what.Title,
                     Write(counted),
                     Write(target),
-                    (float)counted / target,
+                    what.InMithril ? (float)counted / target : counted * what.PerCount,
                     counted >= target,
                     complete() ? what.Reward with { Amount = 0 } : what.Reward,
                     complete()

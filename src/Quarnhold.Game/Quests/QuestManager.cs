@@ -5,6 +5,7 @@ public sealed partial class QuestManager : Manager<QuestManager>
 {
     private const int MostMithrilTarget = 1_000_000;
     private const int MithrilTargetPerLevel = 10_000;
+    private const string SurvivalLadder = "normalWaveListItem";
 
     private bool isInit;
     private QuestRow? prevSelectedItem;
@@ -215,13 +216,13 @@ public sealed partial class QuestManager : Manager<QuestManager>
             };
             claimed.Done.Show();
             live.Parent!.AddChild(claimed);
-            claimed.Reorder(live.OrderInParent);
+            // The survival ladder's claims stack at the top of the list, newest first; the others gather above their row.
+            claimed.Reorder(quest.Name == SurvivalLadder ? 0 : live.OrderInParent);
             dummyListItems.Add(claimed);
         }
         Panel.LockClaims(complete: true);
         quest.Record();
         CheckAlert();
-        Sound.QuestClear();
         // What was paid is kept at once, as every reward of the game is.
         DataController.Instance.MainSave();
     }
@@ -239,6 +240,7 @@ public sealed partial class QuestManager : Manager<QuestManager>
                 break;
             case QuestReward.Kind.JokerCards:
                 Game.EarnJc(amount);
+                Ui.HeroCardDetail.ShowJokers();
                 break;
             case QuestReward.Kind.Mithril:
                 Game.EarnMithril2(amount);

@@ -10,6 +10,7 @@ public static class AdPlacements
     public const int VerifiedAbsence = 6;
     public const int UnverifiedAbsence = 7;
     public const int InfinityRun = 8;
+    public const int WaveClearBonus = 9;
     public const int ShortAbsence = 10;
     public const int Victory = 11;
     public const int TownDefenceVictory = 12;

@@ -4,9 +4,6 @@ public abstract partial class Lang
 {
     private const int MithrilPaidSkill = 74;
 
-    /// <summary>Its row holds what comes on top of the hero's own damage, and its sentence states the whole.</summary>
-    private const int ThunderClapSkill = 47;
-
     /// <summary>The player reads ranges in tenths of a scene unit.</summary>
     private const float ShownRangeFactor = 10;
 
@@ -51,7 +48,6 @@ public abstract partial class Lang
         float Figure(char name) =>
             name switch
             {
-                'A' when skillIdx == ThunderClapSkill => skill.values[column] + 100,
                 'A' => skill.values[column],
                 'B' => skill.values2[column],
                 'C' => skill.values3[column],

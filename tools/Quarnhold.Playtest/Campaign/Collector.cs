@@ -50,6 +50,7 @@ public sealed class Collector(Driver game)
                 );
             OpenOne(BoxManager.Normal);
         }
+        BackToTheChests();
         game.Click(room.BoxCloseBtn).Wait(Glide).HearOut().Click(Ui.GoCastleBtn).Wait(Glide);
     }
 

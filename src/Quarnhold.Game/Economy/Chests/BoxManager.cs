@@ -67,7 +67,7 @@ public sealed partial class BoxManager : Manager<BoxManager>
         }
     }
 
-    /// <summary>Some chest can be opened now; the town's chest button then wears its mark.</summary>
+    /// <summary>Some chest can be opened now.</summary>
     public bool CanOpenAny => Enumerable.Range(Normal, Kinds.Length).Any(kind => Counter(kind) > 0);
 
     /// <summary>Grants chests of a kind from any source.</summary>
@@ -101,8 +101,8 @@ public sealed partial class BoxManager : Manager<BoxManager>
         Room.NumContinueBox.Text = Counter(typeOfBox).ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The town's chest button carries its mark exactly while a chest can be opened.</summary>
-    public void AlertBoxOpenChecker() => Ui.BoxEarnAlert.SetActive(CanOpenAny);
+    /// <summary>The town's chest button carries its mark while a unique or legendary chest waits; the others never raise it.</summary>
+    public void AlertBoxOpenChecker() => Ui.BoxEarnAlert.SetActive(numLegendBox > 0 || numUniqueBox > 0);
 
     /// <summary>Opens one chest, whose draw is then revealed card by card.</summary>
     public void OpenBox(int unique)

@@ -58,8 +58,8 @@ public sealed class ChestRoomView : Widget
     public CaptionButton WeaponBoxOpen10 { get; } = OpenTenButton();
     public CaptionButton LweaponBoxOpen10 { get; } = OpenTenButton();
 
-    public CaptionButton BoxCloseBtn { get; } = Theme.Button(() => Lang.Get.Back, Icons.Left).Sized(240, 92);
-    public CaptionButton BoxQuitBtn { get; } = Theme.Button(() => Lang.Get.Back, Icons.Left).Sized(240, 92);
+    public CaptionButton BoxCloseBtn { get; } = Theme.Button(() => Lang.Get.Prev, Icons.Left).Sized(240, 92);
+    public CaptionButton BoxQuitBtn { get; } = Theme.Button(() => Lang.Get.Prev, Icons.Left).Sized(240, 92);
     public CaptionButton ContinueOpenBtn { get; } =
         Theme.PrimaryButton(() => Lang.Get.ContinueOpen, Icons.Chest).Sized(360, 110);
     public Label NumContinueBox { get; } = Theme.Text(26).Coloured(Theme.Cream);

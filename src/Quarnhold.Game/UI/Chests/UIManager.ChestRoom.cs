@@ -214,9 +214,8 @@ public partial class UIManager
     private void ReturnToChest(Widget list)
     {
         CloseUI(list);
+        // The room is left by way of the quit button, which leads back to all five chests.
         BoxCanvas.OfferNextChest();
-        // The room may be left from here as well as after the quit button.
-        BoxCanvas.BoxCloseBtn.Show();
         Boxes.ShowCount(Boxes.typeOfBox);
         CanvasDefaultUI.Enabled = true;
         CanvasDefaultUIAnim.Town = CanvasDefaultUIAnim.Box = true;

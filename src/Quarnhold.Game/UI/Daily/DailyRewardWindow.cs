@@ -120,7 +120,7 @@ public sealed class DailyRewardCell : Image
         textDay.Bind(() => Lang.Get.DailyDay(day));
         textReward.Bind(() =>
             reward.reward < 1 ? reward.unit
-            : reward.unit == "M" ? GameManager.DisplayMithrilFormat(DailyClock.Worth(reward))
+            : reward.unit == "M" ? GameManager.DisplayCurrency(DailyClock.Worth(reward))
             : $"{reward.reward}"
         );
         var picture = new Image(Plates.Card(HeroData.Unique), imageReward.At(Anchor.Centre)).Sized(130);

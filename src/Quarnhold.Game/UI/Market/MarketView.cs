@@ -182,8 +182,16 @@ public sealed class MarketRow : Image
         Buy = new PriceButton(Icons.Gem, () => Lang.Get.Buy).Sized(null, 112).FillWidth();
         Buy.Price.Amount.Bind(() => $"{price()}");
         var icon = new Image(Plates.Card(rarity), Theme.Icon(picture, 150).At(Anchor.Centre)).Sized(210);
-        var caption = Theme.Text(32, what).Wrapping().Sized(null, 96).FillWidth();
-        this.With(new Column(20, icon.At(Anchor.Centre), caption, new Widget().Fill(), Buy).Fill())
+        Caption = Theme.Text(32, what).Wrapping();
+        this.With(
+                new Column(
+                    20,
+                    icon.At(Anchor.Centre),
+                    Caption.Sized(null, 96).FillWidth(),
+                    new Widget().Fill(),
+                    Buy
+                ).Fill()
+            )
             .Padded(new Edges(20, 24, 20, 20))
             .Sized(Size.X, Size.Y);
     }
@@ -192,6 +200,22 @@ public sealed class MarketRow : Image
 
     public PriceButton Buy { get; }
 
+    /// <summary>What the offer gives.</summary>
+    public Label Caption { get; }
+
+    // The chests' names as the market writes them, by chest kind.
+    private static readonly Func<Lang, string>[] ChestNames =
+    [
+        text => text.NormalBox,
+        text => text.UniqueBox,
+        text => text.LegendaryBox,
+        text => text.ItemNormalBox,
+        text => text.ItemPremiumBox,
+    ];
+
+    /// <summary>The market keeps the words of the language in which it was first shown.</summary>
+    private static Lang Words => Language.Instance.Market;
+
     /// <summary>One chest, or eleven for the price of ten.</summary>
     public static MarketRow Chest(int kind, int count)
     {
@@ -199,7 +223,7 @@ public sealed class MarketRow : Image
         return new(
             chest.Icon,
             chest.Rarity,
-            () => Lang.Get.YouGotTitle(count, chest.Name()),
+            () => $"{ChestNames[kind](Words)}\n{(count > 1 ? Words.Chest11 : Words.Chest1)}",
             () => RewardManager.Instance.BundlePrice(kind, count > 1)
         );
     }
@@ -208,7 +232,7 @@ public sealed class MarketRow : Image
         new(
             Icons.Ticket,
             1,
-            () => Lang.Get.YouGotTitle(count, Lang.Get.DungeonTicket),
+            () => $"{Words.DungeonTicket}\n{(count > 1 ? Words.Ticket11 : Words.Ticket1)}",
             () => RewardManager.TicketBundlePrice(count > 1)
         );
 }

@@ -29,7 +29,6 @@ public partial class UIManager
 
     public void ClosePortalPanel()
     {
-        Sound.SPlayUI();
         BoxOpenBtn.Show();
         hcPanelBtn.Show();
         ConquerModePanel.Hide();
@@ -89,12 +88,19 @@ public partial class UIManager
 
     public void CloseConquerMapPanel()
     {
-        Sound.SPlayUI();
         ConquerMap.Hide();
         EnergyPanel.Hide();
         CastleTotal.Show();
         TDpanelBtn.SetActive(Game.GetDay() >= TownDefenceDay);
-        GlideBackToTown();
+    }
+
+    /// <summary>From the portal's panel or the conquer map straight back to the town, without a glide.</summary>
+    private void BackToTownAtOnce()
+    {
+        CanvasDefaultUIAnim.Box = false;
+        hcPanelBtn.Show();
+        moveToTownCam();
+        EventSign.Show();
     }
 
     public void ConquerList(int k) => ConquerMap.Focus(ConquerMap.Occupation[k]);
@@ -211,14 +217,22 @@ public partial class UIManager
     {
         CanvasMain.With(ConquerModePanel, ConquerMap, EnergyPanel, OccupationDescriptionPanel);
         CanvasOverlay.With(FadeINOUT);
-        ConquerModePanel.Close.OnClick(ClosePortalPanel);
+        ConquerModePanel.Close.OnClick(() =>
+        {
+            ClosePortalPanel();
+            BackToTownAtOnce();
+        });
         ConquerModePanel.MapBtn.OnClick(() =>
         {
             Sound.SPlayUI();
             OpenConquerMapPanel();
             TutorialManager.Instance.ConquerMapOpenedFromPortal();
         });
-        ConquerMap.Close.OnClick(CloseConquerMapPanel);
+        ConquerMap.Close.OnClick(() =>
+        {
+            CloseConquerMapPanel();
+            BackToTownAtOnce();
+        });
         EnergyPanel.BuyEnergyBtn.OnClick(AdEnergyHandler.ShowEnergyAd);
         OccupationDescriptionPanel.Close.OnClick(() =>
         {

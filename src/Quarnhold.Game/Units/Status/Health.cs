@@ -7,7 +7,9 @@ public abstract class Health : UnitPart
 {
     protected const float Percent = 0.01f;
     protected const int PoisonTicks = 5;
-    protected const float PoisonTickSeconds = 3;
+
+    /// <summary>A poison strikes once in this many seconds.</summary>
+    public const float PoisonTickSeconds = 3;
 
     public ulong totalHp { get; set; }
     public ulong currentHp { get; set; }

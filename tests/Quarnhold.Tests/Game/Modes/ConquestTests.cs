@@ -5,6 +5,23 @@ public class ConquestTests
 {
     private static UIManager Ui => UIManager.Instance;
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingThePortalOrTheMapPutsTheCameraOnTheTownAtOnce(bool fromMap)
+    {
+        using var game = Driver.Start(Saves.OnDay(100, level: 100));
+        game.OpenPortal();
+        if (fromMap)
+            game.Click("MapBtn").Wait(0.5f).Click(Ui.ConquerMap.Close);
+        else
+            game.Click(Ui.ConquerModePanel.Close);
+        var (camera, town) = (Ui.MainCamera.Node, Ui.TownBasicCam);
+        Assert.Equal((town.Position, town.Rotation), (camera.Position, camera.Rotation));
+        game.Wait(2);
+        Assert.Equal(town.Position, camera.Position);
+    }
+
     [Fact]
     public void TheFirstLandPaysItsFirstRewardOnceAndTheMapOpensTheNext()
     {

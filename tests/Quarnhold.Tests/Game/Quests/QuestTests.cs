@@ -109,6 +109,28 @@ public class QuestTests
         Assert.Equal((before + 25, 25), (plain.Saved!.gem, plain.Saved!.StoredPassDia));
     }
 
+    [Fact]
+    public void SurvivalClaimsStackNewestFirstAtTheTopAndAnInfinityClaimRewritesTheJokerCount()
+    {
+        using var game = Driver.Start(
+            With(Saves.OnDay(100, level: 12), save => (save.MaxInfStage2, save.heroJokerCard) = (50, 3))
+        );
+        int stones = game.Saved!.MythicStoneNum;
+        var list = Panel.AchievementContent;
+        var live = Quests.QuestNamed("normalWaveListItem").Row!;
+        OpenQuests(game, "AchievementCategory", "normalWaveListItem").Click("ClaimButton").Wait(0.5f);
+        var first = list.Children[0];
+        Assert.NotSame(live, first);
+        game.Click("normalWaveListItem").Click("ClaimButton").Wait(0.5f);
+        Assert.Equal((stones + 5, 3), (game.Saved!.MythicStoneNum, game.Saved!.dQuestNormalWave2));
+        Assert.Same(first, list.Children[1]);
+        Assert.Same(live, list.Children[2]);
+
+        game.Click("infinityWaveListItem").Click("ClaimButton").Wait(0.5f);
+        Assert.Equal(4, game.Saved!.heroJokerCard);
+        Assert.Equal("X 4", UIManager.Instance.HeroCardDetail.JokerAmount.Text);
+    }
+
     /// <summary>
     /// A prepared saved game one step short of a quest's first claim, and the play that takes that step: the player's
     /// clicks, and the battles that the world plays out.
@@ -411,6 +433,62 @@ public class QuestTests
         Assert.Equal(reward.What == QuestReward.Kind.Mithril ? reward.Amount : int.Parse(shown), paid);
         Assert.False(Panel.ClaimButton.Interactable);
         Assert.Equal(Lang.Get.ClaimComplete, Panel.ClaimButton.Caption.Text);
+    }
+
+    // The collector counts the souls it asks for; golem rewards are written short, as "1,000K".
+    [Theory]
+    [InlineData("allGolemListItem", 0, 3, "3", "4", 0.75f, "5,000K", "10,000K")]
+    [InlineData("allGolemListItem", 1, 2, "2", "3", 2f / 3, "10,000K", "20,000K")]
+    [InlineData("stoneListItem", 0, 1, "1", "1", 1f, "1,000K", "2,000K")]
+    [InlineData("stoneListItem", 1, 0, "0", "1", 0f, "2,000K", "4,000K")]
+    public void GolemPanesCountTheOwnedSoulsAndWriteTheMithrilShort(
+        string row,
+        int tier,
+        int owned,
+        string value,
+        string target,
+        float bar,
+        string reward,
+        string passReward
+    )
+    {
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(7, level: 12),
+                save =>
+                {
+                    Drawn(save);
+                    (save.dQuestRockGolem, save.dQuestAllGolem) = (tier, tier);
+                    save.isGetSoul1 = owned > 0 || tier == 1;
+                    save.isGetSoul2 = owned > 1;
+                    save.isGetSoul3 = owned > 2;
+                    save.isGetSSoul = [tier == 1 && owned > 0, tier == 1 && owned > 1, false];
+                }
+            )
+        );
+        OpenQuests(game, "AchievementCategory", row);
+        Assert.Equal(
+            (value, target, reward, passReward),
+            (Panel.ProgressValue.Text, Panel.ProgressMaxValue.Text, Panel.RewardAmount.Text, Panel.qRewardAmount.Text)
+        );
+        Assert.Equal(bar, Panel.ProgressBar.Value, 5);
+    }
+
+    [Fact]
+    public void DailyBarsGrowByTheirFixedStep()
+    {
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(7, level: 12),
+                save =>
+                {
+                    Drawn(save, first: 2);
+                    save.dQuestDailyCount = 1;
+                }
+            )
+        );
+        OpenQuests(game, "DailyCategory", "dailyQuestItem");
+        Assert.Equal(0.33334f, Panel.ProgressBar.Value);
     }
 
     [Fact]

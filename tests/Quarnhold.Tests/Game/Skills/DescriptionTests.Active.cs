@@ -31,14 +31,19 @@ public sealed partial class DescriptionTests
         float Purse() => said.IsPaidInMithril ? GameManager.Instance.GetMithril() : Castle.currentMp;
     }
 
-    private static void AssertHit(EnemyHpController[] posts, Promise said, Targets targets)
+    private static void AssertHit(EnemyHpController[] posts, Promise said, Targets targets, float onTop = 0)
     {
-        float damage = Stat(said.HeroIdx).finalDamage * said.Percent / 100;
+        float damage = Stat(said.HeroIdx).finalDamage * (said.Percent + onTop) / 100;
         foreach (var (post, kind) in posts.Zip(PostKinds))
             Assert.Equal(targets.HasFlag(kind) ? damage : 0, Lost(post), 1.5f);
     }
 
-    private static Trial Bursts(Targets targets, Action<Driver, Promise, EnemyHpController[]>? then = null) =>
+    /// <param name="onTop">A share of the hero's damage that the sentence leaves out: it tells only what comes on top.</param>
+    private static Trial Bursts(
+        Targets targets,
+        Action<Driver, Promise, EnemyHpController[]>? then = null,
+        float onTop = 0
+    ) =>
         (game, said) =>
         {
             var posts = Posts(Hero(said.HeroIdx).Position = Spot);
@@ -49,7 +54,7 @@ public sealed partial class DescriptionTests
                 said,
                 () =>
                 {
-                    AssertHit(posts, said, targets);
+                    AssertHit(posts, said, targets, onTop);
                     Assert.Equal((Lost(posts[0]), 0), (Lost(inside), Lost(outside)));
                     then?.Invoke(game, said, posts);
                 }

@@ -33,7 +33,8 @@ public sealed partial class DescriptionTests
     {
         var post = Posts(Spot)[0];
         Attack(game, said.HeroIdx, post);
-        game.Wait(said.Seconds - 0.2f);
+        // The sentence gives the share of each strike; the strikes come at the poison's own pace.
+        game.Wait(Quarnhold.Game.Health.PoisonTickSeconds - 0.2f);
         AssertGives(said.Percent, 100 * Lost(post) / post.totalHp);
         game.Wait(0.4f);
         AssertGives(2 * said.Percent, 100 * Lost(post) / post.totalHp);

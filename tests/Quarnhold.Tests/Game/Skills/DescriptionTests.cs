@@ -16,7 +16,7 @@ public sealed partial class DescriptionTests
     {
         [4] = Bursts(Targets.GroundAndBoss),
         [7] = Bursts(Targets.GroundAndBoss, then: Stuns),
-        [47] = Bursts(Targets.GroundAndBoss, then: Stuns),
+        [47] = Bursts(Targets.GroundAndBoss, then: Stuns, onTop: 100),
         [74] = Bursts(Targets.GroundAndBoss),
         [78] = Bursts(Targets.GroundAndBoss, then: Heals),
         [86] = Bursts(Targets.Monsters, then: Wards),

@@ -13,6 +13,11 @@ public sealed class EnglishWordingTests
             { "QuestTownDefenseDay", "Renew the Town Defense Days" },
             { "QuestRaidHuntCount", "Raid Hunt Count" },
             { "SkillDescription.104", "Increases penetration of all units by {A%}." },
+            {
+                "SkillDescription.15",
+                "Poisons the target on attack. Poisoned enemy gets {A%} damage of total HP per seconds."
+            },
+            { "SkillDescription.69", "Increases the attack speed of all units in the castle by {A%}." },
         };
 
     [Theory, MemberData(nameof(Wordings))]

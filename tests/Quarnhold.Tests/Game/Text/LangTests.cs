@@ -83,6 +83,11 @@ public sealed class LangTests : EngineTest
         Assert.StartsWith("(Passive)Increases", RichText.Plain(english.SkillDescription(35, 0)));
         Assert.Matches(@"<color=#F3C81D>\(min \d+, max \d+\)</color>", english.SkillDescription(49, 0));
         Assert.StartsWith("Mithril ", RichText.Plain(english.SkillDescription(74, 0)));
+        // Thunder Clap states its row's figure as it stands, though the blow adds it to the hero's whole damage.
+        Assert.Contains(
+            $"Deals {Lit($"{SkillDataController.Instance.skillDatas[47].values[0]}")}{Lit("%")} of damage",
+            english.SkillDescriptionAtStar(47, 1)
+        );
         Assert.Equal("Unknown Skill: 115", english.SkillDescription(115, -1));
         Assert.Equal("Unknown Hero: -1", english.SkillDescription(0, -1));
     }
@@ -95,8 +100,13 @@ public sealed class LangTests : EngineTest
             TankerHeroCriticalLv = 84,
             SpearAtkSpeedLv = 7,
             SuperImplingSoulLv = 100,
+            HpRegenLv = 10,
+            CastleDefenseLv = 10,
         };
 
+        // Heals and the castle's armour gain 3 % and 2 % a level; the descriptions promise 1 %.
+        Assert.Contains(Lit("10%"), english.StatDescription(2));
+        Assert.Contains(Lit("10%"), english.StatDescription(11));
         Assert.Contains(Lit("8.4%"), english.StatDescription(22));
         Assert.Contains(Lit("7"), english.StatDescription(28));
         Assert.Contains(Lit("7%"), korean.StatDescription(28));

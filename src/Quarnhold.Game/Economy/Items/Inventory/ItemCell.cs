@@ -61,7 +61,7 @@ public sealed class ItemCell : Button
         Sprite = ItemLooks.Card(item?.rareness ?? 0);
         ItemPicture.Show(item);
         ItemName.Text = item is null ? "" : UIManager.ItemName(item);
-        Level.Text = item is null ? "" : $"Lv. {item.itemLevel}";
+        Level.Text = item is null ? "" : $"{item.itemLevel}";
         for (int option = 0; option < Option.Count; option++)
         {
             bool has = item is not null && option < item.optionTypes.Length && item.optionTypes[option] != -1;

@@ -50,7 +50,7 @@ public sealed class ItemListSmallItem : Image
         Sprite = ItemLooks.Card(item.rareness);
         ItemPicture.Show(item);
         ItemName.Bind(() => UIManager.ItemName(item));
-        Level.Text = $"Lv. {item.itemLevel}";
+        Level.Text = $"{item.itemLevel}";
         for (int option = 0; option < Option.Count; option++)
         {
             bool has = option < item.optionTypes.Length && item.optionTypes[option] != -1;

@@ -85,11 +85,13 @@ public sealed class ItemListView : SidePanel
         rarityRow.Show();
         InventorySv.Scrolled = 0;
         grid.SetEntries(shownIds.Count, Fill);
-        NoItemText.SetActive(shownIds.Count == 0);
+        // Only the stone tab says that it is empty.
+        NoItemText.Hide();
         Light();
     }
 
-    public void ShowStones(int hero)
+    /// <param name="recount">Counts the stones again first if they changed; a redraw after a wear keeps the list.</param>
+    public void ShowStones(int hero, bool recount = true)
     {
         (Tab, heroIdx) = (UIManager.StoneTab, hero);
         InventorySv.Hide();
@@ -97,7 +99,7 @@ public sealed class ItemListView : SidePanel
         rarityRow.Hide();
         StoneInventoryContent.RemoveChildren();
         var ui = UIManager.Instance;
-        if (ui.shouldInitStone)
+        if (recount && ui.shouldInitStone)
             ui.InitStoneList();
         foreach (var (index, stone) in ui.displayedStoneList.Index())
             StoneInventoryContent.With(new StoneCell(stone, hero).Fill().Named($"StoneCell{index}"));
@@ -120,13 +122,16 @@ public sealed class ItemListView : SidePanel
         }
     }
 
-    /// <summary>Draws the shown tab again, after a change of what is worn.</summary>
+    /// <summary>
+    /// Draws the shown tab again, after a change of what is worn. The stone tab keeps its cells, relabelled, until it
+    /// is next opened.
+    /// </summary>
     public void Redraw()
     {
         if (!Active)
             return;
         if (Tab == UIManager.StoneTab)
-            ShowStones(heroIdx);
+            ShowStones(heroIdx, recount: false);
         else
             grid.Refresh();
     }

@@ -85,17 +85,18 @@ public partial class UIManager
     /// <summary>The player chose a record in a hero's inventory; <paramref name="equipedHeroIdx"/> wore it as drawn.</summary>
     public void EquipItem(int itemType, int itemIdx, int heroIdx, int equipedHeroIdx)
     {
+        // Both questions stand without a title: the question itself says what is asked.
         Game.ExCalCombatPowFTroop();
         if (equipedHeroIdx == heroIdx)
         {
-            PopOkCancelPanel(Lang.Get.Inventory, Lang.Get.AskUnequip, () => Unequip(heroIdx, itemType, itemIdx));
+            PopOkCancelPanel("", Lang.Get.AskUnequip, () => Unequip(heroIdx, itemType, itemIdx));
             return;
         }
         if (equipedHeroIdx != NoHero)
         {
             int previous = Troops.heroDatas[heroIdx].items[itemType];
             PopOkCancelPanel(
-                Lang.Get.Inventory,
+                "",
                 Lang.Get.AskEquipContinue,
                 () => TakeOver(heroIdx, equipedHeroIdx, itemType, itemIdx, previous)
             );
@@ -146,8 +147,11 @@ public partial class UIManager
         RefreshUnit(heroIdx);
         if (HeroDetailPanel.Active)
             HeroDetailPanel.UpdateDetailPanel(heroIdx);
+        foreach (var modeDetail in (SetHeroDetail[])[DungeonHeroDetailPanel, TdHeroDetailPanel])
+            if (modeDetail.Active)
+                modeDetail.Redraw();
         if (itemType == StoneTab)
-            shouldInitStone = true;
+            UpdateStoneList();
         ItemListPanel.Redraw();
         Game.PostCalCombatPowFTroop();
     }

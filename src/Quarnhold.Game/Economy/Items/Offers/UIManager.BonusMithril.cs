@@ -9,10 +9,17 @@ public partial class UIManager
         CanvasOverlay.With(RewardPanel);
         RewardPanel.Close.Hide();
         RewardPanel.RewardDeny.OnClick(RewardPanel.Hide);
+        // The bonus is the ad's reward; a second press while the ad plays pays nothing more.
         RewardPanel.RewardOk.Clicked += () =>
-        {
-            RewardPanel.Hide();
-            RewardManager.Instance.GetRandomRewardMithril();
-        };
+            SdkManager.Instance.ShowAd(
+                () =>
+                {
+                    if (!RewardPanel.Active)
+                        return;
+                    CloseUI(RewardPanel);
+                    RewardManager.Instance.GetRandomRewardMithril();
+                },
+                AdPlacements.WaveClearBonus
+            );
     }
 }

@@ -33,14 +33,15 @@ public sealed class RewardInfo : Widget
         [0, 2, 6],
     ];
 
+    // By mode: the two defences, the town's, the dungeons, the conquest and the chamber of trial.
     private static readonly Func<string>[] ModeNames =
     [
-        () => Lang.Get.DefenseModeTitleNormal,
-        () => Lang.Get.ConquerMode,
+        () => Lang.Get.NomalDefense,
+        () => Lang.Get.InfiDefense,
         () => Lang.Get.TownDefense,
         () => Lang.Get.Dungeon,
-        () => Lang.Get.DefenseModeTitleInfinity,
-        () => Lang.Get.RaidMode,
+        () => Lang.Get.ConquerMode,
+        () => Lang.Get.DungeonName(DgManager.Trial),
     ];
 
     public RewardInfo()

@@ -45,7 +45,7 @@ public sealed class SmithCell : Button
         ItemThumb.Show(item);
         ItemThumb.Show();
         ItemName.Bind(() => UIManager.ItemName(item));
-        ItemLevelValue.Text = $"Lv. {item.itemLevel}";
+        ItemLevelValue.Text = $"{item.itemLevel}";
         Equipment.SetActive(item.IsWorn);
         Equipment.Caption.Bind(() => item.IsWorn ? Lang.Get.HeroName(item.heroIdx) : "");
         Selected.SetActive(isSelected);

@@ -37,12 +37,9 @@ public sealed class RenderStoneDetail : Image
         ).FillWidth();
         this.With(new Column(20, new Row(20, picture, heading).FillWidth(), counts, buttons).Fill());
         frame = picture;
-        UpgradeBtn.OnClick(() => RewardManager.Instance.UpgradeStone(shown.Class, shown.Grade));
-        SellBtn.Clicked += () =>
-        {
-            RewardManager.Instance.SellStone(shown.Class, shown.Grade);
-            SoundManager.Instance.SbasicUI(Game.Clips.Coin1, 1);
-        };
+        // The fusion has its own sound and the sale none, so neither button clicks.
+        UpgradeBtn.Clicked += () => RewardManager.Instance.UpgradeStone(shown.Class, shown.Grade);
+        SellBtn.Clicked += () => RewardManager.Instance.SellStone(shown.Class, shown.Grade);
     }
 
     private readonly Image frame;
@@ -80,7 +77,7 @@ public sealed class RenderStoneDetail : Image
             $"{rewards.UpgradeStonePrice(rareness)}",
             GameManager.Instance.GetGem() >= rewards.UpgradeStonePrice(rareness)
         );
-        SellBtn.Price.Show(GameManager.DisplayNumberShort(rewards.SellStonePrice(rareness)));
+        SellBtn.Price.Show($"{rewards.SellStonePrice(rareness)}");
 
         int free = ui.stoneAmount[stoneClass, rareness];
         StoneTotalAmount.Text = $"{ui.stoneTotalAmount[stoneClass, rareness]}";

@@ -8,6 +8,7 @@ public sealed class RenderHeroCardDetail : Image
     public RenderHeroCardDetail()
         : base(Plates.Panel)
     {
+        Jokers = new Row(6, Theme.Icon(Icons.Cards, 48), JokerAmount);
         var heading = new Column(2, heroName, new Row(12, Rareness, Class, heroLevel)).FillWidth();
         var stage = new Image(Plates.Well, Model.Fill(), Stars.At(Anchor.Bottom, 0, -10)).Sized(null, 330).FillWidth();
         var skills = new Column(10, heroDescription.FillWidth(), Skill1, Skill2).FillWidth();
@@ -17,8 +18,11 @@ public sealed class RenderHeroCardDetail : Image
             heading,
             stage,
             new Image(Plates.Well, Theme.Scroll(skills.At(Anchor.Top)).Fill()).Padded(10).Fill(),
-            new Row(16, new Row(6, Theme.Icon(Icons.Cards, 48), JokerAmount).At(Anchor.Centre), button).FillWidth()
+            new Row(16, Jokers.At(Anchor.Centre), button).FillWidth()
         ).Fill();
+        // Held, the joker cards say what they stand in for, and the stars what combining gives.
+        Jokers.WithTooltip(() => Lang.Get.JokerTooltip);
+        Stars.WithTooltip(() => Language.CombToolTip);
         this.With(DetailContainer).Padded(18);
         UpgradeStarBtn.Price.Icon.Sprite = Icons.Gem;
     }
@@ -36,6 +40,7 @@ public sealed class RenderHeroCardDetail : Image
     public PriceButton UpgradeStarBtn { get; } = new(Icons.Gem);
     public Label LackCardText { get; } = Theme.Warning();
     public Label JokerAmount { get; } = Theme.Text(32).Coloured(Theme.Gold);
+    public Row Jokers { get; }
 
     /// <summary>The record that the panel shows.</summary>
     public HeroData Shown { get; private set; } = new();
@@ -95,8 +100,11 @@ public sealed class RenderHeroCardDetail : Image
         Stars.Count = hidden ? 0 : hero.star;
         Stars.SetActive(!hidden);
         ShowButton(hero);
-        JokerAmount.Text = $"X {GameManager.Instance.heroJokerCard}";
+        ShowJokers();
     }
+
+    /// <summary>Writes the joker cards held.</summary>
+    public void ShowJokers() => JokerAmount.Text = $"X {GameManager.Instance.heroJokerCard}";
 
     public void TurnOffDetail() => DetailContainer.Hide();
 

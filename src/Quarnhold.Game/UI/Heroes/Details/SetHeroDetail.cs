@@ -15,6 +15,8 @@ public sealed class SetHeroDetail : DetailPanel
     ];
     private static readonly Colour[] ClassColours = [Colour.Hex(0xC9573A), Colour.Hex(0x3C9A36), Colour.Hex(0x6A5BD8)];
 
+    private const float CastleRefreshHpBonus = 1;
+
     private readonly ScrollView skillScroll;
     private readonly DeckScreen? deck;
     private int idx;
@@ -118,12 +120,16 @@ public sealed class SetHeroDetail : DetailPanel
     {
         if (deck is null && Troops.TempHeroTroop is not null)
             Troops.SetHeroInPlace(idx);
+        // Only the castle's refresh wants a whole point more health before it marks it.
         WriteStats(stats =>
         {
-            Stats.Write(stats, leastHpBonus: 1);
+            Stats.Write(stats, leastHpBonus: deck is null ? CastleRefreshHpBonus : StatSheet.LeastBonus);
             Stats.Write(Stats.Sixth, $"{stats.criticalProbability:F2}", stats.itemCriticalProb);
         });
     }
+
+    /// <summary>Fills the panel again for the hero it shows.</summary>
+    public void Redraw() => UpdateDetailPanel(idx);
 
     public void OfferTenLevels() => TenLevels.Show();
 

@@ -29,7 +29,11 @@ public class ChestRoomTests
 
         game.Click("UniqueBoxOpen").Wait(Opening);
         drawn.AddRange(Enumerable.Range(0, 3).Select(slot => (Boxes.results[slot, 0], Boxes.results[slot, 1])));
-        game.Click("SkipBtn").Click("EarnHeroListPanel/Close").Click("BoxCloseBtn");
+        game.Click("SkipBtn").Click("EarnHeroListPanel/Close");
+        // After a result the room offers the next chest and the way back to all five, not the way out.
+        Assert.True(game.Shows("ContinueOpenBtn") && game.Shows("BoxQuitBtn"));
+        Assert.False(game.Shows("BoxCloseBtn") || game.Shows("NormalBoxOpen"));
+        game.Click("BoxQuitBtn").Wait(2).Click("BoxCloseBtn");
 
         var saved = game.Saved!;
         Assert.Equal((0, 0), (saved.numOfNormalBox, saved.numOfUniqueBox));
@@ -67,6 +71,16 @@ public class ChestRoomTests
     }
 
     [Fact]
+    public void InKoreanTheWayBackReadsPreviousAndNotRetreat()
+    {
+        using var game = InTheRoom();
+        Ui.LanguageSetting(1);
+        game.Click("OkDialog/Ok").Frames(2);
+        Assert.Equal("이전", Ui.BoxCanvas.BoxCloseBtn.Caption.Text);
+        Assert.NotEqual(Lang.Get.Back, Ui.BoxCanvas.BoxCloseBtn.Caption.Text);
+    }
+
+    [Fact]
     public void TheRoomWritesEachCountAsThePlainNumber()
     {
         using var game = InTheRoom(save =>
@@ -90,17 +104,23 @@ public class ChestRoomTests
     }
 
     [Fact]
-    public void TheChestButtonIsMarkedExactlyWhileAChestCanBeOpened()
+    public void TheChestButtonIsMarkedExactlyWhileAUniqueOrLegendaryChestWaits()
     {
         using var game = Driver.Start(Saves.Early(save => (save.numOfNormalBox, save.numOfUniqueBox) = (0, 0)));
         Assert.False(Ui.BoxEarnAlert.Active);
-        Boxes.GetBox(BoxManager.Item, 1);
+        foreach (int kind in (int[])[BoxManager.Normal, BoxManager.Item, BoxManager.PremiumItem])
+            Boxes.GetBox(kind, 3);
+        Assert.False(Ui.BoxEarnAlert.Active);
+        Boxes.GetBox(BoxManager.Legendary, 1);
         Assert.True(Ui.BoxEarnAlert.Active);
         game.Restart();
         Assert.True(Ui.BoxEarnAlert.Active);
-        game.Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2).Click("WeaponBoxOpen").Wait(Opening);
-        game.Click("SkipBtn").Click("EarnItemListPanel/Close").Click("BoxCloseBtn");
+        game.Click("GoTownBtn").Wait(2).Click("BoxOpenBtn").Wait(2).Click("LegendBoxOpen").Wait(Opening);
+        game.Click("SkipBtn").Click("EarnHeroListPanel/Close").Click("BoxQuitBtn").Wait(2).Click("BoxCloseBtn");
+        Assert.Equal(0, Boxes.numLegendBox);
         Assert.False(Ui.BoxEarnAlert.Active);
+        Boxes.GetBox(BoxManager.Unique, 1);
+        Assert.True(Ui.BoxEarnAlert.Active);
     }
 
     [Fact]

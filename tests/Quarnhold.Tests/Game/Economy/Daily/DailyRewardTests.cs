@@ -81,7 +81,10 @@ public class DailyRewardTests
         game.Click("buttonClaim");
         Assert.Equal((63, chests + 1), (GameManager.Instance.LastClaimDay, BoxManager.Instance.numLegendBox));
         Assert.Equal(4, DailyClock.MithrilFactor);
-        Assert.Equal(GameManager.DisplayMithrilFormat(20_000), Window.dailyRewardsUI[0].textReward.Text);
+        Assert.Equal("20,000", Window.dailyRewardsUI[0].textReward.Text);
+        // A million and more is written short, as every currency amount of the window.
+        GameManager.Instance.LastClaimDay = 1000;
+        Assert.Equal("1,000K", Window.dailyRewardsUI[5].textReward.Text);
     }
 
     [Fact]

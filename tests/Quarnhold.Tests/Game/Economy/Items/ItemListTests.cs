@@ -32,7 +32,9 @@ public class ItemListTests
         // An upgrade shows in the item's cells at once, and they stay under the filters.
         game.Click("ListItem2").Click("UpgradeItemBtn").Click("AllFilterBtn");
         Assert.True(game.Shows("ListItem2"));
-        Assert.Equal("Lv. 8", Cell(2).Level.Text);
+        // Both cells write the level as the plain number.
+        var large = Ui.ItemListContent.Children.OfType<SmithCell>().Single(cell => cell.Name == "ListItem2");
+        Assert.Equal(("8", "8"), (Cell(2).Level.Text, large.ItemLevelValue.Text));
         game.Click("ListItem3").Click("ListItem2");
         Assert.Equal(8, Ui.SmithPanel.Detail.Shown!.itemLevel);
 

@@ -18,7 +18,8 @@ public class OffersTests
         Assert.Contains(Rewards.AmountMithril, new[] { 6200, 9300, 12400 });
         Assert.Equal(GameManager.DisplayCurrency(Rewards.AmountMithril), Ui.RewardPanel.AmountReward.Text);
 
-        game.Click("RewardPanel/RewardOk");
+        // The bonus is the reward of an ad.
+        game.Click("RewardPanel/RewardOk").Wait(0.5f);
         Assert.False(game.CanPress("RewardPanel/RewardOk"));
         float paid = GameManager.Instance.mithril;
         Assert.Equal(Rewards.AmountMithril, paid);

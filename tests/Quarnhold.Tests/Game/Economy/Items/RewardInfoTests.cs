@@ -11,6 +11,18 @@ public class RewardInfoTests
         game.Wait(0.2f);
         Assert.Equal("", info.ToolTipText.Text);
         Assert.All(info.RewardBtn, button => Assert.False(button.Active));
+        // The modes in the order of their rewards below: the infinity defence pays wildcards, the trial mythic stones.
+        Assert.Equal(
+            [
+                "Normal Defense Mode",
+                "Infinity Defense Mode",
+                "Town Defense",
+                "Dungeon",
+                "Conquest Mode",
+                "Chamber of Trial",
+            ],
+            info.ModeBtn.Select(button => button.Caption.Text)
+        );
 
         int[][] shown =
         [

@@ -212,6 +212,8 @@ public class SmithTests
         Assert.True(game.Says(Lang.Get.NotEnoughGS));
         game.Click("Stone06");
         Assert.False(game.Shows("UpgradeBtn"));
+        // Prices are written as plain whole numbers: 49 x 7800 for the top grade.
+        Assert.Equal("382200", Ui.StonePanel.Detail.SellBtn.Price.Amount.Text);
 
         using var restarted = game.Restart();
         Assert.Equal(12 + 10 + 3 + 10 + 6 - 10 + 1 - 1 - 1, Ui.stoneDatas.Count);

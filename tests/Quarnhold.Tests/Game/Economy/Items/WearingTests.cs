@@ -84,7 +84,10 @@ public class WearingTests
         Assert.Equal(Lang.Get.HeroName(Eyes), CellOf(bow.itemIdx).EquippedName.Text);
         Assert.True(Ui.HeroDetailPanel.ItemSlots[0].Picture.ItemImage.Sprite is not null);
 
-        game.Click(CellOf(bow.itemIdx)).Click("Cancel");
+        game.Click(CellOf(bow.itemIdx));
+        // The question stands alone, without a title.
+        Assert.Equal(("", Lang.Get.AskUnequip), (Ui.OkCancelDialog.Title.Text, Ui.OkCancelDialog.Content.Text));
+        game.Click("Cancel");
         Assert.Equal(bow.itemIdx, Troops.heroDatas[Eyes].items[0]);
         game.Click(CellOf(bow.itemIdx)).Click("Ok");
         Assert.Equal((-1, -1), (Troops.heroDatas[Eyes].items[0], bow.heroIdx));
@@ -109,6 +112,35 @@ public class WearingTests
 
         using var restarted = game.Restart();
         Assert.Equal((Steam, bow.itemLevel), (Ui.Owned(0, bow.itemIdx)!.heroIdx, Ui.Owned(0, bow.itemIdx)!.itemLevel));
+    }
+
+    [Fact]
+    public void TheDungeonDecksDetailShowsWhatItsHeroWearsAndTheQuestionsCarryNoTitle()
+    {
+        var save = Saves.OnDay(150, level: 150);
+        foreach (var hero in save.heroDataList)
+            hero.isHave = hero.heroIdx < 8;
+        using var game = Driver.Start(save).OpenDungeon(DgManager.Crypt);
+        var sword = RewardManager.Instance.GenerateItemNew(ItemData.Weapon, 0, BoxManager.GetRandomItemClass(0));
+        sword.heroType = Troops.heroDatas[1].heroType;
+        game.Click("DungeonEntry0").Click("Hero1").Click("DungeonHeroDetailPanel/ItemSlots0");
+        var detail = Ui.DungeonHeroDetailPanel.ItemSlots[0].Picture.ItemImage;
+        Assert.Null(detail.Sprite);
+        Assert.Equal("1", CellOf(sword.itemIdx).Level.Text);
+
+        game.Click(CellOf(sword.itemIdx));
+        Assert.Equal((sword.itemIdx, 1), (Troops.heroDatas[1].items[0], sword.heroIdx));
+        Assert.NotNull(detail.Sprite);
+
+        game.Click(CellOf(sword.itemIdx));
+        Assert.Equal(("", Lang.Get.AskUnequip), (Ui.OkCancelDialog.Title.Text, Ui.OkCancelDialog.Content.Text));
+        game.Click("Ok");
+        Assert.Null(detail.Sprite);
+
+        // An empty item tab lists nothing and says nothing; only the stone tab says that it holds none.
+        game.Click("InventoryRareFilter5");
+        Assert.Empty(Ui.ItemListPanel.ShownIds);
+        Assert.False(Ui.ItemListPanel.NoItemText.Active);
     }
 
     [Fact]
@@ -156,6 +188,24 @@ public class WearingTests
             Troops.heroTroop[TroopManager.SlotOf(Troops.heroDatas[Eyes])]!.Require<StatController>().finalArmor > armour
         );
         Assert.Equal(Lang.Get.HeroName(Eyes), Ui.ItemListPanel.StoneCells.First().EquippedName.Text);
+    }
+
+    [Fact]
+    public void AWornStoneKeepsItsCellRelabelledUntilTheStoneTabIsOpenedAgain()
+    {
+        using var game = Driver.Start(Saves.Late(save => Saves.Place(save, Eyes)));
+        RewardManager.Instance.GenerateStone(0, 5);
+        RewardManager.Instance.GenerateStone(0, 5);
+        OpenWeapons(game, Eyes).Click("ItemListPanel/FilterStone");
+        Assert.Single(Ui.ItemListPanel.StoneCells);
+
+        game.Click("StoneCell0");
+        var cell = Assert.Single(Ui.ItemListPanel.StoneCells);
+        Assert.Equal(Lang.Get.HeroName(Eyes), cell.EquippedName.Text);
+        Assert.Equal($"{Lang.Get.HeroName(Eyes)} ", Ui.stoneEquipHeroes[0, 5]);
+
+        game.Click("ItemListPanel/FilterWeapon").Click("ItemListPanel/FilterStone");
+        Assert.Equal([true, false], Ui.ItemListPanel.StoneCells.Select(stone => stone.Stone.IsWorn));
     }
 
     [Fact]

@@ -14,6 +14,27 @@ public class HeroCardTests
         Driver.Start(Saves.Early(change)).Click("hcPanelBtn").Wait(0.2f).Click($"Card{heroIdx}");
 
     [Fact]
+    public void HeldTheJokersSayWhatTheyStandInForAndTheStarsWhatCombiningGives()
+    {
+        using var game = OnCard(Finger, _ => { });
+        var detail = Ui.HeroCardDetail;
+        foreach (
+            var (held, words) in new (Widget, string)[]
+            {
+                (detail.Jokers, Lang.Get.JokerTooltip),
+                (detail.Stars, Lang.Get.SvnStarBuffDes01),
+            }
+        )
+        {
+            Assert.False(game.Says(words));
+            game.Press(held.ScreenRect.Centre).Frames(2);
+            Assert.True(game.Says(words));
+            game.Release().Frames(2);
+            Assert.False(game.Says(words));
+        }
+    }
+
+    [Fact]
     public void ASummonedHeroIsListedAtOncePlacedAndFoughtWith()
     {
         using var game = Driver.Start(

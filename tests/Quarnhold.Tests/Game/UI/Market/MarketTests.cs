@@ -30,6 +30,25 @@ public class MarketTests
     }
 
     [Fact]
+    public void AnOfferNamesWhatAndHowManyInTheLanguageInWhichTheMarketFirstShowed()
+    {
+        using var game = Driver.Start(Saves.Late());
+        var (ui, market) = (UIManager.Instance, UIManager.Instance.MarketPanel);
+        ui.OpenMarket(0);
+        game.Frames(2);
+        string[] english = ["Normal Chest\n1 Chest", "Legendary Chest\n10+1 Chest", "Dungeon Ticket\n10+1 Tickets"];
+        Assert.Equal(english, Captions());
+        game.Click(market.Close);
+        ui.LanguageSetting(1);
+        ui.OpenMarket(0);
+        game.Frames(2);
+        Assert.Equal(english, Captions());
+
+        string[] Captions() =>
+            [.. new[] { market.BuyNBox1, market.BuyLBox11, market.BuyTicket11 }.Select(row => row.Caption.Text ?? "")];
+    }
+
+    [Fact]
     public void ElevenNormalChestsCostAHundredGemsAndTheLuckyBoxPaysOnce()
     {
         using var game = Driver.Start(
