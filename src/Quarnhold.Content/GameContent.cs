@@ -16,18 +16,20 @@ public static class GameContent
     ];
 
     /// <summary>
-    /// Makes the slowest parts of the title's picture, and the models behind the portraits, on other threads while
-    /// the window is opening. The portraits are added to libraries of their own, which are thrown away: the models are
-    /// kept for the game's.
+    /// Makes the slowest parts of the title's picture, the models behind the portraits and what the castle's scene is
+    /// built and first drawn with, on other threads while the window is opening and the title shows. The portraits are
+    /// added to libraries of their own, which are thrown away: the models are kept for the game's.
     /// </summary>
-    public static void WarmUp()
-    {
-        _ = Task.Run(Valley.WarmUp);
-        _ = Task.Run(SvgLibrary.WarmUp);
-        _ = Task.Run(TitleScene.WarmUp);
-        foreach (var add in Portraits)
-            _ = Task.Run(() => add(new SpriteLibrary()));
-    }
+    /// <returns>What is done once all of it is made.</returns>
+    public static Task WarmUp() =>
+        Task.WhenAll([
+            Task.Run(Valley.WarmUp),
+            Task.Run(SvgLibrary.WarmUp),
+            Task.Run(TitleScene.WarmUp),
+            .. Portraits.Select(add => Task.Run(() => add(new SpriteLibrary()))),
+            Task.Run(TownPlan.WarmUp),
+            Task.Run(PlayScene.WarmUpBosses),
+        ]);
 
     public static void Install()
     {

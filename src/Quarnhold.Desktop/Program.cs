@@ -9,7 +9,7 @@ internal static class Program
     {
         using var home = DataHome.Open();
         if (home is not null)
-            GameContent.WarmUp();
+            _ = GameContent.WarmUp();
         try
         {
             using var window = new GameWindow();

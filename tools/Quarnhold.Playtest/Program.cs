@@ -162,15 +162,21 @@ internal static class Program
         );
     }
 
-    private static Command Measure() =>
-        Verb(
-            new("bench", "Measures the start, a save and a great battle against their targets."),
-            (_, setup) =>
+    private static Command Measure()
+    {
+        var pictures = new Option<string?>("--pictures")
+        {
+            Description = "Writes each drawn scene's picture, its reference and its marked faces as PNG files here",
+        };
+        return Verb(
+            new("bench", "Measures the start, a save and a great battle against their targets.") { pictures },
+            (given, setup) =>
             {
-                using var bench = new Bench(setup);
+                using var bench = new Bench(setup, given.GetValue(pictures));
                 return bench.Run();
             }
         );
+    }
 
     private static Command Window()
     {

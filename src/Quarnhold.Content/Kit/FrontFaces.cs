@@ -32,6 +32,7 @@ public sealed class FrontFaces(Mesh whole)
         // A mirrored place turns the faces inside out, and the wind moves their corners.
         if (
             whole.Triangles.Length < FewestFaces
+            || list.FullDetail
             || list.Parallel
             || surface.Flutter != 0
             || surface.Blend != Blend.Opaque

@@ -158,9 +158,10 @@ public sealed partial class Shape
     /// How plainly the parts that have plainer selves are built. A plainer mesh also leaves out the faces that are
     /// buried inside other parts.
     /// </param>
-    public Mesh ToMesh(float grain = DefaultGrain, Detail detail = Detail.Full) =>
+    /// <param name="unburied">Whether a full mesh too leaves out the faces buried inside other parts.</param>
+    public Mesh ToMesh(float grain = DefaultGrain, Detail detail = Detail.Full, bool unburied = false) =>
         new(
-            (detail == Detail.Full ? Facets() : Unburied(detail)).Select(f => new Triangle(
+            (detail == Detail.Full && !unburied ? Facets() : Unburied(detail)).Select(f => new Triangle(
                 f.A,
                 f.B,
                 f.C,

@@ -98,6 +98,15 @@ public static partial class PlayScene
         WireEncyclopedia();
     }
 
+    /// <summary>Makes the figures of the raids' bosses, which the castle's scene measures as it is built.</summary>
+    public static void WarmUpBosses() =>
+        Parallel.ForEach(
+            ConquestPlan
+                .RaidBosses.SelectMany((kings, raid) => kings.Select(king => EnemyModels.OfRaidBoss(raid, king)))
+                .Distinct(),
+            model => _ = model.Skeleton
+        );
+
     /// <summary>The encyclopedia's monsters, in the order of its pages, with their portraits.</summary>
     private static void WireEncyclopedia()
     {

@@ -8,33 +8,31 @@ internal sealed class Renderer : IDisposable
     private const int FramesBetweenSweeps = 240;
     private const float ModelFarClip = 200;
 
-    // The software driver does the work of each triangle on the thread that sends it, so the picture is shared out
-    // between four threads: a fourth takes a tenth off a great battle's frame beside three. Each context past the first
-    // takes some 33 MB more at the height of a great battle; a fifth would bring the game to the edge of what it may.
-    private const int DefaultPainters = 4;
+    // Samples a pixel where the picture is drawn with every sample: a graphics card's, and the reference picture.
+    private const int FullSamples = 4;
 
-    private readonly SceneRenderer scene;
+    private readonly SceneRenderer scene = new();
     private readonly FlatRenderer flat = new();
     private readonly MarkPainter marks;
     private readonly DrawList list = new();
-    private readonly GpuCache<(ModelView Model, int Width, int Height), Portrait> portraits = new(
-        key => new Portrait(key.Width, key.Height),
-        portrait => portrait.Dispose()
-    );
+    private readonly GpuCache<(ModelView Model, int Width, int Height), Portrait> portraits;
 
     private RenderTarget? frame;
     private int framesDrawn;
 
-    /// <param name="painters">How many painters may draw the main picture at once, each on its own thread.</param>
-    public Renderer(int painters = 0)
+    public Renderer()
     {
         NativeHeap.KeepLargeApart();
-        scene = new SceneRenderer(painters > 0 ? painters : DefaultPainters);
+        Samples = Drivers.IsSoftware(Gl.Text(Gl.RendererName)) ? 1 : FullSamples;
         marks = new MarkPainter(flat);
+        portraits = new(key => new Portrait(key.Width, key.Height, Samples), portrait => portrait.Dispose());
     }
 
-    /// <summary>How many painters draw the main picture.</summary>
-    public int Painters => scene.Painters;
+    /// <summary>
+    /// Samples a pixel of the scene: several on a graphics card, which blends them; one on a software rasteriser,
+    /// which smooths the edges of the finished picture in their place.
+    /// </summary>
+    public int Samples { get; }
 
     /// <summary>How many triangles the last frame took in each pass, portraits of models included.</summary>
     public PassTriangles Triangles { get; private set; }
@@ -44,15 +42,36 @@ internal sealed class Renderer : IDisposable
     {
         if (++framesDrawn % FramesBetweenSweeps == 0)
             Sweep();
-
         var window = Vector2.Max(world.ScreenSize, Vector2.One);
-        var target = RenderTarget.Fit(ref frame, (int)window.X, (int)window.Y);
+        var target = RenderTarget.Fit(ref frame, (int)window.X, (int)window.Y, Samples);
         target.InWindow = inWindow;
+        Draw(world, target, Purpose.AsPlayed);
+        return target;
+    }
+
+    /// <summary>
+    /// Draws the world as it stands into a picture of its own, without a shortcut that may cost the picture anything,
+    /// or with the figures' heads marked: every model with all its faces, every shadow drawn anew, several samples a
+    /// pixel. Nothing of it is kept, nor does it change what the next frame keeps.
+    /// </summary>
+    /// <returns>Its pixels as RGBA rows, bottom row first.</returns>
+    public byte[] DrawReference(World world, bool markFaces = false)
+    {
+        var window = Vector2.Max(world.ScreenSize, Vector2.One);
+        using var target = new RenderTarget((int)window.X, (int)window.Y, FullSamples);
+        Draw(world, target, markFaces ? Purpose.Faces : Purpose.Reference);
+        return target.ReadPixels();
+    }
+
+    private void Draw(World world, RenderTarget target, Purpose picture)
+    {
+        var window = new Vector2(target.Width, target.Height);
         var camera = Camera.Main;
         var lens = camera is null
             ? Lens.Parallel(Vector3.Zero, Quaternion.Identity, 1, 1, 0, 1)
             : Lens.Of(camera, window.X / window.Y);
         var sun = ShadowMap.Over(lens);
+        (list.FullDetail, list.MarkFaces) = (picture != Purpose.AsPlayed, picture == Purpose.Faces);
         Collect(camera is null ? null : world.Root, lens, sun, window.Y, camera?.Orthographic ?? true);
         Triangles = scene.Draw(
             list,
@@ -60,16 +79,15 @@ internal sealed class Renderer : IDisposable
             sun,
             camera is null ? Colour.Black : camera.Backdrop,
             target,
-            everyFrame: true
+            everyFrame: picture == Purpose.AsPlayed
         );
+        (list.FullDetail, list.MarkFaces) = (false, false);
 
         flat.Begin(target);
         marks.Draw(list, lens, window, world.Ui.Scale);
 
         DrawWidgets(world, target);
         flat.Submit();
-
-        return target;
     }
 
     private void Collect(Node? root, Lens lens, Lens sun, float height, bool parallel)
@@ -156,12 +174,12 @@ internal sealed class Renderer : IDisposable
     /// A model's picture among the widgets, with what it was drawn from: while nothing in it moves, it is shown again
     /// as it is, and not drawn anew every frame.
     /// </summary>
-    private sealed class Portrait(int width, int height) : IDisposable
+    private sealed class Portrait(int width, int height, int samples) : IDisposable
     {
         private readonly List<MeshDraw> drawn = [];
         private (Matrix4x4 View, Matrix4x4 Sun)? seen;
 
-        public RenderTarget Picture { get; } = new(width, height);
+        public RenderTarget Picture { get; } = new(width, height, samples);
 
         /// <summary>
         /// Whether the picture shows these drawings from this view already. Glows come and go, and cloth flutters
@@ -191,4 +209,17 @@ internal sealed class Renderer : IDisposable
 
         public void Dispose() => Picture.Dispose();
     }
+}
+
+/// <summary>What a picture is drawn for.</summary>
+internal enum Purpose
+{
+    /// <summary>The game's own, with every shortcut that the picture does not show.</summary>
+    AsPlayed,
+
+    /// <summary>With no shortcut at all, to hold the picture as played to.</summary>
+    Reference,
+
+    /// <summary>The reference with the figures' heads washed in one colour, to tell where faces show.</summary>
+    Faces,
 }

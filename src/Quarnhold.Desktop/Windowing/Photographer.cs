@@ -47,12 +47,27 @@ public sealed class Photographer : IDisposable
         Gl.Finish();
     }
 
+    /// <summary>Draws one frame as the game does, and answers its pixels as RGBA rows, bottom row first.</summary>
+    public byte[] Pixels(World world) => renderer.Draw(world).ReadPixels();
+
+    /// <summary>
+    /// Draws the world as it stands with no shortcut that may cost the picture anything, or with the figures' heads
+    /// washed in <see cref="DrawList.FaceMark"/>, and answers its pixels as RGBA rows, bottom row first.
+    /// </summary>
+    public byte[] ReferencePixels(World world, bool markFaces = false) => renderer.DrawReference(world, markFaces);
+
     /// <summary>Draws one frame into a PNG file.</summary>
     public void Save(World world, string path)
     {
         var frame = renderer.Draw(world);
-        byte[] rows = [.. frame.ReadPixels().Chunk(frame.Width * 4).Reverse().SelectMany(row => row)];
-        var format = new SKImageInfo(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Save(frame.ReadPixels(), frame.Width, frame.Height, path);
+    }
+
+    /// <summary>Writes pixels, as RGBA rows from the bottom up, into a PNG file.</summary>
+    public static void Save(byte[] pixels, int width, int height, string path)
+    {
+        byte[] rows = [.. pixels.Chunk(width * 4).Reverse().SelectMany(row => row)];
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var image = SKImage.FromPixelCopy(format, rows);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -37,6 +37,18 @@ public sealed partial class DrawList
     /// <summary>How wide a texel of the sun's shadow map is, in world units; 0 where it is not known.</summary>
     public float ShadowTexel { get; set; }
 
+    /// <summary>
+    /// Whether every model is drawn with all of its faces however small it shows, and casts its shadow with them: the
+    /// picture that a plainer one is held to.
+    /// </summary>
+    public bool FullDetail { get; set; }
+
+    /// <summary>Whether the figures' heads are washed in <see cref="FaceMark"/>, to show where their faces lie.</summary>
+    public bool MarkFaces { get; set; }
+
+    /// <summary>What the heads are washed in when their faces are marked: a colour that nothing else in a battle has.</summary>
+    public static Colour FaceMark => new(1, 0, 1);
+
     /// <summary>How many pixels one unit covers at the point; without a known scale, as many as can be.</summary>
     public float PixelsPerUnit(Vector3 point) =>
         Scale <= 0 ? float.PositiveInfinity

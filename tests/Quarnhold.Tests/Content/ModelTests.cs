@@ -199,6 +199,45 @@ public class ModelTests : EngineTest
         Assert.Equal(Drawn(castAsDrawnAt), Count(scale, shadowTexel, draw => draw.Shadow));
     }
 
+    /// <summary>
+    /// A figure drawn a few pixels tall keeps the faces of its head that a pixel may show: its eyes, its mouth, its
+    /// visor and the sides of the helmet that shade them are those that it is drawn with large, but for what is buried
+    /// inside its other parts.
+    /// </summary>
+    [Fact]
+    public void ASmallFigureKeepsItsFace()
+    {
+        IEnumerable<Model> models =
+        [
+            .. HeroModels.All,
+            .. TowerModels.All,
+            .. Enum.GetValues<TroopKind>().Select(kind => TroopModels.Of(kind)),
+            .. Enum.GetValues<Grell>().Select(EnemyModels.Of),
+        ];
+        foreach (var model in models)
+        {
+            var node = Place(new(0, 0, 10), new Rig { Model = model });
+            HashSet<Triangle> Head(float scale)
+            {
+                var list = new DrawList { Scale = scale, MarkFaces = true };
+                list.Collect(node);
+                return
+                [
+                    .. list
+                        .Meshes.ToArray()
+                        .Where(draw => draw.Surface.Wash == DrawList.FaceMark)
+                        .SelectMany(draw => draw.Mesh.Triangles.ToArray()),
+                ];
+            }
+            var (large, small) = (Head(scale: 1000), Head(scale: 50));
+            node.Destroy();
+            if (large.Count == 0)
+                continue;
+            Assert.Subset(large, small);
+            Assert.InRange(small.Count, large.Count * 0.75, large.Count);
+        }
+    }
+
     private static float Volume(Shape shape, bool plain) => Volume(shape, plain ? Detail.Plain : Detail.Full);
 
     private static float Volume(Shape shape, Detail detail) =>

@@ -7,7 +7,8 @@ namespace Quarnhold.Playtest;
 /// Measures the game's speed against its targets. Drawn frames are measured against a yardstick drawn in turn with
 /// them in the same run, so that what else the machine does weighs on both alike.
 /// </summary>
-internal sealed class Bench(Setup setup) : IDisposable
+/// <param name="pictures">Where the pictures that were compared are written, if anywhere.</param>
+internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
 {
     private const int Horde = 250;
     private const int GreatHorde = 1000;
@@ -17,6 +18,13 @@ internal sealed class Bench(Setup setup) : IDisposable
     // What a late battle cost to draw before its drawing was made cheaper: so many triangles, every pixel four times
     // over, and all of their shadow drawn again every frame.
     private const int YardstickTriangles = 187_285;
+
+    // The most of a picture, and of the figures' faces in it, in hundredths, that may stray from the reference. A
+    // picture drawn with every sample and all the faces, as the game drew it before its drawing was made cheaper,
+    // strays by none of it. In a late battle smoothed edges stray by some 0.5 and 0.6, and by 1.4 among the faces of
+    // the castle screen's troops; plainer heads as well brought a battle's faces to 2.2.
+    private const double MostUnlike = 1;
+    private const double MostUnlikeFaces = 1.8;
 
     // Long enough for the shadows of what stands still to be kept, as they are in play.
     private const int WarmFrames = 120;
@@ -52,6 +60,8 @@ internal sealed class Bench(Setup setup) : IDisposable
 
     private double SecondsToCastle()
     {
+        // As the program does while its window opens and the title shows.
+        GameContent.WarmUp().Wait();
         using var game = new Driver(
             setup with
             {
@@ -215,9 +225,10 @@ internal sealed class Bench(Setup setup) : IDisposable
             ratios.Add(drawn / plain);
             frames.Add(drawn * 1000);
         }
+        // One painter draws the picture: a frame shared among painters on other threads took longer on this machine.
         var ratio = new Figures(ratios);
         Report(
-            $"{what} ({new Figures(frames).Median:F0} ms), against the yardstick",
+            $"{what} ({new Figures(frames).Median:F0} ms with one painter), against the yardstick",
             ratio.Median,
             ratio.Median <= limit,
             $"at most {limit}",
@@ -231,7 +242,37 @@ internal sealed class Bench(Setup setup) : IDisposable
                 + $"see-through {triangles.SeeThrough:N0}",
             ""
         );
+        ComparePicture(what, game);
         AtMost($"{what}, allocated a drawn frame", (double)allocated / MeasuredFrames, 4096, "bytes");
+    }
+
+    /// <summary>
+    /// Holds the picture of the moment, as the game draws it, to the same moment drawn with no shortcut: all the faces
+    /// of every model, every shadow drawn anew, several samples a pixel, one painter.
+    /// </summary>
+    private void ComparePicture(string what, Driver game)
+    {
+        var photographer = studio.Photographer;
+        var played = photographer.Pixels(game.World);
+        var reference = photographer.ReferencePixels(game.World);
+        var marked = photographer.ReferencePixels(game.World, markFaces: true);
+        var (all, faces, facePixels) = PictureCheck.Compare(played, reference, marked, (int)WindowSize.X);
+        AtMost($"{what}, pixels unlike the reference", all * 100, MostUnlike, "%");
+        AtMost(
+            $"{what}, pixels of the faces unlike the reference ({facePixels:N0})",
+            faces * 100,
+            MostUnlikeFaces,
+            "%"
+        );
+        if (pictures is null)
+            return;
+        var name = string.Concat(what.Where(char.IsLetterOrDigit));
+        var (width, height) = ((int)WindowSize.X, (int)WindowSize.Y);
+        foreach (
+            var (kind, pixels) in (ReadOnlySpan<(string, byte[])>)
+                [("played", played), ("reference", reference), ("faces", marked)]
+        )
+            Photographer.Save(pixels, width, height, Path.Combine(pictures, $"{name}-{kind}.png"));
     }
 
     private void Undrawn()

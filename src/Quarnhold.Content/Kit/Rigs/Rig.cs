@@ -52,12 +52,14 @@ public class Rig : UnitVisual
         var skeleton = Model.Skeleton;
         float pixels = list.PixelsPerUnit(place.Translation) * skeleton.Height * Size;
         var detail =
-            pixels < SketchBelowPixels ? Detail.Sketch
+            list.FullDetail ? Detail.Full
+            : pixels < SketchBelowPixels ? Detail.Sketch
             : pixels < PlainBelowPixels ? Detail.Plain
             : Detail.Full;
         float height = skeleton.Height * Size;
         var shadow =
-            height < SketchShadowBelowTexels * list.ShadowTexel ? Detail.Sketch
+            list.FullDetail ? Detail.Full
+            : height < SketchShadowBelowTexels * list.ShadowTexel ? Detail.Sketch
             : detail < Detail.Plain && height < PlainShadowBelowTexels * list.ShadowTexel ? Detail.Plain
             : detail;
         skeleton.Draw(list, Model, pose, clock, place, new(Tint, Blend, wash, Glow, Outline), detail, shadow);

@@ -82,7 +82,11 @@ public sealed class Skeleton
                 matrices[i] = motion * frame;
             }
             var mesh = joint.In(detail);
-            if (!mesh.Triangles.IsEmpty)
+            if (mesh.Triangles.IsEmpty)
+                continue;
+            if (list.MarkFaces && joint.Role is Role.Head or Role.Jaw)
+                list.Add(mesh, matrices[i], surface with { Wash = DrawList.FaceMark }, joint.In(shadow));
+            else
                 list.Add(mesh, matrices[i], surface, joint.In(shadow));
         }
         if (list.Meshes.Length - first > 1)
@@ -144,10 +148,15 @@ public sealed class Skeleton
         if (mesh.Triangles.IsEmpty && bone.Children.Length == 0)
             return;
         // The plainer meshes also leave out what is buried inside other parts; the full one keeps it all, as it was.
-        var plain = bone.Shape.ToMesh(detail: Detail.Plain);
-        if (!bone.Shape.HasPlainer && plain.Triangles.Length == mesh.Triangles.Length)
+        // A head keeps all its faces at every size, and what it wears with them: a few pixels of a small figure are
+        // its eyes, its mouth, its visor's slit and the shade under its brim, which fewer sides would blur or bury.
+        bool face = bone.Role is Role.Head or Role.Jaw || (bone.Role == Role.Still && IsFace(parent));
+        var plain = face
+            ? bone.Shape.ToMesh(detail: Detail.Full, unburied: true)
+            : bone.Shape.ToMesh(detail: Detail.Plain);
+        if ((face || !bone.Shape.HasPlainer) && plain.Triangles.Length == mesh.Triangles.Length)
             plain = mesh;
-        var sketch = bone.Shape.HasSketch ? bone.Shape.ToMesh(detail: Detail.Sketch) : plain;
+        var sketch = bone.Shape.HasSketch && !face ? bone.Shape.ToMesh(detail: Detail.Sketch) : plain;
         if (bone.Role is not (Role.Weapon or Role.Shield))
             tops.Add(mesh.Max.Y);
 
@@ -163,6 +172,8 @@ public sealed class Skeleton
         foreach (var child in bone.Children)
             Add(child, index);
     }
+
+    private bool IsFace(int joint) => joint != Root && joints[joint].Role is Role.Head or Role.Jaw;
 
     private sealed record Joint(Role Role, Vector3 Pivot, float Phase, int Parent, Mesh Mesh, Mesh Plain, Mesh Sketch)
     {

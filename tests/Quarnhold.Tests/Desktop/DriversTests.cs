@@ -1,0 +1,22 @@
+using Quarnhold.Desktop;
+
+namespace Quarnhold.Tests;
+
+public class DriversTests
+{
+    /// <summary>
+    /// A software rasteriser is told by the name of its renderer, and only it: a graphics card's driver may name the
+    /// compiler it was built with.
+    /// </summary>
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("D3D12 (Microsoft Basic Render Driver)", true)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49, 6.1.0-13-amd64)", false)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("", false)]
+    public void ASoftwareRasteriserIsToldByItsName(string renderer, bool software) =>
+        Assert.Equal(software, Drivers.IsSoftware(renderer));
+}
