@@ -46,6 +46,10 @@ public class DungeonRunTests
             ["1F", "2F", "10F"],
             new[] { 0, 1, 9 }.Select(floor => Ui.DgPanel.FloorBtn[DgManager.Crypt][floor].Caption.Text)
         );
+        Assert.Equal(
+            ("Arrange", "Enter"),
+            (Ui.DgPanel.DungeonHeroOpenBtn.Caption.Text, Ui.DgPanel.DgStartBtn.Caption.Text)
+        );
 
         game.StartDungeonRun();
         Assert.Equal(2, Game.dungeonTicket);
