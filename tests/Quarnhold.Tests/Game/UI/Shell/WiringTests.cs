@@ -36,6 +36,7 @@ public class WiringTests
             { "portal", ["MapBtn", "Raid0"], "RaidDescriptionPanel/Close", 1 },
             { "portal", ["MapBtn", "Event0"], "EventDescriptionPanel/Close", 1 },
             { "portal", ["MapBtn"], "Dungeon0", 1 },
+            { "portal", ["MapBtn", "Dungeon0"], "DgPanel/Close", 1 },
         };
 
     [Theory]
