@@ -82,8 +82,7 @@ internal static class PlayerTrial
                 game =>
                 {
                     Reach(game, hands, [start]);
-                    hands.Click(fight);
-                    WinADay(game);
+                    WinADay(game, hands, fight);
                 }
             );
             var saved = GameJson.TryRead<GameData>(Settings(home).GetString(SettingKeys.SavedGame));
@@ -254,17 +253,29 @@ internal static class PlayerTrial
             }
     }
 
-    /// <summary>Waits until the castle screen shows the next day.</summary>
-    private static void WinADay(Process game)
+    /// <summary>
+    /// Starts the battle and waits until the castle screen shows the next day. A busy machine may miss the first press,
+    /// so the battle button is pressed again now and then; where it stands, a running battle and its result show nothing
+    /// to press.
+    /// </summary>
+    private static void WinADay(Process game, XHands hands, Vector2 fight)
     {
         string next = $"{Seasoned.day2 + 1}";
         var clock = Stopwatch.StartNew();
-        while (!File.ReadLines(Watched).Any(line => line.Split('|') is [_, _, _, var day, _] && day == next))
-            if (game.WaitForExit(200))
+        for (var again = TimeSpan.Zero; !Shows(next); Thread.Sleep(200))
+            if (game.HasExited)
                 throw new PlaytestException("The game ended in the battle.");
             else if (clock.Elapsed > BattlePatience)
                 throw new PlaytestException($"The battle of day {Seasoned.day2} was not won.");
+            else if (clock.Elapsed >= again)
+            {
+                again += ClickAgain;
+                hands.Click(fight);
+            }
     }
+
+    private static bool Shows(string day) =>
+        File.ReadLines(Watched).Any(line => line.Split('|') is [_, _, _, var shown, _] && shown == day);
 
     /// <summary>Where the consent's Agree, the title's Start and the castle's battle button lie.</summary>
     private static (Vector2 Agree, Vector2 Start, Vector2 Fight) Places()
