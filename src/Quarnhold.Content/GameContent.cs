@@ -28,7 +28,7 @@ public static class GameContent
             Task.Run(TitleScene.WarmUp),
             .. Portraits.Select(add => Task.Run(() => add(new SpriteLibrary()))),
             Task.Run(TownPlan.WarmUp),
-            Task.Run(PlayScene.WarmUpBosses),
+            Task.Run(PlayScene.WarmUpFigures),
         ]);
 
     public static void Install()
