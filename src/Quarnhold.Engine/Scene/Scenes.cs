@@ -5,13 +5,14 @@ public sealed class Scenes
 {
     private readonly Dictionary<string, SceneRecipe> recipes = [];
     private Node? loaded;
+    private Node? building;
     private SceneLoad? pending;
 
     /// <summary>The name of the loaded scene.</summary>
     public static string Active => Mine.loaded?.Name ?? "";
 
     /// <summary>The parent of objects that are spawned with none.</summary>
-    public static Node Root => Mine.loaded ?? World.Current.Root;
+    public static Node Root => Mine.building ?? Mine.loaded ?? World.Current.Root;
 
     private static Scenes Mine => World.Current.Service<Scenes>();
 
@@ -29,17 +30,25 @@ public sealed class Scenes
 
     public static void Load(string name) => Mine.pending = new SceneLoad(Mine.recipes[name], stepped: false);
 
-    /// <summary>Starts a load that is held at progress 0.9 until it is allowed to activate.</summary>
+    /// <summary>Starts a load that is held at progress 0.9 until it is allowed to activate, and builds while held.</summary>
     public static SceneLoad LoadInSteps(string name) => Mine.pending = new SceneLoad(Mine.recipes[name], stepped: true);
 
     internal void Advance()
     {
-        if (pending is not { } load || !load.Advance())
+        if (pending is not { } load)
             return;
+        if (!load.Advance())
+        {
+            // A scene held back from entering is built meanwhile, out of the world, so that the wait covers the
+            // building: nothing in it takes a step, and its managers are out of reach, until it enters.
+            if (load.Progress >= SceneLoad.ReadyProgress && load.Built is null)
+                load.Entering = World.Current.ProvideLater(() => load.Built = Build(load.Recipe));
+            return;
+        }
         pending = null;
         loaded?.DestroyNow();
-        loaded = new Node(load.Recipe.Name);
-        load.Recipe.Build(loaded);
+        load.Entering?.Invoke();
+        loaded = load.Built ?? Build(load.Recipe);
         World.Current.Root.AddChild(loaded);
 
         // What the old scene and the building of the new one left behind is a great heap that has lived long enough
@@ -47,6 +56,21 @@ public sealed class Scenes
         // through the next scene.
         if (GatherOnChange)
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>What the recipe spawns as it builds goes into the new scene.</summary>
+    private Node Build(SceneRecipe recipe)
+    {
+        var scene = building = new Node(recipe.Name);
+        try
+        {
+            recipe.Build(scene);
+        }
+        finally
+        {
+            building = null;
+        }
+        return scene;
     }
 }
 
@@ -71,6 +95,12 @@ public sealed class SceneLoad
     public bool IsDone => Progress >= 1;
 
     internal SceneRecipe Recipe { get; }
+
+    /// <summary>The scene, once it has been built while held.</summary>
+    internal Node? Built { get; set; }
+
+    /// <summary>Provides what the held scene's building provided.</summary>
+    internal Action? Entering { get; set; }
 
     /// <summary>Does one step, and answers whether the scene is to be activated now.</summary>
     internal bool Advance()

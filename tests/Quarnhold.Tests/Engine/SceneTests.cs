@@ -75,6 +75,42 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void AHeldSceneIsBuiltOnceWhileHeldAndIsReachedAndStartsOnlyWhenItEnters()
+    {
+        Scenes.Register(
+            "Two",
+            scene =>
+            {
+                steps.Add(Scenes.Root == scene ? "built" : "built elsewhere");
+                scene.AddChild("a").Add(new Recorder(steps));
+                scene.AddChild("Lonely").Add<Lonely>();
+                Assert.True(Lonely.Exists);
+            },
+            () => steps.Add("warm")
+        );
+        var load = Scenes.LoadInSteps("Two");
+        Pass(1);
+        Assert.Equal((0.9f, "", "warm, built", false), (load.Progress, Scenes.Active, Taken(), Lonely.Exists));
+
+        load.MayEnter = true;
+        Pass(0.02f);
+        Assert.Equal(("Two", "a create, a enable, a start", true), (Scenes.Active, Taken(), Lonely.Exists));
+    }
+
+    [Fact]
+    public void AHeldSceneThatIsReplacedNeverComesWithinReach()
+    {
+        Scenes.Register("Held", scene => scene.AddChild("Lonely").Add<Lonely>());
+        Scenes.Register("Other", _ => { });
+        Scenes.LoadInSteps("Held");
+        Pass(0.1f);
+
+        Scenes.Load("Other");
+        Pass(0.02f);
+        Assert.Equal((false, "Other"), (Lonely.Exists, Scenes.Active));
+    }
+
+    [Fact]
     public void WithoutTheFocusNothingAdvances()
     {
         Place(default, new Recorder(steps));
@@ -120,6 +156,8 @@ public class SceneTests : EngineTest
     {
         protected override void OnFrame() => throw new InvalidOperationException();
     }
+
+    private sealed class Lonely : Manager<Lonely>;
 
     private sealed class Recorder(List<string> steps) : Component
     {
