@@ -37,7 +37,13 @@ public static class GameContent
         SvgLibrary.Install();
         Scenes.Register(SceneNames.Title, TitleScene.Build);
         Scenes.Register(SceneNames.Loading, TitleScene.BuildLoading);
-        Scenes.Register(PlayScene.Name, PlayScene.Build, Valley.WarmUp, TownPlan.WarmUp, SvgLibrary.WarmUp);
+        Scenes.Register(
+            PlayScene.Name,
+            [PlayScene.Build, PlayScene.Wire],
+            Valley.WarmUp,
+            TownPlan.WarmUp,
+            SvgLibrary.WarmUp
+        );
         var sprites = World.Current.Sprites;
         foreach (var add in Portraits)
             add(sprites);

@@ -26,7 +26,13 @@ public sealed class Scenes
     /// <param name="build">Fills the scene's root. Nothing in it takes a step until it returns.</param>
     /// <param name="warmUps">Slow preparation (meshes, pictures) that a stepped load spreads over frames.</param>
     public static void Register(string name, Action<Node> build, params IReadOnlyList<Action> warmUps) =>
-        Mine.recipes[name] = new SceneRecipe(name, build, warmUps);
+        Register(name, [build], warmUps);
+
+    /// <param name="name">What the scene is loaded by.</param>
+    /// <param name="parts">Fill the scene's root in turn, a frame each while a stepped load is held.</param>
+    /// <param name="warmUps">Slow preparation (meshes, pictures) that a stepped load spreads over frames.</param>
+    public static void Register(string name, IReadOnlyList<Action<Node>> parts, params IReadOnlyList<Action> warmUps) =>
+        Mine.recipes[name] = new SceneRecipe(name, parts, warmUps);
 
     public static void Load(string name) => Mine.pending = new SceneLoad(Mine.recipes[name], stepped: false);
 
@@ -39,42 +45,69 @@ public sealed class Scenes
             return;
         if (!load.Advance())
         {
-            // A scene held back from entering is built meanwhile, out of the world, so that the wait covers the
-            // building: nothing in it takes a step, and its managers are out of reach, until it enters.
-            if (load.Progress >= SceneLoad.ReadyProgress && load.Built is null)
-                load.Entering = World.Current.ProvideLater(() => load.Built = Build(load.Recipe));
+            if (load.Progress >= SceneLoad.ReadyProgress)
+                Prepare(load);
             return;
         }
         pending = null;
         loaded?.DestroyNow();
         load.Entering?.Invoke();
-        loaded = load.Built ?? Build(load.Recipe);
+        while (load.PartsBuilt < load.Recipe.Parts.Count)
+            BuildPart(load);
+        loaded = load.Scene;
         World.Current.Root.AddChild(loaded);
-
-        // What the old scene and the building of the new one left behind is a great heap that has lived long enough
-        // to be kept for a long while: it is gathered now, at the change, and its room handed back, rather than held
-        // through the next scene.
-        if (GatherOnChange)
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (!load.Gathered)
+            Gather();
     }
 
-    /// <summary>What the recipe spawns as it builds goes into the new scene.</summary>
-    private Node Build(SceneRecipe recipe)
+    /// <summary>
+    /// Builds a held scene a part a frame, out of the world, so that the wait covers the building: nothing in it takes
+    /// a step, and its managers are out of reach, until it enters. Then the heap is gathered.
+    /// </summary>
+    private static void Prepare(SceneLoad load)
     {
-        var scene = building = new Node(recipe.Name);
+        if (load.PartsBuilt < load.Recipe.Parts.Count)
+        {
+            var entering = load.Entering;
+            load.Entering = World.Current.ProvideLater(() =>
+            {
+                entering?.Invoke();
+                BuildPart(load);
+            });
+        }
+        else if (!load.Gathered)
+            load.Gathered = Gather();
+    }
+
+    /// <summary>What the part spawns as it builds goes into the new scene.</summary>
+    private static void BuildPart(SceneLoad load)
+    {
+        var scenes = Mine;
+        scenes.building = load.Scene;
         try
         {
-            recipe.Build(scene);
+            load.Recipe.Parts[load.PartsBuilt++](load.Scene);
         }
         finally
         {
-            building = null;
+            scenes.building = null;
         }
-        return scene;
+    }
+
+    /// <summary>
+    /// What the old scene and the building of the new one left behind is a great heap that has lived long enough to be
+    /// kept for a long while: it is gathered at the change, and its room handed back, rather than held through the next
+    /// scene.
+    /// </summary>
+    private static bool Gather()
+    {
+        if (GatherOnChange)
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return true;
     }
 }
 
-internal sealed record SceneRecipe(string Name, Action<Node> Build, IReadOnlyList<Action> WarmUps);
+internal sealed record SceneRecipe(string Name, IReadOnlyList<Action<Node>> Parts, IReadOnlyList<Action> WarmUps);
 
 /// <summary>A scene on its way in.</summary>
 public sealed class SceneLoad
@@ -86,6 +119,7 @@ public sealed class SceneLoad
     internal SceneLoad(SceneRecipe recipe, bool stepped)
     {
         Recipe = recipe;
+        Scene = new Node(recipe.Name);
         MayEnter = !stepped;
         warmedUp = stepped ? 0 : recipe.WarmUps.Count;
     }
@@ -96,11 +130,16 @@ public sealed class SceneLoad
 
     internal SceneRecipe Recipe { get; }
 
-    /// <summary>The scene, once it has been built while held.</summary>
-    internal Node? Built { get; set; }
+    /// <summary>The scene's root, filled by its parts as they are built.</summary>
+    internal Node Scene { get; }
 
-    /// <summary>Provides what the held scene's building provided.</summary>
+    internal int PartsBuilt { get; set; }
+
+    /// <summary>Provides what the parts built while held provided.</summary>
     internal Action? Entering { get; set; }
+
+    /// <summary>Whether the heap was gathered once the parts were built.</summary>
+    internal bool Gathered { get; set; }
 
     /// <summary>Does one step, and answers whether the scene is to be activated now.</summary>
     internal bool Advance()

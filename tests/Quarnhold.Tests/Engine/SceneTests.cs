@@ -75,22 +75,31 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
-    public void AHeldSceneIsBuiltOnceWhileHeldAndIsReachedAndStartsOnlyWhenItEnters()
+    public void AHeldSceneIsBuiltOncePartByPartWhileHeldAndIsReachedAndStartsOnlyWhenItEnters()
     {
         Scenes.Register(
             "Two",
-            scene =>
-            {
-                steps.Add(Scenes.Root == scene ? "built" : "built elsewhere");
-                scene.AddChild("a").Add(new Recorder(steps));
-                scene.AddChild("Lonely").Add<Lonely>();
-                Assert.True(Lonely.Exists);
-            },
+            [
+                scene =>
+                {
+                    steps.Add(Scenes.Root == scene ? "managers" : "managers elsewhere");
+                    scene.AddChild("Lonely").Add<Lonely>();
+                },
+                scene =>
+                {
+                    steps.Add(Scenes.Root == scene && Lonely.Exists ? "wiring" : "wiring blind");
+                    scene.AddChild("a").Add(new Recorder(steps));
+                },
+            ],
             () => steps.Add("warm")
         );
         var load = Scenes.LoadInSteps("Two");
+        Pass(0.02f);
+        Assert.Equal("warm", Taken());
+        Pass(0.02f);
+        Assert.Equal("managers", Taken());
         Pass(1);
-        Assert.Equal((0.9f, "", "warm, built", false), (load.Progress, Scenes.Active, Taken(), Lonely.Exists));
+        Assert.Equal((0.9f, "", "wiring", false), (load.Progress, Scenes.Active, Taken(), Lonely.Exists));
 
         load.MayEnter = true;
         Pass(0.02f);
