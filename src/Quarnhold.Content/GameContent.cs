@@ -17,7 +17,8 @@ public static class GameContent
 
     /// <summary>
     /// Makes the slowest parts of the title's picture, the models behind the portraits and what the castle's scene is
-    /// built and first drawn with, on other threads while the window is opening and the title shows. The portraits are
+    /// built and first drawn with (a new game's with the story's first page), on other threads while the window is
+    /// opening and the title shows. The portraits are
     /// added to libraries of their own, which are thrown away: the models are kept for the game's.
     /// </summary>
     /// <returns>What is done once all of it is made.</returns>
@@ -29,6 +30,7 @@ public static class GameContent
             .. Portraits.Select(add => Task.Run(() => add(new SpriteLibrary()))),
             Task.Run(TownPlan.WarmUp),
             Task.Run(PlayScene.WarmUpFigures),
+            Task.Run(Peace.WarmUp),
         ]);
 
     public static void Install()
