@@ -18,20 +18,22 @@ public static class GameContent
     /// <summary>
     /// Makes the slowest parts of the title's picture, the models behind the portraits and what the castle's scene is
     /// built and first drawn with (a new game's with the story's first page), on other threads while the window is
-    /// opening and the title shows. The portraits are
-    /// added to libraries of their own, which are thrown away: the models are kept for the game's.
+    /// opening and the title shows. The portraits are added to libraries of their own, which are thrown away: the
+    /// models are kept for the game's. The figures that only the castle's scene needs wait for the title's own.
     /// </summary>
     /// <returns>What is done once all of it is made.</returns>
-    public static Task WarmUp() =>
-        Task.WhenAll([
+    public static Task WarmUp()
+    {
+        var title = Task.Run(TitleScene.WarmUp);
+        return Task.WhenAll([
             Task.Run(Valley.WarmUp),
             Task.Run(SvgLibrary.WarmUp),
-            Task.Run(TitleScene.WarmUp),
+            title,
             .. Portraits.Select(add => Task.Run(() => add(new SpriteLibrary()))),
             Task.Run(TownPlan.WarmUp),
-            Task.Run(PlayScene.WarmUpFigures),
-            Task.Run(Peace.WarmUp),
+            title.ContinueWith(_ => Parallel.Invoke(PlayScene.WarmUpFigures, Peace.WarmUp), TaskScheduler.Default),
         ]);
+    }
 
     public static void Install()
     {
