@@ -1,7 +1,7 @@
 namespace Quarnhold.Content;
 
 /// <summary>
-/// The deck's slots in the world: a ring to tap, an arrow over an empty one, and a view point for each.
+/// The deck's slots in the world: a ring to tap and a view point for each, and the arrow over a slot that has opened.
 /// </summary>
 public static class SlotMarkers
 {
@@ -23,18 +23,18 @@ public static class SlotMarkers
         )
         .ToMesh();
 
-    public static SlotSite[] Build(PositionData places, Node markers, Node pointers) =>
+    /// <summary>The arrow over a slot that has just opened.</summary>
+    public static readonly Template Pointer = new("HeroArrangePointer", node => node.Add(new BobbingArrow()));
+
+    public static SlotSite[] Build(PositionData places, Node markers) =>
         [
             .. Enumerable
                 .Range(0, Slots.Count)
-                .Select(slot => new SlotSite(
-                    [
-                        .. Enumerable
-                            .Range(0, Slots.IsInField(slot) ? places.Formations.Count : 1)
-                            .Select(formation => Stand(markers, slot, formation, places.OfSlot(slot, formation))),
-                    ],
-                    pointers.AddChild(new Node($"Pointer{slot}") { Active = false }.With(new BobbingArrow()))
-                )),
+                .Select(slot => new SlotSite([
+                    .. Enumerable
+                        .Range(0, Slots.IsInField(slot) ? places.Formations.Count : 1)
+                        .Select(formation => Stand(markers, slot, formation, places.OfSlot(slot, formation))),
+                ])),
         ];
 
     private static SlotStand Stand(Node markers, int slot, int formation, Vector3 place)

@@ -37,7 +37,8 @@ public static partial class PlayScene
         var ui = UIManager.Instance;
         ui.HeroPosition = scene.AddChild("HeroPosition");
         ui.gPointer = ui.HeroPosition.AddChild("Pointers");
-        ui.SlotSites = SlotMarkers.Build(troops.positionData, ui.HeroPosition, ui.gPointer);
+        ui.SlotSites = SlotMarkers.Build(troops.positionData, ui.HeroPosition);
+        ui.HeroArrangePointer = SlotMarkers.Pointer;
 
         var showroom = scene.AddChild(new Node("TowerShowroom") { LocalPosition = TowerShowroom, Active = false });
         for (int tower = 0; tower < AllyTemplates.Towers.Count; tower++)

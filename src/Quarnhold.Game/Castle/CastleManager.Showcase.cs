@@ -32,12 +32,16 @@ public partial class CastleManager
 
     /// <summary>
     /// Builds the castle up from level 1 to 2500, a level a frame, by the rules of the upgrade step; the camera stays
-    /// where it is. A new start replaces the castle that stood before.
+    /// where it is. A restart replaces the castle of the run before; the first start builds beside the castle that
+    /// stands, whose gate stays the one that opens.
     /// </summary>
     public void CastleLevelDesingerVideo()
     {
-        c?.Stop();
-        Pool.Return(castleObj);
+        if (c is not null)
+        {
+            c.Stop();
+            Pool.Return(castleObj);
+        }
         c = Run(castleLevelDesingerVideo());
     }
 
@@ -75,6 +79,32 @@ public partial class CastleManager
         UIManager.Instance.MoveToCastle(castleCameraLevel);
     }
 
+    /// <summary>
+    /// The showcase's top levels raise every ornament of a group at once and take none down, so a full run ends with
+    /// all of them standing on the walls.
+    /// </summary>
+    private void ShowcaseOrnaments(int level)
+    {
+        (IEnumerable<int> Shown, int? BackCase) step = level switch
+        {
+            < 1999 => ([CastlePlan.Citadel, .. Enumerable.Range(127, level - CastlePlan.FirstTopLevel + 1)], null),
+            < 2490 => ([CastlePlan.Citadel, .. Enumerable.Range(127, 8)], 4),
+            < 2497 => ([CastlePlan.Citadel, .. Enumerable.Range(135, level - 2490 + 1)], null),
+            2497 => ([CastlePlan.Citadel, .. Enumerable.Range(135, 8)], 5),
+            2498 => ([CastlePlan.Citadel, 143], 5),
+            _ => ([143], 5),
+        };
+
+        foreach (var piece in castleObj.Children.Take(3))
+            piece.Hide();
+        castleObj.Children[77].Show();
+        castleObj.Children[78].Show();
+        foreach (int piece in step.Shown)
+            castleObj.Children[piece].Show();
+        if (step.BackCase is { } backCase)
+            SwithBackCastle(backCase);
+    }
+
     private IEnumerator<Wait> castleLevelDesingerVideo()
     {
         videoC = 0;
@@ -82,14 +112,11 @@ public partial class CastleManager
         {
             int level = ++videoC;
             if (level == 1)
-            {
                 castleObj = Pool.Spawn(CastleTemplate, CastleContainer);
-                CastleDoorAnimator = castleObj.Require<Animator>();
-            }
             if (level < CastlePlan.FirstTopLevel)
                 ShowLevel(level);
             else
-                AddOrnament(level);
+                ShowcaseOrnaments(level);
             if (level is >= ShowcaseEffectsFrom and <= ShowcaseEffectsUntil)
                 PlayBuildEffects(BuildSites.At(level));
             yield return Wait.Frame;

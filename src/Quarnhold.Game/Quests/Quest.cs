@@ -67,7 +67,8 @@ public sealed class Quest(
     Func<string> rowTitle,
     Func<QuestStep?> step,
     Action record,
-    Func<bool>? undrawn = null
+    Func<bool>? undrawn = null,
+    bool leavesClaimsWhenDone = false
 )
 {
     public string Name { get; } = name;
@@ -81,6 +82,9 @@ public sealed class Quest(
     public bool IsUndrawn => undrawn?.Invoke() ?? false;
 
     public bool IsDaily => Tab == QuestTab.Daily;
+
+    /// <summary>Past its last tier, its check only takes the row away and leaves the claim buttons as they are.</summary>
+    public bool LeavesClaimsWhenDone { get; } = leavesClaimsWhenDone;
 
     /// <summary>The live row; empty once the quest has left the list.</summary>
     public QuestRow? Row { get; set; }

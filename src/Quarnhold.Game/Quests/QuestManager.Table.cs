@@ -372,7 +372,8 @@ public partial class QuestManager
                     RowTitle: rowTitles[at]
                 );
             },
-            () => tier()++
+            () => tier()++,
+            leavesClaimsWhenDone: true
         );
 
     /// <summary>A daily slot: the kind drawn for it, its counter, and whether it was claimed since the last draw.</summary>

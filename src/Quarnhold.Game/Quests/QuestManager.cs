@@ -104,7 +104,8 @@ public sealed partial class QuestManager : Manager<QuestManager>
         var step = quest.Step();
         if (step is null)
         {
-            Panel.LockClaims(complete: true);
+            if (!quest.LeavesClaimsWhenDone)
+                Panel.LockClaims(complete: true);
             quest.Row?.Destroy();
             quest.Row = null;
             return;
@@ -220,7 +221,7 @@ public sealed partial class QuestManager : Manager<QuestManager>
             claimed.Reorder(quest.Name == SurvivalLadder ? 0 : live.OrderInParent);
             dummyListItems.Add(claimed);
         }
-        Panel.LockClaims(complete: true);
+        Panel.LockAfterClaim();
         quest.Record();
         CheckAlert();
         // What was paid is kept at once, as every reward of the game is.

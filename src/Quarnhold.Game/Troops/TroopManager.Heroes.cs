@@ -26,7 +26,7 @@ public partial class TroopManager
     public void InitHeroes()
     {
         ClearSkillPanels();
-        Ui.DrawSlots();
+        Ui.ResetDeckSlots();
         heroDatas.ForEach(SetHero);
         SkillController.Instance.CheckPassiveSkill();
     }
@@ -58,6 +58,7 @@ public partial class TroopManager
             skill.InitSkillButton();
         }
         Ui.DrawSlot(slot);
+        Ui.SettlePointer(slot);
     }
 
     /// <summary>Replaces the standing heroes by fresh ones and leaves the skill panels as they are.</summary>

@@ -137,6 +137,7 @@ public partial class TroopManager
             skill.OffSkillButton();
         Dismiss(ref heroTroop[slot]);
         Ui.DrawSlot(slot);
+        Ui.ShowPointerIfEmpty(slot);
     }
 
     private void Withdraw(TowerData tower)
@@ -147,5 +148,6 @@ public partial class TroopManager
             return;
         Dismiss(ref towerTroop[slot]);
         Ui.DrawSlot(Slots.FirstTower + slot);
+        Ui.ShowPointerIfEmpty(Slots.FirstTower + slot);
     }
 }

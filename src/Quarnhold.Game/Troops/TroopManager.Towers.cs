@@ -37,6 +37,7 @@ public partial class TroopManager
         unit.GetInChildren<UnitVisual>()?.Enabled = true;
         Describe(unit, towerData);
         Ui.DrawSlot(Slots.FirstTower + slot);
+        Ui.SettlePointer(Slots.FirstTower + slot);
     }
 
     /// <summary>Pays a tower's mithril price or, if it has none, its gem price.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quarnhold.Game;
 
 // The lessons that lead through several screens: each tooltip stands in for the control that it points at, does what
@@ -145,6 +147,11 @@ public partial class TutorialManager
         }
         var offer = Ui.PurchaseBuildingPanel;
         offer.Offer(shop);
+        // The lesson writes the price as a plain number, unlike the town's own offer.
+        offer.Price.Show(
+            string.Create(CultureInfo.InvariantCulture, $"{Lang.Get.Price} {shop.cost}"),
+            Game.mithril >= shop.cost
+        );
         offer.LockNotice.Hide();
         offer.Buy.Interactable = true;
         offer.Buy.SetHandler(() =>

@@ -28,10 +28,13 @@ public sealed class CastleTour : Tour
         SeeShowcase(visitor);
     }
 
-    /// <summary>The build-up showcase, which no control starts, part-way: a level a frame from level 1.</summary>
+    /// <summary>
+    /// The build-up showcase, which no control starts, part-way: a level a frame from level 1. It builds beside the
+    /// castle that stands, so that castle is the smallest.
+    /// </summary>
     private static void SeeShowcase(Visitor visitor)
     {
-        using var game = visitor.Start(Saves.OnDay(day: 12, level: CastleManager.ShowcaseTopLevel));
+        using var game = visitor.Start(Saves.OnDay(day: 12, level: 1));
         game.Wait(4);
         CastleManager.Instance.CastleLevelDesingerVideo();
         visitor.See(game.Frames(MidwayLevel - 1), $"castle-showcase-{MidwayLevel:0000}", settleSeconds: 0);

@@ -10,7 +10,7 @@ public sealed class ProgressionTour : Tour
         var panel = ui.UserStatPanel;
         visitor.See(game.Click(ui.UserStatUpgradeObj), "stats-opened");
         foreach (var (page, stat) in Shown.Index())
-            visitor.See(game.Click(panel.PageTabs.Tab[page]).Click($"{stat}"), $"stats-page-{page}");
+            visitor.See(game.Click(panel.PageTabs.Tab[page]).Click(StatCard.NameOf(stat)), $"stats-page-{page}");
         visitor.See(game.Click("MaxStatUpgradeBtn"), "stats-too-few-points");
         visitor.See(game.Wait(2).Click("ResetUserStatBtn"), "stats-reset");
         game.Click("Cancel").Click(panel.Close).Click("GoTownBtn");

@@ -38,6 +38,15 @@ public partial class UIManager
         PopOkPanel(Lang.Get.LangNotice, Lang.Get.LangNoticeContent);
     }
 
+    /// <summary>Opens the community page of the language in use, which may have changed since the panel was made.</summary>
+    public void GoHomepage()
+    {
+        if (CommunityPage is { } page)
+            Platform.Current.Browse(page);
+    }
+
+    private static Uri? CommunityPage => Platform.WebPage(Lang.Get.CommunityURL);
+
     public void JoystickSwitch()
     {
         isJsRight = !isJsRight;
@@ -64,7 +73,7 @@ public partial class UIManager
         foreach (var (language, choice) in LanguagePanel.Choices.Index())
             choice.OnClick(() => LanguageSetting(language));
         options.LeaderboardBtn.Clicked += GameServicesManager.Instance.ShowLeaderboardUI;
-        options.HomepageBtn.LinkTo(Lang.Get.CommunityURL);
+        options.HomepageBtn.OnClick(GoHomepage);
         options.WaveQuitBtn.OnClick(WaveManager.Instance.QuitWave);
         options.WatchIntroBtn.OnClick(WatchIntro);
         BindSaving(Game.dataController);
@@ -103,6 +112,7 @@ public partial class UIManager
         OptionPanel.ShakeOnOff.ShowState(Game.isShakeOption == 1);
         OptionPanel.AutoSaveOnOff.ShowState(Game.autoCloudSave == 1);
         OptionPanel.LanguageBtn.Icon.Sprite = Icons.Flags[Lang.Get.Number];
+        OptionPanel.HomepageBtn.Active = CommunityPage is not null;
         GraphicsPanel.DamageDisplayBtn.ShowState(Game.isDmgDisplay == 1);
         GraphicsPanel.CoinEffBtn.ShowState(Game.isCoinEff == 1);
         GraphicsPanel.FPScontBtn.ShowState(Game.is30FPS == 0, strikeOut: false);

@@ -9,6 +9,9 @@ public static class FrontTroopGrowth
     public const int Rows = 3;
     public const int Columns = 6;
 
+    /// <summary>The last level step that changes a unit's kit.</summary>
+    public const int LastKitStep = 2496;
+
     private static readonly UnitRange Spearmen = new(0, Columns);
     private static readonly UnitRange Shieldmen = new(Columns, Columns);
     private static readonly UnitRange Cavalry = new(2 * Columns, Columns);

@@ -17,9 +17,16 @@ public partial class TroopManager
         StepFrontTroop(FrontTroopGrowth.Table, frontTroopLevel);
     }
 
-    /// <summary>Marches out the front troops of a saved level, without effects.</summary>
-    public void SetSavedFrontTroop2(int frontTroopLevel) =>
-        RebuildFrontTroop(FrontTroopGrowth.Table, frontTroopLevel, frontTroopLevel);
+    /// <summary>
+    /// Marches out the front troops of a saved level, without effects. A level beyond the cap and past the last
+    /// change of kit brings them back bare, in the first entry of every part.
+    /// </summary>
+    public void SetSavedFrontTroop2(int frontTroopLevel)
+    {
+        int steps = frontTroopLevel - 1;
+        bool bare = steps >= FrontTroopGrowth.LastKitStep && steps >= GameManager.FrontTroopLvLimit;
+        RebuildFrontTroop(FrontTroopGrowth.Table, frontTroopLevel, bare ? 1 : frontTroopLevel);
+    }
 
     private void StepFrontTroop(GrowthTable table, int frontTroopLevel)
     {

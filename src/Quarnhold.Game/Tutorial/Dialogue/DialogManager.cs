@@ -16,7 +16,10 @@ public sealed partial class DialogManager : Manager<DialogManager>
     private const int EntriesPerLine = 3;
     private const float SecondsPerLetter = 0.05f;
     private const float PauseSeconds = 0.5f;
-    private const float HoldSeconds = 2.5f;
+
+    /// <summary>A line that is left alone stays for this many looks at the player's clicks.</summary>
+    private const int HoldChecks = 25;
+    private const float HoldCheckSeconds = 0.1f;
 
     private Routine? dialogueCor;
 
@@ -126,13 +129,21 @@ public sealed partial class DialogManager : Manager<DialogManager>
         state = State.Completed;
     }
 
-    /// <summary>One click completes the line and a second ends it; left alone, it ends by itself.</summary>
+    /// <summary>
+    /// One click completes the line and a second ends it at the next look; left alone, it ends by itself.
+    /// </summary>
     private IEnumerator<Wait> PlayLine(string text)
     {
         yield return Wait.For(DialoguePanel.Words.Type(text, SecondsPerLetter, TakeClick));
         yield return Wait.Seconds(PauseSeconds);
-        float end = Time.Now + HoldSeconds;
-        yield return Wait.Until(() => TakeClick() || Time.Now >= end);
+        float holdStart = Time.Now;
+        for (int check = 1; check <= HoldChecks; check++)
+        {
+            float due = holdStart + check * HoldCheckSeconds;
+            yield return Wait.Until(() => Time.Now >= due);
+            if (TakeClick())
+                yield break;
+        }
     }
 
     private bool TakeClick()

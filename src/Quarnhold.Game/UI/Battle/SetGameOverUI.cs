@@ -25,7 +25,7 @@ public sealed class SetGameOverUI : ResultDialog
 
     public Label ADgameOverRewardValue { get; } = Theme.Text(44).Coloured(Theme.Good);
     public CaptionButton RestartBtn { get; } =
-        Theme.PrimaryButton(() => Lang.Get.Continue, Icons.Castle).Sized(ButtonWidth, 100);
+        Theme.PrimaryButton(() => Lang.Get.Quit, Icons.Castle).Sized(ButtonWidth, 100);
     public CaptionButton ADRestartBtn { get; } = AdButton();
     public IconButton packageButton { get; } = Theme.IconButton(Icons.Market, 96);
 

@@ -13,7 +13,7 @@ public sealed class BuyView : Dialog
     }
 
     public Label BuyContents { get; } = Theme.Body();
-    public CaptionButton BuyAcceptBtn { get; } = Theme.PrimaryButton(() => Lang.Get.Buy, Icons.Gem);
+    public CaptionButton BuyAcceptBtn { get; } = Theme.PrimaryButton(() => Lang.Get.Accept, Icons.Gem);
     public CaptionButton Cancel { get; } = Theme.Button(() => Lang.Get.Cancel);
 
     /// <summary>Asks the question; the accept button then buys, with its click, and closes.</summary>

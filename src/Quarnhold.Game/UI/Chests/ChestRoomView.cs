@@ -26,7 +26,7 @@ public sealed class ChestRoomView : Widget
         ];
         var granted = new Column(4, SortOfBox, SortOfBoxU, SortOfBoxL);
         this.With(
-                new Row(14, chestColumns).At(Anchor.Bottom, 0, -24),
+                new Column(10, AutoSaveAlert, new Row(14, chestColumns)).At(Anchor.Bottom, 0, -24),
                 BoxCloseBtn.At(Anchor.TopRight, -24, 116),
                 BoxQuitBtn.At(Anchor.BottomLeft, 24, -24),
                 ContinueOpenBtn.At(Anchor.BottomRight, -24, -24),
@@ -66,6 +66,9 @@ public sealed class ChestRoomView : Widget
 
     public OddsView ProbabilityInfo { get; } = new();
 
+    /// <summary>Tells the player when the chests' contents are kept.</summary>
+    public Label AutoSaveAlert { get; } = Theme.Note(() => Lang.Get.BoxOpenSaveAlert).Coloured(Theme.Cream);
+
     // The latest chests granted, by the kind's rareness.
     public Label SortOfBox { get; } = Theme.Text(30).Coloured(Theme.Cream);
     public Label SortOfBoxU { get; } = Theme.Text(30).Coloured(Theme.Rarity(HeroData.Unique));
@@ -83,6 +86,7 @@ public sealed class ChestRoomView : Widget
     {
         foreach (var column in chestColumns)
             column.SetActive(shown);
+        AutoSaveAlert.SetActive(shown);
         ProbabilityInfo.SetActive(shown && Active);
     }
 

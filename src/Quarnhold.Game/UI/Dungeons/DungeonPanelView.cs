@@ -38,7 +38,7 @@ public sealed class DungeonPanelView : Dialog
         [
             .. FloorCounts.Select(count =>
                 (IReadOnlyList<FloorButton>)
-                    [.. Enumerable.Range(0, count).Select(floor => new FloorButton($"{floor + 1}"))]
+                    [.. Enumerable.Range(0, count).Select(floor => new FloorButton(Language.DgFloor(floor)))]
             ),
         ];
         Content = [.. FloorBtn.Select(buttons => (Widget)new Grid(FloorColumns, new Vector2(118, 84), 10, buttons))];
@@ -130,7 +130,7 @@ public sealed class DungeonPanelView : Dialog
     public DropCardView DropItem2 { get; } = new();
 
     public CaptionButton DungeonHeroOpenBtn { get; } =
-        Theme.Button(() => Lang.Get.SelectHero, Icons.Formation).Sized(420, 76);
+        Theme.Button(() => Lang.Get.Arrange, Icons.Formation).Sized(420, 76);
 
     /// <summary>The ticket that the chosen floor takes: a plain one, or a golden one for a goblin floor.</summary>
     public Image DgTicketImage { get; } = Theme.Icon(Icons.Ticket, 44);

@@ -249,7 +249,7 @@ public partial class UIManager
         CanvasMain.With(DgPanel);
         MountDecks();
         CanvasDefaultUI.With(DgHud, MonsterNumDg.At(Anchor.TopLeft, 24, 240));
-        DgPanel.Close.OnClick(CloseDungeonPanel);
+        DgPanel.Close.Clicked += CloseDungeonPanel;
         DgPanel.DgStartBtn.Clicked += DgStart;
         DgPanel.DungeonHeroOpenBtn.OnClick(() => DungeonDeck.OpenOn(Troops.DungeonDeck.SelectedEntry));
         DgPanel.BuyTicketBtn.OnClick(AdEnergyHandler.ShowTicketAd);

@@ -141,7 +141,7 @@ public sealed class MonsterInfo : Widget
 
     public MonsterInfo()
     {
-        MonTypeBtn = new Tabs(() => Lang.Get.DefenseModeTitleNormal, () => Lang.Get.Dungeon, () => Lang.Get.RaidMode);
+        MonTypeBtn = new Tabs(() => Lang.Get.Normal, () => Lang.Get.Infinity, () => Lang.Get.Boss);
         foreach (var (i, button) in MonTypeBtn.Tab.Index())
             button.Name = $"MonTypeBtn{i}";
         MonTypeBtnG = MonTypeBtn;

@@ -12,11 +12,16 @@ public partial class UIManager
         MarketPanel.SetPackageContentsPos(page, entry);
     }
 
+    /// <summary>The world stays hidden under the hero cards, from which a shortage of gems may have come.</summary>
     private void CloseMarket()
     {
         Sound.SPlayUI();
-        MarketPanel.Hide();
-        TotalWorld.Show();
+        if (!hcPanel.Active)
+            TotalWorld.Show();
+        CloseUI(MarketPanel);
+        hcPanelBtn.Show();
+        if (!ConquerMap.Active)
+            EnergyPanel.Hide();
     }
 
     private void SetUpMarketPanel()

@@ -22,7 +22,7 @@ public abstract class StageDescriptionView : Dialog
 public sealed class OccupationDescriptionView : StageDescriptionView
 {
     public OccupationDescriptionView()
-        : base(() => Lang.Get.GoConquer)
+        : base(() => Lang.Get.OK)
     {
         var first = Theme.Well(
             new Column(
@@ -43,7 +43,9 @@ public sealed class OccupationDescriptionView : StageDescriptionView
                 new Row(12, OccupationContinueBox, OccupationContinueBoxes.FillWidth()).FillWidth()
             ).FillWidth()
         );
-        var combat = Theme.Well(new Column(8, CurrentPower, RequiredPower).FillWidth());
+        var combat = Theme.Well(
+            new Column(8, Caption(() => Lang.Get.ExpeditionaryForces), CurrentPower, RequiredPower).FillWidth()
+        );
         Body = Column(
             Row(Story, new Column(Theme.Gap, first.FillWidth(), repeat.FillWidth()).Sized(440, null)).Fill(),
             Row(combat.Fill(), EnterBtn)
@@ -93,7 +95,7 @@ public sealed class OccupationDescriptionView : StageDescriptionView
 public sealed class RaidDescriptionView : StageDescriptionView
 {
     public RaidDescriptionView()
-        : base(() => Lang.Get.EnterDg)
+        : base(() => Lang.Get.OK)
     {
         EnterBtn.With(CostLabel.Pinned(Anchor.TopRight, -12, -18));
         var terms = Theme.Well(

@@ -224,7 +224,6 @@ public partial class UIManager
         });
         ConquerModePanel.MapBtn.OnClick(() =>
         {
-            Sound.SPlayUI();
             OpenConquerMapPanel();
             TutorialManager.Instance.ConquerMapOpenedFromPortal();
         });
@@ -236,7 +235,6 @@ public partial class UIManager
         EnergyPanel.BuyEnergyBtn.OnClick(AdEnergyHandler.ShowEnergyAd);
         OccupationDescriptionPanel.Close.OnClick(() =>
         {
-            Sound.SPlayUI();
             OccupationDescriptionPanel.Hide();
             ConquerGround.Hide();
         });

@@ -161,7 +161,6 @@ public partial class UIManager
         foreach (var panel in (RaidDescriptionView[])[RaidDescriptionPanel, EventDescriptionPanel])
             panel.Close.OnClick(() =>
             {
-                Sound.SPlayUI();
                 panel.Hide();
                 ConquerGround.Hide();
             });

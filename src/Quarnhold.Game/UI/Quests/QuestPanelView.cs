@@ -146,6 +146,13 @@ public sealed class QuestPanelView : Widget
         Label(complete);
     }
 
+    /// <summary>After a claim: both buttons off, the normal one reading "Complete"; the pass button keeps its label.</summary>
+    public void LockAfterClaim()
+    {
+        LockClaims(complete: false);
+        ClaimButton.Caption.Bind(() => Lang.Get.ClaimComplete);
+    }
+
     public void PlayReceive(bool pass)
     {
         PassReceived = pass;

@@ -6,40 +6,57 @@ public sealed class CastleFormsTests
     private static CastleManager Castle => CastleManager.Instance;
 
     [Fact]
-    public void TheShowcaseBuildsALevelAFrameAndEndsWithTheCastleThatTheUpgradesBuild()
+    public void TheShowcaseBuildsALevelAFrameBesideTheStandingCastleAndRaisesEveryOrnamentAtTheTop()
     {
         using var game = Driver.Start(save => save.castleLevel = 1);
-        for (int level = 2; level <= CastleManager.ShowcaseTopLevel; level++)
+        for (int level = 2; level <= 518; level++)
             Castle.CastleLevelDesigner3(level);
-        string upgraded = Looks();
+        var standing = Castle.castleObj;
+        var gate = Castle.CastleDoorAnimator;
         int leftOver = Effects();
 
+        // The first start leaves the castle that stands and builds a second one, whose gate is not the one used.
         Castle.CastleLevelDesingerVideo();
-        AssertOneCastle();
+        Assert.Equal(2, Castles());
+        Assert.True(standing.Active);
+        Assert.NotSame(standing, Castle.castleObj);
+        Assert.Same(gate, Castle.CastleDoorAnimator);
         Assert.Equal(1, Castle.videoC);
         game.Frames(178);
         Assert.Equal(179, Castle.videoC);
         Assert.Equal(leftOver, Effects());
         game.Frames(1);
         Assert.Equal(1, Effects());
-        game.Frames(CastleManager.ShowcaseTopLevel);
-        Assert.Equal(CastleManager.ShowcaseTopLevel, Castle.videoC);
-        Assert.Equal(upgraded, Looks());
 
-        // A restart part-way builds a new castle from level 1.
+        var atLevel = new Dictionary<int, string>();
+        while (Castle.videoC < CastleManager.ShowcaseTopLevel)
+        {
+            game.Frames(1);
+            atLevel[Castle.videoC] = $"{Shown(Castle.castleObj)}; keep {Shown(Castle.BackCastle)}";
+        }
+        game.Frames(1);
+        Assert.Equal(CastleManager.ShowcaseTopLevel, Castle.videoC);
+
+        string Ornaments(int last) => string.Join(' ', [77, 78, .. Enumerable.Range(118, last - 117)]);
+        Assert.Equal($"{Ornaments(126)}; keep 3", atLevel[1991]);
+        Assert.Equal($"{Ornaments(129)}; keep 3", atLevel[1994]);
+        Assert.Equal($"{Ornaments(134)}; keep 4", atLevel[1999]);
+        Assert.Equal($"{Ornaments(136)}; keep 4", atLevel[2491]);
+        Assert.Equal($"{Ornaments(142)}; keep 5", atLevel[2497]);
+        Assert.Equal($"{Ornaments(143)}; keep 5", atLevel[2500]);
+
+        // A restart part-way takes down the showcase's castle and builds a new one from level 1.
         Castle.CastleLevelDesingerVideo();
         game.Frames(50);
         Castle.CastleLevelDesingerVideo();
-        AssertOneCastle();
+        Assert.Equal(2, Castles());
+        Assert.True(standing.Active);
         Assert.Equal(1, Castle.videoC);
         Assert.Equal("2", Shown(Castle.castleObj));
     }
 
-    private static void AssertOneCastle() =>
-        Assert.Single(
-            Castle.CastleContainer.Children,
-            child => child.Active && child.Name == Castle.CastleTemplate.Name
-        );
+    private static int Castles() =>
+        Castle.CastleContainer.Children.Count(child => child.Active && child.Name == Castle.CastleTemplate.Name);
 
     [Fact]
     public void TheOlderStepAgreesWithTheLiveOneToLevel144AndGoesItsOwnWayAfter()

@@ -17,7 +17,16 @@ public class GameFlowTests
         castle.hmController.GetTrueDamage(castle.hmController.maxHp);
         game.Wait(1.5f);
         Assert.Empty(game.Pressable);
-        game.Wait(2).Click("RestartBtn").Wait(2);
+        game.Wait(2);
+        // Declining the advert's reward is to quit the lost day.
+        Assert.Equal(
+            ("Quit", "Get Reward"),
+            (
+                UIManager.Instance.GameOverUI.RestartBtn.Caption.Text,
+                UIManager.Instance.GameOverUI.ADRestartBtn.Caption.Text
+            )
+        );
+        game.Click("RestartBtn").Wait(2);
 
         Assert.Equal((false, 9, Vector3.Zero), (Rules.isGameOver, Rules.GetDay(), castle.CastleContainer.Position));
         Assert.Equal(castle.hmController.maxHp, castle.hmController.currentHp);

@@ -106,5 +106,8 @@ public class ConquestTests
             )
         );
         Assert.True(game.Shows("OccupationContinueBox") && game.Shows("OccupationContinueBoxes"));
+        // The power asked for is the expeditionary force's.
+        Assert.True(game.Says("Expeditionary Force"));
+        Assert.Equal("OK", panel.EnterBtn.Caption.Text);
     }
 }

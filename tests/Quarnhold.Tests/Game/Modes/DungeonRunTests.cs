@@ -42,6 +42,14 @@ public class DungeonRunTests
         game.OpenDungeon(DgManager.Crypt);
         Assert.True(game.Shows("DgPanel") && game.Says("1.00%"));
         Assert.Equal(1, Ui.DgPanel.FloorBtn[DgManager.Crypt].Count(button => button.Interactable));
+        Assert.Equal(
+            ["1F", "2F", "10F"],
+            new[] { 0, 1, 9 }.Select(floor => Ui.DgPanel.FloorBtn[DgManager.Crypt][floor].Caption.Text)
+        );
+        Assert.Equal(
+            ("Arrange", "Enter"),
+            (Ui.DgPanel.DungeonHeroOpenBtn.Caption.Text, Ui.DgPanel.DgStartBtn.Caption.Text)
+        );
 
         game.StartDungeonRun();
         Assert.Equal(2, Game.dungeonTicket);

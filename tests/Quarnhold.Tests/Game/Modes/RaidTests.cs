@@ -19,6 +19,7 @@ public class RaidTests
         using var game = Driver.Start(Army(), new Setup().WithEnergy(7)).OpenConquerMap();
         game.Click("Raid0");
         Assert.True(game.Says("X 2"));
+        Assert.Equal("OK", Ui.RaidDescriptionPanel.EnterBtn.Caption.Text);
         game.Click(Ui.RaidDescriptionPanel.EnterBtn).Wait(6);
         Assert.Equal(5, RaidEnergyTimer.Count);
         Assert.True(game.Says("01 : 20"));

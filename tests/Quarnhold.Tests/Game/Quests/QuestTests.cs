@@ -433,6 +433,12 @@ public class QuestTests
         Assert.Equal(reward.What == QuestReward.Kind.Mithril ? reward.Amount : int.Parse(shown), paid);
         Assert.False(Panel.ClaimButton.Interactable);
         Assert.Equal(Lang.Get.ClaimComplete, Panel.ClaimButton.Caption.Text);
+        // The pass button goes off too; only a claimed daily quest's check relabels it.
+        Assert.False(Panel.qpClaimButton.Interactable);
+        Assert.Equal(
+            quest.IsDaily ? Lang.Get.ClaimComplete : Lang.Get.Claim2 + " X2",
+            Panel.qpClaimButton.Caption.Text
+        );
     }
 
     // The collector counts the souls it asks for; golem rewards are written short, as "1,000K".

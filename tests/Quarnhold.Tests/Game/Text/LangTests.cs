@@ -104,9 +104,9 @@ public sealed class LangTests : EngineTest
             CastleDefenseLv = 10,
         };
 
-        // Heals and the castle's armour gain 3 % and 2 % a level; the descriptions promise 1 %.
+        // Heals gain 3 % a level where their description promises 1 %; the castle's armour tells its 2 % a level.
         Assert.Contains(Lit("10%"), english.StatDescription(2));
-        Assert.Contains(Lit("10%"), english.StatDescription(11));
+        Assert.Contains(Lit("20%"), english.StatDescription(11));
         Assert.Contains(Lit("8.4%"), english.StatDescription(22));
         Assert.Contains(Lit("7"), english.StatDescription(28));
         Assert.Contains(Lit("7%"), korean.StatDescription(28));

@@ -94,6 +94,28 @@ public class GrowthTests
     [InlineData(1083, 34, 30, "9/8/0/0/0")]
     [InlineData(2500, 34, 25, "16/16/0/0/0")]
     [InlineData(2500, 34, 33, "13/13/1/0/0")]
+    [InlineData(1, 0, 0, "0/0/0/0/0")]
+    [InlineData(2, 1, 0, "0/0/0/0/0")]
+    [InlineData(36, 12, 10, "0/2/0/0/0")]
+    [InlineData(36, 12, 11, "0/1/0/0/0")]
+    [InlineData(37, 12, 11, "0/2/0/0/0")]
+    [InlineData(91, 18, 17, "2/3/0/0/0")]
+    [InlineData(155, 34, 25, "2/3/0/0/0")]
+    [InlineData(155, 34, 26, "1/1/0/0/0")]
+    [InlineData(907, 34, 25, "7/8/0/0/0")]
+    [InlineData(907, 34, 26, "8/8/0/0/0")]
+    [InlineData(1079, 34, 0, "9/9/0/0/0")]
+    [InlineData(1079, 34, 33, "9/8/0/0/0")]
+    [InlineData(1581, 34, 25, "13/13/0/0/0")]
+    [InlineData(1581, 34, 26, "11/11/1/0/0")]
+    [InlineData(2000, 34, 0, "15/15/0/0/0")]
+    [InlineData(2000, 34, 33, "12/12/1/0/0")]
+    [InlineData(2440, 34, 7, "16/15/0/0/0")]
+    [InlineData(2440, 34, 8, "15/15/0/0/0")]
+    [InlineData(2485, 34, 26, "13/12/1/0/0")]
+    [InlineData(2485, 34, 27, "12/12/1/0/0")]
+    [InlineData(2493, 34, 26, "13/13/1/0/0")]
+    [InlineData(2493, 34, 27, "13/12/1/0/0")]
     public void WallTroopsWearTheKitOfTheirLevel(int level, int units, int unit, string kit) =>
         Assert.Equal((units, kit), State(CastleTroopGrowth.Table, level, unit));
 
@@ -106,8 +128,47 @@ public class GrowthTests
     [InlineData(2497, 18, 0, "12/13/4/6/0")]
     [InlineData(2497, 18, 11, "13/13/4/7/0")]
     [InlineData(2497, 18, 17, "11/11/5/4/8")]
+    [InlineData(1, 0, 0, "0/0/0/0/0")]
+    [InlineData(7, 6, 5, "0/0/0/0/0")]
+    [InlineData(8, 6, 0, "1/0/0/0/0")]
+    [InlineData(8, 6, 1, "0/0/0/0/0")]
+    [InlineData(61, 6, 3, "3/3/2/1/0")]
+    [InlineData(62, 7, 6, "0/0/0/0/0")]
+    [InlineData(181, 18, 0, "4/5/2/2/0")]
+    [InlineData(181, 18, 17, "0/0/0/0/0")]
+    [InlineData(1009, 18, 0, "10/11/4/6/0")]
+    [InlineData(1009, 18, 6, "11/11/4/7/0")]
+    [InlineData(1009, 18, 12, "9/9/5/4/6")]
+    [InlineData(1927, 18, 5, "10/11/4/6/0")]
+    [InlineData(2494, 18, 14, "11/11/5/4/8")]
+    [InlineData(2494, 18, 15, "11/10/5/4/7")]
+    [InlineData(2500, 18, 17, "11/11/5/4/8")]
     public void FrontTroopsWearTheKitOfTheirLevel(int level, int units, int unit, string kit) =>
         Assert.Equal((units, kit), State(FrontTroopGrowth.Table, level, unit));
+
+    [Theory]
+    [InlineData(2497, "12/13/4/6/0 13/13/4/7/0 11/11/5/4/8")]
+    [InlineData(GameManager.FrontTroopLvLimit, "12/13/4/6/0 13/13/4/7/0 11/11/5/4/8")]
+    [InlineData(GameManager.FrontTroopLvLimit + 1, "0/0/0/0/0 0/0/0/0/0 0/0/0/0/0")]
+    public void ASavedFrontTroopLevelBeyondTheCapComesBackBare(int level, string kitByRow)
+    {
+        using var game = Driver.Start();
+        Troops.DisbandTroops();
+        Troops.SetSavedFrontTroop2(level);
+        var rows = Enumerable
+            .Range(0, FrontTroopGrowth.Rows)
+            .Select(row =>
+                string.Join(
+                    ' ',
+                    Enumerable
+                        .Range(0, FrontTroopGrowth.Columns)
+                        .Select(column => Troops.frontTroop[row, column]!.Require<ShapeData>())
+                        .Select(shape => string.Join('/', Enum.GetValues<PartKind>().Select(shape.Shown)))
+                        .Distinct()
+                )
+            );
+        Assert.Equal(kitByRow, string.Join(' ', rows));
+    }
 
     [Fact]
     public void LevelsThatChangeNothingCheerTheUnitsInTurn()

@@ -17,7 +17,7 @@ public class DialogueTests
         Assert.Equal(script[2][..10], Panel.Words.Text);
         game.ClickAt(startButton).Wait(2);
         Assert.Equal(script[2], Panel.Words.Text);
-        game.ClickAt(startButton).Frames();
+        game.ClickAt(startButton).Wait(0.1f);
         Assert.Same(Dialogue.guideImg[1], Panel.HeroFig.Sprite);
 
         // Left alone, the last line is typed, held for three seconds and gone.
@@ -26,6 +26,28 @@ public class DialogueTests
         game.Wait(0.4f);
         Assert.Equal((false, DialogManager.State.Completed), (Panel.Active, Dialogue.state));
         Assert.False(GameManager.Instance.isGaming);
+    }
+
+    /// <summary>After its pause a line looks for a click every 0.1 s, 25 times.</summary>
+    [Theory]
+    [InlineData(0.25f, 0.1f)]
+    [InlineData(1.03f, 1.1f)]
+    [InlineData(2.41f, 2.5f)]
+    [InlineData(-1, 2.5f)]
+    public void ALineEndsAtTheLookAfterAClickOrAfterItsLastLook(float clickAfterPause, float endAfterPause)
+    {
+        using var game = Driver.Start();
+        var startButton = game.World.Ui.Locate(UIManager.Instance.WaveStartBtn)!.Value.Centre;
+        var line = Lang.Get.TutorialDialog((int)Talk.Farewell)![2];
+        Dialogue.DialogStarter(Talk.Farewell);
+        float pause = Time.Now + (line.Length + 1) * 0.05f + 0.5f;
+
+        if (clickAfterPause >= 0)
+            game.Until(() => Time.Now >= pause + clickAfterPause).ClickAt(startButton);
+        game.Until(() => Time.Now >= pause + endAfterPause - 0.04f);
+        Assert.Equal(line, Panel.Words.Text);
+        game.Wait(0.08f);
+        Assert.NotEqual(line, Panel.Words.Text);
     }
 
     [Fact]

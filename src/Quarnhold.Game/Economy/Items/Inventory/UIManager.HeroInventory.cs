@@ -179,6 +179,7 @@ public partial class UIManager
         panel.FilterStone.Clicked += () => FilterInventory(StoneTab, currentItemHeroIdx, -1);
         foreach (var (index, button) in panel.InventoryRareFilter.Index())
             button.Clicked += () => FilterInventoryRare(currentItemHeroIdx, index - 1);
-        panel.Close.OnClick(CloseInventory);
+        // Closed without the click, as the filters beside it are pressed.
+        panel.Close.Clicked += CloseInventory;
     }
 }

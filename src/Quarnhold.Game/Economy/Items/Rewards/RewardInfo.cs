@@ -63,7 +63,9 @@ public sealed class RewardInfo : Widget
         this.With(
             new Column(
                 Theme.Gap,
+                Heading(() => Lang.Get.PlayMode),
                 new Row(8, ModeBtn).FillWidth(),
+                Heading(() => Lang.Get.ListRewards),
                 new Row(Theme.Gap, RewardBtn).At(Anchor.Centre).Sized(null, 150),
                 ToolTipPanel
             ).Fill()
@@ -95,6 +97,9 @@ public sealed class RewardInfo : Widget
         else if (i is >= 0 and < 8)
             ToolTipText.Bind(() => ToolTip(i));
     }
+
+    private static Label Heading(Func<string> text) =>
+        Theme.Text(30, text).Coloured(Theme.Gold).Aligned(Anchor.Left).FillWidth();
 
     public static string ToolTip(int reward)
     {

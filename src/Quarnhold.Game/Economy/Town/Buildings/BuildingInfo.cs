@@ -31,6 +31,12 @@ public sealed class BuildingInfo : Component
     public int cost => Record.cost;
 
     public bool IsAtTopLevel => m_level >= m_maxLevel;
+
+    /// <summary>
+    /// What the panel writes before the level: "LV " after a purchase, "Lv " after an upgrade or at a launch, where
+    /// only the cavalry camp at level 2 reads "LV ". It is not saved.
+    /// </summary>
+    public string LevelCaption { get; set; } = "Lv ";
     public int UpgradePrice => cost * m_level * m_level;
 
     /// <summary>The first camp is a gift, whatever its record says.</summary>

@@ -26,6 +26,8 @@ public partial class GameManager
         {
             if (building.m_isHave)
                 building.Record.level = Math.Clamp(building.m_level, 1, building.m_maxLevel);
+            building.LevelCaption =
+                building.m_buildingIdx == BuildingData.CavalryCamp && building.m_level == 2 ? "LV " : "Lv ";
             building.ShowModel();
         }
     }
@@ -38,6 +40,7 @@ public partial class GameManager
             return;
 
         (building.Record.isHave, building.Record.level) = (true, 1);
+        building.LevelCaption = "LV ";
         Construct(building);
         Sound.SPlayHouseBuild();
 
@@ -65,6 +68,7 @@ public partial class GameManager
             return;
 
         building.Record.level++;
+        building.LevelCaption = "Lv ";
         Construct(building);
         Sound.SPlayBuildUp();
         Ui.DrawBuildingPanel(buildingIdx);

@@ -40,7 +40,7 @@ public abstract class BuildingView : Widget
     public void Draw(BuildingInfo building)
     {
         Title.Bind(() => building.m_buildingname);
-        LevelText.Bind(() => building.IsAtTopLevel ? Lang.Get.MaxLevel : $"Lv {building.m_level}");
+        LevelText.Bind(() => building.IsAtTopLevel ? Lang.Get.MaxLevel : $"{building.LevelCaption}{building.m_level}");
         Upgrade.SetActive(!building.IsAtTopLevel);
         Upgrade.Price.Show($"{building.UpgradePrice:N0}");
         foreach (var row in content.Children.OfType<UpgradeRow>())

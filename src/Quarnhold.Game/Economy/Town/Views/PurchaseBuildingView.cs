@@ -13,7 +13,12 @@ public sealed class PurchaseBuildingView : Dialog
         : base(1080)
     {
         var about = new Column(Theme.Gap, BuildingTooltip.Fill(), Price.At(Anchor.Left).FillWidth());
-        LockNotice = Theme.Well(new Row(12, Theme.Icon(Icons.Lock, 48), Requirement.FillWidth())).FillWidth();
+        var requirement = new Column(
+            4,
+            Theme.Text(28, () => Lang.Get.BuildRequirement).Coloured(Theme.Muted).Aligned(Anchor.Left),
+            Requirement.FillWidth()
+        );
+        LockNotice = Theme.Well(new Row(12, Theme.Icon(Icons.Lock, 48), requirement.FillWidth())).FillWidth();
         Body = Column(
             Row(new Image(Meadow, Picture).Sized(360), about.Fill()).Sized(null, 360).FillWidth(),
             LockNotice,

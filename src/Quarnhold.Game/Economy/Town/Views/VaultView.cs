@@ -16,6 +16,7 @@ public sealed class VaultView : BuildingView
         AutoHarvest.Caption.Bind(() => Lang.Get.VaultAutoHarvest);
         AutoHarvest.Bonus.Bind(() => Lang.Get.Unlimited);
         AutoHarvest.Level.Hide();
+        StorageLevel.WithTooltip(() => Lang.Get.OfflineVaultTip);
         AutoHarvest.WithTooltip(() => Lang.Get.VaultTip2);
         StorageAmountText.Bind(() => $"{GameManager.Instance.storageMithril}");
         gauge.Add(new EveryFrame(() => gauge.Value = ShareFilled));

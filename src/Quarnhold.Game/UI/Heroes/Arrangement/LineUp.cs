@@ -41,6 +41,7 @@ public sealed class LineUp : Dialog
     {
         TroopManager.Instance.FormType = type;
         TroopManager.Instance.FormationChangeTroop();
+        UIManager.Instance.MoveFieldPointers();
         MarkChosen();
     }
 

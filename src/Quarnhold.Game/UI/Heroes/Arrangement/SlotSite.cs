@@ -7,18 +7,18 @@ public sealed record SlotStand(Selectable Marker, Node ViewPoint);
 
 /// <summary>A slot of the deck in the world.</summary>
 /// <param name="Stands">One for each formation; a slot on the castle has a single one.</param>
-/// <param name="Pointer">Floats over the slot while it is open and empty.</param>
-public sealed record SlotSite(IReadOnlyList<SlotStand> Stands, Node Pointer)
+public sealed record SlotSite(IReadOnlyList<SlotStand> Stands)
 {
     private const float PointerHeight = 1;
 
     public SlotStand Current => Stands.ElementAtOrDefault(TroopManager.Instance.FormType) ?? Stands[0];
 
-    public void Draw(bool isOpen, bool isEmpty)
+    /// <summary>Where a pointer floats over the slot in the current formation.</summary>
+    public Vector3 PointerPlace => Current.Marker.Node.Position + Vector3.UnitY * PointerHeight;
+
+    public void Draw(bool isOpen)
     {
         foreach (var stand in Stands)
             stand.Marker.Node.SetActive(isOpen && stand == Current);
-        Pointer.Position = Current.Marker.Node.Position + Vector3.UnitY * PointerHeight;
-        Pointer.SetActive(isOpen && isEmpty);
     }
 }

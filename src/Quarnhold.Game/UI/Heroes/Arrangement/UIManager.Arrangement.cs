@@ -26,6 +26,8 @@ public partial class UIManager
         ArrangementPanel.Hide();
         CanvasDefaultUIAnim.Arrange = false;
         GlideToCastle(CastleCameraLevel);
+        ShowPointerIfEmpty(Troops.HeroPositionNum);
+        ShowPointerIfEmpty(Slots.FirstTower + Troops.selectedTowerPositionIdx);
     }
 
     public void MoveToArrangeCam(int i) => GlideToArrangeView(SlotSites.ElementAtOrDefault(i)?.Current.ViewPoint);

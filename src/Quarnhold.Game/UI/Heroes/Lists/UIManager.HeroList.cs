@@ -82,6 +82,7 @@ public partial class UIManager
         CloseInventory();
         Troops.EndHeroPreview();
         DrawSlot(Troops.HeroPositionNum);
+        ShowPointerIfEmpty(Troops.HeroPositionNum);
         HeroListPanel.Redraw(selectedHero = NoHero);
     }
 }

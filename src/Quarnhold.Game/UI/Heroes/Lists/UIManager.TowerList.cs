@@ -55,6 +55,7 @@ public partial class UIManager
         TowerDetailPanel.Hide();
         Troops.EndTowerPreview();
         DrawSlot(Slots.FirstTower + Troops.selectedTowerPositionIdx);
+        ShowPointerIfEmpty(Slots.FirstTower + Troops.selectedTowerPositionIdx);
         TowerListPanel.Chosen = null;
         TowerListPanel.Redraw();
     }

@@ -24,7 +24,7 @@ public sealed record StatRule(LevelField Field, int Cap, float Step, StatRefresh
         [EnergyVolumeUp]       = new(ui => ref ui.EnergyVolumeLv,           6, 1),
         [CastleHpRegenUp]      = new(ui => ref ui.CastleHpRegenLv,         50, 3, Castle | Regeneration),
         [MageAtkSpeedUp]       = new(ui => ref ui.MageAtkSpeedLv,          20, 1),
-        [CastleDefenseUp]      = new(ui => ref ui.CastleDefenseLv,        100, 1, Castle),
+        [CastleDefenseUp]      = new(ui => ref ui.CastleDefenseLv,        100, 2, Castle),
         [MaxManaUp]            = new(ui => ref ui.MaxManaLv,               50, 1, Castle),
         [MaxCastleHpUp]        = new(ui => ref ui.MaxCastleHpLv,          200, 3, Castle),
         [ArcherAtkDmgUp]       = new(ui => ref ui.ArcherAtkDmgLv,          50, 1, Archers | Power) { KeepsExcess = true },

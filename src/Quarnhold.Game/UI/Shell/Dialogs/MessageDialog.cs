@@ -25,6 +25,8 @@ public sealed class MessageDialog : Dialog
     public void Show(string title, string content, Action onOk, Action? onCancel = null)
     {
         (Title.Text, Content.Text) = (title, content);
+        // A question without a title stands without its banner.
+        Heading.SetActive(title.Length > 0);
         Ok.SetHandler(onOk);
         Cancel.SetHandler(onCancel ?? Hide);
         Show();

@@ -62,7 +62,9 @@ public class ChestRoomTests
 
         Assert.Equal(0, Boxes.numNormalBox);
         GameManager.Instance.gem = 49;
-        game.Click("LegendBoxOpen").Click("BuyAcceptBtn");
+        game.Click("LegendBoxOpen");
+        Assert.Equal(("Purchase", "OK"), (Ui.BuyPanel.Title.Text, Ui.BuyPanel.BuyAcceptBtn.Caption.Text));
+        game.Click("BuyAcceptBtn");
         Assert.Equal((0, 49), (Boxes.numLegendBox, GameManager.Instance.gem));
         GameManager.Instance.gem = 50;
         game.Click("LegendBoxOpen").Click("BuyAcceptBtn");
@@ -71,12 +73,13 @@ public class ChestRoomTests
     }
 
     [Fact]
-    public void InKoreanTheWayBackReadsPreviousAndNotRetreat()
+    public void InKoreanTheWayBackReadsPreviousAndNotRetreatUnderTheNoticeOfSaving()
     {
         using var game = InTheRoom();
         Ui.LanguageSetting(1);
         game.Click("OkDialog/Ok").Frames(2);
         Assert.Equal("이전", Ui.BoxCanvas.BoxCloseBtn.Caption.Text);
+        Assert.True(game.Says("상자 열기 이후에 게임이 자동 저장됩니다."));
         Assert.NotEqual(Lang.Get.Back, Ui.BoxCanvas.BoxCloseBtn.Caption.Text);
     }
 
@@ -87,9 +90,21 @@ public class ChestRoomTests
             (save.numOfNormalBox, save.numOfUniqueBox, save.numOfLegendBox) = (8, 0, 12)
         );
         Assert.Equal(["8", "0", "12"], Ui.BoxCanvas.Counts.Take(3).Select(count => count.Text));
+        Assert.True(game.Says("The game is automatically saved after Chest opening."));
         game.Click("NormalBoxOpen").Wait(Opening).Click("SkipBtn");
         Assert.Equal("7", Ui.BoxCanvas.NumNormalBox.Text);
         Assert.Equal("7", Ui.BoxCanvas.NumContinueBox.Text);
+    }
+
+    [Fact]
+    public void TheRoomSaysWhenItSavesAndItsQuitButtonReadsPreviousAsItsCloseButtonDoes()
+    {
+        using var game = InTheRoom();
+        Assert.True(game.Says(Lang.Get.BoxOpenSaveAlert));
+        Lang.Get.changeLang("KR");
+        game.Click("NormalBoxOpen").Wait(Opening);
+        Assert.False(game.Shows(Ui.BoxCanvas.AutoSaveAlert));
+        Assert.Equal("이전", Ui.BoxCanvas.BoxQuitBtn.Caption.Text);
     }
 
     [Fact]

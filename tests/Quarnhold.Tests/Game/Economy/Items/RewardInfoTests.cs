@@ -23,6 +23,7 @@ public class RewardInfoTests
             ],
             info.ModeBtn.Select(button => button.Caption.Text)
         );
+        Assert.True(game.Says("Play Mode") && game.Says("List of Rewards"));
 
         int[][] shown =
         [

@@ -58,6 +58,22 @@ public class WearingTests
             cell => Assert.True(game.CanPress($"ItemListPanel/ItemCell{cell}"), $"{cell}")
         );
 
+        // A free item is worn at once, and the detail that opened the inventory shows it in the slot.
+        var detail =
+            deck == "castle" ? Ui.HeroDetailPanel
+            : deck == "Dungeon" ? Ui.DungeonHeroDetailPanel
+            : Ui.TdHeroDetailPanel;
+        var shown = Ui.ItemListPanel.ShownIds.ToList();
+        int free = shown.First(id => Ui.Owned(0, id) is { IsWorn: false } item && item.itemClass >= 100);
+        var worn = Ui.Owned(0, free)!;
+        game.Click($"ItemListPanel/ItemCell{shown.IndexOf(free)}");
+        Assert.Equal(free, Troops.heroDatas[Ui.currentItemHeroIdx].items[0]);
+        Sprite? picture = RewardManager.Instance.NewItemImage(worn.itemClass);
+        Assert.Equal(
+            (picture, $"{worn.itemLevel}"),
+            (detail.ItemSlots[0].Picture.ItemImage.Sprite, detail.ItemSlots[0].Level.Text)
+        );
+
         game.Click("ItemListPanel/Close");
         // The list that the inventory covered comes back.
         Assert.Equal(listed, list.Active);

@@ -45,6 +45,31 @@ public class BuildingTests
         Assert.Equal((1, 1), (Rules.MinerLevel, Rules.StorageLevel));
     }
 
+    [Fact]
+    public void APurchaseWritesTheLevelInCapitalsUntilAnUpgradeOrARelaunch()
+    {
+        using var game = InTown(save =>
+        {
+            save.mithril = 9e6f;
+            (save.buildingDataList[BuildingData.CavalryCamp].isHave, save.frontTroopLevel) = (false, 175);
+            foreach (int owned in (int[])[BuildingData.SpearmenCamp, BuildingData.ShieldmenCamp])
+                (save.buildingDataList[owned].isHave, save.buildingDataList[owned].level) = (true, 1);
+        });
+        game.Tap(BuildingData.CavalryCamp).Click("Buy").Wait(2.1f);
+        game.Tap(BuildingData.CavalryCamp);
+        Assert.Equal("LV 1", Ui.CavalryPanel.LevelText.Text);
+        game.Click("Upgrade").Click("Close").Wait(2.1f);
+        game.Tap(BuildingData.CavalryCamp);
+        Assert.Equal("Lv 2", Ui.CavalryPanel.LevelText.Text);
+        game.Click("Close").Wait(2.1f);
+
+        using var restarted = game.Restart().Click("GoTownBtn").Wait(0.5f);
+        restarted.Tap(BuildingData.CavalryCamp);
+        Assert.Equal("LV 2", Ui.CavalryPanel.LevelText.Text);
+        restarted.Click("Close").Wait(2.1f).Tap(BuildingData.ShieldmenCamp);
+        Assert.Equal("Lv 1", Ui.ShieldPanel.LevelText.Text);
+    }
+
     [Theory]
     [InlineData(BuildingData.ArcherGuild, null, "spearmen camp")]
     [InlineData(BuildingData.ShieldmenCamp, null, "spearmen camp")]
@@ -67,6 +92,7 @@ public class BuildingTests
 
         Assert.Contains(lack, Ui.PurchaseBuildingPanel.Requirement.Text);
         Assert.True(game.Shows("LockNotice"));
+        Assert.True(game.Says("Requirement"));
         Assert.False(game.CanPress("Buy"));
     }
 

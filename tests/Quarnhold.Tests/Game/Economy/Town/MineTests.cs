@@ -138,6 +138,10 @@ public class MineTests
         game.Click("Close").Wait(1.6f).Tap(BuildingData.Vault).Click("StorageLevel").Click("StorageLevel");
         Assert.Equal((0, 2, 0), (Rules.mithril, Rules.StorageLevel, Rules.storageMithril));
         Assert.True(game.Says("22000"));
+        // Held, the capacity's row says what it raises.
+        game.Press(UIManager.Instance.VaultPanel.StorageLevel.ScreenRect.Centre).Frames(2);
+        Assert.True(game.Says("Max increase of Mithril collection while offline"));
+        game.Release().Frames(2);
 
         game.Click("Harvest").Wait(3.5f);
         Assert.True(game.Says("318"));

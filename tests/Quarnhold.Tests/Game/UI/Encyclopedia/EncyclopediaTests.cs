@@ -22,6 +22,8 @@ public class EncyclopediaTests
         using var game = Driver.Start();
         game.Click("EncyclopediaBtn");
         var lang = Lang.Get;
+        // The dungeon's page is captioned as the infinity mode's.
+        Assert.Equal(["Normal", "Infinity", "Boss"], Info.MonTypeBtn.Tab.Select(button => button.Caption.Text));
         foreach (var (tab, typeButton, page, count) in Pages)
         {
             game.Click(tab);
@@ -114,6 +116,48 @@ public class EncyclopediaTests
 
         static string F(float value) => value.ToString("G6", CultureInfo.InvariantCulture);
         static Template Raid(int i) => MonsterInfo.BossTemplate(i)!;
+    }
+
+    /// <summary>
+    /// Each page's entries as grade and kind digits, "b" for the boss mark. Grades: 0 lowclass, 1 normal, 2 unique,
+    /// 3 legendary, 4 mythic; kinds: 0 tanker, 1 archer, 2 mage, 3 melee, 4 ranged, 5 suicide, 6 air, 7 siege.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        MonsterInfo.Normal,
+        "03 04 04 03 13 13 13 13 23 25 23 23 16 26 26 26 26 36 33 36 33b 31 30 32 37 37 37 33 37 37 37"
+    )]
+    [InlineData(
+        MonsterInfo.Dungeon,
+        "00 10 20 30 11 21 32 30b 00 10 20 30 11 21 32 30b 30b 00 10 20 30 11 21 30 30 32 30 00b "
+            + "11 20 30 11 21 32 30b 00 10 20 30 11 21 32 30b 30b 00 10 20 30 11 21 30 30 32 30 30b"
+    )]
+    [InlineData(MonsterInfo.Summoned, "10 20 30 40 40 41 42 40 40")]
+    [InlineData(MonsterInfo.Boss, "14b 13b 23b 23b 23b 34b 34b 34b 33b 33b 32b 31b 30b 43b 43b 43b 43b 43b")]
+    public void EveryPageHoldsTheGradesKindsAndBossMarksOfItsMonsters(int page, string entries)
+    {
+        var expected = entries.Split(' ');
+        var actual = Enumerable
+            .Range(0, expected.Length)
+            .Select(i => MonsterInfo.TypeOf(page, i)!.Value)
+            .Select(type => $"{type.Grade}{type.Kind}{(type.Boss ? "b" : "")}");
+        Assert.Equal(expected, actual);
+        Assert.Equal(page == MonsterInfo.Dungeon ? (0, 0, false) : null, MonsterInfo.TypeOf(page, expected.Length));
+        if (page == MonsterInfo.Boss)
+            Assert.Equal(
+                [
+                    .. Enumerable.Range(0, 10).Select(raid => (raid, 0)),
+                    (10, 0),
+                    (10, 5),
+                    (10, 8),
+                    (11, 0),
+                    (12, 0),
+                    (13, 0),
+                    (14, 0),
+                    (15, 0),
+                ],
+                Enumerable.Range(0, expected.Length).Select(MonsterInfo.BossOf)
+            );
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public abstract class ArrangementTest
         return (int)(before - Rules.mithril);
     }
 
+    /// <summary>Whether the slot's pointer has been spawned and floats over it.</summary>
+    protected static bool IsPointed(int slot) => Ui.HeroArrangePoints[slot]?.Active == true;
+
     /// <summary>The records, the standing units, the slot buttons and the pointers all tell the same story.</summary>
     protected static void AssertDeck(params (int Slot, int Holder)[] expected)
     {
@@ -46,7 +49,7 @@ public abstract class ArrangementTest
             Assert.Equal(holder, isHero ? unit?.Require<HeroInfo>().m_heroIdx : unit?.Require<TowerInfo>().m_towerIdx);
             Assert.True(unit is null || unit.InPlay && unit.GetInChildren<UnitVisual>()!.Enabled);
             Assert.Equal(holder is null, Ui.ArrangementPanel.Slot[slot].EmptyMark.Active);
-            Assert.Equal(holder is null, Ui.SlotSites[slot].Pointer.Active);
+            Assert.Equal(holder is null, IsPointed(slot));
         }
         Assert.Null(Troops.TempHeroTroop);
         Assert.Null(Troops.TempTowerTroop);

@@ -38,6 +38,11 @@ public class SlotTests : ArrangementTest
         Assert.Equal(places.Heroes, Troops.heroTroop.Select(unit => unit!.Position));
         Assert.Equal(places.Souls, Troops.soulTroop.Select(unit => unit!.Position));
         Assert.Equal(places.Troops, Troops.frontTroop.Cast<Node>().Select(unit => unit.Position));
+        for (int slot = Slots.WallHeroes; slot < Slots.Heroes; slot++)
+            Assert.Equal(
+                Ui.SlotSites[slot].Stands[type].Marker.Node.Position + Vector3.UnitY,
+                Ui.HeroArrangePoints[slot]!.Position
+            );
 
         for (int slot = 0; slot < Slots.Count; slot++)
         {
@@ -61,9 +66,36 @@ public class SlotTests : ArrangementTest
         var marked = Enumerable
             .Range(0, Slots.FirstSoul)
             .Where(slot => Ui.ArrangementPanel.Slot[slot].EmptyMark.Active);
-        var pointed = Enumerable.Range(0, Slots.FirstSoul).Where(slot => Ui.SlotSites[slot].Pointer.Active);
+        var pointed = Enumerable.Range(0, Slots.FirstSoul).Where(IsPointed);
         Assert.Equal([5], marked);
         Assert.Equal([5], pointed);
+    }
+
+    [Fact]
+    public void APointerAppearsOnceWhenItsSlotOpensAndComesBackOnlyWhenItsSlotIsLeftEmpty()
+    {
+        // The first wall slot and the first field slot are open and empty; one castle level more opens the second.
+        using var game = Driver.Start(save =>
+            (save.day2, save.castleLevel, save.frontTroopLevel, save.mithril) = (30, 45, 25, 1e7f)
+        );
+        Assert.Equal([0, 4], Pointed());
+        game.StartBattle().Wait(1);
+        Assert.Empty(Pointed());
+        game.Retreat().Wait(1);
+        Assert.Equal([0, 4], Pointed());
+
+        // A preview hides its slot's pointer, and the unlock check of an upgrade leaves it hidden.
+        game.Click("TroopArrangementBtn").Click("Slot0").Click("Hero43");
+        Assert.Equal([4], Pointed());
+        Rules.CastleUpgrade();
+        Assert.Equal(46, Rules.castleLevel);
+        Assert.Equal([1, 4], Pointed());
+
+        game.Click("ArrangementPanel/Close");
+        Assert.Equal([0, 1, 4], Pointed());
+        Assert.Equal(Ui.SlotSites[1].Current.Marker.Node.Position + Vector3.UnitY, Ui.HeroArrangePoints[1]!.Position);
+
+        static int[] Pointed() => [.. Enumerable.Range(0, Slots.FirstSoul).Where(IsPointed)];
     }
 
     [Fact]

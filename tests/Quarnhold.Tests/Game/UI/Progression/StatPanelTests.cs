@@ -33,6 +33,71 @@ public class StatPanelTests : ProgressionTest
     }
 
     [Fact]
+    public void EachOfTheFortyFourButtonsOpensItsOwnStat()
+    {
+        string[] buttons =
+        [
+            "ExpUpBtn",
+            "ManaRegenBtn",
+            "HpRegenBtn",
+            "GoldEarnBtn",
+            "ArcherAtkSpeedBtn",
+            "SkillCoolDownBtn",
+            "FrontTroopDefenseUpBtn",
+            "BossDamageUpBtn",
+            "EnergyVolumeBtn",
+            "CastleHpRegenBtn",
+            "MageAtkSpeedBtn",
+            "CastleDefenseBtn",
+            "MaxManaBtn",
+            "MaxCastleHpBtn",
+            "ArcherAtkDmgBtn",
+            "MageAtkDmgBtn",
+            "FrontTroopAttackUpBtn",
+            "TowerAttackUpBtn",
+            "FlyEnemyAttackUpBtn",
+            "GolemSoulBtn",
+            "SlowEnemyBtn",
+            "TowerAttackSpeedBtn",
+            "TankerHeroCriticalBtn",
+            "CastleHeroCriticalBtn",
+            "HeroHpBtn",
+            "HeroSpeedBtn",
+            "TankerHpBtn",
+            "ImplingSoulBtn",
+            "SpearAtkSpeedBtn",
+            "ShieldAtkSpeedBtn",
+            "CavalryAtkSpeedBtn",
+            "ItemCostSaveBtn",
+            "FrontUpSaveBtn",
+            "CastleTroopUpSaveBtn",
+            "HeroUpSaveBtn",
+            "AntiToxicBtn",
+            "CastleUpSaveBtn",
+            "SummonSkeletonBtn",
+            "DeArmorUpBtn",
+            "SuperGolemSoulBtn",
+            "WeakenZBtn",
+            "WeakenZxBtn",
+            "WeakenSmBtn",
+            "SuperImplingSoulBtn",
+        ];
+        using var game = Driver.Start(save => save.userLevel = 8);
+        game.Click(Ui.UserStatUpgradeObj);
+        foreach (var (page, tab) in Ui.UserStatPanel.PageTabs.Tab.Index())
+        {
+            game.Click(tab);
+            foreach (var stat in StatPage.All[page].Stats)
+            {
+                game.Click(buttons[(int)stat]);
+                Assert.Equal(stat, Ui.UserStatPanel.Selected);
+                Assert.Equal(Lang.Get.StatDescription((int)stat), Ui.UserStatPanel.Detail.StatDescription.Text);
+            }
+        }
+        Assert.Equal(Enum.GetValues<Stat>(), StatPage.All.SelectMany(page => page.Stats).Order());
+    }
+
+    [Fact]
     public void TheButtonsBuyOneLevelOrAllOrNothingOfTheLastStatSelected()
     {
         using var game = Driver.Start(save => save.userLevel = 8);

@@ -104,6 +104,26 @@ public class ControlTests : ArrangementTest
     }
 
     [Fact]
+    public void TheCommunityButtonOpensThePageOfTheLanguageInUse()
+    {
+        List<Uri> opened = [];
+        var config = new GameConfig
+        {
+            CommunityByLanguage = new() { ["EN"] = "https://example.com/en", ["GM"] = "https://example.com/de" },
+        };
+        var setup = new Setup { Platform = folder => new(folder, config) { Browse = opened.Add } };
+        using var game = Driver.Start(Saves.Early(), setup).Click("OptionBtn").Click("HomepageBtn");
+
+        Ui.LanguageSetting(6);
+        game.Click("Ok").Click("HomepageBtn");
+        Ui.LanguageSetting(2);
+        game.Click("Ok");
+
+        Assert.Equal([new Uri("https://example.com/en"), new Uri("https://example.com/de")], opened);
+        Assert.False(game.Shows("HomepageBtn"));
+    }
+
+    [Fact]
     public void TheOptionsSwitchVibrationAndPutOffTheLeaderboard()
     {
         using var game = Driver.Start().Click("OptionBtn");

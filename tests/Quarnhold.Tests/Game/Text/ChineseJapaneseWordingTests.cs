@@ -1,0 +1,50 @@
+namespace Quarnhold.Tests;
+
+/// <summary>Chinese and Japanese texts whose wording or form is the game's own, kept letter for letter.</summary>
+public sealed class ChineseJapaneseWordingTests
+{
+    public static TheoryData<string, string, string> Wordings =>
+        new()
+        {
+            {
+                "CH",
+                "NoticeContents1",
+                "魔像融合现已推出！ 前往社区页面，即可查看详情，以及隐藏英雄的获得方法和免费礼包码。"
+            },
+            {
+                "CHT",
+                "TownDes",
+                "Grell（Grell）繞過了村莊前方的城堡守軍，正朝村莊襲來。請依靠古老的守護雕像和駐軍保衛村莊。 守住村莊即可獲得守護石作為獎勵。"
+            },
+            {
+                "CH",
+                "HeroStory.70",
+                "他独守山口，Grell（Grell）如同撞上礁石的浪涛般溃散。敌人的每一击，他都连本带利地奉还。"
+            },
+            {
+                "CH",
+                "HeroStory.79",
+                "来自遥远星球的士兵，追着Grell（Grell）辗转于各个世界。他的战舰仍停在云层之上，炮口随时待命。"
+            },
+            {
+                "CHT",
+                "HeroStory.70",
+                "他獨守山口，Grell（Grell）如同撞上礁石的浪濤般潰散。敵人的每一擊，他都連本帶利地奉還。"
+            },
+            {
+                "CHT",
+                "HeroStory.79",
+                "來自遙遠星球的士兵，追著Grell（Grell）輾轉於各個世界。他的戰艦仍停在雲層之上，砲口隨時待命。"
+            },
+            {
+                "CH",
+                "DungeonDescription.0",
+                "Grell（Grell）的入侵撕裂了大地，一座被遗忘的墓穴重见天日。据说里面沉睡着远古的武器，那会是战胜Grell的关键吗？"
+            },
+            { "CHT", "SkillDescription.47", "以雷霆一擊對周圍的敵人造成{A%}的傷害，並使其暈眩{D}秒。 (範圍 {R})" },
+        };
+
+    [Theory, MemberData(nameof(Wordings))]
+    public void TheTableHoldsTheWording(string code, string key, string text) =>
+        Assert.Equal(text, TextTable.Of(code).Find(key));
+}

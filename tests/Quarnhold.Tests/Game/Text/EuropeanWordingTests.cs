@@ -1,0 +1,94 @@
+namespace Quarnhold.Tests;
+
+/// <summary>Spanish, Italian and German texts whose wording or form is the game's own, kept letter for letter.</summary>
+public sealed class EuropeanWordingTests : EngineTest
+{
+    public static TheoryData<string, string, string> Wordings =>
+        new()
+        {
+            // The German notice repeats its title before the advice.
+            {
+                "GM",
+                "DisabledAutoSaveContent",
+                "Auto-Speichern ist aus. Speichere von Hand, damit deine Daten nicht verloren gehen."
+            },
+            // One sentence a line; the last one names the invasion.
+            {
+                "GM",
+                "IntroStory2",
+                "Der Frieden schien ewig zu währen.\nDoch dann kamen sie, ohne Warnung.\n"
+                    + "Es waren Ungeheuer von jenseits der Sterne.\nIhre Schwärme verdunkelten den Himmel.\n"
+                    + "Niemand war vorbereitet.\nSo begann die Invasion der Grell, der Zerstörer der Welt."
+            },
+            // The castle-upgrade lesson words its call to battle otherwise than the archer and skill lessons.
+            { "ES", "TutorialTooltip.1", "Pulsa «¡A la batalla!» para defender el castillo contra los Grell." },
+            { "ES", "TutorialTooltip.9", "Pulsa «¡A la batalla!» y defiende el castillo de los Grell." },
+            { "ES", "TutorialTooltip.14", "Pulsa «¡A la batalla!» para defender el castillo contra los Grell." },
+        };
+
+    [Theory, MemberData(nameof(Wordings))]
+    public void TheTableHoldsTheWording(string code, string key, string text) =>
+        Assert.Equal(text, TextTable.Of(code).Find(key));
+
+    [Fact]
+    public void TowersShowTheirValueWithTheLanguagesPieces()
+    {
+        var (spanish, italian, german) = (new LangES(), new LangIT(), new LangGM());
+
+        Assert.Contains(Lit(" + 30"), spanish.TowerDescription(6, 3));
+        Assert.Contains($"di {Lit("30")} l'armatura", italian.TowerDescription(6, 3));
+        Assert.Contains(Lit("+30"), german.TowerDescription(6, 3));
+        Assert.Contains(Lit("20%"), german.TowerDescription(9, 0));
+        Assert.Contains(Lit("20.1%"), spanish.TowerDescription(9, 10));
+        Assert.Contains(Lit("5") + Lit("%"), spanish.TowerDescription(3, 5));
+        Assert.Contains(Lit("5") + Lit(" % "), italian.TowerDescription(8, 5));
+        Assert.Equal(["Unknown"], italian.TowerStatName(-1));
+        Assert.Equal(["Unbekannt"], german.TowerStatName(10));
+        Assert.Equal("", spanish.TowerDescription(11, 5));
+    }
+
+    [Fact]
+    public void StatsShowTheirValueAndCap()
+    {
+        _ = new UIManager
+        {
+            TankerHeroCriticalLv = 84,
+            EnergyVolumeLv = 6,
+            ItemCostSaveLv = 3,
+        };
+
+        Assert.EndsWith($"{Lit("8.4%")}.\n(Nivel máximo 100)", new LangES().StatDescription(22));
+        Assert.EndsWith($"{Lit("1.5%")} in meno.\n(Livello Massimo 20)", new LangIT().StatDescription(31));
+        Assert.StartsWith(Lit("6") + " ", new LangGM().StatDescription(8));
+        Assert.Null(new LangGM().StatDescription(-1));
+    }
+
+    [Fact]
+    public void SkillsShowTheirFiguresWithTheLanguagesPieces()
+    {
+        World.Root.AddChild("Skills").Add<SkillDataController>();
+        _ = new TroopManager { heroDatas = new GameData().heroDataList };
+        var (spanish, italian, german) = (new LangES(), new LangIT(), new LangGM());
+
+        Assert.StartsWith("<color=#008080ff>(Pasivo)</color> ", spanish.SkillDescription(2, 0));
+        Assert.EndsWith($"(radio {Lit("80")})", spanish.SkillDescription(2, 0));
+        Assert.EndsWith($"(gamma {Lit("80")})", italian.SkillDescription(2, 0));
+        Assert.StartsWith("<color=#008080ff>(Passiv)</color> ", german.SkillDescription(0, 0));
+        Assert.StartsWith(
+            "<color=#10a1e2>MP 30</color>  <color=#6AC852>Cooldown 15.0s</color>\n",
+            german.SkillDescription(1, 0)
+        );
+        // The German sentence names the duration before the share.
+        Assert.Matches($"{Lit("10")}.*{Lit("10")}{Lit("%")}", german.SkillDescription(1, 0));
+        Assert.StartsWith("<color=#10a1e2>Mithril ", italian.SkillDescription(74, 0));
+        Assert.Contains(Lit("(minimo 1, máximo 4)"), spanish.SkillDescriptionAtStar(49, 1));
+        Assert.Contains(Lit("(min 2, max 5)"), german.SkillDescriptionAtStar(49, 2));
+        // Bosses take the skill's third figure; the second is the time between its beats.
+        var deathlyLook = SkillDataController.Instance.skillDatas[107];
+        Assert.Contains(Lit($"{deathlyLook.values3[0]}") + Lit("%"), spanish.SkillDescriptionAtStar(107, 1));
+        Assert.Equal("Unknown Skill: -1", italian.SkillDescription(-1, -1));
+        Assert.Equal("Unknown Hero: -1", german.SkillDescription(0, -1));
+    }
+
+    private static string Lit(string text) => $"<color=#F3C81D>{text}</color>";
+}

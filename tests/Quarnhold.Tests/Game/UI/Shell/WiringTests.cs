@@ -1,0 +1,111 @@
+namespace Quarnhold.Tests;
+
+/// <summary>What the buttons of the screens do when the player presses them, and how they sound.</summary>
+public class WiringTests
+{
+    private const int Steam = 18;
+
+    private static UIManager Ui => UIManager.Instance;
+
+    /// <summary>
+    /// From where, the presses that lead to the button, the button, and how often the click is heard when it is
+    /// pressed: once for a button that opens or closes, never for one that the game answers with a sound of its own or
+    /// that is pressed often, as a filter or a deck tab is.
+    /// </summary>
+    public static TheoryData<string, string[], string, int> Buttons =>
+        new()
+        {
+            { "castle", [], "OptionBtn", 1 },
+            { "castle", ["OptionBtn"], "LanguageBtn", 1 },
+            { "castle", ["OptionBtn"], "OptionPanel/Close", 1 },
+            { "castle", ["TroopArrangementBtn"], "Tag2", 0 },
+            { "castle", [], "CastleUpgradeBtnObj", 0 },
+            { "castle", [], "TroopArrangementBtn", 1 },
+            { "castle", ["TroopArrangementBtn"], "ArrangementPanel/Close", 1 },
+            { "castle", [], "GoTownBtn", 1 },
+            { "castle", [], "UserStatUpgradeObj", 1 },
+            { "castle", ["UserStatUpgradeObj"], "UserStatPanel/Close", 1 },
+            { "inventory", [], "FilterAcc", 0 },
+            { "inventory", [], "ItemListPanel/Close", 0 },
+            { "town", [], "hcPanelBtn", 1 },
+            { "town", ["hcPanelBtn"], "hcNormalFilterBtn", 0 },
+            { "town", ["hcPanelBtn"], "hcPanel/Close", 0 },
+            { "town", [], "BoxOpenBtn", 1 },
+            { "portal", [], "MapBtn", 1 },
+            { "portal", ["MapBtn", "Occupation0"], "OccupationDescriptionPanel/Close", 1 },
+            { "portal", ["MapBtn", "Raid0"], "RaidDescriptionPanel/Close", 1 },
+            { "portal", ["MapBtn", "Event0"], "EventDescriptionPanel/Close", 1 },
+            { "portal", ["MapBtn"], "Dungeon0", 1 },
+            { "portal", ["MapBtn", "Dungeon0"], "DgPanel/Close", 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void EachButtonClicksOnceOrNotAtAll(string start, string[] before, string button, int clicks)
+    {
+        using var game = Open(start);
+        foreach (string step in before)
+            game.Click(step).Wait(0.5f);
+        var heard = Heard.Listen(game);
+
+        game.Click(button);
+
+        Assert.Equal(clicks, heard.Count(Clips.UI1));
+    }
+
+    [Fact]
+    public void TheMarketClosedOverTheHeroCardsLeavesTheWorldHiddenUnderThem()
+    {
+        using var game = Open("town").Click("hcPanelBtn").Wait(0.5f);
+        Ui.OpenMarket(1);
+
+        game.Wait(0.5f).Click(Ui.MarketPanel.Close);
+
+        Assert.False(Ui.TotalWorld.Active);
+        Assert.True(game.Shows(Ui.hcPanel));
+        game.Click("hcPanel/Close");
+        Assert.True(Ui.TotalWorld.Active);
+        Ui.OpenMarket(0);
+        game.Wait(0.5f).Click(Ui.MarketPanel.Close);
+        Assert.True(Ui.TotalWorld.Active);
+    }
+
+    private static Driver Open(string start)
+    {
+        var game = Driver.Start(Saves.Late(save => Saves.Place(save, Steam)), new Setup().WithEnergy(7));
+        return start switch
+        {
+            "castle" => game,
+            "town" => game.Click("GoTownBtn").Wait(2).HearOut(),
+            "portal" => game.OpenPortal(),
+            _ => game.Click("TroopArrangementBtn")
+                .Click($"Slot{TroopManager.SlotOf(TroopManager.Instance.heroDatas[Steam])}")
+                .Click($"Hero{Steam}")
+                .Click("HeroDetailPanel/ItemSlots0")
+                .Wait(0.5f),
+        };
+    }
+
+    /// <summary>Counts the clips that begin to play, as the game's sound library is asked for each.</summary>
+    private sealed class Heard(IClipLibrary library) : IClipLibrary
+    {
+        private readonly List<string> clips = [];
+
+        public static Heard Listen(Driver game)
+        {
+            var heard = new Heard(game.World.Require<IClipLibrary>());
+            game.World.Provide<IClipLibrary>(heard);
+            return heard;
+        }
+
+        public int Count(string clip) => clips.Count(heard => heard == clip);
+
+        public float? SecondsOf(string clip)
+        {
+            clips.Add(clip);
+            return library.SecondsOf(clip);
+        }
+
+        public Task<float[]> SamplesOf(string clip) => library.SamplesOf(clip);
+    }
+}
