@@ -17,19 +17,23 @@ public static class GameContent
 
     /// <summary>
     /// Makes the slowest parts of the title's picture, the models behind the portraits and what the castle's scene is
-    /// built and first drawn with, on other threads while the window is opening and the title shows. The portraits are
-    /// added to libraries of their own, which are thrown away: the models are kept for the game's.
+    /// built and first drawn with (a new game's with the story's first page), on other threads while the window is
+    /// opening and the title shows. The portraits are added to libraries of their own, which are thrown away: the
+    /// models are kept for the game's. The figures that only the castle's scene needs wait for the title's own.
     /// </summary>
     /// <returns>What is done once all of it is made.</returns>
-    public static Task WarmUp() =>
-        Task.WhenAll([
+    public static Task WarmUp()
+    {
+        var title = Task.Run(TitleScene.WarmUp);
+        return Task.WhenAll([
             Task.Run(Valley.WarmUp),
             Task.Run(SvgLibrary.WarmUp),
-            Task.Run(TitleScene.WarmUp),
+            title,
             .. Portraits.Select(add => Task.Run(() => add(new SpriteLibrary()))),
             Task.Run(TownPlan.WarmUp),
-            Task.Run(PlayScene.WarmUpBosses),
+            title.ContinueWith(_ => Parallel.Invoke(PlayScene.WarmUpFigures, Peace.WarmUp), TaskScheduler.Default),
         ]);
+    }
 
     public static void Install()
     {
@@ -37,7 +41,13 @@ public static class GameContent
         SvgLibrary.Install();
         Scenes.Register(SceneNames.Title, TitleScene.Build);
         Scenes.Register(SceneNames.Loading, TitleScene.BuildLoading);
-        Scenes.Register(PlayScene.Name, PlayScene.Build, Valley.WarmUp, TownPlan.WarmUp, SvgLibrary.WarmUp);
+        Scenes.Register(
+            PlayScene.Name,
+            [PlayScene.Build, PlayScene.Wire],
+            Valley.WarmUp,
+            TownPlan.WarmUp,
+            SvgLibrary.WarmUp
+        );
         var sprites = World.Current.Sprites;
         foreach (var add in Portraits)
             add(sprites);

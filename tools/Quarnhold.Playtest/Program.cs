@@ -168,12 +168,16 @@ internal static class Program
         {
             Description = "Writes each drawn scene's picture, its reference and its marked faces as PNG files here",
         };
+        var trip = new Option<bool>("--trip")
+        {
+            Description = "Measures only the trip from the title's start button to the castle",
+        };
         return Verb(
-            new("bench", "Measures the start, a save and a great battle against their targets.") { pictures },
+            new("bench", "Measures the start, a save and a great battle against their targets.") { pictures, trip },
             (given, setup) =>
             {
                 using var bench = new Bench(setup, given.GetValue(pictures));
-                return bench.Run();
+                return given.GetValue(trip) ? bench.RunTrip() : bench.Run();
             }
         );
     }

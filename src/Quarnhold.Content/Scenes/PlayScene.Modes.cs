@@ -98,11 +98,16 @@ public static partial class PlayScene
         WireEncyclopedia();
     }
 
-    /// <summary>Makes the figures of the raids' bosses, which the castle's scene measures as it is built.</summary>
-    public static void WarmUpBosses() =>
+    /// <summary>
+    /// Makes the figures that the castle's scene measures as it is built: the raids' bosses and the encyclopedia's
+    /// monsters, whose templates are sized by their figures' height.
+    /// </summary>
+    public static void WarmUpFigures() =>
         Parallel.ForEach(
             ConquestPlan
                 .RaidBosses.SelectMany((kings, raid) => kings.Select(king => EnemyModels.OfRaidBoss(raid, king)))
+                .Concat(Enum.GetValues<Grell>().Select(EnemyModels.Of))
+                .Concat(DungeonMonsters.All.Select(DungeonModels.Of))
                 .Distinct(),
             model => _ = model.Skeleton
         );

@@ -1,7 +1,8 @@
 namespace Quarnhold.Content;
 
 /// <summary>
-/// Assembles the scene in which the game is played. Each area wires its own part in a file beside this one.
+/// Assembles the scene in which the game is played, in two parts: its managers, then their wiring. Each area wires its
+/// own part in a file beside this one.
 /// </summary>
 public static partial class PlayScene
 {
@@ -38,8 +39,11 @@ public static partial class PlayScene
         AddManager<QuitController>(scene);
         AddManager<DialogManager>(scene);
         AddManager<TutorialManager>(scene);
+    }
 
-        // Wiring: every manager exists by now, and none has taken a step.
+    /// <summary>Wires the managers to the content: every manager exists by now, and none has taken a step.</summary>
+    public static void Wire(Node scene)
+    {
         WireValley(scene);
         WireTown(scene);
         WireBattle(scene);

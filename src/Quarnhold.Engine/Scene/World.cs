@@ -67,6 +67,21 @@ public sealed partial class World : IDisposable
             services[Slot<T>.Index] = null;
     }
 
+    /// <summary>Runs the work, then takes back what it provided, to be provided again by the returned action.</summary>
+    internal Action ProvideLater(Action work)
+    {
+        var before = (object?[])services.Clone();
+        work();
+        var provided = services.Index().Where(slot => slot.Item != before.ElementAtOrDefault(slot.Index)).ToArray();
+        foreach (var (index, _) in provided)
+            services[index] = before.ElementAtOrDefault(index);
+        return () =>
+        {
+            foreach (var (index, service) in provided)
+                services[index] = service;
+        };
+    }
+
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>

@@ -75,6 +75,51 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void AHeldSceneIsBuiltOncePartByPartWhileHeldAndIsReachedAndStartsOnlyWhenItEnters()
+    {
+        Scenes.Register(
+            "Two",
+            [
+                scene =>
+                {
+                    steps.Add(Scenes.Root == scene ? "managers" : "managers elsewhere");
+                    scene.AddChild("Lonely").Add<Lonely>();
+                },
+                scene =>
+                {
+                    steps.Add(Scenes.Root == scene && Lonely.Exists ? "wiring" : "wiring blind");
+                    scene.AddChild("a").Add(new Recorder(steps));
+                },
+            ],
+            () => steps.Add("warm")
+        );
+        var load = Scenes.LoadInSteps("Two");
+        Pass(0.02f);
+        Assert.Equal("warm", Taken());
+        Pass(0.02f);
+        Assert.Equal("managers", Taken());
+        Pass(1);
+        Assert.Equal((0.9f, "", "wiring", false), (load.Progress, Scenes.Active, Taken(), Lonely.Exists));
+
+        load.MayEnter = true;
+        Pass(0.02f);
+        Assert.Equal(("Two", "a create, a enable, a start", true), (Scenes.Active, Taken(), Lonely.Exists));
+    }
+
+    [Fact]
+    public void AHeldSceneThatIsReplacedNeverComesWithinReach()
+    {
+        Scenes.Register("Held", scene => scene.AddChild("Lonely").Add<Lonely>());
+        Scenes.Register("Other", _ => { });
+        Scenes.LoadInSteps("Held");
+        Pass(0.1f);
+
+        Scenes.Load("Other");
+        Pass(0.02f);
+        Assert.Equal((false, "Other"), (Lonely.Exists, Scenes.Active));
+    }
+
+    [Fact]
     public void WithoutTheFocusNothingAdvances()
     {
         Place(default, new Recorder(steps));
@@ -120,6 +165,8 @@ public class SceneTests : EngineTest
     {
         protected override void OnFrame() => throw new InvalidOperationException();
     }
+
+    private sealed class Lonely : Manager<Lonely>;
 
     private sealed class Recorder(List<string> steps) : Component
     {

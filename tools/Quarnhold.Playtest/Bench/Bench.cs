@@ -39,9 +39,7 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
     {
         // The start comes first, while this process is as cold as a player's.
         AtMost("program start to title", WindowTrial.Run().TotalSeconds, 2, "s");
-        // Scene changes then gather the heap, as in the program.
-        Scenes.GatherOnChange = true;
-        AtMost("start button to castle", SecondsToCastle(), 4, "s");
+        Trip();
         Saving();
         Drawn();
         Undrawn();
@@ -49,7 +47,22 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
         return missed == 0 ? 0 : 1;
     }
 
+    /// <summary>Measures only the trip to the castle, which a whole run takes long to come to.</summary>
+    public int RunTrip()
+    {
+        Trip();
+        Console.WriteLine($"{missed} missed");
+        return missed == 0 ? 0 : 1;
+    }
+
     public void Dispose() => studio.Dispose();
+
+    private void Trip()
+    {
+        // Scene changes gather the heap, as in the program.
+        Scenes.GatherOnChange = true;
+        AtMost("start button to castle", SecondsToCastle(), 4, "s");
+    }
 
     private static double Seconds(Action work)
     {

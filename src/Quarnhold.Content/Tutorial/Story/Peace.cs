@@ -7,6 +7,8 @@ namespace Quarnhold.Content;
 /// </summary>
 internal sealed class Peace() : Tableau(Morning, Scenery)
 {
+    private const int CastleLevel = 300;
+
     private static readonly Hour Morning = new(Colour.Hex(0xFFF8E6), Colour.Hex(0xD5E6EE));
     private static readonly Lazy<Mesh> Scenery = new(() => Morning.Bake(Build()));
     private static readonly Model Mill = new(Gait.Rigid, Style.Engine, Cottages.Windmill);
@@ -26,7 +28,27 @@ internal sealed class Peace() : Tableau(Morning, Scenery)
             )
     );
 
-    private Node Castle => field ??= CastleModel.Standing(300);
+    private Node Castle => field ??= CastleModel.Standing(CastleLevel);
+
+    /// <summary>Makes the village and its figures ahead of the first frame of a new game, which shows them first.</summary>
+    public static void WarmUp() =>
+        Parallel.Invoke(
+            () => _ = Scenery.Value,
+            () => CastleModel.WarmUp(CastleLevel),
+            () =>
+                Parallel.ForEach(
+                    [
+                        Mill,
+                        Dove,
+                        Guests.IdleKnight,
+                        Guests.IdleMage,
+                        Livestock.Grey,
+                        Livestock.Bay,
+                        .. Townsfolk.People,
+                    ],
+                    model => _ = model.Skeleton
+                )
+        );
 
     protected override void Stage()
     {
