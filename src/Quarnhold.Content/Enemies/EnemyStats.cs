@@ -35,7 +35,7 @@ public sealed record EnemyStats(
     /// Takes the place of <see cref="HealthByDebut"/> for a king. It peaks where a repeated day still buys much, so
     /// that is where a player first loses.
     /// </summary>
-    private static readonly Curve KingHealthByDebut = new((10, 6), (20, 17), (30, 16), (50, 12.5f), (100, 10.5f));
+    private static readonly Curve KingHealthByDebut = new((10, 6), (20, 17), (30, 16), (50, 13.5f), (100, 10.5f));
 
     // csharpier-ignore
     private static readonly Dictionary<Grell, EnemyStats> Kinds = new()
