@@ -259,6 +259,29 @@ public class AllyTests : Arena
     }
 
     [Fact]
+    public void AFallingBackHealerWalksTheLastStepsHomeWithoutJumping()
+    {
+        var template = AllyTemplates.Heroes.First(hero => hero.Original.Get<HealerMoveController>() is not null);
+        var healer = Ally(template, z: 5);
+        healer.Tag = Tags.TankerHero;
+        healer.Get<HeroBase>()?.Enabled = false;
+        var mover = healer.Require<HealerMoveController>();
+        mover.Enabled = true;
+        healer.Position = mover.originPos + new Vector3(0, 0, 3);
+
+        mover.UserCommand(TankerMoveController.FallBack);
+        float longest = 0;
+        for (int frame = 0; frame < 300 && mover.heroState != MoveBase.HeroState.idle; frame++)
+        {
+            var before = healer.Position;
+            Game.Frames(1);
+            longest = MathF.Max(longest, Vector3.Distance(before, healer.Position));
+        }
+        Assert.Equal(mover.originPos, healer.Position);
+        Assert.InRange(longest, 0, 0.5f);
+    }
+
+    [Fact]
     public void AHealIsNoHitAndEarnsNothingByTheHealersItems()
     {
         var template = AllyTemplates.Heroes.First(hero => hero.Original.Get<HealerMoveController>() is not null);
