@@ -90,4 +90,28 @@ public sealed class SkillMendTests
         game.Wait(2);
         Assert.Equal((true, Clips.ArrangeBGM), (MusicSource.IsPlaying, MusicSource.Clip));
     }
+
+    [Fact]
+    public void EachDeathKnightMarchesToTheRallyPointOfWhereItWasSummonedThisTime()
+    {
+        using var battle = new SkillBattle(1, HeroWith(108));
+        var (game, skill) = (battle.Game, Skill(108));
+        Troops.frontTroopCase = TroopManager.AttackLayout;
+        IEnumerable<TankerMoveController> Knights() =>
+            WaveManager
+                .Instance.SummonedContainer.Children.Where(unit => unit.InPlay)
+                .Select(unit => unit.Require<TankerMoveController>());
+        for (int cast = 0; cast < 2; cast++)
+        {
+            skill.ResetSkill();
+            Castle.ResetHpMp();
+            skill.Node.Position += new Vector3(0, 0, 10);
+            skill.CastSkill();
+            game.Frames(2);
+            Assert.Equal(5, Knights().Count());
+            Assert.All(Knights(), knight => Assert.Equal(knight.attackPosConquer, knight.attackPos));
+            foreach (var knight in Knights())
+                knight.UserCommand(TankerMoveController.Advance);
+        }
+    }
 }
