@@ -98,4 +98,19 @@ public class DungeonDeckTests
             node => node.Active && node.Get<HeroInfo>() is { m_heroIdx: 1 } && node.Parent == Scenes.Root
         );
     }
+
+    [Fact]
+    public void TheDetailMarksHealthRaisedByASinglePoint()
+    {
+        using var game = Open();
+        // The stand-in that the detail takes from the pool carries a bonus worth one point of health.
+        var unit = Troops.StandIn(Troops.heroDatas[3]);
+        var stats = unit.Require<StatController>();
+        stats.bonusHpPercent1 = 100f / stats.defaultHp;
+        Pool.Return(unit);
+
+        game.Click("DungeonEntry0").Click("Hero3");
+        Assert.Equal(stats.defaultHp + 1, stats.finalHp);
+        Assert.StartsWith("<color=", Ui.DungeonHeroDetailPanel.Stats.Hp.Value.Text);
+    }
 }
