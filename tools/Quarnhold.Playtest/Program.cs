@@ -172,11 +172,20 @@ internal static class Program
         {
             Description = "Measures only the trip from the title's start button to the castle",
         };
+        var painters = new Option<int>("--painters")
+        {
+            Description = "Draws with this many painters; 0 chooses as the game does",
+        };
         return Verb(
-            new("bench", "Measures the start, a save and a great battle against their targets.") { pictures, trip },
+            new("bench", "Measures the start, a save and a great battle against their targets.")
+            {
+                pictures,
+                trip,
+                painters,
+            },
             (given, setup) =>
             {
-                using var bench = new Bench(setup, given.GetValue(pictures));
+                using var bench = new Bench(setup, given.GetValue(pictures), given.GetValue(painters));
                 return given.GetValue(trip) ? bench.RunTrip() : bench.Run();
             }
         );

@@ -20,4 +20,9 @@ internal static class Drivers
     /// <summary>Whether the renderer draws on the processor rather than on a graphics card.</summary>
     public static bool IsSoftware(string renderer) =>
         Array.Exists(SoftwareNames, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>How many painters draw the main picture with this renderer on so many cores.</summary>
+    public static int Painters(string renderer, int cores) => IsSoftware(renderer) ? SoftwarePainters(cores) : 1;
+
+    private static int SoftwarePainters(int cores) => 4;
 }

@@ -8,7 +8,7 @@ namespace Quarnhold.Playtest;
 /// them in the same run, so that what else the machine does weighs on both alike.
 /// </summary>
 /// <param name="pictures">Where the pictures that were compared are written, if anywhere.</param>
-internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
+internal sealed class Bench(Setup setup, string? pictures = null, int painters = 0) : IDisposable
 {
     private const int Horde = 250;
     private const int GreatHorde = 1000;
@@ -29,9 +29,11 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
     // Long enough for the shadows of what stands still to be kept, as they are in play.
     private const int WarmFrames = 120;
     private const int MeasuredFrames = 40;
+    private const int BlockFrames = 10;
+    private const int SettleFrames = 2;
     private static readonly Vector2 WindowSize = new(1280, 720);
 
-    private readonly Studio studio = new();
+    private readonly Studio studio = new(painters);
     private readonly Setup windowed = setup with { Size = WindowSize };
     private int missed;
 
@@ -224,28 +226,47 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
             photographer.Present(game.World);
         }
 
+        // Frames drawn as the game draws them take turns with frames drawn by the window's thread alone, a block of
+        // each at a time: the painters keep what they drew the frame before, which a frame drawn without them leaves
+        // behind, so the first frames of a block settle and are not counted.
         List<double> ratios = [],
-            frames = [];
+            frames = [],
+            aloneRatios = [],
+            aloneFrames = [];
         var triangles = default(PassTriangles);
         long allocated = 0;
-        for (int i = 0; i < MeasuredFrames; i++)
+        for (int i = 0; i < 2 * MeasuredFrames / BlockFrames * (SettleFrames + BlockFrames); i++)
         {
+            bool alone = i / (SettleFrames + BlockFrames) % 2 == 1;
+            bool counted = i % (SettleFrames + BlockFrames) >= SettleFrames;
             double plain = Seconds(() => photographer.Present(yardstick, WindowSize));
             play();
+            photographer.Alone = alone;
             long before = GC.GetAllocatedBytesForCurrentThread();
             double drawn = Seconds(() => triangles = photographer.Present(game.World));
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            ratios.Add(drawn / plain);
-            frames.Add(drawn * 1000);
+            if (!alone && counted)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            photographer.Alone = false;
+            if (!counted)
+                continue;
+            (alone ? aloneRatios : ratios).Add(drawn / plain);
+            (alone ? aloneFrames : frames).Add(drawn * 1000);
         }
-        // One painter draws the picture: a frame shared among painters on other threads took longer on this machine.
         var ratio = new Figures(ratios);
         Report(
-            $"{what} ({new Figures(frames).Median:F0} ms with one painter), against the yardstick",
+            $"{what} ({new Figures(frames).Median:F0} ms, {photographer.Painters} painters), against the yardstick",
             ratio.Median,
             ratio.Median <= limit,
             $"at most {limit}",
             $"times {ratio.Spread()}"
+        );
+        var aloneRatio = new Figures(aloneRatios);
+        Report(
+            $"{what}, drawn by one painter ({new Figures(aloneFrames).Median:F0} ms), against the yardstick",
+            aloneRatio.Median,
+            true,
+            "for reference",
+            $"times {aloneRatio.Spread()}"
         );
         Report(
             $"{what}, triangles in the last frame",
