@@ -21,6 +21,7 @@ internal static class Program
             Measure(),
             Sounds(),
             Window(),
+            Frames(),
             Kills(),
         };
         CommonOptions.AddTo(root);
@@ -187,6 +188,31 @@ internal static class Program
             {
                 using var bench = new Bench(setup, given.GetValue(pictures), given.GetValue(painters));
                 return given.GetValue(trip) ? bench.RunTrip() : bench.Run();
+            }
+        );
+    }
+
+    private static Command Frames()
+    {
+        var painters = new Option<int>("--painters")
+        {
+            Description = "The painters that config.json asks for; 0 lets the game choose",
+        };
+        var seconds = new Option<int>("--seconds") { DefaultValueFactory = _ => 20 };
+        var shot = new Option<string?>("--shot") { Description = "Writes the screen at the battle's end here (PNG)" };
+        return Verb(
+            new("frames", "Plays a late battle in the real program's window and prints how long its frames took.")
+            {
+                painters,
+                seconds,
+                shot,
+            },
+            (given, _) =>
+            {
+                Console.WriteLine(
+                    WindowFrames.Run(given.GetValue(painters), given.GetValue(seconds), given.GetValue(shot))
+                );
+                return 0;
             }
         );
     }

@@ -28,6 +28,7 @@ internal sealed class GameWindow : IDisposable
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
         var input = new InputFeed(world);
         var witness = Witness.FromEnvironment();
+        var frames = FrameLog.FromEnvironment();
         var picture = renderer ??= new Renderer(world.Find<Platform>()?.Config.Painters ?? 0);
         world.Ui.PicturePatience = TimeSpan.FromMilliseconds(PictureMilliseconds);
         long lastFrame = Stopwatch.GetTimestamp();
@@ -42,6 +43,7 @@ internal sealed class GameWindow : IDisposable
             if (!minimised)
                 Log.Guard(() => picture.Draw(world, inWindow: true), null);
             Raylib.EndDrawing();
+            frames?.Add(Stopwatch.GetElapsedTime(now));
             witness?.Look(world);
         } while (!world.QuitRequested && AwaitNextFrame(world, input, lastFrame));
         world.Quit();

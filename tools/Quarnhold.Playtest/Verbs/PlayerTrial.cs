@@ -295,11 +295,11 @@ internal static class PlayerTrial
         return (agree, start, Centre(castle, "WaveStartBtn"));
     }
 
-    private static Vector2 Centre(Driver game, string name) =>
+    internal static Vector2 Centre(Driver game, string name) =>
         game.Pressable.FirstOrDefault(control => control.Name == name)?.VisibleRect.Centre
         ?? throw new PlaytestException($"{name} cannot be pressed: {game.Describe()}");
 
-    private static KeyValueStore Settings(DirectoryInfo home) => new(new DiskFolder(home.FullName));
+    internal static KeyValueStore Settings(DirectoryInfo home) => new(new DiskFolder(home.FullName));
 
     private static void Check(DirectoryInfo home)
     {
