@@ -181,6 +181,13 @@ internal sealed class Renderer : IDisposable
         frame?.Dispose();
     }
 
+    /// <summary>Frees every mesh and picture made for the frames so far; the next frame makes again what it needs.</summary>
+    public void Forget()
+    {
+        Sweep();
+        Sweep();
+    }
+
     private void Sweep()
     {
         scene.Sweep();

@@ -60,6 +60,9 @@ public sealed class Photographer : IDisposable
         Gl.Finish();
     }
 
+    /// <summary>Frees what was made for the frames drawn so far, as if none had been drawn.</summary>
+    public void Forget() => renderer.Forget();
+
     /// <summary>Draws one frame as the game does, and answers its pixels as RGBA rows, bottom row first.</summary>
     public byte[] Pixels(World world) => renderer.Draw(world).ReadPixels();
 
