@@ -79,7 +79,8 @@ internal static class WindowFrames
                     Process.Start("import", ["-display", display.Name, "-window", "root", shot])!.WaitForExit();
                 if (game.HasExited)
                     throw new PlaytestException("The game ended in the battle.");
-                return $"{painters} painters (config), castle: {Summary(castle)}; battle: {Summary(battle)}";
+                return $"{painters} painters (config), castle: {Summary(castle)}; battle: {Summary(battle)}; "
+                    + $"the program's peak of memory {PeakMegabytes(game):F0} MB";
             }
             finally
             {
@@ -111,6 +112,13 @@ internal static class WindowFrames
         if (clock.Elapsed > Patience)
             throw new PlaytestException(failure);
     }
+
+    /// <summary>The most of memory that the process has held at once, as the system counts it.</summary>
+    private static double PeakMegabytes(Process game) =>
+        File.ReadLines($"/proc/{game.Id}/status")
+            .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024)
+            .Single();
 
     private static int Count(string frames) => File.Exists(frames) ? File.ReadLines(frames).Count() : 0;
 
