@@ -85,6 +85,22 @@ public class BuildingTests
         Assert.Equal(2, ShownLevel(BuildingData.Mine));
     }
 
+    [Fact]
+    public void TheTowerShopIsFilledOnceAndCoversTheTownsControlsWhileItIsOpen()
+    {
+        using var game = InTown(save => Saves.BuildTown(save));
+        game.Tap(BuildingData.TowerShop).Wait(0.5f);
+        var offers = Ui.TowerShopPanel.Offers.ToList();
+        Assert.False(Ui.CanvasDefaultUI.Enabled);
+        game.Click("Offer3").Click("TowerShopPanel/Close");
+        Assert.True(Ui.CanvasDefaultUI.Enabled);
+
+        game.Tap(BuildingData.TowerShop).Wait(0.5f);
+        Assert.Equal(offers, Ui.TowerShopPanel.Offers);
+        Assert.Equal("Tower3", Ui.TowerShopPanel.Showcase.Subject!.Name);
+        Assert.True(Ui.isInitTowerList && !Ui.CanvasDefaultUI.Enabled);
+    }
+
     [Theory]
     [InlineData(false, 14, true, null)]
     [InlineData(true, 14, false, null)]
