@@ -275,10 +275,13 @@ public class BuildingTests
     public void ARunnerWaitsForTheTownToBeLeft()
     {
         using var game = InTown(_ => { });
-        var runner = Ui.TotalWorld.AddChild("Runner", new(0, 0, -40)).With(new Animator(), new RunForLive());
+        var runner = Ui
+            .TotalWorld.AddChild("Runner", new(0, 0, -40))
+            .With(new Animator { Machine = UnitMachine.Animal }, new RunForLive());
 
         game.Wait(2);
-        Assert.Equal(-40, runner.Position.Z);
+        // On the spot, but already running.
+        Assert.Equal((-40, true), (runner.Position.Z, runner.Require<Animator>().GetFlag(UnitMachine.Run)));
         game.Click("GoCastleBtn").Wait(2);
         Assert.InRange(runner.Position.Z, -34.3f, -33.7f);
     }
