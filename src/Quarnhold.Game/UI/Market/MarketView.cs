@@ -22,7 +22,11 @@ public sealed class MarketView : Widget
             () => Lang.Get.MarketItemChests,
             () => Lang.Get.MarketTickets,
             () => Lang.Get.LuckyBox
-        );
+        )
+        {
+            // The market's chosen tab is amber, where every other row of tabs lights its own blue.
+            Lit = Plates.Amber,
+        };
         var rows = new MarketRow[][]
         {
             [BuyNBox1, BuyNBox11, BuyUBox1, BuyUBox11, BuyLBox1, BuyLBox11],

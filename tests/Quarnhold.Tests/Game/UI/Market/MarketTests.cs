@@ -26,6 +26,10 @@ public class MarketTests
         Assert.Equal([false, true, false, false], market.PackageContents.Select(content => content.Active));
         Assert.True(game.Shows(market.BuyPWBox11.Buy));
         Assert.Equal(1, market.PackageBtns.Selected);
+        Assert.Equal(
+            [Plates.Entry, Plates.Amber, Plates.Entry, Plates.Entry],
+            market.PackageBtns.Tab.Select(tab => tab.Sprite)
+        );
     }
 
     [Fact]
