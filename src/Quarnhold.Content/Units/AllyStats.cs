@@ -35,7 +35,7 @@ public static class AllyStats
         };
 
     /// <summary>How many of the castle's troops one of the town's guards is worth, in health and in damage.</summary>
-    public const float TownGuardPower = 3;
+    public const float TownGuardPower = 3.5f;
 
     public static UnitStats Spearman { get; } =
         new()
