@@ -32,7 +32,7 @@ internal static class WindowFrames
     /// <param name="shot">Where the screen at the battle's end is written, if anywhere.</param>
     public static string Run(int painters, int seconds, string? shot)
     {
-        var (start, fight) = Places();
+        var (start, close, fight) = Places();
         using var display = new VirtualDisplay();
         using var hands = new XHands(display.Name);
         var home = Directory.CreateTempSubdirectory("quarnhold-frames");
@@ -67,6 +67,8 @@ internal static class WindowFrames
                         (again, _) = (again + ClickAgain, Click(hands, start));
                 }
                 Thread.Sleep(2000);
+                hands.Click(close);
+                Thread.Sleep(1000);
                 int castleFrom = Count(frames);
                 Thread.Sleep(TimeSpan.FromSeconds(seconds / 2.0));
                 var castle = Frames(frames, castleFrom);
@@ -134,13 +136,14 @@ internal static class WindowFrames
         return $"{sorted.Length} frames, median {At(0.5):F1} ms [tenth {At(0.1):F1} to ninth {At(0.9):F1}]";
     }
 
-    /// <summary>Where the title's Start and the castle's battle button lie.</summary>
-    private static (Vector2 Start, Vector2 Fight) Places()
+    /// <summary>Where the title's Start, the close of the daily-reward window at launch and the battle button lie.</summary>
+    private static (Vector2 Start, Vector2 Close, Vector2 Fight) Places()
     {
         using var title = new Driver(new Setup { Scene = SceneNames.Title }).Wait(1);
         var start = PlayerTrial.Centre(title.Click("Agree").Wait(1), "Start");
-        using var castle = Driver.Start(Late).Wait(1);
-        return (start, PlayerTrial.Centre(castle, "WaveStartBtn"));
+        using var castle = Driver.Start(Late, new Setup { LeavesDailyWindow = true }).Wait(1);
+        var close = PlayerTrial.Centre(castle, "buttonClose");
+        return (start, close, PlayerTrial.Centre(castle.Click("buttonClose").Wait(1), "WaveStartBtn"));
     }
 
     [DllImport("libc")]
