@@ -219,6 +219,17 @@ public sealed class PanelLabelTests
         Assert.Equal([], Missing(game, shown, panel.Labels));
     }
 
+    [Fact]
+    public void TheImplingsSoulSaysNothingOfUsingAGolem()
+    {
+        using var game = Driver.Start(Saves.Late());
+        Ui.EarnSoul(3);
+        game.Frames(2);
+
+        Assert.True(game.Says(Lang.Get.YouGot(1, Lang.Get.RaidTitle(8))));
+        Assert.False(game.Says(Lang.Get.GotSoulDes));
+    }
+
     /// <summary>
     /// The entries that no label under the panel (or anywhere, without one) shows: as its whole text, as one of its lines, or as the caption
     /// before a count.
