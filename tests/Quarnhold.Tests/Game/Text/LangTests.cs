@@ -52,15 +52,19 @@ public sealed class LangTests : EngineTest
     }
 
     [Fact]
-    public void OnlyTheMarketKeepsItsFirstLanguage()
+    public void OnlyTheMarketKeepsTheLanguageOfItsFirstFilling()
     {
         var language = new Language();
         Label[] labels = [Theme.Body(() => Lang.Get.Close), Theme.Body(() => language.Market.Close)];
-        Assert.Equal(["Close", "Close"], labels.Select(label => label.Text));
+        Lang.Get.changeLang("DE");
+        string german = Lang.Get.Close;
+        Assert.Equal([german, german], labels.Select(label => label.Text));
 
+        language.UpdateMarketPanel();
         Lang.Get.changeLang("KR");
+        language.UpdateMarketPanel();
 
-        Assert.Equal(["닫기", "Close"], labels.Select(label => label.Text));
+        Assert.Equal(["닫기", german], labels.Select(label => label.Text));
     }
 
     [Fact]

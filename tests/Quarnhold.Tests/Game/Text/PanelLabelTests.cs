@@ -230,6 +230,23 @@ public sealed class PanelLabelTests
         Assert.False(game.Says(Lang.Get.GotSoulDes));
     }
 
+    [Fact]
+    public void TheMarketKeepsTheLanguageOfItsFirstFilling()
+    {
+        using var game = Driver.Start(Saves.Late(), new Setup { Language = "EN" });
+        var english = Lang.Of("EN");
+        // A question of the shared dialog writes the market's labels, as opening the market does.
+        Ui.PopOkCancelPanel("", "", () => { });
+        Ui.LanguageSetting(Lang.Of("KR").Number);
+        Ui.OpenMarket(0);
+        game.Frames(2);
+
+        Assert.Equal(
+            [],
+            Missing(game, Ui.MarketPanel, [_ => english.LuckyBox, _ => english.NormalBox, _ => english.Chest11])
+        );
+    }
+
     /// <summary>
     /// The entries that no label under the panel (or anywhere, without one) shows: as its whole text, as one of its lines, or as the caption
     /// before a count.
