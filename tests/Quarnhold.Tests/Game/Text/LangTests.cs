@@ -144,6 +144,20 @@ public sealed class LangTests : EngineTest
         Assert.Equal(["병사들", "1", "전진!"], korean.ConquerStartDialog(8)![6..]);
     }
 
+    /// <summary>Below a day the sentence has room for minutes and seconds only.</summary>
+    [Theory]
+    [InlineData(307, "EN", "Energy Ads will appear in 05:07")]
+    [InlineData(3723, "EN", "Energy Ads will appear in 02:03")]
+    [InlineData(93784, "EN", "Energy Ads will appear in 01 days 02:03:04")]
+    [InlineData(307, "KR", "05:07 후에 에너지를 얻을 수 있습니다.")]
+    [InlineData(93784, "KR", "01 일 02:03:04 후에 에너지를 획득할 수 있습니다.")]
+    public void TheEnergyAdsCooldownIsToldInDaysFromADay(int seconds, string code, string expected)
+    {
+        Lang.Get.changeLang(code);
+
+        Assert.Equal(expected, AdEnergyHandler.GetFormattedTime(TimeSpan.FromSeconds(seconds)));
+    }
+
     [Fact]
     public void UnknownNumbersGetTheListsOwnAnswer()
     {
