@@ -7,7 +7,9 @@ namespace Quarnhold.Game;
 public sealed class MarketView : Widget
 {
     public const int MostPages = 5;
-    private const float EntrySpacing = 24;
+
+    /// <summary>The gap between two offers, which a row scroll counts after each offer that it passes over.</summary>
+    private const float EntrySpacing = 10;
     private const float ThumbRoom = 28;
 
     /// <summary>The market keeps the words of the language in which its labels were first written.</summary>
@@ -23,7 +25,11 @@ public sealed class MarketView : Widget
             () => Words.MarketItemChests,
             () => Words.MarketTickets,
             () => Words.LuckyBox
-        );
+        )
+        {
+            // The market's chosen tab is amber, where every other row of tabs lights its own blue.
+            Lit = Plates.Amber,
+        };
         var rows = new MarketRow[][]
         {
             [BuyNBox1, BuyNBox11, BuyUBox1, BuyUBox11, BuyLBox1, BuyLBox11],
@@ -75,7 +81,10 @@ public sealed class MarketView : Widget
     public IReadOnlyList<Row> PackageContentsSub { get; }
     public Image MarketContents { get; }
 
-    /// <summary>How many offers the latest row scroll passed over, and how far it moved the row.</summary>
+    /// <summary>
+    /// How many offers the latest row scroll passed over, and where it put the row's middle, measured from the left
+    /// edge of its page: half the row's width when the row starts at that edge.
+    /// </summary>
     public int renew { get; private set; }
     public float pos { get; private set; }
     public float spacing { get; private set; }
@@ -169,10 +178,12 @@ public sealed class MarketView : Widget
     private void Place(int k, int i)
     {
         var room = new Vector2(float.PositiveInfinity, MarketRow.Size.Y);
+        float half = sD2[k].X / 2;
         if (i > 0)
             renew = i;
-        pos = PackageContentsSub[k].Children.OfType<Widget>().Take(i).Sum(entry => entry.Measure(room).X + spacing);
-        PackageContents[k].Scrolled = pos;
+        var passed = PackageContentsSub[k].Children.OfType<Widget>().Take(i);
+        pos = half - passed.Sum(entry => entry.Measure(room).X + spacing);
+        PackageContents[k].Scrolled = half - pos;
     }
 }
 

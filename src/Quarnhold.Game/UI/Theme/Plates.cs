@@ -19,6 +19,7 @@ public static class Plates
 
     public static Plate Slate { get; } = Of(0x5F70AD, 0x3D4A7C) with { Lip = 6 };
     public static Plate Gold { get; } = Of(0xFFD45C, 0xE08A1E) with { Lip = 6 };
+    public static Plate Amber { get; } = Of(0xFFD040, 0xFFC000) with { Lip = 6 };
     public static Plate Green { get; } = Of(0x86DB5B, 0x3C9A36) with { Lip = 6 };
     public static Plate Blue { get; } = Of(0x5DB5FF, 0x2569CE) with { Lip = 6 };
     public static Plate Red { get; } = Of(0xFF7D66, 0xC93238) with { Lip = 6 };

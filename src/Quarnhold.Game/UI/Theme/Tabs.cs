@@ -22,6 +22,17 @@ public class Tabs : Row
 
     public IReadOnlyList<CaptionButton> Tab { get; }
 
+    /// <summary>What the chosen tab is drawn on.</summary>
+    public Plate Lit
+    {
+        get;
+        init
+        {
+            field = value;
+            Selected = Selected;
+        }
+    } = Plates.Blue;
+
     public int Selected
     {
         get;
@@ -29,7 +40,7 @@ public class Tabs : Row
         {
             field = value;
             foreach (var (index, tab) in Tab.Index())
-                tab.Sprite = index == value ? Plates.Blue : Plates.Entry;
+                tab.Sprite = index == value ? Lit : Plates.Entry;
         }
     }
 }

@@ -53,12 +53,16 @@ public class TowerBase : UnitPart
     private void FindEnemy()
     {
         var waves = WaveManager.Instance;
+        bool bossesFirst = TroopManager.Instance.towerDatas[info.m_towerIdx].mode == TowerData.BossesFirst;
         inRanges.Clear();
-        Gather(waves.spawnedBossMobList);
-        if (inRanges.Count == 0 || TroopManager.Instance.towerDatas[info.m_towerIdx].mode != TowerData.BossesFirst)
+        if (bossesFirst)
+            Gather(waves.spawnedBossMobList);
+        if (inRanges.Count == 0)
         {
             Gather(waves.spawnedMobList);
             Gather(waves.spawnedFlyMobList);
+            if (!bossesFirst)
+                Gather(waves.spawnedBossMobList);
         }
         if (inRanges.Count > 0)
             target = Rng.Rules.Pick(inRanges);

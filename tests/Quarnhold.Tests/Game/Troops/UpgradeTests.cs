@@ -162,6 +162,32 @@ public class UpgradeTests
         static int ShootingLevel() => TroopManager.Instance.towerTroop[0]!.Require<StatController>().level;
     }
 
+    /// <summary>The bonus follows the level at once, also for the towers whose bonus is read only by the enemies.</summary>
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(4, 1)]
+    [InlineData(6, 10)]
+    [InlineData(7, 1)]
+    [InlineData(8, 1)]
+    [InlineData(10, 1)]
+    public void ALevelBoughtForAPlacedSupportTowerLendsItsBonusAtOnce(int kind, int perLevel)
+    {
+        using var game = Driver.Start(
+            Saves.Late(save => (save.towerDatas[kind].level, save.towerDatas[kind].placedIdx[0]) = (3, 0))
+        );
+        Assert.Equal(3 * perLevel, TowerBonus());
+        game.Click("TroopArrangementBtn").Click("Slot8").Click("UpgradeBtn");
+        Assert.Equal((4, 4 * perLevel), (TroopManager.Instance.towerDatas[kind].level, TowerBonus()));
+
+        static float TowerBonus() =>
+            Rules.bonusGoldPercent3
+            + Rules.bonusExpPercent3
+            + Rules.tankerTowerBonusArmor
+            + Rules.archerTowerBonusAsPercent
+            + Rules.mageTowerBonusDamagePercent
+            + Rules.manaTowerValue;
+    }
+
     [Fact]
     public void AnOldRosterGainsTheNewerDecksAndTheStoneSlot()
     {

@@ -42,6 +42,16 @@ public sealed class BuildingInfo : Component
     /// <summary>The first camp is a gift, whatever its record says.</summary>
     public bool IsFree => m_buildingIdx == BuildingData.SpearmenCamp;
 
+    /// <summary>
+    /// After a purchase the plot gives way to the first level's model, even if the building has been raised since:
+    /// that upgrade's own swap follows.
+    /// </summary>
+    public void ShowFirstModel()
+    {
+        Plot.SetActive(false);
+        Levels[0].SetActive(true);
+    }
+
     /// <summary>Shows the model of the present level, or the empty plot.</summary>
     public void ShowModel()
     {

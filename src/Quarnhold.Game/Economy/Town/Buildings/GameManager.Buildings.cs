@@ -41,7 +41,7 @@ public partial class GameManager
 
         (building.Record.isHave, building.Record.level) = (true, 1);
         building.LevelCaption = "LV ";
-        Construct(building);
+        Construct(building, building.ShowFirstModel);
         Sound.SPlayHouseBuild();
 
         switch (buildingIdx)
@@ -69,7 +69,7 @@ public partial class GameManager
 
         building.Record.level++;
         building.LevelCaption = "Lv ";
-        Construct(building);
+        Construct(building, building.ShowModel);
         Sound.SPlayBuildUp();
         Ui.DrawBuildingPanel(buildingIdx);
     }
@@ -93,10 +93,10 @@ public partial class GameManager
         }
     }
 
-    private void Construct(BuildingInfo building)
+    private void Construct(BuildingInfo building, Action swapModel)
     {
         building.ConstructionEffect.Show();
-        After(ModelSwapSeconds, building.ShowModel);
+        After(ModelSwapSeconds, swapModel);
         After(ConstructionSeconds, building.ConstructionEffect.Hide);
     }
 }

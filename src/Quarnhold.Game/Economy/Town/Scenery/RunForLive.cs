@@ -9,7 +9,12 @@ public sealed class RunForLive : Component
 
     private Vector3 InitPos;
 
+    private Animator anim => field ??= Node.Require<Animator>();
+
     protected override void OnCreate() => InitPos = Node.Position;
+
+    // It runs on the spot until the town is left, and then runs off.
+    protected override void OnStart() => anim.SetFlag(UnitMachine.Run, true);
 
     protected override void OnEnable() => Run(ResetPos());
 
@@ -17,7 +22,7 @@ public sealed class RunForLive : Component
     {
         if (GameManager.Instance.isTownMode)
             return;
-        Node.Require<Animator>().SetFlag(UnitMachine.Run, true);
+        anim.SetFlag(UnitMachine.Run, true);
         Node.Position = Maths.StepToward(Node.Position, dest, Speed * Time.Delta);
     }
 

@@ -46,6 +46,8 @@ public sealed class TowerShopView : Dialog
     {
         base.OnActivityChanged();
         tsTowersContainer.SetActive(InPlay);
+        // The town's controls are not drawn while the shop covers them.
+        UIManager.Instance.CanvasDefaultUI.Enabled = !InPlay;
     }
 
     private void Present(int towerIdx)

@@ -12,6 +12,7 @@ public partial class UIManager
         VisitSlot(Slots.FirstTower + i);
         Troops.selectedTowerPositionIdx = i;
         InitTowerList();
+        isInitTowerList = true;
         TowerListPanel.Show();
         if (Troops.TowerIn(i) is not { } holder)
             return;
@@ -19,9 +20,16 @@ public partial class UIManager
         TowerDetailPanelOpen(holder.towerIdx);
     }
 
+    /// <summary>The lists have been filled in this run; the shop keeps its entries, its scroll and its showcase.</summary>
+    public bool isInitTowerList;
+
     public void TowerShopPanelOpen()
     {
-        InitTowerList();
+        if (isInitTowerList)
+            TowerShopPanel.Redraw();
+        else
+            InitTowerList();
+        isInitTowerList = true;
         TowerShopPanel.Show();
     }
 

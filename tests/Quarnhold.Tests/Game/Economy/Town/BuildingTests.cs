@@ -70,6 +70,62 @@ public class BuildingTests
         Assert.Equal("Lv 1", Ui.ShieldPanel.LevelText.Text);
     }
 
+    [Fact]
+    public void AnUpgradeWithinASecondOfThePurchaseShowsTheFirstLevelAndThenItsOwn()
+    {
+        using var game = InTown(save => save.mithril = 9e6f);
+        game.Tap(BuildingData.Mine).Click("Buy").Wait(0.3f);
+        game.Tap(BuildingData.Mine).Click("Upgrade");
+        Assert.Equal((2, 0), (Rules.buildingData[BuildingData.Mine].level, ShownLevel(BuildingData.Mine)));
+
+        // The purchase's swap comes first and brings the first level, the upgrade's then brings the second.
+        game.Wait(0.7f);
+        Assert.Equal(1, ShownLevel(BuildingData.Mine));
+        game.Wait(0.6f);
+        Assert.Equal(2, ShownLevel(BuildingData.Mine));
+    }
+
+    [Fact]
+    public void TheTowerShopIsFilledOnceAndCoversTheTownsControlsWhileItIsOpen()
+    {
+        using var game = InTown(save => Saves.BuildTown(save));
+        game.Tap(BuildingData.TowerShop).Wait(0.5f);
+        var offers = Ui.TowerShopPanel.Offers.ToList();
+        Assert.False(Ui.CanvasDefaultUI.Enabled);
+        game.Click("Offer3").Click("TowerShopPanel/Close");
+        Assert.True(Ui.CanvasDefaultUI.Enabled);
+
+        game.Tap(BuildingData.TowerShop).Wait(0.5f);
+        Assert.Equal(offers, Ui.TowerShopPanel.Offers);
+        Assert.Equal("Tower3", Ui.TowerShopPanel.Showcase.Subject!.Name);
+        Assert.True(Ui.isInitTowerList && !Ui.CanvasDefaultUI.Enabled);
+    }
+
+    [Theory]
+    [InlineData(false, 14, true, null)]
+    [InlineData(true, 14, false, null)]
+    [InlineData(true, 15, false, "Max Level")]
+    public void TheMineRecommendsTheVaultUntilItIsBuiltAndNamesAFullCrewOfGemMiners(
+        bool vault,
+        int gemMiners,
+        bool bubble,
+        string? crew
+    )
+    {
+        using var game = InTown(save =>
+        {
+            save.buildingDataList[BuildingData.Mine].isHave = true;
+            (save.buildingDataList[BuildingData.Vault].isHave, save.NumGemMiner) = (vault, gemMiners);
+            // Saved this very moment, so that the vault has nothing to offer.
+            save.LastExitTime = (int)new Setup().Date.ToUnixTimeSeconds();
+        });
+        game.Tap(BuildingData.Mine).Wait(0.5f);
+
+        Assert.Equal(bubble, game.Shows(Ui.MinePanel.MineBubble));
+        Assert.True(game.Says("If you build a vault,\nyou can mine even offline.\nYou need the Vault!") == bubble);
+        Assert.Equal(crew, Ui.MinePanel.GemMinerNum.Value.Text);
+    }
+
     [Theory]
     [InlineData(BuildingData.ArcherGuild, null, "spearmen camp")]
     [InlineData(BuildingData.ShieldmenCamp, null, "spearmen camp")]
@@ -219,10 +275,13 @@ public class BuildingTests
     public void ARunnerWaitsForTheTownToBeLeft()
     {
         using var game = InTown(_ => { });
-        var runner = Ui.TotalWorld.AddChild("Runner", new(0, 0, -40)).With(new Animator(), new RunForLive());
+        var runner = Ui
+            .TotalWorld.AddChild("Runner", new(0, 0, -40))
+            .With(new Animator { Machine = UnitMachine.Animal }, new RunForLive());
 
         game.Wait(2);
-        Assert.Equal(-40, runner.Position.Z);
+        // On the spot, but already running.
+        Assert.Equal((-40, true), (runner.Position.Z, runner.Require<Animator>().GetFlag(UnitMachine.Run)));
         game.Click("GoCastleBtn").Wait(2);
         Assert.InRange(runner.Position.Z, -34.3f, -33.7f);
     }

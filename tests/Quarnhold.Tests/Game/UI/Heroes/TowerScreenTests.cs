@@ -65,13 +65,15 @@ public class TowerScreenTests : ArrangementTest
         Assert.Equal([0, 1], Troops.towerDatas.Where(tower => tower.isHave).Select(tower => tower.towerIdx));
         Assert.False(game.Click("TowerShopPanel/Close").Shows("TowerShopPanel"));
 
-        // Filled again, each entry shows its own mark or its own price, and buys its own tower.
+        // Opened again, each entry shows its own mark or its own price, and buys its own tower.
         Ui.TowerShopPanelOpen();
         Assert.Equal(
             Troops.towerDatas.Select(tower => (tower.isHave, !tower.isHave)),
             Ui.TowerShopPanel.Offers.Select(offer => (offer.Owned.Active, offer.Buy.Active))
         );
-        Assert.True(game.Wait(0.6f).Shows("Offer0/Owned") && game.Shows("Offer1/Owned") && game.Shows("Offer2/Buy"));
+        // It opens as it was left, scrolled down to the last entry pressed.
+        Assert.True(game.Wait(0.6f).Shows("Offer10") && !game.Shows("Offer0/Owned"));
+        Assert.Equal("Tower10", Ui.TowerShopPanel.Showcase.Subject!.Name);
         Rules.mithril = 800_000;
         Assert.Equal(800_000, Spending(() => game.Click("Offer2/Buy").Click("Ok")));
         Assert.Equal([0, 1, 2], Troops.towerDatas.Where(tower => tower.isHave).Select(tower => tower.towerIdx));

@@ -10,9 +10,8 @@ public class MarketTests
         var (ui, market) = (UIManager.Instance, UIManager.Instance.MarketPanel);
         ui.OpenMarket(0, 1);
         game.Frames(2);
-        Assert.Equal(MarketRow.Size.X + market.spacing, market.pos);
+        Assert.Equal(MarketRow.Size.X + market.spacing, market.PackageContents[0].Scrolled);
         Assert.Equal(1, market.renew);
-        Assert.Equal(market.pos, market.PackageContents[0].Scrolled);
 
         ui.OpenMarket(0);
         game.Frames(2);
@@ -27,6 +26,53 @@ public class MarketTests
         Assert.Equal([false, true, false, false], market.PackageContents.Select(content => content.Active));
         Assert.True(game.Shows(market.BuyPWBox11.Buy));
         Assert.Equal(1, market.PackageBtns.Selected);
+        Assert.Equal(
+            [Plates.Entry, Plates.Amber, Plates.Entry, Plates.Entry],
+            market.PackageBtns.Tab.Select(tab => tab.Sprite)
+        );
+    }
+
+    [Fact]
+    public void ARowScrollPutsTheRowsMiddleHalfItsWidthInLessEachOfferPassedAndItsGapOfTen()
+    {
+        using var game = Driver.Start(Saves.Late());
+        var (ui, market) = (UIManager.Instance, UIManager.Instance.MarketPanel);
+        // The hero chests' six offers of 310 and five gaps make a row of 1910, wider than its page; the item
+        // chests' four make 1270, which the page holds whole. Scrolled null: as far as the row goes.
+        (int Page, int Entry, float Pos, int Renew, float? Scrolled)[] steps =
+        [
+            (0, 1, 955 - 320, 1, 320),
+            (0, 2, 955 - 640, 2, null),
+            (0, 0, 955, 2, 0),
+            (1, 1, 635 - 320, 1, 0),
+            (1, 0, 635, 1, 0),
+        ];
+        foreach (var (page, entry, pos, renew, scrolled) in steps)
+        {
+            ui.OpenMarket(page, entry);
+            // Looking lays the page out, which holds the scroll within the row.
+            Assert.True(game.Frames(2).Shows(market.PackageContents[page]));
+            Assert.Equal((10f, pos, renew), (market.spacing, market.pos, market.renew));
+            if (scrolled is { } offset)
+                Assert.Equal(offset, market.PackageContents[page].Scrolled);
+            else
+                Assert.True(market.PackageContents[page].Scrolled > 320 && game.Shows(market.BuyLBox11.Buy));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstShowingSetsTheLuckyBoxButtonFromTheDaysBox(bool available)
+    {
+        using var game = Driver.Start(Saves.Late(save => save.canClaimLuckybox = available));
+        var market = UIManager.Instance.MarketPanel;
+        UIManager.Instance.OpenMarket(0);
+        game.Frames(2).Click(market.PackageBtns.Tab[3]);
+
+        Assert.Equal(available, market.LuckyBoxBtn.IsPressable);
+        Assert.Equal(!available, game.Shows(market.LuckyBoxRemainText));
+        Assert.True(market.isSetComplete);
     }
 
     [Fact]
