@@ -41,6 +41,16 @@ internal sealed class Renderer : IDisposable
     /// <summary>How many painters draw the main picture.</summary>
     public int Painters => scene.Painters;
 
+    /// <summary>How many painters drew the last main picture.</summary>
+    public int Shared => scene.Shared;
+
+    /// <summary>The fewest solid triangles in view for which the side painters share the main picture.</summary>
+    public int SplitFrom
+    {
+        get => scene.SplitFrom;
+        set => scene.SplitFrom = value;
+    }
+
     /// <summary>
     /// Samples a pixel of the scene: several on a graphics card, which blends them; one on a software rasteriser,
     /// which smooths the edges of the finished picture in their place.

@@ -27,6 +27,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     // How many pixels past its columns a painter looks for what may reach into them.
     private const int SeamMargin = 8;
 
+    // Pictures of fewer solid triangles in view than this are drawn by one painter: the side painters' copies and
+    // waits then cost more than their share saves. Timed with four painters against one at 1280 by 720 on 15 cores,
+    // the largest conquest (51,000 counted) took a fifth longer and a raid (42,000) two fifths, where the town (87,000)
+    // and the castle screen (89,000) took up to a sixth less and a battle of 250 enemies (158,000) a quarter to a third.
+    public const int SplitFromTriangles = 70_000;
+
     // Pictures narrower than this are drawn by one painter.
     private const int NarrowestSplit = 256;
 
@@ -70,6 +76,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>How many painters draw the main picture.</summary>
     public int Painters => sides.Count + 1;
 
+    /// <summary>The fewest solid triangles in view for which the side painters share the picture.</summary>
+    public int SplitFrom { get; set; } = SplitFromTriangles;
+
+    /// <summary>How many painters drew the last picture.</summary>
+    public int Shared { get; private set; }
+
     /// <summary>Whether the main picture is drawn by the window's thread alone, whatever painters there are.</summary>
     public bool Alone { get; set; }
 
@@ -111,14 +123,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         int keptTriangles = everyFrame ? kept.Ready(frame.Casters, sun) : 0;
         frame.CastFiguresWhole(frame.Kept);
 
-        var triangles =
+        int counted = 0;
+        foreach (int band in bands)
+            counted += band;
+        bool split =
             sides.Count > 0
             && everyFrame
             && !Alone
+            && counted >= SplitFrom
             && target.Samples == 1
-            && target.Width >= Math.Max(NarrowestSplit, Painters * Tile)
-                ? DrawSplit(target)
-                : main.Draw(frame, target, null, 0, target.Width);
+            && target.Width >= Math.Max(NarrowestSplit, Painters * Tile);
+        Shared = split ? Painters : 1;
+        var triangles = split ? DrawSplit(target) : main.Draw(frame, target, null, 0, target.Width);
         frame.Empty();
         if (target.Samples > 1)
             target.Resolve();

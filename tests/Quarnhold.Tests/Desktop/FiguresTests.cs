@@ -65,7 +65,7 @@ public class FiguresTests : IDisposable
         {
             foreach (var (rig, parts) in pairs)
                 (rig.Enabled, parts.Enabled) = (whole, !whole);
-            using var renderer = new Renderer(painters);
+            using var renderer = new Renderer(painters) { SplitFrom = 0 };
             for (int frame = 1; frame < frames; frame++)
                 renderer.Draw(world);
             return renderer.Draw(world).ReadPixels();

@@ -51,7 +51,7 @@ public class PaintersTests : IDisposable
 
         _ = studio.Photographer;
         using var one = new Renderer(painters: 1);
-        using var several = new Renderer(painters);
+        using var several = new Renderer(painters) { SplitFrom = 0 };
         Assert.Equal(1, one.Painters);
         Assert.Equal(painters, several.Painters);
         for (int frame = 0; frame < 120; frame++)
@@ -69,6 +69,31 @@ public class PaintersTests : IDisposable
                 Assert.Equal(single, several.Draw(world).ReadPixels());
             else
                 several.Draw(world);
+        }
+    }
+
+    /// <summary>
+    /// A picture of few triangles is drawn by the window's painter alone, whatever painters there are, and by them all
+    /// once it holds enough: the side painters' copies cost a light picture more than their share saves.
+    /// </summary>
+    [Fact]
+    public void OnlyAPictureOfManyTrianglesIsShared()
+    {
+        using var world = new World { ScreenSize = new(640, 360) };
+        var ball = Ball(Stone, 1, sides: 24).ToMesh();
+        world.Root.AddChild("Ball").With(new MeshVisual(ball));
+        world.Root.AddChild("Camera").With(new Camera()).SetPose(new(0, 2, -8), Rotations.Facing(new(0, -0.2f, 1)));
+        _ = studio.Photographer;
+        using var renderer = new Renderer(painters: 2) { SplitFrom = ball.Triangles.Length + 1 };
+        world.Advance(0);
+        Assert.Equal(1, Shares(renderer));
+        renderer.SplitFrom = ball.Triangles.Length;
+        Assert.Equal(2, Shares(renderer));
+
+        int Shares(Renderer renderer)
+        {
+            renderer.Draw(world);
+            return renderer.Shared;
         }
     }
 
