@@ -24,4 +24,17 @@ public class DriversTests
             foreach (int cores in (int[])[1, 4, 8, 15, 64])
                 Assert.Equal(1, Drivers.Painters(renderer, cores));
     }
+
+    /// <summary>On a software rasteriser the count of painters follows the cores, as the timings chose it.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(8, 2)]
+    [InlineData(11, 2)]
+    [InlineData(12, 4)]
+    [InlineData(15, 4)]
+    [InlineData(64, 4)]
+    public void ASoftwareRasteriserIsDrawnByAsManyPaintersAsPaidOnItsCores(int cores, int painters) =>
+        Assert.Equal(painters, Drivers.Painters("llvmpipe (LLVM 15.0.6, 256 bits)", cores));
 }
