@@ -11,11 +11,11 @@ namespace Quarnhold.Playtest;
 /// </summary>
 internal static class PlayerTrial
 {
-    private const int ColoursOfAPicture = 2000;
-    private const string WitnessVariable = "QUARNHOLD_WITNESS";
+    internal const int ColoursOfAPicture = 2000;
+    internal const string WitnessVariable = "QUARNHOLD_WITNESS";
     private const int Terminate = 15;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan ClickAgain = TimeSpan.FromSeconds(8);
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    internal static readonly TimeSpan ClickAgain = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan BattlePatience = TimeSpan.FromMinutes(4);
 
     /// <summary>A game with the lessons behind it, whose next battle is soon won.</summary>
@@ -213,8 +213,7 @@ internal static class PlayerTrial
             play(game);
             if (game.HasExited)
                 return shownAfter;
-            _ = kill(game.Id, Terminate);
-            if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
+            if (!AskToEnd(game))
                 throw new PlaytestException("The game did not end when it was asked to.");
             return game.ExitCode == 0
                 ? shownAfter
@@ -228,6 +227,13 @@ internal static class PlayerTrial
                 game.Kill();
             game.WaitForExit();
         }
+    }
+
+    /// <summary>Asks the game to end, as the system does at a shutdown, and tells whether it did within half a minute.</summary>
+    internal static bool AskToEnd(Process game)
+    {
+        _ = kill(game.Id, Terminate);
+        return game.WaitForExit(TimeSpan.FromSeconds(30));
     }
 
     /// <summary>The file in which the running game notes what its castle screen shows.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Quarnhold.Playtest;
 
@@ -10,12 +9,7 @@ namespace Quarnhold.Playtest;
 /// </summary>
 internal static class WindowFrames
 {
-    private const int ColoursOfAPicture = 2000;
-    private const string WitnessVariable = "QUARNHOLD_WITNESS";
     private const string FramesVariable = "QUARNHOLD_FRAMES";
-    private const int Terminate = 15;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan ClickAgain = TimeSpan.FromSeconds(8);
 
     // The battle's army is all on the field by then.
     private static readonly TimeSpan IntoTheBattle = TimeSpan.FromSeconds(12);
@@ -52,19 +46,19 @@ internal static class WindowFrames
             var begin = new ProcessStartInfo(ShippedGame.Launcher, ShippedGame.Arguments);
             begin.Environment["DISPLAY"] = display.Name;
             begin.Environment[DataHome.Variable] = home.FullName;
-            begin.Environment[WitnessVariable] = witness;
+            begin.Environment[PlayerTrial.WitnessVariable] = witness;
             begin.Environment[FramesVariable] = frames;
             using var game = Process.Start(begin)!;
             try
             {
                 var clock = Stopwatch.StartNew();
-                while (display.CountColours() < ColoursOfAPicture)
+                while (display.CountColours() < PlayerTrial.ColoursOfAPicture)
                     Await(game, clock, "The window stayed blank.");
                 for (var again = TimeSpan.Zero; !File.Exists(witness); Thread.Sleep(50))
                 {
                     Await(game, clock, "The game did not reach the castle.");
                     if (clock.Elapsed >= again)
-                        (again, _) = (again + ClickAgain, Click(hands, start));
+                        (again, _) = (again + PlayerTrial.ClickAgain, Click(hands, start));
                 }
                 Thread.Sleep(2000);
                 hands.Click(close);
@@ -86,12 +80,8 @@ internal static class WindowFrames
             }
             finally
             {
-                if (!game.HasExited)
-                {
-                    _ = kill(game.Id, Terminate);
-                    if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
-                        game.Kill();
-                }
+                if (!game.HasExited && !PlayerTrial.AskToEnd(game))
+                    game.Kill();
                 game.WaitForExit();
             }
         }
@@ -111,7 +101,7 @@ internal static class WindowFrames
     {
         if (game.WaitForExit(50))
             throw new PlaytestException("The game ended by itself.");
-        if (clock.Elapsed > Patience)
+        if (clock.Elapsed > PlayerTrial.Patience)
             throw new PlaytestException(failure);
     }
 
@@ -145,7 +135,4 @@ internal static class WindowFrames
         var close = PlayerTrial.Centre(castle, "buttonClose");
         return (start, close, PlayerTrial.Centre(castle.Click("buttonClose").Wait(1), "WaveStartBtn"));
     }
-
-    [DllImport("libc")]
-    private static extern int kill(int process, int signal);
 }
