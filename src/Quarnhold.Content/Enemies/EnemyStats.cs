@@ -33,9 +33,19 @@ public sealed record EnemyStats(
 
     /// <summary>
     /// Takes the place of <see cref="HealthByDebut"/> for a king. It peaks where a repeated day still buys much, so
-    /// that is where a player first loses.
+    /// that is where a player first loses. It rises again for the kings of days 70 and 90, to whom a deck that came
+    /// through the fiftieth day would otherwise never lose; the days lost to them give a weaker deck the repeats it
+    /// needs before the hundredth. The last point holds for every later king, raid bosses too.
     /// </summary>
-    private static readonly Curve KingHealthByDebut = new((10, 6), (20, 17), (30, 16), (50, 13.5f), (100, 10.5f));
+    private static readonly Curve KingHealthByDebut = new(
+        (10, 6),
+        (20, 17),
+        (30, 16),
+        (50, 13.5f),
+        (70, 20),
+        (90, 17),
+        (100, 10.5f)
+    );
 
     // csharpier-ignore
     private static readonly Dictionary<Grell, EnemyStats> Kinds = new()
