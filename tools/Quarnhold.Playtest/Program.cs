@@ -21,6 +21,7 @@ internal static class Program
             Measure(),
             Sounds(),
             Window(),
+            Frames(),
             Kills(),
         };
         CommonOptions.AddTo(root);
@@ -172,12 +173,46 @@ internal static class Program
         {
             Description = "Measures only the trip from the title's start button to the castle",
         };
+        var painters = new Option<int>("--painters")
+        {
+            Description = "Draws with this many painters; 0 chooses as the game does",
+        };
         return Verb(
-            new("bench", "Measures the start, a save and a great battle against their targets.") { pictures, trip },
+            new("bench", "Measures the start, a save and a great battle against their targets.")
+            {
+                pictures,
+                trip,
+                painters,
+            },
             (given, setup) =>
             {
-                using var bench = new Bench(setup, given.GetValue(pictures));
+                using var bench = new Bench(setup, given.GetValue(pictures), given.GetValue(painters));
                 return given.GetValue(trip) ? bench.RunTrip() : bench.Run();
+            }
+        );
+    }
+
+    private static Command Frames()
+    {
+        var painters = new Option<int>("--painters")
+        {
+            Description = "The painters that config.json asks for; 0 lets the game choose",
+        };
+        var seconds = new Option<int>("--seconds") { DefaultValueFactory = _ => 20 };
+        var shot = new Option<string?>("--shot") { Description = "Writes the screen at the battle's end here (PNG)" };
+        return Verb(
+            new("frames", "Plays a late battle in the real program's window and prints how long its frames took.")
+            {
+                painters,
+                seconds,
+                shot,
+            },
+            (given, _) =>
+            {
+                Console.WriteLine(
+                    WindowFrames.Run(given.GetValue(painters), given.GetValue(seconds), given.GetValue(shot))
+                );
+                return 0;
             }
         );
     }

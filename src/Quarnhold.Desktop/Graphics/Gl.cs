@@ -336,9 +336,47 @@ internal static unsafe class Gl
         float*,
         void>)Find("glUniformMatrix4fv");
 
-    public static void Clear(uint mask) => clear(mask);
+    // When a context binds a texture for its shaders, or copies or reads one, the software driver looks through the
+    // unfinished work of every context for it, and reads lists that the thread of each context changes as it starts
+    // new work or binds new textures. That is done in the first call that draws or clears after a change of program,
+    // texture, buffer or target, or after a flush: those calls of every painter are made one at a time, and so are
+    // copies and reads. The calls that only add triangles to what is bound go on side by side.
+    private static readonly Lock Gate = new();
 
-    public static void DrawArrays(uint mode, int first, int count) => drawArrays(mode, first, count);
+    [ThreadStatic]
+    private static bool unsettled;
+
+    /// <summary>Holds the gate for a call that may look through or change the driver's lists.</summary>
+    private readonly ref struct Settling
+    {
+        private readonly bool held;
+
+        public Settling(bool always)
+        {
+            if (!always && !unsettled)
+                return;
+            Gate.Enter();
+            (held, unsettled) = (true, false);
+        }
+
+        public void Dispose()
+        {
+            if (held)
+                Gate.Exit();
+        }
+    }
+
+    public static void Clear(uint mask)
+    {
+        using var _ = new Settling(always: false);
+        clear(mask);
+    }
+
+    public static void DrawArrays(uint mode, int first, int count)
+    {
+        using var _ = new Settling(always: false);
+        drawArrays(mode, first, count);
+    }
 
     public static void DrawElementsInstancedBaseVertex(
         uint mode,
@@ -347,7 +385,11 @@ internal static unsafe class Gl
         nint indices,
         int instances,
         int baseVertex
-    ) => drawElementsInstancedBaseVertex(mode, count, type, indices, instances, baseVertex);
+    )
+    {
+        using var _ = new Settling(always: false);
+        drawElementsInstancedBaseVertex(mode, count, type, indices, instances, baseVertex);
+    }
 
     public static void DrawElementsInstancedBaseVertexBaseInstance(
         uint mode,
@@ -357,7 +399,11 @@ internal static unsafe class Gl
         int instances,
         int baseVertex,
         uint baseInstance
-    ) => drawElementsInstancedBaseVertexBaseInstance(mode, count, type, indices, instances, baseVertex, baseInstance);
+    )
+    {
+        using var _ = new Settling(always: false);
+        drawElementsInstancedBaseVertexBaseInstance(mode, count, type, indices, instances, baseVertex, baseInstance);
+    }
 
     public static void BlitFramebuffer(
         int fromLeft,
@@ -370,30 +416,71 @@ internal static unsafe class Gl
         int toTop,
         uint mask,
         uint filter
-    ) => blitFramebuffer(fromLeft, fromBottom, fromRight, fromTop, toLeft, toBottom, toRight, toTop, mask, filter);
+    )
+    {
+        using var _ = new Settling(always: true);
+        blitFramebuffer(fromLeft, fromBottom, fromRight, fromTop, toLeft, toBottom, toRight, toTop, mask, filter);
+    }
 
-    public static void ReadPixels(int left, int bottom, int width, int height, uint format, uint type, void* pixels) =>
+    public static void ReadPixels(int left, int bottom, int width, int height, uint format, uint type, void* pixels)
+    {
+        using var _ = new Settling(always: true);
         readPixels(left, bottom, width, height, format, type, pixels);
+    }
 
-    public static void CopyBufferSubData(uint from, uint to, nint fromOffset, nint toOffset, nint size) =>
+    public static void CopyBufferSubData(uint from, uint to, nint fromOffset, nint toOffset, nint size)
+    {
+        using var _ = new Settling(always: true);
         copyBufferSubData(from, to, fromOffset, toOffset, size);
+    }
 
-    public static void UseProgram(uint program) => useProgram(program);
+    public static void UseProgram(uint program)
+    {
+        unsettled = true;
+        useProgram(program);
+    }
 
-    public static void BindTexture(uint target, uint texture) => bindTexture(target, texture);
+    public static void BindTexture(uint target, uint texture)
+    {
+        unsettled = true;
+        bindTexture(target, texture);
+    }
 
-    public static void TexBuffer(uint target, uint format, uint buffer) => texBuffer(target, format, buffer);
+    public static void TexBuffer(uint target, uint format, uint buffer)
+    {
+        unsettled = true;
+        texBuffer(target, format, buffer);
+    }
 
-    public static void BufferData(uint target, nint size, void* data, uint usage) =>
+    public static void BufferData(uint target, nint size, void* data, uint usage)
+    {
+        unsettled = true;
         bufferData(target, size, data, usage);
+    }
 
-    public static void BindFramebuffer(uint target, uint framebuffer) => bindFramebuffer(target, framebuffer);
+    public static void BindFramebuffer(uint target, uint framebuffer)
+    {
+        unsettled = true;
+        bindFramebuffer(target, framebuffer);
+    }
 
-    public static void Flush() => flush();
+    public static void Flush()
+    {
+        unsettled = true;
+        flush();
+    }
 
-    public static void Finish() => finish();
+    public static void Finish()
+    {
+        unsettled = true;
+        finish();
+    }
 
-    public static nint FenceSync(uint condition, uint flags) => fenceSync(condition, flags);
+    public static nint FenceSync(uint condition, uint flags)
+    {
+        unsettled = true;
+        return fenceSync(condition, flags);
+    }
 
     /// <summary>Makes one object with a <c>Gen…</c> function.</summary>
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)

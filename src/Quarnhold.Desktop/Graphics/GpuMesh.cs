@@ -139,7 +139,7 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>Draws the mesh once for each of <paramref name="count"/> drawings in the buffer.</summary>
     public void Draw(InstanceBuffer instances, int first, int count) => Draw(store.Layout, instances, first, count);
 
-    /// <summary>Draws the mesh as the layout reads the store.</summary>
+    /// <summary>Draws the mesh as another context reads the store.</summary>
     public void Draw(MeshLayout layout, InstanceBuffer instances, int first, int count) =>
         layout.Draw(firstCorner, firstIndex, TriangleCount * 3, instances, first, count);
 

@@ -32,6 +32,14 @@ internal readonly struct Lens
         Vector3 Turned(Vector3 axis) => Vector3.Transform(axis, rotation);
     }
 
+    private Lens(in Lens whole, float left, float right)
+    {
+        this = whole;
+        var m = Matrix4x4.Transpose(Matrix);
+        sides[0] = Side(m.X - left * m.W);
+        sides[1] = Side(right * m.W - m.X);
+    }
+
     public Vector3 Eye { get; }
     public Vector3 Right { get; }
     public Vector3 Up { get; }
@@ -76,6 +84,12 @@ internal readonly struct Lens
         float near,
         float far
     ) => new(eye, rotation, Matrix4x4.CreateOrthographicLeftHanded(2 * halfHeight * aspect, 2 * halfHeight, near, far));
+
+    /// <summary>
+    /// The same view, which sees only what falls between two of its columns: -1 is the picture's left edge and 1 its
+    /// right.
+    /// </summary>
+    public Lens Columns(float left, float right) => new(this, left, right);
 
     public bool Sees(Vector3 centre, float radius)
     {

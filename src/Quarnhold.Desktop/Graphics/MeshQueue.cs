@@ -5,13 +5,17 @@ namespace Quarnhold.Desktop;
 /// <summary>
 /// The drawings of one pass, gathered so that each mesh takes one call, and all of them sent to the card at once.
 /// Meshes are drawn in the order in which they were first added, or nearest first. Once closed, the queue is only read
-/// until it is emptied.
+/// until it is emptied, so that several contexts can each draw their part of it at once.
 /// </summary>
 /// <param name="nearestFirst">
 /// Draws the mesh with the nearest drawing first: among solids, what lies behind then fails the depth test before it
 /// is shaded, instead of being shaded only to be covered.
 /// </param>
-internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
+/// <param name="bySphere">
+/// Whether a drawing shows in part of the picture where its mesh's sphere does, rather than its box: an outline swells
+/// past its mesh.
+/// </param>
+internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere = false) : IDisposable
 {
     // What the context that fills the queue sends of it.
     private readonly QueueSender own = new();
@@ -20,11 +24,20 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
     private readonly Dictionary<(GpuMesh Mesh, bool Mirrored), Batch> batches = [];
     private readonly List<Batch> filled = [];
 
-    // How many drawings the queue holds.
+    // How many drawings the queue holds. A context that draws part of the picture keeps room for all of them, so that
+    // its lists do not grow each time its part takes more of the frame.
     private int queued;
 
     /// <param name="distance">Any measure of how far the drawing is, for a queue that draws the nearest first.</param>
-    public void Add(GpuMesh mesh, in Instance instance, float distance = 0)
+    public void Add(GpuMesh mesh, in Instance instance, float distance = 0) => Batched(mesh, instance, distance);
+
+    /// <summary>Adds a drawing of a jointed mesh, whose joints place it within the box.</summary>
+    /// <param name="min">The corner of its box in the world nearest to minus infinity.</param>
+    /// <param name="max">The opposite corner.</param>
+    public void Add(GpuMesh mesh, in Instance instance, Vector3 min, Vector3 max, float distance = 0) =>
+        Batched(mesh, instance, distance).Boxes.Add((min, max));
+
+    private Batch Batched(GpuMesh mesh, in Instance instance, float distance)
     {
         var key = (mesh, instance.Mirrors);
         if (!batches.TryGetValue(key, out var batch))
@@ -39,6 +52,7 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
             batch.Nearest = MathF.Min(batch.Nearest, distance);
         batch.Instances.Add(instance);
         queued++;
+        return batch;
     }
 
     /// <summary>Puts the meshes in the order in which they are drawn. Nothing may be added until it is emptied.</summary>
@@ -54,15 +68,16 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
     public int Flush(MeshLayout layout, bool insideOut = false)
     {
         Close();
-        int triangles = Flush(own, layout, insideOut);
+        int triangles = Flush(own, layout, null, insideOut);
         Empty();
         return triangles;
     }
 
-    /// <summary>Draws the closed queue and leaves it as it is.</summary>
-    /// <param name="sender">What the drawings are sent through.</param>
+    /// <summary>Draws the closed queue, or what of it may show in part of the picture, and leaves it as it is.</summary>
+    /// <param name="sender">What the drawing context sends the drawings through.</param>
+    /// <param name="part">The part of the picture that is drawn, or null for all of it.</param>
     /// <returns>The number of triangles drawn.</returns>
-    public int Flush(QueueSender sender, MeshLayout layout, bool insideOut = false)
+    public int Flush(QueueSender sender, MeshLayout layout, in Lens? part, bool insideOut = false)
     {
         if (filled.Count == 0)
             return 0;
@@ -71,8 +86,26 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
         counts.EnsureCapacity(filled.Count);
         foreach (var batch in filled)
         {
-            sent.AddRange(CollectionsMarshal.AsSpan(batch.Instances));
-            counts.Add(batch.Instances.Count);
+            int before = sent.Count;
+            var instances = CollectionsMarshal.AsSpan(batch.Instances);
+            if (part is not { } view)
+                sent.AddRange(instances);
+            else if (batch.Boxes.Count > 0)
+                for (int i = 0; i < instances.Length; i++)
+                {
+                    var (min, max) = batch.Boxes[i];
+                    if (
+                        bySphere
+                            ? view.Sees((min + max) / 2, Vector3.Distance(min, max) / 2)
+                            : view.Sees(Matrix4x4.Identity, min, max)
+                    )
+                        sent.Add(instances[i]);
+                }
+            else
+                foreach (ref readonly var instance in instances)
+                    if (Shows(view, batch.Mesh, instance))
+                        sent.Add(instance);
+            counts.Add(sent.Count - before);
         }
         if (sent.Count > 0)
             sender.Buffer.Write(CollectionsMarshal.AsSpan(sent));
@@ -98,7 +131,10 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
     public void Empty()
     {
         foreach (var batch in filled)
+        {
             batch.Instances.Clear();
+            batch.Boxes.Clear();
+        }
         filled.Clear();
         queued = 0;
     }
@@ -115,19 +151,51 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false) : IDisposable
 
     public void Dispose() => own.Dispose();
 
+    private bool Shows(in Lens part, GpuMesh mesh, in Instance instance)
+    {
+        var (x, y, z, origin) = (instance.X, instance.Y, instance.Z, instance.Origin);
+        if (!bySphere)
+        {
+            var place = new Matrix4x4(
+                x.X,
+                x.Y,
+                x.Z,
+                0,
+                y.X,
+                y.Y,
+                y.Z,
+                0,
+                z.X,
+                z.Y,
+                z.Z,
+                0,
+                origin.X,
+                origin.Y,
+                origin.Z,
+                1
+            );
+            return part.Sees(place, mesh.Min, mesh.Max);
+        }
+        var centre = mesh.Centre;
+        float stretch = MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared()));
+        return part.Sees(centre.X * x + centre.Y * y + centre.Z * z + origin, mesh.Radius * MathF.Sqrt(stretch));
+    }
+
     private sealed class Batch(GpuMesh mesh, bool mirrored)
     {
         public GpuMesh Mesh { get; } = mesh;
         public bool Mirrored { get; } = mirrored;
         public List<Instance> Instances { get; } = [];
 
+        /// <summary>For a jointed mesh, the box in the world of each drawing.</summary>
+        public List<(Vector3 Min, Vector3 Max)> Boxes { get; } = [];
         public bool Used { get; set; }
         public float Nearest { get; set; }
     }
 }
 
 /// <summary>
-/// What a painter sends of a queue: every drawing of the pass, in one buffer that keeps its room.
+/// What one context sends of a queue: every drawing of the pass that it draws, in one buffer that keeps its room.
 /// </summary>
 internal sealed class QueueSender : IDisposable
 {

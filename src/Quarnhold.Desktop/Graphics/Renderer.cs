@@ -11,7 +11,7 @@ internal sealed class Renderer : IDisposable
     // Samples a pixel where the picture is drawn with every sample: a graphics card's, and the reference picture.
     private const int FullSamples = 4;
 
-    private readonly SceneRenderer scene = new();
+    private readonly SceneRenderer scene;
     private readonly FlatRenderer flat = new();
     private readonly MarkPainter marks;
     private readonly DrawList list = new();
@@ -20,12 +20,35 @@ internal sealed class Renderer : IDisposable
     private RenderTarget? frame;
     private int framesDrawn;
 
-    public Renderer()
+    /// <param name="painters">
+    /// How many painters may draw the main picture at once, each on its own thread; 0 chooses by the driver and the
+    /// cores (see <see cref="Drivers.Painters"/>).
+    /// </param>
+    public Renderer(int painters = 0)
     {
         NativeHeap.KeepLargeApart();
-        Samples = Drivers.IsSoftware(Gl.Text(Gl.RendererName)) ? 1 : FullSamples;
+        var name = Gl.Text(Gl.RendererName);
+        Samples = Drivers.IsSoftware(name) ? 1 : FullSamples;
+        scene = new SceneRenderer(
+            Samples > 1 ? 1
+            : painters > 0 ? painters
+            : Drivers.Painters(name, Environment.ProcessorCount)
+        );
         marks = new MarkPainter(flat);
         portraits = new(key => new Portrait(key.Width, key.Height, Samples), portrait => portrait.Dispose());
+    }
+
+    /// <summary>How many painters draw the main picture.</summary>
+    public int Painters => scene.Painters;
+
+    /// <summary>How many painters drew the last main picture.</summary>
+    public int Shared => scene.Shared;
+
+    /// <summary>The fewest solid triangles in view for which the side painters share the main picture.</summary>
+    public int SplitFrom
+    {
+        get => scene.SplitFrom;
+        set => scene.SplitFrom = value;
     }
 
     /// <summary>
@@ -33,6 +56,13 @@ internal sealed class Renderer : IDisposable
     /// which smooths the edges of the finished picture in their place.
     /// </summary>
     public int Samples { get; }
+
+    /// <summary>Whether the main picture is drawn by the window's thread alone, whatever painters there are.</summary>
+    public bool Alone
+    {
+        get => scene.Alone;
+        set => scene.Alone = value;
+    }
 
     /// <summary>How many triangles the last frame took in each pass, portraits of models included.</summary>
     public PassTriangles Triangles { get; private set; }
@@ -52,7 +82,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>
     /// Draws the world as it stands into a picture of its own, without a shortcut that may cost the picture anything,
     /// or with the figures' heads marked: every model with all its faces, every shadow drawn anew, several samples a
-    /// pixel. Nothing of it is kept, nor does it change what the next frame keeps.
+    /// pixel, and one painter. Nothing of it is kept, nor does it change what the next frame keeps.
     /// </summary>
     /// <returns>Its pixels as RGBA rows, bottom row first.</returns>
     public byte[] DrawReference(World world, bool markFaces = false)
@@ -159,6 +189,13 @@ internal sealed class Renderer : IDisposable
         marks.Dispose();
         flat.Dispose();
         frame?.Dispose();
+    }
+
+    /// <summary>Frees every mesh and picture made for the frames so far; the next frame makes again what it needs.</summary>
+    public void Forget()
+    {
+        Sweep();
+        Sweep();
     }
 
     private void Sweep()

@@ -2,17 +2,20 @@ using System.Runtime.InteropServices;
 
 namespace Quarnhold.Desktop;
 
-/// <summary>All that one frame's scene is drawn from, gathered by the thread that runs the world.</summary>
+/// <summary>
+/// All that one frame's scene is drawn from, gathered by the thread that runs the world. While the scene is drawn it
+/// is only read, by every painter at once.
+/// </summary>
 internal sealed class SceneFrame
 {
     public MeshQueue Solids { get; } = new(nearestFirst: true);
-    public MeshQueue Outlines { get; } = new();
+    public MeshQueue Outlines { get; } = new(bySphere: true);
     public MeshQueue Veils { get; } = new();
     public MeshQueue Lights { get; } = new();
 
     /// <summary>Solid figures, each drawn whole as a jointed mesh.</summary>
     public MeshQueue PosedSolids { get; } = new(nearestFirst: true);
-    public MeshQueue PosedOutlines { get; } = new();
+    public MeshQueue PosedOutlines { get; } = new(bySphere: true);
 
     /// <summary>What places the parts of the figures, in the order in which the drawings of them name it.</summary>
     public List<JointPlace> Joints { get; } = [];
@@ -114,7 +117,11 @@ internal sealed class SceneFrame
     }
 }
 
-/// <summary>What a scene is drawn with: the shaders, the layout, the shadow map and the buffers.</summary>
+/// <summary>
+/// What one OpenGL context draws a scene with: its own shaders (whose settings are their own), layout, shadow maps and
+/// buffers. It draws the whole picture, or only some of its columns while another painter draws the rest of them; a
+/// pixel comes out the same either way.
+/// </summary>
 internal sealed unsafe class ScenePainter : IDisposable
 {
     /// <summary>Nothing in the world lies lower, so no shadow falls farther than to here.</summary>
@@ -145,8 +152,9 @@ internal sealed unsafe class ScenePainter : IDisposable
     private readonly QueueSender posedOutlines = new();
     private readonly QueueSender veils = new();
     private readonly QueueSender lights = new();
+    private bool prepared;
 
-    /// <param name="layout">How the meshes are read.</param>
+    /// <param name="layout">How this painter's context reads the meshes.</param>
     public ScenePainter(MeshLayout layout)
     {
         this.layout = layout;
@@ -156,7 +164,9 @@ internal sealed unsafe class ScenePainter : IDisposable
     /// <summary>
     /// Whether a caster, or the shadow that it throws on anything between itself and the lowest ground, may be in the
     /// picture: a shadow falls within the caster's box swept away from the sun, so that no caster outside it darkens
-    /// the picture. The sweep is tested as it lies, and the box rather than the ball round it, which is far wider.
+    /// the picture. The sweep is tested as it lies, and the box rather than the ball round it, which is far wider: a
+    /// painter of a few columns found nearly every unit's shadow in them, and the ball round a figure gave the painters
+    /// a tenth more shadows to draw in a crowd of a thousand.
     /// </summary>
     /// <param name="centre">The middle of the caster's box in the world.</param>
     /// <param name="reach">How far the box reaches from its middle along each of the world's axes.</param>
@@ -166,21 +176,40 @@ internal sealed unsafe class ScenePainter : IDisposable
         return lens.Sees(centre, reach, -ShadowMap.ToSun * fall, ShadowMargin);
     }
 
-    /// <summary>Draws the frame's scene into the target, unsmoothed.</summary>
-    /// <returns>The number of triangles drawn in each pass.</returns>
-    public PassTriangles Draw(SceneFrame frame, RenderTarget target)
+    /// <summary>
+    /// Does the part of drawing the frame that reads on the processor what another context may have drawn: the copy of
+    /// the kept shadows. <see cref="Draw"/> does it first where it was not done.
+    /// </summary>
+    public void Prepare(SceneFrame frame)
     {
         ShadowMap.PrepareState();
         shadows.Prepare(frame.Kept);
+        prepared = true;
+    }
+
+    /// <summary>Draws the frame's scene into the target, unsmoothed, or only some of its columns.</summary>
+    /// <param name="part">The lens that sees only the columns, which lie from left to right; null for all of them.</param>
+    /// <returns>The number of triangles drawn in each pass.</returns>
+    public PassTriangles Draw(SceneFrame frame, RenderTarget target, in Lens? part, int left, int right)
+    {
+        if (!prepared)
+            Prepare(frame);
+        prepared = false;
         var (lens, sun) = (frame.Lens, frame.Sun);
         joints.Write(CollectionsMarshal.AsSpan(frame.Joints));
         foreach (ref readonly var caster in CollectionsMarshal.AsSpan(frame.Casters))
-            shadows.Add(caster);
+            if (part is not { } view || ShadowMayShow(view, caster.Centre, caster.Reach))
+                shadows.Add(caster);
 
         ShadowMap.PrepareState();
         int shadowed = shadows.Render(sun, frame.Kept);
 
         target.BindScene();
+        if (part is not null)
+        {
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(left, 0, right - left, target.Height);
+        }
         var clear = frame.Backdrop ?? Haze;
         Gl.ClearColor(clear.R, clear.G, clear.B, clear.A);
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
@@ -195,21 +224,22 @@ internal sealed unsafe class ScenePainter : IDisposable
                 .Set("eye", new Vector4(lens.Eye, frame.Backdrop is null ? 1 : 0))
                 .Set("haze", Haze.ToVector());
         posedLit.Use();
-        int solid = frame.PosedSolids.Flush(posedSolids, layout);
+        int solid = frame.PosedSolids.Flush(posedSolids, layout, part);
         lit.Use();
-        solid += frame.Solids.Flush(solids, layout);
+        solid += frame.Solids.Flush(solids, layout, part);
 
         float height = 2 * OutlinePixels / OutlineReferenceHeight;
         var thickness = new Vector4(height * target.Height / target.Width, height, 0, 0);
         posedOutline.Use().Set("viewProjection", lens.Matrix).Set("thickness", thickness);
-        int outlined = frame.PosedOutlines.Flush(posedOutlines, layout, insideOut: true);
+        int outlined = frame.PosedOutlines.Flush(posedOutlines, layout, part, insideOut: true);
         outline.Use().Set("viewProjection", lens.Matrix).Set("thickness", thickness);
-        outlined += frame.Outlines.Flush(outlines, layout, insideOut: true);
+        outlined += frame.Outlines.Flush(outlines, layout, part, insideOut: true);
 
         Gl.DepthMask(0);
         if (frame.Backdrop is null)
             DrawSky(lens);
-        int seeThrough = DrawSeeThrough(frame);
+        int seeThrough = DrawSeeThrough(frame, part);
+        Gl.Disable(Gl.ScissorTest);
         Gl.DepthMask(1);
         return new PassTriangles(shadowed, solid, outlined, seeThrough);
     }
@@ -241,15 +271,15 @@ internal sealed unsafe class ScenePainter : IDisposable
         Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 
-    private int DrawSeeThrough(SceneFrame frame)
+    private int DrawSeeThrough(SceneFrame frame, in Lens? part)
     {
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         lit.Use();
-        int triangles = frame.Veils.Flush(veils, layout);
+        int triangles = frame.Veils.Flush(veils, layout, part);
 
         Gl.BlendFunc(Gl.One, Gl.One);
-        triangles += frame.Lights.Flush(lights, layout);
+        triangles += frame.Lights.Flush(lights, layout, part);
 
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.Disable(Gl.CullFaces);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quarnhold.Desktop;
@@ -12,27 +13,36 @@ public readonly record struct PassTriangles(int Shadows, int Solids, int Outline
 }
 
 /// <summary>
-/// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through, and
-/// finishes it with smooth edges.
+/// Draws the three-dimensional part of a picture: shadows, solids, outlines, sky, then all that is see-through. Where
+/// more contexts can be had, the main picture is drawn by several painters at once, each its own columns, which are
+/// copied into the one raw scene before its edges are smoothed.
 /// </summary>
-/// <remarks>
-/// One painter draws it, on the window's thread. Painters on threads of their own, each in a context of its own and
-/// drawing its own columns, were timed against one in a battle of 250 at 1280 × 720 under the software rasteriser, in
-/// one process, frames of each count taking turns (milliseconds, medians of 50 frames, two runs; the machine's load
-/// average was 27 to 55 from other work throughout, and "busy" adds a process spinning on half of the cores):
-/// <code>
-/// cores  load   1 painter   2 painters   4 painters
-/// 15     -      71, 74      75, 83       89, 88
-/// 15     busy   135, 139    131, 140     164, 189
-/// 8      -      158, 98     168, 105     195, 128
-/// 8      busy   144, 120    152, 131     187, 166
-/// 4      -      187, 97     193, 98      207, 114
-/// 4      busy   158, 164    155, 166     188, 192
-/// </code>
-/// More painters took 15 % off nowhere, four took longer everywhere, and each context cost some 30 MB more.
-/// </remarks>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
+    // Beside one other painter, the window's thread draws the leftmost columns, where this share of the triangles lies:
+    // it also gathers the frame and draws the marks and widgets over it. Beside more, its share shrinks alike, and the
+    // side painters share the rest evenly.
+    private const float MainShare = 0.45f;
+
+    // How many pixels past its columns a painter looks for what may reach into them.
+    private const int SeamMargin = 8;
+
+    // Pictures of fewer solid triangles in view than this are drawn by one painter: the side painters' copies and
+    // waits then cost more than their share saves. Timed with four painters against one at 1280 by 720 on 15 cores,
+    // the largest conquest (51,000 counted) took a fifth longer and a raid (42,000) two fifths, where the town (87,000)
+    // and the castle screen (89,000) took up to a sixth less and a battle of 250 enemies (158,000) a quarter to a third.
+    public const int SplitFromTriangles = 70_000;
+
+    // Pictures narrower than this are drawn by one painter.
+    private const int NarrowestSplit = 256;
+
+    // A software driver writes the picture in square tiles of this many pixels, and a block of pixels within a tile at
+    // once: the seams lie between tiles, so that no pixel's neighbours are written from the other context.
+    private const int Tile = 64;
+
+    // Columns of the picture in which the triangles are counted, to choose where it is split.
+    private const int Bands = 32;
+
     private readonly MeshStore store = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes;
 
@@ -43,18 +53,37 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly SceneFrame frame = new();
     private readonly EdgeSmoothing smoothing = new();
     private readonly List<(float Distance, GpuMesh Mesh, Instance Instance)> unsortedVeils = [];
+    private readonly int[] bands = new int[Bands];
+    private readonly List<SidePainter> sides = [];
+    private readonly int[] seams;
     private readonly StandingFigures standingFigures = new();
 
     // Where the figures stood in the picture drawn every frame, while it is queued.
     private StandingFigures? standing;
 
-    public SceneRenderer()
+    /// <param name="painters">How many painters may draw the main picture at once.</param>
+    public SceneRenderer(int painters)
     {
         meshes = new(mesh => new(store, mesh, welded: false), made => made.Dispose());
         hulls = new(mesh => new(store, mesh, welded: true), made => made.Dispose());
         main = new ScenePainter(store.Layout);
         kept = new KeptShadows(store.Layout);
+        while (sides.Count < painters - 1 && SidePainter.Beside(store) is { } side)
+            sides.Add(side);
+        seams = new int[sides.Count + 2];
     }
+
+    /// <summary>How many painters draw the main picture.</summary>
+    public int Painters => sides.Count + 1;
+
+    /// <summary>The fewest solid triangles in view for which the side painters share the picture.</summary>
+    public int SplitFrom { get; set; } = SplitFromTriangles;
+
+    /// <summary>How many painters drew the last picture.</summary>
+    public int Shared { get; private set; }
+
+    /// <summary>Whether the main picture is drawn by the window's thread alone, whatever painters there are.</summary>
+    public bool Alone { get; set; }
 
     /// <summary>Draws the list into the target and smooths its edges. Without a backdrop there are sky and haze.</summary>
     /// <param name="everyFrame">Whether this is the main picture, which is drawn again every frame.</param>
@@ -68,6 +97,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         bool everyFrame
     )
     {
+        Array.Clear(bands);
         standing = everyFrame ? standingFigures : null;
         var draws = list.Meshes;
         int next = 0;
@@ -93,7 +123,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         int keptTriangles = everyFrame ? kept.Ready(frame.Casters, sun) : 0;
         frame.CastFiguresWhole(frame.Kept);
 
-        var triangles = main.Draw(frame, target);
+        int counted = 0;
+        foreach (int band in bands)
+            counted += band;
+        bool split =
+            sides.Count > 0
+            && everyFrame
+            && !Alone
+            && counted >= SplitFrom
+            && target.Samples == 1
+            && target.Width >= Math.Max(NarrowestSplit, Painters * Tile);
+        Shared = split ? Painters : 1;
+        var triangles = split ? DrawSplit(target) : main.Draw(frame, target, null, 0, target.Width);
         frame.Empty();
         if (target.Samples > 1)
             target.Resolve();
@@ -107,13 +148,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         frame.Sweep();
         main.Sweep();
         kept.Sweep();
+        foreach (var side in sides)
+            side.Sweep();
         meshes.Sweep();
         hulls.Sweep();
     }
 
-    /// <summary>Frees the shadow maps and, as the next sweep would, every mesh.</summary>
+    /// <summary>Ends the side painters, frees the shadow maps and, as the next sweep would, every mesh.</summary>
     public void Dispose()
     {
+        foreach (var side in sides)
+            side.Dispose();
+        sides.Clear();
         Sweep();
         Sweep();
         main.Dispose();
@@ -121,6 +167,108 @@ internal sealed unsafe class SceneRenderer : IDisposable
         frame.Dispose();
         smoothing.Dispose();
         store.Dispose();
+    }
+
+    /// <summary>
+    /// Draws the leftmost columns here while the side painters draw the others, which are then copied in.
+    /// A side painter that fails is let go, and the picture is drawn here whole.
+    /// </summary>
+    private PassTriangles DrawSplit(RenderTarget target)
+    {
+        var (width, height) = (target.Width, target.Height);
+        Split(width);
+
+        // Some pixels past each seam: an outline swells past its mesh's sphere, and cloth flutters past its box. Each
+        // painter copies the kept shadows in turn, before any of them draws.
+        float pixel = SeamMargin * 2f / width;
+        AskForHulls();
+        main.Prepare(frame);
+        for (int i = 0; i < sides.Count; i++)
+        {
+            var (left, right) = (seams[i + 1], seams[i + 2]);
+            var columns = frame.Lens.Columns(2f * left / width - 1 - pixel, 2f * right / width - 1 + pixel);
+            sides[i].Begin(frame, columns, left, right, target);
+        }
+        foreach (var side in sides)
+            side.Draw();
+        var triangles = main.Draw(
+            frame,
+            target,
+            frame.Lens.Columns(-1, 2f * seams[1] / width - 1 + pixel),
+            0,
+            seams[1]
+        );
+
+        bool failed = false;
+        for (int i = sides.Count - 1; i >= 0; i--)
+            try
+            {
+                sides[i].End();
+                sides[i].CopyInto(target);
+                triangles += sides[i].Triangles;
+            }
+            catch (Exception e)
+            {
+                Log.Warn($"A drawing thread is let go: {e.Message}");
+                sides[i].Dispose();
+                sides.RemoveAt(i);
+                failed = true;
+            }
+        return failed ? main.Draw(frame, target, null, 0, width) : triangles;
+    }
+
+    /// <summary>
+    /// Asks for the hash code of every hull that the shadows will draw, in the order in which one painter would. An
+    /// object's first hash code is drawn from a sequence of the thread that asks, so a painter that asked first on its
+    /// own thread would change the codes that the game's objects get after it, and with them the order of the game's
+    /// own sets: a battle would not play out as it does with one painter.
+    /// </summary>
+    private void AskForHulls()
+    {
+        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(frame.Casters))
+            if (frame.Kept is not { } kept || !kept.IsKept(caster.Mesh, caster.Instance))
+                _ = RuntimeHelpers.GetHashCode(caster.Hull);
+    }
+
+    /// <summary>
+    /// Chooses the seams between the painters' columns, so that each has its share of the counted triangles: where
+    /// units crowd one side of the picture, that side is split more finely.
+    /// </summary>
+    private void Split(int width)
+    {
+        int total = 0;
+        foreach (int count in bands)
+            total += count;
+        // No painter's columns are narrower than a quarter of its even share, in whole tiles, nor than one tile.
+        int painters = sides.Count + 1,
+            narrowest = Math.Max(Tile, width / (4 * painters) / Tile * Tile),
+            band = 0,
+            sum = 0;
+        seams[0] = 0;
+        seams[painters] = width;
+        float mainShare = MainShare * 2 / painters;
+        for (int i = 1; i < painters; i++)
+        {
+            float share = mainShare + (1 - mainShare) * (i - 1) / (painters - 1);
+            int wanted = (int)(total * share);
+            while (band < Bands - 1 && sum + bands[band] < wanted)
+                sum += bands[band++];
+
+            // Within the band, as far as its share of what is wanted.
+            float within = bands[band] == 0 ? 0.5f : Math.Clamp((float)(wanted - sum) / bands[band], 0, 1);
+            int seam = ((int)((band + within) * width / Bands) + Tile / 2) / Tile * Tile;
+            int last = (width - (painters - i) * narrowest) / Tile * Tile;
+            seams[i] = Math.Clamp(seam, seams[i - 1] + narrowest, last);
+        }
+    }
+
+    /// <summary>Counts a drawing's triangles in the column of its middle.</summary>
+    private void Count(in Lens lens, Vector3 centre, int triangles)
+    {
+        var clip = Vector4.Transform(new Vector4(centre, 1), lens.Matrix);
+        float across = clip.W > 0 ? clip.X / clip.W : 0;
+        int band = Math.Clamp((int)((across + 1) / 2 * Bands), 0, Bands - 1);
+        bands[band] += triangles;
     }
 
     /// <summary>
@@ -188,12 +336,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (lens.Sees(Matrix4x4.Identity, min, max))
         {
             var solid = meshes[figure.Mesh];
-            frame.PosedSolids.Add(solid, instance, Vector3.DistanceSquared(lens.Eye, centre));
+            frame.PosedSolids.Add(solid, instance, min, max, Vector3.DistanceSquared(lens.Eye, centre));
+            Count(lens, centre, solid.TriangleCount);
         }
         if (surface.Outline.A > 0)
         {
             var hull = hulls[figure.Mesh];
-            frame.PosedOutlines.Add(hull, instance with { Tint = surface.Outline });
+            frame.PosedOutlines.Add(hull, instance with { Tint = surface.Outline }, min, max);
+            Count(lens, centre, hull.TriangleCount);
         }
 
         static void Grow(Mesh mesh, in Matrix4x4 place, ref Vector3 min, ref Vector3 max)
@@ -281,11 +431,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var solid = meshes[mesh];
             frame.Solids.Add(solid, instance, Vector3.DistanceSquared(lens.Eye, centre));
+            Count(lens, centre, solid.TriangleCount);
         }
         if (surface.Outline.A > 0)
         {
             var hull = hulls[mesh];
             frame.Outlines.Add(hull, instance with { Tint = surface.Outline });
+            Count(lens, centre, hull.TriangleCount);
         }
     }
 }

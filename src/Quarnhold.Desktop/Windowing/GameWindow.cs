@@ -13,7 +13,7 @@ internal sealed class GameWindow : IDisposable
     private const int PictureMilliseconds = 6;
 
     private readonly NativeWindow window = new(1280, 720, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-    private readonly Renderer renderer = new();
+    private Renderer? renderer;
     private bool minimised;
     private bool everFocused;
 
@@ -28,6 +28,8 @@ internal sealed class GameWindow : IDisposable
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
         var input = new InputFeed(world);
         var witness = Witness.FromEnvironment();
+        var frames = FrameLog.FromEnvironment();
+        var picture = renderer ??= new Renderer(world.Find<Platform>()?.Config.Painters ?? 0);
         world.Ui.PicturePatience = TimeSpan.FromMilliseconds(PictureMilliseconds);
         long lastFrame = Stopwatch.GetTimestamp();
         do
@@ -39,8 +41,9 @@ internal sealed class GameWindow : IDisposable
 
             Raylib.BeginDrawing();
             if (!minimised)
-                Log.Guard(() => renderer.Draw(world, inWindow: true), null);
+                Log.Guard(() => picture.Draw(world, inWindow: true), null);
             Raylib.EndDrawing();
+            frames?.Add(Stopwatch.GetElapsedTime(now));
             witness?.Look(world);
         } while (!world.QuitRequested && AwaitNextFrame(world, input, lastFrame));
         world.Quit();
@@ -49,7 +52,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Ends the drawing threads and frees what they drew with before the window and its context go.</summary>
     public void Dispose()
     {
-        renderer.Dispose();
+        renderer?.Dispose();
         window.Dispose();
     }
 

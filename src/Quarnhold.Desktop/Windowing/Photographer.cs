@@ -12,7 +12,20 @@ public sealed class Photographer : IDisposable
     private const int HiddenWindowSize = 64;
 
     private readonly NativeWindow window = new(HiddenWindowSize, HiddenWindowSize, ConfigFlags.HiddenWindow);
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer;
+
+    /// <param name="painters">How many painters draw the main picture; 0 chooses, as the game does.</param>
+    public Photographer(int painters = 0) => renderer = new Renderer(painters);
+
+    /// <summary>How many painters draw the main picture.</summary>
+    public int Painters => renderer.Painters;
+
+    /// <summary>Whether the main picture is drawn by the one painter on this thread, whatever others there are.</summary>
+    public bool Alone
+    {
+        get => renderer.Alone;
+        set => renderer.Alone = value;
+    }
 
     /// <summary>Draws one frame and waits until it is finished.</summary>
     /// <returns>The number of triangles in each pass.</returns>
@@ -46,6 +59,9 @@ public sealed class Photographer : IDisposable
         Raylib.EndDrawing();
         Gl.Finish();
     }
+
+    /// <summary>Frees what was made for the frames drawn so far, as if none had been drawn.</summary>
+    public void Forget() => renderer.Forget();
 
     /// <summary>Draws one frame as the game does, and answers its pixels as RGBA rows, bottom row first.</summary>
     public byte[] Pixels(World world) => renderer.Draw(world).ReadPixels();

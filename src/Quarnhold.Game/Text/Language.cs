@@ -6,8 +6,15 @@ namespace Quarnhold.Game;
 /// </summary>
 public sealed class Language : Manager<Language>
 {
-    /// <summary>The market keeps the language in which it was first shown until the game restarts.</summary>
-    public Lang Market => field ??= Lang.Get;
+    private Lang? market;
+
+    /// <summary>
+    /// The market's words: those of the language in which its labels were first written, until the game restarts.
+    /// </summary>
+    public Lang Market => market ?? Lang.Get;
+
+    /// <summary>Writes the market's labels, the first time only.</summary>
+    public void UpdateMarketPanel() => market ??= Lang.Get;
 
     /// <summary>The button that raises a commander stat as far as it goes.</summary>
     public static string MaxStatUp => $"{Lang.Get.Max}\n{Lang.Get.Upgrade}";

@@ -6,7 +6,7 @@ public class DriversTests
 {
     /// <summary>
     /// A software rasteriser is told by the name of its renderer, and only it: a graphics card's driver may name the
-    /// compiler it was built with.
+    /// compiler it was built with, and is drawn on by one painter however many cores there are.
     /// </summary>
     [Theory]
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
@@ -17,6 +17,24 @@ public class DriversTests
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
     [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
     [InlineData("", false)]
-    public void ASoftwareRasteriserIsToldByItsName(string renderer, bool software) =>
+    public void ASoftwareRasteriserIsToldByItsName(string renderer, bool software)
+    {
         Assert.Equal(software, Drivers.IsSoftware(renderer));
+        if (!software)
+            foreach (int cores in (int[])[1, 4, 8, 15, 64])
+                Assert.Equal(1, Drivers.Painters(renderer, cores));
+    }
+
+    /// <summary>On a software rasteriser the count of painters follows the cores, as the timings chose it.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(8, 2)]
+    [InlineData(11, 2)]
+    [InlineData(12, 4)]
+    [InlineData(15, 4)]
+    [InlineData(64, 4)]
+    public void ASoftwareRasteriserIsDrawnByAsManyPaintersAsPaidOnItsCores(int cores, int painters) =>
+        Assert.Equal(painters, Drivers.Painters("llvmpipe (LLVM 15.0.6, 256 bits)", cores));
 }

@@ -16,13 +16,14 @@ public class FiguresTests : IDisposable
 
     /// <summary>
     /// Figures drawn whole, each part placed by its own joint, look as they do with every part drawn on its own: as they
-    /// stand, walk and strike, near and far, mirrored, outlined or see-through, with their shadows, and once they have
-    /// stood still long enough for the shadows of their still parts to be kept.
+    /// stand, walk and strike, near and far, mirrored, outlined or see-through, with their shadows, by one painter and
+    /// by three, and once they have stood still long enough for the shadows of their still parts to be kept.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(100)]
-    public void AFigureDrawnWholeLooksAsItsPartsDrawnOneByOne(int frames)
+    [InlineData(1, 1)]
+    [InlineData(3, 1)]
+    [InlineData(3, 100)]
+    public void AFigureDrawnWholeLooksAsItsPartsDrawnOneByOne(int painters, int frames)
     {
         using var world = new World { ScreenSize = new(480, 270) };
         world.Root.AddChild("Ground").Add(new MeshVisual(Box(Grass, 120, 0.2f, 120).At(0, -0.1f, 0).ToMesh()));
@@ -64,7 +65,7 @@ public class FiguresTests : IDisposable
         {
             foreach (var (rig, parts) in pairs)
                 (rig.Enabled, parts.Enabled) = (whole, !whole);
-            using var renderer = new Renderer();
+            using var renderer = new Renderer(painters) { SplitFrom = 0 };
             for (int frame = 1; frame < frames; frame++)
                 renderer.Draw(world);
             return renderer.Draw(world).ReadPixels();

@@ -23,7 +23,7 @@ public class RenderTargetTests : IDisposable
         world.Advance(0);
 
         _ = studio.Photographer;
-        using var renderer = new Renderer();
+        using var renderer = new Renderer(painters: 1);
         var before = renderer.Draw(world).ReadPixels();
         Assert.Contains(before, channel => channel is not 0 and not 255);
         for (int i = 0; i < 2; i++)
@@ -33,7 +33,7 @@ public class RenderTargetTests : IDisposable
         }
     }
 
-    /// <summary>A renderer that is let go frees the shader programs of its painter, its edges and its widgets.</summary>
+    /// <summary>A renderer that is let go frees the shader programs of its painters, its edges and its widgets.</summary>
     [Fact]
     public void ARendererLetGoFreesItsShaderPrograms()
     {
@@ -44,7 +44,7 @@ public class RenderTargetTests : IDisposable
         _ = studio.Photographer;
 
         int before = ShaderProgram.Live;
-        using (var renderer = new Renderer())
+        using (var renderer = new Renderer(painters: 1))
         {
             renderer.Draw(world);
             Assert.True(ShaderProgram.Live > before);

@@ -8,7 +8,7 @@ namespace Quarnhold.Playtest;
 /// them in the same run, so that what else the machine does weighs on both alike.
 /// </summary>
 /// <param name="pictures">Where the pictures that were compared are written, if anywhere.</param>
-internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
+internal sealed class Bench(Setup setup, string? pictures = null, int painters = 0) : IDisposable
 {
     private const int Horde = 250;
     private const int GreatHorde = 1000;
@@ -29,9 +29,11 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
     // Long enough for the shadows of what stands still to be kept, as they are in play.
     private const int WarmFrames = 120;
     private const int MeasuredFrames = 40;
+    private const int BlockFrames = 10;
+    private const int SettleFrames = 2;
     private static readonly Vector2 WindowSize = new(1280, 720);
 
-    private readonly Studio studio = new();
+    private readonly Studio studio = new(painters);
     private readonly Setup windowed = setup with { Size = WindowSize };
     private int missed;
 
@@ -117,56 +119,18 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
     private void Drawn()
     {
         var photographer = studio.Photographer;
-        Yardstick yardstick;
-        using (var siege = new Siege(windowed, Horde))
-        {
-            yardstick = MakeYardstick(siege.Game.World);
-            // The yardstick's mesh is built in the bench's own heap, and what was left over from building it is no
-            // part of the game's peak: it is gathered and its room handed back, as a scene change does. A plain
-            // collection keeps the room that it frees, some 50 MB that then stayed through the first battle.
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            var plain = new Figures(Enumerable.Range(0, MeasuredFrames).Select(_ => Present(yardstick)));
-            Report(
-                $"the yardstick, {yardstick.Triangles:N0} triangles four times over with all their shadow",
-                plain.Median * 1000,
-                true,
-                "for reference",
-                $"ms {plain.Spread(1000)}"
-            );
-            AgainstYardstick($"a late battle, {Horde} enemies", 0.45, siege.Game, yardstick, () => siege.Fight(1));
-        }
-        using (var casting = new Siege(windowed, Horde, casting: true))
-            AgainstYardstick(
-                $"a late battle, {Horde} enemies, {Slots.Heroes} heroes casting",
-                0.45,
-                casting.Game,
-                yardstick,
-                () => casting.Fight(1)
-            );
-
+        Yardstick? yardstick = null;
         // One game at a time, so that the peak of memory is that of the largest.
-        using (yardstick)
+        foreach (var make in Stages())
         {
-            using (var great = new Siege(windowed, GreatHorde))
-                AgainstYardstick(
-                    $"a late battle, {GreatHorde} enemies",
-                    0.6,
-                    great.Game,
-                    yardstick,
-                    () => great.Fight(1)
-                );
-            using (var castle = Driver.Start(Saves.Late(save => Saves.FillDeck(save)), windowed))
-                AgainstYardstick("the castle screen", 0.35, castle, yardstick, () => castle.Frames());
-            using (var town = Driver.Start(Saves.Late(save => Saves.BuildTown(save)), windowed))
+            var stage = make();
+            using (stage.Held)
             {
-                town.Click("GoTownBtn").Wait(3);
-                AgainstYardstick("the town", 0.35, town, yardstick, () => town.Frames());
+                yardstick ??= Measured(MakeYardstick(stage.Game.World));
+                AgainstYardstick(stage.What, stage.Limit, stage.Game, yardstick, stage.Play);
             }
-            using (var conquest = Beyond("Occupation34"))
-                AgainstYardstick("the largest conquest", 0.45, conquest, yardstick, () => conquest.Frames());
-            using (var raid = Beyond("Raid10"))
-                AgainstYardstick("raid 11, nine mercenaries", 0.45, raid, yardstick, () => raid.Frames());
         }
+        yardstick?.Dispose();
         Report(
             "memory at its peak, the yardstick's pictures and faces with the game's",
             PeakMegabytes(),
@@ -174,19 +138,82 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
             "for reference",
             "MB"
         );
+
+        // The pictures are held to their references in a pass of their own: a picture drawn with every face and every
+        // sample leaves the driver otherwise than the game's frames leave it, and frames timed after it would not be
+        // the game's.
+        foreach (var make in Stages())
+        {
+            var stage = make();
+            using (stage.Held)
+            {
+                Warm(stage.Game, stage.Play);
+                ComparePicture(stage.What, stage.Game);
+            }
+        }
         AtMost($"memory at its peak, the game's own in a battle of {GreatHorde} enemies", GamePeak(), 600, "MB");
 
-        double Present(Yardstick yardstick) => Seconds(() => photographer.Present(yardstick, WindowSize));
+        Yardstick Measured(Yardstick made)
+        {
+            // The yardstick's mesh is built in the bench's own heap, and what was left over from building it is no
+            // part of the game's peak: it is gathered and its room handed back, as a scene change does. A plain
+            // collection keeps the room that it frees, some 50 MB that then stayed through the first battle.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            var plain = new Figures(
+                Enumerable.Range(0, MeasuredFrames).Select(_ => Seconds(() => photographer.Present(made, WindowSize)))
+            );
+            Report(
+                $"the yardstick, {made.Triangles:N0} triangles four times over with all their shadow",
+                plain.Median * 1000,
+                true,
+                "for reference",
+                $"ms {plain.Spread(1000)}"
+            );
+            return made;
+        }
     }
+
+    /// <summary>The drawn scenes, each made when it is called for, with its target against the yardstick.</summary>
+    private Func<Stage>[] Stages() =>
+        [
+            () => Fought($"a late battle, {Horde} enemies", 0.45, new Siege(windowed, Horde)),
+            () =>
+                Fought(
+                    $"a late battle, {Horde} enemies, {Slots.Heroes} heroes casting",
+                    0.45,
+                    new Siege(windowed, Horde, casting: true)
+                ),
+            () => Fought($"a late battle, {GreatHorde} enemies", 0.6, new Siege(windowed, GreatHorde)),
+            () => Shown("the castle screen", 0.35, Driver.Start(Saves.Late(save => Saves.FillDeck(save)), windowed)),
+            () =>
+                Shown(
+                    "the town",
+                    0.35,
+                    Driver.Start(Saves.Late(save => Saves.BuildTown(save)), windowed).Click("GoTownBtn").Wait(3)
+                ),
+            () => Shown("the largest conquest", 0.45, Beyond("Occupation34")),
+            () => Shown("raid 11, nine mercenaries", 0.45, Beyond("Raid10")),
+        ];
+
+    private static Stage Fought(string what, double limit, Siege siege) =>
+        new(what, limit, siege.Game, () => siege.Fight(1), siege);
+
+    private static Stage Shown(string what, double limit, Driver game) =>
+        new(what, limit, game, () => game.Frames(), game);
+
+    /// <summary>A scene to draw, how it goes on from frame to frame, and what is let go with it.</summary>
+    private sealed record Stage(string What, double Limit, Driver Game, Action Play, IDisposable Held);
 
     private static double PeakMegabytes() => (double)Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
     /// <summary>
-    /// The game's own peak, without the yardstick's targets, shadow map and faces, which no player's game holds: the
-    /// largest battle played and drawn again once the yardstick is gone, from a peak set back to what is held then.
+    /// The game's own peak, without the yardstick's targets, shadow map and faces, or the meshes of the pictures drawn
+    /// with every face, which no player's game holds: the largest battle played and drawn again once the yardstick is
+    /// gone and the meshes are made anew, from a peak set back to what is held then.
     /// </summary>
     private double GamePeak()
     {
+        studio.Photographer.Forget();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // Writing 5 sets the peak of what the process holds back to what it holds now.
         File.WriteAllText("/proc/self/clear_refs", "5");
@@ -218,34 +245,49 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
     private void AgainstYardstick(string what, double limit, Driver game, Yardstick yardstick, Action play)
     {
         var photographer = studio.Photographer;
-        for (int i = 0; i < WarmFrames; i++)
-        {
-            play();
-            photographer.Present(game.World);
-        }
+        Warm(game, play);
 
+        // Frames drawn as the game draws them take turns with frames drawn by the window's thread alone, a block of
+        // each at a time: the painters keep what they drew the frame before, which a frame drawn without them leaves
+        // behind, so the first frames of a block settle and are not counted.
         List<double> ratios = [],
-            frames = [];
+            frames = [],
+            aloneRatios = [],
+            aloneFrames = [];
         var triangles = default(PassTriangles);
         long allocated = 0;
-        for (int i = 0; i < MeasuredFrames; i++)
+        for (int i = 0; i < 2 * MeasuredFrames / BlockFrames * (SettleFrames + BlockFrames); i++)
         {
+            bool alone = i / (SettleFrames + BlockFrames) % 2 == 1;
+            bool counted = i % (SettleFrames + BlockFrames) >= SettleFrames;
             double plain = Seconds(() => photographer.Present(yardstick, WindowSize));
             play();
+            photographer.Alone = alone;
             long before = GC.GetAllocatedBytesForCurrentThread();
             double drawn = Seconds(() => triangles = photographer.Present(game.World));
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            ratios.Add(drawn / plain);
-            frames.Add(drawn * 1000);
+            if (!alone && counted)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            photographer.Alone = false;
+            if (!counted)
+                continue;
+            (alone ? aloneRatios : ratios).Add(drawn / plain);
+            (alone ? aloneFrames : frames).Add(drawn * 1000);
         }
-        // One painter draws the picture: a frame shared among painters on other threads took longer on this machine.
         var ratio = new Figures(ratios);
         Report(
-            $"{what} ({new Figures(frames).Median:F0} ms with one painter), against the yardstick",
+            $"{what} ({new Figures(frames).Median:F0} ms, {photographer.Painters} painters), against the yardstick",
             ratio.Median,
             ratio.Median <= limit,
             $"at most {limit}",
             $"times {ratio.Spread()}"
+        );
+        var aloneRatio = new Figures(aloneRatios);
+        Report(
+            $"{what}, drawn by one painter ({new Figures(aloneFrames).Median:F0} ms), against the yardstick",
+            aloneRatio.Median,
+            true,
+            "for reference",
+            $"times {aloneRatio.Spread()}"
         );
         Report(
             $"{what}, triangles in the last frame",
@@ -255,8 +297,17 @@ internal sealed class Bench(Setup setup, string? pictures = null) : IDisposable
                 + $"see-through {triangles.SeeThrough:N0}",
             ""
         );
-        ComparePicture(what, game);
         AtMost($"{what}, allocated a drawn frame", (double)allocated / MeasuredFrames, 4096, "bytes");
+    }
+
+    /// <summary>Plays and draws long enough for the shadows of what stands still to be kept, as they are in play.</summary>
+    private void Warm(Driver game, Action play)
+    {
+        for (int i = 0; i < WarmFrames; i++)
+        {
+            play();
+            studio.Photographer.Present(game.World);
+        }
     }
 
     /// <summary>

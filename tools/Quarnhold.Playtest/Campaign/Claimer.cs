@@ -23,8 +23,13 @@ public sealed class Claimer(Driver game)
             yield return $"offline {mithril}";
         }
         var window = Ui.DailyRewardWindow;
-        if (!game.Shows(window) || !window.buttonClaim.IsPressable)
+        if (!game.Shows(window))
             yield break;
+        if (!window.buttonClaim.IsPressable)
+        {
+            game.Click(window.buttonClose);
+            yield break;
+        }
         int due = DailyClock.Instance.availableReward;
         var reward = DailyClock.Instance.GetReward(due);
         string worth = $"daily {due}: {DailyClock.Worth(reward)} {reward.unit}";

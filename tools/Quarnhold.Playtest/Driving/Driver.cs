@@ -57,8 +57,7 @@ public sealed partial class Driver : IDisposable
     public string SavedText => KeyValueStore.Local.GetString(SettingKeys.SavedGame);
 
     /// <summary>Starts from a saved game and lets the castle screen settle.</summary>
-    public static Driver Start(GameData save, Setup? setup = null) =>
-        new Driver((setup ?? new()).With(save)).Wait(1.5f);
+    public static Driver Start(GameData save, Setup? setup = null) => new Driver((setup ?? new()).With(save)).Settle();
 
     /// <summary>Starts from <see cref="Saves.Early"/> with some changes.</summary>
     public static Driver Start(Action<GameData>? change = null) => Start(Saves.Early(change));
@@ -78,7 +77,36 @@ public sealed partial class Driver : IDisposable
         )
         {
             Watch = Watch,
-        }.Wait(1.5f);
+        }.Settle();
+    }
+
+    /// <summary>How long a start is given to settle on the castle screen.</summary>
+    private const float SettleSeconds = 1.5f;
+
+    /// <summary>
+    /// Lets the castle screen settle, closing the daily-reward window within that time as a player would, unless the
+    /// setup leaves it.
+    /// </summary>
+    private Driver Settle()
+    {
+        var end = Clock.Now.AddSeconds(SettleSeconds);
+        if (!setup.LeavesDailyWindow)
+            CloseDailyWindow();
+        return Wait((float)(end - Clock.Now).TotalSeconds);
+    }
+
+    /// <summary>
+    /// The daily-reward window comes up at every launch. With nothing to claim a player closes it at once by its close
+    /// button, and so does this; one that offers a reward, or lies under another panel, is left to whoever drives.
+    /// </summary>
+    public Driver CloseDailyWindow()
+    {
+        if (!UIManager.Exists)
+            return this;
+        var window = UIManager.Instance.DailyRewardWindow;
+        return Shows(window) && !window.readyToClaim && window.buttonClose.IsPressable
+            ? Click(window.buttonClose)
+            : this;
     }
 
     /// <summary>Looks at every frame, also those of a restarted game.</summary>

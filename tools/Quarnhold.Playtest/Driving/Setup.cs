@@ -32,6 +32,12 @@ public sealed record Setup
     /// <summary>The daily reward is due at the start; otherwise one was claimed just before.</summary>
     public bool DailyRewardDue { get; init; }
 
+    /// <summary>
+    /// The daily-reward window is left as the launch shows it; otherwise one with nothing to claim is closed by its
+    /// close button as soon as it comes up.
+    /// </summary>
+    public bool LeavesDailyWindow { get; init; }
+
     public Setup With(GameData save) => this with { Save = GameJson.Write(save) };
 }
 

@@ -3,7 +3,8 @@ namespace Quarnhold.Playtest;
 /// <summary>
 /// Takes pictures of a game. The display and the window are opened only when the first one is asked for.
 /// </summary>
-public sealed class Studio : IDisposable
+/// <param name="painters">How many painters draw; 0 chooses as the game does.</param>
+public sealed class Studio(int painters = 0) : IDisposable
 {
     private VirtualDisplay? display;
     private Photographer? photographer;
@@ -13,7 +14,7 @@ public sealed class Studio : IDisposable
         get
         {
             display ??= VirtualDisplay.StartIfNeeded();
-            return photographer ??= new Photographer();
+            return photographer ??= new Photographer(painters);
         }
     }
 

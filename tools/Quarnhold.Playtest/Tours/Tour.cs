@@ -33,8 +33,9 @@ public abstract class Visitor(Setup setup)
 
     public Driver Start(GameData save) => Driver.Start(save, setup);
 
-    /// <summary>Starts with the daily reward due, as on the first launch of a day.</summary>
-    public Driver StartWithDailyReward(GameData save) => Driver.Start(save, setup with { DailyRewardDue = true });
+    /// <summary>Starts with the daily reward due, as on the first launch of a day, and leaves its window to the tour.</summary>
+    public Driver StartWithDailyReward(GameData save) =>
+        Driver.Start(save, setup with { DailyRewardDue = true, LeavesDailyWindow = true });
 
     /// <summary>Lets panels settle for a moment and takes in what the window shows.</summary>
     public void See(Driver game, string name, float settleSeconds = 0.6f) => Stop(game.Wait(settleSeconds), name);

@@ -287,8 +287,10 @@ public static class KillDrill
         }
         using (var story = new Driver(new Setup()).Wait(2))
             Note(story);
-        using var game = Driver.Start(FirstGame);
+        using var game = Driver.Start(FirstGame, new Setup { LeavesDailyWindow = true });
+        // The daily-reward window comes up at every launch, before the castle's controls.
         Note(game);
+        Note(game.CloseDailyWindow());
         Note(game.Click("OptionBtn").Wait(1));
         game.Click("OptionPanel/Close").Wait(1);
         Note(game.StartBattle().Wait(2));

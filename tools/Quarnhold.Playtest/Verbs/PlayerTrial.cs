@@ -33,7 +33,7 @@ internal static class PlayerTrial
             throw new PlaytestException($"{program} is not there.");
         var beside = new DirectoryInfo(Path.GetDirectoryName(Real(program))!);
         string untouched = Inventory(beside);
-        var (agree, start, fight) = Places();
+        var (agree, start, close, fight) = Places();
 
         using var display = new VirtualDisplay();
         using var hands = new XHands(display.Name);
@@ -68,7 +68,7 @@ internal static class PlayerTrial
                 file.Delete();
             Settings(home).SetInt(SettingKeys.Consent, 1);
             Settings(home).SetString(SettingKeys.SavedGame, GameJson.Write(Seasoned));
-            // Its daily reward was had today, so that the reward's window does not stand before the battle button.
+            // Its daily reward was had today, so that the reward's window comes up with only its close to press.
             Settings(home)
                 .SetString(
                     DailyClock.LastRewardTimeKey,
@@ -82,7 +82,7 @@ internal static class PlayerTrial
                 game =>
                 {
                     Reach(game, hands, [start]);
-                    WinADay(game, hands, fight);
+                    WinADay(game, hands, close, fight);
                 }
             );
             var saved = GameJson.TryRead<GameData>(Settings(home).GetString(SettingKeys.SavedGame));
@@ -254,11 +254,11 @@ internal static class PlayerTrial
     }
 
     /// <summary>
-    /// Starts the battle and waits until the castle screen shows the next day. A busy machine may miss the first press,
-    /// so the battle button is pressed again now and then; where it stands, a running battle and its result show nothing
-    /// to press.
+    /// Closes the daily-reward window, starts the battle and waits until the castle screen shows the next day. A busy
+    /// machine may miss the first presses, so both are pressed again now and then; where they stand, the castle screen,
+    /// a running battle and its result show nothing else to press.
     /// </summary>
-    private static void WinADay(Process game, XHands hands, Vector2 fight)
+    private static void WinADay(Process game, XHands hands, Vector2 close, Vector2 fight)
     {
         string next = $"{Seasoned.day2 + 1}";
         var clock = Stopwatch.StartNew();
@@ -270,6 +270,8 @@ internal static class PlayerTrial
             else if (clock.Elapsed >= again)
             {
                 again += ClickAgain;
+                hands.Click(close);
+                Thread.Sleep(300);
                 hands.Click(fight);
             }
     }
@@ -277,8 +279,11 @@ internal static class PlayerTrial
     private static bool Shows(string day) =>
         File.ReadLines(Watched).Any(line => line.Split('|') is [_, _, _, var shown, _] && shown == day);
 
-    /// <summary>Where the consent's Agree, the title's Start and the castle's battle button lie.</summary>
-    private static (Vector2 Agree, Vector2 Start, Vector2 Fight) Places()
+    /// <summary>
+    /// Where the consent's Agree, the title's Start, the close of the daily-reward window at launch and the castle's
+    /// battle button lie.
+    /// </summary>
+    private static (Vector2 Agree, Vector2 Start, Vector2 Close, Vector2 Fight) Places()
     {
         Vector2 agree,
             start;
@@ -291,15 +296,19 @@ internal static class PlayerTrial
         using (var asking = new Driver(new Setup { Scene = SceneNames.Title }).Wait(1))
             if (asking.World.Ui.ControlAt(start) is { Name: "Start" or "Agree" } open)
                 throw new PlaytestException($"{open.Name} can be pressed where Start lies while the consent is asked.");
-        using var castle = Driver.Start(Seasoned).Wait(1);
-        return (agree, start, Centre(castle, "WaveStartBtn"));
+        using var castle = Driver.Start(Seasoned, new Setup { LeavesDailyWindow = true }).Wait(1);
+        var close = Centre(castle, "buttonClose");
+        castle.Click("buttonClose").Wait(1);
+        if (castle.World.Ui.ControlAt(close) is { } under)
+            throw new PlaytestException($"{under.Name} lies where the daily-reward window's close is pressed again.");
+        return (agree, start, close, Centre(castle, "WaveStartBtn"));
     }
 
-    private static Vector2 Centre(Driver game, string name) =>
+    internal static Vector2 Centre(Driver game, string name) =>
         game.Pressable.FirstOrDefault(control => control.Name == name)?.VisibleRect.Centre
         ?? throw new PlaytestException($"{name} cannot be pressed: {game.Describe()}");
 
-    private static KeyValueStore Settings(DirectoryInfo home) => new(new DiskFolder(home.FullName));
+    internal static KeyValueStore Settings(DirectoryInfo home) => new(new DiskFolder(home.FullName));
 
     private static void Check(DirectoryInfo home)
     {

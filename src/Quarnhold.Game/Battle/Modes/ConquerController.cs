@@ -146,7 +146,7 @@ public sealed class ConquerController : Manager<ConquerController>
             Game.EarnGem(gem);
             Panel.InitRewardPanelDg(mith, gem, stage, floor);
         }
-        Panel.Title.Bind(() => Lang.Get.DungeonRewards);
+        Panel.Title.Bind(() => Lang.Get.Victory);
         Panel.OfferDouble(false);
         Reveal();
     }

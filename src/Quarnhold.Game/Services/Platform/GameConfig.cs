@@ -9,6 +9,9 @@ public sealed class GameConfig
     /// <summary>Shows the frame time in a corner.</summary>
     public bool ShowFrameTime;
 
+    /// <summary>How many threads draw the battle's picture; 0 lets the game choose by the driver and the cores.</summary>
+    public int Painters;
+
     // Web addresses. A link without one is not shown.
     public string? PrivacyPolicy;
     public string? UserAgreement;

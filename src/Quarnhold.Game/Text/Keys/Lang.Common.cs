@@ -14,7 +14,6 @@ public abstract partial class Lang
     public string FullSets => Text();
     public string ListView => Text();
     public string GridView => Text();
-    public string WornBy => Text();
     public string RaidMode => Text();
     public string Open => Text();
     public string Buy => Text();

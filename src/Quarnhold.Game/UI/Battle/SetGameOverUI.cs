@@ -20,7 +20,11 @@ public sealed class SetGameOverUI : ResultDialog
         ADRestartBtn.Caption.Bind(() => Lang.Get.Claim);
         RestartBtn.OnClick(() => settlement.Settle(() => Restart(afterAd: false)));
         ADRestartBtn.OnClick(() => settlement.SettleAfterAd(AdPlacements.Defeat, RestartWithReward));
-        packageButton.Clicked += () => SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+        packageButton.Clicked += () =>
+        {
+            SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+            Language.Instance.UpdateMarketPanel();
+        };
     }
 
     public Label ADgameOverRewardValue { get; } = Theme.Text(44).Coloured(Theme.Good);

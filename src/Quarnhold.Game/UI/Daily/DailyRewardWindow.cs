@@ -32,7 +32,7 @@ public sealed class DailyRewardWindow : Widget
     public Widget panelReward { get; }
     public Image imageReward { get; } = Theme.Icon(Icons.Mithril, 128);
     public Label textReward { get; } = Theme.Body().Aligned(new(0.5f, 0.5f));
-    public CaptionButton buttonCloseReward { get; } = Theme.PrimaryButton(() => Lang.Get.OK).Sized(280, 100);
+    public CaptionButton buttonCloseReward { get; } = Theme.PrimaryButton(() => Lang.Get.Close).Sized(280, 100);
 
     /// <summary>A reward is due; the countdown waits until it has been claimed.</summary>
     public bool readyToClaim { get; private set; }

@@ -1,6 +1,6 @@
 namespace Quarnhold.Game;
 
-// The daily-reward window, shown at launch while a reward is due, and the five-slot login panel at the upper left.
+// The daily-reward window, shown at launch, and the five-slot login panel at the upper left.
 public partial class UIManager
 {
     public DailyRewardWindow DailyRewardWindow { get; } = new();
@@ -23,6 +23,8 @@ public partial class UIManager
         {
             Sound.SPlayUI();
             window.panelReward.Hide();
+            if (!DailyClock.Instance.keepOpen)
+                window.Hide();
         };
         window.Add(new EveryFrame(window.CheckTimeDifference));
         DailyRewardBtn.Clicked += () =>
@@ -37,11 +39,15 @@ public partial class UIManager
         };
     }
 
-    /// <summary>The clock has its time: the window comes up when a reward is due, and never over a lesson.</summary>
+    /// <summary>
+    /// The clock has its time: the window comes up when a reward is due, or at every launch while the clock keeps it
+    /// open, with the time to the next reward; but not while the tutorial runs, whose lessons it would cover.
+    /// </summary>
     public void OnDailyClockReady()
     {
         DailyRewardWindow.UpdateUI();
-        if (DailyRewardWindow.readyToClaim && TutorialManager.Instance.TutorialStep == TutorialSteps.Closed)
+        bool wanted = DailyRewardWindow.readyToClaim || DailyClock.Instance.keepOpen;
+        if (wanted && TutorialManager.Instance.TutorialStep == TutorialSteps.Closed)
             DailyRewardWindow.Show();
     }
 

@@ -12,16 +12,19 @@ public sealed class MarketView : Widget
     private const float EntrySpacing = 10;
     private const float ThumbRoom = 28;
 
+    /// <summary>The market keeps the words of the language in which its labels were first written.</summary>
+    internal static Lang Words => Language.Instance.Market;
+
     /// <summary>The recorded size of each page's row; zero until the row has been measured.</summary>
     private readonly Vector2[] sD2 = new Vector2[MostPages];
 
     public MarketView()
     {
         PackageBtns = new Tabs(
-            () => Lang.Get.MarketHeroChests,
-            () => Lang.Get.MarketItemChests,
-            () => Lang.Get.MarketTickets,
-            () => Lang.Get.LuckyBox
+            () => Words.MarketHeroChests,
+            () => Words.MarketItemChests,
+            () => Words.MarketTickets,
+            () => Words.LuckyBox
         )
         {
             // The market's chosen tab is amber, where every other row of tabs lights its own blue.
@@ -57,7 +60,7 @@ public sealed class MarketView : Widget
         foreach (int page in Enumerable.Range(0, PackageContentsSub.Count))
             GetsD(page);
         var panel = Theme
-            .Panel(new Column(12, Theme.Title(() => Lang.Get.Store), PackageBtns.FillWidth(), MarketContents).Fill())
+            .Panel(new Column(12, Theme.Title(() => Words.Store), PackageBtns.FillWidth(), MarketContents).Fill())
             .Padded(new Edges(32, 24, 32, 32))
             .Sized(1500, 920)
             .At(Anchor.Centre, 0, 30);
@@ -224,8 +227,7 @@ public sealed class MarketRow : Image
         text => text.ItemPremiumBox,
     ];
 
-    /// <summary>The market keeps the words of the language in which it was first shown.</summary>
-    private static Lang Words => Language.Instance.Market;
+    private static Lang Words => MarketView.Words;
 
     /// <summary>One chest, or eleven for the price of ten.</summary>
     public static MarketRow Chest(int kind, int count)

@@ -8,6 +8,7 @@ public partial class UIManager
     /// <summary>Opens the market at a page, its row scrolled so that an offer comes first.</summary>
     public void OpenMarket(int page, int entry = 0)
     {
+        Language.Instance.UpdateMarketPanel();
         MarketPanel.PackageContentsFalse(page);
         MarketPanel.SetPackageContentsPos(page, entry);
     }

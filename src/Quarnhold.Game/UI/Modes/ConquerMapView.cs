@@ -26,11 +26,13 @@ public sealed class ConquerMapView : Widget
             .. Enumerable.Range(1, Occupations).Select(n => new StageEntry(Plates.Gold, Icons.Banner, $"{n}")),
         ];
         Raid = [.. Enumerable.Range(1, Raids).Select(n => new StageEntry(Plates.Red, Icons.Skull, $"{n}"))];
+        // The first event pays mithril and the second gems, and their markers say so.
+        Func<string>[] eventPays = [() => Lang.Get.Mithril, () => Lang.Get.Gem];
         Event =
         [
-            .. Enumerable
-                .Range(1, Events)
-                .Select(n => new StageEntry(Plates.Violet, Icons.Star, $"{n}", labelWidth: 230)),
+            .. eventPays.Select(pays =>
+                new StageEntry(Plates.Violet, Icons.Star, "", labelWidth: 230).Set(entry => entry.Number.Bind(pays))
+            ),
         ];
         Dungeon =
         [

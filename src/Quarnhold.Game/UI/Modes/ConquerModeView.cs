@@ -26,6 +26,6 @@ public sealed class ConquerModeView : Widget
 
     public Label Title { get; } = Theme.Title(() => Lang.Get.ConquerMode);
     public Label Description { get; } = Theme.Body(() => Lang.Get.ConquerModeD).Aligned(Anchor.Centre);
-    public CaptionButton MapBtn { get; } = Theme.PrimaryButton(() => Lang.Get.ConquerMap, Icons.Globe);
+    public CaptionButton MapBtn { get; } = Theme.PrimaryButton(() => Lang.Get.OK, Icons.Globe);
     public IconButton Close { get; } = Theme.CloseButton();
 }

@@ -60,6 +60,8 @@ public partial class UIManager
         };
         EarnSoulInfoPanel.EarnSoulInfoPanelText.Text = Lang.Get.YouGot(1, name);
         EarnSoulInfoPanel.EarnSoulInfoPanelImage.Sprite = $"soul/{soul}";
+        // The impling is no golem, so its notice says nothing of using one.
+        EarnSoulInfoPanel.GotSoulDes.SetActive(soul is 0 or 1 or 2);
         EarnSoulInfoPanel.Show();
         QuestManager.Instance.SoulGained();
     }
@@ -97,14 +99,12 @@ public sealed class EarnSoulView : Dialog
     {
         Title.Bind(() => Lang.Get.GotSoulTitle);
         Close.Hide();
-        Body = Column(
-            EarnSoulInfoPanelImage,
-            EarnSoulInfoPanelText.FillWidth(),
-            Theme.Note(() => Lang.Get.GotSoulDes).Aligned(Anchor.Centre).FillWidth(),
-            Ok
-        );
+        Body = Column(EarnSoulInfoPanelImage, EarnSoulInfoPanelText.FillWidth(), GotSoulDes, Ok);
         Ok.OnClick(Hide);
     }
+
+    /// <summary>The line under a golem's name.</summary>
+    public Label GotSoulDes { get; } = Theme.Note(() => Lang.Get.GotSoulDes).Aligned(Anchor.Centre).FillWidth();
 
     public Image EarnSoulInfoPanelImage { get; } = Theme.Icon(Icons.Soul, 220);
     public Label EarnSoulInfoPanelText { get; } = Theme.Heading().Aligned(Anchor.Centre);

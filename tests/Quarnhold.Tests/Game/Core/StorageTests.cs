@@ -232,7 +232,11 @@ public class StorageTests
         var keys = typeof(SettingKeys).GetFields().Select(key => key.GetValue(null)).Except([SettingKeys.SavedGame]);
         var folder = FolderWith(Good, $"{{{string.Join(',', keys.Select(key => $"\"{key}\":{odd}"))}}}");
 
-        using var game = new Driver(new Setup { Folder = folder }).Wait(2).Click("OptionBtn").Click("HapticOnOff");
+        using var game = new Driver(new Setup { Folder = folder })
+            .Wait(2)
+            .CloseDailyWindow()
+            .Click("OptionBtn")
+            .Click("HapticOnOff");
 
         Assert.Equal(12, GameManager.Instance.GetDay());
     }

@@ -52,7 +52,11 @@ public class MusicTests
         using var game = Driver.Start(Saves.Early(save => save.isSoundOn = 0), new Setup { Scene = SceneNames.Title });
         Assert.True(Hearing.Paused);
 
-        game.Click("Agree").Click("Start").Until(() => GameManager.Exists, 5).Click("OptionBtn");
+        game.Click("Agree")
+            .Click("Start")
+            .Until(() => GameManager.Exists, 5)
+            .Click("DailyRewardWindow/buttonClose")
+            .Click("OptionBtn");
         Assert.True(Hearing.Paused);
         game.Click("SoundOnOff");
         Assert.Equal((false, (Clips.ArrangeBGM, 0.5f)), (Hearing.Paused, Music));

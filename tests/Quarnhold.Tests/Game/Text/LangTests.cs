@@ -52,15 +52,19 @@ public sealed class LangTests : EngineTest
     }
 
     [Fact]
-    public void OnlyTheMarketKeepsItsFirstLanguage()
+    public void OnlyTheMarketKeepsTheLanguageOfItsFirstFilling()
     {
         var language = new Language();
         Label[] labels = [Theme.Body(() => Lang.Get.Close), Theme.Body(() => language.Market.Close)];
-        Assert.Equal(["Close", "Close"], labels.Select(label => label.Text));
+        Lang.Get.changeLang("DE");
+        string german = Lang.Get.Close;
+        Assert.Equal([german, german], labels.Select(label => label.Text));
 
+        language.UpdateMarketPanel();
         Lang.Get.changeLang("KR");
+        language.UpdateMarketPanel();
 
-        Assert.Equal(["닫기", "Close"], labels.Select(label => label.Text));
+        Assert.Equal(["닫기", german], labels.Select(label => label.Text));
     }
 
     [Fact]
@@ -138,6 +142,20 @@ public sealed class LangTests : EngineTest
         Assert.Equal("Energy Ads will appear in 01 days 02:03:04", english.YouGotEnergy(1, 2, 3, 4));
         Assert.Equal("Clear Crypt Level : ", english.QuestCryptLevel);
         Assert.Equal(["병사들", "1", "전진!"], korean.ConquerStartDialog(8)![6..]);
+    }
+
+    /// <summary>Below a day the sentence has room for minutes and seconds only.</summary>
+    [Theory]
+    [InlineData(307, "EN", "Energy Ads will appear in 05:07")]
+    [InlineData(3723, "EN", "Energy Ads will appear in 02:03")]
+    [InlineData(93784, "EN", "Energy Ads will appear in 01 days 02:03:04")]
+    [InlineData(307, "KR", "05:07 후에 에너지를 얻을 수 있습니다.")]
+    [InlineData(93784, "KR", "01 일 02:03:04 후에 에너지를 획득할 수 있습니다.")]
+    public void TheEnergyAdsCooldownIsToldInDaysFromADay(int seconds, string code, string expected)
+    {
+        Lang.Get.changeLang(code);
+
+        Assert.Equal(expected, AdEnergyHandler.GetFormattedTime(TimeSpan.FromSeconds(seconds)));
     }
 
     [Fact]

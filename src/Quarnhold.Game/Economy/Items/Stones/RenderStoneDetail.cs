@@ -27,7 +27,7 @@ public sealed class RenderStoneDetail : Image
             Line(() => Lang.Get.StoneTotalAmount, StoneTotalAmount),
             Line(() => Lang.Get.UpgradeAmount, UpgradeStoneAmount),
             FillAmoutImg.FillWidth(),
-            Theme.Text(28, () => Lang.Get.WornBy).Coloured(Theme.Muted).Aligned(Anchor.Left).FillWidth(),
+            Theme.Text(28, () => Lang.Get.UsingHero).Coloured(Theme.Muted).Aligned(Anchor.Left).FillWidth(),
             HeroTooltip.Aligned(Anchor.TopLeft).Fill()
         ).Fill();
         var buttons = new Row(

@@ -34,6 +34,9 @@ public sealed class DailyClock : Manager<DailyClock>
     /// <summary>On by default: two days away start the cycle again.</summary>
     public bool resetPrize { get; init; } = true;
 
+    /// <summary>On by default: the reward window comes up at every launch, and stays up after a claim.</summary>
+    public bool keepOpen { get; init; } = true;
+
     public DateTime now => clock.now;
     public bool isInitialized => clock.isInitialized;
     public DateTime? lastRewardTime { get; private set; }

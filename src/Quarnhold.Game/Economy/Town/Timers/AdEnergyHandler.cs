@@ -21,6 +21,12 @@ public sealed partial class AdEnergyHandler : Manager<AdEnergyHandler>
     public static string GetFormattedTime2(TimeSpan duration) =>
         $"{duration.Hours:D2}:{duration.Minutes:D2}:{duration.Seconds:D2}";
 
+    /// <summary>When the energy ad comes back, as a sentence: in minutes and seconds below a day.</summary>
+    public static string GetFormattedTime(TimeSpan left) =>
+        left.TotalDays < 1
+            ? Lang.Get.YouGotEnergyMinutes(left.Minutes, left.Seconds)
+            : Lang.Get.YouGotEnergy(left.Days, left.Hours, left.Minutes, left.Seconds);
+
     /// <summary>Writes the exit time and the seconds left on every countdown, for the save that follows.</summary>
     public void SaveCounters()
     {

@@ -21,8 +21,11 @@ public partial class UIManager
     }
 
     /// <inheritdoc cref="PopOkPanel"/>
-    public void PopOkCancelPanel(string title, string content, Action onOk) =>
+    public void PopOkCancelPanel(string title, string content, Action onOk)
+    {
+        Language.Instance.UpdateMarketPanel();
         OkCancelDialog.Show(title, content, onOk + OkCancelDialog.Hide + PlayUpgradeSound);
+    }
 
     /// <summary>Hides before it answers, so either action may ask the next question.</summary>
     public void SimplePanel(string title, string content, Action onOk, Action onCancel)

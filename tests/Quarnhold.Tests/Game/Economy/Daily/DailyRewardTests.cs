@@ -33,6 +33,30 @@ public class DailyRewardTests
         Assert.Equal(DailyRewardCell.State.CLAIMED, Window.dailyRewardsUI[0].state);
     }
 
+    [Theory]
+    [InlineData("buttonClose")]
+    [InlineData("buttonCloseWindow")]
+    public void EveryLaunchShowsTheWindowWithTheTimeToTheNextRewardUntilAPlayerClosesIt(string close)
+    {
+        using var first = Driver.Start(Saves.Early(), new Setup { DailyRewardDue = true, LeavesDailyWindow = true });
+        first.Click("buttonClaim").Wait(0.5f).Click("buttonCloseReward");
+        Assert.True(first.Shows("DailyRewardWindow"));
+
+        using var game = first.Restart(TimeSpan.FromHours(1));
+        Assert.True(game.Shows("DailyRewardWindow"));
+        Assert.Matches(@"^Come back in 22:59:\d\d for your next reward$", Window.textTimeDue.Text);
+        Assert.Equal(
+            [DailyRewardCell.State.CLAIMED, .. Enumerable.Repeat(DailyRewardCell.State.UNCLAIMED_UNAVAILABLE, 6)],
+            Window.dailyRewardsUI.Select(cell => cell.state)
+        );
+        Assert.False(game.Shows("buttonClaim"));
+        Assert.False(game.CanPress("WaveStartBtn"));
+
+        game.Click(close);
+        Assert.False(game.Shows("DailyRewardWindow"));
+        Assert.True(game.CanPress("WaveStartBtn"));
+    }
+
     [Fact]
     public void AfterAPauseTheWindowCountsByTheDeviceClock()
     {
