@@ -85,13 +85,14 @@ public static class DungeonLineups
     // csharpier-ignore
     /// <summary>
     /// Each floor's rung of its dungeon's ladder, crypt and desert. The floors climb it by a squad or two, and by more
-    /// where neighbouring squads meet a party much alike, so that every floor asks more than the one below it. The last
-    /// floors of both dungeons climb up to their stretches' last squads, which outdo the ones below them.
+    /// where neighbouring squads meet a party much alike, so that every floor asks more than the one below it. The
+    /// crypt's seventh floor and the desert's seventeenth climb two, since a new boss made the floor below each a step
+    /// harder. The last floors of both dungeons climb up to their stretches' last squads, which outdo the ones below.
     /// </summary>
     private static readonly int[][] Rungs =
     [
-        [0, 2, 5, 6, 8, 9, 10, 11, 12, 13, 14, 15, 23, 24, 26, 28, 29, 32, 33, 34],
-        [0, 2, 3, 5, 7, 8, 9, 10, 11, 14, 15, 16, 17, 20, 23, 25, 26, 27, 30, 31],
+        [0, 2, 5, 6, 8, 9, 11, 12, 13, 14, 15, 16, 24, 25, 27, 28, 29, 32, 33, 34],
+        [0, 2, 3, 5, 7, 8, 9, 10, 11, 14, 15, 16, 17, 20, 23, 25, 27, 29, 30, 31],
     ];
 
     /// <summary>The groups of a level by squad, counted from the floor's rung of the ladder: level 1, 2 and 3.</summary>
