@@ -85,13 +85,13 @@ public static class DungeonLineups
     // csharpier-ignore
     /// <summary>
     /// Each floor's rung of its dungeon's ladder, crypt and desert. The floors climb it by a squad or two, and by more
-    /// where neighbouring squads meet a party much alike, so that every floor asks more than the one below it. The
-    /// crypt's seventh floor and the desert's seventeenth climb two, since a new boss made the floor below each a step
-    /// harder. The last floors of both dungeons climb up to their stretches' last squads, which outdo the ones below.
+    /// where neighbouring squads meet a party much alike, so that every floor asks more than the one below it: the
+    /// crypt's sixth floor climbs four and the desert's seventeenth two, since a party that picks its foes at random
+    /// met the floors round them much alike. The last floors of both dungeons climb to their stretches' last squads.
     /// </summary>
     private static readonly int[][] Rungs =
     [
-        [0, 2, 5, 6, 8, 9, 11, 12, 13, 14, 15, 16, 24, 25, 27, 28, 29, 32, 33, 34],
+        [0, 2, 5, 6, 7, 11, 12, 13, 14, 15, 16, 17, 24, 25, 27, 28, 29, 32, 33, 34],
         [0, 2, 3, 5, 7, 8, 9, 10, 11, 14, 15, 16, 17, 20, 23, 25, 27, 29, 30, 31],
     ];
 
