@@ -85,12 +85,14 @@ public static class DungeonLineups
     // csharpier-ignore
     /// <summary>
     /// Each floor's rung of its dungeon's ladder, crypt and desert. The floors climb it by a squad or two, and by more
-    /// where neighbouring squads meet a party much alike, so that every floor asks more than the one below it.
+    /// where neighbouring squads meet a party much alike, so that every floor asks more than the one below it: the
+    /// crypt's sixth floor climbs four and the desert's seventeenth two, since a party that picks its foes at random
+    /// met the floors round them much alike. The last floors of both dungeons climb to their stretches' last squads.
     /// </summary>
     private static readonly int[][] Rungs =
     [
-        [0, 2, 4, 5, 6, 7, 9, 11, 12, 13, 14, 15, 23, 24, 26, 27, 28, 30, 31, 32],
-        [0, 2, 3, 5, 6, 7, 9, 10, 12, 14, 15, 16, 17, 20, 23, 25, 26, 27, 28, 29],
+        [0, 2, 5, 6, 7, 11, 12, 13, 14, 15, 16, 17, 24, 25, 27, 28, 29, 32, 33, 34],
+        [0, 2, 3, 5, 7, 8, 9, 10, 11, 14, 15, 16, 17, 20, 23, 25, 27, 29, 30, 31],
     ];
 
     /// <summary>The groups of a level by squad, counted from the floor's rung of the ladder: level 1, 2 and 3.</summary>
@@ -150,6 +152,8 @@ public static class DungeonLineups
             new((EgChief, 2), (EgShaman, 2), (EsMage, 1), (EsChampion, 1)),
             new((EgChief, 3), (EgShaman, 2), (EsChampion, 1)),
             new((EgChief, 2), (EsChampion, 2), (EgShaman, 2), (EsMage, 1)),
+            new((EgChief, 2), (EsChampion, 3), (EgShaman, 2)),
+            new((EgChief, 3), (EsChampion, 3), (EgShaman, 1)),
             new((Cyclops, 1), (EgKing, 1)),
         ],
     ];
@@ -201,6 +205,8 @@ public static class DungeonLineups
             new((EChampion, 1), (EBakira, 1), (ETroca, 1)),
             new((EChampion, 1), (EBakira, 1), (ETroca, 1), (EmBow2, 2)),
             new((EChampion, 2), (EBakira, 1), (ETroca, 1)),
+            new((EChampion, 2), (EBakira, 1), (ETroca, 1), (EmBow2, 1)),
+            new((EChampion, 2), (EBakira, 1), (EGaiga, 1)),
             new((ELord, 1), (EChampion, 1)),
         ],
     ];
