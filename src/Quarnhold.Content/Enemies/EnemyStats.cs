@@ -85,11 +85,14 @@ public sealed record EnemyStats(
     };
 
     // csharpier-ignore
-    /// <summary>The bosses who rule no kind.</summary>
+    /// <summary>
+    /// The bosses who rule no kind. The destroyer closes the first hundred days, and stands long enough that a deck
+    /// which came through the ninetieth unbeaten can still lose to him.
+    /// </summary>
     private static readonly Dictionary<King, EnemyStats> Champions = new()
     {
         //                                health damage armour speed range rate
-        [King.FerociousDestroyer] = new(10,    7,     150,   4,    9,   0.45f) { Splash = 4, Size = 2.3f },
+        [King.FerociousDestroyer] = new(12,    7,     150,   4,    9,   0.45f) { Splash = 4, Size = 2.3f },
         [King.CruelHunter]        = new(12,    5,      80,   8,    8,   0.9f) { Size = 2.1f },
         [King.Cavin]              = new(12,    6,     100,   4,    5,   0.6f) { Splash = 3, Size = 2 },
         [King.Javel]              = new(11,    6,     140,   7,    6,   0.7f) { Size = 1.7f },

@@ -113,7 +113,7 @@ public partial class SkillDataController
             Active(73, "Mystic Shot", "신비로운 화살"),
             Active(80, "Bird expolsion", "새 폭발") with
             {
-                values = Steps(500, 100),
+                values = Steps(250, 50),
                 coolTimes = Flat(14),
                 costs = Price(40, 5),
             },
