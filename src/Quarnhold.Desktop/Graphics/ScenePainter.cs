@@ -128,7 +128,7 @@ internal sealed unsafe class ScenePainter : IDisposable
     private const float LowestGround = -3;
 
     /// <summary>How far past its caster a shadow may be looked up: the filter's reach and the lift off a face.</summary>
-    private const float ShadowMargin = 1;
+    public const float ShadowMargin = 1;
 
     private const float OutlinePixels = 2.6f;
     private const float OutlineReferenceHeight = 1080;
@@ -170,11 +170,12 @@ internal sealed unsafe class ScenePainter : IDisposable
     /// </summary>
     /// <param name="centre">The middle of the caster's box in the world.</param>
     /// <param name="reach">How far the box reaches from its middle along each of the world's axes.</param>
-    public static bool ShadowMayShow(in Lens lens, Vector3 centre, Vector3 reach)
-    {
-        float fall = MathF.Max(centre.Y + reach.Y - LowestGround, 0) / ShadowMap.ToSun.Y;
-        return lens.Sees(centre, reach, -ShadowMap.ToSun * fall, ShadowMargin);
-    }
+    public static bool ShadowMayShow(in Lens lens, Vector3 centre, Vector3 reach) =>
+        lens.Sees(centre, reach, ShadowSweep(centre, reach), ShadowMargin);
+
+    /// <summary>The way from a caster's box to where its shadow falls on the lowest ground.</summary>
+    public static Vector3 ShadowSweep(Vector3 centre, Vector3 reach) =>
+        -ShadowMap.ToSun * (MathF.Max(centre.Y + reach.Y - LowestGround, 0) / ShadowMap.ToSun.Y);
 
     /// <summary>
     /// Does the part of drawing the frame that reads on the processor what another context may have drawn: the copy of
@@ -225,6 +226,10 @@ internal sealed unsafe class ScenePainter : IDisposable
                 .Set("haze", Haze.ToVector());
         posedLit.Use();
         int solid = frame.PosedSolids.Flush(posedSolids, layout, part);
+        // The figures are shaded while the rest is sent. A software driver shades what was sent only once it is
+        // flushed, or its batch is full, on threads that every painter's context shares: all that the painters sent
+        // was otherwise shaded at the end of their frame, one painter's after another's, while they waited.
+        Gl.Flush();
         lit.Use();
         solid += frame.Solids.Flush(solids, layout, part);
 

@@ -19,11 +19,6 @@ public readonly record struct PassTriangles(int Shadows, int Solids, int Outline
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    // Beside one other painter, the window's thread draws the leftmost columns, where this share of the triangles lies:
-    // it also gathers the frame and draws the marks and widgets over it. Beside more, its share shrinks alike, and the
-    // side painters share the rest evenly.
-    private const float MainShare = 0.45f;
-
     // How many pixels past its columns a painter looks for what may reach into them.
     private const int SeamMargin = 8;
 
@@ -40,9 +35,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     // once: the seams lie between tiles, so that no pixel's neighbours are written from the other context.
     private const int Tile = 64;
 
-    // Columns of the picture in which the triangles are counted, to choose where it is split.
-    private const int Bands = 32;
-
     private readonly MeshStore store = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes;
 
@@ -53,9 +45,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly SceneFrame frame = new();
     private readonly EdgeSmoothing smoothing = new();
     private readonly List<(float Distance, GpuMesh Mesh, Instance Instance)> unsortedVeils = [];
-    private readonly int[] bands = new int[Bands];
+    private readonly ColumnCosts costs = new();
     private readonly List<SidePainter> sides = [];
     private readonly int[] seams;
+
+    // The solid triangles of the picture in view.
+    private int inView;
     private readonly StandingFigures standingFigures = new();
 
     // Where the figures stood in the picture drawn every frame, while it is queued.
@@ -97,7 +92,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         bool everyFrame
     )
     {
-        Array.Clear(bands);
+        costs.Begin(lens, target.Width, Tile, SeamMargin);
+        inView = 0;
         standing = everyFrame ? standingFigures : null;
         var draws = list.Meshes;
         int next = 0;
@@ -123,14 +119,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         int keptTriangles = everyFrame ? kept.Ready(frame.Casters, sun) : 0;
         frame.CastFiguresWhole(frame.Kept);
 
-        int counted = 0;
-        foreach (int band in bands)
-            counted += band;
         bool split =
             sides.Count > 0
             && everyFrame
             && !Alone
-            && counted >= SplitFrom
+            && inView >= SplitFrom
             && target.Samples == 1
             && target.Width >= Math.Max(NarrowestSplit, Painters * Tile);
         Shared = split ? Painters : 1;
@@ -231,44 +224,32 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Chooses the seams between the painters' columns, so that each has its share of the counted triangles: where
-    /// units crowd one side of the picture, that side is split more finely.
+    /// Chooses the seams between the painters' columns, so that the painter with the most to send has as little as it
+    /// can: where units crowd one side of the picture, that side is split more finely. What each would send is
+    /// counted as it sends it: every solid that may reach into its columns, and every shadow that moves and may fall
+    /// there.
     /// </summary>
     private void Split(int width)
     {
-        int total = 0;
-        foreach (int count in bands)
-            total += count;
-        // No painter's columns are narrower than a quarter of its even share, in whole tiles, nor than one tile.
-        int painters = sides.Count + 1,
-            narrowest = Math.Max(Tile, width / (4 * painters) / Tile * Tile),
-            band = 0,
-            sum = 0;
-        seams[0] = 0;
-        seams[painters] = width;
-        float mainShare = MainShare * 2 / painters;
-        for (int i = 1; i < painters; i++)
-        {
-            float share = mainShare + (1 - mainShare) * (i - 1) / (painters - 1);
-            int wanted = (int)(total * share);
-            while (band < Bands - 1 && sum + bands[band] < wanted)
-                sum += bands[band++];
+        foreach (ref readonly var caster in CollectionsMarshal.AsSpan(frame.Casters))
+            if (frame.Kept is not { } kept || !kept.IsKept(caster.Mesh, caster.Instance))
+                costs.Add(
+                    caster.Centre,
+                    caster.Reach,
+                    ScenePainter.ShadowSweep(caster.Centre, caster.Reach),
+                    ScenePainter.ShadowMargin,
+                    caster.Hull.TriangleCount
+                );
 
-            // Within the band, as far as its share of what is wanted.
-            float within = bands[band] == 0 ? 0.5f : Math.Clamp((float)(wanted - sum) / bands[band], 0, 1);
-            int seam = ((int)((band + within) * width / Bands) + Tile / 2) / Tile * Tile;
-            int last = (width - (painters - i) * narrowest) / Tile * Tile;
-            seams[i] = Math.Clamp(seam, seams[i - 1] + narrowest, last);
-        }
+        // No painter's columns are narrower than a quarter of its even share, in whole tiles, nor than one tile.
+        costs.Choose(seams, width, Math.Max(Tile, width / (4 * Painters)) / Tile);
     }
 
-    /// <summary>Counts a drawing's triangles in the column of its middle.</summary>
-    private void Count(in Lens lens, Vector3 centre, int triangles)
+    /// <summary>Counts the triangles of a drawing in view, in every column that the ball round it may reach.</summary>
+    private void Count(Vector3 centre, float radius, int triangles)
     {
-        var clip = Vector4.Transform(new Vector4(centre, 1), lens.Matrix);
-        float across = clip.W > 0 ? clip.X / clip.W : 0;
-        int band = Math.Clamp((int)((across + 1) / 2 * Bands), 0, Bands - 1);
-        bands[band] += triangles;
+        costs.Add(centre, radius, triangles);
+        inView += triangles;
     }
 
     /// <summary>
@@ -337,13 +318,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var solid = meshes[figure.Mesh];
             frame.PosedSolids.Add(solid, instance, min, max, Vector3.DistanceSquared(lens.Eye, centre));
-            Count(lens, centre, solid.TriangleCount);
+            Count(centre, radius, solid.TriangleCount);
         }
         if (surface.Outline.A > 0)
         {
             var hull = hulls[figure.Mesh];
             frame.PosedOutlines.Add(hull, instance with { Tint = surface.Outline }, min, max);
-            Count(lens, centre, hull.TriangleCount);
+            Count(centre, radius, hull.TriangleCount);
         }
 
         static void Grow(Mesh mesh, in Matrix4x4 place, ref Vector3 min, ref Vector3 max)
@@ -431,13 +412,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var solid = meshes[mesh];
             frame.Solids.Add(solid, instance, Vector3.DistanceSquared(lens.Eye, centre));
-            Count(lens, centre, solid.TriangleCount);
+            Count(centre, radius, solid.TriangleCount);
         }
         if (surface.Outline.A > 0)
         {
             var hull = hulls[mesh];
             frame.Outlines.Add(hull, instance with { Tint = surface.Outline });
-            Count(lens, centre, hull.TriangleCount);
+            Count(centre, radius, hull.TriangleCount);
         }
     }
 }

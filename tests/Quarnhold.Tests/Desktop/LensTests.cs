@@ -4,7 +4,8 @@ namespace Quarnhold.Tests;
 
 public class LensTests
 {
-    private static readonly Lens View = Lens.Perspective(
+    /// <summary>A camera over the field, as a battle's looks at it.</summary>
+    internal static readonly Lens View = Lens.Perspective(
         new(0, 40, 60),
         Rotations.Facing(new(0, -0.5f, -1)),
         40,
