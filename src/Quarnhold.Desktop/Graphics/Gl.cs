@@ -401,46 +401,8 @@ internal static unsafe class Gl
         uint baseInstance
     )
     {
-        const int Face = 3;
-        if (!unsettled || mode != Triangles || type != UnsignedInt || count <= Face)
-        {
-            using var _ = new Settling(always: false);
-            drawElementsInstancedBaseVertexBaseInstance(
-                mode,
-                count,
-                type,
-                indices,
-                instances,
-                baseVertex,
-                baseInstance
-            );
-            return;
-        }
-
-        // Only the first face of the first drawing is sent at the gate, which settles what was changed; the rest follows
-        // in the same order, beside the other painters. A pass's first call was often its largest mesh, and every
-        // other painter waited at the gate while it was sent whole.
-        using (new Settling(always: false))
-            drawElementsInstancedBaseVertexBaseInstance(mode, Face, type, indices, 1, baseVertex, baseInstance);
-        drawElementsInstancedBaseVertexBaseInstance(
-            mode,
-            count - Face,
-            type,
-            indices + Face * sizeof(uint),
-            1,
-            baseVertex,
-            baseInstance
-        );
-        if (instances > 1)
-            drawElementsInstancedBaseVertexBaseInstance(
-                mode,
-                count,
-                type,
-                indices,
-                instances - 1,
-                baseVertex,
-                baseInstance + 1
-            );
+        using var _ = new Settling(always: false);
+        drawElementsInstancedBaseVertexBaseInstance(mode, count, type, indices, instances, baseVertex, baseInstance);
     }
 
     public static void BlitFramebuffer(
