@@ -36,6 +36,9 @@ internal sealed class SceneFrame
     public Lens Sun { get; set; }
     public Colour? Backdrop { get; set; }
 
+    /// <summary>The lowest point of all that is drawn lit in the picture, on which a shadow may fall.</summary>
+    public float Lowest { get; set; }
+
     /// <summary>The shadows kept of what stands still, made ready for the frame; none for a model's portrait.</summary>
     public KeptShadows? Kept { get; set; }
     public float Clock { get; set; }
@@ -125,10 +128,12 @@ internal sealed class SceneFrame
 internal sealed unsafe class ScenePainter : IDisposable
 {
     /// <summary>Nothing in the world lies lower, so no shadow falls farther than to here.</summary>
-    private const float LowestGround = -3;
+    public const float LowestGround = -3;
 
-    /// <summary>How far past its caster a shadow may be looked up: the filter's reach and the lift off a face.</summary>
-    public const float ShadowMargin = 1;
+    // How many of the shadow map's texels past its caster a shadow may be looked up: a face is lifted off its own
+    // shadow by up to two and a half, and the filter reads the texels on either side of the point; a texel is drawn
+    // where the caster covers its middle.
+    private const float LookUpTexels = 4;
 
     private const float OutlinePixels = 2.6f;
     private const float OutlineReferenceHeight = 1080;
@@ -162,20 +167,24 @@ internal sealed unsafe class ScenePainter : IDisposable
     }
 
     /// <summary>
-    /// Whether a caster, or the shadow that it throws on anything between itself and the lowest ground, may be in the
-    /// picture: a shadow falls within the caster's box swept away from the sun, so that no caster outside it darkens
-    /// the picture. The sweep is tested as it lies, and the box rather than the ball round it, which is far wider: a
-    /// painter of a few columns found nearly every unit's shadow in them, and the ball round a figure gave the painters
-    /// a tenth more shadows to draw in a crowd of a thousand.
+    /// Whether a caster, or the shadow that it throws on anything between itself and the lowest that is lit, may be in
+    /// the picture: a shadow falls within the caster's box swept away from the sun, so that no caster outside it
+    /// darkens the picture. The sweep is tested as it lies, and the box rather than the ball round it, which is far
+    /// wider: a painter of a few columns found nearly every unit's shadow in them, and the ball round a figure gave the
+    /// painters a tenth more shadows to draw in a crowd of a thousand.
     /// </summary>
     /// <param name="centre">The middle of the caster's box in the world.</param>
     /// <param name="reach">How far the box reaches from its middle along each of the world's axes.</param>
-    public static bool ShadowMayShow(in Lens lens, Vector3 centre, Vector3 reach) =>
-        lens.Sees(centre, reach, ShadowSweep(centre, reach), ShadowMargin);
+    /// <param name="lowest">Nothing that a shadow may fall on in the picture lies lower than this.</param>
+    public static bool ShadowMayShow(in Lens lens, in Lens sun, Vector3 centre, Vector3 reach, float lowest) =>
+        lens.Sees(centre, reach, ShadowSweep(centre, reach, lowest), ShadowMargin(sun));
 
-    /// <summary>The way from a caster's box to where its shadow falls on the lowest ground.</summary>
-    public static Vector3 ShadowSweep(Vector3 centre, Vector3 reach) =>
-        -ShadowMap.ToSun * (MathF.Max(centre.Y + reach.Y - LowestGround, 0) / ShadowMap.ToSun.Y);
+    /// <summary>The way from a caster's box to where its shadow falls on the lowest that it may fall on.</summary>
+    public static Vector3 ShadowSweep(Vector3 centre, Vector3 reach, float lowest) =>
+        -ShadowMap.ToSun * (MathF.Max(centre.Y + reach.Y - lowest, 0) / ShadowMap.ToSun.Y);
+
+    /// <summary>How far past its caster, in the world, a shadow may be looked up in the sun's map.</summary>
+    public static float ShadowMargin(in Lens sun) => LookUpTexels * ShadowMap.TexelSize(sun);
 
     /// <summary>
     /// Does the part of drawing the frame that reads on the processor what another context may have drawn: the copy of
@@ -199,7 +208,7 @@ internal sealed unsafe class ScenePainter : IDisposable
         var (lens, sun) = (frame.Lens, frame.Sun);
         joints.Write(CollectionsMarshal.AsSpan(frame.Joints));
         foreach (ref readonly var caster in CollectionsMarshal.AsSpan(frame.Casters))
-            if (part is not { } view || ShadowMayShow(view, caster.Centre, caster.Reach))
+            if (part is not { } view || ShadowMayShow(view, sun, caster.Centre, caster.Reach, frame.Lowest))
                 shadows.Add(caster);
 
         ShadowMap.PrepareState();

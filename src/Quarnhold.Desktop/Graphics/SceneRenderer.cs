@@ -49,8 +49,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<SidePainter> sides = [];
     private readonly int[] seams;
 
-    // The solid triangles of the picture in view.
+    // The solid triangles of the picture in view, and the lowest point of all that is drawn lit.
     private int inView;
+    private float lowest;
     private readonly StandingFigures standingFigures = new();
 
     // Where the figures stood in the picture drawn every frame, while it is queued.
@@ -94,6 +95,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         costs.Begin(lens, target.Width, Tile, SeamMargin);
         inView = 0;
+        lowest = float.MaxValue;
         standing = everyFrame ? standingFigures : null;
         var draws = list.Meshes;
         int next = 0;
@@ -107,7 +109,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         for (; next < draws.Length; next++)
             Queue(draws[next], lens, sun);
         (frame.List, frame.Lens, frame.Sun, frame.Backdrop) = (list, lens, sun, backdrop);
-        (frame.Kept, frame.Clock) = (everyFrame ? kept : null, Time.UnscaledNow);
+        (frame.Kept, frame.Clock, frame.Lowest) = (everyFrame ? kept : null, Time.UnscaledNow, lowest);
 
         // Far to near within each mesh, and meshes in the order of their farthest copy: close enough, in few calls.
         unsortedVeils.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
@@ -236,8 +238,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 costs.Add(
                     caster.Centre,
                     caster.Reach,
-                    ScenePainter.ShadowSweep(caster.Centre, caster.Reach),
-                    ScenePainter.ShadowMargin,
+                    ScenePainter.ShadowSweep(caster.Centre, caster.Reach, frame.Lowest),
+                    ScenePainter.ShadowMargin(frame.Sun),
                     caster.Hull.TriangleCount
                 );
 
@@ -289,7 +291,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             var (casterCentre, casterReach) = ((shadowMin + shadowMax) / 2, (shadowMax - shadowMin) / 2);
             float casterRadius = casterReach.Length();
-            if (sun.Sees(casterCentre, casterRadius) && ScenePainter.ShadowMayShow(lens, casterCentre, casterReach))
+            if (
+                sun.Sees(casterCentre, casterRadius)
+                && ScenePainter.ShadowMayShow(lens, sun, casterCentre, casterReach, ScenePainter.LowestGround)
+            )
             {
                 var whole = new Caster(
                     figure.Shadow,
@@ -316,6 +321,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             return;
         if (lens.Sees(Matrix4x4.Identity, min, max))
         {
+            lowest = MathF.Min(lowest, min.Y);
             var solid = meshes[figure.Mesh];
             frame.PosedSolids.Add(solid, instance, min, max, Vector3.DistanceSquared(lens.Eye, centre));
             Count(centre, radius, solid.TriangleCount);
@@ -339,6 +345,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 + Vector3.Abs(place.Z.AsVector3()) * half.Z;
             (min, max) = (Vector3.Min(min, middle - reach), Vector3.Max(max, middle + reach));
         }
+    }
+
+    /// <summary>The lowest point of a mesh's box as it is placed.</summary>
+    private static float Bottom(Mesh mesh, in Matrix4x4 place)
+    {
+        var half = (mesh.Max - mesh.Min) / 2;
+        float middle = Vector3.Transform(mesh.Centre, place).Y;
+        return middle - (MathF.Abs(place.M12) * half.X + MathF.Abs(place.M22) * half.Y + MathF.Abs(place.M32) * half.Z);
     }
 
     /// <summary>Adds the drawing's shadow where it may fall into the picture.</summary>
@@ -379,7 +393,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 + Vector3.Abs(matrix.Z.AsVector3()) * half.Z,
             new Vector3(casterRadius)
         );
-        if (ScenePainter.ShadowMayShow(lens, casterCentre, reach))
+        if (ScenePainter.ShadowMayShow(lens, sun, casterCentre, reach, ScenePainter.LowestGround))
             frame.Casters.Add(new(caster, hulls[caster], instance, casterCentre, casterRadius, reach));
     }
 
@@ -404,6 +418,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         // The sphere round a wide, flat tile of land reaches far past its box. An outline swells past its mesh, so the
         // sphere alone says whether that may show.
         bool inView = lens.Sees(draw.Matrix, mesh.Min, mesh.Max);
+        if (inView)
+            lowest = MathF.Min(lowest, Bottom(mesh, draw.Matrix));
         if (inView && surface.Blend == Blend.Translucent)
             unsortedVeils.Add((Vector3.DistanceSquared(lens.Eye, centre), meshes[mesh], instance));
         else if (inView && surface.Blend == Blend.Additive)

@@ -14,19 +14,22 @@ public class PaintersTests : IDisposable
     /// A busy picture drawn by several painters, each in its own columns, is the one that a single painter draws: solids
     /// and outlines, see-through veils and lights, mirrored copies and long shadows all across the seam, while
     /// everything moves, once the still shadows are kept, and after the window has changed its size; also where it all
-    /// crowds the right edge of the picture, so that the painters on the left are given their narrowest columns.
+    /// crowds the right edge of the picture, so that the painters on the left are given their narrowest columns; and
+    /// where it all hovers high over low ground, so that the shadows fall far from what throws them.
     /// </summary>
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, false)]
-    [InlineData(4, false)]
-    [InlineData(4, true)]
-    public void SeveralPaintersDrawThePictureThatOneDraws(int painters, bool crowdedRight)
+    [InlineData(2, false, false)]
+    [InlineData(3, false, false)]
+    [InlineData(4, false, false)]
+    [InlineData(4, true, false)]
+    [InlineData(4, false, true)]
+    public void SeveralPaintersDrawThePictureThatOneDraws(int painters, bool crowdedRight, bool hovering)
     {
         // Wide enough, when crowded, that a quarter of a painter's even share is more than a tile.
         int width = crowdedRight ? 1280 : 480;
+        float ground = hovering ? -2.5f : 0;
         using var world = new World { ScreenSize = new(width, 270) };
-        world.Root.AddChild("Ground").Add(new MeshVisual(Box(Grass, 80, 0.2f, 80).At(0, -0.1f, 0).ToMesh()));
+        world.Root.AddChild("Ground").Add(new MeshVisual(Box(Grass, 80, 0.2f, 80).At(0, ground - 0.1f, 0).ToMesh()));
         var walkers = new List<Node>();
         for (int x = -4; x <= 4; x++)
         for (int z = -4; z <= 4; z++)
@@ -40,7 +43,7 @@ public class PaintersTests : IDisposable
             };
             var shape = (x * z & 1) == 0 ? Box(Stone, 1.5f, 2 + (x & 3) * 2, 1.5f) : Cone(Wood, 1, 4, sides: 6);
             var node = world.Root.AddChild($"Thing{x},{z}").With(new MeshVisual(shape.ToMesh()) { Surface = surface });
-            node.Position = new(x * 4, 0, z * 4);
+            node.Position = new(x * 4, hovering ? 4 : 0, z * 4);
             if ((x + 2 * z & 3) == 1)
                 node.LocalScale = new Vector3(-1, 1, 1);
             if ((x ^ z & 1) == 1)
