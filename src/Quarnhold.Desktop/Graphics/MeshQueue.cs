@@ -77,7 +77,7 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
     /// <param name="sender">What the drawing context sends the drawings through.</param>
     /// <param name="part">The part of the picture that is drawn, or null for all of it.</param>
     /// <returns>The number of triangles drawn.</returns>
-    public int Flush(QueueSender sender, MeshLayout layout, in Lens? part, bool insideOut = false)
+    public int Flush(QueueSender sender, MeshLayout layout, in Columns? part, bool insideOut = false)
     {
         if (filled.Count == 0)
             return 0;
@@ -96,14 +96,14 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
                     var (min, max) = batch.Boxes[i];
                     if (
                         bySphere
-                            ? view.Sees((min + max) / 2, Vector3.Distance(min, max) / 2)
-                            : view.Sees(Matrix4x4.Identity, min, max)
+                            ? view.Padded.Sees((min + max) / 2, Vector3.Distance(min, max) / 2)
+                            : view.For(instances[i]).Sees(Matrix4x4.Identity, min, max)
                     )
                         sent.Add(instances[i]);
                 }
             else
                 foreach (ref readonly var instance in instances)
-                    if (Shows(view, batch.Mesh, instance))
+                    if (Shows(bySphere ? view.Padded : view.For(instance), batch.Mesh, instance))
                         sent.Add(instance);
             counts.Add(sent.Count - before);
         }
@@ -192,6 +192,18 @@ internal sealed unsafe class MeshQueue(bool nearestFirst = false, bool bySphere 
         public bool Used { get; set; }
         public float Nearest { get; set; }
     }
+}
+
+/// <summary>Some columns of the picture, as a painter that draws only them sees them.</summary>
+/// <param name="Exact">Sees just the columns: all that may cover a pixel of them lies in its view.</param>
+/// <param name="Padded">
+/// Sees some pixels past them on either side, for what is drawn past its box: an outline swells past its mesh, and
+/// cloth flutters.
+/// </param>
+internal readonly record struct Columns(Lens Exact, Lens Padded)
+{
+    /// <summary>What a drawing is looked for with.</summary>
+    public Lens For(in Instance instance) => instance.Flutter != 0 ? Padded : Exact;
 }
 
 /// <summary>

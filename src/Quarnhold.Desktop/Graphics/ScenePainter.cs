@@ -198,9 +198,9 @@ internal sealed unsafe class ScenePainter : IDisposable
     }
 
     /// <summary>Draws the frame's scene into the target, unsmoothed, or only some of its columns.</summary>
-    /// <param name="part">The lens that sees only the columns, which lie from left to right; null for all of them.</param>
+    /// <param name="part">The lenses that see only the columns, which lie from left to right; null for all of them.</param>
     /// <returns>The number of triangles drawn in each pass.</returns>
-    public PassTriangles Draw(SceneFrame frame, RenderTarget target, in Lens? part, int left, int right)
+    public PassTriangles Draw(SceneFrame frame, RenderTarget target, in Columns? part, int left, int right)
     {
         if (!prepared)
             Prepare(frame);
@@ -208,7 +208,7 @@ internal sealed unsafe class ScenePainter : IDisposable
         var (lens, sun) = (frame.Lens, frame.Sun);
         joints.Write(CollectionsMarshal.AsSpan(frame.Joints));
         foreach (ref readonly var caster in CollectionsMarshal.AsSpan(frame.Casters))
-            if (part is not { } view || ShadowMayShow(view, sun, caster.Centre, caster.Reach, frame.Lowest))
+            if (part is not { } view || ShadowMayShow(view.Exact, sun, caster.Centre, caster.Reach, frame.Lowest))
                 shadows.Add(caster);
 
         ShadowMap.PrepareState();
@@ -285,7 +285,7 @@ internal sealed unsafe class ScenePainter : IDisposable
         Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 
-    private int DrawSeeThrough(SceneFrame frame, in Lens? part)
+    private int DrawSeeThrough(SceneFrame frame, in Columns? part)
     {
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);

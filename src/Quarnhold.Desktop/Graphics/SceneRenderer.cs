@@ -19,7 +19,7 @@ public readonly record struct PassTriangles(int Shadows, int Solids, int Outline
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    // How many pixels past its columns a painter looks for what may reach into them.
+    // How many pixels past its columns a painter looks for an outline or cloth that may reach into them.
     private const int SeamMargin = 8;
 
     // Pictures of fewer solid triangles in view than this are drawn by one painter: the side painters' copies and
@@ -173,26 +173,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var (width, height) = (target.Width, target.Height);
         Split(width);
 
-        // Some pixels past each seam: an outline swells past its mesh's sphere, and cloth flutters past its box. Each
-        // painter copies the kept shadows in turn, before any of them draws.
+        // Some pixels past each seam for an outline, which swells past its mesh's sphere, and cloth, which flutters
+        // past its box; all else is looked for in the columns alone. Each painter copies the kept shadows in turn,
+        // before any of them draws.
         float pixel = SeamMargin * 2f / width;
         AskForHulls();
         main.Prepare(frame);
         for (int i = 0; i < sides.Count; i++)
         {
             var (left, right) = (seams[i + 1], seams[i + 2]);
-            var columns = frame.Lens.Columns(2f * left / width - 1 - pixel, 2f * right / width - 1 + pixel);
-            sides[i].Begin(frame, columns, left, right, target);
+            sides[i].Begin(frame, Columns(left, right, width, pixel), left, right, target);
         }
         foreach (var side in sides)
             side.Draw();
-        var triangles = main.Draw(
-            frame,
-            target,
-            frame.Lens.Columns(-1, 2f * seams[1] / width - 1 + pixel),
-            0,
-            seams[1]
-        );
+        var triangles = main.Draw(frame, target, Columns(0, seams[1], width, pixel), 0, seams[1]);
 
         bool failed = false;
         for (int i = sides.Count - 1; i >= 0; i--)
@@ -210,6 +204,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 failed = true;
             }
         return failed ? main.Draw(frame, target, null, 0, width) : triangles;
+    }
+
+    /// <summary>The lenses that see the columns from left to right, in pixels, and so many more past each side.</summary>
+    /// <param name="pixel">How far past each side the padded lens sees, as a share of the picture's half width.</param>
+    private Columns Columns(int left, int right, int width, float pixel)
+    {
+        var (from, to) = (2f * left / width - 1, 2f * right / width - 1);
+        return new(frame.Lens.Columns(from, to), frame.Lens.Columns(from - pixel, to + pixel));
     }
 
     /// <summary>

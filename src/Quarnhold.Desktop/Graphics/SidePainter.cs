@@ -36,7 +36,7 @@ internal sealed unsafe class SidePainter : IDisposable
 
     // The frame that is being drawn.
     private SceneFrame? frame;
-    private Lens part;
+    private Columns part;
     private int left;
     private int right;
     private int width;
@@ -79,7 +79,7 @@ internal sealed unsafe class SidePainter : IDisposable
     /// Makes ready to draw the frame's columns from left to right, into a picture of its own as large as the given one,
     /// from what was sent to the card until now, and returns once that is done: the kept shadows are copied.
     /// </summary>
-    public void Begin(SceneFrame scene, in Lens columns, int from, int to, RenderTarget picture)
+    public void Begin(SceneFrame scene, in Columns columns, int from, int to, RenderTarget picture)
     {
         (frame, part, left, right, width, height) = (scene, columns, from, to, picture.Width, picture.Height);
         begun = Gl.FenceSync(Gl.GpuCommandsComplete, 0);

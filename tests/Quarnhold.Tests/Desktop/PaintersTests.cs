@@ -12,10 +12,10 @@ public class PaintersTests : IDisposable
 
     /// <summary>
     /// A busy picture drawn by several painters, each in its own columns, is the one that a single painter draws: solids
-    /// and outlines, see-through veils and lights, mirrored copies and long shadows all across the seam, while
-    /// everything moves, once the still shadows are kept, and after the window has changed its size; also where it all
-    /// crowds the right edge of the picture, so that the painters on the left are given their narrowest columns; and
-    /// where it all hovers high over low ground, so that the shadows fall far from what throws them.
+    /// and outlines, see-through veils and lights, fluttering cloth, mirrored copies and long shadows all across the
+    /// seam, while everything moves, once the still shadows are kept, and after the window has changed its size; also
+    /// where it all crowds the right edge of the picture, so that the painters on the left are given their narrowest
+    /// columns; and where it all hovers high over low ground, so that the shadows fall far from what throws them.
     /// </summary>
     [Theory]
     [InlineData(2, false, false)]
@@ -39,7 +39,7 @@ public class PaintersTests : IDisposable
                 0 => new Surface(Colour.White, Outline: Colour.Hex(0x202020)),
                 1 => new Surface(Colour.Hex(0xFFFFFF, 0.5f), Blend.Translucent),
                 2 => new Surface(Colour.Hex(0xFF8040), Blend.Additive, CastsShadow: false),
-                _ => Surface.Plain,
+                _ => Surface.Plain with { Flutter = x & 1 },
             };
             var shape = (x * z & 1) == 0 ? Box(Stone, 1.5f, 2 + (x & 3) * 2, 1.5f) : Cone(Wood, 1, 4, sides: 6);
             var node = world.Root.AddChild($"Thing{x},{z}").With(new MeshVisual(shape.ToMesh()) { Surface = surface });
