@@ -46,27 +46,42 @@ public static class Fonts
         using var font = Open(typeface, MeasuringSize);
         if (!font.ContainsGlyph(character))
         {
-            var fallback = SKFontManager.Default.MatchCharacter(null, Weight(bold), [Names(script).Tag], character);
+            var fallback = SKFontManager.Default.MatchCharacter(null, Weight(bold), [Tag(script)], character);
             font.Typeface = typeface = fallback ?? typeface;
         }
         return new Glyph(text, typeface, font.MeasureText(text) / MeasuringSize);
     }
 
-    private static SKTypeface Choose(bool bold, Script script)
-    {
-        string[] families = [$"Noto Sans CJK {Names(script).Region}", "Noto Sans", "Segoe UI", "Helvetica Neue"];
-        var family = families.FirstOrDefault(SKFontManager.Default.FontFamilies.Contains);
-        return SKTypeface.FromFamilyName(family, Weight(bold));
-    }
+    private static SKTypeface Choose(bool bold, Script script) =>
+        SKTypeface.FromFamilyName(Family(script, [.. SKFontManager.Default.FontFamilies]), Weight(bold));
+
+    /// <summary>
+    /// The family that a script's texts are drawn with: the first installed font, in the order the computer lists
+    /// them, that is one of the script's own; else the first of the plain ones that is installed; else null, which is
+    /// the computer's default.
+    /// </summary>
+    internal static string? Family(Script script, IReadOnlyList<string> installed) =>
+        installed.FirstOrDefault(Candidates(script).Contains) ?? Plain.FirstOrDefault(installed.Contains);
+
+    private static readonly string[] Plain = ["Noto Sans", "Segoe UI", "Helvetica Neue"];
+
+    private static string[] Candidates(Script script) =>
+        script switch
+        {
+            Script.Korean => ["Noto Sans CJK KR"],
+            Script.SimplifiedChinese => ["Noto Sans SC", "Noto Sans CJK SC", "SimHei"],
+            Script.TraditionalChinese => ["Noto Sans TC", "Noto Sans CJK TC"],
+            _ => ["Noto Sans JP", "Noto Sans CJK JP"],
+        };
 
     private static SKFontStyle Weight(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
-    private static (string Region, string Tag) Names(Script script) =>
+    private static string Tag(Script script) =>
         script switch
         {
-            Script.Korean => ("KR", "ko"),
-            Script.SimplifiedChinese => ("SC", "zh-CN"),
-            Script.TraditionalChinese => ("TC", "zh-TW"),
-            _ => ("JP", "ja"),
+            Script.Korean => "ko",
+            Script.SimplifiedChinese => "zh-CN",
+            Script.TraditionalChinese => "zh-TW",
+            _ => "ja",
         };
 }

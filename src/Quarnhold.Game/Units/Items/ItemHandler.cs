@@ -113,7 +113,9 @@ public sealed class ItemHandler : Component
             var owned = slot == ItemData.Stone ? ui.stoneDatas : ui.itemDatas;
             if (owned.FindLast(item => item.itemIdx == slots[slot]) is not { } item)
             {
-                Log.Warn($"Hero {heroIdx} wears item {slots[slot]} in slot {slot}, which is not owned.");
+                Log.Warn(
+                    $"array idx is negative: hero {heroIdx} wears item {slots[slot]} in slot {slot}, which is not owned."
+                );
                 continue;
             }
             Add(item, slot);
