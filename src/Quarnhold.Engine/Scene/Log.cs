@@ -2,6 +2,8 @@ namespace Quarnhold.Engine;
 
 public enum LogLevel
 {
+    /// <summary>A line for whoever is trying something out; nothing is wrong.</summary>
+    Info,
     Warning,
     Error,
 }
@@ -10,6 +12,8 @@ public enum LogLevel
 public sealed class Log
 {
     public event Action<LogLevel, string>? Written;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warn(string message) => Write(LogLevel.Warning, message);
 

@@ -172,7 +172,7 @@ public sealed partial class Driver : IDisposable
     {
         if (level == LogLevel.Error)
             errors.Add(message);
-        else
+        else if (level == LogLevel.Warning)
             Warnings.Add(message);
     }
 

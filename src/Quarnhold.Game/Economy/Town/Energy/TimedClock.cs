@@ -16,14 +16,15 @@ public sealed class TimedClock
 
     public void InitializeDate()
     {
+        Log.Info($"UseNetworkTime: {(useNetworkTime ? "True" : "False")}");
         now = Clock.UtcNow;
         isInitialized = true;
     }
 
-    /// <summary>One frame of unscaled time.</summary>
+    /// <summary>One frame of unscaled time, to the whole millisecond.</summary>
     public void TickTime()
     {
         if (isInitialized)
-            now += TimeSpan.FromSeconds(Time.UnscaledDelta);
+            now += TimeSpan.FromMilliseconds(Math.Round(Time.UnscaledDelta * 1000.0, MidpointRounding.AwayFromZero));
     }
 }
