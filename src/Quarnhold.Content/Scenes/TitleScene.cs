@@ -8,7 +8,7 @@ public static partial class TitleScene
     public static void Build(Node scene)
     {
         AddLastingServices(scene);
-        scene.AddChild(nameof(SoundManager)).Add<SoundManager>();
+        scene.AddChild("Sound Manager").Add<SoundManager>();
         scene.AddChild(nameof(GameStart)).Add<GameStart>();
         AddParade(scene);
     }

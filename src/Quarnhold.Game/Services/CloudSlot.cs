@@ -19,11 +19,14 @@ internal sealed class CloudSlot(string name)
         if (Services.User is null || isProcessing)
             return;
         isProcessing = true;
+        Log.Info("Loading game progress from the cloud.");
         Services.ReadSlot(
             name,
             bytes =>
             {
                 isProcessing = false;
+                if (bytes is null)
+                    Log.Info("No Data saved to the cloud");
                 afterLoad(bytes is null ? "" : Encoding.UTF8.GetString(bytes));
             }
         );

@@ -79,6 +79,19 @@ public class CloudTests
         Assert.True(DataController.Instance.LocalMainSave());
     }
 
+    [Fact]
+    public void ALoadFromEmptySlotsLogsThatEachIsReadAndHoldsNothing()
+    {
+        using var game = services.Start(save => save.day2 = 10);
+        List<string> log = [];
+        game.World.Service<Log>().Written += (_, line) => log.Add(line);
+
+        game.Click("OptionBtn").Click("LoadButton").Click(UIManager.Instance.OkCancelDialog.Ok).Wait(0.3f);
+
+        string[] eachSlot = ["Loading game progress from the cloud.", "No Data saved to the cloud"];
+        Assert.Equal([.. eachSlot, .. eachSlot], log);
+    }
+
     [Theory]
     [InlineData(29, null)]
     [InlineData(30, 30)]
