@@ -61,6 +61,9 @@ public sealed class RenderStoneDetail : Image
     /// <summary>The highlight of the cell shown.</summary>
     public Image? selectedImage { get; private set; }
 
+    /// <summary>The class and grade shown last (class 0, grade 0 at first), with their counts as they are now.</summary>
+    public void ShowAgain() => UpdateStoneDetail(shown.Class, shown.Grade);
+
     public void UpdateStoneDetail(int stoneClass, int rareness)
     {
         var (ui, rewards) = (UIManager.Instance, RewardManager.Instance);

@@ -13,7 +13,7 @@ public partial class UIManager
         Sound.SPlayUI();
         InitStoneList();
         InitStoneUpgradePanel();
-        StonePanel.Detail.UpdateStoneDetail(0, 0);
+        StonePanel.Detail.ShowAgain();
         StonePanel.Show();
     }
 

@@ -221,6 +221,36 @@ public class SmithTests
     }
 
     [Fact]
+    public void TheStonePanelOpensAgainOnTheStoneItShowedLastWithItsCountsAsTheyAreNow()
+    {
+        using var game = Driver.Start(ItemSaves.Smithy()).Click("StoneOpenBtn").Wait(1);
+        Assert.Equal((0, 0), Shown());
+        game.Click("Stone02").Click("Close").Wait(1);
+        Ui.stoneDatas.Add(
+            new ItemData
+            {
+                itemType = ItemData.Stone,
+                itemClass = 0,
+                rareness = 2,
+                heroIdx = -1,
+            }
+        );
+
+        game.Click("StoneOpenBtn").Wait(1);
+
+        Assert.Equal((0, 2), Shown());
+        Assert.Equal("4", Ui.StonePanel.Detail.StoneTotalAmount.Text);
+    }
+
+    private static (int, int) Shown() =>
+        Ui
+            .StonePanel.Rows.SelectMany((row, c) => row.Select((cell, g) => (cell, c, g)))
+            .Single(at => at.cell.Selected.Active)
+            is var (_, c, g)
+            ? (c, g)
+            : default;
+
+    [Fact]
     public void SellingTheLastItemLeavesTheNoticeThatThereIsNone()
     {
         using var game = OpenSmith(save => save.itemDataList.RemoveRange(1, save.itemDataList.Count - 1));
