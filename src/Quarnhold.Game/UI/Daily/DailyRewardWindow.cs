@@ -57,7 +57,6 @@ public sealed class DailyRewardWindow : Widget
         buttonClose.SetActive(!claimable);
         textTimeDue.Text = Lang.Get.CanClaim;
         readyToClaim = claimable;
-        CheckTimeDifference();
     }
 
     /// <summary>Counts down to the next reward, and offers it when the time has come.</summary>
@@ -69,7 +68,10 @@ public sealed class DailyRewardWindow : Widget
         if (left.TotalSeconds > 0)
             textTimeDue.Text = Lang.Get.AfterClaimSeconds(DailyClock.GetFormattedTime(left));
         else
+        {
+            readyToClaim = true;
             UpdateUI();
+        }
     }
 
     public void ClaimPrize()

@@ -49,6 +49,7 @@ public partial class UIManager
         bool wanted = DailyRewardWindow.readyToClaim || DailyClock.Instance.keepOpen;
         if (wanted && TutorialManager.Instance.TutorialStep == TutorialSteps.Closed)
             DailyRewardWindow.Show();
+        DailyRewardWindow.CheckTimeDifference();
     }
 
     private void CloseDailyRewardWindow()

@@ -33,6 +33,20 @@ public class DailyRewardTests
         Assert.Equal(DailyRewardCell.State.CLAIMED, Window.dailyRewardsUI[0].state);
     }
 
+    [Fact]
+    public void AStoredRewardDayOutsideTheCycleOffersNothingAndTheGameGoesOn()
+    {
+        using var first = Driver.Start(Saves.Early(), new Setup { DailyRewardDue = true });
+        first.Click("buttonClaim").Wait(0.5f).Click("buttonCloseReward");
+        KeyValueStore.Local.SetInt(DailyClock.LastRewardKey, 9);
+
+        using var game = first.Restart(TimeSpan.FromHours(30));
+        game.Wait(1);
+
+        Assert.All(Window.dailyRewardsUI, cell => Assert.Equal(DailyRewardCell.State.CLAIMED, cell.state));
+        Assert.False(game.Shows("buttonClaim"));
+    }
+
     [Theory]
     [InlineData("buttonClose")]
     [InlineData("buttonCloseWindow")]
