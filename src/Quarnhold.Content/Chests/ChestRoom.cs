@@ -58,7 +58,7 @@ public static class ChestRoom
         );
         ui.BoxCamera.Enabled = false;
         ui.BoxCameraRig = rig;
-        boxes.BoxCamShake = lens.Add<CameraShake>();
+        boxes.BoxCamShake = lens.Add<BoxCamShake>();
         Backdrops(lens, boxes);
 
         BuildStages(scene, ui, boxes);

@@ -38,7 +38,7 @@ public sealed partial class BoxManager : Manager<BoxManager>
     public Animator LwBoxAnim { get; set; } = null!;
 
     /// <summary>Shakes the chest room's camera as a chest bursts open.</summary>
-    public CameraShake BoxCamShake { get; set; } = null!;
+    public BoxCamShake BoxCamShake { get; set; } = null!;
 
     public IReadOnlyList<Animator> Animators => [NBoxAnim, UBoxAnim, LBoxAnim, WBoxAnim, LwBoxAnim];
 

@@ -20,12 +20,3 @@ public sealed class CamShake : Manager<CamShake>
 
     public void StopGameOverShake() => gameOver.Stop();
 }
-
-/// <summary>Shakes the chest room's camera, on which it sits, as a chest bursts open.</summary>
-public sealed class BoxCamShake : Manager<BoxCamShake>
-{
-    private readonly Tremor tremor = new();
-
-    public void ShakeShot(float delay, float duration, float magnitude) =>
-        tremor.Start(Node, delay, duration, magnitude);
-}

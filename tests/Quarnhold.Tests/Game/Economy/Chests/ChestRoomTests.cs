@@ -83,6 +83,26 @@ public class ChestRoomTests
         Assert.NotEqual(Lang.Get.Back, Ui.BoxCanvas.BoxCloseBtn.Caption.Text);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void AChestShakesTheRoomsCameraOnlyWithTheShakeOptionOn(int option, bool shakes)
+    {
+        using var game = InTheRoom();
+        GameManager.Instance.isShakeOption = option;
+        var camera = Boxes.BoxCamShake.Node;
+        bool moved = false;
+
+        game.Click("NormalBoxOpen");
+        for (int frame = 0; frame < 150; frame++)
+        {
+            game.Frames(1);
+            moved |= camera.LocalPosition != Vector3.Zero;
+        }
+
+        Assert.Equal(shakes, moved);
+    }
+
     [Fact]
     public void TheRoomWritesEachCountAsThePlainNumber()
     {

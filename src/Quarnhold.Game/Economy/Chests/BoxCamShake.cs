@@ -1,7 +1,10 @@
 namespace Quarnhold.Game;
 
-/// <summary>Shakes its node, a camera under the node that glides, for a moment after a delay.</summary>
-public sealed class CameraShake : Component
+/// <summary>
+/// Shakes the chest room's camera, on which it sits under the node that glides, for a moment after a delay, as a chest
+/// bursts open: not while a shake is on its way or running, nor when the player has turned the camera's shake off.
+/// </summary>
+public sealed class BoxCamShake : Component
 {
     private float startsAt = float.NegativeInfinity;
     private float endsAt = float.NegativeInfinity;
@@ -9,6 +12,8 @@ public sealed class CameraShake : Component
 
     public void ShakeShot(float delay, float duration, float strength)
     {
+        if (Time.Now < endsAt || GameManager.Instance.isShakeOption != 1)
+            return;
         (startsAt, endsAt, magnitude) = (Time.Now + delay, Time.Now + delay + duration, strength);
     }
 
