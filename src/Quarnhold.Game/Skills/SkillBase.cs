@@ -8,6 +8,8 @@ public abstract class SkillBase(int row) : UnitPart
 {
     protected const float Percent = 0.01f;
 
+    private bool started;
+
     /// <summary>The skill's row in the skill table.</summary>
     public int SKILL_IDX => row;
 
@@ -51,9 +53,23 @@ public abstract class SkillBase(int row) : UnitPart
     /// </summary>
     protected virtual void OnValuesLoaded() { }
 
-    protected override void OnEnable() => isInit = false;
+    /// <summary>
+    /// Whether the numbers are loaded afresh each time the hero comes back on the field, once the skill has started.
+    /// </summary>
+    protected virtual bool ReloadsOnReturn => false;
 
-    protected override void OnStart() => UpdateSkillValue();
+    protected override void OnEnable()
+    {
+        isInit = false;
+        if (started && ReloadsOnReturn)
+            UpdateSkillValue();
+    }
+
+    protected override void OnStart()
+    {
+        started = true;
+        UpdateSkillValue();
+    }
 
     /// <summary>A share of the hero's present damage, raised by the spell damage of its items.</summary>
     protected SkillDamage SpellDamage(float percent) =>

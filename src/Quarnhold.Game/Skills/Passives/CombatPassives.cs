@@ -46,6 +46,8 @@ public sealed class SlowAttack() : PassiveSkill(58)
 /// <summary>Divine Energy: each melee blow strikes everything around its target.</summary>
 public sealed class DevineAttack() : PassiveSkill(79)
 {
+    protected override bool ReloadsOnReturn => true;
+
     protected override void OnValuesLoaded() => attack.splashRange = Numbers.Range;
 }
 
@@ -53,6 +55,8 @@ public sealed class DevineAttack() : PassiveSkill(79)
 public sealed class SplashMeleeAttack() : PassiveSkill(5)
 {
     private readonly Loan bonus = new();
+
+    protected override bool ReloadsOnReturn => true;
 
     protected override void OnValuesLoaded()
     {

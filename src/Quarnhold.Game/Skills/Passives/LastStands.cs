@@ -21,6 +21,8 @@ public abstract class DeathBomb(int row) : PassiveSkill(row)
                 or WaveManager.State.Raid
                 or WaveManager.State.Event;
 
+    protected override bool ReloadsOnReturn => true;
+
     protected override void OnValuesLoaded() => damage = SpellDamage(Numbers.Value) with { Fly = 0 };
 
     protected override void OnEnable()
@@ -72,12 +74,19 @@ public sealed class NewDeathlyLook() : PassiveSkill(107)
     private Routine? deathlyLookCor;
     private int finalBossDamage;
 
+    // The numbers stay loaded when the hero leaves the field, so that a hero brought back looks and strikes again.
+    private bool loaded;
+
     public required Template DeathlyLookPref { get; init; }
 
     private float dmgPerTick => Numbers.Value;
     private float term => Numbers.Value2;
 
-    protected override void OnValuesLoaded() => finalBossDamage = SpellDamage(Numbers.Value3).Boss;
+    protected override void OnValuesLoaded()
+    {
+        finalBossDamage = SpellDamage(Numbers.Value3).Boss;
+        loaded = true;
+    }
 
     protected override void OnEnable()
     {
@@ -90,7 +99,11 @@ public sealed class NewDeathlyLook() : PassiveSkill(107)
 
     protected override void OnPhysicsStep()
     {
-        bool shows = isInit && !Battlefield.IsResting && !GameManager.Instance.isGameOver;
+        var state = WaveManager.Instance.state;
+        bool shows =
+            loaded
+            && state is not (WaveManager.State.Wait or WaveManager.State.Clear)
+            && !GameManager.Instance.isGameOver;
         if (shows && !look.IsOut)
             look.Wear(Node, DeathlyLookPref).LocalScale = new Vector3(Numbers.Range);
         else if (!shows)
@@ -101,7 +114,7 @@ public sealed class NewDeathlyLook() : PassiveSkill(107)
     {
         while (true)
         {
-            if (!Battlefield.IsWaiting && isInit)
+            if (!Battlefield.IsWaiting && loaded)
                 foreach (
                     var enemy in new SkillArea(Node.Position, Numbers.Range, IsBox: true).Enemies(Targets.Monsters)
                 )
@@ -128,6 +141,8 @@ public sealed class LastPower() : PassiveSkill(3)
     public required Template LastPowerEffectR { get; init; }
 
     public bool IsStanding => rage.IsOut;
+
+    protected override bool ReloadsOnReturn => true;
 
     protected override void OnEnable()
     {
@@ -190,6 +205,8 @@ public sealed class SelfInvincibilityTerm() : PassiveSkill(8)
     private Routine? rhythm;
 
     public required Template InvParticle { get; init; }
+
+    protected override bool ReloadsOnReturn => true;
 
     protected override void OnValuesLoaded()
     {

@@ -36,6 +36,45 @@ public sealed class PassiveSkillTests
     }
 
     [Fact]
+    public void TheDeathlyLookStrikesAgainOnAHeroBroughtBackToTheField()
+    {
+        int heroIdx = HeroWith(107);
+        using var battle = new SkillBattle(1, heroIdx);
+        var hero = Hero(heroIdx);
+        hero.Position = Spot;
+        var posts = Posts(Spot + Vector3.UnitX);
+        float term = hero.Require<NewDeathlyLook>().Numbers.Value2;
+        battle.Game.Wait(term + 0.5f);
+        Assert.All(posts, post => Assert.True(Lost(post) > 0));
+
+        hero.Hide();
+        battle.Game.Wait(0.5f);
+        hero.Show();
+        float[] before = Array.ConvertAll(posts, Lost);
+        battle.Game.Wait(2 * term + 0.5f);
+
+        Assert.All(posts.Zip(before), pair => Assert.True(Lost(pair.First) > pair.Second));
+    }
+
+    [Fact]
+    public void ABerserkerBroughtBackToTheFieldMakesItsLastStandAgain()
+    {
+        int heroIdx = HeroWith(3);
+        using var battle = new SkillBattle(1, heroIdx);
+        var hero = Hero(heroIdx);
+        var hp = hero.Require<HPController>();
+        hero.Hide();
+        battle.Game.Wait(0.5f);
+        hero.Show();
+        battle.Game.Frames(2);
+
+        hp.currentHp = hp.totalHp / 20;
+        battle.Game.Frames(2);
+
+        Assert.True(hero.Require<LastPower>().IsStanding);
+    }
+
+    [Fact]
     public void AntiToxinWeakensAnEnemysPoison()
     {
         using var game = Driver.Start(save => save.AntiToxicLv = 20);
