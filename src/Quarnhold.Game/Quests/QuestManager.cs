@@ -244,7 +244,7 @@ public sealed partial class QuestManager : Manager<QuestManager>
                 Ui.HeroCardDetail.ShowJokers();
                 break;
             case QuestReward.Kind.Mithril:
-                Game.EarnMithril2(amount);
+                Game.EarnMithril(amount);
                 break;
             case QuestReward.Kind.LegendChests:
                 AddChests(BoxManager.Legendary, amount);
