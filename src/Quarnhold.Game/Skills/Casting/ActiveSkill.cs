@@ -16,6 +16,9 @@ public abstract partial class ActiveSkill(int row) : SkillBase(row)
     public float coolTime { get; private set; }
 
     public float CoolTimeLeft => MathF.Max(readyAt - Time.Now, 0);
+
+    /// <summary>How long the cooldown that is running lasts in all: what its button's sweep is a share of.</summary>
+    public float CoolTimeOfCast { get; private set; }
     public bool isCool => CoolTimeLeft > 0;
     public bool isReady => !isCool;
     public bool isMpEnough => Price.CanPay(manaCost);
@@ -66,7 +69,8 @@ public abstract partial class ActiveSkill(int row) : SkillBase(row)
     protected void PayAndCoolDown()
     {
         Price.Pay(manaCost);
-        readyAt = Time.Now + CastCoolTime;
+        CoolTimeOfCast = CastCoolTime;
+        readyAt = Time.Now + CoolTimeOfCast;
     }
 
     protected override void OnValuesLoaded()

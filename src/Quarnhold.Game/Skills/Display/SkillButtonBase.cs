@@ -72,7 +72,7 @@ public sealed class SkillButtonBase : Button
         Cost.Coloured(skill.isMpEnough ? Colour.White : Theme.Danger);
 
         SkillCoolImage.Active = skill.HasCaster && skill.isCool;
-        SkillCoolImage.FillAmount = skill.CoolTimeLeft / skill.coolTime;
+        SkillCoolImage.FillAmount = skill.isCool ? skill.CoolTimeLeft / skill.CoolTimeOfCast : 0;
         // The clock's rounding may leave a whole cooldown a hair over its seconds.
         RemainTime.Text = $"{(int)MathF.Ceiling(skill.CoolTimeLeft - RoundingSlack) - 1}";
         if (wasCooling && Interactable)

@@ -89,6 +89,8 @@ public sealed class LentSkillTests : IDisposable
         Assert.Equal([true, false, false], posts.Select(post => post.enemyStateController.isInfectedPoisonField));
         Assert.Equal(13f / 100 * posts[0].totalHp, Lost(posts[0]), posts[0].totalHp * 0.001f);
         Assert.Equal(6, skill.CoolTimeLeft, 0.2f);
+        // Its own short cooldown sweeps its button from full.
+        Assert.Equal(1, skill.skillBtn!.SkillCoolImage.FillAmount, 0.05f);
     }
 
     /// <summary>It reads the row of the bird explosion, whose percent is so high that one tick is deadly.</summary>
