@@ -21,10 +21,13 @@ public sealed class TimedClock
         isInitialized = true;
     }
 
-    /// <summary>One frame of unscaled time, to the whole millisecond.</summary>
+    /// <summary>
+    /// One frame of unscaled time, as it is: rounded to whole milliseconds, frames of 60 a second would make a minute
+    /// of 61 seconds.
+    /// </summary>
     public void TickTime()
     {
         if (isInitialized)
-            now += TimeSpan.FromMilliseconds(Math.Round(Time.UnscaledDelta * 1000.0, MidpointRounding.AwayFromZero));
+            now += TimeSpan.FromSeconds(Time.UnscaledDelta);
     }
 }

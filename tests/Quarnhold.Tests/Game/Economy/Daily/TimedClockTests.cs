@@ -3,7 +3,7 @@ namespace Quarnhold.Tests;
 public class TimedClockTests : EngineTest
 {
     [Fact]
-    public void TheClockSaysWhereItsTimeComesFromAndMovesByEachFrameToTheWholeMillisecond()
+    public void TheClockSaysWhereItsTimeComesFromAndMovesByEachFrameAsItIs()
     {
         List<string> said = [];
         World.Service<Log>().Written += (_, line) => said.Add(line);
@@ -19,6 +19,6 @@ public class TimedClockTests : EngineTest
         }
 
         Assert.Equal(["UseNetworkTime: False"], said);
-        Assert.Equal(TimeSpan.FromMilliseconds(51), clock.now - start);
+        Assert.Equal(49.8, (clock.now - start).TotalMilliseconds, 0.01);
     }
 }
