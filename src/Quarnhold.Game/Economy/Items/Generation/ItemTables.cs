@@ -93,6 +93,15 @@ public static class ItemTables
 
     public const int WeaponFamilies = 4;
 
+    /// <summary>Whether a class is a weapon's or an armour's; null for a class of neither.</summary>
+    public static int? SlotOf(int itemClass)
+    {
+        for (int kind = 0; kind < Families.Count; kind++)
+            if (Families[kind].Contains(itemClass))
+                return kind < WeaponFamilies ? ItemData.Weapon : ItemData.Armour;
+        return null;
+    }
+
     /// <summary>The types a third option may take, for the weapon families and then the armour families.</summary>
     private static readonly (int Below, int[] Pool)[] WeaponPools =
     [

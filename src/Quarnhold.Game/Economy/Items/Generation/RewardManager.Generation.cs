@@ -23,7 +23,13 @@ public partial class RewardManager
             types[2] = pool[Rng.Range(0, pool.Length)];
             values[2] = GetThirdOptionValue(rare, types[2]);
         }
-        if (wearable && rare is >= 0 and <= 3 && ItemTables.Openings.TryGetValue(iClass, out var opening))
+        // A class rolls its first two options only under its own kind of slot.
+        if (
+            wearable
+            && rare is >= 0 and <= 3
+            && ItemTables.SlotOf(iClass) == type
+            && ItemTables.Openings.TryGetValue(iClass, out var opening)
+        )
         {
             (types[0], values[0]) = (opening.FirstType, opening.First[rare].Draw());
             (types[1], values[1]) = (opening.SecondType, opening.Second[rare].Draw());
@@ -93,11 +99,8 @@ public partial class RewardManager
     }
 
     /// <summary>A legendary weapon of any class; a hook for trying things out.</summary>
-    public void GenerateNewItemDebug()
-    {
-        var family = ItemTables.Families[Rng.Range(0, ItemTables.WeaponFamilies)];
-        GenerateItemNew(ItemData.Weapon, 2, family[Rng.Range(0, family.Length)]);
-    }
+    public void GenerateNewItemDebug() =>
+        GenerateItemNew(ItemData.Weapon, 2, BoxManager.GetRandomItemClass(ItemData.Weapon));
 
     public ItemData GenerateRelic(int type, int rare, int iClass)
     {

@@ -53,7 +53,9 @@ public class GeneratorTests
         using var game = Driver.Start();
         var relicLike = Rewards.GenerateItemNew(ItemData.Armour, 4, 500);
         var stray = Rewards.GenerateItemNew(ItemData.Weapon, 0, 900);
+        var misplaced = Rewards.GenerateItemNew(ItemData.Armour, 1, 100);
         Assert.Equal((0, -1), (relicLike.heroType, stray.heroType));
+        Assert.Equal([-1, -1], misplaced.optionTypes.Take(2));
         Assert.Equal([-1, -1, -1], relicLike.optionTypes);
         Assert.Equal([-1f, -1, -1], relicLike.optionValues);
         Assert.Equal([0, 0, 0], relicLike.optionUnits);
