@@ -64,7 +64,8 @@ public sealed class HeroCardCell : Button
         Count.Text = $"{hero.amountCard}";
         Needed.Text = $"/{needed}";
         Gauge.Value = hero.isHave ? hero.amountCard / (float)needed : hero.amountCard * 0.5f;
-        Portrait.Tint = hero.isHave ? Colour.White : NotOwned;
+        // A hero not owned is dimmed in its picture and its frame alike.
+        Tint = Portrait.Tint = hero.isHave ? Colour.White : NotOwned;
         isFull = hero.amountCard >= needed;
         FullMark.SetActive(isFull);
     }

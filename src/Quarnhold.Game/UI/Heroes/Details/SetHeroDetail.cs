@@ -13,7 +13,6 @@ public sealed class SetHeroDetail : DetailPanel
         Colour.Bytes(188, 0, 255),
         Colour.Bytes(142, 22, 0),
     ];
-    private static readonly Colour[] ClassColours = [Colour.Hex(0xC9573A), Colour.Hex(0x3C9A36), Colour.Hex(0x6A5BD8)];
 
     private const float CastleRefreshHpBonus = 1;
 
@@ -89,7 +88,7 @@ public sealed class SetHeroDetail : DetailPanel
         var hero = Hero;
         Present(Portraits.Of(hero), Plates.Card(hero.rareness), () => Lang.Get.HeroName(heroIdx));
         Rareness.Coloured(GetRarenessColor(hero.rareness)).Caption.Bind(() => GetRareness(hero.rareness));
-        Class.Coloured(ClassColours.ElementAtOrDefault(hero.heroType)).Caption.Bind(() => ClassName(hero.heroType));
+        Class.Coloured(RewardManager.Instance.ClassColor(hero.heroType)).Caption.Bind(() => ClassName(hero.heroType));
         Stars.Count = hero.star;
         AmountBar.SetActive(hero.star < HeroData.MaxStar);
         AmountBar.Count(hero.amountCard, (hero.star + 1) * (hero.star + 1));
