@@ -124,6 +124,7 @@ public partial class UIManager
         DungeonTime.Text = WaveManager.SecondToTime(WaveManager.DgSeconds);
         ShowDungeonView();
         RunAlone(TrackingTroopDungeon(), DgTrackTag);
+        Game.SwitchJoystick(isJsRight ? 1 : 0);
     }
 
     /// <summary>The next level of the floor, at once: its map, the party moved onto it, and the fight already on.</summary>

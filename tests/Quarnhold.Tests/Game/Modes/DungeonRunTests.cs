@@ -35,6 +35,21 @@ public class DungeonRunTests
         Assert.False(WaveManager.Instance.isDg);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunPutsTheJoystickOnTheSideThatThePlayerChose(bool right)
+    {
+        var save = Strong();
+        save.isJsRight = right;
+        using var game = Driver.Start(save);
+        game.OpenDungeon(DgManager.Crypt);
+        game.StartDungeonRun().Until(() => World.Current.Ui.Locate(Ui.Joystick) is not null, 10);
+
+        float middle = World.Current.Ui.Locate(Ui.Joystick)!.Value.Centre.X;
+        Assert.Equal(right, middle > World.Current.Ui.WindowSize.X / 2);
+    }
+
     [Fact]
     public void TheCryptsFirstFloorIsPlayedToItsExitAndPaysAndOpensTheNext()
     {
