@@ -240,7 +240,7 @@ public partial class WaveManager
         ConquerController.Instance.conquerRewardDesign(conquerStageNum);
         if (Ui.conquerClearedAt < conquerStageNum)
             Ui.conquerClearedAt = conquerStageNum;
-        DataController.Instance.LocalAndCloudMainSave();
+        DataController.Instance.MainSave();
     }
 
     private void CloseConquerReward()

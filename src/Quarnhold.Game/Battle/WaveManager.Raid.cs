@@ -144,7 +144,7 @@ public partial class WaveManager
         Game.castleAttackRange = 15;
         Game.RecallCastleHeroes();
         QuestManager.Instance.RaidCleared();
-        DataController.Instance.LocalAndCloudMainSave();
+        DataController.Instance.MainSave();
     }
 
     private IEnumerator<Wait> callRaidClearFunc(float delay)
@@ -166,7 +166,7 @@ public partial class WaveManager
         }
         raidMob.Clear();
         // A soul won must not wait for some later save.
-        DataController.Instance.LocalAndCloudMainSave();
+        DataController.Instance.MainSave();
         state = State.Wait;
         SetPositionTroop();
         Game.CommandTanker(TankerMoveController.Stop);

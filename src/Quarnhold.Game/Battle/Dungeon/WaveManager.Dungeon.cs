@@ -330,7 +330,7 @@ public partial class WaveManager
         Scheduler.Stop(GameOverCheckStr);
         yield return Wait.Seconds(delay);
         ConquerController.Instance.dgRewardDesign(DgFloor);
-        DataController.Instance.LocalAndCloudMainSave();
+        DataController.Instance.MainSave();
     }
 
     private void CloseDgReward()

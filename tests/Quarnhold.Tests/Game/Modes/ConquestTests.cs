@@ -61,6 +61,31 @@ public class ConquestTests
         Assert.Equal((5, 1), (RaidEnergyTimer.Count, game.Saved!.conquerClearedAt));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AWonLandIsSavedToTheCloudOnlyWithAutoSaveOn(int autoSave, bool inTheCloud)
+    {
+        var save = Saves.OnDay(100, level: 100);
+        Saves.FillDeck(save);
+        var services = new ScriptedServices();
+        var setup = new Setup().WithEnergy(7) with
+        {
+            Platform = folder => new Platform(folder, services.Config)
+            {
+                Publisher = services,
+                GameServices = services,
+            },
+        };
+        using var game = Driver.Start(save, setup);
+        GameManager.Instance.autoCloudSave = autoSave;
+
+        game.OpenConquerMap().Enter("Occupation0").UntilExpeditionEnds().Wait(3);
+
+        Assert.True(game.HasWon);
+        Assert.Equal(inTheCloud, services.Slots.ContainsKey(ScriptedServices.MainSlot));
+    }
+
     [Fact]
     public void AQuitConquestPutsTheHeroesBackOnTheWallsWithTheirReach()
     {
