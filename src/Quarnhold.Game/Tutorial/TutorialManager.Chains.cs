@@ -231,13 +231,11 @@ public partial class TutorialManager
     }
 
     /// <summary>
-    /// The town's defence is told on the day that the Grell first reach the town, and once more on a later start
-    /// for a player who had passed that day before it was told.
+    /// The town's defence is told at every clear of the day that the Grell first reach the town, which brings the
+    /// joystick's notice back too, and on a later start for a player who had passed that day before it was told.
     /// </summary>
     public void TdTuto()
     {
-        if (isTdTutoShow != 0)
-            return;
         isTdTutoShow = 1;
         ShowTownDefence();
         Say(Talk.TownDefence);

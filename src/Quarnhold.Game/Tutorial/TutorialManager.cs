@@ -24,7 +24,7 @@ public sealed partial class TutorialManager : Manager<TutorialManager>
         if (tutorialOn)
             ResumeMainLine();
         statTutoInit = false;
-        if (Game.GetDay() > TownDefenceLessonDay)
+        if (Game.GetDay() > TownDefenceLessonDay && isTdTutoShow == 0)
             TdTuto();
     }
 

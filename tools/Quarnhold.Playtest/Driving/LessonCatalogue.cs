@@ -138,9 +138,7 @@ public static class LessonCatalogue
             "TdTuto",
             () => Strong(TutorialManager.TownDefenceLessonDay - 1, save => save.isTdTutoShow = 0),
             WinDay,
-            Hearing(Talk.TownDefence),
-            // What every won repeat of day 75 would do.
-            game => Calling(() => Tutorial.TdTuto())(game.HearOut())
+            Hearing(Talk.TownDefence)
         ),
         new(
             "TdTuto2",

@@ -22,6 +22,20 @@ public class LessonTests
         Assert.False(game.WaitFor(() => lesson.Shows(game), 12), $"{lesson.Name} came twice");
     }
 
+    [Fact]
+    public void TheTownDefenceLessonIsToldAgainWhenItsDayIsWonAgainAndBringsBackTheJoystickNotice()
+    {
+        using var game = Driver.Start(
+            LessonCatalogue.Strong(TutorialManager.TownDefenceLessonDay, save => save.isTdTutoShow = 2)
+        );
+        Assert.False(game.Wait(3).IsTaught);
+
+        Tutorial.TdTuto();
+
+        game.UntilHears(Talk.TownDefence);
+        Assert.Equal(1, Tutorial.isTdTutoShow);
+    }
+
     [Theory]
     [InlineData("CastleUpgradeBtnObj", 168)]
     [InlineData("FrontTroopUpgradeBtnObj", 25)]
