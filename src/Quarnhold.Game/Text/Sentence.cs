@@ -12,9 +12,17 @@ internal static partial class Sentence
 {
     public static string Highlight(string text) => $"<color=#F3C81D>{text}</color>";
 
+    /// <summary>Fills in a figure of single precision: at most seven significant digits, no trailing zeros.</summary>
     public static string Fill(string template, float value) => Fill(template, _ => value);
 
-    public static string Fill(string template, Func<char, float> figure)
+    /// <summary>Fills in a whole number, in plain digits however large it is.</summary>
+    public static string FillWhole(string template, long value) =>
+        Written(template, _ => value.ToString(CultureInfo.InvariantCulture));
+
+    public static string Fill(string template, Func<char, float> figure) =>
+        Written(template, name => figure(name).ToString("G7", CultureInfo.InvariantCulture));
+
+    private static string Written(string template, Func<char, string> figure)
     {
         return Piece()
             .Replace(
@@ -25,7 +33,7 @@ internal static partial class Sentence
                     : Highlight(Number(piece))
             );
 
-        string Number(Match piece) => figure(piece.Value[1]).ToString("G7", CultureInfo.InvariantCulture);
+        string Number(Match piece) => figure(piece.Value[1]);
     }
 
     [GeneratedRegex(@"\[(?<group>[^\]]*)\]|\{[A-Z](?<sign>%)?\}")]

@@ -42,6 +42,9 @@ public sealed class EuropeanWordingTests : EngineTest
         Assert.Contains(Lit("20.1%"), spanish.TowerDescription(9, 10));
         Assert.Contains(Lit("5") + Lit("%"), spanish.TowerDescription(3, 5));
         Assert.Contains(Lit("5") + Lit(" % "), italian.TowerDescription(8, 5));
+        // Whole figures stay in plain digits however large: a float would write 2E+07 and round the second.
+        Assert.Contains(Lit("+20000000"), german.TowerDescription(6, 2_000_000));
+        Assert.Contains(Lit("123456789"), italian.TowerDescription(3, 123_456_789));
         Assert.Equal(["Unknown"], italian.TowerStatName(-1));
         Assert.Equal(["Unbekannt"], german.TowerStatName(10));
         Assert.Equal("", spanish.TowerDescription(11, 5));
