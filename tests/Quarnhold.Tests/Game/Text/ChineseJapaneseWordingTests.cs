@@ -42,6 +42,17 @@ public sealed class ChineseJapaneseWordingTests
                 "Grell（Grell）的入侵撕裂了大地，一座被遗忘的墓穴重见天日。据说里面沉睡着远古的武器，那会是战胜Grell的关键吗？"
             },
             { "CHT", "SkillDescription.47", "以雷霆一擊對周圍的敵人造成{A%}的傷害，並使其暈眩{D}秒。 (範圍 {R})" },
+            // Rows easily mistaken for a neighbour's: each names its own hero, event condition or skill effect.
+            { "CHT", "HeroName.69", "量子" },
+            { "JP", "EventOpenReq.0", "生存日数200日以上" },
+            { "JP", "EventOpenReq.1", "生存日数300日以上" },
+            { "CH", "SkillDescription.61", "增加英雄自己{A%}的攻击力持续{D}秒。" },
+            { "CH", "SkillDescription.64", "召唤{A}个骷髅，骷髅的等级与召唤者的等级相同。" },
+            {
+                "CH",
+                "SkillDescription.74",
+                "代替法力使用秘银施加{A%}的伤害。此技术无法减少重复使用时发生的待机时间。 (范围 {R})"
+            },
         };
 
     [Theory, MemberData(nameof(Wordings))]
