@@ -30,10 +30,20 @@ public abstract class AimedSkill(int row) : ActiveSkill(row)
         Ui.SkillMaskOn();
     }
 
-    /// <summary>It leaves the indicator and the mask alone, since the player may be aiming another skill.</summary>
+    /// <summary>
+    /// It leaves the indicator and the mask alone, since the player may be aiming another skill; a hero with no
+    /// target disarms the skill and takes the mask away.
+    /// </summary>
     public sealed override void AutoCast()
     {
-        if (Target is not { } target || !MayCast())
+        if (Target is not { } target)
+        {
+            Log.Info("타겟이 NULL이어서 스킬 발사 X");
+            isActivated = false;
+            Ui.SkillMaskOff();
+            return;
+        }
+        if (!MayCast())
             return;
         EndAim();
         Release(target.Position);

@@ -122,6 +122,9 @@ public sealed class MeteorBase : Component
     /// <summary>Shown on the ground where it lands.</summary>
     public required Template StrikeEffect { get; init; }
 
+    /// <summary>What it deals where it lands.</summary>
+    public SkillDamage Dealt => damage;
+
     public void Launch(Vector3 target, SkillArea reach, SkillDamage dealt, float speed = BaseSpeed)
     {
         (targetPosition, range, damage, startSpeed, steps) = (target, reach.Radius, dealt, speed, 0);

@@ -17,9 +17,10 @@ public sealed class MeteorRain() : InstantSkill(36)
     {
         float term = TroopManager.Instance.frontTroopCase == 0 ? 10 : 3;
         var (meteorTerm, speed) = (Numbers.Value3, Numbers.Value2);
-        var damage = SpellDamage(Numbers.Value);
         for (float cool = meteorTerm; ; cool += meteorTerm)
         {
+            // Each volley hits as hard as the hero does when it falls.
+            var damage = SpellDamage(Numbers.Value);
             foreach (var meteor in MeteorPrefs)
             {
                 var aim = new Vector3(Rng.Range(-26f, 35f), -1, Node.Position.Z + Rng.Range(term, term + 47));

@@ -29,6 +29,9 @@ public sealed class MultishotTankerMoveController : TankerMoveController
     {
         if (!isReadyAttack)
             return;
+        foreach (var enemy in targets)
+            if (enemy.IsGone())
+                Log.Info("타겟 널");
         targets.RemoveFallen();
         target = targets.Count > 0 ? targets[0].Node : null;
         if (target is null)

@@ -51,6 +51,40 @@ public sealed class ActiveSkillTests
     }
 
     [Fact]
+    public void EachVolleyOfAMeteorStormHitsAsHardAsItsHeroDoesThen()
+    {
+        using var battle = new SkillBattle(1, HeroWith(36));
+        var skill = Skill(36);
+        battle.Game.Click("Skill36").Wait(0.05f);
+        var first = Falling().Distinct().Single();
+
+        skill.stat.itemBonusSpellDamage += 100;
+        battle.Game.Wait(skill.Numbers.Value3);
+        // Twice the spell bonus, give or take the truncation.
+        Assert.Contains(Falling(), later => later.Ground >= 2 * first.Ground - 1 && later.Boss >= 2 * first.Boss - 1);
+        Assert.Contains(first, Falling());
+
+        static IEnumerable<SkillDamage> Falling() =>
+            Scenes.Root.GetAllInChildren<MeteorBase>().Where(meteor => meteor.IsRunning).Select(meteor => meteor.Dealt);
+    }
+
+    [Fact]
+    public void AnAutomaticCastWithNoTargetDisarmsTheSkillAndTakesTheMaskAway()
+    {
+        using var battle = new SkillBattle(1, HeroWith(21));
+        List<string> said = [];
+        battle.Game.World.Service<Log>().Written += (_, line) => said.Add(line);
+        var skill = (AimedSkill)Skill(21);
+        battle.Game.Click("Skill21");
+        Assert.True(skill.isActivated && UIManager.Instance.SkillMask.Active);
+
+        skill.AutoCast();
+        Assert.Equal(["타겟이 NULL이어서 스킬 발사 X"], said);
+        Assert.False(skill.isActivated || UIManager.Instance.SkillMask.Active);
+        Assert.False(skill.isCool);
+    }
+
+    [Fact]
     public void AutomaticCastingBeginsTwoSecondsIntoADefence()
     {
         using var game = Driver.Start(
