@@ -30,6 +30,13 @@ public sealed class EuropeanWordingTests : EngineTest
     public void TheTableHoldsTheWording(string code, string key, string text) =>
         Assert.Equal(text, TextTable.Of(code).Find(key));
 
+    [Theory]
+    [InlineData("ES", "Días de supervivencia Saltar")]
+    [InlineData("IT", "Giorni di sopravvivenza Salta")]
+    [InlineData("DE", "Überlebte Tage Überspringen")]
+    public void TheDaySkipTitleJoinsTheSurvivedDaysAndTheSkip(string code, string title) =>
+        Assert.Equal(title, Lang.Of(code).SkipDaysTitle);
+
     [Fact]
     public void TowersShowTheirValueWithTheLanguagesPieces()
     {
