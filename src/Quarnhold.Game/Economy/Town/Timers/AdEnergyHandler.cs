@@ -11,7 +11,11 @@ public sealed partial class AdEnergyHandler : Manager<AdEnergyHandler>
 
     private bool isAway;
 
-    public AdEnergyHandler() => (mithrilTimer, gemTimer) = (new(ClaimMithril), new(ClaimGem));
+    public AdEnergyHandler() =>
+        (mithrilTimer, gemTimer) = (
+            new(ClaimMithril, frameByMilliseconds: false),
+            new(ClaimGem, frameByMilliseconds: false)
+        );
 
     private static GameManager Game => GameManager.Instance;
 

@@ -1,8 +1,12 @@
 namespace Quarnhold.Game;
 
-/// <summary>Counts real time down in whole milliseconds, whatever the play speed.</summary>
+/// <summary>Counts real time down from a whole number of milliseconds, whatever the play speed.</summary>
 /// <param name="ranOut">Runs once the count has stopped at zero; it may start it again.</param>
-public sealed class Countdown(Action? ranOut = null)
+/// <param name="frameByMilliseconds">
+/// Whether each frame's time is rounded to whole milliseconds before it is taken off, as the ad cooldowns count it;
+/// the mine takes off the frame's time as it is.
+/// </param>
+public sealed class Countdown(Action? ranOut = null, bool frameByMilliseconds = true)
 {
     private const int MillisecondDigits = 3;
 
@@ -30,7 +34,8 @@ public sealed class Countdown(Action? ranOut = null)
         while (!IsOver)
         {
             yield return Wait.Frame;
-            SecondsLeft = Math.Max(0, Math.Round(SecondsLeft - Time.UnscaledDelta, MillisecondDigits));
+            double frame = frameByMilliseconds ? Math.Round(Time.UnscaledDelta, MillisecondDigits) : Time.UnscaledDelta;
+            SecondsLeft = Math.Max(0, SecondsLeft - frame);
         }
         handle = null;
         ranOut?.Invoke();

@@ -95,6 +95,19 @@ public class MineTests
         Assert.False(restarted.Shows("GetOfflineRewardPanel"));
     }
 
+    /// <summary>A frame at sixty a second lasts 16.67 ms, which whole milliseconds would have made 17.</summary>
+    [Fact]
+    public void AMinutesTermTakesAMinuteAtAnyFrameRate()
+    {
+        using var game = Start(save => (save.REMAIN_COUNTER_TIME_MITHRIL, save.REMAIN_COUNTER_TIME_GEM) = (5, 200));
+        game.FrameSeconds = 1f / 60;
+        game.Until(() => Rules.mithril > 0, 61);
+        // A whole term from the first payment to the next.
+        float paidAt = Time.UnscaledNow;
+        game.Until(() => Rules.mithril > 408, 61);
+        Assert.Equal(60, Time.UnscaledNow - paidAt, 0.05f);
+    }
+
     /// <summary>Past 36 hours nothing verifies the time, and the start-up offers what the device's clock measured.</summary>
     [Fact]
     public void FortyHoursAwayByTheDeviceClockAreOfferedOnce()
