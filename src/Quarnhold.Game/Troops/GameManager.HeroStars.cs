@@ -81,11 +81,8 @@ public partial class GameManager
         int gems = UpgradeHeroStarCost(hero.rareness, star);
         if (hero.amountCard >= needed)
         {
-            if (!UseGem(gems))
-            {
-                SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+            if (!PayGems(gems))
                 return;
-            }
             StarUp(hero with { star = star + 1, amountCard = hero.amountCard - needed }, star + 1 < SEVEN_HERO_STAR);
             return;
         }

@@ -87,11 +87,8 @@ public partial class RewardManager
 
     private void BuyChest(int kind)
     {
-        if (!Game.UseGem(PriceOf(kind)))
-        {
-            SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+        if (!Game.PayGems(PriceOf(kind)))
             return;
-        }
         Boxes.Counter(kind)++;
         Boxes.ShowCount(kind);
         Boxes.AlertBoxOpenChecker();

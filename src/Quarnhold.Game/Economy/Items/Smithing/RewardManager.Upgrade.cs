@@ -49,11 +49,8 @@ public partial class RewardManager
             Ui.AlertTextShow(Lang.Get.MaxLevel2);
             return;
         }
-        if (!Game.UseMithril(UpgradePrice(item.itemLevel, item.rareness)))
-        {
-            SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+        if (!Game.PayMithril(UpgradePrice(item.itemLevel, item.rareness)))
             return;
-        }
         CountUpgrades(1);
         Raise(at, item, item.itemLevel + 1);
 
@@ -76,11 +73,8 @@ public partial class RewardManager
             Ui.AlertTextShow(Lang.Get.MaxLevel2);
             return;
         }
-        if (!Game.UseMithril(upgradeCost))
-        {
-            SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+        if (!Game.PayMithril(upgradeCost))
             return;
-        }
         CountUpgrades(amount);
         Raise(at, item, item.itemLevel + amount);
         BindTenLevels(itemIdx, item.itemLevel + amount, item.rareness);

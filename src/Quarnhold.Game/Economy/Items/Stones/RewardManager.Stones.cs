@@ -30,11 +30,8 @@ public partial class RewardManager
             Ui.AlertTextShow(Lang.Get.NotEnoughGS);
             return;
         }
-        if (!Game.UseGem(UpgradeStonePrice(rare)))
-        {
-            SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+        if (!Game.PayGems(UpgradeStonePrice(rare)))
             return;
-        }
         foreach (var stone in taken)
             RemoveStone(stone.itemIdx);
         Ui.InitStoneList();

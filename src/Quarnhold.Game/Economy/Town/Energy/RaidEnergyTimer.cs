@@ -42,7 +42,7 @@ public sealed class RaidEnergyTimer : Manager<RaidEnergyTimer>
         int count = Count;
         if (count < num)
         {
-            SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
+            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
             return false;
         }
         if (count >= GetMaxEnergy())
