@@ -20,9 +20,18 @@ public sealed partial class NoticeManager : Manager<NoticeManager>
     {
         UIManager.Instance.CanvasOverlay.With(NoticePanel.Named(nameof(NoticePanel)));
         NoticePanel.Contents.Bind(() => Contents);
-        NoticePanel.HomePage.LinkTo(Platform.Current.Config.Community);
+        // The community page of the language in use when it is pressed.
+        if (Platform.WebPage(Lang.Get.CommunityURL) is null)
+            NoticePanel.HomePage.Hide();
+        else
+            NoticePanel.HomePage.OnClick(() =>
+            {
+                Log.Info("HomePage....");
+                UIManager.Instance.GoHomepage();
+            });
         NoticePanel.Ok.Clicked += () =>
         {
+            Log.Info("buttonOK....");
             NoticePanel.Hide();
             isOpened = NoticeVersion;
         };

@@ -17,8 +17,8 @@ public partial class UIManager
 
     private void SetUpMarket()
     {
-        MarketBtn.OnClick(SayShopIsClosed);
-        foreach (var entry in (Button[])[BuyMithrilPageBtn, BuyDiaPageBtn, VaultPanel.AutoHarvest])
+        // The closed shop answers with its notice alone, without the click.
+        foreach (var entry in (Button[])[MarketBtn, BuyMithrilPageBtn, BuyDiaPageBtn, VaultPanel.AutoHarvest])
             entry.Clicked += SayShopIsClosed;
     }
 }

@@ -31,6 +31,8 @@ public class WiringTests
             { "town", ["hcPanelBtn"], "hcNormalFilterBtn", 0 },
             { "town", ["hcPanelBtn"], "hcPanel/Close", 0 },
             { "town", [], "BoxOpenBtn", 1 },
+            // The closed shop answers with its notice alone.
+            { "town", [], "MarketBtn", 0 },
             { "portal", [], "MapBtn", 1 },
             { "portal", ["MapBtn", "Occupation0"], "OccupationDescriptionPanel/Close", 1 },
             { "portal", ["MapBtn", "Raid0"], "RaidDescriptionPanel/Close", 1 },
