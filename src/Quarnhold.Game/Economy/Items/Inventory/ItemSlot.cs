@@ -1,20 +1,26 @@
 namespace Quarnhold.Game;
 
-/// <summary>A slot of the hero detail: what the hero wears there on the card of its rareness, or the slot's mark.</summary>
+/// <summary>
+/// A slot of the hero detail: what the hero wears there on the card of its rareness, or the slot's mark and name.
+/// </summary>
 public sealed class ItemSlot : Button
 {
     public const float Side = 112;
 
     private readonly string emptyMark;
+    private bool empty = true;
 
-    public ItemSlot(string emptyMark)
+    /// <param name="name">What the slot holds, shown while it is empty.</param>
+    public ItemSlot(string emptyMark, Func<string> name)
         : base(Plates.Well)
     {
         this.emptyMark = emptyMark;
+        Caption.Bind(() => empty ? name() : "");
         this.With(
                 Picture.Fill().Inset(8),
                 StoneImage.Fill().Inset(18),
-                Mark.Sized(56).At(Anchor.Centre),
+                Mark.Sized(48).At(Anchor.Centre, 0, -14),
+                Caption.Fill().Inset(4),
                 Level.At(Anchor.BottomRight, -8, -4)
             )
             .Sized(Side);
@@ -24,6 +30,7 @@ public sealed class ItemSlot : Button
     public Image StoneImage { get; } = new();
     public Image Mark { get; } = new();
     public Label Level { get; } = Theme.Text(22).Coloured(Theme.Gold);
+    public Label Caption { get; } = Theme.Text(17).Wrapping().Aligned(new(0.5f, 1)).Coloured(Theme.Muted);
 
     /// <summary>The record worn here, or null for an empty slot or one whose record is gone.</summary>
     public void Draw(ItemData? item)
@@ -33,7 +40,8 @@ public sealed class ItemSlot : Button
         Picture.Show(stone ? null : item);
         StoneImage.Sprite = stone ? RewardManager.Instance.GetStoneImage(item!.itemClass, item.rareness) : null;
         Mark.Sprite = emptyMark;
-        Mark.SetActive(item is null);
+        empty = item is null;
+        Mark.SetActive(empty);
         Mark.Tint = Theme.Muted.WithAlpha(0.6f);
         Level.Text = item is null || stone ? "" : $"{item.itemLevel}";
     }

@@ -55,7 +55,12 @@ public sealed class SetHeroDetail : DetailPanel
     public IReadOnlyList<SkillBlock> Skills { get; } = [new(), new()];
 
     /// <summary>The weapon, the armour and the guardian stone.</summary>
-    public IReadOnlyList<ItemSlot> ItemSlots { get; } = [new(Icons.Sword), new(Icons.Armour), new(Icons.Rune)];
+    public IReadOnlyList<ItemSlot> ItemSlots { get; } =
+        [
+            new(Icons.Sword, () => Lang.Get.Weapon),
+            new(Icons.Armour, () => Lang.Get.Accessory),
+            new(Icons.Rune, () => Lang.Get.GuardianStone),
+        ];
     public CaptionButton ArrangeBtn { get; }
     public PriceButton TenLevels { get; }
 

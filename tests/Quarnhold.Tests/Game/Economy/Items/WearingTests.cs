@@ -66,7 +66,13 @@ public class WearingTests
         var shown = Ui.ItemListPanel.ShownIds.ToList();
         int free = shown.First(id => Ui.Owned(0, id) is { IsWorn: false } item && item.itemClass >= 100);
         var worn = Ui.Owned(0, free)!;
+        // An empty slot is named for what it holds.
+        Assert.Equal(
+            [Lang.Get.Weapon, Lang.Get.Accessory, Lang.Get.GuardianStone],
+            detail.ItemSlots.Select(slot => slot.Caption.Text)
+        );
         game.Click($"ItemListPanel/ItemCell{shown.IndexOf(free)}");
+        Assert.Equal("", detail.ItemSlots[0].Caption.Text);
         Assert.Equal(free, Troops.heroDatas[Ui.currentItemHeroIdx].items[0]);
         Sprite? picture = RewardManager.Instance.NewItemImage(worn.itemClass);
         Assert.Equal(
