@@ -10,7 +10,6 @@ public static class ChestRoom
     public static readonly Vector3 StagePlace = new(0, -900, 0);
 
     private const float Spacing = 4.4f;
-    private const float BoxCameraFov = 38;
 
     // Where the reveal's stage stands and faces, by hero-card chest: each kind turns its hero its own way.
     private static readonly StagePose[] RevealPoses =
@@ -52,7 +51,7 @@ public static class ChestRoom
             new Camera
             {
                 Priority = 5,
-                FieldOfView = BoxCameraFov,
+                FieldOfView = GameManager.DefaultFov,
                 Backdrop = Colour.Hex(0x141A2B),
             }
         );
@@ -158,7 +157,14 @@ public static class ChestRoom
         var camera = stages.AddChild("HeroCardCamera");
         camera.LocalPosition = ui.hcObjects.LocalPosition + new Vector3(0, 6, -16);
         camera.LocalRotation = Rotations.Facing(new(0, -2, 16));
-        ui.HeroCardCamera = camera.Add(new Camera { Priority = 6, Backdrop = Colour.Hex(0x1D2542) });
+        ui.HeroCardCamera = camera.Add(
+            new Camera
+            {
+                Priority = 6,
+                FieldOfView = GameManager.DefaultHcFov,
+                Backdrop = Colour.Hex(0x1D2542),
+            }
+        );
         ui.HeroCardCamera.Enabled = false;
 
         var game = GameManager.Instance;

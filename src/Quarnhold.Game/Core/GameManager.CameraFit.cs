@@ -29,5 +29,14 @@ public partial class GameManager
             FitCamera();
     }
 
-    private void FitCamera() => Ui.MainCamera.FieldOfView = DefaultFov * (FovCo = ScreenFit);
+    /// <summary>The hero cards' camera sees them through a field of view of its own.</summary>
+    public const float DefaultHcFov = 40;
+
+    /// <summary>The main camera, the chest room's and the hero cards' see as much across in every window.</summary>
+    private void FitCamera()
+    {
+        FovCo = ScreenFit;
+        Ui.MainCamera.FieldOfView = Ui.BoxCamera.FieldOfView = DefaultFov * FovCo;
+        Ui.HeroCardCamera.FieldOfView = DefaultHcFov * FovCo;
+    }
 }

@@ -104,6 +104,9 @@ public class GameFlowTests
         game.World.ScreenSize = new Vector2(1024, 768);
         game.Frames();
 
-        Assert.Equal(50.93, UIManager.Instance.MainCamera.FieldOfView, 0.01);
+        var ui = UIManager.Instance;
+        Assert.Equal(50.93, ui.MainCamera.FieldOfView, 0.01);
+        Assert.Equal(50.93, ui.BoxCamera.FieldOfView, 0.01);
+        Assert.Equal(GameManager.DefaultHcFov * 4 / 3, ui.HeroCardCamera.FieldOfView, 0.01);
     }
 }
