@@ -13,7 +13,7 @@ public sealed class ModesTour : Tour
             var ui = UIManager.Instance;
             visitor.See(game, "modes-portal", settleSeconds: 1.5f);
             visitor.See(game.Click("MapBtn"), "modes-map");
-            visitor.See(game.Click("Tab1").Click("EventListBtn0"), "modes-shortcuts-raids");
+            visitor.See(game.Click("Tab1").Click("RaidListBtn0"), "modes-shortcuts-raids");
             visitor.See(game.Click("Tab2"), "modes-shortcuts-dungeons");
             visitor.See(game.Click("Occupation4"), "modes-occupation");
             game.Click(ui.OccupationDescriptionPanel.Close);

@@ -61,15 +61,11 @@ public sealed class ConquerMapView : Widget
         [
             .. Raid.Index().Select(item => ShortcutButton(() => Lang.Get.RaidTitle(item.Index), item.Index + 1)),
         ];
-        EventListBtn =
-        [
-            .. Event.Index().Select(item => ShortcutButton(() => Lang.Get.EventTitle(item.Index), item.Index + 1)),
-        ];
         DungeonListBtn =
         [
             .. Dungeon.Index().Select(item => ShortcutButton(() => Lang.Get.DungeonName(item.Index), item.Index + 1)),
         ];
-        ShortcutPages = [Page(ConquerListBtn), Page([.. EventListBtn, .. RaidListBtn]), Page(DungeonListBtn)];
+        ShortcutPages = [Page(ConquerListBtn), Page(RaidListBtn), Page(DungeonListBtn)];
         ShowShortcutPage(0);
 
         var shortcut = Theme
@@ -108,7 +104,6 @@ public sealed class ConquerMapView : Widget
     public IReadOnlyList<CaptionButton> ConquerListBtn { get; }
     public IReadOnlyList<CaptionButton> DungeonListBtn { get; }
     public IReadOnlyList<CaptionButton> RaidListBtn { get; }
-    public IReadOnlyList<CaptionButton> EventListBtn { get; }
 
     /// <summary>Scrolls the map to an entry and sets the pointer over it.</summary>
     public void Focus(StageEntry entry)

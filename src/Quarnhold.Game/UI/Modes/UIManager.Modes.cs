@@ -107,8 +107,6 @@ public partial class UIManager
 
     public void RaidList(int k) => ConquerMap.Focus(ConquerMap.Raid[k]);
 
-    public void EventList(int k) => ConquerMap.Focus(ConquerMap.Event[k]);
-
     public void DgList(int k) => ConquerMap.Focus(ConquerMap.Dungeon[k]);
 
     public void OpenOccupationPanel(int n)
@@ -244,8 +242,6 @@ public partial class UIManager
             button.OnClick(() => ConquerList(k));
         foreach (var (k, button) in ConquerMap.RaidListBtn.Index())
             button.OnClick(() => RaidList(k));
-        foreach (var (k, button) in ConquerMap.EventListBtn.Index())
-            button.OnClick(() => EventList(k));
         SetUpRaidEntries();
     }
 }
