@@ -26,6 +26,7 @@ public sealed class SetDailyRewardPanel : Widget
     ];
 
     private bool isSetUp;
+    private int cycleStart;
     private string today = "";
 
     public SetDailyRewardPanel()
@@ -78,10 +79,12 @@ public sealed class SetDailyRewardPanel : Widget
             return;
         isSetUp = true;
         int claimed = dailyReward % Slots;
+        // The days and prizes stay those of the cycle that was open at the set-up, also once its last day is claimed.
+        cycleStart = dailyReward - claimed;
         for (int slot = 0; slot < Slots; slot++)
         {
             int label = slot;
-            Days[slot].Bind(() => DayStringBuilder(label));
+            Days[slot].Bind(() => Lang.Get.DailyDay(cycleStart + label + 1));
             ClaimButtons[slot].Interactable = false;
             ClaimButtons[slot].SetActive(slot >= claimed);
             Checks[slot].SetActive(slot < claimed);
@@ -136,7 +139,7 @@ public sealed class SetDailyRewardPanel : Widget
     {
         var (amount, picture) = Prizes[slot];
         var shown = new Image(Plates.Card(HeroData.Unique), Theme.Icon(picture, 96).At(Anchor.Centre)).Sized(140);
-        var count = Theme.Text(30, () => amount(dailyReward - dailyReward % Slots + slot)).Coloured(Theme.Gold);
+        var count = Theme.Text(30, () => amount(cycleStart + slot)).Coloured(Theme.Gold);
         var check = new Widget(ClaimButtons[slot].At(Anchor.Centre), Checks[slot].At(Anchor.Centre)).Sized(190, 100);
         return new Image(Plates.Entry, new Column(12, Days[slot], shown, count, check).Fill())
             .Padded(12)

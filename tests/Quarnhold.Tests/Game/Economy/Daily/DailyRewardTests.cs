@@ -126,6 +126,24 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void TheLastClaimOfACycleLeavesItsDaysOnThePanel()
+    {
+        using var game = Driver.Start(
+            Saves.Early(),
+            new Setup { Prepare = _ => KeyValueStore.Local.SetInt(SetDailyRewardPanel.DailyRewardKey, 4) }
+        );
+        var panel = Ui.DailyRewardPanel;
+        game.Click("DailyRewardBtn");
+        string[] days = [.. panel.Days.Select(day => day.Text!)];
+        game.Click("ClaimButton4");
+
+        Assert.Equal(5, SetDailyRewardPanel.dailyReward);
+        Assert.Equal(days, panel.Days.Select(day => day.Text!));
+        Assert.Equal(Lang.Get.DailyDay(1), days[0]);
+        Assert.All(panel.Checks, check => Assert.True(check.Active));
+    }
+
+    [Fact]
     public void TheLoginPanelPaysTheFirstSlotOnceADayAndKeepsItAcrossRuns()
     {
         using var game = Driver.Start(Saves.Early(save => save.mithril = 0));
