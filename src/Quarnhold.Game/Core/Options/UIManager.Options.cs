@@ -91,9 +91,13 @@ public partial class UIManager
 
     private void BindSwitch(OptionTile tile, Action toggle) => tile.OnClick(toggle + DrawOptions);
 
-    /// <summary>Saving and restoring are for the castle screen, retreating for a battle.</summary>
+    /// <summary>
+    /// The switches are applied again, which starts the screen's music anew outside a battle. Saving and restoring
+    /// are for the castle screen, retreating for a battle.
+    /// </summary>
     private void InitOptionPanel()
     {
+        SoundManager.Instance.ApplySwitches();
         DrawOptions();
         OptionPanel.CloudButtons.Active = OptionPanel.RestoreTip2.Active = Game.isCastleMode;
         foreach (var rivet in OptionPanel.Rivets)

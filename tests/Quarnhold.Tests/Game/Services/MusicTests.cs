@@ -29,6 +29,19 @@ public class MusicTests
     }
 
     [Fact]
+    public void OpeningTheOptionsStartsTheScreensMusicAgainOutsideABattle()
+    {
+        using var game = Driver.Start(Saves.OnDay(9, level: 50));
+        var heard = Heard.Listen(game);
+        game.Click("OptionBtn");
+        Assert.Equal(1, heard.Count(Clips.ArrangeBGM));
+
+        game.Click("OptionPanel/Close").StartBattle().Wait(1).Click("OptionBtn");
+        Assert.Equal(1, heard.Count(Clips.ArrangeBGM));
+        Assert.Null(Music);
+    }
+
+    [Fact]
     public void TheMusicSwitchHoldsEverywhereAndWaitsForABattleToEnd()
     {
         using var first = Driver.Start().Click("OptionBtn").Click("BGMOnOff").Click("HapticOnOff");
