@@ -56,11 +56,11 @@ public sealed class SetHeroDetail : DetailPanel
 
     /// <summary>The weapon, the armour and the guardian stone.</summary>
     public IReadOnlyList<ItemSlot> ItemSlots { get; } =
-        [
-            new(Icons.Sword, () => Lang.Get.Weapon),
-            new(Icons.Armour, () => Lang.Get.Accessory),
-            new(Icons.Rune, () => Lang.Get.GuardianStone),
-        ];
+    [
+        new(Icons.Sword, () => Lang.Get.Weapon),
+        new(Icons.Armour, () => Lang.Get.Accessory),
+        new(Icons.Rune, () => Lang.Get.GuardianStone),
+    ];
     public CaptionButton ArrangeBtn { get; }
     public PriceButton TenLevels { get; }
 
