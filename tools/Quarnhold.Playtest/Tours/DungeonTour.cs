@@ -30,6 +30,11 @@ public sealed class DungeonTour : Tour
             visitor.See(game, "dungeon-level", settleSeconds: 6);
             visitor.See(game.PlayDungeonRun(), "dungeon-reward", settleSeconds: 3);
         }
+        using (var game = Open(visitor, heroLevel: 1))
+        {
+            game.OpenDungeon(DgManager.Crypt).StartDungeonRun();
+            visitor.See(game.UntilResult(WaveManager.DgSeconds + 10), "dungeon-lost", settleSeconds: 3);
+        }
         using (var game = Open(visitor, bonusTickets: 1))
         {
             game.OpenDungeon(DgManager.Crypt).Click(UIManager.Instance.DgPanel.BonusDgBtn[0]).StartDungeonRun();
@@ -38,11 +43,11 @@ public sealed class DungeonTour : Tour
     }
 
     /// <summary>A day-150 player whose best heroes, raised for the purpose, make the dungeon deck.</summary>
-    private static Driver Open(Visitor visitor, int bonusTickets = 0)
+    private static Driver Open(Visitor visitor, int bonusTickets = 0, int heroLevel = 400)
     {
         var save = Saves.OnDay(150, level: 150);
         foreach (var hero in save.heroDataList.Take(12))
-            (hero.isHave, hero.level) = (true, 400);
+            (hero.isHave, hero.level) = (true, heroLevel);
         save.bonusDungeonTicket = bonusTickets;
         DungeonRuns.FillDungeonDeck(save);
         return Driver.Start(save, visitor.Setup);

@@ -226,7 +226,11 @@ public partial class WaveManager
             {
                 Game.GameOver();
                 Game.SwitchJoystick(1);
-                LeaveDungeonView();
+                // The fallen party stays on its level, in the run's view, behind the game-over panel until it is left.
+                Ui.MonsterNumDg.Hide();
+                Ui.DgHud.Hide();
+                Ui.MainCamera.Backdrop = null;
+                GroundDg.Hide();
                 yield break;
             }
             yield return Wait.Frame;

@@ -139,6 +139,10 @@ public class DungeonClockTests
         game.Until(() => game.HasWon || game.HasLost, WaveManager.DgSeconds + 10);
         Assert.True(game.HasLost);
         Assert.Equal((2, 1), (Game.dungeonTicket, DgManager.Instance.clearedDg));
+        // Behind the game-over panel the level stays as it was fought, without its counter and title.
+        Assert.NotEmpty(WaveManager.Instance.DgMapSpawnPos.Children);
+        Assert.False(Ui.MonsterNumDg.Active || Ui.DgHud.Active);
+        Assert.Null(Ui.MainCamera.Backdrop);
 
         game.Click("GameOverUI/RestartBtn").Wait(1);
         Assert.True(game.Shows("DgPanel") && !WaveManager.Instance.isDg);
