@@ -12,7 +12,7 @@ public sealed class LineUp : Dialog
         Close.OnClick(Hide);
         Form = [.. Enumerable.Range(0, Formations).Select(type => new FormationCard(type))];
         foreach (var (type, card) in Form.Index())
-            card.OnClick(() => FormationChange(type));
+            card.Clicked += () => FormationChange(type);
 
         Body = Column(
             Row(Form),
