@@ -32,12 +32,26 @@ internal static class Drivers
     //   8     | 32-33 / 27 / 35 / 30-37                | 63-65 against 46-48 with four, 38 with two
     //   15    | 34 / 32 / 37 / 35 (beside other work)  | 46-66 against 32-40 with four, 54 with two
     //
+    // Timed again in the window on another machine (the castle screen, then a late battle; where two figures stand,
+    // the castle's and the battle's), in ms:
+    //
+    //   cores               | 1 painter  | 2 painters | 3 painters | 4 painters
+    //   15, castle          | 20.8-21.8  | 17.6-18.7  | 16.7-17.0  | 18.4-19.7
+    //   15, battle          | 21.5-22.3  | 17.7-18.0  | 17.3-18.7  | 18.7-20.6
+    //   15, four cores busy | -          | 18.8, 19.9 | 20.3, 20.0 | 21.3, 23.0
+    //   8                   | -          | 20.3, 22.0 | 22.1, 21.2 | -
+    //
+    // and in the bench's scenes on its 15 cores, with 2 / 3 / 4 painters: the castle screen 15.9-16.8 / 15.4-15.9 /
+    // 17.9-18.9 ms, the town 14.5-15.4 / 15.0-15.6 / 16.7-17.9, a siege of 250 22.6-23.4 / 22.1-23.2 / 23.6-24.4, and
+    // one of 1000 35.3-36.7 / 33.2-35.7 / 31.8-35.6. A fourth painter's columns cost the shading threads, which every
+    // context shares, more than its share of the sending saves.
+    //
     // Below four cores the driver's own threads want them all, and one painter draws.
     private static int SoftwarePainters(int cores) =>
         cores switch
         {
             < 4 => 1,
             < 12 => 2,
-            _ => 4,
+            _ => 3,
         };
 }

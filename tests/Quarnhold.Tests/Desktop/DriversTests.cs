@@ -32,9 +32,9 @@ public class DriversTests
     [InlineData(4, 2)]
     [InlineData(8, 2)]
     [InlineData(11, 2)]
-    [InlineData(12, 4)]
-    [InlineData(15, 4)]
-    [InlineData(64, 4)]
+    [InlineData(12, 3)]
+    [InlineData(15, 3)]
+    [InlineData(64, 3)]
     public void ASoftwareRasteriserIsDrawnByAsManyPaintersAsPaidOnItsCores(int cores, int painters) =>
         Assert.Equal(painters, Drivers.Painters("llvmpipe (LLVM 15.0.6, 256 bits)", cores));
 }
