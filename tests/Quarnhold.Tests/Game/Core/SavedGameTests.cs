@@ -70,6 +70,80 @@ public class SavedGameTests
 
         Assert.Equal(43, Assert.Single(data.heroDataList, hero => hero.isHave).heroIdx);
         Assert.Equal(Enumerable.Range(0, 115), data.heroDataList.SelectMany(hero => hero.skills).Order());
+        Assert.Equal(35, data.heroDataList.Count(hero => hero.skills.Length == 2));
+        Assert.Equal(
+            (0, 8, 2, 0),
+            (
+                Assert.Single(data.towerDatas, tower => tower.isHave).towerIdx,
+                Assert.Single(data.buildingDataList, building => building.isHave).buildingIdx,
+                data.nextItemIdx,
+                data.nextStoneIdx
+            )
+        );
+        Assert.Equal([0, 1], data.itemDataList.Select(item => item.itemIdx));
+        Assert.All(data.itemDataList, item => Assert.Equal((true, -1), (item.isHave, item.heroIdx)));
+        Assert.Equal(Enumerable.Range(0, 80), data.heroDataList.Select(hero => hero.heroIdx));
+        Assert.Equal(Enumerable.Range(0, 11), data.towerDatas.Select(tower => tower.towerIdx));
+        Assert.Equal(Enumerable.Range(0, 10), data.buildingDataList.Select(building => building.buildingIdx));
+    }
+
+    [Fact]
+    public void NoTwoRowsAndNoTwoNewGamesShareAnArray()
+    {
+        var (first, second) = (new GameData(), new GameData());
+        static IEnumerable<object> ArraysOf(GameData data) =>
+            [
+                data.heroDataList,
+                data.itemDataList,
+                data.stoneDataList,
+                data.buildingDataList,
+                data.towerDatas,
+                data.maxBuildingDataList,
+                data.UrCodes,
+                data.StoredPassGs,
+                data.randMon,
+                data.exRandMon,
+                data.guardianStatueLv2,
+                data.NumSoulStone,
+                data.isGetSSoul,
+                data.sSoulTroopLevel,
+                .. data.heroDataList.SelectMany(hero => new object[] { hero.items, hero.skills, hero.placedIdx }),
+                .. data.towerDatas.SelectMany(tower =>
+                    new object[] { tower.towerName, tower.towerDescription, tower.placedIdx }
+                ),
+                .. data.itemDataList.SelectMany(item =>
+                    new object[] { item.optionTypes, item.optionValues, item.optionBonusValues, item.optionUnits }
+                ),
+            ];
+
+        var all = ArraysOf(first).Concat(ArraysOf(second)).ToList();
+        Assert.Equal(all.Count, all.Distinct(ReferenceEqualityComparer.Instance).Count());
+
+        // Equipping one hero of one game leaves every other hero, and the other game, as they were.
+        first.heroDataList[43].items[0] = 0;
+        Assert.Single(first.heroDataList.Concat(second.heroDataList), hero => hero.items[0] != -1);
+    }
+
+    [Fact]
+    public void ANewGameReadsBackAsItWasWritten()
+    {
+        string text = GameJson.Write(new GameData());
+        var data = GameJson.TryRead<GameData>(text)!;
+
+        Assert.DoesNotContain('\n', text);
+        Assert.Equal(text, GameJson.Write(data));
+        Assert.Equal(["Ice Tower", "아이스 타워"], data.towerDatas[2].towerName);
+        Assert.Equal(
+            (60f, 3600f, 86400f, 86400f, 43200f, 1800f),
+            (
+                data.REMAIN_COUNTER_TIME_MITHRIL,
+                data.REMAIN_COUNTER_TIME_GEM,
+                data.REMAIN_COUNTER_TIME_MITHRIL_RAID,
+                data.REMAIN_COUNTER_TIME_GEM_RAID,
+                data.REMAIN_COUNTER_TIME_DUNGEON,
+                data.REMAIN_COUNTER_TIME_SWEEP
+            )
+        );
     }
 
     [Fact]
