@@ -41,6 +41,7 @@ public partial class WaveManager
         ShowClearReward(offerDouble: day >= FirstDayWithAdOffer);
         DataController.Instance.MainSave();
         QuestManager.Instance.DefenceDayWon();
+        Game.ShowReview();
     }
 
     /// <summary>Dead enemies count until they have left the field.</summary>

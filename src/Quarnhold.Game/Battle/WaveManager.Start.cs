@@ -48,6 +48,7 @@ public partial class WaveManager
         OpenDefence(day, fought: day);
 
         TutorialManager.Instance.DefenceStarted(day);
+        Game.RequestReview();
         if (day >= FirstDayWithBackup)
             DataController.Instance.BackupSave();
     }

@@ -11,13 +11,17 @@ public class WalletTests
         {
             { DisplayMithrilFormat(9_999_999f), "9,999,999" },
             { DisplayMithrilFormat(12_345_678f), "12.35M" },
+            { DisplayMithrilFormat(10_000_000f), "10.00M" },
             { DisplayMithrilFormat(100_000_000_000ul), "100.00B" },
             { DisplayMithrilFormat(2e14f), "200.00T" },
             { DisplayCurrency(1_234_567), "1,234K" },
             { DisplayCurrency(1_500_000_000), "1,500M" },
+            { DisplayNumberShort(999_999ul), "999,999" },
             { DisplayNumberShort(1_000_000ul), "1,000K" },
+            { DisplayNumberShort(1_234_567_890ul), "1,234M" },
             { DisplayNumberShort(1_000_000), "1000K" },
             { DisplayNumberShort(1_000_000f), "1,000,000" },
+            { DisplayNumberShort(1_500_000f), "1500K" },
             { DisplayNumberShort(1_234_567f), "1234.567K" },
         };
 
