@@ -14,6 +14,13 @@ public sealed class AttackTower : UnitPart
     public required Template Bullet { get; init; }
     public TowerAttackType towerAttackType { get; init; }
 
+    /// <summary>
+    /// A guardian statue is one of ours in the statistics, and shoots the balls that mages and heroes shoot too: its
+    /// own name goes with each, or a ball would credit whoever flew it last. A castle tower's shot, which nobody else
+    /// fires, brings its kind from its template; the Grell's credit nobody.
+    /// </summary>
+    private HeroInfo? credited => field ??= Node.Get<HeroInfo>();
+
     public void Fire(Health target)
     {
         var shot = Pool.Spawn(Bullet).Require<ProjectileBase>();
@@ -21,16 +28,14 @@ public sealed class AttackTower : UnitPart
             ball.probability = TeleportBall.ChanceAtLevel(stat.level);
 
         float damage = DamageAgainst(target.Node.Tag);
-        if (towerAttackType == TowerAttackType.thorn)
-            shot.InitProjectile(target.Node.Position + ThornOffset, target.Node, damage, stat.finalAp, 0);
+        var (start, aimHeight) =
+            towerAttackType == TowerAttackType.thorn
+                ? (target.Node.Position + ThornOffset, 0f)
+                : (Node.Position + Vector3.UnitY * stat.height, target.stat.CentreHeight);
+        if (credited is { } unit)
+            shot.InitProjectile(start, target.Node, damage, stat.finalAp, aimHeight, isCritical: false, unit.m_heroIdx);
         else
-            shot.InitProjectile(
-                Node.Position + Vector3.UnitY * stat.height,
-                target.Node,
-                damage,
-                stat.finalAp,
-                target.stat.CentreHeight
-            );
+            shot.InitProjectile(start, target.Node, damage, stat.finalAp, aimHeight);
         animator.Cue(Anim.Attack);
         SoundManager.Instance.SPlayArrowOneShot();
     }

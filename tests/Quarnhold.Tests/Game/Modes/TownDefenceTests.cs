@@ -51,6 +51,28 @@ public class TownDefenceTests
     }
 
     [Fact]
+    public void TheDamageListNamesTheTownsHeroAndTheStatuesAndNoHeroWhoStayedAway()
+    {
+        const int uradin = 4;
+        // Inferno and Blizzard shoot the fire and frost balls that two of the statues shoot too.
+        var save = TownDefence.OnDay75(heroes: 0);
+        Saves.Place(save, [66, 67]);
+        (save.heroDataList[uradin].isHave, save.heroDataList[uradin].placedIdx[GameManager.FirstTdDeck]) = (true, 0);
+        // A stage on which the Grell get past the statues to the streets; a commander told of his stats.
+        (save.currentTnum, save.lastTnum, save.userLevel) = (20, 20, UIManager.FirstLevelWithStats);
+        using var game = Driver.Start(save);
+        game.StartBattle().UntilResult().LeaveResult();
+
+        game.StartTownDefence().UntilResult(240);
+        Assert.True(game.HasWon);
+        var rows = Ui.StPanel.ContentDmg.Children.Cast<StatisticsRow>().ToList();
+        var heroes = rows.Where(row => row.PortraitFrame.Sprite == Plates.Card(2)).Select(row => row.UnitName.Text);
+        Assert.Equal([Lang.Get.HeroName(uradin)], heroes);
+        var statues = Enumerable.Range(0, Td.guardianStatue.Length).Select(Lang.Get.StatueName);
+        Assert.Contains(rows, row => statues.Contains(row.UnitName.Text));
+    }
+
+    [Fact]
     public void AnEmptyPhaseIsAPauseAndTheGroupAfterItStillComes()
     {
         using var game = Driver.Start(TownDefence.OnDay75());
