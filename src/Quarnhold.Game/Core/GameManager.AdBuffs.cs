@@ -18,12 +18,17 @@ public partial class GameManager
 
     private void BindAdBuffs()
     {
-        Bind(Ui.AdDamageButton, DamageBuff, AdPlacements.DamageBuff);
-        Bind(Ui.AdMithrilButton, MithrilBuff, AdPlacements.MithrilBuff);
+        Bind(Ui.AdDamageButton, DamageBuff, AdPlacements.DamageBuff, "AdDamageButton....");
+        Bind(Ui.AdMithrilButton, MithrilBuff, AdPlacements.MithrilBuff, "AdMithrilButton....");
 
-        static void Bind(BuffButton button, AdBuff buff, int placement)
+        // The video is the answer to the press; there is no click.
+        static void Bind(BuffButton button, AdBuff buff, int placement, string debugLine)
         {
-            button.OnClick(() => SdkManager.Instance.ShowAd(buff.Start, placement));
+            button.Clicked += () =>
+            {
+                Log.Info(debugLine);
+                SdkManager.Instance.ShowAd(buff.Start, placement);
+            };
             buff.Ticked += () => (button.Interactable, button.Gauge.FillAmount) = (!buff.IsRunning, buff.ShareLeft);
         }
     }

@@ -49,11 +49,15 @@ public partial class GameManager
         {
             lastTnum = PastLastTdStage;
             Ui.AlertTextShow(Lang.Get.LastStage);
+            Log.Info("최대 일 수 입니다.");
             return;
         }
         lastTnum = Math.Max(lastTnum, next);
         if (!TdManager.Instance.isTdNumLock)
             SetTday(next);
+        else
+            // The chosen stage stays, but the highest reached has moved on.
+            TdManager.Instance.ShowStage();
     }
 
     public void SetCastleLv(int value)

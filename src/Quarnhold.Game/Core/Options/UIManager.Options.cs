@@ -79,11 +79,12 @@ public partial class UIManager
         BindSaving(Game.dataController);
     }
 
+    /// <summary>The cloud buttons answer with their dialogs alone, without the click.</summary>
     private void BindSaving(DataController data)
     {
-        OptionPanel.SaveButton.OnClick(data.SaveToCloud);
-        OptionPanel.LoadButton.OnClick(data.AskLoadFromCloud);
-        OptionPanel.LoadButton2.OnClick(data.AskLoadFromCloud2);
+        OptionPanel.SaveButton.Clicked += data.SaveToCloud;
+        OptionPanel.LoadButton.Clicked += data.AskLoadFromCloud;
+        OptionPanel.LoadButton2.Clicked += data.AskLoadFromCloud2;
         Action[] backups = [data.AskBackupLoad, data.AskBackupLoad2, data.AskSaveCloudBackup, data.AskLoadCloudBackup];
         foreach (var (rivet, backup) in OptionPanel.Rivets.Zip(backups))
             rivet.Clicked += new FiveTaps(backup).Tap;

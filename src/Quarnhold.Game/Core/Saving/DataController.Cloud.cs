@@ -17,7 +17,7 @@ public partial class DataController
     public void SaveCloudBackup() =>
         Cloud.LoadFromCloud(held =>
         {
-            if (IsAhead(held))
+            if (!(DayIn(held) <= LiveDay))
                 return;
             SetGameData();
             Cloud.SaveToCloud(GameJson.Write(gameData));
@@ -32,7 +32,9 @@ public partial class DataController
         }
         Cloud.LoadFromCloudB(held =>
         {
-            if (IsAhead(held))
+            if (DayIn(held) is not { } day)
+                return;
+            if (day > LiveDay)
             {
                 SaveFailed(Lang.Get.SaveFailContent);
                 return;

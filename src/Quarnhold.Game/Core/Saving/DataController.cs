@@ -98,7 +98,7 @@ public sealed partial class DataController : Manager<DataController>
         Write();
         Cloud.LoadFromCloudB(held =>
         {
-            if (!IsAhead(held))
+            if (DayIn(held) <= LiveDay)
                 Cloud.SaveToCloudB(GameJson.Write(gameData));
         });
     }
@@ -141,13 +141,17 @@ public sealed partial class DataController : Manager<DataController>
         UIManager.Instance.PopOkPanel(title, text);
     }
 
-    private static bool IsAhead(string? storedText) =>
-        SaveStore.Parse(storedText)?.day2 > WaveManager.Instance.DayToSave;
+    private static int LiveDay => WaveManager.Instance.DayToSave;
+
+    /// <summary>
+    /// The day of a cloud slot's game: 0 for an empty slot, null for a text that is no game, which no save writes over.
+    /// </summary>
+    private static int? DayIn(string held) => held.Length == 0 ? 0 : SaveStore.Parse(held)?.day2;
 
     /// <summary>Only the stored game's day is read, not the whole of it, since every save asks.</summary>
     private static bool StoredGameIsAhead()
     {
-        bool ahead = SaveStore.DayOf(SdkManager.Instance.LoadData()) > WaveManager.Instance.DayToSave;
+        bool ahead = SaveStore.DayOf(SdkManager.Instance.LoadData()) > LiveDay;
         if (ahead)
             Log.Warn("Higher data in saved file");
         return ahead;

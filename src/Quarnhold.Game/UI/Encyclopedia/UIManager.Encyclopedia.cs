@@ -8,6 +8,10 @@ public partial class UIManager
     private void SetUpEncyclopedia()
     {
         CanvasOverlay.With(EncyclopediaPanel);
-        EncyclopediaBtn.OnClick(EncyclopediaPanel.Open);
+        EncyclopediaBtn.OnClick(() =>
+        {
+            Log.Info("EncyclopediaBtn....");
+            EncyclopediaPanel.Open();
+        });
     }
 }

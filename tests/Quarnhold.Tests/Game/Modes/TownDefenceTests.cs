@@ -139,6 +139,7 @@ public class TownDefenceTests
         using var game = Driver.Start(TownDefence.OnDay75());
         game.OpenTownDefence().Click(Td.TDpanel.LockBtn).Click("TDstartBtn").UntilResult(240);
         Assert.Equal("1,000", Reward.Mythril.Amount.Text);
+        Assert.Equal(("1", "2"), (Td.TDpanel.CurrentTdNumTxt.Text, Td.TDpanel.LastTdNumTxt.Text));
         game.LeaveTownResult();
         Assert.Equal((0, 1), (Game.currentTnum, Game.lastTnum));
     }

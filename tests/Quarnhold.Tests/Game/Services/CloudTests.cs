@@ -29,6 +29,25 @@ public class CloudTests
         Assert.True(game.Says(backupAfter is null ? Lang.Get.SaveFailContent : Lang.Get.SaveCompleteContent));
     }
 
+    [Theory]
+    [InlineData(MainSlot, "the save button")]
+    [InlineData(MainSlot, "a save with auto-save on")]
+    [InlineData(BackupSlot, "the options opened on day 30")]
+    public void ASlotThatHoldsNoGameIsLeftAsItIs(string slot, string by)
+    {
+        const string NoGame = """{"day2":""";
+        services.Slots[slot] = NoGame;
+        using var game = services.Start(save => save.day2 = 30).Click("OptionBtn");
+        if (by == "the save button")
+            game.Click("SaveButton");
+        else if (by == "a save with auto-save on")
+            DataController.Instance.LocalAndCloudMainSave();
+        game.Wait(0.3f);
+
+        Assert.Equal(NoGame, services.Slots[slot]);
+        Assert.False(game.Says(Lang.Get.SaveCompleteContent) || game.Says(Lang.Get.SaveFailContent));
+    }
+
     [Fact]
     public void TheSaveButtonSaysCompleteOnlyWhenTheDiskHoldsTheGame()
     {

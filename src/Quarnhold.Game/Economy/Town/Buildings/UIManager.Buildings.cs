@@ -21,13 +21,33 @@ public partial class UIManager
     private Dictionary<int, Interior> Interiors =>
         field ??= new()
         {
-            [BuildingData.ArcherGuild] = new(ArcheryPanel, Clips.ArcheryPanel, InitArcherBuilding),
-            [BuildingData.SpearmenCamp] = new(SpearPanel, Clips.SpearPanel, InitSpearBuilding),
-            [BuildingData.ShieldmenCamp] = new(ShieldPanel, Clips.ShieldPanel, InitShieldBuilding),
-            [BuildingData.CavalryCamp] = new(CavalryPanel, Clips.CavalryPanel, InitCavalryBuilding),
-            [BuildingData.Mine] = new(MinePanel, Clips.MinePanel, InitMineBuilding),
-            [BuildingData.Vault] = new(VaultPanel, Clips.VaultPanel, InitVaultBuilding),
-            [BuildingData.MageTower] = new(MagePanel, Clips.MagePanel, InitMageBuilding),
+            [BuildingData.ArcherGuild] = new(
+                ArcheryPanel,
+                Clips.ArcheryPanel,
+                InitArcherBuilding,
+                "ArcheryBuildingUpgradeBtn"
+            ),
+            [BuildingData.SpearmenCamp] = new(
+                SpearPanel,
+                Clips.SpearPanel,
+                InitSpearBuilding,
+                "SwordBuildingUpgradeBtn"
+            ),
+            [BuildingData.ShieldmenCamp] = new(
+                ShieldPanel,
+                Clips.ShieldPanel,
+                InitShieldBuilding,
+                "ShieldBuildingUpgradeBtn"
+            ),
+            [BuildingData.CavalryCamp] = new(
+                CavalryPanel,
+                Clips.CavalryPanel,
+                InitCavalryBuilding,
+                "CavalryBuildingUpgradeBtn"
+            ),
+            [BuildingData.Mine] = new(MinePanel, Clips.MinePanel, InitMineBuilding, "MineBuildingUpgradeBtn"),
+            [BuildingData.Vault] = new(VaultPanel, Clips.VaultPanel, InitVaultBuilding, "VaultBuildingUpgradeBtn"),
+            [BuildingData.MageTower] = new(MagePanel, Clips.MagePanel, InitMageBuilding, "MageBuildingUpgradeBtn"),
         };
 
     public CampView CampPanel(int buildingIdx) => (CampView)Interiors[buildingIdx].Panel;
@@ -89,14 +109,18 @@ public partial class UIManager
             building.Selectable.Selected += () => TapBuilding(building);
             BuildingSigns[building.m_buildingIdx].Board.Clicked += () => TapBuilding(building);
         }
-        foreach (var (buildingIdx, (panel, _, _)) in Interiors)
+        foreach (var (buildingIdx, (panel, _, _, upgradeButton)) in Interiors)
         {
             CanvasMain.With(panel);
-            panel.Upgrade.Clicked += () => Game.UpgradeBuilding(buildingIdx);
+            panel.Upgrade.Clicked += () =>
+            {
+                Log.Info($"{upgradeButton}....");
+                Game.UpgradeBuilding(buildingIdx);
+            };
             panel.Close.OnClick(() => CloseBuildingPanel(panel));
         }
         CanvasMain.With(PurchaseBuildingPanel);
-        PurchaseBuildingPanel.Close.OnClick(PurchaseBuildingPanel.Hide);
+        PurchaseBuildingPanel.Close.Clicked += PurchaseBuildingPanel.Hide;
 
         // The signs belong to the scenery, so they lie under every control.
         var layout = CanvasDefaultUIAnim;
@@ -118,16 +142,17 @@ public partial class UIManager
             return;
         }
 
-        Sound.SPlayUI();
+        // The offer opens and closes without a click.
         PurchaseBuildingPanel.Offer(building);
         // A lesson may have bound both buttons to tell of the building it offered.
         PurchaseBuildingPanel.Close.SetHandler(() =>
         {
-            Sound.SPlayUI();
+            Log.Info("purchase2....");
             PurchaseBuildingPanel.Hide();
         });
         PurchaseBuildingPanel.Buy.SetHandler(() =>
         {
+            Log.Info("purchase....");
             PurchaseBuildingPanel.Hide();
             Game.PurchaseBuilding(building.m_buildingIdx);
         });
@@ -139,5 +164,6 @@ public partial class UIManager
         GlideBackToTown();
     }
 
-    private sealed record Interior(BuildingView Panel, string Clip, Action DrawRows);
+    /// <summary>A building's panel, its opening sound, what it draws, and the name its upgrade press logs.</summary>
+    private sealed record Interior(BuildingView Panel, string Clip, Action DrawRows, string UpgradeButton);
 }

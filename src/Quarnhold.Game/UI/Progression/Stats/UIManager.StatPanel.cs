@@ -27,7 +27,11 @@ public partial class UIManager
             card.OnClick(() => SelectStat(card.Stat));
         panel.Detail.StatUpgradeBtn.Clicked += () => BuySelectedStat(toCap: false);
         panel.Detail.MaxStatUpgradeBtn.Clicked += () => BuySelectedStat(toCap: true);
-        panel.ResetUserStatBtn.OnClick(() => Game.AskResetUserStat());
+        panel.ResetUserStatBtn.OnClick(() =>
+        {
+            Log.Info("ResetUserStatBtn....");
+            Game.AskResetUserStat();
+        });
     }
 
     private void BuySelectedStat(bool toCap)

@@ -46,6 +46,26 @@ public class BuildingTests
     }
 
     [Fact]
+    public void AnOfferOpensAndClosesWithoutAClickAndEachPressIsNotedInTheLog()
+    {
+        using var game = InTown(save => save.mithril = 9e6f);
+        var heard = Heard.Listen(game);
+        List<string> log = [];
+        game.World.Service<Log>().Written += (_, line) => log.Add(line);
+
+        game.Tap(BuildingData.Mine).Wait(0.3f);
+        Assert.True(game.Shows(Ui.PurchaseBuildingPanel));
+        game.Click("PurchaseBuildingPanel/Close").Tap(BuildingData.Mine).Click("Buy").Wait(2.1f);
+        game.Tap(BuildingData.Mine).Click("Upgrade");
+
+        Assert.Equal(0, heard.Count(Clips.UI1));
+        Assert.Equal(
+            ["purchase2....", "purchase....", "MineBuildingUpgradeBtn...."],
+            log.Where(line => line.EndsWith("....", StringComparison.Ordinal))
+        );
+    }
+
+    [Fact]
     public void APurchaseWritesTheLevelInCapitalsUntilAnUpgradeOrARelaunch()
     {
         using var game = InTown(save =>

@@ -18,6 +18,12 @@ public class WiringTests
             { "castle", [], "OptionBtn", 1 },
             { "castle", ["OptionBtn"], "LanguageBtn", 1 },
             { "castle", ["OptionBtn"], "OptionPanel/Close", 1 },
+            // The cloud buttons and the buffs' videos answer with their dialogs.
+            { "castle", ["OptionBtn"], "SaveButton", 0 },
+            { "castle", ["OptionBtn"], "LoadButton", 0 },
+            { "castle", ["OptionBtn"], "LoadButton2", 0 },
+            { "castle", [], "AdDamageButton", 0 },
+            { "castle", [], "AdMithrilButton", 0 },
             { "castle", ["TroopArrangementBtn"], "Tag2", 0 },
             { "castle", [], "CastleUpgradeBtnObj", 0 },
             { "castle", [], "TroopArrangementBtn", 1 },
@@ -56,6 +62,24 @@ public class WiringTests
         game.Click(button);
 
         Assert.Equal(clicks, heard.Count(Clips.UI1));
+    }
+
+    [Theory]
+    [InlineData(new string[0], "EncyclopediaBtn")]
+    [InlineData(new string[0], "AdDamageButton")]
+    [InlineData(new string[0], "AdMithrilButton")]
+    [InlineData(new[] { "UserStatUpgradeObj" }, "ResetUserStatBtn")]
+    public void APressOfTheCastlesOwnButtonsIsNotedInTheLog(string[] before, string button)
+    {
+        using var game = Open("castle");
+        foreach (string step in before)
+            game.Click(step).Wait(0.5f);
+        List<string> log = [];
+        game.World.Service<Log>().Written += (_, line) => log.Add(line);
+
+        game.Click(button);
+
+        Assert.Equal([$"{button}...."], log.Where(line => line.EndsWith("....", StringComparison.Ordinal)));
     }
 
     [Fact]
