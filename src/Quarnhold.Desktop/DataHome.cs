@@ -124,11 +124,19 @@ public sealed class DataHome : IDisposable
 
     private GameConfig ReadConfig()
     {
-        var config = GameJson.TryRead<GameConfig>(ReadConfigFile(ConfigFile));
-        if (config is null)
-            Log.Warn($"{ConfigFile} could not be read; the defaults apply.");
-        config ??= new GameConfig();
-        config.GiftCodes = ReadConfigFile(GiftCodeFile)?.ReplaceLineEndings("\n").Split('\n') ?? [];
+        GameConfig config;
+        if (ReadConfigFile(ConfigFile) is var (text, file))
+        {
+            (config, var faults) = ConfigReading.Read(text, file);
+            foreach (string fault in faults)
+                Log.Warn(fault);
+        }
+        else
+        {
+            Log.Warn($"There is no {ConfigFile}; the defaults apply.");
+            config = new GameConfig();
+        }
+        config.GiftCodes = ReadConfigFile(GiftCodeFile)?.Text.ReplaceLineEndings("\n").Split('\n') ?? [];
         return config;
     }
 
@@ -136,18 +144,19 @@ public sealed class DataHome : IDisposable
     /// A file in the data folder takes the place of the one shipped with the program; one that is there but cannot be
     /// read does not, so that a folder the player may not open still leaves the gift codes working.
     /// </summary>
-    private string? ReadConfigFile(string name) =>
+    private (string Text, string File)? ReadConfigFile(string name) =>
         ReadFrom(path, name) ?? ReadFrom(Path.Combine(AppContext.BaseDirectory, "Config"), name);
 
-    private static string? ReadFrom(string folder, string name)
+    private static (string Text, string File)? ReadFrom(string folder, string name)
     {
+        string file = Path.Combine(folder, name);
         try
         {
-            return new DiskFolder(folder).Read(name);
+            return new DiskFolder(folder).Read(name) is { } text ? (text, file) : null;
         }
         catch (IOException error)
         {
-            Log.Warn($"{name} could not be read: {error.Message}");
+            Log.Warn($"{file} could not be read: {error.Message}");
             return null;
         }
     }

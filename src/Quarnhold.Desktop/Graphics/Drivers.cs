@@ -24,6 +24,13 @@ internal static class Drivers
     /// <summary>How many painters draw the main picture with this renderer on so many cores.</summary>
     public static int Painters(string renderer, int cores) => IsSoftware(renderer) ? SoftwarePainters(cores) : 1;
 
+    /// <summary>
+    /// How many painters draw on a software rasteriser when so many are asked for: as many as asked, up to the most
+    /// that pay and one a core. Each costs a context, its threads and their memory, and more of them only queue for
+    /// the same shading threads.
+    /// </summary>
+    public static int Bounded(int asked, int cores) => Math.Clamp(asked, 1, Math.Clamp(cores, 1, MostThatPay));
+
     // On a software rasteriser, by the cores the game may use: what paid, timed at 1280 by 720 in the window (a late
     // battle, median of the frames' work) and in the bench's sieges of 250 and 1000 enemies, on 4, 8 and 15 cores:
     //
@@ -44,14 +51,17 @@ internal static class Drivers
     // and in the bench's scenes on its 15 cores, with 2 / 3 / 4 painters: the castle screen 15.9-16.8 / 15.4-15.9 /
     // 17.9-18.9 ms, the town 14.5-15.4 / 15.0-15.6 / 16.7-17.9, a siege of 250 22.6-23.4 / 22.1-23.2 / 23.6-24.4, and
     // one of 1000 35.3-36.7 / 33.2-35.7 / 31.8-35.6. A fourth painter's columns cost the shading threads, which every
-    // context shares, more than its share of the sending saves.
+    // context shares, more than its share of the sending saves: three are the most that pay, however many are asked
+    // for. At a thousand the start took half a minute and 12 GB.
     //
     // Below four cores the driver's own threads want them all, and one painter draws.
+    private const int MostThatPay = 3;
+
     private static int SoftwarePainters(int cores) =>
         cores switch
         {
             < 4 => 1,
             < 12 => 2,
-            _ => 3,
+            _ => MostThatPay,
         };
 }

@@ -29,7 +29,7 @@ internal sealed class GameWindow : IDisposable
         var input = new InputFeed(world);
         var witness = Witness.FromEnvironment();
         var frames = FrameLog.FromEnvironment();
-        var picture = renderer ??= new Renderer(world.Find<Platform>()?.Config.Painters ?? 0);
+        var picture = renderer ??= Configured(world.Find<Platform>()?.Config.Painters ?? 0);
         world.Ui.PicturePatience = TimeSpan.FromMilliseconds(PictureMilliseconds);
         long lastFrame = Stopwatch.GetTimestamp();
         do
@@ -47,6 +47,18 @@ internal sealed class GameWindow : IDisposable
             witness?.Look(world);
         } while (!world.QuitRequested && AwaitNextFrame(world, input, lastFrame));
         world.Quit();
+    }
+
+    /// <summary>The renderer with as many painters as the configuration asks for, up to the most that pay.</summary>
+    private static Renderer Configured(int asked)
+    {
+        int cores = Environment.ProcessorCount;
+        var made = new Renderer(asked > 0 ? Drivers.Bounded(asked, cores) : 0);
+        if (made.Samples == 1 && asked > made.Painters)
+            Log.Warn(
+                $"config.json asks for {asked} painters; {made.Painters} draw, the most that pay on {cores} cores."
+            );
+        return made;
     }
 
     /// <summary>Ends the drawing threads and frees what they drew with before the window and its context go.</summary>

@@ -37,4 +37,17 @@ public class DriversTests
     [InlineData(64, 3)]
     public void ASoftwareRasteriserIsDrawnByAsManyPaintersAsPaidOnItsCores(int cores, int painters) =>
         Assert.Equal(painters, Drivers.Painters("llvmpipe (LLVM 15.0.6, 256 bits)", cores));
+
+    /// <summary>A count that the configuration asks for is kept to the most that pay, and to one a core.</summary>
+    [Theory]
+    [InlineData(1, 15, 1)]
+    [InlineData(3, 15, 3)]
+    [InlineData(4, 15, 3)]
+    [InlineData(1000, 15, 3)]
+    [InlineData(int.MaxValue, 64, 3)]
+    [InlineData(3, 4, 3)]
+    [InlineData(1000, 2, 2)]
+    [InlineData(1000, 1, 1)]
+    public void AskedPaintersAreKeptToTheMostThatPay(int asked, int cores, int painters) =>
+        Assert.Equal(painters, Drivers.Bounded(asked, cores));
 }

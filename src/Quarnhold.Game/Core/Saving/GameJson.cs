@@ -31,6 +31,12 @@ public static partial class GameJson
         }
     }
 
+    /// <summary>The members that a record's JSON may set, by the names that they have in it.</summary>
+    public static IEnumerable<(string Name, Type Type)> MembersOf<T>() =>
+        ShapeOf<T>()
+            .Properties.Where(member => member.Set is not null)
+            .Select(member => (member.Name, member.PropertyType));
+
     private static JsonTypeInfo<T> ShapeOf<T>() => (JsonTypeInfo<T>)Shapes.Default.GetTypeInfo(typeof(T))!;
 
     // A number that went wrong in play must not keep the rest of the game from being saved; loading repairs it.

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quarnhold.Game;
 
 /// <summary>What whoever ships the game may set without building it again.</summary>
@@ -20,6 +22,9 @@ public sealed class GameConfig
     /// <summary>The pages of languages with a community of their own, by <see cref="Lang.Code"/>.</summary>
     public Dictionary<string, string>? CommunityByLanguage;
 
-    /// <summary>The local gift codes. A code's place in the list selects its reward.</summary>
+    /// <summary>
+    /// The local gift codes. A code's place in the list selects its reward. They come from a file of their own.
+    /// </summary>
+    [JsonIgnore]
     public string[] GiftCodes = [];
 }

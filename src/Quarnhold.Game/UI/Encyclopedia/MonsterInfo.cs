@@ -137,6 +137,11 @@ public sealed class MonsterInfo : Widget
         () => Lang.Get.SiegeEngine,
     ];
 
+    // The lower grades' chips are pale: their names are dark there, and ringed in white, since a dark ring would close
+    // up the letters into one blot.
+    private static readonly TextStyle OnDarkChip = Theme.Text(28).Style;
+    private static readonly TextStyle OnPaleChip = OnDarkChip with { Colour = Theme.Ink, OutlineColour = Colour.White };
+
     private readonly Grid[] lists = [.. Enumerable.Range(0, 4).Select(_ => new Grid(3, new(Thumb), 12))];
 
     public MonsterInfo()
@@ -151,7 +156,7 @@ public sealed class MonsterInfo : Widget
             SoundManager.Instance.SPlayUI();
             MonsterTypeSelect(page);
         };
-        Class = [Theme.Text(28).Coloured(Theme.Ink), Theme.Text(28), Theme.Text(28).Coloured(Theme.Danger)];
+        Class = [Theme.Text(28), Theme.Text(28), Theme.Text(28).Coloured(Theme.Danger)];
         GradeChip = new Image(new Plate(Colour.Hex(0xFFFFFF), Colour.Hex(0xD8D8D8)) { Rim = 0 }, Class[0]).Padded(
             new Edges(16, 4)
         );
@@ -370,7 +375,7 @@ public sealed class MonsterInfo : Widget
         int shownGrade = type[0],
             shownKind = type[1];
         Class[0].Bind(() => GradeName(shownGrade));
-        Class[0].Coloured(shownGrade <= NormalGrade ? Theme.Ink : Colour.Hex(0xFFFFFF));
+        Class[0].Style = shownGrade <= NormalGrade ? OnPaleChip : OnDarkChip;
         GradeChip.Tint = GetRarenessColor(shownGrade);
         Class[1].Bind(() => KindName(shownKind));
         Class[2].Bind(() => Lang.Get.Boss);
