@@ -6,6 +6,9 @@ public partial class GameManager
     /// <summary>After another saved game has taken the place of the running one.</summary>
     public void RestartScene()
     {
+        // Its lists and details show the replaced game's heroes, and their buttons would act on the restored records.
+        if (Ui.ArrangementPanel.Active)
+            Ui.TroopArrangementPanelClose();
         Rebuild();
         Ui.ShowEarnedButtons();
         Sound.ApplySwitches();
@@ -17,7 +20,10 @@ public partial class GameManager
         AdEnergyHandler.Instance.TakeUpRestoredGame();
     }
 
-    /// <summary>After every placement has been cleared. The ad cooldowns run on untouched.</summary>
+    /// <summary>
+    /// After every placement has been cleared, from the arrangement, which stays open for placing anew. The ad
+    /// cooldowns run on untouched.
+    /// </summary>
     public void RestartScene2()
     {
         Rebuild();
@@ -46,8 +52,6 @@ public partial class GameManager
 
     private static void RebuildScreens()
     {
-        if (Ui.ArrangementPanel.Active)
-            Ui.TroopArrangementPanelClose();
         if (Ui.IsInChestRoom)
             Ui.LeaveChestRoom();
         Ui.shouldInitStone = true;

@@ -11,6 +11,7 @@ public static class ResetPlacement
     public static void Reset()
     {
         var (troops, ui) = (TroopManager.Instance, UIManager.Instance);
+        troops.EndHeroPreview();
         foreach (var hero in troops.heroDatas)
             (hero.placedIdx, hero.items) = (NewGame.Vacant(HeroData.Decks), NewGame.Vacant(HeroData.ItemSlots));
         foreach (var tower in troops.towerDatas)

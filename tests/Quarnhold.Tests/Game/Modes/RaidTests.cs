@@ -102,4 +102,25 @@ public class RaidTests
         // An event won counts toward the raid hunter's achievement, as a raid does.
         Assert.Equal(1, QuestManager.Instance.QuestRaidRepeatClearCount);
     }
+
+    [Theory]
+    [InlineData(99, 0, "Raid0", false)]
+    [InlineData(100, 0, "Raid0", true)]
+    [InlineData(50, 100, "Raid0", true)]
+    [InlineData(50, 159, "Raid1", false)]
+    [InlineData(199, 300, "Event0", false)]
+    [InlineData(200, 0, "Event0", true)]
+    [InlineData(299, 0, "Event1", false)]
+    public void ARaidOpensOnItsDayOrTheFirstSeasonsAndAnEventOnlyOnItsDay(int day, int oldDay, string entry, bool open)
+    {
+        using var game = Driver.Start(Army(save => (save.day2, save.day) = (day, oldDay))).OpenConquerMap();
+        var map = Ui.ConquerMap;
+        map.Focus(map.Raid.Concat(map.Event).Single(stage => stage.Name == entry));
+        Assert.Equal(open, game.Wait(0.3f).CanPress(entry));
+        if (open)
+        {
+            var panel = entry.StartsWith("Raid") ? Ui.RaidDescriptionPanel : Ui.EventDescriptionPanel;
+            Assert.True(game.Click(entry).Shows(panel) && panel.EnterBtn.IsPressable);
+        }
+    }
 }

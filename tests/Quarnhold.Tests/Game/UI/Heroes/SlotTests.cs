@@ -116,7 +116,7 @@ public class SlotTests : ArrangementTest
     }
 
     [Fact]
-    public void TheResetEmptiesEveryDeckOnlyWhenConfirmed()
+    public void TheResetEmptiesEveryDeckOnlyWhenConfirmedAndLeavesTheArrangementOpenForPlacingAnew()
     {
         using var game = Open(save =>
         {
@@ -139,7 +139,10 @@ public class SlotTests : ArrangementTest
             (34, 18, 4),
             (Troops.CastleTroopContainer.ChildCount, Troops.TroopContainer.ChildCount, Troops.HeroContainer.ChildCount)
         );
-        game.Click("Ok").Click("TroopArrangementBtn");
+        Assert.Null(Troops.TempHeroTroop);
+        Assert.True(game.Says(Lang.Get.ResetDeckCompleteContent) && game.Shows("ArrangementPanel"));
+        game.Click("Ok").Click("Slot4").Click("Hero5").Click("ArrangeBtn");
+        AssertDeck((4, 5));
     }
 
     [Fact]
