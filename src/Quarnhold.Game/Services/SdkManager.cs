@@ -95,7 +95,7 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
         store.SetString(SettingKeys.Account, user.uid);
     }
 
-    /// <summary>A made-up young player, to try the play-time rules before the bridge is up.</summary>
+    /// <summary>A made-up account with an age, for trying things out before the bridge is up.</summary>
     public void GetRealName()
     {
         if (!isTest)
