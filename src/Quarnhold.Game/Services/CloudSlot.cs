@@ -13,8 +13,8 @@ internal sealed class CloudSlot(string name)
     private static IGameServices Services => Platform.Current.GameServices;
 
     /// <summary>
-    /// Hands over the slot's text on the frame after the read completes; a slot that has never held anything gives the
-    /// empty text. Signed out or busy, it does nothing.
+    /// Hands over the slot's text once the read has completed. An empty slot gives the text last read from or accepted
+    /// for it, the empty text at first. Signed out or busy, it does nothing.
     /// </summary>
     public void Load(Action<string> afterLoad)
     {

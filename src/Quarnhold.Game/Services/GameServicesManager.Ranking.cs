@@ -40,7 +40,7 @@ public partial class GameServicesManager
                 GameManager.OfferRelic(Lang.Get.LeaderBoardRewardInfi, InfinityRelic, GameManager.Instance.GetSv1Reward)
         );
 
-    /// <summary>What was left of an earlier way to the ranking reward: it only asks whether anyone is signed in.</summary>
+    /// <summary>Only asks whether anyone is signed in; the reward itself starts at the days board.</summary>
     public void CheckUserRankAndReward() => _ = isAuthenticated;
 
     public void GetInfinity1Reward() => After(BoardPause, () => { });
