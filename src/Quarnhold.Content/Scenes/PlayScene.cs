@@ -14,6 +14,7 @@ public static partial class PlayScene
         // before the troops and the screens, and the tutorial comes last.
         TitleScene.AddLastingServices(scene);
         AddManager<GameServicesManager>(scene);
+        scene.AddChild(nameof(PushHelper)).Add<PushHelper>();
         AddManager<SkillDataController>(scene);
         AddManager<SoundManager>(scene);
         AddManager<DataController>(scene);

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Quarnhold.Game;
 
 /// <summary>
@@ -9,27 +7,40 @@ internal sealed class CloudSlot(string name)
 {
     private bool isProcessing;
 
+    /// <summary>The latest text read from the slot, or accepted for it.</summary>
+    private string loadedData = "";
+
     private static IGameServices Services => Platform.Current.GameServices;
 
     /// <summary>
-    /// Hands over the slot's text, which is empty for an unused slot. Signed out or busy, it does nothing.
+    /// Hands over the slot's text once the read has completed. An empty slot gives the text last read from or accepted
+    /// for it, the empty text at first. Signed out or busy, it does nothing.
     /// </summary>
     public void Load(Action<string> afterLoad)
     {
         if (Services.User is null || isProcessing)
             return;
+        Scheduler.Run(Loading(afterLoad));
+    }
+
+    private IEnumerator<Wait> Loading(Action<string> afterLoad)
+    {
         isProcessing = true;
         Log.Info("Loading game progress from the cloud.");
-        Services.ReadSlot(
-            name,
-            bytes =>
-            {
-                isProcessing = false;
-                if (bytes is null)
-                    Log.Info("No Data saved to the cloud");
-                afterLoad(bytes is null ? "" : Encoding.UTF8.GetString(bytes));
-            }
-        );
+        Services.ReadSlot(name, ProcessCloudData);
+        while (isProcessing)
+            yield return Wait.Frame;
+        afterLoad(loadedData);
+    }
+
+    /// <summary>The completion of a read. An empty slot leaves the text held before.</summary>
+    public void ProcessCloudData(byte[]? bytes)
+    {
+        if (bytes is null)
+            Log.Info("No Data saved to the cloud");
+        else
+            loadedData = GameServicesManager.BytesToString(bytes);
+        isProcessing = false;
     }
 
     /// <summary>Writes a saved game, unless it is behind the live day.</summary>
@@ -37,7 +48,8 @@ internal sealed class CloudSlot(string name)
     {
         if (Services.User is null || !(GameJson.TryRead<GameData>(text)?.day2 >= WaveManager.Instance.DayToSave))
             return;
+        loadedData = text;
         isProcessing = true;
-        Services.WriteSlot(name, Encoding.UTF8.GetBytes(text), () => isProcessing = false);
+        Services.WriteSlot(name, GameServicesManager.StringToBytes(text), () => isProcessing = false);
     }
 }

@@ -6,6 +6,8 @@ public partial class GameServicesManager
     private const int LastRewardedRank = 130;
     private const int DaysRelic = 1017;
     private const int InfinityRelic = 1018;
+    private const float BoardPause = 0.3f;
+    private const float TryOutPause = 0.5f;
 
     public void ShowLeaderboardUI() => SdkManager.Instance.ShowToast(Lang.Get.NotOpenYet);
 
@@ -14,7 +16,7 @@ public partial class GameServicesManager
 
     public void GetInfinity1RewardBoard() =>
         After(
-            0.3f,
+            BoardPause,
             () =>
                 RewardRank(
                     SeasonInfinityBoard,
@@ -33,10 +35,15 @@ public partial class GameServicesManager
 
     public void GetInfiRewardDebug() =>
         After(
-            0.5f,
+            TryOutPause,
             () =>
                 GameManager.OfferRelic(Lang.Get.LeaderBoardRewardInfi, InfinityRelic, GameManager.Instance.GetSv1Reward)
         );
+
+    /// <summary>Only asks whether anyone is signed in; the reward itself starts at the days board.</summary>
+    public void CheckUserRankAndReward() => _ = isAuthenticated;
+
+    public void GetInfinity1Reward() => After(BoardPause, () => { });
 
     private static void RewardRank(string board, string text, int relicClass, Action next)
     {

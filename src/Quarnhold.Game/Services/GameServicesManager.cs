@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quarnhold.Game;
 
 /// <summary>Leaderboards and the two cloud slots. Only score reports work without a signed-in user.</summary>
@@ -14,6 +16,9 @@ public sealed partial class GameServicesManager : Manager<GameServicesManager>
 
     public bool isAuthenticated => Services.User is not null;
 
+    /// <summary>The game never signs in: whoever the platform has signed in is the player.</summary>
+    public void SignIn() { }
+
     private static IGameServices Services => Platform.Current.GameServices;
 
     /// <summary>The same for everyone: the platform's own name for the player is not shown anywhere.</summary>
@@ -28,6 +33,14 @@ public sealed partial class GameServicesManager : Manager<GameServicesManager>
     public void SaveToCloud(string text) => slotA.Save(text);
 
     public void SaveToCloudB(string text) => slotB.Save(text);
+
+    public void ProcessCloudData(byte[]? bytes) => slotA.ProcessCloudData(bytes);
+
+    public void ProcessCloudDataB(byte[]? bytes) => slotB.ProcessCloudData(bytes);
+
+    public static byte[] StringToBytes(string text) => Encoding.UTF8.GetBytes(text);
+
+    public static string BytesToString(byte[] bytes) => Encoding.UTF8.GetString(bytes);
 
     public void ReportLbDay(int day) => Services.ReportScore(day, DaysBoard);
 

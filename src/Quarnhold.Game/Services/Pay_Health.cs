@@ -13,16 +13,23 @@ public sealed class Pay_Health : Manager<Pay_Health>
     private float startTime;
     private float gameTime;
 
+    /// <summary>A rule's notice is up, and no rule is tested until OK.</summary>
+    private bool isPause;
+
     public PlayTimeNoticeView Notice { get; } = new();
 
     private static float StoredPlayTime => KeyValueStore.Local.GetFloat(SettingKeys.PlayTime);
 
     /// <summary>While a rule still holds, its notice is back on the next frame.</summary>
-    public void OKBtn() => Notice.Hide();
+    public void OKBtn()
+    {
+        Notice.Hide();
+        isPause = false;
+    }
 
     public void ExitGame() => World.Current.RequestQuit();
 
-    public void Show_ad_success() => Notice.Show(ad: true);
+    public void Show_ad_success() => Notice.Show(Notice.AdRewarded);
 
     protected override void OnCreate()
     {
@@ -43,16 +50,22 @@ public sealed class Pay_Health : Manager<Pay_Health>
 
     protected override void OnFrame()
     {
-        if (Notice.Active || SdkManager.Instance.userMessage is not { } user)
+        if (isPause || SdkManager.Instance.userMessage is not { } user)
             return;
         gameTime = Time.Now;
         if (!int.TryParse(user.age, out int age) || age > OldestGuardedAge)
             return;
 
-        bool night = Clock.LocalNow.Hour is >= NightBegins or < NightEnds;
-        bool overtime = gameTime - startTime + StoredPlayTime > DailySeconds;
-        if (night || overtime)
-            Notice.Show(night, overtime);
+        if (Clock.LocalNow.Hour is >= NightBegins or < NightEnds)
+            Stop(Notice.Night);
+        if (gameTime - startTime + StoredPlayTime > DailySeconds)
+            Stop(Notice.DailyLimit);
+    }
+
+    private void Stop(Label notice)
+    {
+        Notice.Show(notice);
+        isPause = true;
     }
 
     protected override void OnQuit() => StorePlayTime();

@@ -16,9 +16,12 @@ public sealed class PlayTimeNoticeView : Dialog
     public CaptionButton Ok { get; } = Theme.PrimaryButton(() => Lang.Get.OK);
     public CaptionButton Exit { get; } = Theme.Button(() => Lang.Get.Quit);
 
-    public void Show(bool night = false, bool overtime = false, bool ad = false)
+    /// <summary>Adds a notice to those up; OK takes them all down.</summary>
+    public void Show(Label notice)
     {
-        (Night.Active, DailyLimit.Active, AdRewarded.Active) = (night, overtime, ad);
+        if (!Active)
+            Night.Active = DailyLimit.Active = AdRewarded.Active = false;
+        notice.Active = true;
         Active = true;
     }
 }

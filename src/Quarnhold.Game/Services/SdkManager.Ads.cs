@@ -18,8 +18,9 @@ public partial class SdkManager
 
     public void ShowAd(VideoType kind, Action reward, string eventText, int placement)
     {
-        if (isNoAds)
+        if (isTest || isNoAds)
         {
+            Log.Info($"Ad {placement}: the reward is granted without an ad.");
             reward();
             return;
         }
@@ -39,9 +40,11 @@ public partial class SdkManager
 
     public void SdkCallBackGame(string videoMessage)
     {
+        if (GameJson.TryRead<VideoMessage>(videoMessage) is not { } result)
+            return;
+        result.Print();
         if (
-            GameJson.TryRead<VideoMessage>(videoMessage) is { } result
-            && nameof(VideoType.RewardAd).Equals(result.videoType, StringComparison.OrdinalIgnoreCase)
+            nameof(VideoType.RewardAd).Equals(result.videoType, StringComparison.OrdinalIgnoreCase)
             && rewardDic.TryGetValue(result.videoItem, out var reward)
         )
             reward();

@@ -44,13 +44,19 @@ public partial class SdkManager
         }
     }
 
-    /// <summary>Sends a code to the publisher, who answers with <see cref="SdkCallBackGameGift"/>.</summary>
-    public void GetGiftTwo(string code) => Sdk.GetGift(code);
+    public void GetGiftTwo(string code) => GameCallSdkGift(code);
+
+    /// <summary>
+    /// Sends a code to the publisher, who answers with <see cref="SdkCallBackGameGift"/>. Codes stay out of the log.
+    /// </summary>
+    public void GameCallSdkGift(string code) => Sdk.GetGift(code);
 
     public void SdkCallBackGameGift(string giftMessage)
     {
+        Log.Info(giftMessage);
         if (GameJson.TryRead<GiftMessage>(giftMessage) is not { } gift)
             return;
+        Log.Info(gift.msg ?? "");
         int amount = gift.propNumber;
         if (amount < 1)
         {

@@ -8,12 +8,16 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
     /// <summary>Who has logged in; null until the publisher has said.</summary>
     public UserMessage? userMessage;
 
+    /// <summary>Set until the bridge comes up: until then an ad pays at once and a made-up login may be tried.</summary>
+    private bool isTest = true;
+
     private long failedWriteFrame = -1;
 
     private static IPublisherSdk Sdk => Platform.Current.Publisher;
 
     protected override void OnCreate()
     {
+        isTest = false;
         Node.KeepAcrossScenes();
         KeyValueStore.Local.WriteFailed += ReportFailedWrite;
     }
@@ -39,7 +43,11 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
         return true;
     }
 
-    public void ShowToast(string text) => Sdk.ShowToast(text);
+    public void ShowToast(string text)
+    {
+        Log.Info(text);
+        Sdk.ShowToast(text);
+    }
 
     public void ShowLogin() => Sdk.ShowLogin();
 
@@ -53,8 +61,8 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
     /// </summary>
     public bool SaveData(string text)
     {
-        bool archived = Sdk.UpdateGameArchive(text);
-        return KeyValueStore.Local.SetString(SettingKeys.SavedGame, text) & archived;
+        bool kept = KeyValueStore.Local.SetString(SettingKeys.SavedGame, text);
+        return Sdk.UpdateGameArchive(text) & kept;
     }
 
     /// <summary>Tells the player that a file could not be written; once, though one save may fail on several.</summary>
@@ -87,9 +95,19 @@ public sealed partial class SdkManager : Manager<SdkManager>, ISdkListener
         store.SetString(SettingKeys.Account, user.uid);
     }
 
+    /// <summary>A made-up account with an age, for trying things out before the bridge is up.</summary>
+    public void GetRealName()
+    {
+        if (!isTest)
+            return;
+        userMessage = new UserMessage { age = "17" };
+        Log.Info("GetRealName: a test account");
+    }
+
     /// <summary>Starts over from the title, with nothing left of the running game.</summary>
     public void SwitchAccount(string text)
     {
+        Log.Info(text);
         foreach (var routine in Scheduler.Running.ToArray())
             routine.Stop();
         foreach (var node in World.Current.Root.Children)

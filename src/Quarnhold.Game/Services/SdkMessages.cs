@@ -22,6 +22,11 @@ public sealed class VideoMessage
     public string? itemDesc;
     public string? eventText;
     public int result;
+
+    public void Print() =>
+        Log.Info(
+            $"videoType: {videoType}, videoItem: {videoItem}, itemDesc: {itemDesc}, eventText: {eventText}, result: {result}"
+        );
 }
 
 /// <summary>Who has logged in. The id and the age are personal and stay out of the log.</summary>

@@ -111,6 +111,25 @@ public class CloudTests
         Assert.Equal([.. eachSlot, .. eachSlot], log);
     }
 
+    [Fact]
+    public void ASlotIsReadOnlyWhenNoTransferRunsAndAnEmptyOneGivesWhatItWasLastGiven()
+    {
+        using var game = services.Start(save => save.day2 = 10);
+        var cloud = GameServicesManager.Instance;
+        List<string> read = [];
+
+        cloud.SaveToCloudB("""{"day2":12}""");
+        cloud.LoadFromCloudB(read.Add);
+        game.Frames(2);
+        Assert.Empty(read);
+
+        services.Slots.Remove(MainSlot);
+        cloud.LoadFromCloudB(read.Add);
+        Assert.Empty(read);
+        game.Frames(2);
+        Assert.Equal(["""{"day2":12}"""], read);
+    }
+
     [Theory]
     [InlineData(29, null)]
     [InlineData(30, 30)]

@@ -40,6 +40,35 @@ public class PublisherTests
     }
 
     [Fact]
+    public void TheBridgeNotesWhatPassesThroughItButNoCode()
+    {
+        using var game = services.Start();
+        List<string> log = [];
+        game.World.Service<Log>().Written += (_, line) => log.Add(line);
+
+        Sdk.ShowToast("hello");
+        Sdk.ShowAd(() => { }, 3);
+        Sdk.SdkCallBackGame("""{"videoType":"RewardAd","videoItem":3}""");
+        Sdk.GetGiftTwo("secret7");
+        Sdk.SdkCallBackGameGift("""{"propNumber":0,"msg":"expired"}""");
+        Sdk.isNoAds = true;
+        Sdk.ShowAd(() => { }, 5);
+
+        Assert.Equal(
+            [
+                "hello",
+                "videoType: RewardAd, videoItem: 3, itemDesc: , eventText: , result: 0",
+                """{"propNumber":0,"msg":"expired"}""",
+                "expired",
+                "expired",
+                "Ad 5: the reward is granted without an ad.",
+            ],
+            log
+        );
+        Assert.Equal(["hello", "secret7", "expired"], services.Calls.Where(call => !call.StartsWith('{')));
+    }
+
+    [Fact]
     public void OnlyAnotherAccountWipesTheStoreAndNothingPersonalIsLogged()
     {
         using var game = services.Start();
@@ -126,6 +155,21 @@ public class PublisherTests
             game.Click(Pay_Health.Instance.Notice.Ok).Wait(0.3f);
 
         Assert.Equal((night, overtime), (game.Says(Lang.Get.GuardNight), game.Says(Lang.Get.GuardDailyLimit)));
+    }
+
+    [Fact]
+    public void TheAdNoticeLeavesTheRulesWatchingAndOkTakesEveryNoticeDown()
+    {
+        using var game = services.Start();
+        game.Clock.Now = game.Clock.Now.AddHours(23 - 12);
+        Pay_Health.Instance.Show_ad_success();
+
+        Sdk.SdkCallBackGameRealName("""{"age":"8"}""");
+        game.Wait(0.3f);
+        Assert.Equal((true, true), (game.Says(Lang.Get.AdRewarded), game.Says(Lang.Get.GuardNight)));
+
+        game.Click(Pay_Health.Instance.Notice.Ok).Wait(0.3f);
+        Assert.Equal((false, true), (game.Says(Lang.Get.AdRewarded), game.Says(Lang.Get.GuardNight)));
     }
 
     [Fact]
