@@ -21,7 +21,7 @@ public partial class TdManager
     {
         if (!Game.UseSweepTicket(1))
         {
-            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
+            SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
             return;
         }
         Sweep();

@@ -108,7 +108,7 @@ public partial class GameManager
 
     private static bool Refuse()
     {
-        SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
+        SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
         return false;
     }
 

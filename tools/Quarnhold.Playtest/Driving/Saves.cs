@@ -26,6 +26,7 @@ public static class Saves
         Early(save =>
         {
             (save.day2, save.mithril, save.gem) = (400, 5e8f, 90_000);
+            PastFirstDay(save);
             // Old enough to have been told of the commander's stats.
             save.userLevel = UIManager.FirstLevelWithStats;
             save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = 1200;
@@ -54,7 +55,12 @@ public static class Saves
         {
             save.day2 = day;
             save.castleLevel = save.castleTroopLevel = save.frontTroopLevel = level ?? day;
+            PastFirstDay(save);
         });
+
+    /// <summary>A game played for days is past the day that a new game's events rest from its first start.</summary>
+    public static void PastFirstDay(GameData save) =>
+        (save.REMAIN_COUNTER_TIME_MITHRIL_RAID, save.REMAIN_COUNTER_TIME_GEM_RAID) = (0, 0);
 
     /// <summary>Fills a castle deck with the rarest heroes of each kind and three attacking towers.</summary>
     public static void FillDeck(GameData save, int deck = 0)

@@ -8,11 +8,15 @@ public sealed class ModesTour : Tour
 {
     public override void Walk(Visitor visitor)
     {
-        using (var game = Open(visitor, Saves.Late(save => save.conquerClearedAt = 4)))
+        // The gem event was entered some hours ago, and rests for the rest of the day.
+        var save = Saves.Late(save => (save.conquerClearedAt, save.REMAIN_COUNTER_TIME_GEM_RAID) = (4, 45_296));
+        using (var game = Open(visitor, save))
         {
             var ui = UIManager.Instance;
             visitor.See(game, "modes-portal", settleSeconds: 1.5f);
             visitor.See(game.Click("MapBtn"), "modes-map");
+            ui.ConquerMap.Focus(ui.ConquerMap.Event[0]);
+            visitor.See(game.Wait(0.3f), "modes-map-events");
             visitor.See(game.Click("Tab1").Click("RaidListBtn0"), "modes-shortcuts-raids");
             visitor.See(game.Click("Tab2"), "modes-shortcuts-dungeons");
             visitor.See(game.Click("Occupation4"), "modes-occupation");

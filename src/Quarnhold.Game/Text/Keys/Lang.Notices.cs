@@ -4,10 +4,7 @@ public abstract partial class Lang
 {
     public string NotEnoughMithril => Text();
 
-    /// <summary>Answers a purchase that the player cannot afford while the shop is closed.</summary>
-    public string NotEnoughToPay => Text();
-
-    /// <summary>Answers a shop button while the shop is closed.</summary>
+    /// <summary>Answers a shop button, and a purchase that the wallet cannot pay for, while the shop is closed.</summary>
     public string ShopNotOpen => Text();
     public string NotOpenYet => Text();
     public string NoQuestPass => Text();

@@ -83,7 +83,7 @@ public partial class UIManager
         }
         if (!Dg.PayForRun())
         {
-            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
+            SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
             return;
         }
         DgPanel.Hide();

@@ -27,11 +27,18 @@ public sealed class ConquerMapView : Widget
         ];
         Raid = [.. Enumerable.Range(1, Raids).Select(n => new StageEntry(Plates.Red, Icons.Skull, $"{n}"))];
         // The first event pays mithril and the second gems, and their markers say so.
-        Func<string>[] eventPays = [() => Lang.Get.Mithril, () => Lang.Get.Gem];
+        // Once entered, an event rests for a day.
+        (Func<string> Pays, Func<Countdown> Cooldown, Label RemainTime)[] events =
+        [
+            (() => Lang.Get.Mithril, () => AdEnergyHandler.Instance.mRaidTimer, mRaidRemainTime),
+            (() => Lang.Get.Gem, () => AdEnergyHandler.Instance.gRaidTimer, gRaidRemainTime),
+        ];
         Event =
         [
-            .. eventPays.Select(pays =>
-                new StageEntry(Plates.Violet, Icons.Star, "", labelWidth: 230).Set(entry => entry.Number.Bind(pays))
+            .. events.Select(kind =>
+                new StageEntry(Plates.Violet, Icons.Star, "", labelWidth: 230)
+                    .Set(entry => entry.Number.Bind(kind.Pays))
+                    .RestingOn(kind.Cooldown, kind.RemainTime)
             ),
         ];
         Dungeon =
@@ -93,6 +100,10 @@ public sealed class ConquerMapView : Widget
     public IReadOnlyList<StageEntry> Occupation { get; }
     public IReadOnlyList<StageEntry> Raid { get; }
     public IReadOnlyList<StageEntry> Event { get; }
+
+    /// <summary>The time left before the mithril event, and the gem event, can be entered again.</summary>
+    public Label mRaidRemainTime { get; } = Theme.Text(26);
+    public Label gRaidRemainTime { get; } = Theme.Text(26);
     public IReadOnlyList<StageEntry> Dungeon { get; }
 
     /// <summary>Points at the entry that the map was last focused on.</summary>

@@ -29,12 +29,40 @@ public sealed class StageEntry : Button
         new Image(Plates.Green with { Radius = Plate.Round, Lip = 0 }, Theme.Icon(Icons.Check, 34)).Sized(48).Hidden();
     public Image LockMark { get; } = Theme.Icon(Icons.Lock, 64).Hidden();
 
+    private bool isOpen = true;
+    private Func<bool> isResting = () => false;
+
     /// <summary>Cleared, open or still locked; a locked stage cannot be pressed.</summary>
     public void Mark(bool cleared, bool open)
     {
         ClearedMark.SetActive(cleared);
         LockMark.SetActive(!open);
         Emblem.SetActive(open);
-        Interactable = open;
+        isOpen = open;
+        Follow();
     }
+
+    /// <summary>
+    /// Rests while the cooldown runs, as an event does once entered: it cannot be pressed, and the time left shows
+    /// above it.
+    /// </summary>
+    public StageEntry RestingOn(Func<Countdown> cooldown, Label remainTime)
+    {
+        var shown = new Image(Plates.Pill, remainTime).Sized(RemainTimeWidth, 40).Pinned(Anchor.Top, 0, -46).Hidden();
+        remainTime.Bind(() => cooldown().Text);
+        isResting = () => !cooldown().IsOver;
+        this.With(shown);
+        this.Add(
+            new EveryFrame(() =>
+            {
+                shown.SetActive(isResting());
+                Follow();
+            })
+        );
+        return this;
+    }
+
+    private const float RemainTimeWidth = 150;
+
+    private void Follow() => Interactable = isOpen && !isResting();
 }

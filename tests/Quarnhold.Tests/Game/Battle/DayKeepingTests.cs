@@ -45,7 +45,7 @@ public class DayKeepingTests
         using var game = Driver.Start(save => (save.day2, save.gem) = (30, 24));
         game.Click("WaveSkipBtn").Click("Skip1Btn").Wait(0.5f);
         Assert.Equal((30, 24, false), (Rules.GetDay(), Rules.GetGem(), Rules.isGaming));
-        Assert.True(game.Says(Lang.Get.NotEnoughToPay));
+        Assert.True(game.Says(Lang.Get.ShopNotOpen));
     }
 
     [Theory]

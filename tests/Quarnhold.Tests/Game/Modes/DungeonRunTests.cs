@@ -31,7 +31,7 @@ public class DungeonRunTests
         game.OpenDungeon(DgManager.Crypt);
         Game.dungeonTicket = Game.dungeonTicketExtra = 0;
         game.Click("DgStartBtn");
-        Assert.True(game.Says(Lang.Get.NotEnoughToPay) && game.Shows("DgPanel"));
+        Assert.True(game.Says(Lang.Get.ShopNotOpen) && game.Shows("DgPanel"));
         Assert.False(WaveManager.Instance.isDg);
     }
 

@@ -42,7 +42,7 @@ public sealed class RaidEnergyTimer : Manager<RaidEnergyTimer>
         int count = Count;
         if (count < num)
         {
-            SdkManager.Instance.ShowToast(Lang.Get.NotEnoughToPay);
+            SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
             return false;
         }
         if (count >= GetMaxEnergy())

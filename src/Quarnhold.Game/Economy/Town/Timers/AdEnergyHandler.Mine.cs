@@ -54,9 +54,10 @@ public partial class AdEnergyHandler
         mithrilTimer.Start(MITHRIL_MINE_TERM);
     }
 
+    /// <summary>A mine without gem miners pays nothing, and still shows its term's end.</summary>
     private void ClaimGem()
     {
-        if (!MinesGems)
+        if (!Game.Owns(BuildingData.Mine))
             return;
         Game.EarnGem(Game.outputGem);
         MiningD.Cue(Mining);

@@ -188,12 +188,12 @@ public class BuildingTests
         });
 
         game.Tap(BuildingData.Mine).Click("Buy").Wait(0.3f);
-        Assert.True(game.Says(Lang.Get.NotEnoughToPay));
+        Assert.True(game.Says(Lang.Get.ShopNotOpen));
         game.Wait(5);
-        Assert.False(game.Says(Lang.Get.NotEnoughToPay));
+        Assert.False(game.Says(Lang.Get.ShopNotOpen));
         game.Tap(BuildingData.SpearmenCamp).Click("Upgrade").Wait(0.3f);
 
-        Assert.True(game.Says(Lang.Get.NotEnoughToPay));
+        Assert.True(game.Says(Lang.Get.ShopNotOpen));
         Assert.Equal((39_999, false, 2), (Rules.mithril, Rules.Owns(BuildingData.Mine), Rules.buildingData[1].level));
         Assert.DoesNotContain(Rules.Buildings, building => building.ConstructionEffect.Active);
     }

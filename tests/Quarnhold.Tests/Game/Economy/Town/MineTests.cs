@@ -181,6 +181,20 @@ public class MineTests
     }
 
     [Fact]
+    public void ANewMineWithoutGemMinersShowsTheEndOfItsGemTermAndPaysNothing()
+    {
+        using var game = Driver.Start(save =>
+            (save.mithril, save.gem, save.NumGemMiner, save.REMAIN_COUNTER_TIME_GEM) = (1e6f, 0, 0, 3)
+        );
+        game.Click("GoTownBtn").Wait(2).Tap(BuildingData.Mine).Click("Buy").Wait(1);
+        Assert.False(Timers.MiningD.IsIn(AdEnergyHandler.Mining));
+        game.Wait(2.5f);
+        Assert.True(Timers.MiningD.IsIn(AdEnergyHandler.Mining));
+        Assert.Equal(0, Rules.gem);
+        Assert.InRange(Timers.gemTimer.SecondsLeft, AdEnergyHandler.GEM_MINE_TERM - 3, AdEnergyHandler.GEM_MINE_TERM);
+    }
+
+    [Fact]
     public void APlacementResetLeavesTheCooldownsAlone()
     {
         using var game = Driver.Start();

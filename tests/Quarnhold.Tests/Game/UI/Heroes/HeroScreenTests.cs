@@ -87,6 +87,6 @@ public class HeroScreenTests : ArrangementTest
         using var game = Open(save => save.mithril = 399);
         game.Click("Slot4").Click("Hero1").Click("UpgradeBtn");
         Assert.Equal((1, 399), (Troops.heroDatas[1].level, (int)Rules.mithril));
-        Assert.True(game.Says(Lang.Get.NotEnoughToPay));
+        Assert.True(game.Says(Lang.Get.ShopNotOpen));
     }
 }

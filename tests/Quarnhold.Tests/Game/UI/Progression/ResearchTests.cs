@@ -12,7 +12,7 @@ public class ResearchTests : ProgressionTest
 
         game.Click(row).Click(row).Wait(0.3f);
 
-        Assert.True(game.Says("Damage +2%") && game.Says(Lang.Get.NotEnoughToPay));
+        Assert.True(game.Says("Damage +2%") && game.Says(Lang.Get.ShopNotOpen));
         Assert.Equal(("Lv. 2", "6", 1, 0), (row.Level.Text, row.Price.Amount.Text, Ui.TspearAtkDmgUpLv, Rules.gem));
     }
 
