@@ -42,13 +42,11 @@ public partial class GameManager
     /// <summary>Raises the fallen of a lost battle and puts everyone back in place.</summary>
     public void CallResetPositionTroop()
     {
-        foreach (var defender in Archers.Concat(Mages).Concat(CastleHeroes).Where(unit => unit.IsLive()))
-        {
-            var post = defender.Require<HeroBase>();
-            post.animator.SetFlag(Anim.Die, false);
-            post.animator.Cue(Anim.Revive);
-            defender.SetPose(post.OriginPos, Quaternion.Identity);
-        }
+        foreach (var defender in Archers.Concat(Mages).Where(unit => unit.IsLive()))
+            Raise(defender, defender.Require<HeroBase>().OriginPos);
+        // A castle hero may have fought in the streets; its walker keeps its post on the wall.
+        foreach (var hero in CastleHeroes.Where(unit => unit.IsLive()))
+            Raise(hero, hero.Require<MoveBase>().originPos);
         foreach (var hero in HeroesInFront)
         {
             hero.Show();
@@ -57,6 +55,14 @@ public partial class GameManager
             mover.ResetHero();
             hero.Require<HPController>().HPreset();
         }
+    }
+
+    private static void Raise(Node defender, Vector3 home)
+    {
+        var animator = defender.Require<HeroBase>().animator;
+        animator.SetFlag(Anim.Die, false);
+        animator.Cue(Anim.Revive);
+        defender.SetPose(home, Quaternion.Identity);
     }
 
     public void UnitIndexing()

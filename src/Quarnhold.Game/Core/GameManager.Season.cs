@@ -83,8 +83,15 @@ public partial class GameManager
             () =>
             {
                 isGetSeasonRankingReward = true;
-                SetDay(GetOldDay() >= SeasonCarriedDay ? SeasonCarriedDay : Math.Max(GetDay(), GetOldDay()));
-                dataController.LocalAndCloudMainSave();
+                int day = GetOldDay() >= SeasonCarriedDay ? SeasonCarriedDay : Math.Max(GetDay(), GetOldDay());
+                bool lowered = day < GetDay();
+                SetDay(day);
+                // The guarded save refuses a day below the stored one, which would lose the reward, and every save
+                // after it until the stored day came round again.
+                if (lowered)
+                    dataController.LocalAndCloudMainSaveForce();
+                else
+                    dataController.LocalAndCloudMainSave();
             }
         );
 }

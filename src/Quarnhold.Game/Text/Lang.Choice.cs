@@ -36,6 +36,8 @@ public abstract partial class Lang
     {
         var language = Of(code);
         World.Current.Ui.Script = () => language.Script;
+        if (language.Script == Script.SimplifiedChinese && Fonts.HasOwnFont(Script.SimplifiedChinese))
+            Log.Info("----debugx--=====-----");
         return World.Current.Provide(language);
     }
 

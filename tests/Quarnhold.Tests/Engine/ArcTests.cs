@@ -15,7 +15,6 @@ public class ArcTests : WidgetTest
                 Radius = 100,
                 FirstAngle = 90,
                 LastAngle = lastAngle,
-                Spacing = 1000,
             },
             0,
             0

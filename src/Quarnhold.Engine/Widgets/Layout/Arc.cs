@@ -1,23 +1,20 @@
 namespace Quarnhold.Engine;
 
-/// <summary>Children on a circle about a point. Angles are degrees clockwise from the top.</summary>
+/// <summary>
+/// Children on a circle about a point, spread evenly from the first angle to the last; a single child stands at the
+/// first. Angles are degrees clockwise from the top.
+/// </summary>
 public class Arc(params IEnumerable<Widget> children) : Widget(children)
 {
     public float Radius { get; set; }
     public float FirstAngle { get; set; }
-
-    /// <summary>No child lies beyond this angle: they close up when there are many.</summary>
     public float LastAngle { get; set; }
-
-    /// <summary>The way along the circle from one child to the next while there is room.</summary>
-    public float Spacing { get; set; } = 150;
 
     protected override Vector2 MeasureContent(Vector2 room) => Vector2.Zero;
 
     protected override void ArrangeContent(Rect area)
     {
-        float widest = Spacing / Radius * Maths.RadToDeg;
-        float step = Math.Clamp((LastAngle - FirstAngle) / Math.Max(1, Items.Count - 1), -widest, widest);
+        float step = (LastAngle - FirstAngle) / Math.Max(1, Items.Count - 1);
         int index = 0;
         foreach (var item in Items)
         {

@@ -63,6 +63,10 @@ public static class Fonts
     internal static string? Family(Script script, IReadOnlyList<string> installed) =>
         installed.FirstOrDefault(Candidates(script).Contains) ?? Plain.FirstOrDefault(installed.Contains);
 
+    /// <summary>Whether one of the script's own fonts is installed, so that it is not drawn with a plain one.</summary>
+    public static bool HasOwnFont(Script script) =>
+        Candidates(script).Intersect(SKFontManager.Default.FontFamilies).Any();
+
     private static readonly string[] Plain = ["Noto Sans", "Segoe UI", "Helvetica Neue"];
 
     private static string[] Candidates(Script script) =>

@@ -154,11 +154,14 @@ public class CloudTests
     }
 
     [Theory]
-    [InlineData(130, 600, 0, 3, 6, 0, 526)]
-    [InlineData(131, 101, 100, 3, 2, 1, 101)]
-    [InlineData(131, 4, 100, 0, 0, 0, 50)]
+    [InlineData(130, 50, 600, 0, 3, 6, 0, 526)]
+    [InlineData(131, 50, 101, 100, 3, 2, 1, 101)]
+    [InlineData(131, 50, 4, 100, 0, 0, 0, 50)]
+    [InlineData(131, 400, 300, 0, 2, 3, 0, 400)]
+    [InlineData(131, 700, 600, 0, 2, 6, 0, 526)]
     public void TheSeasonChainPaysDialogByDialog(
         int rank,
+        int liveDay,
         int oldDay,
         int infinityStage,
         int dialogs,
@@ -168,7 +171,9 @@ public class CloudTests
     )
     {
         services.Ranks[GameServicesManager.SeasonDaysBoard] = rank;
-        using var game = services.Start(save => (save.day2, save.day, save.MaxInfStage) = (50, oldDay, infinityStage));
+        using var game = services.Start(save =>
+            (save.day2, save.day, save.MaxInfStage) = (liveDay, oldDay, infinityStage)
+        );
 
         GameServicesManager.Instance.CheckUserRankAndRewardBoard();
         int shown = 0;
@@ -180,7 +185,7 @@ public class CloudTests
             (dialogs, stones, cards, day),
             (shown, manager.MythicStoneNum, manager.heroJokerCard, manager.GetDay())
         );
-        Assert.Equal(dialogs > 0, game.Saved!.isGetSeasonRankingReward);
+        Assert.Equal((dialogs > 0, day), (game.Saved!.isGetSeasonRankingReward, game.Saved.day2));
     }
 
     private static string[] UnitsOnTheField() =>

@@ -34,6 +34,35 @@ public partial class UIManager
         Game.GetOfflineMithril(multiple);
     }
 
+    /// <summary>An absence measured against a verified time is paid without counting the army again.</summary>
+    private void ClaimOffline()
+    {
+        if (OfflineTrace.TryGetValue(offlineAdPlacement, out var trace))
+            Log.Info(trace.Claim);
+        if (offlineAdPlacement != AdPlacements.VerifiedAbsence)
+        {
+            ClaimOfflineReward(1);
+            return;
+        }
+        Sound.SPlayUI();
+        Game.GetOfflineMithril(1);
+        GetOfflineRewardPanel.Hide();
+    }
+
+    private void ClaimOfflineByAd()
+    {
+        if (OfflineTrace.TryGetValue(offlineAdPlacement, out var trace))
+            Log.Info(trace.Ad);
+        SdkManager.Instance.ShowAd(() => ClaimOfflineReward(GameManager.OfflineAdMultiple), offlineAdPlacement);
+    }
+
+    /// <summary>What each long absence's buttons write to the log.</summary>
+    private static readonly Dictionary<int, (string Claim, string Ad)> OfflineTrace = new()
+    {
+        [AdPlacements.VerifiedAbsence] = ("GetOffline....", "GetOfflineReward...."),
+        [AdPlacements.UnverifiedAbsence] = ("GetOfflineRewardPanel....", "GetOfflineRewardPanel...."),
+    };
+
     private void SetUpMine()
     {
         MinePanel.MinerLevel.OnClick(Game.MinerLevelUpgrade);
@@ -41,9 +70,7 @@ public partial class UIManager
         VaultPanel.Harvest.OnClick(Game.HarvestMithril);
 
         CanvasFirst.With(GetOfflineRewardPanel);
-        GetOfflineRewardPanel.Claim.Clicked += () => ClaimOfflineReward(1);
-        GetOfflineRewardPanel.AdClaim.OnClick(() =>
-            SdkManager.Instance.ShowAd(() => ClaimOfflineReward(GameManager.OfflineAdMultiple), offlineAdPlacement)
-        );
+        GetOfflineRewardPanel.Claim.Clicked += ClaimOffline;
+        GetOfflineRewardPanel.AdClaim.OnClick(ClaimOfflineByAd);
     }
 }

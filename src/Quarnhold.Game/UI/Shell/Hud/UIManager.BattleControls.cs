@@ -6,13 +6,14 @@ public partial class UIManager
     public const float SkillButtonSize = 116;
     public const float StatusIconSize = 48;
 
-    // The skill arcs round off the lower corners. They are shallow, so that the wall and the road stay in sight.
-    private const float SkillArcRadius = 760;
-    private const float SkillArcSweep = 28;
+    // The skill groups fan round the lower corners: the main ones wide, the second castle group inside the first.
+    private static readonly SkillFan LeftFan = new(Anchor.BottomLeft, new(114, 118), 420, 90, 180, 90);
+    private static readonly SkillFan RightFan = new(Anchor.BottomRight, new(-134, 141), 420, 184, 177, 84.3f);
+    private static readonly SkillFan LeftInnerFan = new(Anchor.BottomLeft, new(121, 120), 200, 90, 180, 90);
+    private static readonly SkillFan RightInnerFan = new(Anchor.BottomRight, new(-108, 120), 185, 185, 180, 88);
 
-    /// <summary>How far an arc's lowest button stands from the side of the window, and from its bottom.</summary>
-    private const float SkillArcReach = 448,
-        SkillArcClearance = 100;
+    /// <summary>The joystick's centre, from the corner it stands in.</summary>
+    private static readonly Vector2 JoystickPlace = new(363, 287.3f);
 
     public TileButton CommandBack { get; } = new(Icons.Left, () => Lang.Get.Back);
     public TileButton CommandHold { get; } = new(Icons.Hold, () => Lang.Get.Hold);
@@ -27,9 +28,9 @@ public partial class UIManager
     public PotionButton HealBtn { get; } = new PotionButton(Icons.HealPotion).Hidden();
 
     /// <summary>The parents of the skill buttons.</summary>
-    public Arc SkillPanelLeft { get; } = SkillArc(SkillArcRadius);
-    public Arc SkillPanelLeft2 { get; } = SkillArc(SkillArcRadius - SkillButtonSize - 12);
-    public Arc SkillPanelRight { get; } = SkillArc(SkillArcRadius);
+    public Arc SkillPanelLeft { get; } = new Arc().Hidden();
+    public Arc SkillPanelLeft2 { get; } = new Arc().Hidden();
+    public Arc SkillPanelRight { get; } = new Arc().Hidden();
 
     /// <summary>The icons of running buffs and passive skills.</summary>
     public Grid SkillIconContainer { get; } = new Grid(10, new Vector2(StatusIconSize), 4).Hidden();
@@ -49,24 +50,30 @@ public partial class UIManager
     /// <summary>Puts the joystick on one side and the main group of skills on the other.</summary>
     public void PlaceBattleControls(bool joystickRight)
     {
-        Corner(SkillPanelLeft, onLeft: joystickRight);
-        Corner(SkillPanelLeft2, onLeft: joystickRight);
-        Corner(SkillPanelRight, onLeft: !joystickRight);
-        Joystick.Pinned(joystickRight ? Anchor.BottomRight : Anchor.BottomLeft, joystickRight ? -363 : 363, -287.3f);
-
-        static void Corner(Arc arc, bool onLeft)
-        {
-            const float Down = 180;
-            arc.Pinned(
-                onLeft ? Anchor.BottomLeft : Anchor.BottomRight,
-                onLeft ? SkillArcReach : -SkillArcReach,
-                -(SkillArcRadius + SkillArcClearance)
-            );
-            (arc.FirstAngle, arc.LastAngle) = onLeft ? (Down + SkillArcSweep, Down) : (Down, Down - SkillArcSweep);
-        }
+        (joystickRight ? LeftFan : RightFan).Lay(SkillPanelLeft);
+        (joystickRight ? LeftInnerFan : RightInnerFan).Lay(SkillPanelLeft2);
+        (joystickRight ? RightFan : LeftFan).Lay(SkillPanelRight);
+        Joystick.Pinned(
+            joystickRight ? Anchor.BottomRight : Anchor.BottomLeft,
+            joystickRight ? -JoystickPlace.X : JoystickPlace.X,
+            -JoystickPlace.Y
+        );
     }
 
-    private static Arc SkillArc(float radius) => new Arc { Radius = radius, Spacing = SkillButtonSize + 8 }.Hidden();
+    /// <summary>
+    /// A group's place, from its corner with y up, and its arc: the first child at the start angle, the others
+    /// spread evenly over last - first more degrees, counter-clockwise from the right.
+    /// </summary>
+    private sealed record SkillFan(Vector2 Corner, Vector2 Place, float Radius, float Start, float First, float Last)
+    {
+        public void Lay(Arc arc)
+        {
+            arc.Pinned(Corner, Place.X, -Place.Y);
+            arc.Radius = Radius;
+            // The arc counts clockwise from the top.
+            (arc.FirstAngle, arc.LastAngle) = (90 - Start, 90 - (Start + Last - First));
+        }
+    }
 
     private static TileButton BattleTile(Sprite icon, Func<string>? caption) =>
         new TileButton(icon, caption).Sized(112, 108).Set(tile => tile.Caption.Height = 32);

@@ -66,6 +66,26 @@ public class MineTests
         Assert.Equal((offered ? 16_500 : 500, 5), Wallet);
     }
 
+    [Theory]
+    [InlineData(null, "Claim", null)]
+    [InlineData(false, "Claim", "GetOfflineRewardPanel....")]
+    [InlineData(false, "AdClaim", "GetOfflineRewardPanel....")]
+    [InlineData(true, "Claim", "GetOffline....")]
+    [InlineData(true, "AdClaim", "GetOfflineReward....")]
+    public void ALongAbsencesButtonsSayWhichWasPressed(bool? verified, string claim, string? line)
+    {
+        using var before = Start();
+        using var game = before.Restart(TimeSpan.FromHours(verified is null ? 1 : 40));
+        if (verified is true)
+            Rules.CalOfflineMithril(Clock.UtcNow);
+        List<string> said = [];
+        World.Current.Service<Log>().Written += (_, written) => said.Add(written);
+
+        game.Click(claim).Wait(0.5f);
+        Assert.Equal(line is null ? [] : [line], said);
+        Assert.Equal(verified is null ? (16_000, 4) : (claim == "Claim" ? 16_000 : 48_000, 160), Wallet);
+    }
+
     [Fact]
     public void AVerifiedTimeOverrulesAClockThatRunsFarAhead()
     {
