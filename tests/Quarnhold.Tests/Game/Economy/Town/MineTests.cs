@@ -79,7 +79,12 @@ public class MineTests
         if (verified is true)
             Rules.CalOfflineMithril(Clock.UtcNow);
         List<string> said = [];
-        World.Current.Service<Log>().Written += (_, written) => said.Add(written);
+        // The publisher's bridge notes the ad's own result too; only the panel's lines are asked after here.
+        World.Current.Service<Log>().Written += (_, written) =>
+        {
+            if (written.StartsWith("GetOffline", StringComparison.Ordinal))
+                said.Add(written);
+        };
 
         game.Click(claim).Wait(0.5f);
         Assert.Equal(line is null ? [] : [line], said);
