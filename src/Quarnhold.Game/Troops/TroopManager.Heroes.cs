@@ -51,6 +51,7 @@ public partial class TroopManager
             Scheduler.Run(TeleportEffect(place));
         Dismiss(ref heroTroop[slot]);
         var unit = heroTroop[slot] = SpawnHero(heroData, place, HeroContainer);
+        unit.Require<HeroInfo>().outline = false;
         SwitchBehaviour(unit, areHeroesOn);
         foreach (var skill in unit.GetAll<SkillBase>())
         {

@@ -62,6 +62,7 @@ public partial class TroopManager
         if (HeroIn(HeroPositionNum) is not { } hero)
             return;
 
+        Log.Info("UnarrangeHero......");
         Ui.HeroDetailPanelClose();
         SkillController.Instance.TurnOffPassiveSkill(hero.heroIdx);
         Game.ExCalCombatPowFTroop();

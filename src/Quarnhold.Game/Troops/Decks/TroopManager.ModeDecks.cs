@@ -124,7 +124,9 @@ public partial class TroopManager
         unit.LocalScale = new Vector3(scale);
         Station(unit, place);
         unit.Rotation = facing;
-        unit.Require<HeroInfo>().ShowBodies(true);
+        var info = unit.Require<HeroInfo>();
+        info.ShowBodies(true);
+        info.outline = true;
         Describe(unit, hero);
         if (unit.Tag == Tags.CastleHero)
         {

@@ -31,7 +31,12 @@ public partial class TroopManager
     public void UpgradeHeroLevel(int heroIdx, SetHeroDetail? panel = null)
     {
         panel ??= Ui.HeroDetailPanel;
-        if (heroDatas[heroIdx].level < HERO_MAX_LEVEL && RaiseHero(heroIdx, 1, panel) && heroSeries.Count())
+        // A series on a deck screen away from the castle ends two seconds after its first level, however many follow.
+        if (
+            heroDatas[heroIdx].level < HERO_MAX_LEVEL
+            && RaiseHero(heroIdx, 1, panel)
+            && heroSeries.Count(alone: panel == Ui.HeroDetailPanel)
+        )
             panel.OfferTenLevels();
     }
 
@@ -72,17 +77,16 @@ public partial class TroopManager
         var hero = heroDatas[heroIdx];
         hero.level += amount;
         panel.Celebrate();
-        bool atCastle = panel == Ui.HeroDetailPanel;
-        if (atCastle)
+        if (panel == Ui.HeroDetailPanel)
             Celebrate(HeroPositionNum);
         else
             SoundManager.Instance.SPlayHeroLevelUp();
-        // A deck screen away from the castle shows no power change, but the castle unit still takes the level.
+        // The dungeon's deck screen shows no power change, but the castle unit still takes the level.
         if (UnitOf(hero) is { } unit)
-            if (atCastle)
-                Game.ShowPowerChange(() => Describe(unit, hero));
-            else
+            if (panel == Ui.DungeonHeroDetailPanel)
                 Describe(unit, hero);
+            else
+                Game.ShowPowerChange(() => Describe(unit, hero));
         return true;
     }
 

@@ -17,8 +17,15 @@ public sealed class HeroInfo : Component
     public int[] m_skills { get; set; } = [];
     public int[] m_placedIdx { get; set; } = new int[4];
 
-    /// <summary>Highlights the unit while it is selected.</summary>
-    public bool outline { get; set; }
+    /// <summary>The line drawn round a hero that fights away from the castle, so that it stands out on the map.</summary>
+    public static readonly Colour OutlineColour = Colour.Bytes(255, 236, 170);
+
+    /// <summary>Draws the line round the unit, or takes it away.</summary>
+    public bool outline
+    {
+        get => Node.Get<UnitVisual>() is { } visual && visual.Outline.A > 0;
+        set => Node.Get<UnitVisual>()?.Outline = value ? OutlineColour : default;
+    }
 
     /// <summary>The aura that the rarest heroes earn with their sixth and seventh stars.</summary>
     public Colour? GlowColor =>

@@ -7,7 +7,6 @@ public sealed class SetSoulDetail : DetailPanel
     private const float FusionHeight = 260;
 
     private Soul soul;
-    private bool hasChanged;
 
     public SetSoulDetail()
         : base(Anchor.TopRight)
@@ -42,7 +41,7 @@ public sealed class SetSoulDetail : DetailPanel
 
     public void UpdateSoulPanel(int heroIdx)
     {
-        (soul, hasChanged) = (new Soul(heroIdx), false);
+        soul = new Soul(heroIdx);
         TenLevels.Hide();
         Redraw();
     }
@@ -80,15 +79,12 @@ public sealed class SetSoulDetail : DetailPanel
         }
 
         ShowMaxPrice();
-        // Whoever has just raised the soul knows that it is at its top.
-        if (!hasChanged)
-            UIManager.Instance.AlertTextShow(Lang.Get.MaxLevel2);
+        UIManager.Instance.AlertTextShow(Lang.Get.MaxLevel2);
     }
 
     private void Change(Action change)
     {
         change();
-        hasChanged = true;
         Redraw();
     }
 }

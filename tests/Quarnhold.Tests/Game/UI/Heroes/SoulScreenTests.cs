@@ -13,6 +13,16 @@ public class SoulScreenTests : ArrangementTest
     }
 
     [Fact]
+    public void AtTwoHundredASinglePressSaysMaxLevelThoughTheSoulWasJustRaised()
+    {
+        using var game = Open(save => (save.soulTroopLevel2, save.mithril) = (188, 1e9f));
+        game.Click("Slot12").Click("UpgradeBtn").Click("UpgradeBtn").Click("TenLevels");
+        Assert.False(game.Says("Max Level"));
+        Assert.True(game.Click("UpgradeBtn").Says("Max Level"));
+        Assert.Equal(200, Rules.soulTroopLevel2);
+    }
+
+    [Fact]
     public void SingleLevelsStopOneShortAndTheSuperImplingGainsTwoForEachStatLevel()
     {
         using var game = Open(save =>
