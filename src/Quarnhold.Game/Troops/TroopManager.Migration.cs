@@ -2,7 +2,9 @@ namespace Quarnhold.Game;
 
 public partial class TroopManager
 {
-    private const int CurrentRosterMark = 2270;
+    /// <summary>The mark of a roster that has been brought to the current form.</summary>
+    public const int CurrentRosterMark = 2270;
+
     private const int CastleDecks = 3;
     private const int CastleAndDungeonDecks = 6;
 
@@ -14,15 +16,21 @@ public partial class TroopManager
         if (checkedPlaceIdx == CurrentRosterMark)
             return;
         checkedPlaceIdx = CurrentRosterMark;
-        foreach (var hero in heroDatas)
+        heroDatas.ForEach(BringUpToDate);
+    }
+
+    /// <summary>
+    /// Gives a hero of an older roster the stone slot and the dungeon and tower-defence decks. Older saves hold three
+    /// or six decks: anything between counts as the shorter form, so its extra entries are dropped.
+    /// </summary>
+    internal static void BringUpToDate(HeroData hero)
+    {
+        if (hero.items is { Length: < HeroData.ItemSlots } items)
+            hero.items = Padded(items, HeroData.ItemSlots);
+        if (hero.placedIdx is { Length: < HeroData.Decks } placed)
         {
-            if (hero.items.Length < HeroData.ItemSlots)
-                hero.items = Padded(hero.items, HeroData.ItemSlots);
-            if (hero.placedIdx.Length < HeroData.Decks)
-            {
-                int kept = hero.placedIdx.Length < CastleAndDungeonDecks ? CastleDecks : CastleAndDungeonDecks;
-                hero.placedIdx = Padded(hero.placedIdx.Take(kept), HeroData.Decks);
-            }
+            int kept = placed.Length < CastleAndDungeonDecks ? CastleDecks : CastleAndDungeonDecks;
+            hero.placedIdx = Padded(placed.Take(kept), HeroData.Decks);
         }
     }
 

@@ -9,6 +9,11 @@ internal sealed partial class SaveRepair
 
     private void Rosters(GameData data)
     {
+        // A roster of an older version is no damage: it is brought to the current form as the start would, and not
+        // merely filled up, since that form drops what lies between its decks.
+        if (data.checkedPlaceIdx != TroopManager.CurrentRosterMark)
+            foreach (var hero in data.heroDataList.Where(hero => hero is not null))
+                TroopManager.BringUpToDate(hero);
         Rows(data.heroDataList, NewGame.Heroes(), Hero);
         Rows(data.towerDatas, NewGame.Towers(), Tower);
         Rows(data.buildingDataList, NewGame.Buildings(), Building);

@@ -202,6 +202,30 @@ public class UpgradeTests
         Assert.Equal([-1, -1, -1, 0, 1, 2, -1, -1, -1], heroes[2].placedIdx);
     }
 
+    [Theory]
+    [InlineData(0, new[] { -1, 5, 4 }, new[] { -1, 5, 4, -1, -1, -1, -1, -1, -1 })]
+    [InlineData(0, new[] { -1, 5, 4, 2 }, new[] { -1, 5, 4, -1, -1, -1, -1, -1, -1 })]
+    [InlineData(0, new[] { -1, 5, 4, 2, 1 }, new[] { -1, 5, 4, -1, -1, -1, -1, -1, -1 })]
+    [InlineData(0, new[] { -1, 5, 4, 2, 1, 0 }, new[] { -1, 5, 4, 2, 1, 0, -1, -1, -1 })]
+    [InlineData(0, new[] { -1, 5, 4, 2, 1, 0, 3 }, new[] { -1, 5, 4, 2, 1, 0, -1, -1, -1 })]
+    // A roster marked as current keeps what it holds; only the missing decks are filled, or they would be read.
+    [InlineData(TroopManager.CurrentRosterMark, new[] { -1, 5, 4, 2 }, new[] { -1, 5, 4, 2, -1, -1, -1, -1, -1 })]
+    public void AnOldSavedRosterIsBroughtToTheCurrentFormOnce(int mark, int[] placed, int[] migrated)
+    {
+        using var game = Driver.Start(save =>
+        {
+            save.checkedPlaceIdx = mark;
+            (save.heroDataList[1].items, save.heroDataList[1].placedIdx) = ([-1, -1], placed);
+        });
+        var hero = TroopManager.Instance.heroDatas[1];
+        Assert.Equal(migrated, hero.placedIdx);
+        Assert.Equal([-1, -1, -1], hero.items);
+        game.Wait(2);
+        var saved = GameJson.TryRead<GameData>(KeyValueStore.Local.GetString(SettingKeys.SavedGame))!;
+        Assert.Equal(TroopManager.CurrentRosterMark, saved.checkedPlaceIdx);
+        Assert.Equal(migrated, saved.heroDataList[1].placedIdx);
+    }
+
     private static Driver Start(Action<GameData> change) =>
         Driver.Start(save =>
         {
