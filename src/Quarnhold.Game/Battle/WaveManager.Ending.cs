@@ -93,6 +93,7 @@ public partial class WaveManager
     /// <summary>From a finished defence back to the castle screen.</summary>
     public void MoveToCastle()
     {
+        Ui.StopTrackingTroop();
         state = State.Wait;
         Ui.FightFinishMoveToCastle(Castle.castleCameraLevel);
         Ui.WaveProgress.Hide();

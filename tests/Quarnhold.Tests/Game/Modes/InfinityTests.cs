@@ -15,6 +15,22 @@ public class InfinityTests
     }
 
     [Fact]
+    public void TheSwitchFlashesTheNameOfTheModeAtOnceForOneAndAHalfSecondsAndASecondSwitchTakesItsPlace()
+    {
+        using var game = Driver.Start(Saves.OnDay(60));
+        var (normal, infinity) = (UIManager.Instance.DefenseModeTitle, UIManager.Instance.InfinityModeTitle);
+        game.Click("DefenseModeBtn");
+        Assert.True(game.Says(Lang.Get.DefenseModeTitleInfinity) && !game.Shows(normal));
+
+        game.Wait(1).Click("DefenseModeBtn");
+        Assert.True(game.Says(Lang.Get.DefenseModeTitleNormal) && !game.Shows(infinity));
+        game.Wait(1.4f);
+        Assert.True(game.Shows(normal));
+        game.Wait(0.2f);
+        Assert.False(game.Shows(normal) || game.Shows(infinity));
+    }
+
+    [Fact]
     public void AnEmptyPhaseIsAPauseAndTheGroupAfterItStillComes()
     {
         using var game = Driver.Start(Saves.Late());

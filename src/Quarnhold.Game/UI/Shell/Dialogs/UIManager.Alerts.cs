@@ -12,6 +12,10 @@ public partial class UIManager
 
     /// <summary>The large line that announces the day.</summary>
     public Label InfoAlert { get; } = Theme.Title().At(Anchor.Centre, 0, -160).Moving(Motions.PopIn).Hidden();
+
+    /// <summary>The names of the castle screen's two modes, flashed when the player switches between them.</summary>
+    public Label DefenseModeTitle { get; } = ModeTitle(() => Lang.Get.DefenseModeTitleNormal);
+    public Label InfinityModeTitle { get; } = ModeTitle(() => Lang.Get.DefenseModeTitleInfinity);
     public Bubble TroopUpTextAlertObj { get; } = new Bubble().At(Anchor.Centre, 0, 120);
     public Label TroopUpTextAlert => TroopUpTextAlertObj.Caption;
     public Bubble HeroArrangeAlertTextObj { get; } = new Bubble(30, 600).At(Anchor.Centre, -80, -260);
@@ -49,6 +53,9 @@ public partial class UIManager
 
     /// <summary>Marks a stage of the conquer map, until another is marked.</summary>
     public void ConquerIncatorAct(Widget stage) => stage.AddChild(ConquerIndicator).Show();
+
+    private static Label ModeTitle(Func<string?> text) =>
+        Theme.Text(80, text).Coloured(Theme.Cream).At(Anchor.Centre, 0, -160).Moving(Motions.PopIn).Hidden();
 
     private static IEnumerator<Wait> ShowLine(
         Widget holder,

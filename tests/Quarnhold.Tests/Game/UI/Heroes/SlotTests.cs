@@ -28,12 +28,12 @@ public class SlotTests : ArrangementTest
     public void ChoosingAFormationMovesTheArmyAndEveryMarkerOpensItsSlot(int type)
     {
         using var game = Open(save => Saves.FillDeck(save));
-        game.Click("ArrangementPanel/Close")
-            .Wait(4)
-            .Click("LineUpBtn")
-            .Click($"Form{type}")
-            .Click("LineUpPanel/Close")
-            .Wait(1);
+        game.Click("ArrangementPanel/Close").Wait(4).Click("LineUpBtn").Click($"Form{type}");
+        // The panel shows the chosen formation's places and mark, and no other's.
+        int[] chosen = [type];
+        Assert.Equal(chosen, Enumerable.Range(0, 4).Where(i => game.Shows(Ui.LineUpPanel.Pos[i])));
+        Assert.Equal(chosen, Enumerable.Range(0, 4).Where(i => game.Shows(Ui.LineUpPanel.Form[i].Done)));
+        game.Click("LineUpPanel/Close").Wait(1);
         var places = Troops.positionData.Formations[type].Defence;
         Assert.Equal(places.Heroes, Troops.heroTroop.Select(unit => unit!.Position));
         Assert.Equal(places.Souls, Troops.soulTroop.Select(unit => unit!.Position));
