@@ -121,11 +121,8 @@ public partial class TutorialManager
         int after = Game.frontTroopLevel;
         if (before < TankerLessonTroopLevel && after >= TankerLessonTroopLevel)
             TankerHeroTuto();
-        if (
-            single
-                ? after == PortalLessonTroopLevel
-                : before < PortalLessonTroopLevel && after >= PortalLessonTroopLevel
-        )
+        // Only the press that reached the portal's level tells of it; a refused press at that level tells nothing.
+        if (before < PortalLessonTroopLevel && after >= PortalLessonTroopLevel)
             ConquerTuto();
         if (single && after >= UIManager.LineUpLevel && isFormationTutoShow == 0)
         {

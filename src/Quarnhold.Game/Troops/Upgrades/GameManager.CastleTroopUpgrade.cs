@@ -39,7 +39,8 @@ public partial class GameManager
 
     private bool RaiseCastleTroops(int amount)
     {
-        if (!CanAfford(CastleTroopPrice(amount)) || !MayRaiseCastleTroops())
+        bool single = amount == 1;
+        if (!CanAfford(CastleTroopPrice(amount)) || !MayRaiseCastleTroops(single))
             return false;
 
         int band = UpgradePrices.CastleTroopBand(castleTroopLevel);
@@ -50,7 +51,7 @@ public partial class GameManager
             UseMithril(CastleTroopPrice(1, band));
             Troops.NewCastleTroopUpgrade(castleTroopLevel);
             castleTroopLevel++;
-        } while (castleTroopLevel < goal && MayRaiseCastleTroops());
+        } while (castleTroopLevel < goal && MayRaiseCastleTroops(single));
 
         Troops.UpdateCastleTroopStat();
         PostCalCombatPowFTroop();
@@ -60,8 +61,11 @@ public partial class GameManager
         return true;
     }
 
-    /// <summary>Whether the town and the castle are ready for the next level; says what is missing if not.</summary>
-    private bool MayRaiseCastleTroops()
+    /// <summary>
+    /// Whether the town and the castle are ready for the next level; says what is missing if not. A single level
+    /// leaves the hand where it is pointing; ten levels point it at the castle upgrade in any case.
+    /// </summary>
+    private bool MayRaiseCastleTroops(bool single)
     {
         if (
             castleTroopLevel == ArcherGuildLevel
@@ -72,7 +76,7 @@ public partial class GameManager
         {
             Ui.AlertTextShow(Lang.Get.CastleLevelLimit(needed));
             Ui.TroopUpTextAlert.Text = Lang.Get.UpgradeCastleFirst;
-            if (!Ui.ButtonIndicator.Active)
+            if (!single || !Ui.ButtonIndicator.Active)
                 Ui.TroopUpAlertFunc();
             return false;
         }

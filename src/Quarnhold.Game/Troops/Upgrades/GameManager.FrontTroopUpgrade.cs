@@ -61,8 +61,6 @@ public partial class GameManager
         Ui.FrontHeroArrangeBtnActive();
         Ui.Portal.SetActive(IsPortalOpen);
         QuestManager.Instance.FrontTroopLevelRaised();
-        if (UIManager.IsLineUpOpen)
-            Ui.LineUpBtn.Show();
         return true;
     }
 

@@ -37,6 +37,63 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void ARefusedPressAtThePortalsLevelTellsOfItNoMore()
+    {
+        using var game = Start(save =>
+        {
+            (save.castleLevel, save.frontTroopLevel, save.mithril) = (200, 100, 0);
+            Saves.BuildTown(save, level: 1);
+        });
+        game.Click("FrontTroopUpgradeBtnObj");
+        Assert.True(game.Says(Lang.Get.NotEnoughMithril));
+        Assert.False(game.Wait(3).IsTaught);
+    }
+
+    [Fact]
+    public void TenLevelsPastTheFormationsLevelLeaveItsButtonAndLessonToTheNextSingleLevel()
+    {
+        using var game = Start(save =>
+        {
+            (save.castleLevel, save.frontTroopLevel, save.isFormationTutoShow) = (300, 175, 0);
+            Saves.BuildTown(save, level: 1);
+        });
+        var formation = TutorialManager.Instance.FormationTooltip;
+        Rules.FrontTroopUpgrade(GameManager.TenLevels);
+        Assert.Equal(185, Rules.frontTroopLevel);
+        Assert.False(game.Wait(0.5f).Shows("LineUpBtn") || formation.InPlay);
+
+        game.Click("FrontTroopUpgradeBtnObj");
+        Assert.True(game.Wait(0.5f).Shows("LineUpBtn") && formation.InPlay);
+    }
+
+    /// <summary>
+    /// While the hand shows the way to the town, a single wall level waiting for the castle leaves it there, and ten
+    /// levels point it at the castle upgrade with their notice.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(GameManager.TenLevels, true)]
+    public void WallLevelsWaitingForTheCastlePointAtItAsTheirPressSays(int levels, bool atCastle)
+    {
+        using var game = Start(save => (save.castleLevel, save.castleTroopLevel, save.frontTroopLevel) = (21, 40, 1));
+        var ui = UIManager.Instance;
+        game.Click("FrontTroopUpgradeBtnObj");
+        Assert.True(ui.ButtonIndicator.Active && ui.ButtonIndicator.Parent == ui.GoTownBtn);
+
+        game.Wait(0.5f);
+        if (levels == 1)
+            game.Click("CastleTroopUpgradeBtnObj");
+        else
+            Rules.CastleTroopUpgrade(levels);
+        Assert.True(game.Says(Lang.Get.CastleLevelLimit(22)));
+        Assert.Equal(
+            (atCastle, atCastle),
+            (ui.ButtonIndicator.Parent == ui.CastleUpgradeBtnObj, ui.TroopUpTextAlertObj.Active)
+        );
+        Assert.Equal((40, Wallet), (Rules.castleTroopLevel, Rules.mithril));
+    }
+
+    [Fact]
     public void TwoQuickLevelsOfferTenAtTheStartingBandForAWhile()
     {
         using var game = Start(save => save.castleLevel = 92);

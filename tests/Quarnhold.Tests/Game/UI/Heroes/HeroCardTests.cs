@@ -92,6 +92,37 @@ public class HeroCardTests
         );
     }
 
+    /// <summary>A star raised with wildcards glows with the top stars' light one star earlier, and each glow lasts 2 s.</summary>
+    [Theory]
+    [InlineData(4, 25, false)]
+    [InlineData(4, 24, false)]
+    [InlineData(5, 36, false)]
+    [InlineData(5, 35, true)]
+    [InlineData(6, 49, true)]
+    public void TheTopStarsGlowOneStarEarlierWithWildcards(int star, int cards, bool topGlow)
+    {
+        using var game = OnCard(
+            Finger,
+            save =>
+            {
+                var hero = save.heroDataList[Finger];
+                (hero.isHave, hero.star, hero.amountCard) = (true, star, cards);
+                (save.heroJokerCard, save.gem) = (1, 100);
+            }
+        );
+        game.Click("UpgradeStarBtn");
+        bool wildcards = cards < GameManager.CardsForStar(star);
+        if (wildcards)
+            game.Click("OkCancelDialog/Ok");
+        Assert.Equal((star + 1, wildcards ? 0 : 1), (Hero(Finger).star, Rules.heroJokerCard));
+        var glow = Ui.hcEffects.Children.Single(effect => effect.Active);
+        Assert.Same(topGlow ? Rules.StarUpEff6 : Rules.StarUpEff, glow.Template);
+        game.Wait(1.8f);
+        Assert.True(glow.Active);
+        game.Wait(0.4f);
+        Assert.False(glow.Active);
+    }
+
     [Theory]
     [InlineData(100, 7, 0)]
     [InlineData(99, 6, 49)]
