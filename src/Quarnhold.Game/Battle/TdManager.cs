@@ -81,9 +81,9 @@ public sealed partial class TdManager : Manager<TdManager>
         panel.TdSweepBtn.OnClick(SweepFunc);
         panel.TdSweepAdBtn.OnClick(SweepFuncAd);
         panel.BuySweepTicketBtn.OnClick(() => Ui.OpenMarket(0));
-        panel.TdArrangeBtn.OnClick(() => Ui.TdDeck.OpenOn(0));
-        // The arrangement takes the panel's place, and gives it back when it closes.
-        // The town's controls and signs make way for it as for any close-up.
+        panel.TdArrangeBtn.Clicked += () => Ui.TdDeck.OpenOn(Troops.TownDeck.SelectedEntry);
+        // The arrangement takes the panel's place, and gives it back as it was when it closes: the slot chosen there
+        // stays chosen. The town's controls and signs make way for it as for any close-up.
         foreach (var button in Ui.TdDirectBtns.Append<Button>(panel.TdArrangeBtn))
             button.Clicked += () =>
             {
@@ -95,7 +95,7 @@ public sealed partial class TdManager : Manager<TdManager>
             if (!Game.isTownMode || Waves.isTD)
                 return;
             Ui.CanvasDefaultUIAnim.Box = false;
-            InitTdPanel();
+            TDpanel.Show();
         };
         panel.OnIntroToggle.Changed += on => Waves.OnIntroTd = on ? 1 : 0;
         foreach (var (kind, line) in panel.Guards.Index())

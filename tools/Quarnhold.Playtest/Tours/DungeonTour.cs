@@ -46,7 +46,8 @@ public sealed class DungeonTour : Tour
     private static Driver Open(Visitor visitor, int bonusTickets = 0, int heroLevel = 400)
     {
         var save = Saves.OnDay(150, level: 150);
-        foreach (var hero in save.heroDataList.Take(12))
+        // Heroes 31 and 56 are owned too, so that the deck's list shows its barred cards.
+        foreach (var hero in save.heroDataList.Where(hero => hero.heroIdx is < 12 or 31 or 56))
             (hero.isHave, hero.level) = (true, heroLevel);
         save.bonusDungeonTicket = bonusTickets;
         DungeonRuns.FillDungeonDeck(save);

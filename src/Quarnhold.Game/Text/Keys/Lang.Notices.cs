@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quarnhold.Game;
 
 public abstract partial class Lang
@@ -44,5 +46,5 @@ public abstract partial class Lang
     public string PlacedAt(string name, int place) => Format([name, place]);
 
     /// <summary>The formation's rows are 1 cavalry, 2 spearmen, 3 swordsmen and 4 shieldmen.</summary>
-    public string TroopPlacedAt(int row, int place) => string.Format(Row(row), place);
+    public string TroopPlacedAt(int row, int place) => string.Format(CultureInfo.InvariantCulture, Row(row), place);
 }

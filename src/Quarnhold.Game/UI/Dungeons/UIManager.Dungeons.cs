@@ -252,7 +252,7 @@ public partial class UIManager
         CanvasDefaultUI.With(DgHud, MonsterNumDg.At(Anchor.TopLeft, 24, 240));
         DgPanel.Close.Clicked += CloseDungeonPanel;
         DgPanel.DgStartBtn.Clicked += DgStart;
-        DgPanel.DungeonHeroOpenBtn.OnClick(() => DungeonDeck.OpenOn(Troops.DungeonDeck.SelectedEntry));
+        DgPanel.DungeonHeroOpenBtn.Clicked += () => DungeonDeck.OpenOn(Troops.DungeonDeck.SelectedEntry);
         DgPanel.BuyTicketBtn.OnClick(AdEnergyHandler.ShowTicketAd);
         foreach (var buttons in DgPanel.FloorBtn)
         foreach (var (floor, button) in buttons.Index())

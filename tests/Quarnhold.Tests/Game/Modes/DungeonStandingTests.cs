@@ -172,6 +172,16 @@ public class DropCardTests
         Assert.Equal(cards, string.Join("|", shown));
     }
 
+    [Theory]
+    [InlineData(0, "1.00%")]
+    [InlineData(4, "5.00%")]
+    [InlineData(7, "5.00%")]
+    public void TheTownsStoneChanceFollowsItsStage(int tdStage, string chance)
+    {
+        using var game = Driver.Start(Saves.OnDay(150));
+        Assert.Equal(chance, DropCard.GuardianStoneChance(tdStage));
+    }
+
     [Fact]
     public void TheRangesAreThePanelsOwnTexts()
     {

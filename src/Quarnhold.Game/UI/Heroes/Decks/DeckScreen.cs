@@ -23,14 +23,15 @@ public sealed class DeckScreen
             .. Enumerable.Range(0, deck.Entries).Select(slot => new SlotButton { Name = $"{mode}Entry{slot}" }),
         ];
 
+        // The deck's own buttons are quiet: only a tab (with the deck's sound) and a hero's card are heard.
         Bar.DeckTabs.Chosen += tab => ChangeDeck(deck.FirstDeck + tab);
-        Bar.Close.OnClick(Close);
+        Bar.Close.Clicked += Close;
         Detail.Close.OnClick(CloseDetail);
         foreach (var (slot, button) in Bar.Slot.Index())
-            button.OnClick(() => SelectEntry(slot));
+            button.Clicked += () => SelectEntry(slot);
         // A slot button opens its own slot and whoever holds it now, however the deck has changed since it was drawn.
         foreach (var (slot, button) in DirectBtns.Index())
-            button.OnClick(() => OpenOn(slot));
+            button.Clicked += () => OpenOn(slot);
     }
 
     public ModeDeck Deck { get; }

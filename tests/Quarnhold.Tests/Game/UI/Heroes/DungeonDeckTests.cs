@@ -71,7 +71,10 @@ public class DungeonDeckTests
         );
         var barred = cards.Where(card => card.Hero.heroIdx is 31 or 56).ToList();
         Assert.Equal(2, barred.Count);
-        Assert.All(barred, card => Assert.False(card.Interactable));
+        // Only the portrait and the frame turn grey; the name, level, stars and tag keep their colours.
+        Assert.All(barred, card => Assert.True(!card.Interactable && card.LooksBarred && !card.Greyed));
+        Assert.All(barred, card => Assert.Equal("Can't be used", card.Arranged.Caption.Text));
+        Assert.DoesNotContain(cards, card => !card.IsBarred && card.LooksBarred);
 
         game.Click("Hero1").Click("DungeonHeroDetailPanel/ArrangeBtn");
         game.Click(Ui.DungeonArrangemenPanel.DeckTabs.Tab[1]);
@@ -84,6 +87,18 @@ public class DungeonDeckTests
     }
 
     [Fact]
+    public void TheTownsArrangementOpensAgainOnTheSlotChosenThere()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75(heroes: 2)).OpenTownDefence();
+        game.Click("TdArrangeBtn").Click("TdArrangemenPanel/Slot3").Click("TdArrangemenPanel/Close");
+        Assert.True(game.Shows(TdManager.Instance.TDpanel));
+
+        game.Click("TdArrangeBtn");
+        Assert.Equal(3, Troops.TownDeck.SelectedEntry);
+        Assert.True(Ui.TdArrangemenPanel.Slot[3].Selection.Active && !Ui.TdArrangemenPanel.Slot[0].Selection.Active);
+    }
+
+    [Fact]
     public void ALevelBoughtOnTheDeckScreenReachesTheRowAndLeavesTheCastleAlone()
     {
         using var game = Open();
@@ -91,7 +106,7 @@ public class DungeonDeckTests
         int level = Troops.heroDatas[1].level;
         game.Click("DungeonHeroDetailPanel/UpgradeBtn");
         Assert.Equal(level + 1, Troops.heroDatas[1].level);
-        Assert.Equal($"Lv. {level + 1}", Ui.DungeonHeroListPanel.CardOf(1)!.Level.Text);
+        Assert.Equal($"{level + 1}", Ui.DungeonHeroListPanel.CardOf(1)!.Level.Text);
         // The stats come from a unit that stands nowhere, and it is back in the pool.
         Assert.DoesNotContain(
             Scenes.Root.SelfAndDescendants(),

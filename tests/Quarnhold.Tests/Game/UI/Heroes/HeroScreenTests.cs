@@ -60,7 +60,9 @@ public class HeroScreenTests : ArrangementTest
         Assert.Equal(400 + 800, Spending(() => game.Click("UpgradeBtn").Click("UpgradeBtn")));
         Assert.Equal(400 * Enumerable.Range(3, 10).Sum(), Spending(() => game.Click("TenLevels")));
         Assert.Equal(13, Troops.heroTroop[4]!.Require<StatController>().level);
-        Assert.Equal(2, game.Texts.Count(text => text == "Lv. 13"));
+        // The detail writes the level with its caption, the hero's card as the bare number.
+        Assert.Equal(1, game.Texts.Count(text => text == "Lv. 13"));
+        Assert.Equal("13", Ui.HeroListPanel.CardOf(1)!.Level.Text);
 
         Assert.False(game.Click("Hero2").Shows("TenLevels"));
     }

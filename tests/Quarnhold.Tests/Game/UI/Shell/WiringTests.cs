@@ -48,6 +48,14 @@ public class WiringTests
             { "portal", ["MapBtn", "Event0"], "EventDescriptionPanel/Close", 1 },
             { "portal", ["MapBtn"], "Dungeon0", 1 },
             { "portal", ["MapBtn", "Dungeon0"], "DgPanel/Close", 1 },
+            // A deck's own buttons are quiet; its hero cards click.
+            { "portal", ["MapBtn", "Dungeon0"], "DungeonHeroOpenBtn", 0 },
+            { "portal", ["MapBtn", "Dungeon0"], "DungeonEntry1", 0 },
+            { "portal", ["MapBtn", "Dungeon0", "DungeonEntry0"], "DungeonArrangemenPanel/Slot2", 0 },
+            { "portal", ["MapBtn", "Dungeon0", "DungeonEntry0"], "DungeonArrangemenPanel/Close", 0 },
+            { "portal", ["MapBtn", "Dungeon0", "DungeonEntry0"], $"Hero{Steam}", 1 },
+            { "town", ["TDpanelBtn"], "TdArrangeBtn", 0 },
+            { "town", ["TDpanelBtn"], "TdEntry2", 0 },
         };
 
     [Theory]
