@@ -63,11 +63,23 @@ public static class WayBack
             if (Exit(game) is { } exit)
                 game.ClickAt(exit.VisibleRect.Centre);
             else if (GameManager.Instance.isGaming && !game.WaitFor(IsInterrupted, BattlePatience))
-                game.Retreat();
+                Retreat(game);
         }
         return game;
 
         static bool IsInterrupted() => !GameManager.Instance.isGaming || Time.Scale == 0 || Pupil.IsBeingTaught;
+    }
+
+    /// <summary>
+    /// A battle may be won or lost in the frames in which the options are reached for; the press then meets its
+    /// result, which is left as any other.
+    /// </summary>
+    private static void Retreat(Driver game)
+    {
+        if (game.CanPress("OptionBtn"))
+            game.Click("OptionBtn");
+        if (UIManager.Instance.OptionPanel is { Active: true, WaveQuitBtn.Active: true })
+            game.Click("WaveQuitBtn").Wait(1);
     }
 
     private static Control? Exit(Driver game)

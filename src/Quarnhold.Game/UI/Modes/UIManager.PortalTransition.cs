@@ -17,9 +17,12 @@ public partial class UIManager
     /// <summary>The raid and event battlefield's view.</summary>
     public Node R1Cam { get; set; } = null!;
 
-    /// <summary>Covers the screen and takes every click while the camera passes through the portal.</summary>
+    /// <summary>
+    /// Covers the screen and takes every click until the destination portal has closed: a battle left through the
+    /// options halfway would be followed by the rest of the passage, which hides the castle.
+    /// </summary>
     public Image FadeINOUT { get; } =
-        new Image(Sprite.Solid) { Tint = Colour.Black.WithAlpha(0) }
+        new Image(Sprite.Solid) { Tint = Colour.Black.WithAlpha(0), CatchesPointer = true }
             .Covering()
             .Hidden();
 
@@ -86,7 +89,6 @@ public partial class UIManager
         Fade(0);
         JumpToTarget();
         PortalDest.LocalScale = opened;
-        FadeINOUT.Hide();
         if (conquest)
         {
             Sound.StopLongEffects();
@@ -102,6 +104,7 @@ public partial class UIManager
         }
         PortalDest.LocalScale = Vector3.Zero;
         PortalDest.Hide();
+        FadeINOUT.Hide();
         if (conquest)
             Portal.Hide();
         ShowTownWorld(false);

@@ -104,6 +104,32 @@ public class ConquestTests
         Assert.Equal(reach, wall[0].Require<StatController>().finalAttackRange);
     }
 
+    /// <summary>
+    /// A press during the passage reaches nothing behind it. A battle left through the options halfway was followed by
+    /// the rest of the passage, which hid the castle on the screen that the retreat led back to.
+    /// </summary>
+    [Fact]
+    public void NoPressGoesThroughThePassageAndTheCastleStandsAfterARetreat()
+    {
+        var save = Saves.OnDay(100, level: 100);
+        Saves.FillDeck(save);
+        using var game = Driver.Start(save, new Setup().WithEnergy(7));
+        game.OpenConquerMap().Click("Occupation0").Click(Ui.OccupationDescriptionPanel.EnterBtn);
+        var options = Ui.OptionBtn.VisibleRect.Centre;
+        // Into the portal, out over the field, and while the portal closes behind the army.
+        float passed = 0;
+        foreach (float at in (float[])[0.3f, 1.8f, 4.3f])
+        {
+            game.Wait(at - passed).ClickAt(options);
+            passed = at;
+            Assert.False(Ui.OptionPanel.Active, $"the options opened {at} s into the passage");
+        }
+
+        game.Wait(2).TalkThrough().Retreat().Click(Ui.ConquerMap.Close).Wait(1).Click("GoCastleBtn").Wait(6);
+        Assert.True(Ui.CastleTotal.Active && Ui.CanvasDefaultUIAnim.OnCastleScreen);
+        Assert.True(game.CanPress("WaveStartBtn"));
+    }
+
     [Theory]
     [InlineData("EN", "Coming soon!")]
     [InlineData("CH", "马上来临!")]
