@@ -63,11 +63,22 @@ public abstract class DetailPanel : SidePanel
     protected static TenLevelButton TenLevelsFoot(Action buy) =>
         new TenLevelButton().Sized(FootButtonWidth, FootHeight).Set(button => button.Clicked += buy);
 
-    /// <summary>Places or releases, whichever the roster calls for.</summary>
-    protected static CaptionButton ArrangeButton(Func<bool> standsHere, Action arrange, Action release)
+    /// <summary>Whether the next Arrange press is the first since the panel was filled, which alone is heard.</summary>
+    protected bool ArrangeIsHeard { get; set; }
+
+    /// <summary>Places or releases, whichever the roster calls for. Only the first press after a fill sounds.</summary>
+    protected CaptionButton ArrangeButton(Func<bool> standsHere, Action<bool> arrange, Action release)
     {
         var button = new CaptionButton(Plates.Blue, () => standsHere() ? Lang.Get.Release : Lang.Get.Arrange);
-        button.Clicked += () => (standsHere() ? release : arrange)();
+        button.Clicked += () =>
+        {
+            bool heard = ArrangeIsHeard;
+            ArrangeIsHeard = false;
+            if (standsHere())
+                release();
+            else
+                arrange(heard);
+        };
         (button.Caption.FontSize, button.TakesDoubleClicks) = (32, false);
         return button.Sized(FootButtonWidth, FootHeight).At(Anchor.Left);
     }

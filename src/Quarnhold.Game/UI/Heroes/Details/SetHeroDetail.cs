@@ -90,6 +90,7 @@ public sealed class SetHeroDetail : DetailPanel
         if (heroIdx != idx)
             TenLevels.Hide();
         idx = heroIdx;
+        ArrangeIsHeard = true;
         var hero = Hero;
         Present(Portraits.Of(hero), Plates.Card(hero.rareness), () => Lang.Get.HeroName(heroIdx));
         Rareness.Coloured(GetRarenessColor(hero.rareness)).Caption.Bind(() => GetRareness(hero.rareness));
@@ -169,13 +170,14 @@ public sealed class SetHeroDetail : DetailPanel
         write(stats);
     }
 
-    private void Arrange()
+    private void Arrange(bool heard)
     {
         if (deck is null)
             Troops.UpdateHeroPlacement(idx);
         else
             deck.Arrange(idx);
-        SoundManager.Instance.SPlayHeroArrange();
+        if (heard)
+            SoundManager.Instance.SPlayHeroArrange();
     }
 
     private void Release()

@@ -42,6 +42,19 @@ public class DungeonDeckTests
     }
 
     [Fact]
+    public void OnlyTheFirstArrangeAfterTheDetailIsFilledIsHeard()
+    {
+        using var game = Open();
+        game.Click("DungeonEntry0").Click("Hero3");
+        var heard = Heard.Listen(game);
+        const string arrange = "DungeonHeroDetailPanel/ArrangeBtn";
+        game.Click(arrange).Click(arrange).Click(arrange);
+        Assert.Equal((3, 1), (HolderOf(0), heard.Count(Clips.Arrange)));
+        game.Click(arrange).Click("Hero3").Click(arrange);
+        Assert.Equal((3, 2), (HolderOf(0), heard.Count(Clips.Arrange)));
+    }
+
+    [Fact]
     public void OnlyARowTappedOrTheOpeningMovesTheListsMarkNotAChosenSlot()
     {
         using var game = Open();
