@@ -73,10 +73,8 @@ public partial class TroopManager
         hero.level += amount;
         panel.Celebrate();
         bool atCastle = panel == Ui.HeroDetailPanel;
-        if (atCastle)
-            Celebrate(HeroPositionNum);
-        else
-            SoundManager.Instance.SPlayHeroLevelUp();
+        // Wherever the level is bought, its light rises over the castle place chosen last.
+        Celebrate(HeroPositionNum);
         // A deck screen away from the castle shows no power change, but the castle unit still takes the level.
         if (UnitOf(hero) is { } unit)
             if (atCastle)

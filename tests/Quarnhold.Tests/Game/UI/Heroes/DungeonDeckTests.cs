@@ -104,6 +104,7 @@ public class DungeonDeckTests
         int level = Troops.heroDatas[1].level;
         game.Click("DungeonHeroDetailPanel/UpgradeBtn");
         Assert.Equal(level + 1, Troops.heroDatas[1].level);
+        Assert.Single(Scenes.Root.SelfAndDescendants(), node => node.Active && node.Name == nameof(Effects.LevelUp));
         Assert.Equal($"Lv. {level + 1}", Ui.DungeonHeroListPanel.CardOf(1)!.Level.Text);
         // The stats come from a unit that stands nowhere, and it is back in the pool.
         Assert.DoesNotContain(
