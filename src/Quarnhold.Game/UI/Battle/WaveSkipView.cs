@@ -18,7 +18,7 @@ public sealed class WaveSkipView : Dialog
     public void Open(int gems)
     {
         foreach (var (button, skip) in Offers.Zip(BattleRules.Skips))
-            button.Price.Show($"{skip.Gems}", affordable: gems >= skip.Gems);
+            button.Price.Show($"{skip.Gems}");
         Show();
     }
 

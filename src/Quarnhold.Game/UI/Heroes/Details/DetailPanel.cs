@@ -51,7 +51,7 @@ public abstract class DetailPanel : SidePanel
     {
         button.Price.Icon.Show();
         string amount = inFull ? GameManager.DisplayCurrency(mithril) : GameManager.DisplayNumberShort(mithril);
-        button.Price.Show(amount, GameManager.Instance.mithril >= mithril);
+        button.Price.Show(amount);
     }
 
     protected void ShowMaxPrice()

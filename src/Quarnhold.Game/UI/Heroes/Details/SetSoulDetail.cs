@@ -68,7 +68,7 @@ public sealed class SetSoulDetail : DetailPanel
         Fused.SetActive(soul.IsSuper);
         SuperForm.Sprite = $"supersoul/{soul.Index}";
         Stones.Count(soul.Stones, price.Stones);
-        fusionBtn.Price.Show($"{price.Gems}", GameManager.Instance.GetGem() >= price.Gems);
+        fusionBtn.Price.Show($"{price.Gems}");
     }
 
     private void Upgrade()
