@@ -27,11 +27,6 @@ public abstract partial class Lang
     public string ResetSlots => Text();
     public string PickASlot => Text();
     public string NobodyForSlot => Text();
-    public string AttackSpeedShort => Text();
-    public string SpeedShort => Text();
-    public string ArmorShort => Text();
-    public string PenetrationShort => Text();
-    public string CriticalShort => Text();
     public string SoulIsSuper => Text();
     public string BasicFormation => Text();
     public string PickAStat => Text();

@@ -51,7 +51,7 @@ public sealed class SetHeroDetail : DetailPanel
     public Chip Class { get; } = new();
     public Stars Stars { get; } = new(36);
     public ProgressCount AmountBar { get; } = new(Icons.Cards);
-    public StatSheet Stats { get; } = new("#00ABFF", Icons.Critical, () => Lang.Get.CriticalShort);
+    public StatSheet Stats { get; } = new("#00ABFF", Icons.Critical, () => Lang.Get.ItemOptionNameNew(1));
     public IReadOnlyList<SkillBlock> Skills { get; } = [new(), new()];
 
     /// <summary>The weapon, the armour and the guardian stone.</summary>

@@ -22,7 +22,7 @@ public sealed class SetSoulDetail : DetailPanel
         Compose([Level], [Stats, SoulStoneUp, Fused], [TenLevels]);
     }
 
-    public StatSheet Stats { get; } = new("#64dd17", Icons.Boot, () => Lang.Get.SpeedShort);
+    public StatSheet Stats { get; } = new("#64dd17", Icons.Boot, () => Lang.Get.Speed);
     public PriceButton TenLevels { get; }
 
     /// <summary>The fusion section, shown until the soul is super.</summary>
