@@ -9,7 +9,6 @@ public abstract partial class Lang
     public string DefeatAdvice => Text();
     public string NoDamage => Text();
     public string SkipDaysTitle => Format([SurvivalDayText, Skip]);
-    public string SkipTerms => Text();
     public string NoDefenders => Text();
 
     public string HudDay => Text();
