@@ -126,8 +126,8 @@ public partial class UIManager
         OccupationDescriptionPanel.EnterBtn.SetHandler(() =>
         {
             Sound.SPlayUI();
-            if (!MoveToOccupation(n))
-                return;
+            // Refused for want of energy, the panel still gives way to the map.
+            MoveToOccupation(n);
             ConquerGround.Show();
             OccupationDescriptionPanel.Hide();
             Sound.SbirdsStop();

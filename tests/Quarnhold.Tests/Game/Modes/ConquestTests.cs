@@ -22,6 +22,23 @@ public class ConquestTests
         Assert.Equal(town.Position, camera.Position);
     }
 
+    [Theory]
+    [InlineData("Occupation0")]
+    [InlineData("Raid0")]
+    [InlineData("Event0")]
+    public void AnEntryRefusedForWantOfEnergyClosesItsPanelOverTheMap(string entry)
+    {
+        using var game = Driver.Start(Saves.OnDay(400, level: 400), new Setup().WithEnergy(0)).OpenConquerMap();
+        game.Click(entry).Wait(0.3f);
+        var panel = new Widget[] { Ui.OccupationDescriptionPanel, Ui.RaidDescriptionPanel, Ui.EventDescriptionPanel }
+            .OfType<StageDescriptionView>()
+            .Single(panel => panel.Active);
+        game.Click(panel.EnterBtn).Wait(1);
+        Assert.False(panel.Active);
+        Assert.True(Ui.ConquerMap.Active && Ui.ConquerGround.Active);
+        Assert.True(GameManager.Instance.isTownMode);
+    }
+
     [Fact]
     public void TheFirstLandPaysItsFirstRewardOnceAndTheMapOpensTheNext()
     {
