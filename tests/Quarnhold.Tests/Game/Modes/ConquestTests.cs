@@ -20,6 +20,10 @@ public class ConquestTests
         Assert.Equal((town.Position, town.Rotation), (camera.Position, camera.Rotation));
         game.Wait(2);
         Assert.Equal(town.Position, camera.Position);
+        // The portal has sunk; its keeper raises it again.
+        Assert.False(Ui.Portal.Active);
+        game.ClickAt(Ui.PortalMage.ToWorld(new(0, 2.6f, 0))).Wait(1.5f);
+        Assert.True(Ui.Portal.Active && Ui.ConquerModePanel.Active);
     }
 
     [Theory]
