@@ -38,8 +38,12 @@ public abstract class DetailPanel : SidePanel
     {
         var head = new Row(Theme.Gap, frame, new Column(4, [Title, .. underTitle]).FillWidth()).FillWidth();
         var foot = new Widget([.. otherButtons, UpgradeBtn]).Sized(null, FootHeight).FillWidth();
-        this.With(new Column(10, [head, .. body, foot]).Fill(), Close);
+        Content = new Column(10, [head, .. body, foot]).Fill();
+        this.With(Content, Close);
     }
+
+    /// <summary>Everything the panel shows of the one it details.</summary>
+    protected Column Content { get; private set; } = null!;
 
     protected void Present(Sprite portrait, Plate plate, Func<string> name)
     {

@@ -45,6 +45,18 @@ public sealed class SetHeroDetail : DetailPanel
             ],
             [ArrangeBtn, TenLevels]
         );
+        this.With(EmptyText.Hidden());
+    }
+
+    /// <summary>What a deck's detail says while its slot has nobody.</summary>
+    public Label EmptyText { get; } = Theme.Heading(() => Lang.Get.SelectHero).Fill();
+
+    /// <summary>The empty state of a mode deck's detail, for a slot that nobody holds.</summary>
+    public void ResetDetailPanel()
+    {
+        Content.Hide();
+        EmptyText.Show();
+        TenLevels.Hide();
     }
 
     public Chip Rareness { get; } = new();
@@ -89,6 +101,7 @@ public sealed class SetHeroDetail : DetailPanel
     {
         if (heroIdx != idx)
             TenLevels.Hide();
+        (Content.Active, EmptyText.Active) = (true, false);
         idx = heroIdx;
         ArrangeIsHeard = true;
         var hero = Hero;

@@ -32,7 +32,12 @@ public class DungeonDeckTests
         Assert.Equal((3, null), (HolderOf(0), HolderOf(2)));
         game.Click("DungeonArrangemenPanel/Close").Click("DungeonEntry2");
         Assert.Equal(2, Troops.DungeonDeck.SelectedEntry);
-        Assert.False(game.Shows("DungeonHeroDetailPanel"));
+        // The detail of an empty slot asks for a hero, and offers nothing to arrange or buy.
+        var detail = Ui.DungeonHeroDetailPanel;
+        Assert.True(game.Shows("DungeonHeroDetailPanel") && detail.EmptyText.InPlay);
+        Assert.False(
+            game.CanPress("DungeonHeroDetailPanel/ArrangeBtn") || game.CanPress("DungeonHeroDetailPanel/UpgradeBtn")
+        );
 
         game.Click("DungeonArrangemenPanel/Close").Click("DungeonEntry0");
         Assert.True(game.Shows("DungeonHeroDetailPanel") && game.Says("Release"));
