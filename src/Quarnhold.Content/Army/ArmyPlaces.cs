@@ -11,7 +11,9 @@ public static class ArmyPlaces
     /// Away from the castle the formation stands further on, to make room for the wall heroes behind it.
     /// </summary>
     private static readonly Vector3 Advance = new(0, 0, 8);
-    private static readonly Vector3 AssemblyPoint = new(2, 0, 6);
+
+    /// <summary>Under the ground by the lift at which troops are set down there, so that they stand on it.</summary>
+    private static readonly Vector3 AssemblyPoint = new(2, -TroopManager.AssemblyLift, 6);
 
     public static PositionData All { get; } =
         new(

@@ -161,7 +161,8 @@ public static class ChestRoom
             new Camera
             {
                 Priority = 6,
-                FieldOfView = GameManager.DefaultHcFov,
+                Orthographic = true,
+                OrthographicSize = GameManager.DefaultHcSize,
                 Backdrop = Colour.Hex(0x1D2542),
             }
         );

@@ -96,8 +96,7 @@ public partial class TdManager
         var line = TDpanel.Guards[kind].Upgrade;
         line.Level.Text = level >= TopGuardLevel ? Lang.Get.Max : $"{level}";
         line.Price.Show(
-            level >= TopGuardLevel ? Lang.Get.Max : GameManager.DisplayMithrilFormat((float)GuardPrice(level)),
-            level >= TopGuardLevel || Game.mithril >= GuardPrice(level)
+            level >= TopGuardLevel ? Lang.Get.Max : GameManager.DisplayMithrilFormat((float)GuardPrice(level))
         );
     }
 

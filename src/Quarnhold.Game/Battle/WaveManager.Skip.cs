@@ -11,7 +11,7 @@ public partial class WaveManager
 
     private int DaysOwed => (isRepeatPlay ? 1 : 0) - (canClear ? skipDay : 0);
 
-    public void WaveSkipFunc() => Ui.WaveSkipPanel.Open(Game.GetGem());
+    public void WaveSkipFunc() => Ui.WaveSkipPanel.Open();
 
     public void SkipFunc(int i)
     {

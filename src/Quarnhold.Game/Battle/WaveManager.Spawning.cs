@@ -18,6 +18,12 @@ public partial class WaveManager
     /// <summary>Seconds between two phases.</summary>
     public float phaseTerm { get; set; }
 
+    /// <summary>
+    /// The extra second between phases of the table's later days, as the last of them played left it. A town
+    /// defence takes it over from that day.
+    /// </summary>
+    public float phaseTermAlpha { get; private set; }
+
     /// <summary>The number of phases of a day past the table.</summary>
     public int randMonLeng { get; set; }
 
@@ -45,6 +51,7 @@ public partial class WaveManager
     {
         var (phases, intro, kingIntro) = waveData.waves[day];
         BeginSpawning(BattleRules.TableLevel(day));
+        phaseTermAlpha = day < SlowerPhasesFromDay ? 0 : 1;
         int presented = 0;
         if (intro)
         {
@@ -64,7 +71,7 @@ public partial class WaveManager
 
         AnnounceDay();
         int spawnPoints = Game.castleLevel < ThirdSpawnPointFromCastleLevel ? 2 : 3;
-        yield return Wait.For(Release(phases, presented, spawnPoints, phaseTerm + (day < SlowerPhasesFromDay ? 0 : 1)));
+        yield return Wait.For(Release(phases, presented, spawnPoints, phaseTerm + phaseTermAlpha));
     }
 
     private IEnumerator<Wait> MonsterGeneratorLoop(int day, IReadOnlyList<Template?> phases)
@@ -118,15 +125,18 @@ public partial class WaveManager
         }
     }
 
+    /// <summary>An empty slot releases nothing and takes the slot after it along.</summary>
     private IEnumerator<Wait> Release(IReadOnlyList<Template?> phases, int first, int spawnPoints, float term)
     {
-        for (int phaseIdx = first; phaseIdx < phases.Count; phaseIdx++)
+        for (int phaseIdx = first; phaseIdx < phases.Count; )
         {
-            if (phaseIdx > first)
-                yield return Wait.Seconds(term);
             if (phases[phaseIdx] is { } group)
                 Spawn(group, SpawnGroundPosition[Rng.Range(0, spawnPoints)]);
+            else
+                phaseIdx++;
             WaveProgressBar(phaseIdx + 1, phases.Count);
+            if (++phaseIdx < phases.Count)
+                yield return Wait.Seconds(term);
         }
         CheckClear();
         state = State.SpawnEnd;

@@ -156,12 +156,12 @@ public partial class WaveManager
     public IEnumerator<Wait> TMonsterGenerator(int stage) =>
         TownGenerator(Td.tWaveData[stage].phases, TdEnemyLevel(stage));
 
-    /// <summary>Each phase's group comes in at one of the ten points; an empty phase is a pause.</summary>
+    /// <summary>Each phase's group comes in at one of the ten points; an empty phase takes the one after it along.</summary>
     private IEnumerator<Wait> TownGenerator(IReadOnlyList<Template?> phases, int level)
     {
         BeginSpawning(level);
         Game.KeepTimeScaler();
-        float term = phaseTerm + (Game.GetDay() < SlowerPhasesFromDay ? 0 : 1) + 1;
+        float term = phaseTerm + phaseTermAlpha + 1;
         for (int phase = 0; phase < phases.Count; )
         {
             if (phases[phase] is { } template)
@@ -177,6 +177,8 @@ public partial class WaveManager
                     ListOf(enemy.Node.Tag).Add(enemy);
                 }
             }
+            else
+                phase++;
             if (++phase >= phases.Count)
                 break;
             yield return Wait.Seconds(term);

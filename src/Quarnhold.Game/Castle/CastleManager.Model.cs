@@ -12,7 +12,11 @@ public partial class CastleManager
         BuildSite.Tower4,
     ];
 
-    private readonly List<Node> buildEffects = [];
+    /// <summary>The effect of the latest step, the main one of a whole-castle step.</summary>
+    private Node? buildEffect;
+
+    /// <summary>The other four of the latest whole-castle step.</summary>
+    private readonly List<Node> moreBuildEffects = [];
 
     /// <summary>Holds the castle, the keep and the build effects, which all sink together.</summary>
     public Node CastleContainer { get; } = new("CastleContainer");
@@ -93,13 +97,27 @@ public partial class CastleManager
             SwithBackCastle(backCase);
     }
 
+    /// <summary>
+    /// A step of one effect takes back only the latest; a whole-castle step takes back all five of the one before,
+    /// while its main one still plays.
+    /// </summary>
     private void PlayBuildEffects(BuildSite site)
     {
         if (site == BuildSite.Nowhere)
             return;
-        buildEffects.ForEach(Pool.Return);
-        buildEffects.Clear();
-        foreach (var each in site == BuildSite.Everywhere ? WholeCastleSites : [site])
-            buildEffects.Add(Pool.Spawn(BuildEffects[each], CastleContainer));
+        bool whole = site == BuildSite.Everywhere;
+        if (buildEffect.IsLive())
+        {
+            Pool.Return(buildEffect);
+            if (whole)
+                foreach (var effect in moreBuildEffects.Where(effect => effect.IsLive()))
+                    Pool.Return(effect);
+        }
+        buildEffect = Pool.Spawn(BuildEffects[whole ? WholeCastleSites[0] : site], CastleContainer);
+        if (!whole)
+            return;
+        moreBuildEffects.Clear();
+        foreach (var each in WholeCastleSites.Skip(1))
+            moreBuildEffects.Add(Pool.Spawn(BuildEffects[each], CastleContainer));
     }
 }

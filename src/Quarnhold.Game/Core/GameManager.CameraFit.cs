@@ -29,14 +29,14 @@ public partial class GameManager
             FitCamera();
     }
 
-    /// <summary>The hero cards' camera sees them through a field of view of its own.</summary>
-    public const float DefaultHcFov = 40;
+    /// <summary>Half the height that the hero cards' camera, an orthographic one, sees in a 16:9 window.</summary>
+    public const float DefaultHcSize = 5;
 
     /// <summary>The main camera, the chest room's and the hero cards' see as much across in every window.</summary>
     private void FitCamera()
     {
         FovCo = ScreenFit;
         Ui.MainCamera.FieldOfView = Ui.BoxCamera.FieldOfView = DefaultFov * FovCo;
-        Ui.HeroCardCamera.FieldOfView = DefaultHcFov * FovCo;
+        Ui.HeroCardCamera.OrthographicSize = DefaultHcSize * FovCo;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quarnhold.Game;
 
 /// <summary>Daily, growth and achievement quests: their rows, the detail pane, the dots and the claims.</summary>
@@ -248,6 +250,9 @@ public sealed partial class QuestManager : Manager<QuestManager>
                 break;
             case QuestReward.Kind.LegendChests:
                 AddChests(BoxManager.Legendary, amount);
+                Ui.BoxCanvas.NumLegendBox.Text = BoxManager.Instance.numLegendBox.ToString(
+                    CultureInfo.InvariantCulture
+                );
                 break;
             case QuestReward.Kind.PremiumItemChests:
                 AddChests(BoxManager.PremiumItem, amount);
@@ -259,12 +264,11 @@ public sealed partial class QuestManager : Manager<QuestManager>
         }
     }
 
+    /// <summary>Only the count is raised: the chest button's mark and the room's counts catch up where they are drawn.</summary>
     private static void AddChests(int kind, int amount)
     {
         var boxes = BoxManager.Instance;
         boxes.Counter(kind) = int.CreateSaturating((long)boxes.Counter(kind) + amount);
-        boxes.ShowCount(kind);
-        boxes.AlertBoxOpenChecker();
     }
 
     /// <summary>Keeps what the quest pass would have added, in case it is bought later.</summary>

@@ -148,10 +148,7 @@ public partial class TutorialManager
         var offer = Ui.PurchaseBuildingPanel;
         offer.Offer(shop);
         // The lesson writes the price as a plain number, unlike the town's own offer.
-        offer.Price.Show(
-            string.Create(CultureInfo.InvariantCulture, $"{Lang.Get.Price} {shop.cost}"),
-            Game.mithril >= shop.cost
-        );
+        offer.Price.Show(string.Create(CultureInfo.InvariantCulture, $"{Lang.Get.Price} {shop.cost}"));
         offer.LockNotice.Hide();
         offer.Buy.Interactable = true;
         offer.Buy.SetHandler(() =>

@@ -64,17 +64,31 @@ public class WaveTableTests
     }
 
     [Fact]
-    public void AnEmptyPhaseIsAPauseAndTheGroupAfterItStillComes()
+    public void AnEmptyPhaseTakesTheGroupAfterItAlong()
     {
         using var game = Driver.Start();
         var waves = WaveManager.Instance;
         var one = WaveTable.GroupOf(new Pack(Grell.Conster, 1));
-        waves.waveData = waves.waveData with { waves = [new([]), new([one, null, one])] };
+        waves.waveData = waves.waveData with { waves = [new([]), new([one, null, one, one])] };
 
+        // The first group, a wait, the empty slot and the group after it skipped, a wait, the last group.
         game.StartBattle().Wait(1.5f * waves.phaseTerm);
-        Assert.Equal((1, 2), (waves.EnemyContainer.ChildCount, waves.numOfSpawn));
+        Assert.Equal(
+            (1, 3, WaveManager.State.Spawning),
+            (waves.EnemyContainer.ChildCount, waves.numOfSpawn, waves.state)
+        );
         game.Wait(waves.phaseTerm);
         Assert.Equal((2, WaveManager.State.SpawnEnd), (waves.EnemyContainer.ChildCount, waves.state));
+    }
+
+    [Theory]
+    [InlineData(399, 0)]
+    [InlineData(400, 1)]
+    public void TheTablesLaterDaysLeaveTheirExtraSecondForTheTownDefence(int day, float alpha)
+    {
+        using var game = Driver.Start(Saves.OnDay(day));
+        game.StartBattle().Wait(1);
+        Assert.Equal(alpha, WaveManager.Instance.phaseTermAlpha);
     }
 
     [Theory]

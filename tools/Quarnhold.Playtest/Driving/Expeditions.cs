@@ -141,13 +141,17 @@ public static class Expeditions
             game.Until(() => ui.WaveStartBtn.IsPressable, 10).Click(ui.WaveStartBtn);
         }
 
-        /// <summary>From the castle to the town, where the guide may speak first, and a tap on the portal.</summary>
-        public Driver OpenPortal() =>
-            game.Click("GoTownBtn")
-                .Wait(2)
-                .HearOut()
-                .ClickAt(UIManager.Instance.Portal.ToWorld(new(0, 5, 0)))
-                .Wait(1.5f);
+        /// <summary>
+        /// From the castle to the town, where the guide may speak first, and a tap on the portal, or on its keeper
+        /// once it has sunk.
+        /// </summary>
+        public Driver OpenPortal()
+        {
+            var ui = UIManager.Instance;
+            game.Click("GoTownBtn").Wait(2).HearOut();
+            var tapped = ui.Portal.Active ? ui.Portal.ToWorld(new(0, 5, 0)) : ui.PortalMage.ToWorld(new(0, 2.6f, 0));
+            return game.ClickAt(tapped).Wait(1.5f);
+        }
 
         /// <summary>A lesson that the town starts may stand in the way, and is left for the caller.</summary>
         public Driver OpenConquerMap() => game.OpenPortal().CanPress("MapBtn") ? game.Click("MapBtn").Wait(0.5f) : game;

@@ -35,9 +35,9 @@ public sealed class ThemeTour : Tour
                 Row(
                     new TileButton(Icons.Chest, () => "Tile").Set(tile => tile.Badge.Show()),
                     Theme.IconButton(Icons.Gear),
-                    new PriceButton(Icons.Gem, () => "Affordable").Set(button => button.Price.Show("250")),
-                    new PriceButton(Icons.Mithril, () => "Too dear", Plates.Slate).Set(button =>
-                        button.Price.Show("12,400", false)
+                    new PriceButton(Icons.Gem, () => "Price").Set(button => button.Price.Show("250")),
+                    new PriceButton(Icons.Mithril, () => "Slate", Plates.Slate).Set(button =>
+                        button.Price.Show("12,400")
                     ),
                     new Bubble().Set(bubble => bubble.Show("A bubble"))
                 )

@@ -9,7 +9,6 @@ public abstract partial class Lang
     public string DefeatAdvice => Text();
     public string NoDamage => Text();
     public string SkipDaysTitle => Format([SurvivalDayText, Skip]);
-    public string SkipTerms => Text();
     public string NoDefenders => Text();
 
     public string HudDay => Text();
@@ -27,11 +26,6 @@ public abstract partial class Lang
     public string ResetSlots => Text();
     public string PickASlot => Text();
     public string NobodyForSlot => Text();
-    public string AttackSpeedShort => Text();
-    public string SpeedShort => Text();
-    public string ArmorShort => Text();
-    public string PenetrationShort => Text();
-    public string CriticalShort => Text();
     public string SoulIsSuper => Text();
     public string BasicFormation => Text();
     public string PickAStat => Text();

@@ -19,9 +19,12 @@ public partial class TroopManager
         StepCastleTroop(CastleTroopGrowth.Table, castleTroopLevel);
     }
 
-    /// <summary>Builds the wall troops of a saved level at once, without effects.</summary>
-    public void New2SetSavedCastleTroop(int castleTroopLevel) =>
+    /// <summary>Builds the wall troops of a saved level at once, without effects, standing still until a battle.</summary>
+    public void New2SetSavedCastleTroop(int castleTroopLevel)
+    {
         RebuildCastleTroop(CastleTroopGrowth.Table, castleTroopLevel);
+        ToggleHeroBaseScript(false);
+    }
 
     private void StepCastleTroop(GrowthTable table, int castleTroopLevel)
     {
@@ -48,7 +51,6 @@ public partial class TroopManager
         var place = positionData.Walls[slot];
         var unit = castleTroop[slot] = Pool.Spawn(troopData.castleTroops[slot], place, parent: CastleTroopContainer);
         SetHome(unit, place);
-        SwitchBehaviour(unit, false);
         if (unit.Tag == Tags.Archer)
             unit.Require<Attack>().ChangeArcherBullet();
         return unit;

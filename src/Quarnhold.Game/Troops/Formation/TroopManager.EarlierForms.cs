@@ -23,13 +23,19 @@ public partial class TroopManager
         StepCastleTroop(EarlierTroopGrowth.Castle, castleTroopLevel);
     }
 
-    /// <summary>The earlier rebuild that replayed every step below the level, without effects.</summary>
+    /// <summary>
+    /// The earlier rebuild that replayed every step below the level, without effects. It leaves the units' behaviour
+    /// as it finds it.
+    /// </summary>
     public void SetSavedCastleTroop(int castleTroopLevel) =>
         RebuildCastleTroop(EarlierTroopGrowth.CastleReplay, castleTroopLevel);
 
     /// <summary>The earlier rebuild in one pass, which stops at the kit of level 621.</summary>
-    public void NewSetSavedCastleTroop(int castleTroopLevel) =>
+    public void NewSetSavedCastleTroop(int castleTroopLevel)
+    {
         RebuildCastleTroop(EarlierTroopGrowth.Castle, Math.Min(castleTroopLevel, EarlierTroopGrowth.CastleRebuildTop));
+        ToggleHeroBaseScript(false);
+    }
 
     /// <summary>Shows the next level's castle troops, built at once by the present rebuild.</summary>
     public void TestNewSetSavedCastleTroop()

@@ -6,6 +6,9 @@ public partial class TroopManager
     private const float DoorOpenSeconds = 3;
     private const float RegroupDelay = 0.1f;
 
+    /// <summary>How far above the assembly point a unit is set down in the attack layout.</summary>
+    public const float AssemblyLift = 0.078f;
+
     private Routine? doorRoutine;
     private Routine? regroupRoutine;
 
@@ -58,7 +61,7 @@ public partial class TroopManager
             unit.Show();
         unit.Require<Agent>().Enabled = false;
         unit.Position = attacking
-            ? positionData.spawnPos + new Vector3(Rng.Range(-3, 0), 0, Rng.Range(-3, 0))
+            ? positionData.spawnPos + new Vector3(Rng.Range(-3, 0), AssemblyLift, Rng.Range(-3, 0))
             : new Vector3(0, 0, Rng.Range(-7, -3));
         SetHome(unit, Places.Troops[row * Columns + column]);
 

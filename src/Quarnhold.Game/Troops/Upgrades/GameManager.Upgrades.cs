@@ -10,11 +10,7 @@ public partial class GameManager
     /// <summary>The levels that a ten-level button buys.</summary>
     public const int TenLevels = 10;
 
-    private const string TooDearColour = "#FF7468";
-
-    /// <summary>
-    /// Has the upgrade buttons show the prices of one and of ten levels, in red while the wallet is short.
-    /// </summary>
+    /// <summary>Has the upgrade buttons show the prices of one and of ten levels.</summary>
     public void UpgradeCostInit()
     {
         Bind(Ui.CastleUpgradeBtnObj, Ui.CastleUpgradeBtnObj10, CastlePrice, () => castleLevel >= CastleLvLimit);
@@ -33,12 +29,9 @@ public partial class GameManager
 
         void Bind(UpgradeButton one, PriceButton ten, Func<int, int> price, Func<bool> isCapped)
         {
-            one.Price.Amount.Bind(() => isCapped() ? "Max" : Priced(price(1)));
-            ten.Price.Amount.Bind(() => isCapped() ? "Max" : Priced(price(TenLevels)));
+            one.Price.Amount.Bind(() => isCapped() ? "Max" : DisplayNumberShort(price(1)));
+            ten.Price.Amount.Bind(() => isCapped() ? "Max" : DisplayNumberShort(price(TenLevels)));
         }
-
-        string Priced(int price) =>
-            mithril < price ? $"<color={TooDearColour}>{DisplayNumberShort(price)}</color>" : DisplayNumberShort(price);
     }
 
     private bool CanAfford(int price)

@@ -77,10 +77,8 @@ public partial class TroopManager
         var hero = heroDatas[heroIdx];
         hero.level += amount;
         panel.Celebrate();
-        if (panel == Ui.HeroDetailPanel)
-            Celebrate(HeroPositionNum);
-        else
-            SoundManager.Instance.SPlayHeroLevelUp();
+        // Wherever the level is bought, its light rises over the castle place chosen last.
+        Celebrate(HeroPositionNum);
         // The dungeon's deck screen shows no power change, but the castle unit still takes the level.
         if (UnitOf(hero) is { } unit)
             if (panel == Ui.DungeonHeroDetailPanel)

@@ -7,7 +7,7 @@ public sealed class WaveSkipView : Dialog
         : base(960)
     {
         Title.Bind(() => Lang.Get.SkipDaysTitle);
-        Body = Column(Theme.Icon(Icons.Skip, 110), Theme.Body(() => Lang.Get.SkipTerms).FillWidth(), Row(Offers));
+        Body = Column(Theme.Icon(Icons.Skip, 110), Row(Offers));
     }
 
     public PriceButton Skip1Btn { get; } = Offer(0);
@@ -15,10 +15,10 @@ public sealed class WaveSkipView : Dialog
     public PriceButton Skip3Btn { get; } = Offer(2);
     public IReadOnlyList<PriceButton> Offers => [Skip1Btn, Skip2Btn, Skip3Btn];
 
-    public void Open(int gems)
+    public void Open()
     {
         foreach (var (button, skip) in Offers.Zip(BattleRules.Skips))
-            button.Price.Show($"{skip.Gems}", affordable: gems >= skip.Gems);
+            button.Price.Show($"{skip.Gems}");
         Show();
     }
 

@@ -4,7 +4,6 @@ namespace Quarnhold.Game;
 public partial class UIManager
 {
     public const int DungeonDay = 150;
-    private const string DgTrackTag = "trackDungeon";
     private const float DgCameraBehind = 36;
     private const float CryptViewSize = 23;
     private const float DgFieldOfView = 45;
@@ -123,7 +122,7 @@ public partial class UIManager
         DgNum.Text = DgTitle(dgStage, floor, level);
         DungeonTime.Text = WaveManager.SecondToTime(WaveManager.DgSeconds);
         ShowDungeonView();
-        RunAlone(TrackingTroopDungeon(), DgTrackTag);
+        RunAlone(TrackingTroopDungeon(), TrackTag);
         Game.SwitchJoystick(isJsRight ? 1 : 0);
     }
 
@@ -140,7 +139,7 @@ public partial class UIManager
         Troops.MoveHeroesD();
         Game.isGameOver = false;
         Joystick.HandleReset();
-        RunAlone(TrackingTroopDungeon(), DgTrackTag);
+        RunAlone(TrackingTroopDungeon(), TrackTag);
         Sound.DgEnterSound();
         waves.ConquerStart();
     }
@@ -165,7 +164,7 @@ public partial class UIManager
 
     public void HideDungeonView()
     {
-        Scheduler.Stop(DgTrackTag);
+        StopTrackingTroop();
         DgHud.Hide();
         MonsterNumDg.Hide();
         EnemyLv.Hide();

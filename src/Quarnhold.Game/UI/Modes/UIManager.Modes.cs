@@ -33,6 +33,8 @@ public partial class UIManager
         hcPanelBtn.Show();
         ConquerModePanel.Hide();
         TDpanelBtn.SetActive(Game.GetDay() >= TownDefenceDay);
+        // The portal sinks with its panel; its keeper opens it again.
+        Portal.Hide();
         GlideBackToTown();
     }
 
@@ -90,6 +92,7 @@ public partial class UIManager
     {
         ConquerMap.Hide();
         EnergyPanel.Hide();
+        Portal.Hide();
         CastleTotal.Show();
         TDpanelBtn.SetActive(Game.GetDay() >= TownDefenceDay);
     }
@@ -126,8 +129,8 @@ public partial class UIManager
         OccupationDescriptionPanel.EnterBtn.SetHandler(() =>
         {
             Sound.SPlayUI();
-            if (!MoveToOccupation(n))
-                return;
+            // Refused for want of energy, the panel still gives way to the map.
+            MoveToOccupation(n);
             ConquerGround.Show();
             OccupationDescriptionPanel.Hide();
             Sound.SbirdsStop();

@@ -13,8 +13,7 @@ public partial class UIManager
         {
             Sound.SPlayUI();
             WaveManager.Instance.numOfSpawn = 0;
-            if (!MoveToRaid(n))
-                return;
+            MoveToRaid(n);
             ConquerGround.Show();
             RaidDescriptionPanel.Hide();
             Sound.SbirdsStop();
@@ -52,8 +51,7 @@ public partial class UIManager
         {
             Sound.SPlayUI();
             WaveManager.Instance.numOfSpawn = 0;
-            if (!MoveToEvent(n))
-                return;
+            MoveToEvent(n);
             ConquerGround.Show();
             EventDescriptionPanel.Hide();
             Sound.SbirdsStop();

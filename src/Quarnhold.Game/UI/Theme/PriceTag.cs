@@ -14,10 +14,5 @@ public class PriceTag : Row
     public Image Icon { get; }
     public Label Amount { get; }
 
-    /// <summary>A price that the player cannot pay is red.</summary>
-    public void Show(string amount, bool affordable = true)
-    {
-        Amount.Text = amount;
-        Amount.Colour = affordable ? Colour.White : Theme.Danger;
-    }
+    public void Show(string amount) => Amount.Text = amount;
 }

@@ -52,7 +52,7 @@ public sealed class StatuePanelView : SidePanel
     public void ShowLevel(int level, int price, StatController stat)
     {
         StatueLvTxt.Text = $"Lv. {level}";
-        StatueUpBtn.Price.Show(GameManager.DisplayNumberShort(price), GameManager.Instance.mithril >= price);
+        StatueUpBtn.Price.Show(GameManager.DisplayNumberShort(price));
         string[] values =
         [
             $"{stat.finalDamage:N0}",

@@ -59,21 +59,27 @@ public sealed class CastleModelTests
     }
 
     [Theory]
-    [InlineData(2, "MainEff")]
-    [InlineData(47, "T1Eff")]
-    [InlineData(83, "MainEff")]
-    [InlineData(184, "T4Eff")]
-    [InlineData(208, "NorthEff")]
-    [InlineData(339, "T4Eff")]
-    [InlineData(519, "MainEff SouthEff NorthEff T3Eff T4Eff")]
-    public void OnlyTheLatestBuildEffectsPlay(int level, string effects)
+    [InlineData(1, 2, "MainEff")]
+    [InlineData(46, 47, "T1Eff")]
+    [InlineData(82, 83, "MainEff")]
+    [InlineData(183, 184, "T4Eff")]
+    [InlineData(207, 208, "NorthEff")]
+    [InlineData(338, 339, "T4Eff")]
+    [InlineData(518, 519, "MainEff NorthEff SouthEff T3Eff T4Eff")]
+    [InlineData(1992, 1993, "MainEff NorthEff SouthEff T3Eff T4Eff")]
+    // A step of one effect takes back only the main one of the five before it.
+    [InlineData(519, 47, "NorthEff SouthEff T1Eff T3Eff T4Eff")]
+    public void OnlyTheLatestBuildEffectsPlay(int before, int level, string effects)
     {
         using var game = Driver.Start();
-        Castle.CastleLevelDesigner3(Math.Max(level - 1, 2));
+        Castle.CastleLevelDesigner3(Math.Max(before, 2));
         Castle.CastleLevelDesigner3(level);
         Assert.Equal(
             effects,
-            string.Join(' ', Castle.CastleContainer.GetAllInChildren<Particles>().Select(effect => effect.Node.Name))
+            string.Join(
+                ' ',
+                Castle.CastleContainer.GetAllInChildren<Particles>().Select(effect => effect.Node.Name).Order()
+            )
         );
     }
 

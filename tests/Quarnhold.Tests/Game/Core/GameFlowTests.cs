@@ -107,6 +107,7 @@ public class GameFlowTests
         var ui = UIManager.Instance;
         Assert.Equal(50.93, ui.MainCamera.FieldOfView, 0.01);
         Assert.Equal(50.93, ui.BoxCamera.FieldOfView, 0.01);
-        Assert.Equal(GameManager.DefaultHcFov * 4 / 3, ui.HeroCardCamera.FieldOfView, 0.01);
+        Assert.True(ui.HeroCardCamera.Orthographic);
+        Assert.Equal(GameManager.DefaultHcSize * 4 / 3, ui.HeroCardCamera.OrthographicSize, 0.01);
     }
 }

@@ -20,6 +20,27 @@ public class ConquestTests
         Assert.Equal((town.Position, town.Rotation), (camera.Position, camera.Rotation));
         game.Wait(2);
         Assert.Equal(town.Position, camera.Position);
+        // The portal has sunk; its keeper raises it again.
+        Assert.False(Ui.Portal.Active);
+        game.ClickAt(Ui.PortalMage.ToWorld(new(0, 2.6f, 0))).Wait(1.5f);
+        Assert.True(Ui.Portal.Active && Ui.ConquerModePanel.Active);
+    }
+
+    [Theory]
+    [InlineData("Occupation0")]
+    [InlineData("Raid0")]
+    [InlineData("Event0")]
+    public void AnEntryRefusedForWantOfEnergyClosesItsPanelOverTheMap(string entry)
+    {
+        using var game = Driver.Start(Saves.OnDay(400, level: 400), new Setup().WithEnergy(0)).OpenConquerMap();
+        game.Click(entry).Wait(0.3f);
+        var panel = new Widget[] { Ui.OccupationDescriptionPanel, Ui.RaidDescriptionPanel, Ui.EventDescriptionPanel }
+            .OfType<StageDescriptionView>()
+            .Single(panel => panel.Active);
+        game.Click(panel.EnterBtn).Wait(1);
+        Assert.False(panel.Active);
+        Assert.True(Ui.ConquerMap.Active && Ui.ConquerGround.Active);
+        Assert.True(GameManager.Instance.isTownMode);
     }
 
     [Fact]

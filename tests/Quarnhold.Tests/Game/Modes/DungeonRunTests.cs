@@ -112,6 +112,12 @@ public class DungeonClockTests
         Assert.True(game.HasWon);
         Assert.Equal("450,000", Ui.ConquerRewardPanel.Mythril.Amount.Text);
         Assert.Equal(2, DgManager.Instance.clearedDgInfi);
+        // The clear has let the camera go: it no longer follows the party.
+        var camera = Ui.MainCamera.Node.Position;
+        foreach (var hero in TroopManager.Instance.HeroContainer.Children)
+            hero.Position += new Vector3(10, 0, 10);
+        game.Frames(2);
+        Assert.Equal(camera, Ui.MainCamera.Node.Position);
     }
 
     [Fact]

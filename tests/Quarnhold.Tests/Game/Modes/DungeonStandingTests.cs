@@ -29,7 +29,7 @@ public class DungeonStandingTests
     private static void Reopen(Driver game) =>
         game.Click(UIManager.Instance.ConquerMap.Close)
             .Wait(2)
-            .ClickAt(UIManager.Instance.Portal.ToWorld(new(0, 5, 0)))
+            .ClickAt(UIManager.Instance.PortalMage.ToWorld(new(0, 2.6f, 0)))
             .Wait(1.5f)
             .Click("MapBtn")
             .Wait(0.5f);

@@ -416,7 +416,10 @@ public class QuestTests
         Assert.True(step.Reached);
         string shown = Panel.RewardAmount.Text ?? "";
         var before = Wallet(game.Saved!);
+        bool chestsMarked = UIManager.Instance.BoxEarnAlert.Active;
         game.Click("ClaimButton").Wait(0.5f);
+        // Chests paid by a quest mark the chest button only when the town or a battle looks at them again.
+        Assert.Equal(chestsMarked, UIManager.Instance.BoxEarnAlert.Active);
         var after = Wallet(game.Saved!);
         var reward = step.Reward;
         var paid = reward.What switch

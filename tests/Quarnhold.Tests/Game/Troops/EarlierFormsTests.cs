@@ -66,8 +66,12 @@ public class EarlierFormsTests
         Assert.Equal(Enumerable.Repeat("8/8", 34), Wall());
         Troops.NewSetSavedCastleTroop(1500);
         Assert.Equal(Enumerable.Repeat("9/9", 34), Wall());
+        Assert.All(Troops.castleTroop.OfType<Node>(), unit => Assert.False(unit.Require<HeroBase>().Enabled));
+        Troops.ToggleHeroBaseScript(true);
         Troops.SetSavedCastleTroop(2000);
         Assert.Equal(Enumerable.Repeat("9/9", 34), Wall());
+        // The step-by-step rebuild leaves the units' behaviour alone; the one-pass rebuilds switch it off.
+        Assert.All(Troops.castleTroop.OfType<Node>(), unit => Assert.True(unit.Require<HeroBase>().Enabled));
 
         Troops.CastleTroopUpgrade(1500);
         Assert.False(game.Says(Lang.Get.MaxLevel2));

@@ -225,6 +225,8 @@ public class GrowthTests
         (Troops.FormType, Troops.frontTroopCase) = (2, TroopManager.AttackLayout);
         Troops.DisbandTroops();
         UIManager.Instance.convertingFrontTroops();
+        // Set down a little above the assembly point, they stand on the ground.
+        Assert.All(Troops.frontTroop.Cast<Node?>(), unit => Assert.Equal(0, unit!.Position.Y));
 
         Assert.Equal(0, Teleports(after: 1.4f));
         Assert.Equal(Slots.Heroes, Teleports(after: 0.2f));

@@ -116,7 +116,12 @@ public class ChainTests
         game.Wait(1.5f).Click("MapBtn").UntilHears(Talk.PortalEnergy).HearOut();
         Assert.True(Ui.ConquerMap.InPlay);
 
-        game.Click(Ui.ConquerMap.Close).Wait(2).ClickAt(Ui.Portal.ToWorld(new(0, 5, 0))).Wait(1.5f).Click("MapBtn");
+        // The portal sinks with the map, and its keeper opens it again.
+        game.Click(Ui.ConquerMap.Close)
+            .Wait(2)
+            .ClickAt(Ui.PortalMage.ToWorld(new(0, 2.6f, 0)))
+            .Wait(1.5f)
+            .Click("MapBtn");
         Assert.True(Ui.ConquerMap.InPlay);
         Assert.False(game.Wait(2).Hears(Talk.PortalEnergy));
     }

@@ -181,7 +181,7 @@ public sealed class CombineView : Image
 
         CombineButton.Show();
         int price = rewards.GetCombinePrice(item.rareness);
-        CombineButton.Price.Show($"{price}", GameManager.Instance.GetGem() >= price);
+        CombineButton.Price.Show($"{price}");
     }
 
     /// <summary>The item that a combine made.</summary>

@@ -137,7 +137,7 @@ public sealed class RenderItemDetail : Image
         itemLevel.Text = atTop ? "Lv. MAX" : $"Lv. {item.itemLevel}";
         UpgradeItemBtn.Price.Icon.SetActive(!atTop);
         int upgrade = rewards.UpgradePrice(item.itemLevel, item.rareness);
-        UpgradeItemBtn.Price.Show(atTop ? "Lv. MAX" : $"{upgrade}", atTop || GameManager.Instance.mithril >= upgrade);
+        UpgradeItemBtn.Price.Show(atTop ? "Lv. MAX" : $"{upgrade}");
         UpgradeItemBtn.Interactable = !atTop;
 
         int price = rewards.SellPrice(item.itemLevel, item.rareness);

@@ -125,7 +125,7 @@ public partial class RewardManager
     private void BindTenLevels(int itemIdx, int level, int rareness)
     {
         int total = TenLevelPrice(level, rareness);
-        ItemLevelupBtnObj10.Price.Show(GameManager.DisplayNumberShort(total), Game.mithril >= total);
+        ItemLevelupBtnObj10.Price.Show(GameManager.DisplayNumberShort(total));
         TenLevelsItem = itemIdx;
         tenLevels = () => UpgradeItem(itemIdx, GameManager.TenLevels, total);
     }

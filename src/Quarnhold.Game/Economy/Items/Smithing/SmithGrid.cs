@@ -149,9 +149,9 @@ public sealed class SmithGrid
         cell.SetHandler(() => Select(item));
     }
 
+    /// <summary>A cell is picked in silence, as the grid's filters are.</summary>
     private void Select(ItemData item)
     {
-        SoundManager.Instance.SPlayUI();
         selectedIdx = item.itemIdx;
         Detail.UpdateItemDetail(item);
         NotifyChanged();

@@ -169,7 +169,7 @@ public partial class UIManager
                 if (panel.ShowsList)
                     FilterItemList(option);
                 else
-                    FilterWithSound(() => FilterItemListRare(option));
+                    FilterItemListRare(option);
             };
         foreach (var (option, button) in panel.TypeButtons.Index())
             button.Clicked += () =>
@@ -177,14 +177,14 @@ public partial class UIManager
                 if (panel.ShowsList)
                     FilterItemList(ListTypeCodes[option]);
                 else
-                    FilterWithSound(() => FilterItemListType(option + 1));
+                    FilterItemListType(option + 1);
             };
         panel.FuseCanFilterBtn.Clicked += () =>
         {
             if (panel.ShowsList)
                 FilterCombineItemList(combineFilter == 0 ? 1 : 0);
             else
-                FilterWithSound(ToggleCombineFilter);
+                ToggleCombineFilter();
         };
         panel.ItemListBtn.OnClick(ToggleItemList);
         panel.FusePanel.OkBtn.OnClick(() =>
@@ -195,11 +195,5 @@ public partial class UIManager
         panel.ToggleFusePanelBtn.OnClick(ToggleCombineMode);
         panel.CombineLook.OnClick(ToggleCombineMode);
         panel.FusePanel.CombineConfirmButton.OnClick(ConfirmCombine);
-    }
-
-    private static void FilterWithSound(Action filter)
-    {
-        Sound.SbasicUI(Clips.filter, 1);
-        filter();
     }
 }

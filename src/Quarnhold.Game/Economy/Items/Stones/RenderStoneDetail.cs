@@ -76,10 +76,7 @@ public sealed class RenderStoneDetail : Image
         frame.Sprite = rewards.StoneRareFrame(rareness);
         OptionTitle.Bind(() => StoneOptionTitle(stoneClass));
         OptionValue.Text = $"{StoneOptionValue(stoneClass, rareness)}{StoneOptionValueUnit(stoneClass)}";
-        UpgradeBtn.Price.Show(
-            $"{rewards.UpgradeStonePrice(rareness)}",
-            GameManager.Instance.GetGem() >= rewards.UpgradeStonePrice(rareness)
-        );
+        UpgradeBtn.Price.Show($"{rewards.UpgradeStonePrice(rareness)}");
         SellBtn.Price.Show($"{rewards.SellStonePrice(rareness)}");
 
         int free = ui.stoneAmount[stoneClass, rareness];

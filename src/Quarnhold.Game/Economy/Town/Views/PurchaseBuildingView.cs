@@ -44,7 +44,7 @@ public sealed class PurchaseBuildingView : Dialog
         if (building.IsFree)
             Price.Show(Lang.Get.Free);
         else
-            Price.Show($"{Lang.Get.Price} : {building.cost:N0}", GameManager.Instance.mithril >= building.cost);
+            Price.Show($"{Lang.Get.Price} : {building.cost:N0}");
 
         Requirement.Text = BuildingRules.UnmetRequirement(building.m_buildingIdx);
         LockNotice.SetActive(Requirement.Text is not null);

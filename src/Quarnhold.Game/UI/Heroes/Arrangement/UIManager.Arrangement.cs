@@ -13,6 +13,15 @@ public partial class UIManager
         UnitDetailPanel.Open();
     }
 
+    /// <summary>The slot views' near plane: the glide to a hero's stand passes nothing closer.</summary>
+    public const float SlotViewNear = 10;
+
+    /// <summary>
+    /// The main camera's own near plane, to which closing the screen returns. Nearer than this, the depth left for a
+    /// 600-unit view would make the far walls and the ground flicker through each other.
+    /// </summary>
+    public const float SceneNear = 1;
+
     /// <summary>Opens the screen on a hero slot.</summary>
     public void TroopArrangementPanelDirectOpen(int i) => OpenOnSlot(i);
 
@@ -25,6 +34,7 @@ public partial class UIManager
         LeaveSlot();
         ArrangementPanel.Hide();
         CanvasDefaultUIAnim.Arrange = false;
+        MainCamera.Near = SceneNear;
         GlideToCastle(CastleCameraLevel);
         ShowPointerIfEmpty(Troops.HeroPositionNum);
         ShowPointerIfEmpty(Slots.FirstTower + Troops.selectedTowerPositionIdx);
@@ -73,6 +83,8 @@ public partial class UIManager
             return false;
 
         EnterArrangement();
+        if (slot < Slots.FirstTower)
+            MainCamera.Near = SlotViewNear;
         if (slot >= Slots.FirstSoul)
             SoulDetailPanelOpen(slot - Slots.FirstSoul);
         else if (slot >= Slots.FirstTower)

@@ -87,6 +87,7 @@ public sealed class DeckScreen
         markedHero = heroIdx;
         var hero = heroIdx == NoHero ? Deck.HolderOf(Deck.SelectedEntry) : TroopManager.Instance.heroDatas[heroIdx];
         Fill(hero);
+        Detail.Show();
         if (!Bar.Active)
             Opened?.Invoke();
         Bar.Show();
@@ -178,13 +179,14 @@ public sealed class DeckScreen
         }
     }
 
-    /// <summary>The detail of a hero, or with none its empty state: no detail, the list to choose from.</summary>
+    /// <summary>The detail of a hero, or with none its empty state, which asks for one from the list.</summary>
     private void Fill(HeroData? hero)
     {
         List.Redraw(markedHero);
         if (hero is null)
         {
-            CloseDetail();
+            Detail.ResetDetailPanel();
+            UIManager.Instance.CloseInventory();
             return;
         }
         Detail.UpdateDetailPanel(hero.heroIdx);

@@ -38,8 +38,12 @@ public abstract class DetailPanel : SidePanel
     {
         var head = new Row(Theme.Gap, frame, new Column(4, [Title, .. underTitle]).FillWidth()).FillWidth();
         var foot = new Widget([.. otherButtons, UpgradeBtn]).Sized(null, FootHeight).FillWidth();
-        this.With(new Column(10, [head, .. body, foot]).Fill(), Close);
+        Content = new Column(10, [head, .. body, foot]).Fill();
+        this.With(Content, Close);
     }
+
+    /// <summary>Everything the panel shows of the one it details.</summary>
+    protected Column Content { get; private set; } = null!;
 
     protected void Present(Sprite portrait, Plate plate, Func<string> name)
     {
@@ -51,7 +55,7 @@ public abstract class DetailPanel : SidePanel
     {
         button.Price.Icon.Show();
         string amount = inFull ? GameManager.DisplayCurrency(mithril) : GameManager.DisplayNumberShort(mithril);
-        button.Price.Show(amount, GameManager.Instance.mithril >= mithril);
+        button.Price.Show(amount);
     }
 
     protected void ShowMaxPrice()
@@ -63,11 +67,22 @@ public abstract class DetailPanel : SidePanel
     protected static TenLevelButton TenLevelsFoot(Action buy) =>
         new TenLevelButton().Sized(FootButtonWidth, FootHeight).Set(button => button.Clicked += buy);
 
-    /// <summary>Places or releases, whichever the roster calls for.</summary>
-    protected static CaptionButton ArrangeButton(Func<bool> standsHere, Action arrange, Action release)
+    /// <summary>Whether the next Arrange press is the first since the panel was filled, which alone is heard.</summary>
+    protected bool ArrangeIsHeard { get; set; }
+
+    /// <summary>Places or releases, whichever the roster calls for. Only the first press after a fill sounds.</summary>
+    protected CaptionButton ArrangeButton(Func<bool> standsHere, Action<bool> arrange, Action release)
     {
         var button = new CaptionButton(Plates.Blue, () => standsHere() ? Lang.Get.Release : Lang.Get.Arrange);
-        button.Clicked += () => (standsHere() ? release : arrange)();
+        button.Clicked += () =>
+        {
+            bool heard = ArrangeIsHeard;
+            ArrangeIsHeard = false;
+            if (standsHere())
+                release();
+            else
+                arrange(heard);
+        };
         (button.Caption.FontSize, button.TakesDoubleClicks) = (32, false);
         return button.Sized(FootButtonWidth, FootHeight).At(Anchor.Left);
     }

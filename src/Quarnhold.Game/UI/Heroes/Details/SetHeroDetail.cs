@@ -45,13 +45,25 @@ public sealed class SetHeroDetail : DetailPanel
             ],
             [ArrangeBtn, TenLevels]
         );
+        this.With(EmptyText.Hidden());
+    }
+
+    /// <summary>What a deck's detail says while its slot has nobody.</summary>
+    public Label EmptyText { get; } = Theme.Heading(() => Lang.Get.SelectHero).Fill();
+
+    /// <summary>The empty state of a mode deck's detail, for a slot that nobody holds.</summary>
+    public void ResetDetailPanel()
+    {
+        Content.Hide();
+        EmptyText.Show();
+        TenLevels.Hide();
     }
 
     public Chip Rareness { get; } = new();
     public Chip Class { get; } = new();
     public Stars Stars { get; } = new(36);
     public ProgressCount AmountBar { get; } = new(Icons.Cards);
-    public StatSheet Stats { get; } = new("#00ABFF", Icons.Critical, () => Lang.Get.CriticalShort);
+    public StatSheet Stats { get; } = new("#00ABFF", Icons.Critical, () => Lang.Get.ItemOptionNameNew(1));
     public IReadOnlyList<SkillBlock> Skills { get; } = [new(), new()];
 
     /// <summary>The weapon, the armour and the guardian stone.</summary>
@@ -89,7 +101,9 @@ public sealed class SetHeroDetail : DetailPanel
     {
         if (heroIdx != idx)
             TenLevels.Hide();
+        (Content.Active, EmptyText.Active) = (true, false);
         idx = heroIdx;
+        ArrangeIsHeard = true;
         var hero = Hero;
         Present(Portraits.Of(hero), Plates.Card(hero.rareness), () => Lang.Get.HeroName(heroIdx));
         Rareness.Coloured(GetRarenessColor(hero.rareness)).Caption.Bind(() => GetRareness(hero.rareness));
@@ -169,13 +183,14 @@ public sealed class SetHeroDetail : DetailPanel
         write(stats);
     }
 
-    private void Arrange()
+    private void Arrange(bool heard)
     {
         if (deck is null)
             Troops.UpdateHeroPlacement(idx);
         else
             deck.Arrange(idx);
-        SoundManager.Instance.SPlayHeroArrange();
+        if (heard)
+            SoundManager.Instance.SPlayHeroArrange();
     }
 
     private void Release()

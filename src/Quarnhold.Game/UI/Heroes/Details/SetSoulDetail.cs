@@ -21,7 +21,7 @@ public sealed class SetSoulDetail : DetailPanel
         Compose([Level], [Stats, SoulStoneUp, Fused], [TenLevels]);
     }
 
-    public StatSheet Stats { get; } = new("#64dd17", Icons.Boot, () => Lang.Get.SpeedShort);
+    public StatSheet Stats { get; } = new("#64dd17", Icons.Boot, () => Lang.Get.Speed);
     public PriceButton TenLevels { get; }
 
     /// <summary>The fusion section, shown until the soul is super.</summary>
@@ -67,7 +67,7 @@ public sealed class SetSoulDetail : DetailPanel
         Fused.SetActive(soul.IsSuper);
         SuperForm.Sprite = $"supersoul/{soul.Index}";
         Stones.Count(soul.Stones, price.Stones);
-        fusionBtn.Price.Show($"{price.Gems}", GameManager.Instance.GetGem() >= price.Gems);
+        fusionBtn.Price.Show($"{price.Gems}");
     }
 
     private void Upgrade()

@@ -42,6 +42,7 @@ public sealed class SetTowerDetail : DetailPanel
     public void UpdateDetailPanel(int i)
     {
         idx = i;
+        ArrangeIsHeard = true;
         var kind = TowerKind.Of(i);
         Present(Portraits.Of(Tower), Portraits.TowerFrame, () => Lang.Get.TowerName(i));
         bool isCapped = Tower.level >= kind.MaxLevel;
@@ -57,15 +58,15 @@ public sealed class SetTowerDetail : DetailPanel
         AttackSpeedStat.Value.Text = $"{stats.finalAttackSpeed:F3}";
     }
 
-    private void Arrange()
+    private void Arrange(bool heard)
     {
         Troops.UpdateTowerPlacement(idx);
-        SoundManager.Instance.SetTowerSound();
+        if (heard)
+            SoundManager.Instance.SetTowerSound();
     }
 
     private void Upgrade()
     {
-        SoundManager.Instance.SPlayUI();
         Troops.UpgradeTowerLevel(idx);
         UpdateDetailPanel(idx);
     }

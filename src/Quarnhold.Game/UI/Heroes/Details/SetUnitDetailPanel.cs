@@ -10,15 +10,27 @@ public sealed class SetUnitDetailPanel : SidePanel
     public SetUnitDetailPanel()
         : base(Anchor.TopRight, DetailWidth)
     {
-        var header = Line(
-            new Widget(),
-            Header(Icons.Sword, () => Lang.Get.AttackDamage),
-            Header(Icons.AttackSpeed, () => Lang.Get.AttackSpeedShort),
-            Header(Icons.Heart, () => Lang.Get.Health),
-            Header(Icons.Armour, () => Lang.Get.ArmorShort)
-        );
+        (Sprite Icon, Func<string?> Name)[] columns =
+        [
+            (Icons.Sword, () => Lang.Get.AttackDamage),
+            (Icons.AttackSpeed, () => Lang.Get.AttackSpeed),
+            (Icons.Heart, () => Lang.Get.Health),
+            (Icons.Armour, () => Lang.Get.Armor),
+        ];
+        // The columns are headed by their icons, and the icons named below the rows, where a long name has room.
+        var header = Line(new Widget(), columns.Select(column => Theme.Icon(column.Icon, 40)));
+        var names = columns.Select(column => Named(column.Icon, column.Name)).ToArray();
+        var legend = new Column(
+            4,
+            new Row(Theme.Gap, names[0], names[1]).FillWidth(),
+            new Row(Theme.Gap, names[2], names[3]).FillWidth()
+        )
+            .Padded(new Edges(6, 0))
+            .FillWidth();
         var hint = Theme.Note(() => Lang.Get.PickASlot).FillWidth();
-        this.With(new Column(10, Theme.Heading(() => Lang.Get.NormalUnitStatTitle), header, rows, hint).FillWidth());
+        this.With(
+            new Column(10, Theme.Heading(() => Lang.Get.NormalUnitStatTitle), header, rows, legend, hint).FillWidth()
+        );
     }
 
     public IReadOnlyList<Node> Rows => rows.Children;
@@ -57,11 +69,11 @@ public sealed class SetUnitDetailPanel : SidePanel
             .Padded(new Edges(6, 0))
             .FillWidth();
 
-    private static Column Header(Sprite icon, Func<string?> caption)
+    private static Row Named(Sprite icon, Func<string?> caption)
     {
-        var label = Theme.Note(caption).Sized(null, 54).FillWidth();
-        label.Style = label.Style with { Size = 24, MinSize = 16, LineHeight = 1.05f };
-        return new Column(0, Theme.Icon(icon, 40), label);
+        var label = Theme.Note(caption).Aligned(Anchor.Left).FillWidth();
+        label.Style = label.Style with { Size = 24, MinSize = 16 };
+        return new Row(6, Theme.Icon(icon, 32), label).FillWidth();
     }
 
     private static string? KindName(string tag) =>

@@ -16,16 +16,19 @@ public sealed class StatSheet : Image
         this.raisedColour = raisedColour;
         Sixth = new StatRow(sixthIcon, sixthName, TextSize);
         Column[] halves = [new(4, Attack, AttackSpeed, ArmorPenetration), new(4, Hp, Armor, Sixth)];
+        // The names stand as every language gives them; a long one takes a second line.
+        foreach (var row in halves.SelectMany(half => half.Children).OfType<StatRow>())
+            row.Caption.Wrapping();
         this.With(new Row(24, halves.Select(half => half.FillWidth())).FillWidth())
             .Padded(new Edges(14, 10))
             .FillWidth();
     }
 
     public StatRow Attack { get; } = new(Icons.Sword, () => Lang.Get.AttackDamage, TextSize);
-    public StatRow AttackSpeed { get; } = new(Icons.AttackSpeed, () => Lang.Get.AttackSpeedShort, TextSize);
-    public StatRow ArmorPenetration { get; } = new(Icons.Spear, () => Lang.Get.PenetrationShort, TextSize);
+    public StatRow AttackSpeed { get; } = new(Icons.AttackSpeed, () => Lang.Get.AttackSpeed, TextSize);
+    public StatRow ArmorPenetration { get; } = new(Icons.Spear, () => Lang.Get.Penetration, TextSize);
     public StatRow Hp { get; } = new(Icons.Heart, () => Lang.Get.Health, TextSize);
-    public StatRow Armor { get; } = new(Icons.Armour, () => Lang.Get.ArmorShort, TextSize);
+    public StatRow Armor { get; } = new(Icons.Armour, () => Lang.Get.Armor, TextSize);
     public StatRow Sixth { get; }
 
     /// <summary>Writes the first five stats.</summary>

@@ -31,15 +31,14 @@ public sealed class TowerOffer : Button
 
     public void Redraw()
     {
-        var game = GameManager.Instance;
         Owned.SetActive(tower.isHave);
         Buy.SetActive(!tower.isHave);
         Buy.Interactable = TowerKind.Of(tower.towerIdx).IsForSale;
         Buy.Price.SetActive(Buy.Interactable);
         if (CostsMithril)
-            Buy.Price.Show(GameManager.DisplayNumberShort(tower.mithrilPrice), game.mithril >= tower.mithrilPrice);
+            Buy.Price.Show(GameManager.DisplayNumberShort(tower.mithrilPrice));
         else
-            Buy.Price.Show($"{tower.gemPrice}", game.GetGem() >= tower.gemPrice);
+            Buy.Price.Show($"{tower.gemPrice}");
     }
 
     private void AskToBuy() =>

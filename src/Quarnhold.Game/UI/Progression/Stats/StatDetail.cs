@@ -45,7 +45,7 @@ public sealed class StatDetail : Column
         void ShowCost(PriceButton button, int cost)
         {
             button.Price.SetActive(cost > 0);
-            button.Price.Show($"{cost}", affordable: points >= cost);
+            button.Price.Show($"{cost}");
         }
     }
 

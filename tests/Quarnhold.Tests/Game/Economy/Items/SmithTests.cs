@@ -35,6 +35,15 @@ public class SmithTests
     }
 
     [Fact]
+    public void TheGridsFiltersAndCellsArePickedInSilence()
+    {
+        using var game = OpenSmith();
+        var heard = Heard.Listen(game);
+        game.Click("NormalFilterBtn").Click("TankerItemBtn").Click("AllFilterBtn").Wait(0.5f).Click("Item0");
+        Assert.Equal((0, 0), (heard.Count(Clips.filter), heard.Count(Clips.UI1)));
+    }
+
+    [Fact]
     public void TwoQuickUpgradesOfferTenLevelsForTheShownItemOnlyAndLevelsOutlastARestart()
     {
         using var game = OpenSmith();

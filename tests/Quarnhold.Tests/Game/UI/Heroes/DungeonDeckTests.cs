@@ -32,13 +32,31 @@ public class DungeonDeckTests
         Assert.Equal((3, null), (HolderOf(0), HolderOf(2)));
         game.Click("DungeonArrangemenPanel/Close").Click("DungeonEntry2");
         Assert.Equal(2, Troops.DungeonDeck.SelectedEntry);
-        Assert.False(game.Shows("DungeonHeroDetailPanel"));
+        // The detail of an empty slot asks for a hero, and offers nothing to arrange or buy.
+        var detail = Ui.DungeonHeroDetailPanel;
+        Assert.True(game.Shows("DungeonHeroDetailPanel") && detail.EmptyText.InPlay);
+        Assert.False(
+            game.CanPress("DungeonHeroDetailPanel/ArrangeBtn") || game.CanPress("DungeonHeroDetailPanel/UpgradeBtn")
+        );
 
         game.Click("DungeonArrangemenPanel/Close").Click("DungeonEntry0");
         Assert.True(game.Shows("DungeonHeroDetailPanel") && game.Says("Release"));
         game.Click("DungeonHeroDetailPanel/ArrangeBtn");
         Assert.Null(HolderOf(0));
         Assert.Equal(0, Troops.DungeonDeck.SelectedEntry);
+    }
+
+    [Fact]
+    public void OnlyTheFirstArrangeAfterTheDetailIsFilledIsHeard()
+    {
+        using var game = Open();
+        game.Click("DungeonEntry0").Click("Hero3");
+        var heard = Heard.Listen(game);
+        const string arrange = "DungeonHeroDetailPanel/ArrangeBtn";
+        game.Click(arrange).Click(arrange).Click(arrange);
+        Assert.Equal((3, 1), (HolderOf(0), heard.Count(Clips.Arrange)));
+        game.Click(arrange).Click("Hero3").Click(arrange);
+        Assert.Equal((3, 2), (HolderOf(0), heard.Count(Clips.Arrange)));
     }
 
     [Fact]
@@ -106,6 +124,7 @@ public class DungeonDeckTests
         int level = Troops.heroDatas[1].level;
         game.Click("DungeonHeroDetailPanel/UpgradeBtn");
         Assert.Equal(level + 1, Troops.heroDatas[1].level);
+        Assert.Single(Scenes.Root.SelfAndDescendants(), node => node.Active && node.Name == nameof(Effects.LevelUp));
         Assert.Equal($"{level + 1}", Ui.DungeonHeroListPanel.CardOf(1)!.Level.Text);
         // The stats come from a unit that stands nowhere, and it is back in the pool.
         Assert.DoesNotContain(

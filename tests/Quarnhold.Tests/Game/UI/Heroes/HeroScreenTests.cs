@@ -39,6 +39,17 @@ public class HeroScreenTests : ArrangementTest
         Assert.Equal(emptyPower, Rules.FrontCombatpower2);
     }
 
+    [Fact]
+    public void AHeroSlotIsViewedWithTheNearPlaneFarOutUntilTheScreenCloses()
+    {
+        using var game = Open();
+        Assert.Equal(UIManager.SceneNear, Ui.MainCamera.Near);
+        game.Click("Slot4");
+        Assert.Equal(UIManager.SlotViewNear, Ui.MainCamera.Near);
+        game.Click("ArrangementPanel/Close");
+        Assert.Equal(UIManager.SceneNear, Ui.MainCamera.Near);
+    }
+
     [Theory]
     [InlineData("HeroDetailPanel/Close")]
     [InlineData("ArrangementPanel/Close")]

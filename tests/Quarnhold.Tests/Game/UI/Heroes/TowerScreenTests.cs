@@ -8,8 +8,10 @@ public class TowerScreenTests : ArrangementTest
     public void TowersArePlacedMovedEvictedAndReleased()
     {
         using var game = Open();
+        var heard = Heard.Listen(game);
         game.Click("Slot8").Click("Tower7").Click("ArrangeBtn").Click("Slot9").Click("Tower1").Click("ArrangeBtn");
         AssertDeck((8, 7), (9, 1));
+        Assert.Equal(2, heard.Count(Clips.SetTowerS));
         Troops.ResetHeroes();
         AssertDeck((8, 7), (9, 1));
         game.Click("Tower7").Click("ArrangeBtn");
@@ -25,7 +27,10 @@ public class TowerScreenTests : ArrangementTest
     {
         using var game = Open(save => save.towerDatas[0].placedIdx[0] = 0);
         game.Click("Slot8");
+        var heard = Heard.Listen(game);
         Assert.Equal(3500 + 7000, Spending(() => game.Click("UpgradeBtn").Click("UpgradeBtn")));
+        // A level bought for a tower is silent.
+        Assert.Equal(0, heard.Count(Clips.UI1));
         game.Click("PriorityBtn");
         Assert.True(game.Says("Boss"));
         game.Click("TowerDetailPanel/Close");
