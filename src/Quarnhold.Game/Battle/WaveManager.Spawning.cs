@@ -125,18 +125,16 @@ public partial class WaveManager
         }
     }
 
-    /// <summary>An empty slot releases nothing and takes the slot after it along.</summary>
+    /// <summary>An empty slot is a pause: it releases nothing, and the group after it still comes.</summary>
     private IEnumerator<Wait> Release(IReadOnlyList<Template?> phases, int first, int spawnPoints, float term)
     {
-        for (int phaseIdx = first; phaseIdx < phases.Count; )
+        for (int phaseIdx = first; phaseIdx < phases.Count; phaseIdx++)
         {
+            if (phaseIdx > first)
+                yield return Wait.Seconds(term);
             if (phases[phaseIdx] is { } group)
                 Spawn(group, SpawnGroundPosition[Rng.Range(0, spawnPoints)]);
-            else
-                phaseIdx++;
             WaveProgressBar(phaseIdx + 1, phases.Count);
-            if (++phaseIdx < phases.Count)
-                yield return Wait.Seconds(term);
         }
         CheckClear();
         state = State.SpawnEnd;

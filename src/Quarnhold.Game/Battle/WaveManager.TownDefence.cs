@@ -156,7 +156,7 @@ public partial class WaveManager
     public IEnumerator<Wait> TMonsterGenerator(int stage) =>
         TownGenerator(Td.tWaveData[stage].phases, TdEnemyLevel(stage));
 
-    /// <summary>Each phase's group comes in at one of the ten points; an empty phase takes the one after it along.</summary>
+    /// <summary>Each phase's group comes in at one of the ten points; an empty phase is a pause.</summary>
     private IEnumerator<Wait> TownGenerator(IReadOnlyList<Template?> phases, int level)
     {
         BeginSpawning(level);
@@ -177,8 +177,6 @@ public partial class WaveManager
                     ListOf(enemy.Node.Tag).Add(enemy);
                 }
             }
-            else
-                phase++;
             if (++phase >= phases.Count)
                 break;
             yield return Wait.Seconds(term);

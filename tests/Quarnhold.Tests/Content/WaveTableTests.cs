@@ -64,19 +64,15 @@ public class WaveTableTests
     }
 
     [Fact]
-    public void AnEmptyPhaseTakesTheGroupAfterItAlong()
+    public void AnEmptyPhaseIsAPauseAndTheGroupAfterItStillComes()
     {
         using var game = Driver.Start();
         var waves = WaveManager.Instance;
         var one = WaveTable.GroupOf(new Pack(Grell.Conster, 1));
-        waves.waveData = waves.waveData with { waves = [new([]), new([one, null, one, one])] };
+        waves.waveData = waves.waveData with { waves = [new([]), new([one, null, one])] };
 
-        // The first group, a wait, the empty slot and the group after it skipped, a wait, the last group.
         game.StartBattle().Wait(1.5f * waves.phaseTerm);
-        Assert.Equal(
-            (1, 3, WaveManager.State.Spawning),
-            (waves.EnemyContainer.ChildCount, waves.numOfSpawn, waves.state)
-        );
+        Assert.Equal((1, 2), (waves.EnemyContainer.ChildCount, waves.numOfSpawn));
         game.Wait(waves.phaseTerm);
         Assert.Equal((2, WaveManager.State.SpawnEnd), (waves.EnemyContainer.ChildCount, waves.state));
     }

@@ -73,20 +73,18 @@ public class TownDefenceTests
     }
 
     [Fact]
-    public void AnEmptyPhaseTakesTheGroupAfterItAlong()
+    public void AnEmptyPhaseIsAPauseAndTheGroupAfterItStillComes()
     {
         using var game = Driver.Start(TownDefence.OnDay75());
         var waves = WaveManager.Instance;
         var one = WaveTable.GroupOf(new Pack(Grell.Conster, 1));
-        Td.tWaveData = [new Wave([one, null, one, one, one]), .. Td.tWaveData.Skip(1)];
+        Td.tWaveData = [new Wave([one, null, one, one]), .. Td.tWaveData.Skip(1)];
         game.StartTownDefence().Until(() => waves.EnemyContainer.ChildCount > 0, 10);
 
         // No day of the table's later part has been fought, so the phases come a second further apart than the days'.
         float term = waves.phaseTerm + 1;
         Assert.Equal(0, waves.phaseTermAlpha);
-        game.Wait(1.5f * term);
-        Assert.Equal((1, WaveManager.State.Spawning), (waves.EnemyContainer.ChildCount, waves.state));
-        game.Wait(term);
+        game.Wait(2.5f * term);
         Assert.Equal((2, WaveManager.State.Spawning), (waves.EnemyContainer.ChildCount, waves.state));
         game.Wait(term);
         Assert.Equal((3, WaveManager.State.SpawnEnd), (waves.EnemyContainer.ChildCount, waves.state));
