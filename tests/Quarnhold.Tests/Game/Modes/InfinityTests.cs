@@ -15,6 +15,26 @@ public class InfinityTests
     }
 
     [Fact]
+    public void TheModeSwitchNamesTheModeAtOnceForASecondAndAHalfAndASecondSwitchReplacesIt()
+    {
+        using var game = Driver.Start(Saves.OnDay(51));
+        var ui = UIManager.Instance;
+        game.Click("DefenseModeBtn").Frames();
+        Assert.True(game.Shows(ui.InfinityModeTitle) && game.Says(Lang.Get.DefenseModeTitleInfinity));
+        game.Wait(1.4f);
+        Assert.True(game.Shows(ui.InfinityModeTitle));
+        game.Wait(0.2f);
+        Assert.False(game.Says(Lang.Get.DefenseModeTitleInfinity));
+
+        game.Click("DefenseModeBtn").Wait(1).Click("DefenseModeBtn").Frames();
+        Assert.True(game.Says(Lang.Get.DefenseModeTitleInfinity) && !game.Says(Lang.Get.DefenseModeTitleNormal));
+        game.Wait(1);
+        Assert.True(game.Says(Lang.Get.DefenseModeTitleInfinity));
+        game.Wait(0.6f);
+        Assert.False(game.Says(Lang.Get.DefenseModeTitleInfinity) || game.Says(Lang.Get.DefenseModeTitleNormal));
+    }
+
+    [Fact]
     public void AnEmptyPhaseIsAPauseAndTheGroupAfterItStillComes()
     {
         using var game = Driver.Start(Saves.Late());

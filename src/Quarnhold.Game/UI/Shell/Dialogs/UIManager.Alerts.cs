@@ -6,12 +6,18 @@ public partial class UIManager
     private const string AlertTag = "alertTextShow";
     private const float AlertSize = 36;
     private const float AlertSeconds = 1.5f;
+    private const float ModeTitleSize = 80;
 
     public Bubble AlertObject { get; } = new Bubble(AlertSize, 1500).At(Anchor.Centre, 0, -200);
     public Label AlertText => AlertObject.Caption;
 
     /// <summary>The large line that announces the day.</summary>
     public Label InfoAlert { get; } = Theme.Title().At(Anchor.Centre, 0, -160).Moving(Motions.PopIn).Hidden();
+
+    /// <summary>The name of the mode that the castle screen has just switched to.</summary>
+    public Label DefenseModeTitle { get; } = ModeTitle(() => Lang.Get.DefenseModeTitleNormal);
+    public Label InfinityModeTitle { get; } = ModeTitle(() => Lang.Get.DefenseModeTitleInfinity);
+
     public Bubble TroopUpTextAlertObj { get; } = new Bubble().At(Anchor.Centre, 0, 120);
     public Label TroopUpTextAlert => TroopUpTextAlertObj.Caption;
     public Bubble HeroArrangeAlertTextObj { get; } = new Bubble(30, 600).At(Anchor.Centre, -80, -260);
@@ -66,6 +72,9 @@ public partial class UIManager
         yield return Wait.Seconds(seconds);
         holder.Hide();
     }
+
+    private static Label ModeTitle(Func<string?> text) =>
+        Theme.Text(ModeTitleSize, text).Coloured(Theme.Cream).At(Anchor.Centre, 0, -160).Moving(Motions.PopIn).Hidden();
 
     private void PointAt(Widget target, bool withHand)
     {

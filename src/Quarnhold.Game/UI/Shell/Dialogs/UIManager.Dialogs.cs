@@ -52,7 +52,14 @@ public partial class UIManager
 
     private void SetUpDialogs()
     {
-        CanvasFirst.With(InfoAlert, TroopUpTextAlertObj, HeroArrangeAlertTextObj, ButtonIndicator);
+        CanvasFirst.With(
+            InfoAlert,
+            DefenseModeTitle,
+            InfinityModeTitle,
+            TroopUpTextAlertObj,
+            HeroArrangeAlertTextObj,
+            ButtonIndicator
+        );
         CanvasDialogs.With(OkCancelDialog, OkDialogImg, OkDialog, AdLoadErrorDialog, AlertObject);
     }
 
