@@ -44,16 +44,40 @@ public partial class WaveManager
         Game.ShowReview();
     }
 
-    /// <summary>Dead enemies count until they have left the field.</summary>
+    /// <summary>
+    /// Every half second walks the groups, a frame for each fallen enemy and each group; dead enemies count until
+    /// they have left the field.
+    /// </summary>
     private IEnumerator<Wait> checkClearOver()
     {
-        do yield return Wait.Seconds(0.5f);
-        while (EnemyContainer.Children.Any(group => ChildCountActive(group) > 0) && !IsHopeless);
-
-        if (IsHopeless)
-            CallOffBattle();
-        else
-            WaveClear();
+        while (true)
+        {
+            yield return Wait.Seconds(0.5f);
+            if (IsHopeless)
+            {
+                CallOffBattle();
+                yield break;
+            }
+            int k = 0;
+            foreach (var group in EnemyContainer.Children.ToArray())
+            {
+                foreach (var enemy in group.Children.ToArray())
+                {
+                    if (enemy.Active)
+                    {
+                        k++;
+                        break;
+                    }
+                    yield return Wait.Frame;
+                }
+                yield return Wait.Frame;
+            }
+            if (k == 0)
+            {
+                WaveClear();
+                yield break;
+            }
+        }
     }
 
     /// <summary>

@@ -15,6 +15,7 @@ public partial class WaveManager
         Sound.SPlayGameOver();
         Game.clearCount = 0;
         Game.CommandTanker(TankerMoveController.Stop);
+        Ui.StopTrackingTroop();
         Castle.StopRegenHpMpCoroutine();
         Ui.CanvasDefaultUIAnim.Defense = false;
         HideAnnouncements();

@@ -32,6 +32,37 @@ public class DefenceTests
         Assert.Equal(Vector3.Zero, CastleManager.Instance.CastleContainer.Position);
     }
 
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(2, 3)]
+    public void TheVictoryWaitsAFrameForEachGroupAndEachFallenEnemyThatTheCheckWalks(int groups, int fallen)
+    {
+        using var game = Driver.Start(Saves.OnDay(30, level: 60)).StartBattle().Wait(1);
+        Scheduler.Stop(WaveManager.MonsterSpawnStr);
+        int one = FramesToVictory(game, groups: 1, fallen: 0);
+        Assert.Equal(one + groups - 1 + fallen, FramesToVictory(game, groups, fallen));
+    }
+
+    private static int FramesToVictory(Driver game, int groups, int fallen)
+    {
+        var waves = WaveManager.Instance;
+        waves.DestroyEnemyFunc();
+        game.Frames();
+        for (int i = 0; i < groups; i++)
+        {
+            var group = new Node("Group");
+            group.SetParent(waves.EnemyContainer);
+            for (int j = 0; i == 0 && j < fallen; j++)
+                new Node("Fallen") { Active = false }.SetParent(group);
+        }
+        waves.state = WaveManager.State.SpawnEnd;
+        waves.CheckClear();
+        int frames = 0;
+        for (; waves.state != WaveManager.State.Clear; frames++)
+            game.Frames();
+        return frames;
+    }
+
     [Fact]
     public void AnUndefendedFirstDayIsCalledOffAndOneArcherWinsIt()
     {
