@@ -55,6 +55,7 @@ public partial class WaveManager
         Ui.OptionPanel.Hide();
         Ui.EnableCanvases(true);
         HideAnnouncements();
+        Ui.ShowSkillPanels(false);
         SetPositionTroop();
 
         if (Troops.frontTroopCase == TroopManager.AttackLayout)
@@ -81,6 +82,8 @@ public partial class WaveManager
             Game.castleAttackRange = 15;
             Game.RecallCastleHeroes();
             Game.LeaveTownDefence();
+            Sound.SPlayUI();
+            Ui.LineUpBtn.SetActive(UIManager.IsLineUpOpen);
         }
         else
         {
@@ -131,7 +134,6 @@ public partial class WaveManager
 
     private void RestoreCastleControls()
     {
-        Ui.ShowSkillPanels(false);
         Node[] controls =
         [
             Ui.CastleUpgradeBtnObj,
