@@ -56,6 +56,7 @@ public partial class WaveManager
         Ui.OptionPanel.Hide();
         Ui.EnableCanvases(true);
         HideAnnouncements();
+        Ui.ShowSkillPanels(false);
         SetPositionTroop();
 
         if (Troops.frontTroopCase == TroopManager.AttackLayout)
@@ -82,6 +83,8 @@ public partial class WaveManager
             Game.castleAttackRange = 15;
             Game.RecallCastleHeroes();
             Game.LeaveTownDefence();
+            Sound.SPlayUI();
+            Ui.LineUpBtn.SetActive(UIManager.IsLineUpOpen);
         }
         else
         {
@@ -133,7 +136,6 @@ public partial class WaveManager
 
     private void RestoreCastleControls()
     {
-        Ui.ShowSkillPanels(false);
         Node[] controls =
         [
             Ui.CastleUpgradeBtnObj,

@@ -30,11 +30,12 @@ public partial class CastleHpMpController
             return;
         SoundManager.Instance.Heal2Sound();
         var troops = TroopManager.Instance;
+        // Every unit on the field takes the glow; the fallen are not healed by it.
         foreach (var unit in troops.TroopContainer.Children.Concat(troops.HeroContainer.Children))
         {
-            if (unit.Get<HPController>() is not { IsAlive: true } health)
+            if (!unit.InPlay)
                 continue;
-            health.GetHealPercent(HealPotionPercent);
+            unit.Get<HPController>()?.GetHealPercent(HealPotionPercent);
             Pool.Spawn(GameManager.Instance.HealEffect, unit).LocalPosition = Vector3.Zero;
         }
     }

@@ -65,4 +65,29 @@ public class CastleHealthTests
         game.Click("HpPotionBtn");
         Assert.Equal((gemsLeft, stillMissing), (GameManager.Instance.GetGem(), Castle.maxHp - Castle.currentHp));
     }
+
+    [Fact]
+    public void TheHealingPotionHealsTheLivingAndGlowsOverEveryUnitOnTheField()
+    {
+        using var game = Driver
+            .Start(save => (save.day2, save.gem, save.frontTroopLevel) = (52, 10, 60))
+            .StartBattle()
+            .Wait(1);
+        var front = TroopManager.Instance.TroopContainer.Children.Where(unit => unit.InPlay).ToList();
+        Assert.True(front.Count >= 2);
+        var (fallen, wounded) = (front[0].Require<HPController>(), front[1].Require<HPController>());
+        fallen.ForceDeath();
+        wounded.currentHp = wounded.totalHp / 2;
+
+        game.Click("HealBtn");
+
+        Assert.Equal(5, GameManager.Instance.GetGem());
+        Assert.Equal(0ul, fallen.currentHp);
+        Assert.True(wounded.currentHp >= wounded.totalHp * 0.79);
+        var units = TroopManager.Instance.TroopContainer.Children.Concat(TroopManager.Instance.HeroContainer.Children);
+        Assert.All(
+            units.Where(unit => unit.InPlay),
+            unit => Assert.Contains(unit.Children, child => child.Template == GameManager.Instance.HealEffect)
+        );
+    }
 }

@@ -39,6 +39,19 @@ public class DayKeepingTests
         Assert.Empty(Waves.EnemyContainer.Children);
     }
 
+    [Theory]
+    [InlineData(40, "Skip3Btn", false)]
+    [InlineData(50, "WaveStartBtn", false)]
+    [InlineData(51, "WaveStartBtn", true)]
+    public void AfterARetreatTheModeSwitchIsOfferedByTheDayThatComesBack(int day, string button, bool offered)
+    {
+        using var game = Driver.Start(save => (save.day2, save.gem) = (day, 100));
+        if (button.StartsWith("Skip", StringComparison.Ordinal))
+            game.Click("WaveSkipBtn");
+        game.Click(button).Wait(0.8f).Retreat();
+        Assert.Equal((day, offered), (Rules.GetDay(), Ui.DefenseModeBtn.Active));
+    }
+
     [Fact]
     public void ASkipThatCannotBePaidChangesNothing()
     {

@@ -108,7 +108,7 @@ public class ConquestTests
     }
 
     [Fact]
-    public void AQuitConquestPutsTheHeroesBackOnTheWallsWithTheirReach()
+    public void AQuitConquestPutsTheHeroesBackOnTheWallsWithTheirReachAndItsSkillsAwayAtOnce()
     {
         var save = Saves.OnDay(100, level: 100);
         Saves.FillDeck(save);
@@ -119,7 +119,10 @@ public class ConquestTests
 
         game.OpenConquerMap().Enter("Occupation0").Wait(5);
         Assert.Equal(0, GameManager.Instance.castleAttackRange);
-        game.Retreat();
+        Assert.True(Ui.SkillPanelLeft.Active);
+        game.Click("OptionBtn").Click("WaveQuitBtn");
+        Assert.False(Ui.SkillPanelLeft.Active || Ui.SkillIconContainer.Active);
+        game.Wait(1);
         Assert.Equal(15, GameManager.Instance.castleAttackRange);
         Assert.All(wall, hero => Assert.Equal(Tags.CastleHero, hero.Tag));
         Assert.Equal(reach, wall[0].Require<StatController>().finalAttackRange);

@@ -228,6 +228,33 @@ public class TownDefenceTests
         Assert.True(Ui.ConquerModePanel.Active);
     }
 
+    [Theory]
+    [InlineData("quit", 180, false)]
+    [InlineData("quit", 181, true)]
+    [InlineData("won", 181, true)]
+    [InlineData("lost", 181, true)]
+    public void TheLineUpComesBackWithTheTownFromTheFrontLinesLevel(string ending, int frontLevel, bool lineUp)
+    {
+        var save = TownDefence.OnDay75().Also(save => save.frontTroopLevel = frontLevel);
+        using var game = Driver.Start(save);
+        game.StartTownDefence().Wait(4);
+        Assert.False(Ui.LineUpBtn.Active);
+        switch (ending)
+        {
+            case "won":
+                game.UntilResult(240).LeaveTownResult();
+                break;
+            case "lost":
+                Td.guardianStatueTroop[0]!.Hide();
+                game.UntilResult(5).LeaveTownResult();
+                break;
+            default:
+                game.Retreat();
+                break;
+        }
+        Assert.Equal((lineUp, true), (Ui.LineUpBtn.Active, Ui.hcPanelBtn.Active));
+    }
+
     [Fact]
     public void LosingTheGodsStatueLosesTheBattleAndTheTownComesBack()
     {
