@@ -58,12 +58,14 @@ public class TownDefenceTests
     {
         using var game = Driver.Start(TownDefence.OnDay75());
         game.StartTownDefence().UntilResult(240);
-        game.Click(video ? Reward.AdsBtn : Reward.CloseBtn).Frames(2);
+        game.Click(video ? Reward.AdsBtn : Reward.CloseBtn).Frames(3);
         Assert.Equal(!video, Reward.Active);
         game.Wait(0.2f);
         Assert.Equal(!video, Reward.Active);
         game.Wait(0.2f);
         Assert.False(Reward.Active);
+        game.Wait(0.3f);
+        Assert.True(Ui.CanvasDefaultUI.Enabled && Ui.CanvasMain.Enabled && Ui.CanvasFirst.Enabled);
     }
 
     [Fact]
