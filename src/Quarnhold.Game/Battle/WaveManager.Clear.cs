@@ -128,16 +128,17 @@ public partial class WaveManager
     }
 
     /// <summary>
-    /// Puts the victory panel away in two steps, as the town's defence does while its camera moves off.
+    /// Puts the victory panel away in two steps, as the town's defence does while its camera moves off; without a
+    /// time, each step comes on the next frame.
     /// </summary>
-    public static IEnumerator<Wait> DelayClose(float seconds)
+    public static IEnumerator<Wait> DelayClose(float? seconds)
     {
         var layout = Ui.CanvasDefaultUIAnim;
         layout.Defense = layout.Box = layout.Conquer = false;
-        yield return Wait.Seconds(seconds);
+        yield return seconds is { } first ? Wait.Seconds(first) : Wait.Frame;
         Ui.hcPanelBtn.Show();
         Ui.ConquerRewardPanel.Hide();
-        yield return Wait.Seconds(seconds);
+        yield return seconds is { } second ? Wait.Seconds(second) : Wait.Frame;
         Ui.EnableCanvases(true);
     }
 

@@ -69,7 +69,7 @@ public partial class WaveManager
             infinityStage < infinityWaveData.waves.Count ? InfiMonGenerator2() : InfiMonGeneratorLoop2(infinityStage),
             MonsterSpawnStr
         );
-        Ui.MoveToTargetCamBasic(Ui.FightZoomPos(Castle.castleCameraLevel));
+        GlideToTheFight();
         if (Game.isAutoSkillOn)
             autoSkillHelper.AutoSkillOn(AutoSkillDelaySeconds);
     }
@@ -80,7 +80,10 @@ public partial class WaveManager
         if (!BeginInfinity())
             return;
         Scheduler.Run(StageSpawner(infinityStage), MonsterSpawnStr);
+        GlideToTheFight();
     }
+
+    private static void GlideToTheFight() => Ui.MoveToTargetCamBasic(Ui.FightZoomPos(Castle.castleCameraLevel));
 
     public void CheckClearInfinity()
     {

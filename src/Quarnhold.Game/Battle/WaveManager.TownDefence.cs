@@ -49,7 +49,6 @@ public partial class WaveManager
         Ui.LineUpBtn.Hide();
         int shownStage = Game.currentTnum + 1;
         Ui.TdNumText.Bind(() => $"{shownStage} {Lang.Get.DayText}");
-        Ui.EnemyLv.Show();
         Ui.TdNum.Show();
 
         var market = Game.Buildings[BuildingData.Market].Node.Position;

@@ -5,6 +5,8 @@ public partial class WaveManager
 {
     private readonly Settlement townReward = new();
 
+    private const float CloseSteps = 0.3f;
+
     public static int TdClearMithril(int stage) => 200 * stage + 1000;
 
     public void TdClear()
@@ -61,7 +63,11 @@ public partial class WaveManager
         var td = Td;
         Game.EarnMithril2(times * waveClearMithril);
         state = State.Wait;
-        Scheduler.Run(DelayClose(0.3f));
+        // Back from the video the panel goes at once: its two steps come on the next two frames.
+        if (times == 2)
+            Run(DelayClose(seconds: null));
+        else
+            Scheduler.Run(DelayClose(CloseSteps));
         StatisticsManager.Instance.CloseStat();
         if (times == 2)
             td.GetTdRewardAd();

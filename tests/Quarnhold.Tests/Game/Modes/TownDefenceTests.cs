@@ -15,6 +15,7 @@ public class TownDefenceTests
         game.StartTownDefence();
         Assert.True(WaveManager.Instance.isTD && Ui.Joystick.Active);
         Assert.Equal("1 days", Ui.TdNumText.Text);
+        Assert.False(game.Shows(Ui.EnemyLv));
         Assert.All(
             Ui.TownPeople.Children,
             person => Assert.NotEqual(Vector3.Zero, person.Require<Evacuee>().originPos)
@@ -48,6 +49,23 @@ public class TownDefenceTests
         Assert.Equal(stones + won, Ui.stoneDatas.Count);
         // The chooser moved on to stage 2 (index 1): its preview is what the next battle or sweep draws.
         Assert.Equal((1, 0, 1), (Game.currentTnum, Td.Gterm, Td.GemType));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePanelLeaves0_3sAfterItsCloseButtonAndOnTheNextFrameAfterTheVideo(bool video)
+    {
+        using var game = Driver.Start(TownDefence.OnDay75());
+        game.StartTownDefence().UntilResult(240);
+        game.Click(video ? Reward.AdsBtn : Reward.CloseBtn).Frames(3);
+        Assert.Equal(!video, Reward.Active);
+        game.Wait(0.2f);
+        Assert.Equal(!video, Reward.Active);
+        game.Wait(0.2f);
+        Assert.False(Reward.Active);
+        game.Wait(0.3f);
+        Assert.True(Ui.CanvasDefaultUI.Enabled && Ui.CanvasMain.Enabled && Ui.CanvasFirst.Enabled);
     }
 
     [Fact]
