@@ -15,6 +15,7 @@ public sealed class UnitSkin : Visual
     private static readonly Colour Poison = Colour.Hex(0xA8F01E, 0.58f);
     private static readonly Colour Spare = Colour.Hex(0xFF4050, 0.4f);
     private static readonly Colour Selected = Colour.Hex(0xFFE36B);
+    private static readonly Colour Foe = Colour.Hex(0xFF4A58);
     private static readonly Colour SparkColour = Colour.Hex(0xFFE9A0);
     private static readonly Colour Dust = Colour.Hex(0xEADFC4);
 
@@ -27,7 +28,10 @@ public sealed class UnitSkin : Visual
         if (!Figure.Enabled)
             return;
         var hero = Node.Get<HeroInfo>();
-        Figure.Outline = hero is { outline: true } ? Selected : Colour.Clear;
+        Figure.Outline =
+            hero is { outline: true } ? Selected
+            : Node.Get<EnemyHpController>() is { outline: true } ? Foe
+            : Colour.Clear;
         Figure.Wash = Node.Get<StateController>() switch
         {
             { IsChilled: true } => Chill,

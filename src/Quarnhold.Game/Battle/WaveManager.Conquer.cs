@@ -129,12 +129,16 @@ public partial class WaveManager
                 {
                     enemy.Deploy(enemyLv, detection);
                     enemy.Node.Rotation = place.Rotation;
+                    // Flyers keep the look they came with; everything that walks or leads is outlined.
+                    if (enemy.Node.Tag != Tags.FlyEnemy)
+                        enemy.outline = true;
                     ListOf(enemy.Node.Tag).Add(enemy);
                 }
             }
             if (phaseIdx == stage.phases.Count - 1)
                 break;
             yield return Wait.Frame;
+            GC.Collect();
             yield return Wait.Seconds(GroupTerm);
         }
         state = State.SpawnEnd;
@@ -216,6 +220,7 @@ public partial class WaveManager
 
         Pool.ReturnChildren(SkillEffectContainer);
         Pool.ReturnChildren(SummonedContainer);
+        Ui.ConquerRewardPanel.Stones.Hide();
         state = State.Wait;
         isAlreadyStart = Game.isGaming = false;
         Castle.StopRegenHpMpCoroutine();
@@ -273,7 +278,7 @@ public partial class WaveManager
         StopRoutines();
         StopCheckClear();
         Castle.StopRegenHpMpCoroutine();
-        Ui.CanvasDefaultUIAnim.Conquer = Ui.MonsterNum.Active = false;
+        Ui.CanvasDefaultUIAnim.Box = Ui.CanvasDefaultUIAnim.Conquer = Ui.MonsterNum.Active = false;
         Ui.ShowSkillPanels(false);
         Scheduler.Stop(MonsterSpawnStr);
         state = State.Die;

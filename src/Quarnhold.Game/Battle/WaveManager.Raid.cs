@@ -125,6 +125,7 @@ public partial class WaveManager
         GC.Collect();
         Pool.ReturnChildren(SkillEffectContainer);
         Pool.ReturnChildren(SummonedContainer);
+        Ui.ConquerRewardPanel.Stones.Hide();
 
         Run(callRaidClearFunc(ClearDelay));
         Ui.StopTrackingTroop();

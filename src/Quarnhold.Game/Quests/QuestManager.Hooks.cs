@@ -77,14 +77,12 @@ public partial class QuestManager
         Check("raidRepeatListItem");
     }
 
-    /// <summary>A soul or a super soul was gained.</summary>
-    public void SoulGained()
+    /// <summary>A raid's boss gave up its soul: that soul's quest and the quest for all of them are checked.</summary>
+    public void SoulGained(int soul)
     {
-        foreach (
-            var name in (string[])
-                ["stoneListItem", "waterListItem", "iceListItem", "implingListItem", "allGolemListItem"]
-        )
-            Check(name);
+        string[] souls = ["stoneListItem", "waterListItem", "iceListItem", "implingListItem"];
+        Check(souls[soul]);
+        Check("allGolemListItem");
     }
 
     /// <summary>A golem's super soul was made; the elite impling's calls nothing, and waits for the next full check.</summary>

@@ -18,6 +18,7 @@ public partial class WaveManager
     private const float DgHeroDetection = 400;
     private const float ExitReach = 16;
     private const float DgRewardDelay = 2;
+    private const float DgTitleSeconds = 2;
 
     /// <summary>The level within the floor, from 1; it passes the last level when the last is cleared.</summary>
     public int dgLevel = 1;
@@ -262,7 +263,7 @@ public partial class WaveManager
     private void StartDungeonLevel()
     {
         Ui.ShowDungeonView();
-        Ui.AlertTitleShow($"{Lang.Get.DungeonName(Dg.dgStage)}\n{DgFloor + 1} - {dgLevel}", 100);
+        Ui.InfoAlertTextShow($"{Lang.Get.DungeonName(Dg.dgStage)}\n{DgFloor + 1} - {dgLevel}", DgTitleSeconds, 100);
         Scheduler.Stop(CounterStr);
         Scheduler.Run(DungeonCounter(), CounterStr);
         foreach (var hero in Troops.dungeonTroop.OfType<Node>())

@@ -69,6 +69,11 @@ public sealed class ConquerController : Manager<ConquerController>
                 BoxManager.GetRandomItemClass(type)
             );
             Panel.ShowItem(newItemInfo);
+            var item = Panel.RewardItem1;
+            item.ItemClass.Bind(ItemClassName(newItemInfo.heroType));
+            if (ItemRarenessName(newItemInfo.rareness) is { } rareness)
+                item.ItemRareness.Bind(rareness);
+            item.ShowDetails(true);
         }
         else
         {
@@ -79,6 +84,7 @@ public sealed class ConquerController : Manager<ConquerController>
             Panel.Diamond.SetActive(row.dia2 >= 1);
         }
         Panel.OfferDouble(false);
+        BoxManager.Instance.AlertBoxOpenChecker();
         Reveal();
     }
 
@@ -175,31 +181,39 @@ public sealed class ConquerController : Manager<ConquerController>
         return draw < boxProbability[0] + boxProbability[1] - bonus ? 1 : 2;
     }
 
+    /// <summary>The word for the hero class that an item is made for; anything but the three classes is common.</summary>
+    public static Func<string> ItemClassName(int heroClass) =>
+        heroClass switch
+        {
+            HeroData.Melee => () => Lang.Get.Tanker,
+            HeroData.Archer => () => Lang.Get.Archer,
+            HeroData.Mage => () => Lang.Get.Mage,
+            _ => () => Lang.Get.Common,
+        };
+
+    /// <summary>The word for a rareness, or null for a value that has none, which leaves the text as it was.</summary>
+    public static Func<string>? ItemRarenessName(int rareness) =>
+        rareness switch
+        {
+            0 => () => Lang.Get.Normal,
+            1 => () => Lang.Get.Unique,
+            2 => () => Lang.Get.Legendary,
+            3 => () => Lang.Get.Mythic,
+            4 => () => Lang.Get.Relics,
+            _ => null,
+        };
+
+    /// <summary>Grants the hero-card chests of a kind; the row of the chest won shows their count, the other two stay away.</summary>
     private static void PayBox(int kind, int count)
     {
-        var boxes = BoxManager.Instance;
-        switch (kind)
-        {
-            case 0:
-                boxes.numNormalBox += count;
-                break;
-            case 1:
-                boxes.numUniqueBox += count;
-                break;
-            case 2:
-                boxes.numLegendBox += count;
-                break;
-            default:
-                return;
-        }
-        // The chest won is counted "x1"; the other two rows stay away.
+        if (kind is < BoxManager.Normal or > BoxManager.Legendary)
+            return;
+        BoxManager.Instance.GetBox(kind, count);
         foreach (var (index, cell) in new[] { Panel.NormalBox, Panel.UniqueBox, Panel.LegendBox }.Index())
             if (index == kind)
                 cell.Show($"x{count}");
             else
                 cell.Hide();
-        boxes.ShowCounts();
-        boxes.AlertBoxOpenChecker();
     }
 
     private static void Open(Func<string> title)

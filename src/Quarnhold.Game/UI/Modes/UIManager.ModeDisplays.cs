@@ -63,7 +63,7 @@ public partial class UIManager
         // The impling is no golem, so its notice says nothing of using one.
         EarnSoulInfoPanel.GotSoulDes.SetActive(soul is 0 or 1 or 2);
         EarnSoulInfoPanel.Show();
-        QuestManager.Instance.SoulGained();
+        QuestManager.Instance.SoulGained(soul);
     }
 
     private Widget[] BuildModeDisplays()

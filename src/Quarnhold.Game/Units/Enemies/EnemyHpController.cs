@@ -13,6 +13,9 @@ public sealed partial class EnemyHpController : Health
     public string? EnemyDeathAudio { get; init; }
     public float Volume { get; init; } = 1;
 
+    /// <summary>Drawn with an outline, as the enemies of a conquest are; it goes out when the enemy leaves the field.</summary>
+    public bool outline { get; set; }
+
     /// <summary>Extra true damage in percent, left on it by lightning.</summary>
     public float bonusSkillDamage { get; set; }
 
@@ -81,7 +84,11 @@ public sealed partial class EnemyHpController : Health
             totalHp = currentHp = stat.finalHp;
     }
 
-    protected override void OnDisable() => Node.Tag = originTag;
+    protected override void OnDisable()
+    {
+        Node.Tag = originTag;
+        outline = false;
+    }
 
     private void Die()
     {

@@ -68,6 +68,13 @@ public class ConquestTests
         Assert.Equal(save.numOfNormalBox + 1, game.Saved.numOfNormalBox);
         var item = ConquerController.Instance.newItemInfo!;
         Assert.True(panel.RewardItem1.Active && item.rareness == 1);
+        // The item names the class it is made for and its rareness.
+        string[] classes = ["Tanker", "Archer", "Mage"];
+        Assert.Equal(
+            (classes.ElementAtOrDefault(item.heroType) ?? "Common", "Unique"),
+            (panel.RewardItem1.ItemClass.Text, panel.RewardItem1.ItemRareness.Text)
+        );
+        Assert.True(game.Wait(1).Shows(panel.RewardItem1.ItemClass) && game.Shows(panel.RewardItem1.ItemRareness));
         Assert.Contains(game.Saved.itemDataList, saved => saved.itemClass == item.itemClass);
 
         game.Click(panel.CloseBtn).Wait(1);
@@ -78,8 +85,41 @@ public class ConquestTests
         // A later clear of the same land pays its mithril and nothing else.
         game.Enter("Occupation0").UntilExpeditionEnds();
         Assert.Equal("3000", panel.Mythril.Amount.Text);
-        Assert.False(panel.Diamond.Active || panel.NormalBox.Active);
+        Assert.False(panel.Diamond.Active || panel.NormalBox.Active || panel.RewardItem1.Active);
         Assert.Equal((5, 1), (RaidEnergyTimer.Count, game.Saved!.conquerClearedAt));
+    }
+
+    [Theory]
+    [InlineData(0, "Tanker", "Normal")]
+    [InlineData(1, "Archer", "Unique")]
+    [InlineData(2, "Mage", "Legendary")]
+    [InlineData(3, "Common", "Mythic")]
+    [InlineData(4, "Common", "Relics")]
+    [InlineData(-1, "Common", null)]
+    public void AnItemsClassAndRarenessHaveTheirWords(int value, string kind, string? rareness)
+    {
+        using var game = Driver.Start(Saves.OnDay(100, level: 100));
+        Assert.Equal(
+            (kind, rareness),
+            (ConquerController.ItemClassName(value)(), ConquerController.ItemRarenessName(value)?.Invoke())
+        );
+    }
+
+    [Fact]
+    public void ALandsWalkersAndLeadersAreOutlinedItsFlyersAndTheFallenAreNot()
+    {
+        var save = Saves.OnDay(100, level: 100);
+        Saves.FillDeck(save);
+        using var game = Driver.Start(save, new Setup().WithEnergy(7));
+        game.OpenConquerMap().Enter("Occupation0").Wait(3);
+        var waves = WaveManager.Instance;
+        Assert.NotEmpty(waves.spawnedMobList);
+        Assert.All(waves.spawnedMobList.Concat(waves.spawnedBossMobList), enemy => Assert.True(enemy.outline));
+        Assert.All(waves.spawnedFlyMobList, enemy => Assert.False(enemy.outline));
+
+        var enemy = waves.spawnedMobList[0];
+        Pool.Return(enemy.Node);
+        Assert.False(enemy.outline);
     }
 
     [Theory]

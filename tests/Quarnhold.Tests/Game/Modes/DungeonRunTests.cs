@@ -35,6 +35,23 @@ public class DungeonRunTests
         Assert.False(WaveManager.Instance.isDg);
     }
 
+    [Fact]
+    public void ALevelIsAnnouncedOnTheInfoLineForTwoSecondsAfterOneAndAHalf()
+    {
+        using var game = Driver.Start(Strong());
+        game.OpenDungeon(DgManager.Crypt);
+        game.StartDungeonRun();
+        string title = $"{Lang.Get.DungeonName(DgManager.Crypt)}\n1 - 1";
+        Assert.False(Ui.InfoAlert.Active);
+        game.Wait(1.6f);
+        Assert.True(Ui.InfoAlert.Active && Ui.InfoAlert.Text == title && Ui.InfoAlert.FontSize == 100);
+        Assert.False(Ui.AlertObject.Active);
+        game.Wait(1.8f);
+        Assert.True(Ui.InfoAlert.Active);
+        game.Wait(0.4f);
+        Assert.False(Ui.InfoAlert.Active);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

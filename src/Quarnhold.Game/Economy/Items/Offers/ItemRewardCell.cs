@@ -11,17 +11,32 @@ public sealed class ItemRewardCell : Image
             new Sunburst(Colour.White.WithAlpha(0.7f), 156, degreesPerSecond: 20),
             Picture.Sized(128).At(Anchor.Centre)
         ).Sized(156);
-        this.With(new Column(4, shine, ItemName.FillWidth()).FillWidth()).Padded(12).Sized(176, 230).Hide();
+        ItemClass.Style = ItemRareness.Style = ItemClass.Style with { MinSize = 14 };
+        var details = new Column(2, ItemClass.FillWidth(), ItemRareness.FillWidth()).FillWidth();
+        this.With(new Column(4, shine, ItemName.FillWidth(), details).FillWidth()).Padded(12).Hide();
+        ShowDetails(false);
     }
 
     public ItemPicture Picture { get; } = new();
     public Label ItemName { get; } = Theme.Text(26).Wrapping();
+
+    /// <summary>The hero class that the item is made for, and its rareness, where the reward names them.</summary>
+    public Label ItemClass { get; } = Theme.Text(22);
+    public Label ItemRareness { get; } = Theme.Text(22);
+
+    public void ShowDetails(bool shown)
+    {
+        this.Sized(176, shown ? 300 : 230);
+        ItemClass.SetActive(shown);
+        ItemRareness.SetActive(shown);
+    }
 
     public void Show(ItemData item)
     {
         Sprite = ItemLooks.Card(Math.Min(item.rareness, ItemData.RelicRareness));
         Picture.Show(item);
         ItemName.Bind(() => UIManager.ItemName(item));
+        ShowDetails(false);
         Show();
     }
 
@@ -31,6 +46,7 @@ public sealed class ItemRewardCell : Image
         Sprite = ItemLooks.Card(rarity);
         (Picture.ItemImage.Sprite, Picture.ItemOutlineImage.Sprite) = (picture, null);
         ItemName.Bind(name);
+        ShowDetails(false);
         Show();
     }
 }
