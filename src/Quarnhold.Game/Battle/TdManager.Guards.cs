@@ -73,7 +73,6 @@ public partial class TdManager
         level++;
         ShowGuard(kind);
         line.Upgrade.Celebrate();
-        Sound.SPlayFrontTroopUp();
     }
 
     private void TdGuardUp10(int kind)
@@ -84,17 +83,21 @@ public partial class TdManager
         level += 10;
         var line = TDpanel.Guards[kind];
         ShowGuard(kind);
+        line.TenLevels.KeepShown();
         line.TenLevels.Price.Show($"{GuardTenPrice(level)}");
         line.TenLevels.SetActive(level + 10 <= TopGuardLevel);
         line.Upgrade.Celebrate();
     }
 
-    /// <summary>A guard's level, or its top, and the price of the next level.</summary>
-    public void ShowGuard(int kind)
+    /// <summary>
+    /// A guard's level, and the price of the next level; at the top "Max" for the price, and for the level too where
+    /// <paramref name="topAsMax"/> (an upgrade that reached or met the top; the panel's opening writes the number).
+    /// </summary>
+    public void ShowGuard(int kind, bool topAsMax = true)
     {
         int level = GuardLevel(kind);
         var line = TDpanel.Guards[kind].Upgrade;
-        line.Level.Text = level >= TopGuardLevel ? Lang.Get.Max : $"{level}";
+        line.Level.Text = level >= TopGuardLevel && topAsMax ? Lang.Get.Max : $"{level}";
         line.Price.Show(
             level >= TopGuardLevel ? Lang.Get.Max : GameManager.DisplayMithrilFormat((float)GuardPrice(level))
         );

@@ -66,8 +66,12 @@ public partial class TdManager
         Gterm = q <= TierStep - 1 ? 0 : 1;
         float a = q - TierStep * Gterm;
         (itemProb[0], itemProb[1], itemProb[2]) = (2 * a + 60, a + 15, 5 + 0.5f * a);
-        for (int slot = 0; slot < Slots; slot++)
-            TDpanel.Preview[slot].Show(GemType, Gterm + slot, itemProb[slot]);
+        // The rows run from the highest grade down, each beside its own slot's chance.
+        for (int row = 0; row < Slots; row++)
+        {
+            int slot = Slots - 1 - row;
+            TDpanel.Preview[row].Show(GemType, Gterm + slot, itemProb[slot]);
+        }
         ShowStage();
     }
 

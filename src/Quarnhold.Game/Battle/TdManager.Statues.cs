@@ -104,7 +104,7 @@ public partial class TdManager
         }
         else
             ten.Hide();
-        Sound.SPlayCastleUp();
+        Sound.SPlayHeroLevelUp();
         guardianStatueLv[statueIdx] = level + 1;
         guardianStatue[statueIdx].Require<StatController>().level = level + 1;
     }
@@ -120,8 +120,9 @@ public partial class TdManager
         if (!Game.PayMithril(StatueTenPrice(level)))
             return;
         guardianStatueLv[statueIdx] = level + 10;
+        StatueDetailPanel.TenLevels.KeepShown();
         StatueDetailPanel.TenLevels.Price.Show(GameManager.DisplayNumberShort(StatueTenPrice(level + 10)));
-        Sound.SPlayCastleUp();
+        Sound.SPlayHeroLevelUp();
         UpdateStatuePanel2(statueIdx);
         if (level + 10 == TopStatueLevel)
             StatueDetailPanel.StatueLvTxt.Text = $"Lv. {Lang.Get.Max}";

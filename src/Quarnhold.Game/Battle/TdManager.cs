@@ -80,7 +80,11 @@ public sealed partial class TdManager : Manager<TdManager>
         panel.LockBtn.SetHandler(LockTdNum);
         panel.TdSweepBtn.OnClick(SweepFunc);
         panel.TdSweepAdBtn.OnClick(SweepFuncAd);
-        panel.BuySweepTicketBtn.OnClick(() => Ui.OpenMarket(0));
+        panel.BuySweepTicketBtn.OnClick(() =>
+        {
+            Log.Info("BuySweepTicketBtn.....");
+            Ui.OpenMarket(0);
+        });
         panel.TdArrangeBtn.Clicked += () => Ui.TdDeck.OpenOn(Troops.TownDeck.SelectedEntry);
         // The arrangement takes the panel's place, and gives it back as it was when it closes: the slot chosen there
         // stays chosen. The town's controls and signs make way for it as for any close-up.
@@ -109,10 +113,11 @@ public sealed partial class TdManager : Manager<TdManager>
         Ui.TdDeck.DrawSlots();
         SetRewardTd(Game.currentTnum);
         TDpanel.OnIntroToggle.IsOn = Waves.OnIntroTd == 1;
+        Log.Info("UpdateTdLang....");
         ShowStage();
         UpdateSweepTicketText();
         for (int kind = 0; kind < GuardKinds; kind++)
-            ShowGuard(kind);
+            ShowGuard(kind, topAsMax: false);
     }
 
     private void CloseTdPanel()
@@ -121,9 +126,9 @@ public sealed partial class TdManager : Manager<TdManager>
         Sound.SPlayUI();
     }
 
+    /// <summary>Fights the chosen stage with the town's deck; without a hero there, only says so.</summary>
     private void StartTd()
     {
-        Sound.SPlayUI();
         if (!Troops.CheckTdHeroArranged())
         {
             Ui.AlertTextShow(Lang.Get.AlertHeroArrange);
@@ -133,6 +138,7 @@ public sealed partial class TdManager : Manager<TdManager>
             TutorialManager.Instance.JoystickTuto();
         Waves.TDefenseStart();
         Ui.MoveToTargetCamBasic(TdCam);
+        Sound.SPlayUI();
         ResetStatue();
     }
 

@@ -40,7 +40,7 @@ public sealed class StatuePanelView : SidePanel
     ];
 
     public PriceButton StatueUpBtn { get; } = new(Icons.Mithril, () => Lang.Get.Upgrade);
-    public TenLevelButton TenLevels { get; } = new();
+    public TenLevelButton TenLevels { get; } = new(pressKeepsIt: false);
 
     public void Describe(int statue)
     {

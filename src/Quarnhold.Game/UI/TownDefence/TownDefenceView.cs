@@ -124,7 +124,7 @@ public sealed class GuardLine : Widget
     }
 
     public UpgradeButton Upgrade { get; }
-    public TenLevelButton TenLevels { get; } = new();
+    public TenLevelButton TenLevels { get; } = new(pressKeepsIt: false);
 }
 
 /// <summary>One stone that a stage may pay: its picture, grade, option and chance.</summary>

@@ -362,4 +362,77 @@ public class TownDefenceTests
         Assert.Equal(cards + 2, TroopManager.Instance.heroDatas[GameManager.HiddenHero].amountCard);
         Assert.NotNull(Td.hiddenHero);
     }
+
+    [Fact]
+    public void AStartWithoutAHeroOnlyAlertsAndTheTicketShopButtonClicksAndNotesItself()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75(heroes: 0));
+        List<string> log = [];
+        game.World.Service<Log>().Written += (_, line) => log.Add(line);
+        game.OpenTownDefence();
+        var heard = Heard.Listen(game);
+        game.Click("TDstartBtn").Wait(0.5f);
+        Assert.False(WaveManager.Instance.isTD);
+        Assert.Equal((Lang.Get.AlertHeroArrange, 0), (Ui.AlertText.Text, heard.Count(Clips.UI1)));
+        game.Click("BuySweepTicketBtn");
+        Assert.Equal(1, heard.Count(Clips.UI1));
+        Assert.Equal(
+            ["UpdateTdLang....", "BuySweepTicketBtn....."],
+            log.Where(line => line.EndsWith("....", StringComparison.Ordinal))
+        );
+    }
+
+    [Theory]
+    [InlineData(119, new[] { "B", "C", "D" }, new[] { "14.5%", "34%", "98%" })]
+    [InlineData(120, new[] { "A", "B", "C" }, new[] { "5%", "15%", "60%" })]
+    [InlineData(0, new[] { "B", "C", "D" }, new[] { "5%", "15%", "60%" })]
+    public void TheStonePreviewRunsFromTheHighestGradeDownEachBesideItsChance(
+        int stage,
+        string[] grades,
+        string[] chances
+    )
+    {
+        var save = TownDefence.OnDay75();
+        (save.lastTnum, save.currentTnum) = (150, stage);
+        using var game = Driver.Start(save);
+        game.OpenTownDefence();
+        var rows = Td.TDpanel.Preview;
+        Assert.Equal(grades, rows.Select(row => row.Grade.Text));
+        Assert.Equal(chances, rows.Select(row => row.Chance.Text));
+    }
+
+    [Fact]
+    public void AGuardUpgradeOnlyClicksATopGuardOpensOnItsNumberAndATenLevelPressThatBuysNothingLetsTheButtonGo()
+    {
+        var save = TownDefence.OnDay75();
+        (save.mithril, save.TdMageLv) = (100, TdManager.TopGuardLevel);
+        using var game = Driver.Start(save);
+        game.OpenTownDefence();
+        var (archers, mages) = (Td.TDpanel.Guards[3], Td.TDpanel.Guards[4]);
+        Assert.Equal(("1500", "Max"), (mages.Upgrade.Level.Text, mages.Upgrade.Price.Amount.Text));
+        game.Click(mages.Upgrade);
+        Assert.Equal((Lang.Get.Max, 100f), (mages.Upgrade.Level.Text, Game.mithril));
+
+        var heard = Heard.Listen(game);
+        game.Click(archers.Upgrade).Click(archers.Upgrade).Click(archers.Upgrade);
+        Assert.Equal((3, 0), (heard.Count(Clips.UI1), heard.Count(Clips.FrontTroopUp)));
+        Assert.True(archers.TenLevels.Active);
+        // 40 mithril left, short of the ten levels: the press buys nothing and does not hold the button up.
+        game.Wait(2).Click(archers.TenLevels).Wait(1.3f);
+        Assert.Equal(4, Td.TdArcherLv);
+        Assert.False(archers.TenLevels.Active);
+    }
+
+    [Fact]
+    public void AStatueUpgradePlaysTheLevelUpClip()
+    {
+        var save = TownDefence.OnDay75();
+        save.mithril = 1_000_000;
+        using var game = Driver.Start(save);
+        game.Click("GoTownBtn").Wait(3).ClickAt(Td.guardianStatue[0].ToWorld(new(0, 4, 0))).Wait(1.6f);
+        var heard = Heard.Listen(game);
+        game.Click(Td.StatueDetailPanel.StatueUpBtn).Wait(0.1f);
+        Assert.Equal((1, 0), (heard.Count(Clips.LevelUp), heard.Count(Clips.CastleUp)));
+        Assert.Equal(2, Td.guardianStatueLv[0]);
+    }
 }
