@@ -32,18 +32,21 @@ public sealed record EnemyStats(
     private static readonly Curve DamageByDebut = new((1, 1), (41, 1.2f), (101, 1.4f), (201, 1.5f));
 
     /// <summary>
-    /// Takes the place of <see cref="HealthByDebut"/> for a king. It peaks where a repeated day still buys much, so
-    /// that is where a player first loses. It rises again for the kings of days 70 and 90, to whom a deck that came
-    /// through the fiftieth day would otherwise never lose; the days lost to them give a weaker deck the repeats it
-    /// needs before the hundredth. The last point holds for every later king, raid bosses too.
+    /// Takes the place of <see cref="HealthByDebut"/> for a king. A king walks out alone, so every bow on the walls
+    /// takes him and keeps him until he falls, while his escort gathers behind the front line. What he holds is
+    /// therefore how long the castle fights him alone. Held long, his day was a race that one chest decided: a
+    /// legendary bow makes the first hero's arrows two to four times as heavy, and a deck without one lost the same
+    /// king five times over while a deck with one never lost. He now holds enough to keep the walls busy, and his
+    /// larger escort (<see cref="WavePlan"/>), which every troop fights alike, makes the rest of the day's danger.
+    /// The last point holds for every later king, raid bosses too.
     /// </summary>
     private static readonly Curve KingHealthByDebut = new(
-        (10, 6),
-        (20, 17),
-        (30, 16),
-        (50, 13.5f),
-        (70, 20),
-        (90, 17),
+        (10, 5.5f),
+        (20, 14),
+        (30, 13),
+        (50, 12),
+        (70, 17.5f),
+        (90, 13.5f),
         (100, 10.5f)
     );
 
@@ -86,13 +89,13 @@ public sealed record EnemyStats(
 
     // csharpier-ignore
     /// <summary>
-    /// The bosses who rule no kind. The destroyer closes the first hundred days, and stands long enough that a deck
-    /// which came through the ninetieth unbeaten can still lose to him.
+    /// The bosses who rule no kind. The destroyer closes the first hundred days; like a crowned king he holds the walls
+    /// only while his escort closes in, and his blows clear the front line before it.
     /// </summary>
     private static readonly Dictionary<King, EnemyStats> Champions = new()
     {
         //                                health damage armour speed range rate
-        [King.FerociousDestroyer] = new(12,    7,     150,   4,    9,   0.45f) { Splash = 4, Size = 2.3f },
+        [King.FerociousDestroyer] = new(7.5f,  7,     150,   4,    9,   0.45f) { Splash = 4, Size = 2.3f },
         [King.CruelHunter]        = new(12,    5,      80,   8,    8,   0.9f) { Size = 2.1f },
         [King.Cavin]              = new(12,    6,     100,   4,    5,   0.6f) { Splash = 3, Size = 2 },
         [King.Javel]              = new(11,    6,     140,   7,    6,   0.7f) { Size = 1.7f },

@@ -22,8 +22,11 @@ public static class WavePlan
     /// <summary>One pack in so many is of a kind that has left the regular army.</summary>
     private const int VeteranOdds = 7;
 
-    /// <summary>The packs of a king's day against the usual: the danger is the king himself.</summary>
-    private const float KingsEscort = 0.9f;
+    /// <summary>
+    /// The packs of a king's day against the usual: they gather while the walls shoot at the king, and storm the
+    /// castle if his blows have cleared the front line.
+    /// </summary>
+    private const float KingsEscort = 1.1f;
 
     private const int NewcomersPresented = 3;
     private const int LoopKinds = 19;
