@@ -62,7 +62,13 @@ public partial class TankerMoveController
         else if (value == FallBack)
             OrderFallBack();
         else
-            (heroState, agent.Stopped) = (HeroState.idle, true);
+        {
+            heroState = HeroState.idle;
+            if (!agent.Enabled)
+                return;
+            agent.Stopped = true;
+            agent.ResetPath();
+        }
     }
 
     /// <summary>1 holds the unit where it stands; anything else releases it.</summary>
