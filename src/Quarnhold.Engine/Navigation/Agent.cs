@@ -44,6 +44,9 @@ public sealed class Agent : Component
         }
     }
 
+    /// <summary>Forgets where it was going: it stays where it is, stopped or not, until it is sent again.</summary>
+    public void ResetPath() => HasDestination = false;
+
     /// <summary>How it really moved in the last step: near zero when it is held up.</summary>
     public Vector3 Velocity
     {

@@ -5,4 +5,5 @@ public sealed class RangeTankerMoveController : TankerMoveController
 {
     protected override float SearchRange => stat.powFinalAttackRange;
     protected override bool ReachesFlyers => true;
+    protected override bool Whirls => false;
 }

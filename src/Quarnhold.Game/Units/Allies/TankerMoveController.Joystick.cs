@@ -42,6 +42,9 @@ public partial class TankerMoveController
             TraceTargetDG();
         else
         {
+            // Let go, it forgets the way it was steered.
+            if (heroState == HeroState.idle)
+                agent.ResetPath();
             StandGuard();
             FindTargetDG();
         }

@@ -62,7 +62,13 @@ public partial class TankerMoveController
         else if (value == FallBack)
             OrderFallBack();
         else
-            (heroState, agent.Stopped) = (HeroState.idle, true);
+        {
+            heroState = HeroState.idle;
+            if (!agent.Enabled)
+                return;
+            agent.Stopped = true;
+            agent.ResetPath();
+        }
     }
 
     /// <summary>1 holds the unit where it stands; anything else releases it.</summary>
@@ -165,9 +171,22 @@ public partial class TankerMoveController
         if (SquaredDistanceHome() > HomeReach)
             return;
         Node.Position = originPos;
-        Face(TroopManager.Instance.frontTroopCase == TroopManager.DefenceLayout ? attackPosDefense : attackPosConquer);
+        animator.SetFlag(Anim.Move, false);
         heroState = HeroState.idle;
-        StandGuard();
+        switch (TroopManager.Instance.frontTroopCase)
+        {
+            case TroopManager.DefenceLayout:
+                Face(attackPosDefense);
+                break;
+            case TroopManager.AttackLayout:
+                Face(attackPosConquer);
+                break;
+            default:
+                return;
+        }
+        // Back in the crowd, free to be sent again.
+        agent.Enabled = true;
+        agent.Stopped = false;
     }
 
     private void OrderAdvance()
@@ -188,6 +207,12 @@ public partial class TankerMoveController
             return;
         ClearTarget();
         heroState = HeroState.back;
+        // A channelled skill walks the unit home on its agent; otherwise it turns round and starts off at once.
+        if (animator.GetFlag(Anim.Channeling))
+            return;
+        Face(originPos);
+        ParkAgent();
+        animator.SetFlag(Anim.Move, true);
     }
 
     private void MarchToRallyPoint()
@@ -206,7 +231,9 @@ public partial class TankerMoveController
             agent.Speed = SetWalkSpeed;
         }
         Halt();
-        ParkAgent();
+        // One that got home parks its agent; one placed there when its time ran out keeps it, stopped.
+        if (SquaredDistanceHome() < AtHome)
+            ParkAgent();
         (agent.Radius, agent.Speed) = (ownRadius, stat.finalMoveSpeed);
         Node.Position = originPos;
         Face(Horizon);

@@ -46,6 +46,9 @@ public partial class TankerMoveController : MoveBase
     protected virtual float SearchRange => isGo ? stat.powDetectionRange : IdleRange;
     protected virtual bool ReachesFlyers => false;
 
+    /// <summary>Only closes in while it spins; a shooter goes on shooting through a whirlwind.</summary>
+    protected virtual bool Whirls => isWhirl;
+
     public virtual void ClearTarget() => (target, targetEnemyHpController) = (null, null);
 
     /// <summary>Strikes its target from where it is, if it is ready.</summary>
@@ -229,13 +232,14 @@ public partial class TankerMoveController : MoveBase
         agent.Enabled = true;
         bool inReach =
             Vector3.Distance(Node.Position, target.Position) <= stat.finalAttackRange + enemy.stat.buildingThickness;
-        if (!inReach && (isWhirl || !holding))
+        bool whirls = Whirls;
+        if (!inReach && (whirls || !holding))
         {
             WalkTo(target.Position, stat.finalMoveSpeed);
-            if (!isWhirl && InAttack && HasWaitedLong(IsHeldUp))
+            if (!whirls && InAttack && HasWaitedLong(IsHeldUp))
                 TakeOnWhoeverIsInReach();
         }
-        else if (isWhirl)
+        else if (whirls)
             agent.Stopped = true;
         else
         {

@@ -72,6 +72,54 @@ public class AllyTests : Arena
     }
 
     [Fact]
+    public void AFallingBackUnitTurnsForHomeAtTheOrderAndStandsThereOnItsAgent()
+    {
+        var mover = Ally(AllyTemplates.Cavalry, x: 9).Require<TankerMoveController>();
+        var home = mover.originPos;
+        mover.Node.Position = home + new Vector3(0, 0, 6);
+        mover.Node.LookAt(home + new Vector3(0, 0, 20));
+
+        mover.UserCommand(TankerMoveController.FallBack);
+        var facing = Vector3.Transform(Vector3.UnitZ, mover.Node.Rotation);
+        Assert.Equal((false, true), (mover.agent.Enabled, mover.animator.GetFlag(Anim.Move)));
+        Assert.True(facing.Z < -0.99f, $"faces {facing}");
+
+        Game.Until(() => mover.heroState == MoveBase.HeroState.idle, 5);
+        Assert.Equal(
+            (home, true, false),
+            (mover.Node.Position, mover.agent.Enabled, mover.animator.GetFlag(Anim.Move))
+        );
+    }
+
+    [Fact]
+    public void ASetWalkThatRunsOutOfTimePlacesTheUnitHomeWithItsAgentStopped()
+    {
+        var mover = Ally(AllyTemplates.Spearman, x: 3).Require<TankerMoveController>();
+        mover.isSetComplete = false;
+        mover.originPos = new Vector3(300, 0, 15);
+        mover.CommandSet(0);
+        Game.Wait(4.5f);
+        Assert.False(mover.isSetComplete);
+        Game.Until(() => mover.isSetComplete, 1);
+        Assert.Equal((mover.originPos, true, true), (mover.Node.Position, mover.agent.Enabled, mover.agent.Stopped));
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(79, true)]
+    public void AWhirlingFighterOnlyClosesInButAWhirlingShooterShootsOn(int hero, bool strikes)
+    {
+        var enemy = Post(Grunt, z: 19);
+        var mover = Ally(AllyTemplates.Heroes[hero], level: 20).Require<TankerMoveController>();
+        for (int frame = 0; frame < 180; frame++)
+        {
+            mover.isWhirl = true;
+            Game.Frames(1);
+        }
+        Assert.Equal(strikes, enemy.currentHp < enemy.totalHp);
+    }
+
+    [Fact]
     public void InAnAttackOneWhoseWayIsBlockedTakesOnWhoeverStandsInItsReach()
     {
         Troops.frontTroopCase = TroopManager.AttackLayout;
