@@ -7,6 +7,9 @@ public static class Anim
     public const string Die = UnitMachine.Die;
     public const string Death = UnitMachine.Death;
     public const string Revive = UnitMachine.Revive;
+
+    /// <summary>A unit that appears on the field stands up, as from the ground.</summary>
+    public const string Awake = UnitMachine.Awake;
     public const string LastPower = UnitMachine.LastPower;
     public const string Attack = UnitMachine.Attack;
     public const string AttackA = UnitMachine.AttackA;

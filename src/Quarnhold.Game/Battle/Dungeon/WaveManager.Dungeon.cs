@@ -128,6 +128,7 @@ public partial class WaveManager
         for (int step = 1; !Game.isGameOver; step++)
         {
             enemyLv = 70 * floor + 10 * step + 70;
+            Ui.EnemyLvText.Text = $"{enemyLv}";
             phaseIdx = Rng.Range(0, pool.Count);
             if (pool[phaseIdx] is { } group)
             {
@@ -176,6 +177,7 @@ public partial class WaveManager
         {
             enemy.Deploy(enemyLv, detection);
             enemy.Node.Rotation = point.LocalRotation;
+            enemy.animator.Cue(Anim.Awake);
             ListOf(enemy.Node.Tag).Add(enemy);
         }
     }
@@ -227,9 +229,10 @@ public partial class WaveManager
             {
                 Game.GameOver();
                 Game.SwitchJoystick(1);
-                // The fallen party stays on its level, in the run's view, behind the game-over panel until it is left.
+                // The fallen party stays on its level, in the run's view, behind the game-over panel until it is left;
+                // the clock stays with the time at which it fell.
                 Ui.MonsterNumDg.Hide();
-                Ui.DgHud.Hide();
+                Ui.DgNumBanner.Hide();
                 Ui.MainCamera.Backdrop = null;
                 GroundDg.Hide();
                 yield break;
@@ -323,6 +326,7 @@ public partial class WaveManager
         Ui.ConquerRewardPanel.CloseBtn.SetHandler(CloseDgReward);
         Game.castleAttackRange = 15;
         Game.RecallCastleHeroes();
+        Ui.DungeonViewWon();
         Sound.SPlayWaveClear();
         Castle.StopRegenHpMpCoroutine();
         Castle.hmController.ResetHpMp();
@@ -340,6 +344,7 @@ public partial class WaveManager
 
     private void CloseDgReward()
     {
+        Log.Info("SetRewardPanel.......");
         state = State.Clear;
         Ui.CloseUI(Ui.ConquerRewardPanel);
         Sound.SPlayUI();

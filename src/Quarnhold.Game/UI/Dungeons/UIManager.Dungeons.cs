@@ -17,6 +17,9 @@ public partial class UIManager
     public Widget MonsterNumDg => field ??= new Counter(Icons.Skull, MonsterNumDgText, 220).Hidden();
     public Widget DgHud => field ??= BuildDgHud();
 
+    /// <summary>The title's banner, which a lost run takes down while its clock stays.</summary>
+    public Widget DgNumBanner => field ??= new Image(Plates.Banner, DgNum).Padded(new Edges(30, 4)).Sized(null, 78);
+
     /// <summary>Where the camera stands behind the party, and at what angle.</summary>
     public Node TrackCamDungeon { get; } =
         new(nameof(TrackCamDungeon)) { Position = new Vector3(0, 42, 0), Rotation = Rotations.FromAngles(50, 0, 0) };
@@ -58,6 +61,7 @@ public partial class UIManager
 
     public void CloseDungeonPanel()
     {
+        Log.Info("PanelOffBtn....");
         Sound.SPlayUI();
         DgPanel.Hide();
         DeckDropdown.Show();
@@ -74,12 +78,15 @@ public partial class UIManager
     /// <summary>The start button: one ticket for the whole run, and none spent without a party.</summary>
     public void DgStart()
     {
+        Log.Info("DgStartBtn....");
         Sound.SPlayUI();
         if (!Troops.CheckDgHeroArranged())
         {
             AlertTextShow(Lang.Get.AlertHeroArrange);
             return;
         }
+        if (Dg.dgStage == DgManager.Crypt)
+            Log.Info($"dgFloor {Dg.Floor}");
         if (!Dg.PayForRun())
         {
             SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
@@ -151,6 +158,7 @@ public partial class UIManager
     public void ShowDungeonView()
     {
         DgHud.Show();
+        DgNumBanner.Show();
         MonsterNumDg.Show();
         EnemyLv.Show();
         // The party is steered, not ordered, and no day is fought.
@@ -160,6 +168,13 @@ public partial class UIManager
         MainCamera.Orthographic = Dg.dgStage == DgManager.Crypt;
         MainCamera.OrthographicSize = CryptViewSize;
         MainCamera.FieldOfView = DgFieldOfView;
+    }
+
+    /// <summary>A won run: the camera stops where it stands and looks as in the town, no longer flat over the crypt.</summary>
+    public void DungeonViewWon()
+    {
+        MainCamera.Orthographic = false;
+        ResetFieldOfView();
     }
 
     public void HideDungeonView()
@@ -236,11 +251,10 @@ public partial class UIManager
 
     private Widget BuildDgHud()
     {
-        var title = new Image(Plates.Banner, DgNum).Padded(new Edges(30, 4)).Sized(null, 78);
         var clock = new Image(Plates.Pill, new Row(10, Theme.Icon(Icons.Clock, 46), DungeonTime)).Padded(
             new Edges(20, 4)
         );
-        return new Row(12, title, clock).At(Anchor.Top, 0, 6).Hidden();
+        return new Row(12, DgNumBanner, clock).At(Anchor.Top, 0, 6).Hidden();
     }
 
     private void SetUpDungeons()
@@ -255,9 +269,17 @@ public partial class UIManager
         DgPanel.BuyTicketBtn.OnClick(AdEnergyHandler.ShowTicketAd);
         foreach (var buttons in DgPanel.FloorBtn)
         foreach (var (floor, button) in buttons.Index())
-            button.OnClick(() => ChooseDgFloor(floor));
+            button.OnClick(() =>
+            {
+                Log.Info("DgFloorBtn....");
+                ChooseDgFloor(floor);
+            });
         foreach (var (bonus, button) in DgPanel.BonusDgBtn.Index())
-            button.OnClick(() => ChooseDgFloor(DgManager.FirstBonusFloor + bonus));
+            button.OnClick(() =>
+            {
+                Log.Info("BonusDgBtn....");
+                ChooseDgFloor(DgManager.FirstBonusFloor + bonus);
+            });
         foreach (var (k, entry) in ConquerMap.Dungeon.Index())
         {
             entry.Clicked += () => TapDungeon(k);

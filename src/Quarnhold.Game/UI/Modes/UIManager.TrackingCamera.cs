@@ -15,7 +15,12 @@ public partial class UIManager
 
     public void TrackingTroopEvent(int i) => RunAlone(trackingTroop(i, withTroops: false), TrackTag);
 
-    public void StopTrackingTroop() => Scheduler.Stop(TrackTag);
+    /// <summary>Stops whichever camera follows the troops, a dungeon's party included.</summary>
+    public void StopTrackingTroop()
+    {
+        Scheduler.Stop(TrackTag);
+        Scheduler.Stop(DgTrackTag);
+    }
 
     private IEnumerator<Wait> trackingTroop(int i, bool withTroops)
     {

@@ -68,6 +68,49 @@ public class DungeonRunTests
     }
 
     [Fact]
+    public void ThePanelsButtonsAreNotedInTheLogAndACryptStartWithItsFloor()
+    {
+        using var game = Driver.Start(Strong());
+        game.OpenDungeon(DgManager.Crypt);
+        List<string> log = [];
+        game.World.Service<Log>().Written += (_, line) => log.Add(line);
+
+        game.Click(Ui.DgPanel.FloorBtn[DgManager.Crypt][0]).Click(Ui.DgPanel.BonusDgBtn[1]);
+        game.Click("DgStartBtn").Click(Ui.DgPanel.Close);
+
+        Assert.Equal(
+            ["DgFloorBtn....", "BonusDgBtn....", "DgStartBtn....", "dgFloor 101", "PanelOffBtn...."],
+            log.Where(line => line.EndsWith("....", StringComparison.Ordinal) || line.StartsWith("dgFloor "))
+        );
+    }
+
+    [Fact]
+    public void ACryptLevelCountsItsEnemiesAheadAndTheyStandUpGroupByGroup()
+    {
+        using var game = Driver.Start(Strong());
+        game.OpenDungeon(DgManager.Crypt).StartDungeonRun();
+        var waves = WaveManager.Instance;
+        int planned = waves.dgData.DgMonsters[0].phases.Sum(group => group?.Original.ChildCount ?? 0);
+        int Groups() => waves.EnemyContainer.Children.Count(group => group.Active);
+
+        game.Wait(1.3f);
+        Assert.Equal((0, $"{planned}/{planned}"), (Groups(), Ui.MonsterNumDgText.Text));
+        game.Wait(0.3f);
+        Assert.Equal(1, Groups());
+        Assert.Equal("49", Ui.EnemyLvText.Text);
+        Assert.All(
+            waves.EnemyContainer.Children[0].GetAllInChildren<EnemyHpController>(),
+            enemy => Assert.Equal(Anim.Revive, enemy.animator.StateName)
+        );
+        var seen = new List<float>();
+        int last = 1;
+        for (int step = 0; seen.Count < 3 && step < 200; step++, game.Wait(0.01f))
+            if (Groups() > last)
+                (last, seen) = (Groups(), [.. seen, Time.Now]);
+        Assert.All(seen.Zip(seen.Skip(1), (a, b) => b - a), term => Assert.InRange(term, 0.3f, 0.4f));
+    }
+
+    [Fact]
     public void TheCryptsFirstFloorIsPlayedToItsExitAndPaysAndOpensTheNext()
     {
         using var game = Driver.Start(Strong());
@@ -154,6 +197,31 @@ public class DungeonClockTests
         Assert.Equal(1, DgManager.Instance.clearedDg);
     }
 
+    [Theory]
+    [InlineData(DgManager.Trial)]
+    [InlineData(DgManager.Crypt)]
+    public void AnEnduranceWonByTheClockStopsTheCameraAndPaysTwoSecondsLater(int dungeon)
+    {
+        using var game = Driver.Start(Player(level: 1500, bonusTickets: 1));
+        game.OpenDungeon(dungeon);
+        if (dungeon == DgManager.Crypt)
+            game.Click(Ui.DgPanel.BonusDgBtn[0]);
+        game.StartDungeonRun().Wait(2);
+        WaveManager.Instance.remainTime = 3;
+        game.Until(() => !Game.isGaming, 10);
+
+        var camera = Ui.MainCamera;
+        Assert.Equal((false, GameManager.DefaultFov * Game.FovCo), (camera.Orthographic, camera.FieldOfView));
+        var stands = camera.Node.Position;
+        foreach (var hero in TroopManager.Instance.dungeonTroop.OfType<Node>())
+            hero.Position += new Vector3(20, 0, 0);
+        game.Wait(1.5f);
+        Assert.Equal(stands, camera.Node.Position);
+        Assert.False(game.HasWon);
+        game.Wait(1);
+        Assert.True(game.HasWon);
+    }
+
     [Fact]
     public void ALevelLeftToRunOutOfTimeIsLostAndTheTicketStaysSpent()
     {
@@ -164,12 +232,16 @@ public class DungeonClockTests
         Assert.Equal((2, 1), (Game.dungeonTicket, DgManager.Instance.clearedDg));
         // Behind the game-over panel the level stays as it was fought, without its counter and title.
         Assert.NotEmpty(WaveManager.Instance.DgMapSpawnPos.Children);
-        Assert.False(Ui.MonsterNumDg.Active || Ui.DgHud.Active);
+        Assert.False(Ui.MonsterNumDg.Active || Ui.DgNumBanner.Active);
+        Assert.True(Ui.DgHud.Active && Ui.DungeonTime.Text == "00 : 00");
         Assert.Null(Ui.MainCamera.Backdrop);
 
         game.Click("GameOverUI/RestartBtn").Wait(1);
         Assert.True(game.Shows("DgPanel") && !WaveManager.Instance.isDg);
         Assert.True(DungeonRunTests.MapLooksAt(DgManager.Crypt));
         Assert.Null(TroopManager.Instance.dungeonTroop[0]);
+        Assert.False(game.Shows(Ui.DungeonTime));
+        game.StartDungeonRun();
+        Assert.True(game.Shows(Ui.DgNumBanner) && game.Says("CRYPT 1 - 1"));
     }
 }
