@@ -165,7 +165,7 @@ public sealed partial class StatController
         SetDamageAgainstAll(damagePercent * LevelDamage * Percent);
         flyDamage = finalDamage * (BlessOfChillValue + ui.FlyEnemyAttackUpLv + 100) * Percent;
         bossDamage = finalDamage * (ui.BossDamageUpLv + 100 + GameManager.Instance.bonusBossDamagePercent) * Percent;
-        finalHp = Nearest((bonusHpPercent1 + 100 + ManaShieldValueHp + SevenStarHp) * Percent * LevelHp);
+        finalHp = Nearest64((bonusHpPercent1 + 100 + ManaShieldValueHp + SevenStarHp) * Percent * LevelHp);
         finalMoveSpeed = MathF.Min(bonusMoveSpeed + LevelMoveSpeed, CastleTroopMoveSpeedCap);
         finalArmor = LevelArmor * (bonusArmorPercent + 100 + ManaShieldValueArmor + SevenStarArmor) * Percent;
         finalAp = TroopAp;
@@ -183,7 +183,7 @@ public sealed partial class StatController
         SetDamageAgainstAll(StarFactor * LevelDamage * damagePercent * Percent);
 
         float hpPercent = bonusHpPercent1 + 100 + 10 * star - 10 + ShieldOfNatureHp + ManaShieldValueHp + SevenStarHp;
-        finalHp = Nearest(hpPercent * Percent * LevelHp);
+        finalHp = Nearest64(hpPercent * Percent * LevelHp);
         finalMoveSpeed = MathF.Min(
             bonusMoveSpeed + (bonusMoveSpeedPercent + 100) * LevelMoveSpeed * Percent,
             MoveSpeedCap

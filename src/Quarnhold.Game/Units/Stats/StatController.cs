@@ -102,7 +102,11 @@ public sealed partial class StatController : Component
 
     protected override void OnStart() => statControllerUpdate();
 
+    /// <summary>To the nearest whole number through a 32-bit integer, as troops and heroes count their HP.</summary>
     private static ulong Nearest(float hp) => unchecked((ulong)Maths.RoundToInt(hp));
+
+    /// <summary>To the nearest whole number, halves to even, without passing through 32 bits.</summary>
+    private static ulong Nearest64(float hp) => (ulong)MathF.Round(hp);
 
     private void SetRanges(float reach, float detection)
     {

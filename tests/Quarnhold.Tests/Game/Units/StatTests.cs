@@ -53,20 +53,42 @@ public class StatTests : Arena
         Assert.Equal((6, 0), (king.finalAttackSpeed, king.bonusArmorPercent));
     }
 
-    [Fact]
-    public void HealthFollowsAChangingMaximum()
+    [Theory]
+    [InlineData(0, false, 100)]
+    [InlineData(10, false, 0)]
+    [InlineData(0, true, 0)]
+    public void HealthFollowsAChangingMaximum(int regeneration, bool fallen, int missing)
     {
         var hero = Bystander(AllyTemplates.Heroes[7]);
         ulong full = hero.totalHp;
         hero.GetTrueDamage(100);
+        if (fallen)
+            hero.ForceDeath();
+        UIManager.Instance.HpRegenLv = regeneration;
 
+        // The increase heals, by the regeneration bonus and no further than the new maximum; a fallen unit stays down.
         hero.stat.bonusHpPercent1 = 100;
         hero.stat.statControllerUpdate();
-        Assert.Equal((2 * full, 2 * full - 100), (hero.totalHp, hero.currentHp));
+        ulong expected = fallen ? 0 : 2 * full - (ulong)missing;
+        Assert.Equal((2 * full, expected), (hero.totalHp, hero.currentHp));
 
         hero.stat.bonusHpPercent1 = 0;
         hero.stat.statControllerUpdate();
-        Assert.Equal((full, full), (hero.totalHp, hero.currentHp));
+        Assert.Equal((full, Math.Min(expected, full)), (hero.totalHp, hero.currentHp));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WallTroopsAndSummonsCountHealthPast32Bits(bool archer)
+    {
+        const int level = 1_000_000_000;
+        Rules.castleTroopLevel = level;
+        var stat = Ally(archer ? AllyTemplates.Archer : Summons.OldGod, level: level).Require<StatController>();
+
+        double levelHp = stat.baseHp + stat.termHp * (level - 1.0);
+        Assert.True(stat.finalHp > int.MaxValue, $"{stat.finalHp}");
+        Assert.Equal(1, stat.finalHp / levelHp, 5);
     }
 
     [Fact]
