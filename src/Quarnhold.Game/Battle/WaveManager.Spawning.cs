@@ -51,6 +51,7 @@ public partial class WaveManager
     {
         var (phases, intro, kingIntro) = waveData.waves[day];
         BeginSpawning(BattleRules.TableLevel(day));
+        bossesOutlined = true;
         phaseTermAlpha = day < SlowerPhasesFromDay ? 0 : 1;
         int presented = 0;
         if (intro)
@@ -77,6 +78,7 @@ public partial class WaveManager
     private IEnumerator<Wait> MonsterGeneratorLoop(int day, IReadOnlyList<Template?> phases)
     {
         BeginSpawning(BattleRules.LoopLevel(day));
+        bossesOutlined = false;
         GlideToFight();
         var (grellLevel, daysIntoIt) = Math.DivRem(day - waveData.waves.Count, DaysPerGrellLevel);
         if (daysIntoIt == 0)
@@ -140,12 +142,24 @@ public partial class WaveManager
         state = State.SpawnEnd;
     }
 
+    /// <summary>
+    /// Whether the day's bosses stand outlined: the table's kings and leaders do, those of the days past the table
+    /// do not. Flyers always do, and nothing that walks.
+    /// </summary>
+    private bool bossesOutlined;
+
     private List<EnemyHpController> Spawn(Template group, Vector3 place)
     {
         var enemies = Pool.Spawn(group, place, parent: EnemyContainer).GetAllInChildren<EnemyHpController>();
         foreach (var enemy in enemies)
         {
             enemy.Deploy(enemyLv, DetectionRange);
+            enemy.outline = enemy.Node.Tag switch
+            {
+                Tags.FlyEnemy => true,
+                Tags.BossEnemy => bossesOutlined,
+                _ => false,
+            };
             ListOf(enemy.Node.Tag).Add(enemy);
         }
         return enemies;

@@ -173,6 +173,8 @@ public partial class WaveManager
                 {
                     enemy.Deploy(enemyLv, TownDetection);
                     enemy.Node.Rotation = point.Rotation;
+                    // Every enemy that comes for the town stands outlined.
+                    enemy.outline = true;
                     ListOf(enemy.Node.Tag).Add(enemy);
                 }
             }

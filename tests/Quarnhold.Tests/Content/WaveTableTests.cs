@@ -78,6 +78,34 @@ public class WaveTableTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDefenceOutlinesItsFlyersAndTheTablesKingsButNothingThatWalks(bool onTheTable)
+    {
+        using var game = Driver.Start();
+        var waves = WaveManager.Instance;
+        var king = WaveTable.GroupOf(new Pack(Grell.RedDragon, 2, King.Conster));
+        var walkers = WaveTable.GroupOf(new Pack(Grell.Conster, 2));
+        waves.waveData = onTheTable
+            ? waves.waveData with
+            {
+                waves = [new([]), new([king, walkers])],
+            }
+            : waves.waveData with
+            {
+                waves = [new([])],
+                loopPool = [king],
+            };
+
+        game.StartBattle().Wait(2.5f * waves.phaseTerm);
+        Assert.NotEmpty(waves.spawnedBossMobList);
+        Assert.NotEmpty(waves.spawnedFlyMobList);
+        Assert.All(waves.spawnedBossMobList, enemy => Assert.Equal(onTheTable, enemy.outline));
+        Assert.All(waves.spawnedFlyMobList, enemy => Assert.True(enemy.outline));
+        Assert.All(waves.spawnedMobList, enemy => Assert.False(enemy.outline));
+    }
+
+    [Theory]
     [InlineData(399, 0)]
     [InlineData(400, 1)]
     public void TheTablesLaterDaysLeaveTheirExtraSecondForTheTownDefence(int day, float alpha)

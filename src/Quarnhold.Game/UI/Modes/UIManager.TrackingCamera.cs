@@ -16,11 +16,7 @@ public partial class UIManager
     public void TrackingTroopEvent(int i) => RunAlone(trackingTroop(i, withTroops: false), TrackTag);
 
     /// <summary>Stops whichever camera follows the troops, a dungeon's party included.</summary>
-    public void StopTrackingTroop()
-    {
-        Scheduler.Stop(TrackTag);
-        Scheduler.Stop(DgTrackTag);
-    }
+    public void StopTrackingTroop() => Scheduler.Stop(TrackTag);
 
     private IEnumerator<Wait> trackingTroop(int i, bool withTroops)
     {

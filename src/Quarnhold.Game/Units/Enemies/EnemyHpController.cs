@@ -13,7 +13,7 @@ public sealed partial class EnemyHpController : Health
     public string? EnemyDeathAudio { get; init; }
     public float Volume { get; init; } = 1;
 
-    /// <summary>Drawn with an outline, as the enemies of a conquest are; it goes out when the enemy leaves the field.</summary>
+    /// <summary>Drawn with an outline, as the spawner of its battle chooses; it goes out when the enemy leaves the field.</summary>
     public bool outline { get; set; }
 
     /// <summary>Extra true damage in percent, left on it by lightning.</summary>
