@@ -42,6 +42,16 @@ public class EnemyHealthTests : Arena
     }
 
     [Fact]
+    public void AKillWorthNoMithrilPaysItsExperienceWithoutAWordOfWarning()
+    {
+        var enemy = Enemy(EnemyRecipe.Make(GruntBlueprint with { Stats = Dummy with { Mithril = 0 } }));
+        (float mithril, int warned) = (Rules.GetMithril(), Game.Warnings.Count);
+        enemy.GetTrueDamage(5000, 0);
+
+        Assert.Equal((mithril, warned), (Rules.GetMithril(), Game.Warnings.Count));
+    }
+
+    [Fact]
     public void ACorpseStaysWhereItFellAndCannotBeFrozenOrStunned()
     {
         var enemy = Enemy(Grunt);
