@@ -69,6 +69,26 @@ public class EnemyHealthTests : Arena
     }
 
     [Fact]
+    public void EachStunsStarsBurnOutOnTheirOwnTimeEvenOverACorpse()
+    {
+        var enemy = Post(Grunt);
+        int Stars() =>
+            Waves.SkillEffectContainer.Children.Count(star => star.Active && star.Template == Effects.Stunned);
+        enemy.enemyStateController.Stun(2);
+        Game.Wait(0.5f);
+        enemy.enemyStateController.Stun(2);
+        Assert.Equal(2, Stars());
+        Game.Wait(1.6f);
+        Assert.Equal(1, Stars());
+
+        enemy.ForceDeath();
+        Game.Wait(0.2f);
+        Assert.Equal((1, MoveBase.HeroState.dead), (Stars(), enemy.enemyMoveController!.heroState));
+        Game.Wait(0.3f);
+        Assert.Equal(0, Stars());
+    }
+
+    [Fact]
     public void AReusedEnemyStartsWholeAndFreeOfEveryStatus()
     {
         int standing = Scenes.Root.ChildCount;
