@@ -3,6 +3,9 @@ namespace Quarnhold.Game;
 /// <summary>A prop that acts out its death: at once, or a while into a conquest, raid or event.</summary>
 public sealed class DiePos : UnitPart
 {
+    /// <summary>How long after it is switched on a prop may act out its death again.</summary>
+    private const float RearmSeconds = 0.3f;
+
     private bool isTriggered;
 
     public float dieDelay { get; init; }
@@ -10,7 +13,10 @@ public sealed class DiePos : UnitPart
 
     public void DieAction() => animator.SetFlag(Anim.Die, true);
 
-    protected override void OnEnable() => isTriggered = false;
+    protected override void OnStart() => isTriggered = false;
+
+    // A prop taken again from the pool keeps its last trigger until this runs.
+    protected override void OnEnable() => Run(ResetBool());
 
     protected override void OnFrame()
     {
@@ -27,5 +33,11 @@ public sealed class DiePos : UnitPart
             DieAction();
         else
             After(dieDelay, DieAction);
+    }
+
+    private IEnumerator<Wait> ResetBool()
+    {
+        yield return Wait.Seconds(RearmSeconds);
+        isTriggered = false;
     }
 }

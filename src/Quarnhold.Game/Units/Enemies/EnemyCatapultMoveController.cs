@@ -23,4 +23,11 @@ public sealed class EnemyCatapultMoveController : EnemyMoveController
     protected override void FindTarget() { }
 
     protected override void AttackCastle() => BesiegeWall();
+
+    // Held in its first pose for as long as the stun lasts.
+    protected override void Stand()
+    {
+        base.Stand();
+        animator.Rebind();
+    }
 }

@@ -106,7 +106,8 @@ public sealed partial class EnemyHpController : Health
     private void PayBounty()
     {
         var game = GameManager.Instance;
-        game.EarnMithril(stat.finalMithril);
+        if (stat.finalMithril != 0)
+            game.EarnMithril(stat.finalMithril);
         game.EarnExp(stat.finalExp);
         CastleManager.Instance.hmController.RecoverMp(game.manaTowerValue);
     }

@@ -119,13 +119,17 @@ public partial class EnemyMoveController : MoveBase
     /// <summary>Goes straight on until the wall, at z = 0, is within its range, and strikes it from there.</summary>
     protected void BesiegeWall()
     {
-        bool isShort = Node.Position.Z > stat.finalAttackRange;
-        animator.SetFlag(Anim.Move, isShort);
-        if (isShort)
+        if (Node.Position.Z > stat.finalAttackRange)
             Node.Position += Node.Forward * (stat.finalMoveSpeed * Time.Delta);
         else if (isReadyAttack)
+        {
+            animator.SetFlag(Anim.Move, false);
             Strike(target = GameManager.Instance.Castle);
+        }
     }
+
+    /// <summary>What it does in each step of a stun.</summary>
+    protected virtual void Stand() => Halt();
 
     private void Act()
     {
@@ -155,7 +159,7 @@ public partial class EnemyMoveController : MoveBase
                 ParkAgent();
                 break;
             case HeroState.stun:
-                Halt();
+                Stand();
                 break;
         }
     }

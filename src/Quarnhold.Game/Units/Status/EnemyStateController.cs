@@ -6,7 +6,6 @@ public sealed class EnemyStateController : StateController
     private const float StarsClearance = 1.2f;
 
     private Routine? stunHandler;
-    private Node? stunParticle;
 
     /// <summary>A poison field does not infect it again while this is set.</summary>
     public bool isInfectedPoisonField { get; private set; }
@@ -20,11 +19,13 @@ public sealed class EnemyStateController : StateController
             return;
         mover.heroState = MoveBase.HeroState.stun;
         animator.Rebind();
-        stunParticle ??= Pool.Spawn(
+        // The stars of each stun burn out on their own time, even over a corpse.
+        var stars = Pool.Spawn(
             GameManager.Instance.StunParticle,
             Node.Position + Vector3.UnitY * (stat.flyHeight + stat.height + StarsClearance),
-            parent: Node
+            parent: WaveManager.Instance.SkillEffectContainer
         );
+        Pool.Return(stars, duration);
         stunHandler?.Stop();
         stunHandler = Run(EndStun(mover, duration));
     }
@@ -33,12 +34,8 @@ public sealed class EnemyStateController : StateController
     public void PoisonFieldStart(float duration, float percentDmg, float term, int heroIdx) =>
         Run(SufferPoisonField(duration, percentDmg, term, heroIdx));
 
-    /// <summary>A corpse sees no stars and never wakes.</summary>
-    internal void CancelStun()
-    {
-        stunHandler?.Stop();
-        Drop(ref stunParticle);
-    }
+    /// <summary>A corpse never wakes.</summary>
+    internal void CancelStun() => stunHandler?.Stop();
 
     protected override void OnDisable()
     {
@@ -50,7 +47,6 @@ public sealed class EnemyStateController : StateController
     private IEnumerator<Wait> EndStun(EnemyMoveController mover, float duration)
     {
         yield return Wait.Seconds(duration);
-        Drop(ref stunParticle);
         mover.heroState = MoveBase.HeroState.idle;
         mover.agent.Stopped = false;
     }

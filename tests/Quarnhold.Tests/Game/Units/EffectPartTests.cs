@@ -39,6 +39,33 @@ public class EffectPartTests : Arena
     }
 
     [Fact]
+    public void APropActsOutItsDeathAtOnceAndOnItsReturnFromThePoolOnlyThreeTenthsOfASecondLater()
+    {
+        var (animator, later) = (
+            new Animator { Machine = UnitMachine.Fighter },
+            new Animator { Machine = UnitMachine.Fighter }
+        );
+        var prop = Scenes.Root.AddChild("Prop").With(animator, new DiePos { isDirectAction = true });
+        Scenes.Root.AddChild("Ruin").With(later, new DiePos { dieDelay = 1 });
+        Game.Frames(2);
+        Assert.True(animator.GetFlag(Anim.Die));
+
+        prop.Hide();
+        animator.SetFlag(Anim.Die, false);
+        prop.Show();
+        Game.Wait(0.25f);
+        Assert.False(animator.GetFlag(Anim.Die));
+        Game.Wait(0.1f);
+        Assert.True(animator.GetFlag(Anim.Die));
+
+        Waves.state = WaveManager.State.Conquer;
+        Game.Wait(0.9f);
+        Assert.False(later.GetFlag(Anim.Die));
+        Game.Wait(0.2f);
+        Assert.True(later.GetFlag(Anim.Die));
+    }
+
+    [Fact]
     public void AStateCuesEachClipAfterItsDelayAndItsEffectAtOnce()
     {
         var heard = Heard.Listen(Game);

@@ -84,6 +84,26 @@ public class EnemyBehaviourTests : Arena
     }
 
     [Fact]
+    public void ACatapultRollsOnWithoutItsWalkAndAStunHoldsItInItsFirstPose()
+    {
+        var catapult = Enemy(EnemyRecipe.Make(Kinds["catapult"]), z: 62);
+        var animator = catapult.animator;
+        Game.Wait(1);
+        Assert.Equal(
+            (MoveBase.HeroState.attackCastle, false),
+            (catapult.enemyMoveController!.heroState, animator.GetFlag(Anim.Move))
+        );
+        Assert.True(catapult.Node.Position.Z < 60);
+
+        catapult.enemyStateController.Stun(2);
+        float z = catapult.Node.Position.Z;
+        Game.Wait(1);
+        Assert.Equal((z, true), (catapult.Node.Position.Z, animator.SecondsInState < 0.1f));
+        Game.Wait(1.2f);
+        Assert.True(catapult.Node.Position.Z < z);
+    }
+
+    [Fact]
     public void AnEnemyFrozenAtAWallWalksOnWhenBothAreGone()
     {
         var enemy = Enemy(Grunt);

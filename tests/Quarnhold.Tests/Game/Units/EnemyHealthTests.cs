@@ -42,6 +42,16 @@ public class EnemyHealthTests : Arena
     }
 
     [Fact]
+    public void AKillWorthNoMithrilPaysItsExperienceWithoutAWordOfWarning()
+    {
+        var enemy = Enemy(EnemyRecipe.Make(GruntBlueprint with { Stats = Dummy with { Mithril = 0 } }));
+        (float mithril, int warned) = (Rules.GetMithril(), Game.Warnings.Count);
+        enemy.GetTrueDamage(5000, 0);
+
+        Assert.Equal((mithril, warned), (Rules.GetMithril(), Game.Warnings.Count));
+    }
+
+    [Fact]
     public void ACorpseStaysWhereItFellAndCannotBeFrozenOrStunned()
     {
         var enemy = Enemy(Grunt);
@@ -56,6 +66,26 @@ public class EnemyHealthTests : Arena
             (fellAt, MoveBase.HeroState.dead, Anim.Die),
             (enemy.Node.Position, enemy.enemyMoveController.heroState, enemy.animator.StateName)
         );
+    }
+
+    [Fact]
+    public void EachStunsStarsBurnOutOnTheirOwnTimeEvenOverACorpse()
+    {
+        var enemy = Post(Grunt);
+        int Stars() =>
+            Waves.SkillEffectContainer.Children.Count(star => star.Active && star.Template == Effects.Stunned);
+        enemy.enemyStateController.Stun(2);
+        Game.Wait(0.5f);
+        enemy.enemyStateController.Stun(2);
+        Assert.Equal(2, Stars());
+        Game.Wait(1.6f);
+        Assert.Equal(1, Stars());
+
+        enemy.ForceDeath();
+        Game.Wait(0.2f);
+        Assert.Equal((1, MoveBase.HeroState.dead), (Stars(), enemy.enemyMoveController!.heroState));
+        Game.Wait(0.3f);
+        Assert.Equal(0, Stars());
     }
 
     [Fact]
