@@ -97,6 +97,32 @@ public class EnemyBehaviourTests : Arena
     }
 
     [Fact]
+    public void AnEnemyWhoseTargetLeavesTheFieldGoesBackToItsMarchAndDropsItAtItsNextLook()
+    {
+        var hero = Bystander(AllyTemplates.Heroes[7], z: 22);
+        var mover = Enemy(Grunt).enemyMoveController!;
+        Game.Until(() => mover.heroState == MoveBase.HeroState.attacking, 5);
+
+        hero.Node.Hide();
+        Game.Frames(1);
+        Assert.Equal((MoveBase.HeroState.idle, hero.Node), (mover.heroState, mover.target));
+        Game.Frames(3);
+        Assert.Null(mover.target);
+    }
+
+    [Fact]
+    public void AtTheWallAnEnemyFightsASoldierInItsReachBackInTheCrowd()
+    {
+        var mover = Enemy(Grunt, z: 6).enemyMoveController!;
+        Game.Until(() => mover.heroState == MoveBase.HeroState.attackCastle, 2);
+        Assert.False(mover.agent.Enabled);
+
+        var spearman = Bystander(AllyTemplates.Spearman, z: mover.Node.Position.Z - 2.5f);
+        Game.Until(() => spearman.IsWounded, 5);
+        Assert.Equal((MoveBase.HeroState.attacking, true), (mover.heroState, mover.agent.Enabled));
+    }
+
+    [Fact]
     public void InADungeonEnemiesWaitUntilAHeroHitsThem()
     {
         (Waves.isDg, Troops.frontTroopCase) = (true, TroopManager.AttackLayout);
