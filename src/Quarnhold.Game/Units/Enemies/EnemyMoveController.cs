@@ -35,9 +35,9 @@ public partial class EnemyMoveController : MoveBase
 
     private Vector3 CastleAim => GameManager.Instance.castleFakePosition with { X = Node.Position.X * Spread };
 
+    /// <summary>One that dies frozen stays in the ice until the freeze ends.</summary>
     public void SetDead()
     {
-        Thaw();
         ParkAgent();
         heroState = HeroState.dead;
     }

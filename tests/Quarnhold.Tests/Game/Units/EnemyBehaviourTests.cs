@@ -123,6 +123,20 @@ public class EnemyBehaviourTests : Arena
     }
 
     [Fact]
+    public void OneThatDiesFrozenStaysInTheIceUntilTheFreezeEnds()
+    {
+        var enemy = Enemy(Grunt);
+        var mover = enemy.enemyMoveController!;
+        mover.Freeze(1);
+        Game.Wait(0.2f);
+        enemy.GetTrueDamage(1e6f, heroIdx: 7);
+        Game.Wait(0.5f);
+        Assert.Equal(0, enemy.animator.speed);
+        Game.Wait(0.5f);
+        Assert.Equal((true, 1f), (enemy.Node.InPlay, enemy.animator.speed));
+    }
+
+    [Fact]
     public void InADungeonEnemiesWaitUntilAHeroHitsThem()
     {
         (Waves.isDg, Troops.frontTroopCase) = (true, TroopManager.AttackLayout);
