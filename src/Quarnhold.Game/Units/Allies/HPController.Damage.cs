@@ -58,10 +58,14 @@ public sealed partial class HPController
     {
         if (!IsAlive || Node.Tag is Tags.Summoned or Tags.Tower)
             return;
+        // The bar turns green as the poison takes hold; a later dose leaves it as it is.
+        if (!stateController.HasPoisonEffect)
+        {
+            stateController.ShowPoison(true);
+            if (!isInvincibility)
+                hpBar.Status = HPBar.Poisoned;
+        }
         isPoison = true;
-        stateController.ShowPoison(true);
-        if (!isInvincibility)
-            hpBar.Status = HPBar.Poisoned;
         Run(SufferPoison(damagePercent));
     }
 

@@ -57,11 +57,12 @@ public partial class EnemyMoveController
     private bool EngageDefenderAtTheWall()
     {
         var troops = TroopManager.Instance;
-        return EngageFirst(troops.TroopContainer, stat.powFinalAttackRange)
-            || EngageFirst(troops.HeroContainer, stat.powDetectionRange);
+        return EngageFirst(troops.TroopContainer, stat.powFinalAttackRange, rejoinCrowd: true)
+            || EngageFirst(troops.HeroContainer, stat.powDetectionRange, rejoinCrowd: false);
     }
 
-    private bool EngageFirst(Node group, float squaredRange)
+    /// <summary>A soldier is fought where it stands; a hero is chased, which brings the agent back when needed.</summary>
+    private bool EngageFirst(Node group, float squaredRange, bool rejoinCrowd)
     {
         for (int i = 0; i < group.ChildCount; i++)
         {
@@ -73,6 +74,8 @@ public partial class EnemyMoveController
             )
                 continue;
             (target, targetHpController, heroState) = (unit, defender, HeroState.attacking);
+            if (rejoinCrowd)
+                agent.Enabled = true;
             return true;
         }
         return false;

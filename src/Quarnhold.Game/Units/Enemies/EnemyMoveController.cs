@@ -35,9 +35,9 @@ public partial class EnemyMoveController : MoveBase
 
     private Vector3 CastleAim => GameManager.Instance.castleFakePosition with { X = Node.Position.X * Spread };
 
+    /// <summary>One that dies frozen stays in the ice until the freeze ends.</summary>
     public void SetDead()
     {
-        Thaw();
         ParkAgent();
         heroState = HeroState.dead;
     }
@@ -102,10 +102,8 @@ public partial class EnemyMoveController : MoveBase
             return;
         }
 
-        // One that is already under way is turned by its agent; snapping it round each step would make it twitch.
-        if (!agent.Enabled || agent.Stopped)
-            Face(destination);
         WalkTo(destination, stat.finalMoveSpeed);
+        Face(destination);
         if (stat.finalMoveSpeed < 1)
             stat.calculateStat();
     }
@@ -116,11 +114,17 @@ public partial class EnemyMoveController : MoveBase
             BesiegeWall();
     }
 
-    /// <summary>Goes straight on until the wall, at z = 0, is within its range, and strikes it from there.</summary>
+    /// <summary>
+    /// Goes straight on until the wall, at z = 0, is within its range, and strikes it from there. It keeps its stride
+    /// until its next blow is ready.
+    /// </summary>
     protected void BesiegeWall()
     {
         if (Node.Position.Z > stat.finalAttackRange)
+        {
+            animator.SetFlag(Anim.Move, true);
             Node.Position += Node.Forward * (stat.finalMoveSpeed * Time.Delta);
+        }
         else if (isReadyAttack)
         {
             animator.SetFlag(Anim.Move, false);
@@ -164,19 +168,25 @@ public partial class EnemyMoveController : MoveBase
         }
     }
 
+    /// <summary>A fallen target is forgotten; one that has left the field only sends it back to its march.</summary>
     private void TraceTarget()
     {
-        if (target is null || targetHpController is not { IsAlive: true })
+        if (target is null)
+            heroState = HeroState.idle;
+        else if (targetHpController is not { currentHp: > 0 })
         {
             ClearTarget();
             heroState = HeroState.idle;
         }
+        else if (!target.InPlay)
+            heroState = HeroState.idle;
         else if (!isReadyAttack)
             return;
         else if (SquaredDistanceTo(target) <= stat.powFinalAttackRange)
         {
             Face(target.Position);
-            Halt();
+            if (agent.Enabled)
+                Halt();
             Strike(target);
         }
         else if (canMove)

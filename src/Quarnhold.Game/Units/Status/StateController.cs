@@ -17,6 +17,7 @@ public abstract class StateController : UnitPart
     public bool IsPoisonTinted { get; private set; }
     public bool IsSpareTinted { get; private set; }
     public bool isDecreasedArmor => armorMark is not null;
+    public bool HasPoisonEffect => poisonEffect is not null;
 
     public void SetStateColor(int type, bool value)
     {

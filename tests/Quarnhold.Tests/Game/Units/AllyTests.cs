@@ -48,6 +48,24 @@ public class AllyTests : Arena
     }
 
     [Fact]
+    public void APoisonTurnsTheBarGreenAsItTakesHoldAndALaterDoseLeavesItAsItIs()
+    {
+        var hero = Bystander(AllyTemplates.Heroes[7]);
+        hero.Poisoning(1);
+        Assert.Equal<Colour?>(HPBar.Poisoned, hero.hpBar.Status);
+
+        hero.SetInv(true);
+        hero.SetInv(false);
+        hero.Poisoning(1);
+        Assert.Null(hero.hpBar.Status);
+
+        Game.Wait(16);
+        Assert.False(hero.isPoison);
+        hero.Poisoning(1);
+        Assert.Equal<Colour?>(HPBar.Poisoned, hero.hpBar.Status);
+    }
+
+    [Fact]
     public void TheFrontLineAdvancesFightsFallsBackAndHolds()
     {
         var mover = Ally(AllyTemplates.Cavalry, x: 9).Require<TankerMoveController>();

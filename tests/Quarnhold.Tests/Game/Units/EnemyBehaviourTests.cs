@@ -84,13 +84,13 @@ public class EnemyBehaviourTests : Arena
     }
 
     [Fact]
-    public void ACatapultRollsOnWithoutItsWalkAndAStunHoldsItInItsFirstPose()
+    public void ACatapultRollsOnInItsStrideAndAStunHoldsItInItsFirstPose()
     {
         var catapult = Enemy(EnemyRecipe.Make(Kinds["catapult"]), z: 62);
         var animator = catapult.animator;
         Game.Wait(1);
         Assert.Equal(
-            (MoveBase.HeroState.attackCastle, false),
+            (MoveBase.HeroState.attackCastle, true),
             (catapult.enemyMoveController!.heroState, animator.GetFlag(Anim.Move))
         );
         Assert.True(catapult.Node.Position.Z < 60);
@@ -114,6 +114,46 @@ public class EnemyBehaviourTests : Arena
         Game.Wait(0.5f);
         mover.Unblock();
         Game.Until(() => enemy.Node.Position.Z < 20, 6);
+    }
+
+    [Fact]
+    public void AnEnemyWhoseTargetLeavesTheFieldGoesBackToItsMarchAndDropsItAtItsNextLook()
+    {
+        var hero = Bystander(AllyTemplates.Heroes[7], z: 22);
+        var mover = Enemy(Grunt).enemyMoveController!;
+        Game.Until(() => mover.heroState == MoveBase.HeroState.attacking, 5);
+
+        hero.Node.Hide();
+        Game.Frames(1);
+        Assert.Equal((MoveBase.HeroState.idle, hero.Node), (mover.heroState, mover.target));
+        Game.Frames(3);
+        Assert.Null(mover.target);
+    }
+
+    [Fact]
+    public void AtTheWallAnEnemyFightsASoldierInItsReachBackInTheCrowd()
+    {
+        var mover = Enemy(Grunt, z: 6).enemyMoveController!;
+        Game.Until(() => mover.heroState == MoveBase.HeroState.attackCastle, 2);
+        Assert.False(mover.agent.Enabled);
+
+        var spearman = Bystander(AllyTemplates.Spearman, z: mover.Node.Position.Z - 2.5f);
+        Game.Until(() => spearman.IsWounded, 5);
+        Assert.Equal((MoveBase.HeroState.attacking, true), (mover.heroState, mover.agent.Enabled));
+    }
+
+    [Fact]
+    public void OneThatDiesFrozenStaysInTheIceUntilTheFreezeEnds()
+    {
+        var enemy = Enemy(Grunt);
+        var mover = enemy.enemyMoveController!;
+        mover.Freeze(1);
+        Game.Wait(0.2f);
+        enemy.GetTrueDamage(1e6f, heroIdx: 7);
+        Game.Wait(0.5f);
+        Assert.Equal(0, enemy.animator.speed);
+        Game.Wait(0.5f);
+        Assert.Equal((true, 1f), (enemy.Node.InPlay, enemy.animator.speed));
     }
 
     [Fact]
