@@ -12,7 +12,7 @@ public sealed class SetGameOverUI : ResultDialog
         Title.Bind(() => Lang.Get.Defeat);
         var offer = Row(Theme.Heading(() => Lang.Get.AdReward), Theme.Icon(Icons.Mithril, 64), ADgameOverRewardValue);
         Body = Column(
-            Theme.Text(34, () => Lang.Get.DefeatAdvice).Wrapping().Fill(),
+            Advice,
             Row(Theme.Well(offer).FillWidth(), packageButton).FillWidth(),
             Row(RestartBtn, ADRestartBtn)
         );
@@ -27,6 +27,9 @@ public sealed class SetGameOverUI : ResultDialog
         };
     }
 
+    /// <summary>What to do after a fallen castle; a lost town defence, dungeon run or attack is no fallen castle.</summary>
+    public Label Advice { get; } = Theme.Text(34, () => Lang.Get.DefeatAdvice).Wrapping().Fill();
+
     public Label ADgameOverRewardValue { get; } = Theme.Text(44).Coloured(Theme.Good);
     public CaptionButton RestartBtn { get; } =
         Theme.PrimaryButton(() => Lang.Get.Quit, Icons.Castle).Sized(ButtonWidth, 100);
@@ -37,6 +40,10 @@ public sealed class SetGameOverUI : ResultDialog
 
     public void Refresh()
     {
+        var waves = WaveManager.Instance;
+        Advice.Active = !(
+            waves.isTD || waves.isDg || TroopManager.Instance.frontTroopCase == TroopManager.AttackLayout
+        );
         gameoverAdRand = Rng.Range(200, 300);
         ADgameOverRewardValue.Text = $"+{GameManager.DisplayCurrency(AdReward)}";
         settlement.Open();

@@ -18,6 +18,7 @@ public class GameFlowTests
         game.Wait(1.5f);
         Assert.Empty(game.Pressable);
         game.Wait(2);
+        Assert.True(UIManager.Instance.GameOverUI.Advice.Active);
         // Declining the advert's reward is to quit the lost day.
         Assert.Equal(
             ("Quit", "Get Reward"),

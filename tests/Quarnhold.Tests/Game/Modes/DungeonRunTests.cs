@@ -235,6 +235,8 @@ public class DungeonClockTests
         Assert.False(Ui.MonsterNumDg.Active || Ui.DgNumBanner.Active);
         Assert.True(Ui.DgHud.Active && Ui.DungeonTime.Text == "00 : 00");
         Assert.Null(Ui.MainCamera.Backdrop);
+        // No castle fell: the panel gives no advice for one.
+        Assert.True(game.Shows("GameOverUI/RestartBtn") && !Ui.GameOverUI.Advice.Active);
 
         game.Click("GameOverUI/RestartBtn").Wait(1);
         Assert.True(game.Shows("DgPanel") && !WaveManager.Instance.isDg);
