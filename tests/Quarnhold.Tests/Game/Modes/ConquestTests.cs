@@ -194,6 +194,33 @@ public class ConquestTests
         Assert.True(game.CanPress("WaveStartBtn"));
     }
 
+    /// <summary>
+    /// The castle's slot markers open no arrangement while the army waits beyond the portal: its placement reset
+    /// rebuilt the castle screen under the battlefield, and the fight button then offered an infinity run.
+    /// </summary>
+    [Fact]
+    public void TheSlotMarkersOpenNoArrangementBeyondThePortal()
+    {
+        var save = Saves.OnDay(400, level: 400);
+        Saves.FillDeck(save);
+        using var game = Driver.Start(save, new Setup().WithEnergy(7));
+        game.OpenConquerMap().Click("Occupation0").Click(Ui.OccupationDescriptionPanel.EnterBtn).Wait(6).TalkThrough();
+        var screen = game.World.ScreenSize;
+        var markers = Ui
+            .SlotSites.Select(site => site.Current.Marker)
+            .Where(marker => marker.Node.Active)
+            .Select(marker => game.PixelOf(marker.Node.Position))
+            .Where(pixel => pixel is { X: > 0, Y: > 0 } && pixel.X < screen.X && pixel.Y < screen.Y)
+            .ToList();
+        Assert.NotEmpty(markers);
+        foreach (var pixel in markers)
+        {
+            game.ClickAt(pixel).Wait(0.5f);
+            Assert.False(Ui.ArrangementPanel.Active, $"a marker at {pixel} opened the arrangement");
+        }
+        Assert.True(game.CanPress("WaveStartBtn"));
+    }
+
     [Theory]
     [InlineData("EN", "Coming soon!")]
     [InlineData("CH", "马上来临!")]

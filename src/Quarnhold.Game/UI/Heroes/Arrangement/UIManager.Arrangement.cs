@@ -76,10 +76,14 @@ public partial class UIManager
         }
     }
 
-    /// <summary>False in the town and in a battle, where the deck stays as it is.</summary>
+    /// <summary>
+    /// False in the town, in a battle and while the army is away beyond the portal, where the deck stays as it is: the
+    /// castle's markers can be tapped under that battlefield, and a reset from there would rebuild the castle screen
+    /// around an army that still waits for the fight button.
+    /// </summary>
     private bool OpenOnSlot(int slot)
     {
-        if (Game is { isTownMode: true } or { isGaming: true })
+        if (Game is { isTownMode: true } or { isGaming: true } || IsAway)
             return false;
 
         EnterArrangement();
