@@ -86,13 +86,16 @@ public static class DungeonLineups
     /// <summary>
     /// Each floor's rung of its dungeon's ladder, crypt and desert. The floors climb it by a squad or two, and by more
     /// where neighbouring squads meet a party much alike, so that every floor asks more than the one below it: the
-    /// crypt's sixth floor climbs four and the desert's seventeenth two, since a party that picks its foes at random
-    /// met the floors round them much alike. The last floors of both dungeons climb to their stretches' last squads.
+    /// crypt's sixth floor climbs four and the desert's seventeenth three, since a party that picks its foes at random
+    /// met the floors round them much alike. A floor that brings a new boss is a step harder by the boss alone, so the
+    /// floor after it climbs further (the desert's seventh and seventeenth) and the desert's
+    /// sixteenth climbs one; the crypt's sixteenth, whose boss adds least, climbs two. The last floors of both
+    /// dungeons climb to their stretches' last squads, the crypt's three to its last two.
     /// </summary>
     private static readonly int[][] Rungs =
     [
-        [0, 2, 5, 6, 7, 11, 12, 13, 14, 15, 16, 17, 24, 25, 27, 28, 29, 32, 33, 34],
-        [0, 2, 3, 5, 7, 8, 9, 10, 11, 14, 15, 16, 17, 20, 23, 25, 27, 29, 30, 31],
+        [0, 2, 5, 6, 7, 11, 12, 13, 14, 15, 16, 17, 24, 25, 27, 29, 30, 32, 33, 36],
+        [0, 2, 3, 5, 7, 8, 10, 11, 12, 14, 15, 16, 17, 20, 23, 24, 27, 29, 30, 31],
     ];
 
     /// <summary>The groups of a level by squad, counted from the floor's rung of the ladder: level 1, 2 and 3.</summary>
@@ -154,6 +157,8 @@ public static class DungeonLineups
             new((EgChief, 2), (EsChampion, 2), (EgShaman, 2), (EsMage, 1)),
             new((EgChief, 2), (EsChampion, 3), (EgShaman, 2)),
             new((EgChief, 3), (EsChampion, 3), (EgShaman, 1)),
+            new((EgChief, 3), (EsChampion, 3), (EgShaman, 2)),
+            new((EgChief, 3), (EsChampion, 4), (EgShaman, 2)),
             new((Cyclops, 1), (EgKing, 1)),
         ],
     ];
