@@ -42,11 +42,11 @@ public sealed record EnemyStats(
     /// </summary>
     private static readonly Curve KingHealthByDebut = new(
         (10, 5.5f),
-        (20, 14),
-        (30, 13),
-        (50, 12),
-        (70, 17.5f),
-        (90, 13.5f),
+        (20, 14.5f),
+        (30, 14),
+        (50, 12.5f),
+        (70, 19),
+        (90, 15),
         (100, 10.5f)
     );
 
@@ -95,7 +95,7 @@ public sealed record EnemyStats(
     private static readonly Dictionary<King, EnemyStats> Champions = new()
     {
         //                                health damage armour speed range rate
-        [King.FerociousDestroyer] = new(7.5f,  7,     150,   4,    9,   0.45f) { Splash = 4, Size = 2.3f },
+        [King.FerociousDestroyer] = new(6.8f,  7,     150,   4,    9,   0.45f) { Splash = 4, Size = 2.3f },
         [King.CruelHunter]        = new(12,    5,      80,   8,    8,   0.9f) { Size = 2.1f },
         [King.Cavin]              = new(12,    6,     100,   4,    5,   0.6f) { Splash = 3, Size = 2 },
         [King.Javel]              = new(11,    6,     140,   7,    6,   0.7f) { Size = 1.7f },
