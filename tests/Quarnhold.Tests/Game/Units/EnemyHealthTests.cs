@@ -69,6 +69,26 @@ public class EnemyHealthTests : Arena
     }
 
     [Fact]
+    public void TheBarAppearsAtTheFirstBlowAndItsEmptyFrameStaysOverTheCorpse()
+    {
+        var enemy = Post(Grunt);
+        float[] Bars()
+        {
+            var list = new DrawList();
+            list.Collect(enemy.Node);
+            return [.. list.Bars.Select(bar => bar.Fill)];
+        }
+        Assert.Empty(Bars());
+
+        enemy.GetTrueDamage(250, 0);
+        Assert.Equal([0.75f], Bars());
+
+        enemy.GetTrueDamage(5000, 0);
+        Game.Wait(1);
+        Assert.Equal([0f], Bars());
+    }
+
+    [Fact]
     public void EachStunsStarsBurnOutOnTheirOwnTimeEvenOverACorpse()
     {
         var enemy = Post(Grunt);
