@@ -17,27 +17,23 @@ public sealed class ThornArmor() : TimedBuff(95)
     }
 }
 
-/// <summary>A game-wide rise in the damage done to bosses, whose numbers grow with the hero's level.</summary>
-public sealed class BossDamageUp() : TimedBuff(0)
+/// <summary>
+/// A game-wide rise in the damage done to bosses, whose numbers grow with the hero's level. A cast while one runs adds
+/// its own rise, and each falls away on its own time.
+/// </summary>
+public sealed class BossDamageUp : LevelBuff
 {
-    private const int TopLevel = 8;
+    protected override ReadOnlySpan<float> Bonuses => [50, 60, 70, 80, 90, 100, 110, 120];
 
-    protected override SkillNumbers ReadNumbers()
+    /// <summary>Its numbers go by the hero's level, so a hero without a star reads them too.</summary>
+    protected override bool HasStar => true;
+
+    protected override void Lend(Loan loan, float amount) => loan.Lend(() => Raise(amount), () => Raise(-amount));
+
+    private static void Raise(float by)
     {
-        int level = heroInfo.m_level is >= 1 and <= TopLevel ? heroInfo.m_level : TopLevel;
-        return new(Value: 40 + 10 * level, 0, 0, Duration: 9 + level, 0, CoolTime: 15, Cost: 5 * level + 25);
-    }
-
-    protected override void Lend(Loan loan)
-    {
-        float bonus = Numbers.Value;
-        loan.Lend(() => Raise(bonus), () => Raise(-bonus));
-
-        static void Raise(float by)
-        {
-            GameManager.Instance.bonusBossDamagePercent += by;
-            TroopManager.Instance.UpdateAllStats();
-        }
+        GameManager.Instance.bonusBossDamagePercent += by;
+        TroopManager.Instance.UpdateAllStats();
     }
 }
 
