@@ -3,6 +3,8 @@ namespace Quarnhold.Game;
 /// <summary>Thorn Armor: harder skin, and attackers take back a share of their blows.</summary>
 public sealed class ThornArmor() : TimedBuff(95)
 {
+    protected override bool EndsAtFall => false;
+
     /// <summary>Worn while the buff runs.</summary>
     public required Template SkillParticle { get; init; }
 
@@ -40,6 +42,8 @@ public sealed class BossDamageUp : LevelBuff
 /// <summary>Power Shot: harder shots for a while.</summary>
 public sealed class DamageUpBuster() : TimedBuff(61)
 {
+    protected override bool EndsAtFall => false;
+
     public required Template PowerArrow { get; init; }
 
     protected override void Lend(Loan loan)
@@ -54,6 +58,8 @@ public sealed class DamageUpBuster() : TimedBuff(61)
 /// <summary>Phoenix Shot: burning arrows that hit harder and more often critically.</summary>
 public sealed class PheonixShot() : TimedBuff(109)
 {
+    protected override bool EndsAtFall => false;
+
     public required Template PheonixArrowPref { get; init; }
 
     protected override void Lend(Loan loan)
