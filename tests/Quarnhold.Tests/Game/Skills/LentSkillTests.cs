@@ -25,13 +25,21 @@ public sealed class LentSkillTests : IDisposable
         Assert.Equal(1 + (int)MathF.Ceiling(27.5f * Castle.maxHp / 100), Castle.currentHp, 1f);
     }
 
+    /// <summary>A second cast adds a second rise; each falls away 17 s after its own cast.</summary>
     [Fact]
     public void BossDamageRisesForEveryoneAndFallsBackAfterItsTime()
     {
         float plain = Lent.bossDamage;
-        Cast(Lend(new BossDamageUp()));
+        var skill = Lend(new BossDamageUp());
+        Cast(skill);
         Assert.Equal(plain + 1.2f * Lent.finalDamage, Lent.bossDamage, 1f);
-        Game.Wait(17.2f);
+        Game.Wait(5);
+        skill.ResetSkill();
+        Cast(skill);
+        Assert.Equal(plain + 2.4f * Lent.finalDamage, Lent.bossDamage, 1f);
+        Game.Wait(12.2f);
+        Assert.Equal(plain + 1.2f * Lent.finalDamage, Lent.bossDamage, 1f);
+        Game.Wait(5.2f);
         Assert.Equal(plain, Lent.bossDamage, 0.01f);
     }
 
