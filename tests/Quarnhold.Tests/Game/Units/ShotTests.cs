@@ -150,6 +150,23 @@ public class ShotTests : Arena
         Assert.DoesNotContain(shots, shot => shot.IsLive());
     }
 
+    /// <summary>The archers' arrow lands as its flight ends, which takes 0.033 s for every unit of the way.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(22)]
+    public void AnArchersArrowLandsTheMomentItsFlightEnds(float z)
+    {
+        Game.FrameSeconds = 0.02f;
+        var target = Post(Grunt, z: z);
+        var shot = Launch(Shots.Arrow, target);
+        float seconds =
+            0.033f * Vector3.Distance(new(0, 2, 10), target.Node.Position + Vector3.UnitY * target.stat.CentreHeight);
+        float launched = Time.Now;
+        Game.Until(() => !shot.IsLive(), 2);
+        Assert.InRange(Time.Now - launched, seconds - 0.001f, seconds + 0.02f);
+        Assert.True(target.currentHp < target.totalHp);
+    }
+
     [Fact]
     public void ASlowArrowOrAnEnemyArrowWhoseTargetIsGoneFliesOnToItsAimAndHitsNobody()
     {
