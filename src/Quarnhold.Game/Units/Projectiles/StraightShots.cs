@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>A plain straight shot.</summary>
 public sealed class ArrowLinear : ProjectileBase;
 
-/// <summary>A tower's bolt. With no speed it strikes at once and only lingers as a flash.</summary>
+/// <summary>A tower's bolt. With no speed it strikes at once and only lingers as a flash where it was fired.</summary>
 public sealed class ArrowTowerLinear : ProjectileBase
 {
     private const float FlashSeconds = 0.5f;
@@ -12,6 +12,7 @@ public sealed class ArrowTowerLinear : ProjectileBase
     {
         if (startSpeed != 0)
             return;
+        Node.Position -= startDirection;
         Land();
         Pool.Return(Node, FlashSeconds);
     }
@@ -29,6 +30,7 @@ public sealed class BallistaArrow : ProjectileBase
     public int heroIdx { get; init; }
 
     protected override float ArrivalRange => 10;
+    protected override bool StepsEveryFrame => true;
 
     protected override void Land() => LivingEnemy?.GetDamage(mDamage, mArmorPenetration, heroIdx);
 }
