@@ -102,6 +102,7 @@ public static class EnemyRecipe
         new()
         {
             Bullet = shot,
+            targetHeight = AimHeight,
             towerAttackType =
                 shot == Shots.GroundThorn ? AttackTower.TowerAttackType.thorn : AttackTower.TowerAttackType.normalType,
         };

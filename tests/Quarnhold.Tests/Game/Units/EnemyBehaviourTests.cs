@@ -195,5 +195,18 @@ public class EnemyBehaviourTests : Arena
         Assert.Empty(Scenes.Root.GetAllInChildren<ProjectileBase>());
     }
 
+    [Fact]
+    public void ATowersBoltAimsAtTheHeightTheTowerIsBuiltWithWhoeverItsTarget()
+    {
+        var hero = Bystander(AllyTemplates.Heroes[7], z: 24);
+        Enemy(EnemyRecipe.Make(GruntBlueprint with { Gait = EnemyGait.Tower, Stats = Dummy with { Range = 10 } }));
+        Game.Until(() => Scenes.Root.GetAllInChildren<ProjectileBase>().Count > 0, 3);
+
+        var bolt = Scenes.Root.GetAllInChildren<ProjectileBase>()[0].Node;
+        var aim = hero.Node.Position + 1.8f * Vector3.UnitY;
+        Assert.NotEqual(1.8f, hero.stat.CentreHeight);
+        Assert.True(Vector3.Dot(bolt.Forward, Vector3.Normalize(aim - bolt.Position)) > 0.9999f);
+    }
+
     private sealed class Cloak : Component, IUnseen;
 }
