@@ -127,6 +127,31 @@ public sealed class AimingTests : IDisposable
         Assert.True(Bolt.isReady);
     }
 
+    [Fact]
+    public void AnAutomaticCastLeavesThePlayersAimAtAnotherSkillAlone()
+    {
+        WaveManager.Instance.spawnedMobList.Add(Posts(new Vector3(0, 0, 20))[0]);
+        Troops.ToggleHeroesScript(true);
+        var storm = (AimedSkill)Skill(40);
+        Game.Until(() => storm.Target is not null);
+
+        Game.Click("Skill63").Press(Game.PixelOf(Spot));
+        storm.AutoCast();
+        Assert.True(storm.isCool && Bolt.isLocked);
+        Assert.Equal(
+            (true, true, false),
+            (Ui.SkillMask.Active, Ui.SkillIndicator.Node.Active, Ui.SkillPanelLeft.Active)
+        );
+
+        Game.Release();
+        Assert.True(Bolt.isCool);
+        Assert.Contains(
+            Scenes.Root.GetAllInChildren<ThunderBase>(),
+            bolt => Vector2.Distance(bolt.Node.Position.AsVector2(), Spot.AsVector2()) < 0.6f
+        );
+        AssertScreenIsBack();
+    }
+
     private static void AssertScreenIsBack() =>
         Assert.Equal(
             (false, false, true),
