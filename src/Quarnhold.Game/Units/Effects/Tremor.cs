@@ -28,14 +28,12 @@ internal sealed class Tremor
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
+        // Its time is the game's, so that a pause holds it trembling where it is in its course.
         for (float timer = 0; timer <= duration; timer += Time.Delta)
         {
-            if (Time.Delta > 0)
-            {
-                Settle();
-                steady = target.LocalPosition;
-                shaken = target.LocalPosition = steady + Rng.Looks.InSphere() * magnitude;
-            }
+            Settle();
+            steady = target.LocalPosition;
+            shaken = target.LocalPosition = steady + Rng.Looks.InSphere() * magnitude;
             yield return Wait.Frame;
         }
         Settle();
