@@ -14,15 +14,13 @@ public enum DamageCase
 }
 
 /// <summary>
-/// A number that leaps from whatever was struck, slows, and is gone after a second. A newer one draws over the older
-/// ones, since each is taken from the pool to the end of the scene.
+/// A number that leaps from whatever was struck, slows, and is gone after a second, at its full size and colour to the
+/// end. A newer one draws over the older ones, since each is taken from the pool to the end of the scene.
 /// </summary>
 public sealed class DamageNumber : Visual
 {
     private const float Seconds = 1;
     private const float Drag = 8;
-    private const float PopSeconds = 0.15f;
-    private const float FadeSeconds = 0.15f;
 
     /// <summary>A point of the numbers' type in canvas units: the smallest of them is still bold text to read.</summary>
     private const float CanvasPerPoint = 28f / 17;
@@ -71,16 +69,7 @@ public sealed class DamageNumber : Visual
     {
         if (age >= Seconds)
             return;
-        float pop = Maths.Lerp(1.5f, 1, age / PopSeconds);
-        list.Texts.Add(
-            new TextDraw(
-                Node.DrawMatrix.Translation,
-                Text,
-                Size,
-                pop,
-                Looks[(int)Case].Colour.WithAlpha(Maths.Clamp01((Seconds - age) / FadeSeconds))
-            )
-        );
+        list.Texts.Add(new TextDraw(Node.DrawMatrix.Translation, Text, Size, 1, Looks[(int)Case].Colour));
     }
 
     protected override void OnPhysicsStep()

@@ -33,6 +33,7 @@ public class EnemyHealthTests : Arena
         var list = new DrawList();
         list.Collect(Scenes.Root);
         Assert.Equal(["300", "200", "100"], list.Texts.Select(text => text.Text));
+        Assert.All(list.Texts, text => Assert.Equal((1f, 1f), (text.Scale, text.Colour.A)));
         var (plain, critical) = (Numbers.First(), Numbers.Single(n => n.Case == DamageCase.Critical));
         Assert.Equal(20f / 18, critical.Size / plain.Size, 4);
     }
