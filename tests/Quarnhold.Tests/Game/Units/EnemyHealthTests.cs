@@ -28,7 +28,7 @@ public class EnemyHealthTests : Arena
         boss.GetDamage(300, 0, 3);
         boss.Strike(200, 0, isCritical: true, 3);
         boss.GetDamage(100, 0, 3);
-        Game.Wait(0.6f);
+        Game.Wait(0.9f);
 
         var list = new DrawList();
         list.Collect(Scenes.Root);
