@@ -208,6 +208,11 @@ public class ShotTests : Arena
         Game.Wait(0.4f);
         Assert.Equal((steady, false), (camera.Position, CamShake.Instance.isCamShake));
 
+        CamShake.Instance.ShakeGameOverShot(0.5f, 0.5f);
+        CamShake.Instance.ShakeShot(0.3f, 0.1f);
+        Game.Wait(0.8f);
+        Assert.Equal(steady, camera.Position);
+
         Rules.isShakeOption = 0;
         CamShake.Instance.ShakeShot(1, 1);
         Assert.False(CamShake.Instance.isCamShake);
