@@ -58,6 +58,8 @@ public sealed class PheonixArrowBase : ProjectileBase
 /// <summary>A shot that never lands: it flies on the way it was launched.</summary>
 public sealed class PheonixSho : ProjectileBase
 {
+    protected override void OnLaunch() => Node.LookAt(Node.Position + startDirection);
+
     protected override void OnPhysicsStep() => Node.Position += startDirection * (startSpeed * Time.Delta);
 }
 

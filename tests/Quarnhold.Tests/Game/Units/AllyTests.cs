@@ -229,6 +229,23 @@ public class AllyTests : Arena
     }
 
     [Fact]
+    public void OneThatFallsKeepsItsPlaceInTheVolleyUntilTheNextVolleyHasPassedItBy()
+    {
+        var grunts = Enumerable.Range(0, 7).Select(i => Post(Grunt, x: 3 * i - 8)).ToArray();
+        Ally(AllyTemplates.Heroes[72], z: 0);
+        bool Struck(int i) => grunts[i].currentHp < grunts[i].totalHp;
+        Game.Until(() => Struck(0), 3);
+        grunts[0].GetTrueDamage(1e6f, 0);
+        grunts[0].ForceDeath();
+
+        ulong first = grunts[1].totalHp - grunts[1].currentHp;
+        Game.Until(() => grunts[1].totalHp - grunts[1].currentHp > first, 3);
+        Game.Wait(0.2f);
+        Assert.False(Struck(6));
+        Game.Until(() => Struck(6), 3);
+    }
+
+    [Fact]
     public void ACastleHealerHealsByTheLevelOfThisBattle()
     {
         var patient = Bystander(AllyTemplates.Heroes[78]);

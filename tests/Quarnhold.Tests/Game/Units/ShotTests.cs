@@ -232,6 +232,26 @@ public class ShotTests : Arena
         CamShake.Instance.StopGameOverShake();
         Assert.Equal(steady, camera.Position);
 
+        CamShake.Instance.ShakeShot(0.3f, 0.1f);
+        CamShake.Instance.ShakeShot(1, 5);
+        Time.Scale = 0;
+        HashSet<Vector3> seen = [];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Game.Frames(1);
+            seen.Add(camera.Position);
+        }
+        Assert.True(seen.Count > 1);
+        Assert.All(seen, place => Assert.InRange(Vector3.Distance(place, steady), 0, 0.1f));
+        Time.Scale = 1;
+        Game.Wait(0.4f);
+        Assert.Equal((steady, false), (camera.Position, CamShake.Instance.isCamShake));
+
+        CamShake.Instance.ShakeGameOverShot(0.5f, 0.5f);
+        CamShake.Instance.ShakeShot(0.3f, 0.1f);
+        Game.Wait(0.8f);
+        Assert.Equal(steady, camera.Position);
+
         Rules.isShakeOption = 0;
         CamShake.Instance.ShakeShot(1, 1);
         Assert.False(CamShake.Instance.isCamShake);
