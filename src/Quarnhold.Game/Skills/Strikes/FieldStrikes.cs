@@ -118,18 +118,16 @@ public sealed class JumpClap() : InstantSkill(68)
     {
         StopOffInSkillMotion(LeapSeconds);
         PlayCastMotion();
-        Run(DamageStart());
+        // The blow is due once the hero has leapt, even if the hero leaves the field in the air.
+        After(LeapSeconds, DamageStart);
         SkillEffectBase.Cover(SkillParticle, new SkillArea(Node.Position, Numbers.Range));
         CamShake.Instance.ShakeShot(0.3f, 0.2f);
         Sound.SupaKickSound();
         Sound.SupaKickLandSound();
     }
 
-    private IEnumerator<Wait> DamageStart()
-    {
-        yield return Wait.Seconds(LeapSeconds);
+    private void DamageStart() =>
         damage.Hit(new SkillArea(Node.Position, Numbers.Range).Enemies(Targets.GroundAndBoss));
-    }
 }
 
 /// <summary>Kamaro's railgun: every so many shots of his gun, a laser burns through all in its path.</summary>
