@@ -45,13 +45,9 @@ public sealed class BattleCry() : FieldStrike(111)
 
     protected override void Cast()
     {
-        float share = Numbers.Value * Percent * (stat.itemBonusSpellDamage + 100) * Percent;
-        damage = new(
-            Maths.RoundToInt(stat.groundDamage * share),
-            Maths.RoundToInt(stat.bossDamage * share),
-            Maths.RoundToInt(stat.flyDamage * share),
-            heroInfo.m_heroIdx
-        );
+        int Nearest(float own) =>
+            Maths.RoundToInt(own * Numbers.Value * Percent * (stat.itemBonusSpellDamage + 100) * Percent);
+        damage = new(Nearest(stat.groundDamage), Nearest(stat.bossDamage), Nearest(stat.flyDamage), heroInfo.m_heroIdx);
         StrikeAll();
         StopOffInSkillMotion(1);
         PlayCastMotion();
