@@ -39,4 +39,28 @@ public sealed class HelpAndStrikeTests
         skill.CastSkill();
         Assert.All(wounded, hero => Assert.True(hero.currentHp > 1));
     }
+
+    [Fact]
+    public void HolyLightInTheDungeonHealsTheParty()
+    {
+        int healer = HeroWith(45);
+        var save = Saves.OnDay(150, level: 150);
+        foreach (var hero in save.heroDataList.Take(12).Append(save.heroDataList[healer]))
+            (hero.isHave, hero.level) = (true, 100);
+        DungeonRuns.FillDungeonDeck(save);
+        foreach (var hero in save.heroDataList.Where(hero => hero.placedIdx[GameManager.FirstDungeonDeck] == 4))
+            hero.placedIdx[GameManager.FirstDungeonDeck] = -1;
+        save.heroDataList[healer].placedIdx[GameManager.FirstDungeonDeck] = 4;
+        using var game = Driver.Start(save);
+        game.OpenDungeon(DgManager.Crypt).StartDungeonRun().Wait(1);
+        var party = Troops.HeroContainer.Children.Where(unit => unit.InPlay).ToList();
+        var skill = party.SelectMany(unit => unit.GetAll<ActiveSkill>()).Single(skill => skill.SKILL_IDX == 45);
+        var wounded = party.Where(unit => unit.Tag == Tags.TankerHero).Select(unit => unit.Require<HPController>());
+        Assert.NotEmpty(wounded);
+        foreach (var hero in wounded)
+            hero.currentHp = 1;
+        Castle.ResetHpMp();
+        skill.CastSkill();
+        Assert.All(wounded, hero => Assert.True(hero.currentHp > 1));
+    }
 }
