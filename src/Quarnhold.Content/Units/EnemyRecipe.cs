@@ -93,7 +93,6 @@ public static class EnemyRecipe
                 armorPenetration = enemy.Stats.Penetration.Base,
                 targetHeight = AimHeight,
                 splashRange = enemy.Splash,
-                SplashEffect = Effects.Stomp,
                 deArmorPercent = enemy.ArmorBreak,
                 mobAtkSound = enemy.AttackSound,
             };

@@ -364,6 +364,42 @@ public class AllyTests : Arena
         Assert.InRange(longest, 0, 0.5f);
     }
 
+    [Theory]
+    [InlineData(2.99f, MoveBase.HeroState.idle)]
+    [InlineData(3f, MoveBase.HeroState.go)]
+    public void AnAdvancingHealerStandsOnlyNearerThanThreeToItsRallyPoint(float off, MoveBase.HeroState state)
+    {
+        var mover = FieldHealer();
+        mover.CommandGo();
+        mover.Node.Position = mover.attackPos + new Vector3(off, 0, 0);
+        mover.agent.Speed = 0;
+        Game.Frames(1);
+        Assert.Equal(state, mover.heroState);
+    }
+
+    [Fact]
+    public void AHealerFallingBackUnderAChannelledSkillSlidesHomeAndStands()
+    {
+        var mover = FieldHealer();
+        mover.Node.Position = mover.originPos + new Vector3(0, 0, 3);
+        mover.Node.Require<Animator>().SetFlag(Anim.Channeling, true);
+
+        mover.UserCommand(TankerMoveController.FallBack);
+        Game.Until(() => mover.heroState == MoveBase.HeroState.idle, 5);
+        Assert.Equal(mover.originPos, mover.Node.Position);
+    }
+
+    private HealerMoveController FieldHealer()
+    {
+        var template = AllyTemplates.Heroes.First(hero => hero.Original.Get<HealerMoveController>() is not null);
+        var healer = Ally(template, z: 5);
+        healer.Tag = Tags.TankerHero;
+        healer.Get<HeroBase>()?.Enabled = false;
+        var mover = healer.Require<HealerMoveController>();
+        mover.Enabled = true;
+        return mover;
+    }
+
     [Fact]
     public void AHealIsNoHitAndEarnsNothingByTheHealersItems()
     {

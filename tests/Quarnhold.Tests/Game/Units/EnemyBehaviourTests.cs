@@ -84,6 +84,29 @@ public class EnemyBehaviourTests : Arena
     }
 
     [Fact]
+    public void ABossTramplesEveryoneAroundItsTargetByTheirResistanceAndShowsNothing()
+    {
+        var boss = Post(EnemyRecipe.Make(Kinds["boss"]), z: 20);
+        var resistances = new[] { 10f, 50f, 0f };
+        var allies = resistances
+            .Select((resistance, i) =>
+            {
+                var ally = Bystander(AllyTemplates.Heroes[7 + i], x: 2 * i - 2, z: 15);
+                (ally.armor, ally.stat.bossResistance) = (0, resistance);
+                return ally;
+            })
+            .ToList();
+
+        float damage = boss.stat.finalDamage;
+        boss.Node.Require<Attack>()._Fire2(allies[1].Node);
+        Assert.Equal(
+            resistances.Select(resistance => (ulong)(damage * (100 - resistance) * 0.01f)),
+            allies.Select(ally => ally.totalHp - ally.currentHp)
+        );
+        Assert.DoesNotContain(Scenes.Root.SelfAndDescendants(), node => node.Template == Effects.Stomp);
+    }
+
+    [Fact]
     public void ACatapultRollsOnInItsStrideAndAStunHoldsItInItsFirstPose()
     {
         var catapult = Enemy(EnemyRecipe.Make(Kinds["catapult"]), z: 62);
