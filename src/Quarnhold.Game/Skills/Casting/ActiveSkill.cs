@@ -52,8 +52,12 @@ public abstract partial class ActiveSkill(int row) : SkillBase(row)
     /// <summary>Casts with no help from the player; an aimed skill falls on the hero's target.</summary>
     public virtual void AutoCast() => CastSkill();
 
-    /// <summary>Ends the cooldown.</summary>
-    public virtual void ResetSkill() => readyAt = 0;
+    /// <summary>Ends the cooldown, and takes away the badge of a cast that has been.</summary>
+    public virtual void ResetSkill()
+    {
+        readyAt = 0;
+        Ui.HideCastBadges(this);
+    }
 
     public sealed override void InitSkillButton()
     {
