@@ -27,9 +27,6 @@ public sealed class BossDamageUp : LevelBuff
 {
     protected override ReadOnlySpan<float> Bonuses => [50, 60, 70, 80, 90, 100, 110, 120];
 
-    /// <summary>Its numbers go by the hero's level, so a hero without a star reads them too.</summary>
-    protected override bool HasStar => true;
-
     protected override void Lend(Loan loan, float amount) => loan.Lend(() => Raise(amount), () => Raise(-amount));
 
     private static void Raise(float by)

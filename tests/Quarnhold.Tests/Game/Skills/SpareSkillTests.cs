@@ -48,6 +48,26 @@ public sealed class SpareSkillTests
         Assert.Equal(0, Lent(name));
     }
 
+    /// <summary>A hero not yet given its star still has the numbers of its level, and so a price to pay.</summary>
+    [Theory]
+    [InlineData(nameof(ArcherRangeUp))]
+    [InlineData(nameof(EnemyDamageDown))]
+    [InlineData(nameof(EnemyMoveSpeedDown))]
+    [InlineData(nameof(FlyDamageUp))]
+    [InlineData(nameof(GroundDamageUp))]
+    [InlineData(nameof(EnemyAsDown))]
+    [InlineData(nameof(TankerSpeedUp))]
+    [InlineData(nameof(BossDamageUp))]
+    public void ALevelTableSkillReadsItsNumbersWithoutAStar(string name)
+    {
+        using var battle = new SkillBattle(1, FrontHero);
+        Hero(FrontHero).Require<HeroInfo>().m_star = 0;
+        var skill = Borrow(FrontHero, name, 3);
+        Assert.True(skill.isInit);
+        Assert.Equal((40, 12f), (skill.manaCost, skill.Numbers.Duration));
+        Assert.True(skill.Numbers.Value > 0);
+    }
+
     [Fact]
     public void TheWallAndTheFieldTroopsGetTheirLevelBuffs()
     {

@@ -76,12 +76,21 @@ public sealed class TimedSkillTests
         Assert.Empty(badges.Children);
     }
 
-    /// <summary>Thorns, the power shot and the phoenix shot stay with a fallen hero until its body leaves, 1.5 s on.</summary>
+    /// <summary>
+    /// Thorns, the power shot, the phoenix shot and the stat buffs stay with a fallen hero until its body leaves, 1.5 s
+    /// on.
+    /// </summary>
     [Theory]
     [InlineData(95)]
     [InlineData(61)]
     [InlineData(109)]
-    public void AnArmsBuffLastsUntilItsFallenHeroLeavesTheField(int row)
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(26)]
+    [InlineData(70)]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void ABuffLastsUntilItsFallenHeroLeavesTheField(int row)
     {
         using var battle = new SkillBattle(7, HeroWith(row));
         var buff = (TimedBuff)Skill(row);
