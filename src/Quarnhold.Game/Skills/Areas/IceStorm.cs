@@ -13,5 +13,5 @@ public sealed class IceStorm() : AreaSkill(89)
     protected override void CastAt(Vector3 point) =>
         Cover(IceStormPref, point)
             .Require<BlizzardBase>()
-            .Init(LoadedDamage, Numbers.Range, Numbers.Value2, Numbers.Duration);
+            .Init(SpellDamage(Numbers.Value), Numbers.Range, Numbers.Value2, Numbers.Duration);
 }

@@ -44,4 +44,27 @@ public sealed class AreaEffectTests
         float weakness = (200 + SkillController.Instance.MageMasterValue) / 100;
         Assert.Equal((int)(10.75f * weakness), Lost(post));
     }
+
+    /// <summary>The rain and the ice storm strike as hard as their hero is at the cast, not as it was when placed.</summary>
+    [Theory]
+    [InlineData(34)]
+    [InlineData(89)]
+    public void AFieldStrikesWithTheHerosDamageAtTheCast(int row)
+    {
+        using var battle = new SkillBattle(7, HeroWith(row));
+        var (game, skill) = (battle.Game, Skill(row));
+        var ground = Posts(Spot)[0];
+        float loaded = skill.stat.groundDamage;
+        skill.stat.bonusAttackDamagePercent += 100;
+        skill.stat.calculateStat();
+        Assert.True(skill.stat.groundDamage > loaded * 1.5f);
+
+        game.Click($"Skill{row}").ClickAt(Spot).Wait(0.2f);
+
+        float dealt = (int)(
+            skill.stat.groundDamage * skill.Numbers.Value / 100 * (skill.stat.itemBonusSpellDamage + 100) / 100
+        );
+        float weakness = (100 + SkillController.Instance.MageMasterValue) / 100;
+        Assert.Equal((int)(dealt * weakness), Lost(ground));
+    }
 }
