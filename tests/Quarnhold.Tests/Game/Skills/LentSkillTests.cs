@@ -145,6 +145,26 @@ public sealed class LentSkillTests : IDisposable
         Assert.False(Stands());
     }
 
+    /// <summary>A hero with no star yet still prices it by its level, and a golem comes without a summoning circle.</summary>
+    [Fact]
+    public void TheGolemGoesByLevelAloneAndLeavesAtTheBeatAfterTheBattle()
+    {
+        Hero(Lender).Require<HeroInfo>().m_star = 0;
+        var skill = Lend(new SummonGolem { Golem = Summons.Golem, SkillParticle = SkillEffects.SummonCircle });
+        Assert.Equal((65, 40), (skill.manaCost, skill.coolTime));
+        Cast(skill);
+        var golem = Troops.TroopContainer.Children.Single(unit => unit.Template == Summons.Golem && unit.InPlay);
+        Assert.DoesNotContain(Scenes.Root.Children, node => node.Template == SkillEffects.SummonCircle && node.InPlay);
+
+        // Its counter looks at the battle every 0.2 s from the cast: the battle ends after the look at 0.2 s.
+        Game.Wait(0.22f);
+        WaveManager.Instance.state = WaveManager.State.Clear;
+        Game.Wait(0.05f);
+        Assert.True(golem.InPlay);
+        Game.Wait(0.15f);
+        Assert.False(golem.InPlay);
+    }
+
     [Fact]
     public void SlowingShotsCarryTheirNumbersInTheirTemplate()
     {

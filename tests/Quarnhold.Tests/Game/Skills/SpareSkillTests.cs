@@ -91,9 +91,17 @@ public sealed class SpareSkillTests
     [InlineData(1, 20, 15, 30)]
     [InlineData(8, 27, 22, 23)]
     [InlineData(12, 20, 15, 23)]
-    public void RecoverCastleMendsTheWallsAndTheManaForNothing(int level, float hp, float mp, float coolTime)
+    [InlineData(5, 24, 19, 26, 0)]
+    public void RecoverCastleMendsTheWallsAndTheManaForNothing(
+        int level,
+        float hp,
+        float mp,
+        float coolTime,
+        int star = 1
+    )
     {
         using var battle = new SkillBattle(1, FrontHero);
+        Hero(FrontHero).Require<HeroInfo>().m_star = star;
         var skill = Borrow<RecoverCastle>(FrontHero, level);
         var castle = Castle;
         castle.UseMp(castle.currentMp);
