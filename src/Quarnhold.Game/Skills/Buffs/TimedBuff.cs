@@ -19,8 +19,11 @@ public abstract class TimedBuff(int row) : InstantSkill(row)
     {
         loan.TakeBack();
         Lend(loan);
-        endsAt = Time.Now + Numbers.Duration;
+        endsAt = Time.Now + Lasts;
     }
+
+    /// <summary>How long a cast lasts.</summary>
+    protected virtual float Lasts => Numbers.Duration;
 
     /// <summary>
     /// Whether the buff is taken back as soon as the hero falls; otherwise it lasts until the body leaves the field,

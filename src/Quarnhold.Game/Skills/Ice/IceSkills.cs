@@ -14,11 +14,20 @@ public sealed class IceAll() : InstantSkill(38)
     /// <summary>Whom the damage is credited to: the frost's own, not the caster's.</summary>
     public required int heroIdx { get; init; }
 
+    /// <summary>Worked out when the numbers are loaded: a change of stats shows at the next load, not at the cast.</summary>
+    private SkillDamage loaded;
+
+    protected override void OnValuesLoaded()
+    {
+        base.OnValuesLoaded();
+        loaded = SpellDamage(Numbers.Value) with { HeroIdx = heroIdx };
+    }
+
     protected override void Cast()
     {
         var frost = Pool.Spawn(IceAllPref, new Vector3(0, 0, 40), parent: WaveManager.Instance.SkillEffectContainer);
         frost.LocalScale = new Vector3(1.5f);
-        Run(CastSkillOpt(SpellDamage(Numbers.Value) with { HeroIdx = heroIdx }, Numbers.Duration));
+        Run(CastSkillOpt(loaded, Numbers.Duration));
         Sound.FreezeSound();
     }
 
