@@ -65,10 +65,13 @@ public sealed class SwordWindBase : Component, IContactBegin
     {
         var sound = SoundManager.Instance;
         sound.Wind1Sound();
-        for (float count = 0; count < FlightSeconds; count += Time.Delta)
+        // The frame that completes the flight still carries the wave on, and it goes in that same frame.
+        for (float count = 0; count < FlightSeconds; )
         {
             Node.Position += direction * speed * Time.Delta;
-            yield return Wait.Frame;
+            count += Time.Delta;
+            if (count < FlightSeconds)
+                yield return Wait.Frame;
         }
         sound.StopSkillLoop();
         Pool.Return(Node);
