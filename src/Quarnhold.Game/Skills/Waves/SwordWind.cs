@@ -9,7 +9,7 @@ public sealed class SwordWind() : InstantSkill(14)
     {
         PlayCastMotion();
         StopInSkillMotion();
-        Pool.Spawn(SwordWindProjectile, Node.Position, parent: WaveManager.Instance.SkillEffectContainer)
+        Pool.Spawn(SwordWindProjectile, Node.Position)
             .Require<SwordWindBase>()
             .Init(Node.Forward, SpellDamage(Numbers.Value));
     }
@@ -30,13 +30,14 @@ public sealed class SandWave() : LoadedInstantSkill(56)
         foreach (
             var way in (Vector3[])[ahead, Vector3.Normalize(2 * ahead + aside), Vector3.Normalize(2 * ahead - aside)]
         )
-            Pool.Spawn(SandWaveProjectile, Node.Position, parent: WaveManager.Instance.SkillEffectContainer)
-                .Require<SwordWindBase>()
-                .Init(way, damage);
+            Pool.Spawn(SandWaveProjectile, Node.Position).Require<SwordWindBase>().Init(way, damage);
     }
 }
 
-/// <summary>A wave that flies for two seconds and hurts every monster that it passes through, once each time.</summary>
+/// <summary>
+/// A wave that flies for two seconds and hurts every monster that it passes through, once each time. It is not one of
+/// the field's effects, which the end of a battle sweeps away: it flies its course.
+/// </summary>
 public sealed class SwordWindBase : Component, IContactBegin
 {
     private const float FlightSeconds = 2;

@@ -66,4 +66,34 @@ public sealed class SpinAndWaveTests
         game.Wait(2);
         Assert.False(WheelLoop.IsPlaying);
     }
+
+    /// <summary>The end of a battle sweeps the field, but a wave in flight and a falling meteor run their course.</summary>
+    [Theory]
+    [InlineData(14, "wins")]
+    [InlineData(56, "retreats")]
+    [InlineData(36, "wins")]
+    [InlineData(36, "loses")]
+    public void WavesAndMeteorsInFlightOutlastTheEndOfTheBattle(int row, string fate)
+    {
+        using var battle = new SkillBattle(1, HeroWith(row));
+        var game = battle.Game;
+        static int InFlight() =>
+            Scenes
+                .Root.GetAllInChildren<Component>()
+                .Count(part => part is SwordWindBase or MeteorBase && part.IsRunning);
+        game.Click($"Skill{row}").Frames();
+        int launched = InFlight();
+        Assert.True(launched >= 2 || row == 14 && launched == 1);
+
+        if (fate == "wins")
+            WaveManager.Instance.WaveClear();
+        else if (fate == "retreats")
+            WaveManager.Instance.QuitWave();
+        else
+            GameManager.Instance.GameOver();
+        game.Frames();
+        Assert.Equal(launched, InFlight());
+        game.Wait(2.1f);
+        Assert.Equal(0, InFlight());
+    }
 }
