@@ -24,6 +24,19 @@ public class DungeonRunTests
         return entry is { } place && world.Locate(Ui.ConquerMap.Map)!.Value.Contains(place.Centre);
     }
 
+    [Theory]
+    [InlineData(149, false)]
+    [InlineData(150, true)]
+    public void ADungeonEntryTurnsThePlayerAwayBeforeDay150AndThenOpensItsOwnDungeon(int day, bool opens)
+    {
+        using var game = Driver.Start(Saves.OnDay(day, level: 150));
+        DgManager.Instance.dgStage = DgManager.Crypt;
+        game.OpenDungeon(DgManager.Trial);
+        Assert.Equal(!opens, Ui.OkDialog.Active && game.Says(Lang.Get.CannotEnterDes));
+        Assert.Equal(opens, game.Shows("DgPanel"));
+        Assert.Equal(opens ? DgManager.Trial : DgManager.Crypt, DgManager.Instance.dgStage);
+    }
+
     [Fact]
     public void AStartWithoutATicketSaysSoInThePlayersLanguageAndLeavesThePanelOpen()
     {

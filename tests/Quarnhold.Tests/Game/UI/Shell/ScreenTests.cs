@@ -59,4 +59,18 @@ public class ScreenTests
         Assert.Equal(autoSkill, game.Click("WaveStartBtn").Wait(1).CanPress("AutoSkillBtn"));
         Assert.Equal(Icons.AutoOn, Ui.AutoSkillBtn.Icon.Sprite);
     }
+
+    [Theory]
+    [InlineData(50, 181, false, true)]
+    [InlineData(51, 180, true, false)]
+    public void TheModeSwitchOpensAfterDayFiftyAndTheLineUpAfterLevelOneHundredAndEighty(
+        int day,
+        int frontLevel,
+        bool modeSwitch,
+        bool lineUp
+    )
+    {
+        using var game = Driver.Start(Saves.OnDay(day, frontLevel));
+        Assert.Equal((modeSwitch, lineUp), (game.CanPress("DefenseModeBtn"), game.CanPress("LineUpBtn")));
+    }
 }
