@@ -124,6 +124,29 @@ public class DungeonRunTests
     }
 
     [Fact]
+    public void ARunWaitsForTheFightButtonAndTheNextLevelBeginsWithoutTheLastOnesFootsteps()
+    {
+        using var game = Driver.Start(Strong());
+        var waves = WaveManager.Instance;
+        game.OpenDungeon(DgManager.Crypt);
+        // As a battle fought before leaves it.
+        waves.isWaiting = false;
+        game.Click("DgStartBtn").Until(() => Ui.WaveStartBtn.IsPressable, 10);
+        Assert.True(waves.isWaiting);
+        game.Click("WaveStartBtn").Until(() => !SoundManager.Instance.Music.IsPlaying, 10);
+        Assert.False(waves.isWaiting);
+
+        // The party walks to the exit, and the level behind it ends.
+        SoundManager.Instance.PlayWalk();
+        Assert.Equal((Clips.Walk, true), SoundManager.Instance.Music);
+        Ui.MoveToDgContinue(2);
+        Assert.True(game.Says("CRYPT 1 - 2") && !waves.isWaiting);
+        // Only the way in sounds, and then nothing until the party is steered again.
+        game.Wait(4);
+        Assert.False(SoundManager.Instance.Music.IsPlaying);
+    }
+
+    [Fact]
     public void TheCryptsFirstFloorIsPlayedToItsExitAndPaysAndOpensTheNext()
     {
         using var game = Driver.Start(Strong());
