@@ -22,6 +22,7 @@ public sealed class SetGameOverUI : ResultDialog
         ADRestartBtn.OnClick(() => settlement.SettleAfterAd(AdPlacements.Defeat, RestartWithReward));
         packageButton.Clicked += () =>
         {
+            Log.Info("packagebutton....");
             SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
             Language.Instance.UpdateMarketPanel();
         };
