@@ -274,7 +274,10 @@ public class DungeonClockTests
         // No castle fell: the panel gives no advice for one.
         Assert.True(game.Shows("GameOverUI/RestartBtn") && !Ui.GameOverUI.Advice.Active);
 
+        // Leaving the dungeon clicks once: the button adds no click of its own.
+        var heard = Heard.Listen(game);
         game.Click("GameOverUI/RestartBtn").Wait(1);
+        Assert.Equal(1, heard.Count(Clips.UI1));
         Assert.True(game.Shows("DgPanel") && !WaveManager.Instance.isDg);
         Assert.True(DungeonRunTests.MapLooksAt(DgManager.Crypt));
         Assert.Null(TroopManager.Instance.dungeonTroop[0]);
