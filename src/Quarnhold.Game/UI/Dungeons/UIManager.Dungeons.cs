@@ -147,10 +147,17 @@ public partial class UIManager
         Troops.MoveHeroesD();
         Game.HeroIndexing();
         Game.isGameOver = false;
-        Joystick.HandleReset();
+        JoystickReset();
         RunAlone(TrackingTroopDungeon(), TrackTag);
         Sound.DgEnterSound();
         waves.ConquerStart();
+    }
+
+    /// <summary>Centres the joystick's knob, and the music stops with it.</summary>
+    public void JoystickReset()
+    {
+        Joystick.HandleReset();
+        Sound.StopBGM();
     }
 
     public static string DgTitle(int dgStage, int floor, int level) =>
@@ -226,6 +233,7 @@ public partial class UIManager
                     break;
                 yield return Wait.Frame;
             }
+            Fade(1);
             camera.SetPose(PortalZoomCam.Position, PortalZoomCam.Rotation);
             FadeINOUT.Hide();
             ShowTownWorld(false);
@@ -235,6 +243,8 @@ public partial class UIManager
             yield return Wait.Frame;
         }
         WaveStartBtn.Interactable = true;
+        // A party with no one standing leaves the camera on this run's last centre.
+        var (exVal1, exVal2) = (0f, 0f);
         while (true)
         {
             var (count, sumX, sumZ) = (0, 0f, 0f);
@@ -245,7 +255,9 @@ public partial class UIManager
             )
                 (count, sumX, sumZ) = (count + 1, sumX + hero.Position.X, sumZ + hero.Position.Z);
             if (count > 0)
-                (c, c2) = (sumZ / count, sumX / count);
+                (exVal1, exVal2) = (sumZ / count, sumX / count);
+            (c, c2) = (exVal1, exVal2);
+            targetCam = TrackCamDungeon;
             camera.SetPose(new Vector3(c2, TrackCamDungeon.Position.Y, c - DgCameraBehind), TrackCamDungeon.Rotation);
             yield return Wait.Frame;
         }
