@@ -243,16 +243,13 @@ public partial class UIManager
             yield return Wait.Frame;
         }
         WaveStartBtn.Interactable = true;
-        // A party with no one standing leaves the camera on this run's last centre.
+        // With no one of the party in the field, the camera stays on the last centre of this run.
         var (exVal1, exVal2) = (0f, 0f);
         while (true)
         {
             var (count, sumX, sumZ) = (0, 0f, 0f);
-            foreach (
-                var hero in Troops.HeroContainer.Children.Where(hero =>
-                    hero.InPlay && hero.Get<HPController>() is { IsAlive: true }
-                )
-            )
+            // A fallen hero counts while its body still lies in the field.
+            foreach (var hero in Troops.HeroContainer.Children.Where(hero => hero.InPlay))
                 (count, sumX, sumZ) = (count + 1, sumX + hero.Position.X, sumZ + hero.Position.Z);
             if (count > 0)
                 (exVal1, exVal2) = (sumZ / count, sumX / count);
