@@ -200,9 +200,12 @@ public partial class UIManager
     {
         Portal.Show();
         Portal.LocalScale = Vector3.Zero;
-        for (float step = 0; step < PortalRiseSeconds; step += Time.Delta)
+        for (float step = 0; ; )
         {
             Portal.LocalScale = Maths.Lerp(Portal.LocalScale, Vector3.One, step / 20);
+            step += Time.Delta;
+            if (step >= PortalRiseSeconds)
+                break;
             yield return Wait.Frame;
         }
         Portal.LocalScale = Vector3.One;

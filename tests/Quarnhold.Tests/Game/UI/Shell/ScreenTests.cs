@@ -33,6 +33,34 @@ public class ScreenTests
         Assert.Equal(Ui.TownBasicCam.Position, CameraPosition);
     }
 
+    /// <summary>
+    /// The way back from a building follows the town's view itself: the close-up it leaves stays the target of the
+    /// other glides, and the town defence's button comes with the day.
+    /// </summary>
+    [Theory]
+    [InlineData(74, false)]
+    [InlineData(75, true)]
+    public void TheWayBackFromABuildingLeavesTheSharedTargetAndShowsTheTownDefenceFromDay75(int day, bool defence)
+    {
+        using var game = Driver.Start(save =>
+        {
+            save.day2 = day;
+            save.buildingDataList[BuildingData.Mine].isHave = true;
+        });
+        game.Click("GoTownBtn").Wait(2).Tap(BuildingData.Mine).Wait(2);
+        var closeUp = (Ui.targetPosition, Ui.targetRotation);
+        Assert.False(Ui.TDpanelBtn.Active || Ui.EventSign.Active);
+
+        game.Click("Close").Frames(2);
+        Assert.Equal(defence, Ui.TDpanelBtn.Active);
+        Assert.False(Ui.EventSign.Active);
+        game.Wait(1.6f);
+        var (camera, town) = (Ui.MainCamera.Node, Ui.TownBasicCam);
+        Assert.Equal((town.Position, town.Rotation), (camera.Position, camera.Rotation));
+        Assert.Equal(closeUp, (Ui.targetPosition, Ui.targetRotation));
+        Assert.True(Ui.EventSign.Active);
+    }
+
     [Fact]
     public void ADoubleClickOnTheWayBackFromTheTownStartsNoBattle()
     {
