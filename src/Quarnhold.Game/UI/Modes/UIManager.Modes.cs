@@ -61,9 +61,7 @@ public partial class UIManager
             );
             entry.Mark(cleared: k < conquerClearedAt, open: k <= conquerClearedAt);
         }
-        // A short-cut leads only to the stages the player has reached.
-        foreach (var (k, button) in ConquerMap.ConquerListBtn.Index())
-            button.Interactable = k <= conquerClearedAt;
+        ConquerMap.ListUpdate();
         int day = Math.Max(Game.GetDay(), Game.GetOldDay());
         foreach (var (k, entry) in ConquerMap.Raid.Index())
         {
