@@ -24,6 +24,27 @@ public class ScreenTests
     }
 
     [Fact]
+    public void TheCombatPowerSlidesAwayUnderTheStonePanelOfTheCastleAndBothWidgetsComeBackAfterTheCards()
+    {
+        using var game = Driver.Start();
+        Assert.True(game.Shows(Ui.Pow));
+        game.Click("StoneOpenBtn").Wait(1);
+        Assert.False(game.Shows(Ui.Pow));
+        game.Click("StonePanel/Close").Wait(1);
+        Assert.True(game.Shows(Ui.Pow));
+
+        game.Click("hcPanelBtn").Wait(0.5f).Click("hcPanel/Close").Wait(1);
+        Assert.True(game.Shows(Ui.Pow));
+        Assert.True(game.CanPress("DeckDropdown"));
+
+        // The town shows no combat power, and its stone panel leaves the castle's alone.
+        game.Click("GoTownBtn").Wait(2).Click("StoneOpenBtn").Wait(1);
+        Assert.False(Ui.CanvasDefaultUIAnim.PowAway);
+        game.Click("StonePanel/Close").Click("GoCastleBtn").Wait(2);
+        Assert.True(game.Shows(Ui.Pow));
+    }
+
+    [Fact]
     public void GoingToTheTownEndsAGlideToTheCastle()
     {
         using var game = Driver.Start();
