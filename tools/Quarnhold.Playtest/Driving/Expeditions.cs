@@ -100,7 +100,11 @@ public static class Expeditions
             };
             var open = entries
                 .Index()
-                .Where(entry => entry.Item.Interactable && RaidEnergyTimer.Count >= Cost(name, entry.Index))
+                // A stage not yet open shows its panel too, with an enter that waits for the day.
+                .Where(entry =>
+                    entry.Item is { Interactable: true, LockMark.Active: false }
+                    && RaidEnergyTimer.Count >= Cost(name, entry.Index)
+                )
                 .ToList();
             if (open is [] || !ui.ConquerMap.Active)
                 return;
