@@ -33,21 +33,20 @@ public sealed record EnemyStats(
 
     /// <summary>
     /// Takes the place of <see cref="HealthByDebut"/> for a king. A king walks out alone, so every bow on the walls
-    /// takes him and keeps him until he falls, while his escort gathers behind the front line. What he holds is
-    /// therefore how long the castle fights him alone. Held long, his day was a race that one chest decided: a
-    /// legendary bow makes the first hero's arrows two to four times as heavy, and a deck without one lost the same
-    /// king five times over while a deck with one never lost. He now holds enough to keep the walls busy, and his
-    /// larger escort (<see cref="WavePlan"/>), which every troop fights alike, makes the rest of the day's danger.
-    /// The last point holds for every later king, raid bosses too.
+    /// takes him and keeps him until he falls. Alone, his day was a race that one chest decided: a legendary bow makes
+    /// the first hero's arrows two to four times as heavy, and a deck without one lost the same king five times over
+    /// while a deck with one never lost. So a king of the first hundred days drives a rabble before his escort
+    /// (<see cref="WavePlan"/>), which every troop cuts down alike and on which a heavy arrow is wasted; he holds enough
+    /// to keep the walls busy while it closes in. The last point holds for every later king, raid bosses too.
     /// </summary>
     private static readonly Curve KingHealthByDebut = new(
         (10, 5.5f),
-        (20, 14.5f),
-        (30, 14),
-        (50, 12.5f),
-        (70, 19),
-        (90, 15),
-        (100, 10.5f)
+        (20, 11.6f),
+        (30, 11.2f),
+        (50, 11.5f),
+        (70, 17.5f),
+        (90, 12.5f),
+        (100, 11.5f)
     );
 
     // csharpier-ignore
