@@ -3,6 +3,7 @@ namespace Quarnhold.Content;
 public static partial class PlayScene
 {
     private static readonly Colour StatueBar = Colour.Hex(0x5CD65C);
+    private static readonly Colour RangeCircle = Colour.Hex(0xFFD966);
 
     /// <summary>The guardian statues, strong in what their element is known for.</summary>
     private static readonly UnitStats[] StatueStats =
@@ -51,8 +52,14 @@ public static partial class PlayScene
         td.statueTaps =
         [
             .. td.guardianStatue.Select(statue =>
-                statue.AddChild("Tap").With(new SphereCollider { Centre = new(0, 4, 0), Radius = 3 }).Add<Selectable>()
-            ),
+            {
+                // A tapped statue shows its reach until the next touch.
+                statue.With(new WorldLine(RangeCircle), new ShowAttackRange());
+                return statue
+                    .AddChild("Tap")
+                    .With(new SphereCollider { Centre = new(0, 4, 0), Radius = 3 })
+                    .Add<Selectable>();
+            }),
         ];
         td.statuePos = [.. Guardians.StatuePlaces.Select((place, i) => Place(town, new Node($"StatuePos{i}"), place))];
         td.statueCam = [.. td.guardianStatue.Select(statue => TownPlan.CloseUp(statue, height: 8, swing: 0))];

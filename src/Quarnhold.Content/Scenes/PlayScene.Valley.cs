@@ -4,6 +4,9 @@ public static partial class PlayScene
 {
     private const float WallDepth = 9.5f;
 
+    /// <summary>Inside the wall, straight behind the gate.</summary>
+    private static readonly Vector3 RunnerStart = new(0, 0, -WallDepth - 3);
+
     private static void WireValley(Node scene)
     {
         var ui = UIManager.Instance;
@@ -12,6 +15,7 @@ public static partial class PlayScene
         outdoors.AddChild(Valley.Land());
         outdoors.AddChild(ui.CastleTotal).Add(Valley.Fringe());
         WireCastle(outdoors, ui.CastleTotal);
+        WireRunner(ui.CastleTotal);
         WireWalls(scene.AddChild("Walls"));
 
         var viewPoints = scene.AddChild("ViewPoints");
@@ -34,6 +38,16 @@ public static partial class PlayScene
         castle.BarrierSetA = field.AddChild("BarrierSetA").With(new Stonework(CastleModel.InnerBarrier));
         castle.BarrierSetB = field.AddChild("BarrierSetB").With(new Stonework(CastleModel.OuterBarrier));
     }
+
+    /// <summary>A townsman with his sack who runs out of the gate each time the castle is shown.</summary>
+    private static void WireRunner(Node field) =>
+        field
+            .AddChild("Runner", RunnerStart)
+            .With(
+                new Animator { Machine = UnitMachine.Animal },
+                new Rig { Model = Townsfolk.People[2], Size = Townsfolk.Size },
+                new RunForLive()
+            );
 
     /// <summary>
     /// The wall's line is closed into a ring far out of sight. With no way round it, the Grell march straight up to the

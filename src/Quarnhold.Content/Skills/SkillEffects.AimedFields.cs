@@ -257,7 +257,7 @@ public static partial class SkillEffects
                         Senses = Layers.Enemies,
                         Size = new Vector3(2 * FieldRadius, FieldHeight, 2 * FieldRadius),
                     },
-                    new IceStormBase(),
+                    new BlizzardBase { Radius = FieldRadius },
                     new IceSheet(FieldRadius, float.MaxValue, square: true),
                     new Particles(
                         new(ParticleLook.Star, Frost.Core)

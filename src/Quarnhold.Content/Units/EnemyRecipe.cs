@@ -93,7 +93,6 @@ public static class EnemyRecipe
                 armorPenetration = enemy.Stats.Penetration.Base,
                 targetHeight = AimHeight,
                 splashRange = enemy.Splash,
-                SplashEffect = Effects.Stomp,
                 deArmorPercent = enemy.ArmorBreak,
                 mobAtkSound = enemy.AttackSound,
             };
@@ -102,6 +101,7 @@ public static class EnemyRecipe
         new()
         {
             Bullet = shot,
+            targetHeight = AimHeight,
             towerAttackType =
                 shot == Shots.GroundThorn ? AttackTower.TowerAttackType.thorn : AttackTower.TowerAttackType.normalType,
         };

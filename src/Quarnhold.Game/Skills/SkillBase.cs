@@ -72,8 +72,11 @@ public abstract class SkillBase(int row) : UnitPart
     }
 
     /// <summary>A share of the hero's present damage, raised by the spell damage of its items.</summary>
-    protected SkillDamage SpellDamage(float percent) =>
-        Damage(own => own * percent * Percent * (stat.itemBonusSpellDamage + 100) * Percent);
+    protected SkillDamage SpellDamage(float percent) => Damage(own => SpellShare(own, percent));
+
+    /// <summary>The spell damage of one of the hero's damages, before it is cut to a whole number.</summary>
+    protected float SpellShare(float own, float percent) =>
+        own * percent * Percent * (stat.itemBonusSpellDamage + 100) * Percent;
 
     /// <summary>A share of the hero's present damage.</summary>
     protected SkillDamage PlainDamage(float percent) => Damage(own => own * percent * Percent);

@@ -20,6 +20,6 @@ public sealed class BoxCamShake : Component
     protected override void OnFrame()
     {
         bool shaking = Time.Now >= startsAt && Time.Now < endsAt;
-        Node.LocalPosition = shaking ? Rng.Looks.InSphere() * magnitude * 10 : Vector3.Zero;
+        Node.LocalPosition = shaking ? Rng.Looks.InSphere() * magnitude : Vector3.Zero;
     }
 }

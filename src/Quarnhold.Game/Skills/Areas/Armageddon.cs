@@ -17,13 +17,29 @@ public sealed class Armageddon() : AreaSkill(105)
                 point,
                 armageddonSpeed,
                 SpellDamage(Numbers.Value),
-                new(SpellDamage(Numbers.Value3), Maths.RoundToInt(Numbers.Value2), AreaAt(point))
+                new(
+                    SpellShare(stat.groundDamage, Numbers.Value3),
+                    SpellShare(stat.bossDamage, Numbers.Value3),
+                    heroInfo.m_heroIdx,
+                    Maths.RoundToInt(Numbers.Value2),
+                    AreaAt(point)
+                )
             );
     }
 }
 
-/// <summary>What a fire left on the ground does: strikes the ground and the bosses in it once a second.</summary>
-public readonly record struct Burning(SkillDamage Damage, int Strikes, SkillArea Area);
+/// <summary>
+/// What a fire left on the ground does: strikes the ground and the bosses in it once a second. Its damage keeps its
+/// fractions.
+/// </summary>
+public readonly record struct Burning(float Ground, float Boss, int HeroIdx, int Strikes, SkillArea Area)
+{
+    public void Hit(IEnumerable<EnemyHpController> enemies)
+    {
+        foreach (var enemy in enemies)
+            enemy.GetTrueDamage(enemy.Node.Tag == Tags.BossEnemy ? Boss : Ground, HeroIdx);
+    }
+}
 
 /// <summary>The falling star of Armageddon.</summary>
 public sealed class ArmageddonBase : Component, IContactBegin
@@ -90,7 +106,7 @@ public sealed class FlameCloudBase : Component
         yield return Wait.Frame;
         for (int strike = 1; ; strike++)
         {
-            burning.Damage.Hit(burning.Area.Enemies(Targets.GroundAndBoss));
+            burning.Hit(burning.Area.Enemies(Targets.GroundAndBoss));
             if (strike >= burning.Strikes)
                 break;
             yield return Wait.Seconds(1);

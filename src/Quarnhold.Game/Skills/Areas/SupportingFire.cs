@@ -28,6 +28,9 @@ public sealed class SupportingFireBase : Component, IContactBegin
         Run(Strike());
     }
 
+    /// <summary>Calls the beam down again with the damage it was last given.</summary>
+    public void Init() => Run(Strike());
+
     public void OnContactBegin(Collider other)
     {
         if (other.Node.Get<EnemyHpController>() is { } enemy)

@@ -3,6 +3,8 @@ namespace Quarnhold.Game;
 /// <summary>Thorn Armor: harder skin, and attackers take back a share of their blows.</summary>
 public sealed class ThornArmor() : TimedBuff(95)
 {
+    protected override bool EndsAtFall => false;
+
     /// <summary>Worn while the buff runs.</summary>
     public required Template SkillParticle { get; init; }
 
@@ -17,33 +19,28 @@ public sealed class ThornArmor() : TimedBuff(95)
     }
 }
 
-/// <summary>A game-wide rise in the damage done to bosses, whose numbers grow with the hero's level.</summary>
-public sealed class BossDamageUp() : TimedBuff(0)
+/// <summary>
+/// A game-wide rise in the damage done to bosses, whose numbers grow with the hero's level. A cast while one runs adds
+/// its own rise, and each falls away on its own time.
+/// </summary>
+public sealed class BossDamageUp : LevelBuff
 {
-    private const int TopLevel = 8;
+    protected override ReadOnlySpan<float> Bonuses => [50, 60, 70, 80, 90, 100, 110, 120];
 
-    protected override SkillNumbers ReadNumbers()
+    protected override void Lend(Loan loan, float amount) => loan.Lend(() => Raise(amount), () => Raise(-amount));
+
+    private static void Raise(float by)
     {
-        int level = heroInfo.m_level is >= 1 and <= TopLevel ? heroInfo.m_level : TopLevel;
-        return new(Value: 40 + 10 * level, 0, 0, Duration: 9 + level, 0, CoolTime: 15, Cost: 5 * level + 25);
-    }
-
-    protected override void Lend(Loan loan)
-    {
-        float bonus = Numbers.Value;
-        loan.Lend(() => Raise(bonus), () => Raise(-bonus));
-
-        static void Raise(float by)
-        {
-            GameManager.Instance.bonusBossDamagePercent += by;
-            TroopManager.Instance.UpdateAllStats();
-        }
+        GameManager.Instance.bonusBossDamagePercent += by;
+        TroopManager.Instance.UpdateAllStats();
     }
 }
 
 /// <summary>Power Shot: harder shots for a while.</summary>
 public sealed class DamageUpBuster() : TimedBuff(61)
 {
+    protected override bool EndsAtFall => false;
+
     public required Template PowerArrow { get; init; }
 
     protected override void Lend(Loan loan)
@@ -58,6 +55,8 @@ public sealed class DamageUpBuster() : TimedBuff(61)
 /// <summary>Phoenix Shot: burning arrows that hit harder and more often critically.</summary>
 public sealed class PheonixShot() : TimedBuff(109)
 {
+    protected override bool EndsAtFall => false;
+
     public required Template PheonixArrowPref { get; init; }
 
     protected override void Lend(Loan loan)

@@ -16,6 +16,9 @@ public abstract class LevelBuff() : InstantSkill(NoRow)
 
     protected virtual float CoolTime => 15;
 
+    /// <summary>The numbers go by the hero's level, so a hero without a star reads them too.</summary>
+    protected sealed override bool HasStar => true;
+
     protected abstract void Lend(Loan loan, float amount);
 
     protected override SkillNumbers ReadNumbers()

@@ -1,10 +1,13 @@
 namespace Quarnhold.Game;
 
-// Buffs that raise a stat of allies for a while, with their picture in the row of running effects.
+// Buffs that raise a stat of allies for a while, with their picture in the row of running effects. A fallen hero's
+// buff lasts until its body leaves the field.
 
 /// <summary>Bless of Wind, cast: the wall's troops and heroes hit harder.</summary>
 public sealed class ArcherDamageUp() : TimedBuff(37)
 {
+    protected override bool EndsAtFall => false;
+
     protected override void Lend(Loan loan)
     {
         var game = GameManager.Instance;
@@ -31,6 +34,8 @@ public sealed class ArcherDamageUp() : TimedBuff(37)
 /// <summary>Song of Hope, cast: the wall's troops shoot faster.</summary>
 public sealed class ArcherSpeedUp() : TimedBuff(35)
 {
+    protected override bool EndsAtFall => false;
+
     protected override void Lend(Loan loan)
     {
         foreach (var troop in Ranks.CastleTroops)
@@ -47,6 +52,8 @@ public sealed class ArcherSpeedUp() : TimedBuff(35)
 /// <summary>Rapid Fire: the hero alone shoots faster.</summary>
 public sealed class AsUp2() : TimedBuff(60)
 {
+    protected override bool EndsAtFall => false;
+
     protected override void Lend(Loan loan)
     {
         loan.Raise(stat, Numbers.Value, ArcherSpeedUp.AttackSpeed);
@@ -58,6 +65,8 @@ public sealed class AsUp2() : TimedBuff(60)
 /// <summary>Concentration: the hero alone shoots faster, in a glow of its own.</summary>
 public sealed class AttackSpeedUp() : TimedBuff(30)
 {
+    protected override bool EndsAtFall => false;
+
     private const float ShortestCoolTime = 8.5f;
 
     public required Template AsEffects { get; init; }
@@ -76,6 +85,8 @@ public sealed class AttackSpeedUp() : TimedBuff(30)
 /// <summary>A buff for the front line, cast while the hero stands still for a moment.</summary>
 public abstract class FrontLineBuff(int row) : TimedBuff(row)
 {
+    protected override bool EndsAtFall => false;
+
     protected sealed override void Lend(Loan loan)
     {
         Raise(loan, [.. Ranks.FrontLine]);

@@ -19,6 +19,9 @@ public sealed class SuperPower() : TimedBuff(51)
         base.OnStart();
     }
 
+    /// <summary>The growth runs its whole second before the bonuses may end.</summary>
+    protected override float Lasts => MathF.Max(Numbers.Duration, GrowthSeconds);
+
     protected override void Lend(Loan loan)
     {
         castAt = Time.Now;
@@ -38,12 +41,14 @@ public sealed class SuperPower() : TimedBuff(51)
         var super = originScale * Growth;
         if (isCasted)
             Node.LocalScale = Vector3.Lerp(originScale, super, Maths.Clamp01((Time.Now - castAt) / GrowthSeconds));
-        else if (Time.Now - shrinkAt <= GrowthSeconds)
-            Node.LocalScale = Vector3.Lerp(
-                shrinkFrom,
-                originScale,
-                Maths.Clamp01((Time.Now - shrinkAt) / GrowthSeconds)
-            );
+        else if (!float.IsNegativeInfinity(shrinkAt))
+        {
+            float t = Maths.Clamp01((Time.Now - shrinkAt) / GrowthSeconds);
+            // The last step lands exactly on the hero's own size.
+            Node.LocalScale = t >= 1 ? originScale : Vector3.Lerp(shrinkFrom, originScale, t);
+            if (t >= 1)
+                shrinkAt = float.NegativeInfinity;
+        }
     }
 
     protected override void OnDisable()

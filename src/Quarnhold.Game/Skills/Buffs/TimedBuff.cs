@@ -19,12 +19,22 @@ public abstract class TimedBuff(int row) : InstantSkill(row)
     {
         loan.TakeBack();
         Lend(loan);
-        endsAt = Time.Now + Numbers.Duration;
+        endsAt = Time.Now + Lasts;
     }
+
+    /// <summary>How long a cast lasts.</summary>
+    protected virtual float Lasts => Numbers.Duration;
+
+    /// <summary>
+    /// Whether the buff is taken back as soon as the hero falls; otherwise it lasts until the body leaves the field,
+    /// and a hero raised before then keeps it.
+    /// </summary>
+    protected virtual bool EndsAtFall => true;
 
     protected override void OnFrame()
     {
-        if (isCasted && (Time.Now >= endsAt || Battlefield.IsOver || !HasCaster))
+        bool hasFallen = EndsAtFall && hpController.isDead;
+        if (isCasted && (Time.Now >= endsAt || Battlefield.IsOver || !IsRunning || hasFallen))
             loan.TakeBack();
     }
 

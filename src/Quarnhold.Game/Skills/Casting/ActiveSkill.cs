@@ -29,8 +29,20 @@ public abstract partial class ActiveSkill(int row) : SkillBase(row)
 
     public SkillButtonBase? skillBtn => Ui.SkillButtonOf(this);
 
-    /// <summary>The enemy that the hero is fighting.</summary>
-    public Node? Target => Node.Get<HeroBase>()?.target ?? tankerMoveController?.target;
+    /// <summary>
+    /// The enemy that the hero is fighting: from the walls while it is a castle hero, on the field while it walks with
+    /// the army. A castle hero sent down keeps its wall behaviour switched off, with whatever target it last had.
+    /// </summary>
+    public Node? Target =>
+        Node.Tag switch
+        {
+            Tags.CastleHero => Node.Get<HeroBase>()?.target,
+            Tags.TankerHero => tankerMoveController?.target,
+            _ => null,
+        };
+
+    /// <summary>Whether automatic casting may pick the skill: a castle or front hero's only while it has a target.</summary>
+    public bool HasTargetIfNeeded => Node.Tag is not (Tags.CastleHero or Tags.TankerHero) || Target is not null;
 
     protected static UIManager Ui => UIManager.Instance;
 
@@ -40,8 +52,12 @@ public abstract partial class ActiveSkill(int row) : SkillBase(row)
     /// <summary>Casts with no help from the player; an aimed skill falls on the hero's target.</summary>
     public virtual void AutoCast() => CastSkill();
 
-    /// <summary>Ends the cooldown.</summary>
-    public virtual void ResetSkill() => readyAt = 0;
+    /// <summary>Ends the cooldown, and takes away the badge of a cast that has been.</summary>
+    public virtual void ResetSkill()
+    {
+        readyAt = 0;
+        Ui.HideCastBadges(this);
+    }
 
     public sealed override void InitSkillButton()
     {

@@ -29,7 +29,7 @@ public sealed class AutoSkillHelper
             heroes
                 .SelectMany(hero => hero?.GetAll<ActiveSkill>() ?? [])
                 .FirstOrDefault(skill =>
-                    skill is { HasCaster: true, Target: not null, isReady: true, isMpEnough: true }
+                    skill is { HasCaster: true, HasTargetIfNeeded: true, isReady: true, isMpEnough: true }
                 )
                 ?.AutoCast();
             yield return Wait.Seconds(PassSeconds);

@@ -7,26 +7,26 @@ public sealed class CastBadge : Image
     private const float FadeSeconds = 0.3f;
     private const float Diameter = 64;
 
-    private readonly SkillBase skill;
+    public SkillBase Skill { get; }
     private readonly float seconds;
     private readonly float shownAt = Time.Now;
 
     public CastBadge(SkillBase skill, float seconds = Seconds)
         : base(Icons.Skill(skill.SKILL_IDX))
     {
-        (this.skill, this.seconds, IgnoresPointer) = (skill, seconds, true);
+        (Skill, this.seconds, IgnoresPointer) = (skill, seconds, true);
         this.Sized(Diameter).Moving(Motions.SlideIn(0, Diameter / 2)).Add(new EveryFrame(Follow));
     }
 
     private void Follow()
     {
         float left = seconds - (Time.Now - shownAt);
-        if (left <= 0 || !skill.IsRunning || Camera.Main is not { } camera)
+        if (left <= 0 || !Skill.IsRunning || Camera.Main is not { } camera)
         {
             Destroy();
             return;
         }
-        var head = camera.ToScreen(skill.Node.Position + Vector3.UnitY * (skill.stat.height + 1)) / Ui.Scale;
+        var head = camera.ToScreen(Skill.Node.Position + Vector3.UnitY * (Skill.stat.height + 1)) / Ui.Scale;
         this.Pinned(Anchor.TopLeft, head.X, head.Y - Diameter / 2);
         Alpha = MathF.Min(left / FadeSeconds, 1);
     }

@@ -63,11 +63,12 @@ public sealed class SkillButtonBase : Button
 
         bool wasCooling = SkillCoolImage.Active;
         Interactable = skill.HasCaster && skill.isReady;
+        // The gold rim is the skill's being ready, whatever the mana; the veil tells of a shortage.
         Sprite =
             skill is AimedSkill { isActivated: true } ? ArmedSocket
-            : Interactable && skill.isMpEnough ? ReadySocket
+            : skill.isReady ? ReadySocket
             : Socket;
-        ManaLackImg.Active = picture.Greyed = Interactable && !skill.isMpEnough;
+        ManaLackImg.Active = picture.Greyed = skill.isReady && !skill.isMpEnough;
         Cost.Text = $"{skill.manaCost}";
         Cost.Coloured(skill.isMpEnough ? Colour.White : Theme.Danger);
 

@@ -35,6 +35,12 @@ public partial class UIManager
     public void ShowCastBadge(SkillBase skill, float seconds = CastBadge.Seconds) =>
         CastBadges.AddChild(new CastBadge(skill, seconds));
 
+    public void HideCastBadges(SkillBase skill)
+    {
+        foreach (var badge in CastBadges.Children.OfType<CastBadge>().Where(badge => badge.Skill == skill).ToList())
+            badge.Destroy();
+    }
+
     /// <summary>Shows a status icon until it is handed back to <see cref="DetacheSkillIcon"/>.</summary>
     public Widget AttacheSkillIcon(Sprite icon) => SkillIconContainer.AddChild(Theme.Icon(icon, StatusIconSize));
 

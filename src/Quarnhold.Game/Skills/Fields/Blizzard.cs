@@ -85,9 +85,12 @@ public sealed class BlizzardBase : Component, IContactBegin, IContactEnd
     private static StatController? ChillableOf(Collider other) =>
         other.Node.Tag is Tags.Enemy or Tags.BossEnemy or Tags.FlyEnemy ? other.Node.Get<StatController>() : null;
 
+    /// <summary>Still in the use it was chilled in, also when it has just left the field and not come back.</summary>
+    private static bool IsSameUse(Node enemy, int life) => enemy.Life == (enemy.InPlay ? life : life + 1);
+
     private void Chill(StatController enemy, float share)
     {
-        float given = Shares.TryGetValue(enemy, out var held) && held.Life == enemy.Node.Life ? held.Share : 0;
+        float given = Shares.TryGetValue(enemy, out var held) && IsSameUse(enemy.Node, held.Life) ? held.Share : 0;
         enemy.minusMoveSpeedPercent += share - given;
         enemy.calculateStat();
         if (share == 0)

@@ -17,6 +17,9 @@ public sealed class PoisonField() : AimedSkill(0)
     /// <summary>The field simply appears: the hero makes no gesture.</summary>
     protected override bool HasCastMotion => false;
 
+    /// <summary>Its numbers go by the hero's level, so a hero without a star reads them too.</summary>
+    protected override bool HasStar => true;
+
     protected override SkillNumbers ReadNumbers()
     {
         int level = heroInfo.m_level is >= 1 and <= TopLevel ? heroInfo.m_level : TopLevel + 1;

@@ -14,11 +14,20 @@ public sealed class IceAll() : InstantSkill(38)
     /// <summary>Whom the damage is credited to: the frost's own, not the caster's.</summary>
     public required int heroIdx { get; init; }
 
+    /// <summary>Worked out when the numbers are loaded: a change of stats shows at the next load, not at the cast.</summary>
+    private SkillDamage loaded;
+
+    protected override void OnValuesLoaded()
+    {
+        base.OnValuesLoaded();
+        loaded = SpellDamage(Numbers.Value) with { HeroIdx = heroIdx };
+    }
+
     protected override void Cast()
     {
         var frost = Pool.Spawn(IceAllPref, new Vector3(0, 0, 40), parent: WaveManager.Instance.SkillEffectContainer);
         frost.LocalScale = new Vector3(1.5f);
-        Run(CastSkillOpt(SpellDamage(Numbers.Value) with { HeroIdx = heroIdx }, Numbers.Duration));
+        Run(CastSkillOpt(loaded, Numbers.Duration));
         Sound.FreezeSound();
     }
 
@@ -104,5 +113,49 @@ public sealed class IceShot() : PassiveSkill(39)
         var ball = SlowBallPref.Original.Require<SlowBall>();
         (ball.range, ball.slowPercent, ball.duration) = (Numbers.Range, Numbers.Value, Numbers.Duration);
         attack.Bullet = SlowBallPref;
+    }
+}
+
+/// <summary>
+/// Ground that slows the monsters on it. Its slow is a share of its own in each monster's slow, taken back as the
+/// monster leaves or the ground goes, so that slows from elsewhere keep theirs.
+/// </summary>
+public abstract class SlowField : Component, IContactBegin, IContactEnd
+{
+    private readonly Dictionary<StatController, float> slowed = [];
+    private float slowPercent;
+
+    protected abstract bool Reaches(string tag);
+
+    /// <summary>Monsters that stand on it already are noticed at the next step.</summary>
+    protected void Slow(float percent) => slowPercent = percent;
+
+    public void OnContactBegin(Collider other)
+    {
+        if (slowPercent > 0 && Reaches(other.Node.Tag) && other.Node.Get<StatController>() is { } unit)
+            if (slowed.TryAdd(unit, slowPercent))
+                Change(unit, slowPercent);
+    }
+
+    public void OnContactEnd(Collider other)
+    {
+        if (other.Node.Get<StatController>() is { } unit && slowed.Remove(unit, out float share))
+            Change(unit, -share);
+    }
+
+    protected override void OnDisable() => Lift();
+
+    protected void Lift()
+    {
+        slowPercent = 0;
+        foreach (var (unit, share) in slowed)
+            Change(unit, -share);
+        slowed.Clear();
+    }
+
+    private static void Change(StatController unit, float share)
+    {
+        unit.minusMoveSpeedPercent += share;
+        unit.calculateStat();
     }
 }

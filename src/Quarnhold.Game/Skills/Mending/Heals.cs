@@ -77,22 +77,31 @@ public sealed class InvAndHeal() : InstantSkill(19)
 
 /// <summary>
 /// Heals the whole front line, spearmen, shieldmen and cavalry and then the heroes beside them, by the hero's damage
-/// and a share of it.
+/// and a share of it: those who were on the field when the battle began, wherever they fight.
 /// </summary>
 public sealed class AllHeal() : InstantSkill(45)
 {
-    private static readonly string[] Ranks = [Tags.Spearman, Tags.Shieldman, Tags.Cavalry];
-
     protected override void Cast()
     {
         Sound.Heal2Sound();
         float amount = (int)(stat.finalDamage * (Numbers.Value + 100 + stat.healEfficiency) * Percent);
-        var troops = FrontLine.Troops.Where(unit => unit.InPlay).ToList();
-        var ranks = Ranks.SelectMany(rank => troops.Where(unit => unit.Tag == rank));
-        foreach (var hero in ranks.Concat(FrontLine.TankerHeroes.Where(unit => unit.InPlay)))
-        {
-            hero.Require<HPController>().GetHeal(amount);
-            Pool.Spawn(GameManager.Instance.HealEffect, hero);
-        }
+        var game = GameManager.Instance;
+        // One that has gone from the field would only show the glow when it comes back.
+        foreach (var unit in game.Spearmen.Concat(game.Shieldmen).Concat(game.Cavalry).Concat(game.TankerHeroes))
+            if (unit.InPlay)
+            {
+                unit.Require<HPController>().GetHeal(amount);
+                Pool.Spawn(game.HealEffect, unit);
+            }
     }
+}
+
+/// <summary>The glow of a heal over an area, which goes a moment after it is shown.</summary>
+public sealed class AllHealBase : Component
+{
+    private const float Seconds = 0.2f;
+
+    public void InitAreaHeal() => After(Seconds, DespawnPref);
+
+    public void DespawnPref() => Pool.Return(Node);
 }

@@ -49,13 +49,20 @@ public abstract class Revival(int row) : InstantSkill(row)
             foreach (var skill in unit.GetAll<ActiveSkill>())
                 skill.ResetSkill();
         unit.Show();
-        if (WaveManager.Instance.isDg)
+        bool isDg = WaveManager.Instance.isDg;
+        if (isDg)
             unit.Position =
                 Node.Position + (gathered < DgRevivePosition.Length ? DgRevivePosition[gathered++] : default);
         if (unit.Get<TankerMoveController>() is { } mover)
         {
             (mover.target, mover.isGo, mover.heroState) = (null, false, MoveBase.HeroState.idle);
-            (mover.agent.Enabled, mover.agent.Stopped) = (true, false);
+            // In the dungeon one that had gone waits off its agent until the squad is steered or stands guard.
+            if (!isDg)
+                (mover.agent.Enabled, mover.agent.Stopped) = (true, false);
+            else if (wasFalling)
+                mover.agent.Stopped = false;
+            else
+                mover.agent.Enabled = false;
         }
         var figure = unit.Require<Animator>();
         figure.Rebind();

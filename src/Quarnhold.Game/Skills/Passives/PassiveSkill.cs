@@ -8,9 +8,13 @@ public abstract class StatPassive(int row) : PassiveSkill(row)
 {
     protected abstract void Apply(float value);
 
+    /// <summary>Whether the stat formula reads the value; the attack code reads some of them at the blow.</summary>
+    protected virtual bool EntersTheFormula => true;
+
     protected sealed override void OnValuesLoaded()
     {
         Apply(Numbers.Value);
-        stat.calculateStat();
+        if (EntersTheFormula)
+            stat.calculateStat();
     }
 }

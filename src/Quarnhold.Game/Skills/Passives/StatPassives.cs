@@ -15,6 +15,8 @@ public sealed class BuildingDamage() : StatPassive(10)
 /// <summary>Poison Sword.</summary>
 public sealed class PoisonAttack() : StatPassive(15)
 {
+    protected override bool EntersTheFormula => false;
+
     protected override void Apply(float value) => attack.poisonDamagePercent = value;
 }
 
@@ -39,6 +41,8 @@ public sealed class BonusAp2() : StatPassive(53)
 /// <summary>Defender.</summary>
 public sealed class BossArmor() : StatPassive(55)
 {
+    protected override bool EntersTheFormula => false;
+
     protected override void Apply(float value) => stat.bossResistance = value;
 }
 

@@ -50,6 +50,9 @@ public sealed class RecoverCastle() : InstantSkill(LevelBuff.NoRow)
 {
     private const int TopLevel = 8;
 
+    /// <summary>Its numbers go by the hero's level alone.</summary>
+    protected override bool HasStar => true;
+
     protected override SkillNumbers ReadNumbers()
     {
         int level = heroInfo.m_level;

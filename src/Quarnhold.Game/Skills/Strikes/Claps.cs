@@ -3,8 +3,11 @@ namespace Quarnhold.Game;
 /// <summary>Mana Wave: a blow to everything on the ground.</summary>
 public sealed class Clap() : Burst(4)
 {
+    /// <summary>A hero with no health left does nothing, though the numbers are still brought up to date.</summary>
     public override void CastSkill()
     {
+        if (!isInit)
+            UpdateSkillValue();
         if (hpController.currentHp != 0)
             base.CastSkill();
     }

@@ -45,13 +45,9 @@ public sealed class BattleCry() : FieldStrike(111)
 
     protected override void Cast()
     {
-        float share = Numbers.Value * Percent * (stat.itemBonusSpellDamage + 100) * Percent;
-        damage = new(
-            Maths.RoundToInt(stat.groundDamage * share),
-            Maths.RoundToInt(stat.bossDamage * share),
-            Maths.RoundToInt(stat.flyDamage * share),
-            heroInfo.m_heroIdx
-        );
+        int Nearest(float own) =>
+            Maths.RoundToInt(own * Numbers.Value * Percent * (stat.itemBonusSpellDamage + 100) * Percent);
+        damage = new(Nearest(stat.groundDamage), Nearest(stat.bossDamage), Nearest(stat.flyDamage), heroInfo.m_heroIdx);
         StrikeAll();
         StopOffInSkillMotion(1);
         PlayCastMotion();
@@ -118,18 +114,16 @@ public sealed class JumpClap() : InstantSkill(68)
     {
         StopOffInSkillMotion(LeapSeconds);
         PlayCastMotion();
-        Run(DamageStart());
+        // The blow is due once the hero has leapt, even if the hero leaves the field in the air.
+        After(LeapSeconds, DamageStart);
         SkillEffectBase.Cover(SkillParticle, new SkillArea(Node.Position, Numbers.Range));
         CamShake.Instance.ShakeShot(0.3f, 0.2f);
         Sound.SupaKickSound();
         Sound.SupaKickLandSound();
     }
 
-    private IEnumerator<Wait> DamageStart()
-    {
-        yield return Wait.Seconds(LeapSeconds);
+    private void DamageStart() =>
         damage.Hit(new SkillArea(Node.Position, Numbers.Range).Enemies(Targets.GroundAndBoss));
-    }
 }
 
 /// <summary>Kamaro's railgun: every so many shots of his gun, a laser burns through all in its path.</summary>

@@ -13,6 +13,9 @@ public abstract class SummonSkill(int row) : InstantSkill(row)
 
     protected static Node Container => WaveManager.Instance.SummonedContainer;
 
+    /// <summary>What appears with each unit, if anything.</summary>
+    protected virtual Template? Arrival => SkillParticle;
+
     /// <summary>Where a unit stands that is so far to the side and so far ahead.</summary>
     protected Vector3 Place(float offset, float forward)
     {
@@ -40,7 +43,8 @@ public abstract class SummonSkill(int row) : InstantSkill(row)
         summoned.Require<SummonedBase>().InitSummoned(Numbers.Duration);
         mover.heroState = MoveBase.HeroState.idle;
         Run(setCompleteTrue(mover));
-        Pool.Spawn(SkillParticle, at);
+        if (Arrival is { } effect)
+            Pool.Spawn(effect, at);
         return summoned;
     }
 
@@ -171,6 +175,12 @@ public sealed class SummonGolem() : SummonSkill(0)
     private static readonly Vector3 SpawnPosition = new(0, 0, 10);
 
     public required Template Golem { get; init; }
+
+    /// <summary>It comes without a flourish.</summary>
+    protected override Template? Arrival => null;
+
+    /// <summary>Its numbers go by the hero's level alone.</summary>
+    protected override bool HasStar => true;
 
     protected override SkillNumbers ReadNumbers()
     {

@@ -64,8 +64,20 @@ public sealed class LingeringBase : DespawnOnDisable
     /// <summary>The half side of the box that its look was drawn for.</summary>
     public float Radius { get; init; } = 1;
 
-    public void Init(Strike strike, float range, float term, float duration) =>
-        Run(Tick(strike, range, term, duration));
+    private (Strike Strike, float Range, float Term, float Duration)? armed;
+
+    public void Init(Strike strike, float range, float term, float duration)
+    {
+        armed = (strike, range, term, duration);
+        InitLingering();
+    }
+
+    /// <summary>Ticks again as it was last armed, beside any ticking that still runs; for the look to call.</summary>
+    public void InitLingering()
+    {
+        if (armed is var (strike, range, term, duration))
+            Run(Tick(strike, range, term, duration));
+    }
 
     private IEnumerator<Wait> Tick(Strike strike, float range, float term, float duration)
     {

@@ -1,6 +1,9 @@
 namespace Quarnhold.Game;
 
-/// <summary>Meteor Storm: two meteors at a time fall on random points ahead of the hero until its time is up.</summary>
+/// <summary>
+/// Meteor Storm: two meteors at a time fall on random points ahead of the hero until its time is up, or the battle's.
+/// A meteor already falling when the battle ends still lands.
+/// </summary>
 public sealed class MeteorRain() : InstantSkill(36)
 {
     private static readonly Vector3 Sky = new(0, 50, -30);
@@ -24,7 +27,7 @@ public sealed class MeteorRain() : InstantSkill(36)
             foreach (var meteor in MeteorPrefs)
             {
                 var aim = new Vector3(Rng.Range(-26f, 35f), -1, Node.Position.Z + Rng.Range(term, term + 47));
-                Pool.Spawn(meteor, aim + Sky, parent: WaveManager.Instance.SkillEffectContainer)
+                Pool.Spawn(meteor, aim + Sky)
                     .Require<MeteorBase>()
                     .Launch(aim, new SkillArea(aim, Numbers.Range), damage, speed);
             }

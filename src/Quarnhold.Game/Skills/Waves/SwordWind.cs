@@ -9,7 +9,7 @@ public sealed class SwordWind() : InstantSkill(14)
     {
         PlayCastMotion();
         StopInSkillMotion();
-        Pool.Spawn(SwordWindProjectile, Node.Position, parent: WaveManager.Instance.SkillEffectContainer)
+        Pool.Spawn(SwordWindProjectile, Node.Position)
             .Require<SwordWindBase>()
             .Init(Node.Forward, SpellDamage(Numbers.Value));
     }
@@ -30,13 +30,14 @@ public sealed class SandWave() : LoadedInstantSkill(56)
         foreach (
             var way in (Vector3[])[ahead, Vector3.Normalize(2 * ahead + aside), Vector3.Normalize(2 * ahead - aside)]
         )
-            Pool.Spawn(SandWaveProjectile, Node.Position, parent: WaveManager.Instance.SkillEffectContainer)
-                .Require<SwordWindBase>()
-                .Init(way, damage);
+            Pool.Spawn(SandWaveProjectile, Node.Position).Require<SwordWindBase>().Init(way, damage);
     }
 }
 
-/// <summary>A wave that flies for two seconds and hurts every monster that it passes through, once each time.</summary>
+/// <summary>
+/// A wave that flies for two seconds and hurts every monster that it passes through, once each time. It is not one of
+/// the field's effects, which the end of a battle sweeps away: it flies its course.
+/// </summary>
 public sealed class SwordWindBase : Component, IContactBegin
 {
     private const float FlightSeconds = 2;
@@ -65,10 +66,13 @@ public sealed class SwordWindBase : Component, IContactBegin
     {
         var sound = SoundManager.Instance;
         sound.Wind1Sound();
-        for (float count = 0; count < FlightSeconds; count += Time.Delta)
+        // The frame that completes the flight still carries the wave on, and it goes in that same frame.
+        for (float count = 0; count < FlightSeconds; )
         {
             Node.Position += direction * speed * Time.Delta;
-            yield return Wait.Frame;
+            count += Time.Delta;
+            if (count < FlightSeconds)
+                yield return Wait.Frame;
         }
         sound.StopSkillLoop();
         Pool.Return(Node);

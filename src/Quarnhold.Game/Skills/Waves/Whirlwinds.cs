@@ -29,8 +29,8 @@ public abstract class Spin(int row) : InstantSkill(row)
 
     protected override void Cast()
     {
+        // A spin cut short by a new cast keeps its blades and its sound through the new wind-up.
         spinning?.Stop();
-        TakeOffParticle();
         spinning = Run(InitWhirl());
     }
 
@@ -50,6 +50,7 @@ public abstract class Spin(int row) : InstantSkill(row)
         yield return Wait.Seconds(WindUpSeconds);
 
         Sound.WheelWindSound();
+        TakeOffParticle();
         // The blades circle at the reach of the strikes.
         Pool.Spawn(particle, Node).LocalScale = new Vector3(Numbers.Range / BladeReach) / Node.Scale;
         var (term, duration) = (Numbers.Value2, Numbers.Duration);

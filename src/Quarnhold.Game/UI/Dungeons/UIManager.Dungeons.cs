@@ -125,6 +125,7 @@ public partial class UIManager
         waves.MobListClear();
         LayDgMap(level);
         Troops.ResetHeroesD();
+        Game.HeroIndexing();
         Game.isGameOver = false;
         DgNum.Text = DgTitle(dgStage, floor, level);
         DungeonTime.Text = WaveManager.SecondToTime(WaveManager.DgSeconds);
@@ -144,6 +145,7 @@ public partial class UIManager
         Pool.ReturnChildren(waves.EnemyContainer);
         LayDgMap(level);
         Troops.MoveHeroesD();
+        Game.HeroIndexing();
         Game.isGameOver = false;
         Joystick.HandleReset();
         RunAlone(TrackingTroopDungeon(), TrackTag);

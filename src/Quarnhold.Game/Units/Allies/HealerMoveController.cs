@@ -7,10 +7,11 @@ public sealed class HealerMoveController : TankerMoveController
 {
     private HPController? targetHpController;
 
-    protected override float ArrivalRange => 9;
+    /// <summary>A healer stops a little short of where the fighters stop.</summary>
+    protected override bool HasReachedRallyPoint => Vector3.DistanceSquared(Node.Position, attackPos) < 9;
 
-    /// <summary>A healer walks right up to its place: a tenth of a unit.</summary>
-    protected override float HomeReach => 0.01f;
+    /// <summary>A healer walks right up to its place: a tenth of a unit, squared.</summary>
+    private const float HomeReach = 0.01f;
     protected override bool IsSteeredInTown => false;
     protected override bool HasFootsteps => false;
 
@@ -35,6 +36,33 @@ public sealed class HealerMoveController : TankerMoveController
             return;
         healAttack.Fire(patient);
         cooldown.Start(1 / stat.finalAttackSpeed);
+    }
+
+    /// <summary>
+    /// One step of the retreat, straight home. Within a tenth of a unit it steps onto its place the next time. A
+    /// channelled skill keeps its own motion: the healer only slides home under it.
+    /// </summary>
+    protected override void CommandBack()
+    {
+        (isGo, target, targetHpController) = (false, null, null);
+        var currentPosition = Node.Position;
+        bool channeling = animator.GetFlag(Anim.Channeling);
+        if (!channeling)
+        {
+            if (agent.Enabled)
+                ParkAgent();
+            Face(originPos);
+            animator.SetFlag(Anim.Move, true);
+        }
+        Node.Position = Maths.StepToward(currentPosition, originPos, stat.finalMoveSpeed * Time.Delta);
+        if (Vector3.DistanceSquared(currentPosition, originPos) > HomeReach)
+            return;
+        Node.Position = originPos;
+        heroState = HeroState.idle;
+        if (channeling)
+            return;
+        animator.SetFlag(Anim.Move, false);
+        FaceTheFront();
     }
 
     protected override void OnEnable()

@@ -13,7 +13,16 @@ public sealed class MultiShotHeroBase : HeroBase
 
     protected override void Act()
     {
-        targets.RemoveFallen();
+        var waves = WaveManager.Instance;
+        if (waves.spawnedMobList.Count + waves.spawnedBossMobList.Count + waves.spawnedFlyMobList.Count == 0)
+        {
+            LetGo();
+            return;
+        }
+
+        // One that has left the field may come back from the pool as another enemy, so it is let go at once. One
+        // that has fallen keeps its place in the volley until the next volley passes it by.
+        targets.RemoveAll(static enemy => !enemy.Node.InPlay);
         FindTarget();
         if (targets.Count == 0)
         {
@@ -33,11 +42,22 @@ public sealed class MultiShotHeroBase : HeroBase
         targets.FillVolley(Attack.NUM_MULTISHOT, waves.spawnedMobList, Node.Position, stat.powFinalAttackRange);
     }
 
+    /// <summary>Each shot goes out from its place in the volley, so a fallen one leaves a gap in the spread.</summary>
     protected override void AttackTarget()
     {
-        Face(targets[0].Node.Position);
         for (int i = targets.Count - 1; i >= 0; i--)
-            attack._Fire(targets[i], i);
-        cooldown.StartAttack(stat.finalAttackSpeed);
+        {
+            var enemy = targets[i];
+            if (!enemy.IsAlive)
+            {
+                targets.RemoveAt(i);
+                continue;
+            }
+            if (i == 0)
+                Face(enemy.Node.Position);
+            attack._Fire(enemy, i);
+        }
+        if (targets.Count > 0)
+            cooldown.StartAttack(stat.finalAttackSpeed);
     }
 }

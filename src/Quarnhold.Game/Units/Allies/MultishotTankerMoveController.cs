@@ -29,6 +29,8 @@ public sealed class MultishotTankerMoveController : TankerMoveController
     {
         if (!isReadyAttack)
             return;
+        if (targets.Count > 0)
+            agent.Enabled = true;
         foreach (var enemy in targets)
             if (enemy.IsGone())
                 Log.Info("타겟 널");

@@ -1,12 +1,13 @@
 namespace Quarnhold.Game;
 
-/// <summary>A summoned unit leaves when its time is up or the battle ends.</summary>
+/// <summary>A summoned unit leaves when its time is up, or at the counter's next beat once the battle is over.</summary>
 public class SummonedBase : UnitPart
 {
     /// <summary>The counter's beat: a unit leaves at the first beat at which its time is up.</summary>
     private const float Step = 0.2f;
 
     private float? leavesAt;
+    private float nextLook;
 
     public float lifeTime { get; private set; }
 
@@ -24,13 +25,25 @@ public class SummonedBase : UnitPart
             beats++;
         } while (count < value);
         leavesAt = Time.Now + beats * Step;
+        nextLook = Time.Now;
     }
 
     protected override void OnDisable() => leavesAt = null;
 
     protected override void OnFrame()
     {
-        if (leavesAt is { } end && (Time.Now >= end || Battlefield.IsOver))
+        if (leavesAt is not { } end)
+            return;
+        if (Time.Now >= end)
+        {
+            Pool.Return(Node);
+            return;
+        }
+        if (Time.Now < nextLook)
+            return;
+        while (nextLook <= Time.Now)
+            nextLook += Step;
+        if (Battlefield.IsOver)
             Pool.Return(Node);
     }
 }

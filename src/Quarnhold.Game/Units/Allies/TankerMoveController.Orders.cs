@@ -24,9 +24,6 @@ public partial class TankerMoveController
 
     private float ownRadius;
 
-    /// <summary>The squared distance from home at which a retreat ends.</summary>
-    protected virtual float HomeReach => AtHome;
-
     /// <summary>The rally point that an advance leads to.</summary>
     public Vector3 attackPos { get; private set; }
     public Vector3 attackPosDefense { get; private set; }
@@ -154,7 +151,7 @@ public partial class TankerMoveController
     }
 
     /// <summary>One step of the retreat: straight home, through friend and foe.</summary>
-    protected void CommandBack()
+    protected virtual void CommandBack()
     {
         isGo = false;
         ClearTarget();
@@ -168,11 +165,17 @@ public partial class TankerMoveController
         Face(originPos);
         animator.SetFlag(Anim.Move, true);
         Node.Position = Maths.StepToward(Node.Position, originPos, stat.finalMoveSpeed * Time.Delta);
-        if (SquaredDistanceHome() > HomeReach)
+        if (SquaredDistanceHome() > AtHome)
             return;
         Node.Position = originPos;
         animator.SetFlag(Anim.Move, false);
         heroState = HeroState.idle;
+        FaceTheFront();
+    }
+
+    /// <summary>Home again: faces the way the formation looks and rejoins the crowd.</summary>
+    protected void FaceTheFront()
+    {
         switch (TroopManager.Instance.frontTroopCase)
         {
             case TroopManager.DefenceLayout:

@@ -6,6 +6,7 @@ public partial class TankerMoveController : MoveBase
     // Squared distances.
     private const float IdleRange = 100;
     private const float RevivalDetectionRange = 900;
+    private const float AtRallyPoint = 4;
 
     // In an attack the enemy stands its ground until it sees someone, so an army would stand still beside it for ever.
     // There a unit that has long been held up on the way to its target, its way blocked by the press of the melee,
@@ -40,8 +41,8 @@ public partial class TankerMoveController : MoveBase
 
     protected Attack attack => field ??= Node.Require<Attack>();
 
-    /// <summary>The squared distance from the rally point at which an advance ends.</summary>
-    protected virtual float ArrivalRange => 4;
+    /// <summary>An advance ends this near the rally point.</summary>
+    protected virtual bool HasReachedRallyPoint => Vector3.DistanceSquared(Node.Position, attackPos) <= AtRallyPoint;
 
     protected virtual float SearchRange => isGo ? stat.powDetectionRange : IdleRange;
     protected virtual bool ReachesFlyers => false;
@@ -111,7 +112,7 @@ public partial class TankerMoveController : MoveBase
                 break;
             case HeroState.go:
                 FindTarget();
-                if (Vector3.DistanceSquared(Node.Position, attackPos) <= ArrivalRange)
+                if (HasReachedRallyPoint)
                     heroState = HeroState.idle;
                 break;
             case HeroState.revival:

@@ -58,8 +58,6 @@ public partial class Attack
         foreach (var collider in colliders)
             if (collider.Node.Get<HPController>() is { } defender)
                 Hurt(defender, damage);
-        if (SplashEffect is not null)
-            Pool.Spawn(SplashEffect, centre);
     }
 
     private void Bite(HPController defender, float damage)

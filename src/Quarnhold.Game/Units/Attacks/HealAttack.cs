@@ -12,6 +12,8 @@ public sealed class HealAttack : AttackBase
     /// <summary>A field healer's shot, worked out anew each time.</summary>
     public void Fire(HPController patient)
     {
+        if (!patient.IsLive())
+            return;
         SetDamage();
         Run(Cast(patient));
     }
@@ -19,6 +21,8 @@ public sealed class HealAttack : AttackBase
     /// <summary>A castle healer's shot, which keeps the amount of its first in the battle.</summary>
     public void _Fire(HPController patient)
     {
+        if (!patient.IsLive())
+            return;
         if (healAmount == 0)
             SetDamage();
         Run(Cast(patient));

@@ -5,8 +5,14 @@ namespace Quarnhold.Game;
 /// </summary>
 public sealed class CamShake : Manager<CamShake>
 {
-    private readonly Tremor shot = new();
-    private readonly Tremor gameOver = new();
+    private readonly Tremor shot;
+    private readonly Tremor gameOver;
+
+    public CamShake()
+    {
+        var rest = new Tremor.Rest();
+        (shot, gameOver) = (new(rest), new(rest));
+    }
 
     public bool isCamShake => shot.IsRunning;
     public bool isGameOverShake => gameOver.IsRunning;

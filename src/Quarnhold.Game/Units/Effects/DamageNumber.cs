@@ -14,37 +14,29 @@ public enum DamageCase
 }
 
 /// <summary>
-/// A number that leaps from whatever was struck, slows, and is gone after a second. It fades sooner when a newer one
-/// comes to rest on top of it, so that a shower of blows stays legible.
+/// A number that leaps from whatever was struck, slows, and is gone after a second, at its full size and colour to the
+/// end. A newer one draws over the older ones, since each is taken from the pool to the end of the scene.
 /// </summary>
 public sealed class DamageNumber : Visual
 {
     private const float Seconds = 1;
     private const float Drag = 8;
-    private const float PopSeconds = 0.15f;
-    private const float FadeSeconds = 0.15f;
 
-    /// <summary>
-    /// The room that a digit takes, with enough round it to see the fight between numbers, as shares of the text's
-    /// size.
-    /// </summary>
-    private static readonly Vector2 DigitRoom = new(0.85f, 1.4f);
+    /// <summary>A point of the numbers' type in canvas units: the smallest of them is still bold text to read.</summary>
+    private const float CanvasPerPoint = 28f / 17;
 
-    /// <summary>By <see cref="DamageCase"/>; sizes are in canvas units.</summary>
-    private static readonly (Colour Colour, float Size)[] Looks =
+    /// <summary>By <see cref="DamageCase"/>, with the type's size in points.</summary>
+    private static readonly (Colour Colour, float Points)[] Looks =
     [
-        (Colour.White, 28),
-        (Colour.Hex(0xFFE000), 28),
-        (Colour.Hex(0xE32AD5), 31),
-        (Colour.White, 31),
-        (Colour.Hex(0xFF3321), 40),
+        (Colour.White, 17),
+        (Colour.Hex(0xFFE000), 17),
+        (Colour.Hex(0xE32AD5), 18),
+        (Colour.White, 18),
+        (Colour.Hex(0xFF3321), 20),
     ];
 
     private Vector3 moveVector;
     private float age;
-
-    /// <summary>Where on the screen it will come to rest, and half its size there.</summary>
-    private (Vector2 Centre, Vector2 Half) berth;
     private string? text;
 
     public ulong Amount { get; private set; }
@@ -53,8 +45,8 @@ public sealed class DamageNumber : Visual
     /// <summary>Only written out once the number is drawn.</summary>
     public string Text => text ??= $"{Amount}";
 
-    /// <summary>The numbers that nothing has covered yet.</summary>
-    private static List<DamageNumber> Legible => World.Current.Service<List<DamageNumber>>();
+    /// <summary>Its type's size on the canvas.</summary>
+    public float Size => Looks[(int)Case].Points * CanvasPerPoint;
 
     /// <summary>A number over an enemy drifts away from the castle, any other towards it.</summary>
     public static DamageNumber Create(Vector3 position, ulong damageAmount, DamageCase damageCase, bool overEnemy)
@@ -62,7 +54,6 @@ public sealed class DamageNumber : Visual
         var number = Pool.Spawn(UIManager.Instance.damageNumberTemplate, position).Require<DamageNumber>();
         (number.Amount, number.Case, number.text, number.age) = (damageAmount, damageCase, null, 0);
         number.moveVector = new Vector3(-12, 40, overEnemy ? 4 : -4);
-        number.TakeBerth();
         return number;
     }
 
@@ -78,20 +69,8 @@ public sealed class DamageNumber : Visual
     {
         if (age >= Seconds)
             return;
-        var (colour, size) = Looks[(int)Case];
-        float pop = Maths.Lerp(1.5f, 1, age / PopSeconds);
-        list.Texts.Add(
-            new TextDraw(
-                Node.DrawMatrix.Translation,
-                Text,
-                size,
-                pop,
-                colour.WithAlpha(Maths.Clamp01((Seconds - age) / FadeSeconds))
-            )
-        );
+        list.Texts.Add(new TextDraw(Node.DrawMatrix.Translation, Text, Size, 1, Looks[(int)Case].Colour));
     }
-
-    protected override void OnDisable() => Legible.Remove(this);
 
     protected override void OnPhysicsStep()
     {
@@ -101,36 +80,4 @@ public sealed class DamageNumber : Visual
         if (age > Seconds)
             Pool.Return(Node);
     }
-
-    /// <summary>
-    /// Of two numbers in one place the newer stays, unless the older is a critical hit and it is not.
-    /// </summary>
-    private void TakeBerth()
-    {
-        var pixel = UIManager.Instance.MainCamera.ToScreen(Node.Position + moveVector / Drag);
-        float digits = MathF.Floor(MathF.Log10(Math.Max(Amount, 1))) + 1;
-        berth = (
-            new Vector2(pixel.X, pixel.Y) / World.Current.Ui.Scale,
-            DigitRoom * new Vector2(digits, 1) * (Looks[(int)Case].Size / 2)
-        );
-
-        var legible = Legible;
-        for (int i = legible.Count - 1; i >= 0; i--)
-        {
-            var older = legible[i];
-            if (!Vector2.LessThanAll(Vector2.Abs(older.berth.Centre - berth.Centre), older.berth.Half + berth.Half))
-                continue;
-            if (older.Case == DamageCase.Critical && Case != DamageCase.Critical)
-            {
-                GiveWay();
-                return;
-            }
-            older.GiveWay();
-            legible.RemoveAt(i);
-        }
-        legible.Add(this);
-    }
-
-    /// <summary>One that has barely appeared is not shown at all.</summary>
-    private void GiveWay() => age = age < PopSeconds ? Seconds : MathF.Max(age, Seconds - FadeSeconds);
 }

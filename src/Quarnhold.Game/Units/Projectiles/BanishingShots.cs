@@ -58,6 +58,8 @@ public sealed class RemoveBall : ProjectileBase
     public int heroIdx { get; init; }
 
     protected override bool Homes => true;
+    protected override bool FacesAim => false;
+    protected override bool StepsEveryFrame => true;
     protected override float ArrivalRange => ArrivalDistance * ArrivalDistance;
     protected override bool HasArrived => Node.Position.Y < targetLastPos.Y || base.HasArrived;
 

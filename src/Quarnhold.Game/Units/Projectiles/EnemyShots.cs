@@ -9,7 +9,10 @@ public sealed class EnemyArrow : ProjectileBase
     /// <summary>Shown where it strikes the wall; a defender shows its own spark.</summary>
     public Template? ImpactEffect { get; init; }
 
-    protected override bool HasArrived => IsAtCastle ? Node.Position.Z < WallZ : base.HasArrived;
+    protected override bool HasArrived => HasTarget && IsAtCastle ? Node.Position.Z < WallZ : base.HasArrived;
+
+    /// <summary>An arrow whose target fell flies on to where it was aimed, and vanishes there.</summary>
+    protected override bool FliesOnAlone => true;
 
     private bool IsAtCastle => targetTransform.Tag == Tags.Castle;
 
@@ -21,6 +24,8 @@ public sealed class EnemyArrow : ProjectileBase
 
     protected override void Land()
     {
+        if (!HasTarget)
+            return;
         if (IsAtCastle)
         {
             CastleManager.Instance.hmController.GetDamage(mDamage);
@@ -92,7 +97,9 @@ public sealed class GroundThornBase : ProjectileBase
         target.Get<HPController>()?.GetDamage(damage, armorPenetration);
     }
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() { }
+
+    protected override void OnFrame()
     {
         if (anim.StateProgress >= GoneAt)
             Pool.Return(Node);

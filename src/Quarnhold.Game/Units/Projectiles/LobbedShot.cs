@@ -43,12 +43,6 @@ public abstract class LobbedShot : ProjectileBase
 
     protected override void OnPhysicsStep()
     {
-        if (Elapsed >= seconds)
-        {
-            Land();
-            Finish();
-            return;
-        }
         Elapsed += Time.Delta;
         float travelled = lengthTo[last] * Maths.Clamp01(Elapsed / seconds);
         int next = 1;
@@ -59,6 +53,11 @@ public abstract class LobbedShot : ProjectileBase
             path[next],
             Maths.InverseLerp(lengthTo[next - 1], lengthTo[next], travelled)
         );
+        if (Elapsed >= seconds)
+        {
+            Land();
+            Finish();
+        }
     }
 
     private void Begin(int lastPoint, float duration)

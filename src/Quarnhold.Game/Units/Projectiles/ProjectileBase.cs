@@ -44,6 +44,13 @@ public abstract class ProjectileBase : Component
     /// <summary>A homing shot follows its target, and lands at the last place it saw it.</summary>
     protected virtual bool Homes => false;
     protected virtual float HomingHeight => height;
+    protected virtual bool FacesAim => true;
+
+    /// <summary>Whether it flies on to the aim point when its target is gone. There it lands on nothing.</summary>
+    protected virtual bool FliesOnAlone => Homes;
+
+    /// <summary>A few kinds fly and look for their arrival every frame rather than every physics step.</summary>
+    protected virtual bool StepsEveryFrame => false;
 
     /// <summary>The squared distance from the aim point within which it lands.</summary>
     protected virtual float ArrivalRange => 8;
@@ -107,7 +114,19 @@ public abstract class ProjectileBase : Component
 
     protected override void OnPhysicsStep()
     {
-        if (Battlefield.IsOver || !(HasTarget || Homes))
+        if (!StepsEveryFrame)
+            Fly();
+    }
+
+    protected override void OnFrame()
+    {
+        if (StepsEveryFrame)
+            Fly();
+    }
+
+    private void Fly()
+    {
+        if (Battlefield.IsOver || !(HasTarget || FliesOnAlone))
         {
             Pool.Return(Node);
             return;
@@ -115,7 +134,8 @@ public abstract class ProjectileBase : Component
         if (Homes && HasTarget)
         {
             targetLastPos = targetTransform.Position + Vector3.UnitY * HomingHeight;
-            Node.LookAt(targetLastPos);
+            if (FacesAim)
+                Node.LookAt(targetLastPos);
         }
         if (!HasArrived)
         {

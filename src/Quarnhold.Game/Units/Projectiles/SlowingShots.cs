@@ -19,13 +19,18 @@ public abstract class SlowingShot : ProjectileBase
     protected void Slow(EnemyHpController? enemy) => enemy?.enemyMoveController?.Slow(slowPercent, duration);
 }
 
-/// <summary>Slows its target, and also lands when it meets it on the way; such a hit never shows as critical.</summary>
+/// <summary>
+/// Slows its target, and also lands when it meets it on the way; such a hit never shows as critical. When the
+/// target is gone it still flies on to where it was aimed.
+/// </summary>
 public sealed class SlowArrow : SlowingShot
 {
     protected override (float, float) Defaults => (50, 0);
     protected override bool HasArrived => MeetsTarget || base.HasArrived;
+    protected override bool FliesOnAlone => true;
 
-    private bool MeetsTarget => Vector3.DistanceSquared(Node.Position, targetTransform.Position) < ArrivalRange;
+    private bool MeetsTarget =>
+        HasTarget && Vector3.DistanceSquared(Node.Position, targetTransform.Position) < ArrivalRange;
 
     protected override void Land()
     {

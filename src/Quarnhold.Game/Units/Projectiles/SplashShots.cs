@@ -30,6 +30,7 @@ public abstract class SplashShot : ProjectileBase
 /// <summary>An exploding arrow; it bursts on its target.</summary>
 public sealed class SplashArrowBase : SplashShot
 {
+    protected override bool StepsEveryFrame => true;
     protected override Vector3 BurstCentre => targetLastPos;
 }
 

@@ -3,7 +3,7 @@ namespace Quarnhold.Game;
 /// <summary>A plain straight shot.</summary>
 public sealed class ArrowLinear : ProjectileBase;
 
-/// <summary>A tower's bolt. With no speed it strikes at once and only lingers as a flash.</summary>
+/// <summary>A tower's bolt. With no speed it strikes at once and only lingers as a flash where it was fired.</summary>
 public sealed class ArrowTowerLinear : ProjectileBase
 {
     private const float FlashSeconds = 0.5f;
@@ -12,6 +12,7 @@ public sealed class ArrowTowerLinear : ProjectileBase
     {
         if (startSpeed != 0)
             return;
+        Node.Position -= startDirection;
         Land();
         Pool.Return(Node, FlashSeconds);
     }
@@ -29,6 +30,7 @@ public sealed class BallistaArrow : ProjectileBase
     public int heroIdx { get; init; }
 
     protected override float ArrivalRange => 10;
+    protected override bool StepsEveryFrame => true;
 
     protected override void Land() => LivingEnemy?.GetDamage(mDamage, mArmorPenetration, heroIdx);
 }
@@ -56,6 +58,8 @@ public sealed class PheonixArrowBase : ProjectileBase
 /// <summary>A shot that never lands: it flies on the way it was launched.</summary>
 public sealed class PheonixSho : ProjectileBase
 {
+    protected override void OnLaunch() => Node.LookAt(Node.Position + startDirection);
+
     protected override void OnPhysicsStep() => Node.Position += startDirection * (startSpeed * Time.Delta);
 }
 

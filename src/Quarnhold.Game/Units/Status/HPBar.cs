@@ -1,7 +1,8 @@
 namespace Quarnhold.Game;
 
 /// <summary>
-/// The little health bar over a unit. It stays hidden until the unit's health first changes in a battle.
+/// The little health bar over a unit. It stays hidden until the unit's health first changes in a battle; once shown,
+/// its frame stays over a fallen unit, empty, until the unit leaves the field.
 /// </summary>
 public sealed class HPBar(Colour colour, float width, float elevation) : Visual
 {
@@ -25,7 +26,7 @@ public sealed class HPBar(Colour colour, float width, float elevation) : Visual
 
     public override void Draw(DrawList list)
     {
-        if (Shown && Fill > 0)
+        if (Shown)
             list.Bars.Add(
                 new BarDraw(
                     Node.DrawMatrix.Translation + Vector3.UnitY * elevation,

@@ -15,6 +15,12 @@ public sealed class AttackTower : UnitPart
     public TowerAttackType towerAttackType { get; init; }
 
     /// <summary>
+    /// How high above its target the next shot aims. An enemy sets it to the middle of its body; an ally or a
+    /// building leaves it as it stands, at first the height that the tower is built with.
+    /// </summary>
+    public float targetHeight { get; set; }
+
+    /// <summary>
     /// A guardian statue is one of ours in the statistics, and shoots the balls that mages and heroes shoot too: its
     /// own name goes with each, or a ball would credit whoever flew it last. A castle tower's shot, which nobody else
     /// fires, brings its kind from its template; the Grell's credit nobody.
@@ -28,10 +34,12 @@ public sealed class AttackTower : UnitPart
             ball.probability = TeleportBall.ChanceAtLevel(stat.level);
 
         float damage = DamageAgainst(target.Node.Tag);
+        if (Tags.IsMonster(target.Node.Tag))
+            targetHeight = target.stat.CentreHeight;
         var (start, aimHeight) =
             towerAttackType == TowerAttackType.thorn
                 ? (target.Node.Position + ThornOffset, 0f)
-                : (Node.Position + Vector3.UnitY * stat.height, target.stat.CentreHeight);
+                : (Node.Position + Vector3.UnitY * stat.height, targetHeight);
         if (credited is { } unit)
             shot.InitProjectile(start, target.Node, damage, stat.finalAp, aimHeight, isCritical: false, unit.m_heroIdx);
         else

@@ -318,6 +318,24 @@ public class TownDefenceTests
     }
 
     [Fact]
+    public void ATappedStatueShowsItsReachUntilTheNextTouch()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75());
+        var statue = Td.guardianStatue[2];
+        var circle = statue.Require<WorldLine>();
+        game.Click("GoTownBtn").Wait(3);
+        Assert.Empty(circle.Points);
+
+        game.ClickAt(statue.ToWorld(new(0, 4, 0))).Wait(1.6f);
+        float radius = MathF.Sqrt(statue.Require<StatController>().finalAttackRange);
+        Assert.Equal(51, circle.Points.Count);
+        Assert.All(circle.Points, point => Assert.Equal(radius, point.Length(), tolerance: 1e-3f));
+
+        game.Click(Td.StatueDetailPanel.Close);
+        Assert.Empty(circle.Points);
+    }
+
+    [Fact]
     public void AStatueAtItsTopLevelPricesItsUpgradeMaxInEveryLanguage()
     {
         var save = TownDefence.OnDay75();

@@ -51,6 +51,22 @@ public sealed class ActiveSkillTests
     }
 
     [Fact]
+    public void AResetTakesAwayTheBadgeOfTheCastBeforeIt()
+    {
+        using var battle = new SkillBattle(1, 43, 48);
+        battle.Game.Click("Skill58").Wait(0.5f);
+        UIManager.Instance.ShowCastBadge(Skill(63));
+        Assert.Equal([58, 63], Badges());
+
+        Skill(58).ResetSkill();
+        battle.Game.Frames(1);
+        Assert.Equal([63], Badges());
+
+        static int[] Badges() =>
+            [.. UIManager.Instance.CastBadges.Children.OfType<CastBadge>().Select(badge => badge.Skill.SKILL_IDX)];
+    }
+
+    [Fact]
     public void EachVolleyOfAMeteorStormHitsAsHardAsItsHeroDoesThen()
     {
         using var battle = new SkillBattle(1, HeroWith(36));

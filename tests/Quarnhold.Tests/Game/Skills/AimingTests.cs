@@ -127,6 +127,61 @@ public sealed class AimingTests : IDisposable
         Assert.True(Bolt.isReady);
     }
 
+    [Fact]
+    public void AnAutomaticCastLeavesThePlayersAimAtAnotherSkillAlone()
+    {
+        WaveManager.Instance.spawnedMobList.Add(Posts(new Vector3(0, 0, 20))[0]);
+        Troops.ToggleHeroesScript(true);
+        var storm = (AimedSkill)Skill(40);
+        Game.Until(() => storm.Target is not null);
+
+        Game.Click("Skill63").Press(Game.PixelOf(Spot));
+        storm.AutoCast();
+        Assert.True(storm.isCool && Bolt.isLocked);
+        Assert.Equal(
+            (true, true, false),
+            (Ui.SkillMask.Active, Ui.SkillIndicator.Node.Active, Ui.SkillPanelLeft.Active)
+        );
+
+        Game.Release();
+        Assert.True(Bolt.isCool);
+        Assert.Contains(
+            Scenes.Root.GetAllInChildren<ThunderBase>(),
+            bolt => Vector2.Distance(bolt.Node.Position.AsVector2(), Spot.AsVector2()) < 0.6f
+        );
+        AssertScreenIsBack();
+    }
+
+    [Fact]
+    public void AHeroSentDownFromTheWallsIsCastForOnlyByItsTargetOnTheField()
+    {
+        WaveManager.Instance.spawnedMobList.Add(Posts(new Vector3(0, 0, 20))[0]);
+        Troops.ToggleHeroesScript(true);
+        Game.Until(() => Bolt.Target is not null);
+        // Its wall behaviour stops with the target it had, as when a conquest or the town defence sends it down.
+        Troops.ToggleHeroesScript(false);
+        Bolt.Node.Tag = Tags.TankerHero;
+
+        Assert.Null(Bolt.Target);
+        Game.Click(Ui.AutoSkillBtn).Wait(1);
+        Assert.False(Bolt.isCool);
+    }
+
+    [Fact]
+    public void AReadySkillKeepsItsRimWhenTheManaRunsShortAndLosesItWhileCooling()
+    {
+        var (button, cooling) = (Skill(58).skillBtn!, Skill(40).skillBtn!);
+        var ready = button.Sprite;
+        Game.Click("Skill40").ClickAt(Spot);
+        Castle.UseMp(Castle.maxMp);
+        Game.Frames(1);
+
+        Assert.Equal(ready, button.Sprite);
+        Assert.True(button.ManaLackImg.Active);
+        Assert.NotEqual(ready, cooling.Sprite);
+        Assert.False(cooling.ManaLackImg.Active);
+    }
+
     private static void AssertScreenIsBack() =>
         Assert.Equal(
             (false, false, true),

@@ -25,13 +25,21 @@ public sealed class LentSkillTests : IDisposable
         Assert.Equal(1 + (int)MathF.Ceiling(27.5f * Castle.maxHp / 100), Castle.currentHp, 1f);
     }
 
+    /// <summary>A second cast adds a second rise; each falls away 17 s after its own cast.</summary>
     [Fact]
     public void BossDamageRisesForEveryoneAndFallsBackAfterItsTime()
     {
         float plain = Lent.bossDamage;
-        Cast(Lend(new BossDamageUp()));
+        var skill = Lend(new BossDamageUp());
+        Cast(skill);
         Assert.Equal(plain + 1.2f * Lent.finalDamage, Lent.bossDamage, 1f);
-        Game.Wait(17.2f);
+        Game.Wait(5);
+        skill.ResetSkill();
+        Cast(skill);
+        Assert.Equal(plain + 2.4f * Lent.finalDamage, Lent.bossDamage, 1f);
+        Game.Wait(12.2f);
+        Assert.Equal(plain + 1.2f * Lent.finalDamage, Lent.bossDamage, 1f);
+        Game.Wait(5.2f);
         Assert.Equal(plain, Lent.bossDamage, 0.01f);
     }
 
@@ -135,6 +143,26 @@ public sealed class LentSkillTests : IDisposable
         Assert.True(Stands());
         Game.Wait(30.3f);
         Assert.False(Stands());
+    }
+
+    /// <summary>A hero with no star yet still prices it by its level, and a golem comes without a summoning circle.</summary>
+    [Fact]
+    public void TheGolemGoesByLevelAloneAndLeavesAtTheBeatAfterTheBattle()
+    {
+        Hero(Lender).Require<HeroInfo>().m_star = 0;
+        var skill = Lend(new SummonGolem { Golem = Summons.Golem, SkillParticle = SkillEffects.SummonCircle });
+        Assert.Equal((65, 40), (skill.manaCost, skill.coolTime));
+        Cast(skill);
+        var golem = Troops.TroopContainer.Children.Single(unit => unit.Template == Summons.Golem && unit.InPlay);
+        Assert.DoesNotContain(Scenes.Root.Children, node => node.Template == SkillEffects.SummonCircle && node.InPlay);
+
+        // Its counter looks at the battle every 0.2 s from the cast: the battle ends after the look at 0.2 s.
+        Game.Wait(0.22f);
+        WaveManager.Instance.state = WaveManager.State.Clear;
+        Game.Wait(0.05f);
+        Assert.True(golem.InPlay);
+        Game.Wait(0.15f);
+        Assert.False(golem.InPlay);
     }
 
     [Fact]

@@ -48,6 +48,26 @@ public sealed class SpareSkillTests
         Assert.Equal(0, Lent(name));
     }
 
+    /// <summary>A hero not yet given its star still has the numbers of its level, and so a price to pay.</summary>
+    [Theory]
+    [InlineData(nameof(ArcherRangeUp))]
+    [InlineData(nameof(EnemyDamageDown))]
+    [InlineData(nameof(EnemyMoveSpeedDown))]
+    [InlineData(nameof(FlyDamageUp))]
+    [InlineData(nameof(GroundDamageUp))]
+    [InlineData(nameof(EnemyAsDown))]
+    [InlineData(nameof(TankerSpeedUp))]
+    [InlineData(nameof(BossDamageUp))]
+    public void ALevelTableSkillReadsItsNumbersWithoutAStar(string name)
+    {
+        using var battle = new SkillBattle(1, FrontHero);
+        Hero(FrontHero).Require<HeroInfo>().m_star = 0;
+        var skill = Borrow(FrontHero, name, 3);
+        Assert.True(skill.isInit);
+        Assert.Equal((40, 12f), (skill.manaCost, skill.Numbers.Duration));
+        Assert.True(skill.Numbers.Value > 0);
+    }
+
     [Fact]
     public void TheWallAndTheFieldTroopsGetTheirLevelBuffs()
     {
@@ -71,9 +91,17 @@ public sealed class SpareSkillTests
     [InlineData(1, 20, 15, 30)]
     [InlineData(8, 27, 22, 23)]
     [InlineData(12, 20, 15, 23)]
-    public void RecoverCastleMendsTheWallsAndTheManaForNothing(int level, float hp, float mp, float coolTime)
+    [InlineData(5, 24, 19, 26, 0)]
+    public void RecoverCastleMendsTheWallsAndTheManaForNothing(
+        int level,
+        float hp,
+        float mp,
+        float coolTime,
+        int star = 1
+    )
     {
         using var battle = new SkillBattle(1, FrontHero);
+        Hero(FrontHero).Require<HeroInfo>().m_star = star;
         var skill = Borrow<RecoverCastle>(FrontHero, level);
         var castle = Castle;
         castle.UseMp(castle.currentMp);

@@ -76,6 +76,33 @@ public sealed class TimedSkillTests
         Assert.Empty(badges.Children);
     }
 
+    /// <summary>
+    /// Thorns, the power shot, the phoenix shot and the stat buffs stay with a fallen hero until its body leaves, 1.5 s
+    /// on.
+    /// </summary>
+    [Theory]
+    [InlineData(95)]
+    [InlineData(61)]
+    [InlineData(109)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(26)]
+    [InlineData(70)]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void ABuffLastsUntilItsFallenHeroLeavesTheField(int row)
+    {
+        using var battle = new SkillBattle(7, HeroWith(row));
+        var buff = (TimedBuff)Skill(row);
+        battle.Game.Click($"Skill{row}").Wait(0.2f);
+        Assert.True(buff.isCasted);
+        buff.hpController.ForceDeath();
+        battle.Game.Wait(1.2f);
+        Assert.True(buff.isCasted);
+        battle.Game.Wait(0.5f);
+        Assert.False(buff.isCasted);
+    }
+
     /// <summary>Necromancy at one star: fifteen seconds, which the counter's 0.2 s beats reach only at the 76th.</summary>
     [Fact]
     public void SummonedUnitsLeaveAtTheBeatOnWhichTheirCountReachesTheirTime()

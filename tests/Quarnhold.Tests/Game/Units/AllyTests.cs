@@ -229,6 +229,23 @@ public class AllyTests : Arena
     }
 
     [Fact]
+    public void OneThatFallsKeepsItsPlaceInTheVolleyUntilTheNextVolleyHasPassedItBy()
+    {
+        var grunts = Enumerable.Range(0, 7).Select(i => Post(Grunt, x: 3 * i - 8)).ToArray();
+        Ally(AllyTemplates.Heroes[72], z: 0);
+        bool Struck(int i) => grunts[i].currentHp < grunts[i].totalHp;
+        Game.Until(() => Struck(0), 3);
+        grunts[0].GetTrueDamage(1e6f, 0);
+        grunts[0].ForceDeath();
+
+        ulong first = grunts[1].totalHp - grunts[1].currentHp;
+        Game.Until(() => grunts[1].totalHp - grunts[1].currentHp > first, 3);
+        Game.Wait(0.2f);
+        Assert.False(Struck(6));
+        Game.Until(() => Struck(6), 3);
+    }
+
+    [Fact]
     public void ACastleHealerHealsByTheLevelOfThisBattle()
     {
         var patient = Bystander(AllyTemplates.Heroes[78]);
@@ -345,6 +362,42 @@ public class AllyTests : Arena
         }
         Assert.Equal(mover.originPos, healer.Position);
         Assert.InRange(longest, 0, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(2.99f, MoveBase.HeroState.idle)]
+    [InlineData(3f, MoveBase.HeroState.go)]
+    public void AnAdvancingHealerStandsOnlyNearerThanThreeToItsRallyPoint(float off, MoveBase.HeroState state)
+    {
+        var mover = FieldHealer();
+        mover.CommandGo();
+        mover.Node.Position = mover.attackPos + new Vector3(off, 0, 0);
+        mover.agent.Speed = 0;
+        Game.Frames(1);
+        Assert.Equal(state, mover.heroState);
+    }
+
+    [Fact]
+    public void AHealerFallingBackUnderAChannelledSkillSlidesHomeAndStands()
+    {
+        var mover = FieldHealer();
+        mover.Node.Position = mover.originPos + new Vector3(0, 0, 3);
+        mover.Node.Require<Animator>().SetFlag(Anim.Channeling, true);
+
+        mover.UserCommand(TankerMoveController.FallBack);
+        Game.Until(() => mover.heroState == MoveBase.HeroState.idle, 5);
+        Assert.Equal(mover.originPos, mover.Node.Position);
+    }
+
+    private HealerMoveController FieldHealer()
+    {
+        var template = AllyTemplates.Heroes.First(hero => hero.Original.Get<HealerMoveController>() is not null);
+        var healer = Ally(template, z: 5);
+        healer.Tag = Tags.TankerHero;
+        healer.Get<HeroBase>()?.Enabled = false;
+        var mover = healer.Require<HealerMoveController>();
+        mover.Enabled = true;
+        return mover;
     }
 
     [Fact]

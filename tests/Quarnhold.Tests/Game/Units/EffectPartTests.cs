@@ -87,6 +87,29 @@ public class EffectPartTests : Arena
         static int Sparks() => Scenes.Root.GetAllInChildren<Spark>().Count;
     }
 
+    [Theory]
+    [InlineData("as built", 2f)]
+    [InlineData("set by its spawner", 5f)]
+    [InlineData("switched off", 0f)]
+    public void ASkillEffectGoesBackToThePoolAfterItsLifeTime(string how, float seconds)
+    {
+        var template = new Template("SkillFx", node => node.Add<SkillEffectBase>());
+        var effect = Pool.Spawn(template, Vector3.Zero);
+        if (how == "set by its spawner")
+            effect.Require<SkillEffectBase>().lifeTime = seconds;
+        else if (how == "switched off")
+            effect.Require<SkillEffectBase>().Enabled = false;
+
+        if (seconds > 0)
+        {
+            Game.Wait(seconds - 0.1f);
+            Assert.True(effect.Active);
+            Game.Wait(0.2f);
+        }
+        Assert.False(effect.Active);
+        Assert.Same(effect, Pool.Spawn(template, Vector3.Zero));
+    }
+
     /// <summary>A pooled effect keeps its sound for each of its uses, not only the first.</summary>
     [Theory]
     [InlineData(0, 2)]

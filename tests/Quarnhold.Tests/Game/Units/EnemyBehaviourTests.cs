@@ -84,6 +84,29 @@ public class EnemyBehaviourTests : Arena
     }
 
     [Fact]
+    public void ABossTramplesEveryoneAroundItsTargetByTheirResistanceAndShowsNothing()
+    {
+        var boss = Post(EnemyRecipe.Make(Kinds["boss"]), z: 20);
+        var resistances = new[] { 10f, 50f, 0f };
+        var allies = resistances
+            .Select((resistance, i) =>
+            {
+                var ally = Bystander(AllyTemplates.Heroes[7 + i], x: 2 * i - 2, z: 15);
+                (ally.armor, ally.stat.bossResistance) = (0, resistance);
+                return ally;
+            })
+            .ToList();
+
+        float damage = boss.stat.finalDamage;
+        boss.Node.Require<Attack>()._Fire2(allies[1].Node);
+        Assert.Equal(
+            resistances.Select(resistance => (ulong)(damage * (100 - resistance) * 0.01f)),
+            allies.Select(ally => ally.totalHp - ally.currentHp)
+        );
+        Assert.DoesNotContain(Scenes.Root.SelfAndDescendants(), node => node.Template == Effects.Stomp);
+    }
+
+    [Fact]
     public void ACatapultRollsOnInItsStrideAndAStunHoldsItInItsFirstPose()
     {
         var catapult = Enemy(EnemyRecipe.Make(Kinds["catapult"]), z: 62);
@@ -193,6 +216,19 @@ public class EnemyBehaviourTests : Arena
         Game.Wait(4);
         Assert.False(other.IsWounded);
         Assert.Empty(Scenes.Root.GetAllInChildren<ProjectileBase>());
+    }
+
+    [Fact]
+    public void ATowersBoltAimsAtTheHeightTheTowerIsBuiltWithWhoeverItsTarget()
+    {
+        var hero = Bystander(AllyTemplates.Heroes[7], z: 24);
+        Enemy(EnemyRecipe.Make(GruntBlueprint with { Gait = EnemyGait.Tower, Stats = Dummy with { Range = 10 } }));
+        Game.Until(() => Scenes.Root.GetAllInChildren<ProjectileBase>().Count > 0, 3);
+
+        var bolt = Scenes.Root.GetAllInChildren<ProjectileBase>()[0].Node;
+        var aim = hero.Node.Position + 1.8f * Vector3.UnitY;
+        Assert.NotEqual(1.8f, hero.stat.CentreHeight);
+        Assert.True(Vector3.Dot(bolt.Forward, Vector3.Normalize(aim - bolt.Position)) > 0.9999f);
     }
 
     private sealed class Cloak : Component, IUnseen;

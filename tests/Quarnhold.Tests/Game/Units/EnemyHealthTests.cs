@@ -22,6 +22,23 @@ public class EnemyHealthTests : Arena
     }
 
     [Fact]
+    public void NumbersOnOneSpotAllStayTheirSecondAndTheNewestDrawsOnTop()
+    {
+        var boss = Post(Boss);
+        boss.GetDamage(300, 0, 3);
+        boss.Strike(200, 0, isCritical: true, 3);
+        boss.GetDamage(100, 0, 3);
+        Game.Wait(0.9f);
+
+        var list = new DrawList();
+        list.Collect(Scenes.Root);
+        Assert.Equal(["300", "200", "100"], list.Texts.Select(text => text.Text));
+        Assert.All(list.Texts, text => Assert.Equal((1f, 1f), (text.Scale, text.Colour.A)));
+        var (plain, critical) = (Numbers.First(), Numbers.Single(n => n.Case == DamageCase.Critical));
+        Assert.Equal(20f / 18, critical.Size / plain.Size, 4);
+    }
+
+    [Fact]
     public void AKillPaysOnceAndAnEnemyInThePoolIsOutOfReach()
     {
         var enemy = Enemy(Grunt);
@@ -66,6 +83,26 @@ public class EnemyHealthTests : Arena
             (fellAt, MoveBase.HeroState.dead, Anim.Die),
             (enemy.Node.Position, enemy.enemyMoveController.heroState, enemy.animator.StateName)
         );
+    }
+
+    [Fact]
+    public void TheBarAppearsAtTheFirstBlowAndItsEmptyFrameStaysOverTheCorpse()
+    {
+        var enemy = Post(Grunt);
+        float[] Bars()
+        {
+            var list = new DrawList();
+            list.Collect(enemy.Node);
+            return [.. list.Bars.Select(bar => bar.Fill)];
+        }
+        Assert.Empty(Bars());
+
+        enemy.GetTrueDamage(250, 0);
+        Assert.Equal([0.75f], Bars());
+
+        enemy.GetTrueDamage(5000, 0);
+        Game.Wait(1);
+        Assert.Equal([0f], Bars());
     }
 
     [Fact]

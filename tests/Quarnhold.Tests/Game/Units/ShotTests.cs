@@ -150,6 +150,45 @@ public class ShotTests : Arena
         Assert.DoesNotContain(shots, shot => shot.IsLive());
     }
 
+    /// <summary>The archers' arrow lands as its flight ends, which takes 0.033 s for every unit of the way.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(22)]
+    public void AnArchersArrowLandsTheMomentItsFlightEnds(float z)
+    {
+        Game.FrameSeconds = 0.02f;
+        var target = Post(Grunt, z: z);
+        var shot = Launch(Shots.Arrow, target);
+        float seconds =
+            0.033f * Vector3.Distance(new(0, 2, 10), target.Node.Position + Vector3.UnitY * target.stat.CentreHeight);
+        float launched = Time.Now;
+        Game.Until(() => !shot.IsLive(), 2);
+        Assert.InRange(Time.Now - launched, seconds - 0.001f, seconds + 0.02f);
+        Assert.True(target.currentHp < target.totalHp);
+    }
+
+    [Fact]
+    public void ASlowArrowOrAnEnemyArrowWhoseTargetIsGoneFliesOnToItsAimAndHitsNobody()
+    {
+        var (target, archer) = (Post(Grunt), Post(Grunt, x: 8, z: 40));
+        var ally = Bystander(AllyTemplates.Shieldman);
+        var aim = target.Node.Position + Vector3.UnitY * target.stat.CentreHeight;
+        var (slow, plain) = (Launch(Shots.SlowArrow, target), Launch(Shots.HeroArrow, target));
+        var enemyArrow = Pool.Spawn(Shots.EnemyArrow).Require<ProjectileBase>();
+        enemyArrow.InitProjectile(archer.Node.Position + Vector3.UnitY, ally.Node, 100, 0, 1, archer.Node);
+        var allyAim = ally.Node.Position + Vector3.UnitY;
+        Game.Wait(0.05f);
+        target.Suicide();
+        Pool.Return(ally.Node);
+        Game.Wait(0.05f);
+        Assert.Equal([true, false, true], new[] { slow, plain, enemyArrow }.Select(shot => shot.IsLive()));
+
+        Game.Until(() => !slow.IsLive() && !enemyArrow.IsLive(), 3);
+        Assert.InRange(Vector3.DistanceSquared(slow.Node.Position, aim), 0, 8);
+        Assert.InRange(Vector3.DistanceSquared(enemyArrow.Node.Position, allyAim), 0, 8);
+        Assert.Equal((target.totalHp, ally.totalHp), (target.currentHp, ally.currentHp));
+    }
+
     [Fact]
     public void ShotsThatNeedAMoverOnlyHurtABuilding()
     {
@@ -191,6 +230,26 @@ public class ShotTests : Arena
         Game.Wait(0.3f);
         Assert.NotEqual(steady, camera.Position);
         CamShake.Instance.StopGameOverShake();
+        Assert.Equal(steady, camera.Position);
+
+        CamShake.Instance.ShakeShot(0.3f, 0.1f);
+        CamShake.Instance.ShakeShot(1, 5);
+        Time.Scale = 0;
+        HashSet<Vector3> seen = [];
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Game.Frames(1);
+            seen.Add(camera.Position);
+        }
+        Assert.True(seen.Count > 1);
+        Assert.All(seen, place => Assert.InRange(Vector3.Distance(place, steady), 0, 0.1f));
+        Time.Scale = 1;
+        Game.Wait(0.4f);
+        Assert.Equal((steady, false), (camera.Position, CamShake.Instance.isCamShake));
+
+        CamShake.Instance.ShakeGameOverShot(0.5f, 0.5f);
+        CamShake.Instance.ShakeShot(0.3f, 0.1f);
+        Game.Wait(0.8f);
         Assert.Equal(steady, camera.Position);
 
         Rules.isShakeOption = 0;

@@ -91,16 +91,17 @@ public class ChestRoomTests
         using var game = InTheRoom();
         GameManager.Instance.isShakeOption = option;
         var camera = Boxes.BoxCamShake.Node;
-        bool moved = false;
+        float widest = 0;
 
         game.Click("NormalBoxOpen");
         for (int frame = 0; frame < 150; frame++)
         {
             game.Frames(1);
-            moved |= camera.LocalPosition != Vector3.Zero;
+            widest = MathF.Max(widest, camera.LocalPosition.Length());
         }
 
-        Assert.Equal(shakes, moved);
+        Assert.Equal(shakes, widest > 0);
+        Assert.InRange(widest, 0, 0.05f);
     }
 
     [Fact]

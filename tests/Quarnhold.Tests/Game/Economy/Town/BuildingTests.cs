@@ -307,6 +307,22 @@ public class BuildingTests
     }
 
     [Fact]
+    public void TheCastlesRunnerStartsAgainFromTheGateEachTimeTheCastleIsShown()
+    {
+        using var game = InTown(_ => { });
+        var runner = Ui.CastleTotal.GetInChildren<RunForLive>()!.Node;
+        var held = runner.Position;
+        game.Wait(2);
+        Assert.Equal(held, runner.Position);
+
+        game.Click("GoCastleBtn").Wait(1.5f);
+        float z = runner.Position.Z;
+        game.Wait(1);
+        Assert.InRange(runner.Position.Z - z, 2.8f, 3.2f);
+        Assert.True(runner.Require<Animator>().GetFlag(UnitMachine.Run));
+    }
+
+    [Fact]
     public void TheShowcaseCameraCirclesOneWayAndBack()
     {
         using var game = Driver.Start();
