@@ -80,11 +80,6 @@ public static partial class SkillEffects
             }
         );
 
-    public static Template BombAura { get; } = Aura(nameof(BombAura), Fury, 0);
-    public static Template ExplosiveAura { get; } = Aura(nameof(ExplosiveAura), Fire, 3);
-    public static Template MagicAura { get; } = Aura(nameof(MagicAura), Element.Void, 6);
-    public static Template DestructionAura { get; } = Aura(nameof(DestructionAura), Blood, 5);
-
     /// <summary>Worn while a buff runs: a seal underfoot and sparks that wind upward.</summary>
     private static Template Aura(string name, Element element, int points) =>
         new(

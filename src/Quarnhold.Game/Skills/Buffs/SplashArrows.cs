@@ -5,14 +5,12 @@ public abstract class SplashArrowBuff(int row) : TimedBuff(row)
 {
     public required Template SplashArrowPref { get; init; }
 
-    /// <summary>Worn by the hero while the buff runs.</summary>
-    public required Template SkillParticle { get; init; }
+    protected override bool EndsAtFall => false;
 
     protected override void Lend(Loan loan)
     {
         loan.SwapShot(attack, SplashArrowPref);
         loan.Raise(stat, Numbers.Value, static (unit, by) => unit.bonusAttackDamagePercent += by);
-        loan.Wear(Node, SkillParticle);
         ShowSkillIcon();
         Sound.SpellCast1Sound();
     }

@@ -5,6 +5,8 @@ public sealed class Taunt() : TimedBuff(54)
 {
     public required Template SkillParticle { get; init; }
 
+    protected override bool EndsAtFall => false;
+
     protected override void Lend(Loan loan)
     {
         foreach (var enemy in new SkillArea(Node.Position, Numbers.Range).Enemies(Targets.Monsters))
@@ -26,6 +28,8 @@ public sealed class Taunt() : TimedBuff(54)
 public sealed class DevilSword() : TimedBuff(97)
 {
     public required Template SkillEffA { get; init; }
+
+    protected override bool EndsAtFall => false;
 
     protected override void Lend(Loan loan)
     {

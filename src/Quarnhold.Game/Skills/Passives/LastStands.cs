@@ -157,7 +157,8 @@ public sealed class LastPower() : PassiveSkill(3)
         if (hasFired || Battlefield.IsWaiting || !isInit)
             return;
         var hp = hpController;
-        if ((float)hp.currentHp / hp.totalHp >= Threshold)
+        // Written as "not below" so that a unit without HP yet (0 of 0) makes no stand.
+        if (!((float)hp.currentHp / hp.totalHp < Threshold))
             return;
         hasFired = true;
         bool wasFalling = hp.isDead;

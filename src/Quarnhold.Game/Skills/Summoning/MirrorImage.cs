@@ -27,8 +27,8 @@ public sealed class MirrorImage() : SummonSkill(84)
     {
         Dismiss(ref mirror1, DespawnParticle);
         Dismiss(ref mirror2, DespawnParticle);
-        mirror1 = Summon(MirrorPref, Node.Position + Vector3.UnitX * Aside, heroInfo.m_level);
-        mirror2 = Summon(MirrorPref, Node.Position - Vector3.UnitX * Aside, heroInfo.m_level);
+        mirror1 = Summon(MirrorPref, Node.Position + Vector3.UnitX * Aside, heroInfo.m_level, agentOn: true);
+        mirror2 = Summon(MirrorPref, Node.Position - Vector3.UnitX * Aside, heroInfo.m_level, agentOn: true);
         StopOffInSkillMotion(PoseSeconds);
         mirror1.Require<MirrorBase>().StopInSkillMotion(PoseSeconds);
         mirror2.Require<MirrorBase>().StopInSkillMotion(PoseSeconds);

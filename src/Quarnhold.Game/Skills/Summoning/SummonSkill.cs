@@ -29,12 +29,15 @@ public abstract class SummonSkill(int row) : InstantSkill(row)
     /// <summary>The summoner's level, raised by the research into summoning.</summary>
     protected int ResearchedLevel => heroInfo.m_level + 5 * UIManager.Instance.SummonSkeletonLv;
 
-    /// <summary>Spawns one unit of the summoner's star, which leaves when its time is up or the battle ends.</summary>
-    protected Node Summon(Template unit, Vector3 at, int level, Node? parent = null)
+    /// <summary>
+    /// Spawns one unit of the summoner's star, which leaves when its time is up or the battle ends. Its agent stays
+    /// on only for a unit that is paused on the spot right after (a clone's pose), which the pause needs.
+    /// </summary>
+    protected Node Summon(Template unit, Vector3 at, int level, Node? parent = null, bool agentOn = false)
     {
         var summoned = Pool.Spawn(unit, at, parent: parent ?? Container);
         var mover = summoned.Require<TankerMoveController>();
-        (mover.Enabled, mover.agent.Enabled, mover.isSetComplete) = (true, false, false);
+        (mover.Enabled, mover.agent.Enabled, mover.isSetComplete) = (true, agentOn, false);
         mover.originPos = at;
         mover.AttackPosCal();
         (mover.stat.level, mover.stat.star) = (level, heroInfo.m_star);

@@ -18,10 +18,11 @@ public sealed class SetGameOverUI : ResultDialog
         );
 
         ADRestartBtn.Caption.Bind(() => Lang.Get.Claim);
-        RestartBtn.OnClick(() => settlement.Settle(() => Restart(afterAd: false)));
+        RestartBtn.Clicked += () => settlement.Settle(() => Restart(afterAd: false));
         ADRestartBtn.OnClick(() => settlement.SettleAfterAd(AdPlacements.Defeat, RestartWithReward));
         packageButton.Clicked += () =>
         {
+            Log.Info("packagebutton....");
             SdkManager.Instance.ShowToast(Lang.Get.ShopNotOpen);
             Language.Instance.UpdateMarketPanel();
         };
@@ -66,6 +67,9 @@ public sealed class SetGameOverUI : ResultDialog
         {
             if (waves.isTD && !afterAd)
                 CamShake.Instance.StopShake();
+            // A dungeon is left without the click; the ad's answer comes with none either.
+            if (!afterAd)
+                SoundManager.Instance.SPlayUI();
             GameManager.Instance.GameController("Restart");
         }
         StatisticsManager.Instance.CloseStat();

@@ -76,12 +76,31 @@ public sealed class SetRewardPanel : ResultDialog
         OfferDouble(false);
     }
 
-    /// <summary>Pays the mithril as it shows it.</summary>
+    /// <summary>Pays the mithril as it shows it. The stone, card and ticket rows stay as they were.</summary>
     public void InitRewardPanel(int myth)
     {
-        InitRewardPanel(myth, 0);
         Mythril.Show($"{myth}");
         GameManager.Instance.EarnMithril2(myth);
+        foreach (var row in new[] { Diamond, NormalBox, UniqueBox, LegendBox })
+            row.Hide();
+        RewardItem1.Hide();
+    }
+
+    /// <summary>The older form with an item, named with its rareness and class; a chest row shows even for none.</summary>
+    public void InitRewardPanel(int myth, int dia, int boxtype, int boxNum, ItemData itemData)
+    {
+        Mythril.Show(GameManager.DisplayNumberShort(myth));
+        Diamond.ShowIfAny(dia);
+        foreach (var (kind, box) in new[] { NormalBox, UniqueBox, LegendBox }.Index())
+        {
+            box.ShowIfAny(boxNum);
+            box.SetActive(kind == boxtype);
+        }
+        RewardItem1.Show(itemData);
+        RewardItem1.ItemName.Bind(() => Lang.Get.ItemName(itemData.itemType, itemData.itemClass));
+        RewardItem1.ItemRareness.Bind(() => RenderHeroCardDetail.GetRareness(itemData.rareness));
+        RewardItem1.ItemClass.Bind(() => ItemDetailTexts.GetClass(itemData.itemClass));
+        RewardItem1.ShowDetails(true);
     }
 
     /// <summary>Shows what a dungeon floor has paid, and rolls and stores its extra drop.</summary>

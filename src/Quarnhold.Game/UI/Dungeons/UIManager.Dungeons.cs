@@ -131,6 +131,8 @@ public partial class UIManager
         DungeonTime.Text = WaveManager.SecondToTime(WaveManager.DgSeconds);
         ShowDungeonView();
         RunAlone(TrackingTroopDungeon(), TrackTag);
+        // The party stands until the fight button, whatever the last battle left.
+        waves.isWaiting = true;
         Game.SwitchJoystick(isJsRight ? 1 : 0);
     }
 
@@ -139,6 +141,8 @@ public partial class UIManager
     {
         var waves = WaveManager.Instance;
         Dg.isDgEnter = false;
+        // The footsteps of the level behind end with it.
+        Sound.StopBGM();
         Game.isGaming = true;
         DgNum.Text = DgTitle(Dg.dgStage, Dg.Floor, level);
         waves.MobListClear();
@@ -147,6 +151,7 @@ public partial class UIManager
         Troops.MoveHeroesD();
         Game.HeroIndexing();
         Game.isGameOver = false;
+        waves.isWaiting = true;
         Joystick.HandleReset();
         RunAlone(TrackingTroopDungeon(), TrackTag);
         Sound.DgEnterSound();

@@ -32,13 +32,16 @@ public sealed class StageEntry : Button
     private bool isOpen = true;
     private Func<bool> isResting = () => false;
 
-    /// <summary>Cleared, open or still locked; a locked stage cannot be pressed.</summary>
-    public void Mark(bool cleared, bool open)
+    /// <summary>
+    /// Cleared, open or still locked; a locked stage cannot be pressed unless <paramref name="pressable"/> says that its
+    /// panel tells why.
+    /// </summary>
+    public void Mark(bool cleared, bool open, bool? pressable = null)
     {
         ClearedMark.SetActive(cleared);
         LockMark.SetActive(!open);
         Emblem.SetActive(open);
-        isOpen = open;
+        isOpen = pressable ?? open;
         Follow();
     }
 

@@ -68,12 +68,13 @@ public partial class UIManager
         foreach (var (k, entry) in ConquerMap.Raid.Index())
         {
             entry.Power.Text = GameManager.DisplayNumberShort(raidStageDatas[k].RcombatPow);
-            entry.Mark(cleared: false, open: day >= raidStageDatas[k].RwaveNum);
+            // A raid not yet open still shows its panel, whose enter waits for the day.
+            entry.Mark(cleared: false, open: day >= raidStageDatas[k].RwaveNum, pressable: true);
         }
         foreach (var (k, entry) in ConquerMap.Event.Index())
         {
             entry.Power.Bind(() => Lang.Get.SurvivalDay(eventStageDatas[k].RwaveNum).Replace('\n', ' '));
-            entry.Mark(cleared: false, open: Game.GetDay() >= eventStageDatas[k].RwaveNum);
+            entry.Mark(cleared: false, open: Game.GetDay() >= eventStageDatas[k].RwaveNum, pressable: true);
         }
         if (fromDungeon is { } dungeon)
             DgList(dungeon);
@@ -115,11 +116,6 @@ public partial class UIManager
     public void OpenOccupationPanel(int n)
     {
         Sound.SPlayUI();
-        if (n == LastOccupation)
-        {
-            SdkManager.Instance.ShowToast(Lang.Get.ComingSoon);
-            return;
-        }
         OccupationDescriptionPanel.Describe(
             n,
             conquerStageDatas[n - 1],
@@ -129,7 +125,7 @@ public partial class UIManager
         OccupationDescriptionPanel.EnterBtn.SetHandler(() =>
         {
             Sound.SPlayUI();
-            // Refused for want of energy, the panel still gives way to the map.
+            // Refused for want of energy, or at the land still to come, the panel still gives way to the map.
             MoveToOccupation(n);
             ConquerGround.Show();
             OccupationDescriptionPanel.Hide();

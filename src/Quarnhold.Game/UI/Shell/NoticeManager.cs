@@ -24,11 +24,11 @@ public sealed partial class NoticeManager : Manager<NoticeManager>
         if (Platform.WebPage(Lang.Get.CommunityURL) is null)
             NoticePanel.HomePage.Hide();
         else
-            NoticePanel.HomePage.OnClick(() =>
+            NoticePanel.HomePage.Clicked += () =>
             {
                 Log.Info("HomePage....");
                 UIManager.Instance.GoHomepage();
-            });
+            };
         NoticePanel.Ok.Clicked += () =>
         {
             Log.Info("buttonOK....");

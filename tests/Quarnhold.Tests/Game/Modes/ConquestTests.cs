@@ -233,6 +233,23 @@ public class ConquestTests
     }
 
     [Fact]
+    public void TheLastLandTellsItsStoryOnceTheOthersAreTakenButCannotBeEntered()
+    {
+        using var game = Driver.Start(Saves.Late(save => save.conquerClearedAt = 35), new Setup().WithEnergy(7));
+        game.OpenConquerMap().Click(Ui.ConquerMap.Occupation[^1]).Wait(0.3f);
+        var panel = Ui.OccupationDescriptionPanel;
+        Assert.True(panel.Active);
+        Assert.Equal(
+            (Lang.Get.ConquerTitle(35), Lang.Get.ConquerDescription(35)),
+            (panel.Title.Text, panel.Description.Text)
+        );
+        game.Click(panel.EnterBtn).Wait(1);
+        Assert.False(panel.Active);
+        Assert.True(Ui.ConquerMap.Active && GameManager.Instance.isTownMode);
+        Assert.Equal(7, RaidEnergyTimer.Count);
+    }
+
+    [Fact]
     public void ALandsRepeatRewardShowsItsMithrilItsGemsAndNoChest()
     {
         using var game = Driver.Start(Saves.OnDay(100, level: 100), new Setup().WithEnergy(7));

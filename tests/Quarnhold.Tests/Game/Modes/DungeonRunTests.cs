@@ -24,6 +24,19 @@ public class DungeonRunTests
         return entry is { } place && world.Locate(Ui.ConquerMap.Map)!.Value.Contains(place.Centre);
     }
 
+    [Theory]
+    [InlineData(149, false)]
+    [InlineData(150, true)]
+    public void ADungeonEntryTurnsThePlayerAwayBeforeDay150AndThenOpensItsOwnDungeon(int day, bool opens)
+    {
+        using var game = Driver.Start(Saves.OnDay(day, level: 150));
+        DgManager.Instance.dgStage = DgManager.Crypt;
+        game.OpenDungeon(DgManager.Trial);
+        Assert.Equal(!opens, Ui.OkDialog.Active && game.Says(Lang.Get.CannotEnterDes));
+        Assert.Equal(opens, game.Shows("DgPanel"));
+        Assert.Equal(opens ? DgManager.Trial : DgManager.Crypt, DgManager.Instance.dgStage);
+    }
+
     [Fact]
     public void AStartWithoutATicketSaysSoInThePlayersLanguageAndLeavesThePanelOpen()
     {
@@ -108,6 +121,29 @@ public class DungeonRunTests
             if (Groups() > last)
                 (last, seen) = (Groups(), [.. seen, Time.Now]);
         Assert.All(seen.Zip(seen.Skip(1), (a, b) => b - a), term => Assert.InRange(term, 0.3f, 0.4f));
+    }
+
+    [Fact]
+    public void ARunWaitsForTheFightButtonAndTheNextLevelBeginsWithoutTheLastOnesFootsteps()
+    {
+        using var game = Driver.Start(Strong());
+        var waves = WaveManager.Instance;
+        game.OpenDungeon(DgManager.Crypt);
+        // As a battle fought before leaves it.
+        waves.isWaiting = false;
+        game.Click("DgStartBtn").Until(() => Ui.WaveStartBtn.IsPressable, 10);
+        Assert.True(waves.isWaiting);
+        game.Click("WaveStartBtn").Until(() => !SoundManager.Instance.Music.IsPlaying, 10);
+        Assert.False(waves.isWaiting);
+
+        // The party walks to the exit, and the level behind it ends.
+        SoundManager.Instance.PlayWalk();
+        Assert.Equal((Clips.Walk, true), SoundManager.Instance.Music);
+        Ui.MoveToDgContinue(2);
+        Assert.True(game.Says("CRYPT 1 - 2") && !waves.isWaiting);
+        // Only the way in sounds, and then nothing until the party is steered again.
+        game.Wait(4);
+        Assert.False(SoundManager.Instance.Music.IsPlaying);
     }
 
     [Fact]
@@ -238,7 +274,10 @@ public class DungeonClockTests
         // No castle fell: the panel gives no advice for one.
         Assert.True(game.Shows("GameOverUI/RestartBtn") && !Ui.GameOverUI.Advice.Active);
 
+        // Leaving the dungeon clicks once: the button adds no click of its own.
+        var heard = Heard.Listen(game);
         game.Click("GameOverUI/RestartBtn").Wait(1);
+        Assert.Equal(1, heard.Count(Clips.UI1));
         Assert.True(game.Shows("DgPanel") && !WaveManager.Instance.isDg);
         Assert.True(DungeonRunTests.MapLooksAt(DgManager.Crypt));
         Assert.Null(TroopManager.Instance.dungeonTroop[0]);

@@ -115,12 +115,12 @@ public class RaidTests
     {
         using var game = Driver.Start(Army(save => (save.day2, save.day) = (day, oldDay))).OpenConquerMap();
         var map = Ui.ConquerMap;
-        map.Focus(map.Raid.Concat(map.Event).Single(stage => stage.Name == entry));
-        Assert.Equal(open, game.Wait(0.3f).CanPress(entry));
-        if (open)
-        {
-            var panel = entry.StartsWith("Raid") ? Ui.RaidDescriptionPanel : Ui.EventDescriptionPanel;
-            Assert.True(game.Click(entry).Shows(panel) && panel.EnterBtn.IsPressable);
-        }
+        var marker = map.Raid.Concat(map.Event).Single(stage => stage.Name == entry);
+        map.Focus(marker);
+        Assert.Equal(!open, marker.LockMark.Active);
+        // Open or not, the marker shows the stage's panel; only its enter waits for the day.
+        var panel = entry.StartsWith("Raid") ? Ui.RaidDescriptionPanel : Ui.EventDescriptionPanel;
+        Assert.True(game.Wait(0.3f).Click(entry).Shows(panel));
+        Assert.Equal(open, panel.EnterBtn.IsPressable);
     }
 }

@@ -37,6 +37,22 @@ public class TownDefenceTests
     }
 
     [Fact]
+    public void AnAimGivesTheJoystickBackOnlyWhileTheDefenceRuns()
+    {
+        using var game = Driver.Start(TownDefence.OnDay75());
+        game.StartTownDefence().Until(() => WaveManager.Instance.state != WaveManager.State.Wait, 30);
+        Ui.SkillMaskOn();
+        Assert.True(Ui.SkillMask.Active && !Ui.Joystick.Active);
+        Ui.SkillMaskOff();
+        Assert.True(Ui.Joystick.Active && !Ui.SkillMask.Active);
+
+        Ui.SkillMaskOn();
+        WaveManager.Instance.state = WaveManager.State.Clear;
+        Ui.SkillMaskOff();
+        Assert.False(Ui.Joystick.Active || Ui.SkillMask.Active);
+    }
+
+    [Fact]
     public void TheVideoDoublesTheMithrilAndTheStonesAndTheNextStageIsPreviewed()
     {
         using var game = Driver.Start(TownDefence.OnDay75());

@@ -102,10 +102,11 @@ public class CloudTests
     public void ALoadFromEmptySlotsLogsThatEachIsReadAndHoldsNothing()
     {
         using var game = services.Start(save => save.day2 = 10);
+        game.Click("OptionBtn").Click("LoadButton");
         List<string> log = [];
         game.World.Service<Log>().Written += (_, line) => log.Add(line);
 
-        game.Click("OptionBtn").Click("LoadButton").Click(UIManager.Instance.OkCancelDialog.Ok).Wait(0.3f);
+        game.Click(UIManager.Instance.OkCancelDialog.Ok).Wait(0.3f);
 
         string[] eachSlot = ["Loading game progress from the cloud.", "No Data saved to the cloud"];
         Assert.Equal([.. eachSlot, .. eachSlot], log);

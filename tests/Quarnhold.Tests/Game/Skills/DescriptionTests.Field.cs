@@ -165,7 +165,16 @@ public sealed partial class DescriptionTests
             {
                 Assert.Equal(2, SummonedNow);
                 AssertLost(posts, Spell(said, said.Percent), Targets.GroundAndBoss);
-                game.Wait(said.Seconds + 0.4f);
+                // Both clones strike the pose with the hero for a second, rooted, and are let go after it.
+                var clones = WaveManager
+                    .Instance.SummonedContainer.Children.Where(unit => unit.InPlay)
+                    .Select(unit => unit.Require<TankerMoveController>())
+                    .ToList();
+                game.Wait(0.9f);
+                Assert.All(clones, clone => Assert.True(clone.isSkillCasting && !clone.agent.Enabled));
+                game.Wait(0.2f);
+                Assert.All(clones, clone => Assert.True(!clone.isSkillCasting && clone.agent.Enabled));
+                game.Wait(said.Seconds + 0.4f - 1.1f);
                 Assert.Equal(0, SummonedNow);
             }
         );

@@ -74,6 +74,23 @@ public sealed class PassiveSkillTests
         Assert.True(hero.Require<LastPower>().IsStanding);
     }
 
+    /// <summary>Between battles a fall sets off neither the death explosion nor a last stand.</summary>
+    [Fact]
+    public void NeitherLastBreathNorALastStandGoesOffBeforeTheBattle()
+    {
+        var (bomber, berserker) = (HeroWith(85), HeroWith(3));
+        using var game = Driver.Start(Saves.Late(save => Saves.Place(save, bomber, berserker)));
+        Assert.Equal(WaveManager.State.Wait, WaveManager.Instance.state);
+        var posts = Posts(Hero(bomber).Position = Spot);
+        Hero(bomber).Require<HPController>().ForceDeath();
+        var hp = Hero(berserker).Require<HPController>();
+        hp.currentHp = hp.totalHp / 20;
+        game.Wait(1.2f);
+        Assert.All(posts, post => Assert.Equal(0, Lost(post)));
+        Assert.False(Hero(berserker).Require<LastPower>().IsStanding);
+        Assert.Equal(hp.totalHp / 20, hp.currentHp);
+    }
+
     [Fact]
     public void AntiToxinWeakensAnEnemysPoison()
     {

@@ -74,6 +74,8 @@ public sealed class SkillMendTests
         waves.spawnedMobList.Add(late);
         late.stat.deArmorPercent = 5;
         Assert.Equal(skill.Numbers.Value, early.stat.deArmorPercent);
+        // The wound shows itself in its badge and its status icon; the monsters wear no mark for it.
+        Assert.DoesNotContain(early.Node.Children, child => child.Template == GameManager.Instance.DeArmorEffect);
 
         game.Wait(skill.Numbers.Duration + 0.2f);
         Assert.Equal((0, 5), (early.stat.deArmorPercent, late.stat.deArmorPercent));

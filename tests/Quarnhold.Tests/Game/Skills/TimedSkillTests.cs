@@ -77,10 +77,14 @@ public sealed class TimedSkillTests
     }
 
     /// <summary>
-    /// Thorns, the power shot, the phoenix shot and the stat buffs stay with a fallen hero until its body leaves, 1.5 s
-    /// on.
+    /// Thorns, the power shot, the phoenix shot, the splash arrows, the stat buffs, the taunt, the devil sword and the
+    /// wound stay with a fallen hero until its body leaves, 1.5 s on.
     /// </summary>
     [Theory]
+    [InlineData(16)]
+    [InlineData(58)]
+    [InlineData(54)]
+    [InlineData(97)]
     [InlineData(95)]
     [InlineData(61)]
     [InlineData(109)]

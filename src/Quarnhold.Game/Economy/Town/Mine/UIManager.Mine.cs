@@ -46,7 +46,7 @@ public partial class UIManager
         }
         Sound.SPlayUI();
         Game.GetOfflineMithril(1);
-        GetOfflineRewardPanel.Hide();
+        PanelClose(GetOfflineRewardPanel);
     }
 
     private void ClaimOfflineByAd()

@@ -15,10 +15,10 @@ public partial class UIManager
     {
         var panel = UserStatPanel;
         CanvasMain.With(panel);
-        UserStatUpgradeObj.OnClick(panel.Show);
+        UserStatUpgradeObj.OnClick(() => PanelOpen(panel));
         panel.Close.OnClick(() =>
         {
-            panel.Hide();
+            PanelClose(panel);
             HideBadgeIfSpent();
         });
         foreach (var (page, tab) in panel.PageTabs.Tab.Index())

@@ -23,6 +23,7 @@ public partial class UIManager
     /// <inheritdoc cref="PopOkPanel"/>
     public void PopOkCancelPanel(string title, string content, Action onOk)
     {
+        Log.Info($"xxxxxxxxxx:{title}");
         Language.Instance.UpdateMarketPanel();
         OkCancelDialog.Show(title, content, onOk + OkCancelDialog.Hide + PlayUpgradeSound);
     }
@@ -38,6 +39,18 @@ public partial class UIManager
     {
         AdLoadErrorDialog.Show(Lang.Get.Sorry, Lang.Get.NoAd, Sound.SPlayUI);
         AdLoadErrorDialog.Ok.Clicked += AdLoadErrorDialog.Hide;
+    }
+
+    public static void PanelOpen(Node panel)
+    {
+        Log.Info("PanelOpen...000...");
+        panel.Show();
+    }
+
+    public static void PanelClose(Node panel)
+    {
+        Log.Info("PanelClose...000...");
+        panel.Hide();
     }
 
     /// <summary>Closes a panel and, unanswered, an OK dialog over it.</summary>

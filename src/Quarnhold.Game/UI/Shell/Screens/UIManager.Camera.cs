@@ -53,8 +53,7 @@ public partial class UIManager
     {
         ShowRocks();
         MainCamera.Orthographic = false;
-        Aim(CastleZoomPos(level));
-        Scheduler.Run(Glide(CastleGlideSeconds), CastleGlideTag);
+        Scheduler.Run(GlideNextFrame(CastleZoomPos(level), CastleGlideSeconds), CastleGlideTag);
     }
 
     /// <summary>Glides to a slot of the arrangement; without a view point, to the last target.</summary>

@@ -16,8 +16,12 @@ public partial class UIManager
         LineUpBtn.SetActive(IsLineUpOpen);
         CanvasDefaultUIAnim.Arrange = false;
         OfferNextBattle();
-        Troops.DespawnTownGuarder();
-        Troops.DespawnTownHeroes();
+        // A slot whose unit is no longer among the guards may name one that the pool has handed out again.
+        if (Troops.TownGuardContainer.ChildCount > 0)
+        {
+            Troops.DespawnTownGuarder();
+            Troops.DespawnTownHeroes();
+        }
     }
 
     /// <summary>From the town to the castle, gliding.</summary>

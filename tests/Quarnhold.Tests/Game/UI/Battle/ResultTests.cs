@@ -86,4 +86,34 @@ public class ResultTests
         }
         Assert.Equal(2, seen.Count);
     }
+
+    [Fact]
+    public void TheOlderFillsOfTheVictoryPanelShowWhatTheyAreGiven()
+    {
+        using var game = Driver.Start();
+        var (panel, rules) = (UIManager.Instance.ConquerRewardPanel, GameManager.Instance);
+        panel.InitRewardPanel(1000, 5, mythic: 2, boxtype: 1, boxNum: 3);
+
+        float before = rules.GetMithril();
+        panel.InitRewardPanel(1500);
+        Assert.Equal(before + 1500, rules.GetMithril());
+        Assert.Equal("1500", panel.Mythril.Amount.Text);
+        Assert.Equal([false, true, false, false, false], Rows(panel).Select(row => row.Active));
+
+        var ring = new ItemData
+        {
+            itemType = 1,
+            itemClass = 2,
+            rareness = 3,
+        };
+        panel.InitRewardPanel(2000, 0, boxtype: 2, boxNum: 0, ring);
+        Assert.Equal([false, true, false, false, true], Rows(panel).Select(row => row.Active));
+        Assert.Equal("0", panel.LegendBox.Amount.Text);
+        var item = panel.RewardItem1;
+        Assert.True(item.Active && item.ItemRareness.Active && item.ItemClass.Active);
+        Assert.Equal(("Ring", "Mythic", "Mage"), (item.ItemName.Text, item.ItemRareness.Text, item.ItemClass.Text));
+
+        static RewardCell[] Rows(SetRewardPanel panel) =>
+            [panel.Diamond, panel.MythicStone, panel.NormalBox, panel.UniqueBox, panel.LegendBox];
+    }
 }

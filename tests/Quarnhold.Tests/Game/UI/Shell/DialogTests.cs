@@ -58,16 +58,22 @@ public sealed class DialogTests : IDisposable
     [InlineData(15, 0, 15)]
     [InlineData(45, 0, 21)]
     [InlineData(17_000_000, 17_000_100, null)]
-    public void CombatPowerCountsToItsNewValueAndStops(float from, float to, int? steps)
+    [InlineData(0, 20_001, 35, true)]
+    [InlineData(20_001, 0, 32, true)]
+    public void CombatPowerCountsToItsNewValueAndStops(float from, float to, int? steps, bool conquer = false)
     {
         game.Wait(3);
-        Ui.ShowUpgradeStat2(from, to, 0, 0);
+        if (conquer)
+            Ui.ShowUpgradeStat2(0, 0, from, to);
+        else
+            Ui.ShowUpgradeStat2(from, to, 0, 0);
+        var (tag, text) = conquer ? ("StatShowConquer", Ui.CpowText) : ("StatShow2", Ui.DpowText);
         int frames = 0;
-        for (; Scheduler.IsRunning("StatShow2") && frames < 100; frames++)
+        for (; Scheduler.IsRunning(tag) && frames < 100; frames++)
             game.Frames();
-        Assert.False(Scheduler.IsRunning("StatShow2"));
+        Assert.False(Scheduler.IsRunning(tag));
         if (steps is not null)
             Assert.Equal(steps, frames);
-        Assert.Equal((GameManager.DisplayNumberShort(to), Colour.White), (Ui.DpowText.Text, Ui.DpowText.Colour));
+        Assert.Equal((GameManager.DisplayNumberShort(to), Colour.White), (text.Text, text.Colour));
     }
 }

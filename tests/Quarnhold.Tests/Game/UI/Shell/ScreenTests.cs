@@ -59,4 +59,89 @@ public class ScreenTests
         Assert.Equal(autoSkill, game.Click("WaveStartBtn").Wait(1).CanPress("AutoSkillBtn"));
         Assert.Equal(Icons.AutoOn, Ui.AutoSkillBtn.Icon.Sprite);
     }
+
+    [Theory]
+    [InlineData(50, 181, false, true)]
+    [InlineData(51, 180, true, false)]
+    public void TheModeSwitchOpensAfterDayFiftyAndTheLineUpAfterLevelOneHundredAndEighty(
+        int day,
+        int frontLevel,
+        bool modeSwitch,
+        bool lineUp
+    )
+    {
+        using var game = Driver.Start(Saves.OnDay(day, frontLevel));
+        Assert.Equal((modeSwitch, lineUp), (game.CanPress("DefenseModeBtn"), game.CanPress("LineUpBtn")));
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(9)]
+    [InlineData(-1)]
+    public void ALevelBeyondTheViewPointsLooksFromTheHighest(int level)
+    {
+        using var game = Driver.Start();
+        var highest = Ui.ViewPoints[^1].Castle;
+        Ui.MoveToCastleDirectForPanel(level);
+        Assert.Equal((level, highest.Position), (Ui.currentCastleCameraLv, CameraPosition));
+
+        Ui.MainCamera.Node.Position = Vector3.Zero;
+        Ui.MoveToCastleForPanel(level);
+        game.Wait(1);
+        Assert.Equal(highest.Position, CameraPosition);
+    }
+
+    [Fact]
+    public void TheCastleGlideStartsOnlyForANewLevelButTheModeIsDefenceEitherWay()
+    {
+        using var game = Driver.Start();
+        Ui.MoveToCastleDirectForPanel(0);
+        var aside = new Vector3(5, 50, 5);
+        Ui.MainCamera.Node.Position = aside;
+        GameManager.Instance.isTownMode = true;
+
+        Ui.MoveToCastle(0);
+        game.Wait(1);
+        Assert.Equal((aside, false), (CameraPosition, GameManager.Instance.isTownMode));
+
+        Ui.MoveToCastle(2);
+        game.Wait(1);
+        Assert.Equal((2, Ui.CastleZoomPos(2).Position), (Ui.currentCastleCameraLv, CameraPosition));
+    }
+
+    [Fact]
+    public void TheFlatViewStaysUntilTheCastleAndAnUnknownViewKeepsThePose()
+    {
+        using var game = Driver.Start();
+        int level = CastleManager.Instance.castleCameraLevel;
+        Ui.ViewChangeFunc(UIManager.FlatView);
+        Assert.Equal(
+            (true, 28f, Ui.FightZoomPos(level, UIManager.FlatView).Position),
+            (Ui.MainCamera.Orthographic, Ui.MainCamera.OrthographicSize, CameraPosition)
+        );
+
+        Ui.MainCamera.Node.Position = Vector3.Zero;
+        Ui.ViewChangeFunc(3);
+        Assert.Equal(
+            (true, Ui.FightZoomPos(level, UIManager.FlatView).Position),
+            (Ui.MainCamera.Orthographic, CameraPosition)
+        );
+
+        Ui.MoveToCastleDirectForPanel(level);
+        Assert.False(Ui.MainCamera.Orthographic);
+    }
+
+    [Theory]
+    [InlineData(150, 101, 0, true)]
+    [InlineData(149, 101, 0, false)]
+    [InlineData(150, 100, 0, false)]
+    [InlineData(150, 101, 2, false)]
+    public void TheDungeonLessonWaitsInTheTownForItsDayAndTroops(int day, int troops, int shown, bool lesson)
+    {
+        using var game = Driver.Start(save =>
+            (save.day2, save.frontTroopLevel, save.isDungeonTutoShow) = (day, troops, shown)
+        );
+        Ui.MoveToTown();
+        Assert.Equal(lesson ? 1 : shown, TutorialManager.Instance.isDungeonTutoShow);
+    }
 }
