@@ -35,18 +35,18 @@ public sealed record EnemyStats(
     /// Takes the place of <see cref="HealthByDebut"/> for a king. A king walks out alone, so every bow on the walls
     /// takes him and keeps him until he falls. Alone, his day was a race that one chest decided: a legendary bow makes
     /// the first hero's arrows two to four times as heavy, and a deck without one lost the same king five times over
-    /// while a deck with one never lost. So a king of the first hundred days drives a rabble before his escort
-    /// (<see cref="WavePlan"/>), which every troop cuts down alike and on which a heavy arrow is wasted; he holds enough
-    /// to keep the walls busy while it closes in. The last point holds for every later king, raid bosses too.
+    /// while a deck with one never lost. So a king of the first hundred days brings a rabble in his own group
+    /// (<see cref="WavePlan"/>), which draws the walls' shots from him, and he holds enough to keep the walls busy
+    /// while it and his escort close in. The last point holds for every later king, raid bosses too.
     /// </summary>
     private static readonly Curve KingHealthByDebut = new(
-        (10, 5.5f),
-        (20, 11.6f),
+        (10, 4.5f),
+        (20, 12.2f),
         (30, 11.2f),
-        (50, 11.5f),
-        (70, 17.5f),
-        (90, 12.5f),
-        (100, 11.5f)
+        (50, 10.5f),
+        (70, 16),
+        (90, 11.5f),
+        (100, 10.5f)
     );
 
     // csharpier-ignore

@@ -29,16 +29,17 @@ public static class WavePlan
     private const float KingsEscort = 1.1f;
 
     /// <summary>
-    /// A king's rabble against the day's pack size. Every troop cuts it down alike, and a heavy arrow is wasted on
-    /// it, so it is what makes his day hard for a deck whose first hero drew a legendary bow as for one that did not.
+    /// How many of the oldest kind walk in a king's own group, against the day's pack size. They set out with him and
+    /// overtake him, so the walls no longer shoot him alone: every troop cuts them down alike and a heavy arrow is
+    /// wasted on them, and a king's day turns less on one hero's bow.
     /// </summary>
     private static readonly Curve KingsRabble = new((10, 1.5f), (20, 3));
 
-    /// <summary>The later kings come without a rabble.</summary>
+    /// <summary>The later kings walk out alone.</summary>
     private const int RabbleDays = 100;
 
-    /// <summary>The most in one pack of the rabble: three ranks, which the field holds behind the spawn line.</summary>
-    private const int LargestRabble = 21;
+    /// <summary>Two ranks behind the king: the deepest that the field holds behind the spawn line.</summary>
+    private const int LargestRabble = 14;
 
     private const int NewcomersPresented = 3;
     private const int LoopKinds = 19;
@@ -72,7 +73,7 @@ public static class WavePlan
             );
         if (Introductions.KingOn(day) is { } king)
         {
-            plan.Add(new Pack(default, 0, (King)king));
+            plan.Add(new Pack(Grell.Conster, Rabble(day), (King)king));
             size *= KingsEscort;
         }
 
@@ -89,8 +90,6 @@ public static class WavePlan
             var swell = 0.8f + 0.4f * plan.Count / (packs - 1);
             plan.Add(new Pack(kind, Headcount(kind, size * swell)));
         }
-        if (plan.FindIndex(pack => pack.Leader is not null) is var kingsPack and >= 0)
-            plan.InsertRange(kingsPack + 1, Rabble(day));
         return plan;
     }
 
@@ -98,15 +97,11 @@ public static class WavePlan
     /// The rabble that a king of the first hundred days drives before his escort: the oldest and frailest kind, in
     /// as many packs as the field has room for.
     /// </summary>
-    private static IEnumerable<Pack> Rabble(int day)
-    {
-        if (day > RabbleDays)
-            yield break;
-        int count = Headcount(Grell.Conster, PackSize.At(day) * KingsRabble.At(day));
-        int packs = (count + LargestRabble - 1) / LargestRabble;
-        for (int pack = 0; pack < packs; pack++)
-            yield return new Pack(Grell.Conster, count / packs + (pack < count % packs ? 1 : 0));
-    }
+    /// <summary>The rabble of a king's day.</summary>
+    private static int Rabble(int day) =>
+        day > RabbleDays
+            ? 0
+            : Math.Min(Headcount(Grell.Conster, PackSize.At(day) * KingsRabble.At(day)), LargestRabble);
 
     /// <summary>
     /// The packs that the days past the table draw from: the later kinds, and their kings with an escort.
