@@ -47,6 +47,8 @@ public partial class WaveManager
         Ui.Portal.Hide();
         Game.isGaming = true;
         Ui.LineUpBtn.Hide();
+        // The views are the castle's: in the streets the camera follows the squad.
+        Ui.ViewBtn1.Hide();
         int shownStage = Game.currentTnum + 1;
         Ui.TdNumText.Bind(() => $"{shownStage} {Lang.Get.DayText}");
         Ui.TdNum.Show();

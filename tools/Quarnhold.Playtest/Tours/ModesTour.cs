@@ -17,6 +17,7 @@ public sealed class ModesTour : Tour
             visitor.See(game.Click("MapBtn"), "modes-map");
             ui.ConquerMap.Focus(ui.ConquerMap.Event[0]);
             visitor.See(game.Wait(0.3f), "modes-map-events");
+            visitor.See(game.Click("ListOpenBtn"), "modes-shortcuts");
             visitor.See(game.Click("Tab1").Click("RaidListBtn0"), "modes-shortcuts-raids");
             visitor.See(game.Click("Tab2"), "modes-shortcuts-dungeons");
             visitor.See(game.Click("Occupation4"), "modes-occupation");

@@ -291,7 +291,7 @@ public partial class WaveManager
         yield return Wait.Seconds(1.3f);
         Ui.WaveStartBtn.Interactable = Ui.InfinityStartBtn.Interactable = false;
         yield return Wait.Seconds(1);
-        Ui.Joystick.HandleReset();
+        Ui.JoystickReset();
         Ui.Joystick.Show();
         isAlreadyStart = false;
     }
@@ -308,7 +308,7 @@ public partial class WaveManager
         KillCounter();
         Game.isGaming = false;
         Scheduler.Stop(MonsterSpawnStr);
-        Ui.Joystick.HandleReset();
+        Ui.JoystickReset();
         Ui.Joystick.Hide();
 
         if (dgLevel <= DgLevels && !IsEndurance)

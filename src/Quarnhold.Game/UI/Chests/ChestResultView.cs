@@ -96,7 +96,7 @@ public sealed class HeroCell : Image
     }
 }
 
-/// <summary>An item in a result row: its picture in its frame, and an icon for each option it has.</summary>
+/// <summary>An item in a result row: its outlined picture in its frame, and an icon for each option it has.</summary>
 public sealed class ChestItemCell : Image
 {
     public ChestItemCell()
@@ -106,13 +106,14 @@ public sealed class ChestItemCell : Image
         this.With(Picture.At(Anchor.Top, 0, 8), new Row(4, OptionIcons).At(Anchor.Bottom, 0, -8)).Sized(200, 190);
     }
 
-    public Image Picture { get; } = Theme.Icon(null, 120);
+    /// <summary>The item's picture inside its outline in the colour of its rareness.</summary>
+    public ItemPicture Picture { get; } = new ItemPicture().Sized(120);
     public IReadOnlyList<Image> OptionIcons { get; }
 
     public void Show(ItemData item)
     {
         Sprite = Plates.Card(Math.Min(item.rareness, HeroData.Mythic));
-        Picture.Sprite = ChestLooks.PictureOf(item);
+        Picture.Show(item);
         // Every icon is set, so that a row made for an earlier chest shows no option that this item lacks.
         foreach (var (k, icon) in OptionIcons.Index())
         {

@@ -152,10 +152,17 @@ public partial class UIManager
         Game.HeroIndexing();
         Game.isGameOver = false;
         waves.isWaiting = true;
-        Joystick.HandleReset();
+        JoystickReset();
         RunAlone(TrackingTroopDungeon(), TrackTag);
         Sound.DgEnterSound();
         waves.ConquerStart();
+    }
+
+    /// <summary>Centres the joystick's knob, and the music stops with it.</summary>
+    public void JoystickReset()
+    {
+        Joystick.HandleReset();
+        Sound.StopBGM();
     }
 
     public static string DgTitle(int dgStage, int floor, int level) =>
@@ -231,6 +238,7 @@ public partial class UIManager
                     break;
                 yield return Wait.Frame;
             }
+            Fade(1);
             camera.SetPose(PortalZoomCam.Position, PortalZoomCam.Rotation);
             FadeINOUT.Hide();
             ShowTownWorld(false);
@@ -240,17 +248,18 @@ public partial class UIManager
             yield return Wait.Frame;
         }
         WaveStartBtn.Interactable = true;
+        // With no one of the party in the field, the camera stays on the last centre of this run.
+        var (exVal1, exVal2) = (0f, 0f);
         while (true)
         {
             var (count, sumX, sumZ) = (0, 0f, 0f);
-            foreach (
-                var hero in Troops.HeroContainer.Children.Where(hero =>
-                    hero.InPlay && hero.Get<HPController>() is { IsAlive: true }
-                )
-            )
+            // A fallen hero counts while its body still lies in the field.
+            foreach (var hero in Troops.HeroContainer.Children.Where(hero => hero.InPlay))
                 (count, sumX, sumZ) = (count + 1, sumX + hero.Position.X, sumZ + hero.Position.Z);
             if (count > 0)
-                (c, c2) = (sumZ / count, sumX / count);
+                (exVal1, exVal2) = (sumZ / count, sumX / count);
+            (c, c2) = (exVal1, exVal2);
+            targetCam = TrackCamDungeon;
             camera.SetPose(new Vector3(c2, TrackCamDungeon.Position.Y, c - DgCameraBehind), TrackCamDungeon.Rotation);
             yield return Wait.Frame;
         }

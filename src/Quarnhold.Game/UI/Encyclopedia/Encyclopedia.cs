@@ -18,6 +18,7 @@ public sealed class Encyclopedia : Widget
         );
         Tab.Chosen += tab =>
         {
+            Log.Info($"{Tab.Tab[tab].Name}....");
             SoundManager.Instance.SPlayUI();
             PanelCont(tab);
         };
@@ -30,7 +31,11 @@ public sealed class Encyclopedia : Widget
             .Sized(1500, 920)
             .At(Anchor.Centre, 0, 30);
         this.With(Theme.Dimmer(), panel, CancelBtn.At(Anchor.Centre, 720, -400)).Fill().Hide();
-        CancelBtn.OnClick(() => PanelCont(Closed));
+        CancelBtn.OnClick(() =>
+        {
+            Log.Info("CancelBtn....");
+            Hide();
+        });
         PanelCont(MonsterTab);
     }
 
@@ -42,28 +47,23 @@ public sealed class Encyclopedia : Widget
     public MonsterInfo MonsterInfoPanel { get; } = new();
     public RewardInfo RewardInfoPanel { get; } = new();
 
-    /// <summary>The tab on show, or <see cref="Closed"/>.</summary>
+    /// <summary>The tab last chosen; closing the panel keeps it for the next opening.</summary>
     public int Shown { get; private set; }
 
     /// <summary>Opens the panel on the tab it last showed.</summary>
-    public void Open()
-    {
-        Show();
-        PanelCont(Shown == Closed ? MonsterTab : Shown);
-    }
+    public void Open() => Show();
 
     /// <summary>Switches to a tab, 0 to 2; 3 closes the panel; any other does nothing.</summary>
     public void PanelCont(int i)
     {
         if (i is < 0 or > Closed)
             return;
-        Shown = i;
         if (i == Closed)
         {
             Hide();
             return;
         }
-        Tab.Selected = i;
+        Shown = Tab.Selected = i;
         MonsterInfoPanel.SetActive(i != RewardTab);
         RewardInfoPanel.SetActive(i == RewardTab);
         if (i == MonsterTab)

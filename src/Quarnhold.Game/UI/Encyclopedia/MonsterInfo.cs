@@ -153,6 +153,7 @@ public sealed class MonsterInfo : Widget
         Scroll = [.. lists.Select(list => Theme.Scroll(list).Fill())];
         MonTypeBtn.Chosen += page =>
         {
+            Log.Info("MonTypeBtn....");
             SoundManager.Instance.SPlayUI();
             MonsterTypeSelect(page);
         };
@@ -425,6 +426,15 @@ public sealed class MonsterInfo : Widget
             label.Text = text;
     }
 
+    /// <summary>The log line of a press on an entry of each page.</summary>
+    private static readonly string[] EntryLogLines =
+    [
+        "MonBtnNormal....",
+        "MonBtnDg....",
+        "MonBtnSummoned....",
+        "MonBtnBoss....",
+    ];
+
     private void Fill(int page, IReadOnlyList<Sprite> thumbs, Action<int> display)
     {
         lists[page]
@@ -434,7 +444,11 @@ public sealed class MonsterInfo : Widget
                     {
                         var button = new Button(Plates.Entry, new Image(thumb).Fill()) { Name = $"Monster{page}_{i}" };
                         button.Padded(8).Sized(Thumb);
-                        button.OnClick(() => display(i));
+                        button.OnClick(() =>
+                        {
+                            Log.Info(EntryLogLines[page]);
+                            display(i);
+                        });
                         return button;
                     }
                 )

@@ -57,12 +57,20 @@ public sealed class ConquerMapView : Widget
         ConquerContent.With(ConquerIndicator);
 
         Map = Theme.Scroll(ConquerContent, horizontal: true).Fill();
-        ShortcutTabs.Chosen += ShowShortcutPage;
+        ShortcutTabs.Chosen += page =>
+        {
+            SoundManager.Instance.SPlayUI();
+            ShowShortcutPage(page);
+        };
+        ListOpenBtn.OnClick(ListOpenBtnToggle);
         ConquerListBtn =
         [
             .. Occupation
                 .Index()
-                .Select(item => ShortcutButton(() => Lang.Get.ConquerTitle(item.Index) ?? "", item.Index + 1)),
+                .Select(item =>
+                    ShortcutButton(() => Lang.Get.ConquerTitle(item.Index) ?? "", item.Index + 1)
+                        .Set(button => button.Interactable = false)
+                ),
         ];
         RaidListBtn =
         [
@@ -73,18 +81,19 @@ public sealed class ConquerMapView : Widget
             .. Dungeon.Index().Select(item => ShortcutButton(() => Lang.Get.DungeonName(item.Index), item.Index + 1)),
         ];
         ShortcutPages = [Page(ConquerListBtn), Page(RaidListBtn), Page(DungeonListBtn)];
-        ShowShortcutPage(0);
 
-        var shortcut = Theme
+        ShortcutPanel = Theme
             .Panel(new Column(Theme.Gap, ShortcutTabs.FillWidth(), new Widget(ShortcutPages).Fill()).Fill())
             .Padded(16)
             .Sized(420, null)
             .FillHeight();
+        ShowShortcutList(false);
         var heading = new Image(Plates.Banner, Title).Padded(new Edges(24, 6)).Sized(600, 84);
         var panel = Theme
             .Panel(
-                new Row(Theme.Gap, shortcut, new Image(Plates.Well, Map).Fill()).Fill(),
+                new Row(Theme.Gap, ShortcutPanel, new Image(Plates.Well, Map).Fill()).Fill(),
                 heading.Pinned(Anchor.Top),
+                ListOpenBtn.Pinned(Anchor.TopLeft, 16, 16),
                 Close.Pinned(Anchor.TopRight, -16, 16)
             )
             .Padded(new Edges(24, 66, 24, 24))
@@ -112,9 +121,47 @@ public sealed class ConquerMapView : Widget
     public Tabs ShortcutTabs { get; } =
         new(() => Lang.Get.MapLands, () => Lang.Get.MapRaids, () => Lang.Get.MapDungeons);
     public IReadOnlyList<Widget> ShortcutPages { get; }
+
+    /// <summary>The short-cut list's background, which holds its tabs and pages.</summary>
+    public Widget ShortcutPanel { get; }
+
+    /// <summary>Opens and closes the short-cut list, which starts closed.</summary>
+    public IconButton ListOpenBtn { get; } = Theme.IconButton(ListClosed);
+
+    public bool isListOpen { get; private set; }
+
+    /// <summary>The open button's pictures: what it shows while the list is open, and while it is closed.</summary>
+    private const string ListOpened = Icons.Left,
+        ListClosed = Icons.Right;
     public IReadOnlyList<CaptionButton> ConquerListBtn { get; }
     public IReadOnlyList<CaptionButton> DungeonListBtn { get; }
     public IReadOnlyList<CaptionButton> RaidListBtn { get; }
+
+    /// <summary>A short-cut leads only to the lands that the player has reached.</summary>
+    public void ListUpdate()
+    {
+        foreach (var (k, button) in ConquerListBtn.Index())
+            if (k <= UIManager.Instance.conquerClearedAt)
+                button.Interactable = true;
+    }
+
+    /// <summary>Opens the list, always on the lands' page, or closes it.</summary>
+    public void ListOpenBtnToggle()
+    {
+        bool closing = isListOpen;
+        ListOpenBtn.Icon.Sprite = closing ? ListClosed : ListOpened;
+        ShowShortcutList(!closing);
+        isListOpen = !closing;
+        ListUpdate();
+    }
+
+    private void ShowShortcutList(bool shown)
+    {
+        ShortcutPanel.SetActive(shown);
+        ShowShortcutPage(0);
+        if (!shown)
+            ShortcutPages[0].Hide();
+    }
 
     /// <summary>Scrolls the map to an entry and sets the pointer over it.</summary>
     public void Focus(StageEntry entry)

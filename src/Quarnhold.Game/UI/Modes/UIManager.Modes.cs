@@ -61,9 +61,7 @@ public partial class UIManager
             );
             entry.Mark(cleared: k < conquerClearedAt, open: k <= conquerClearedAt);
         }
-        // A short-cut leads only to the stages the player has reached.
-        foreach (var (k, button) in ConquerMap.ConquerListBtn.Index())
-            button.Interactable = k <= conquerClearedAt;
+        ConquerMap.ListUpdate();
         int day = Math.Max(Game.GetDay(), Game.GetOldDay());
         foreach (var (k, entry) in ConquerMap.Raid.Index())
         {
@@ -200,9 +198,12 @@ public partial class UIManager
     {
         Portal.Show();
         Portal.LocalScale = Vector3.Zero;
-        for (float step = 0; step < PortalRiseSeconds; step += Time.Delta)
+        for (float step = 0; ; )
         {
             Portal.LocalScale = Maths.Lerp(Portal.LocalScale, Vector3.One, step / 20);
+            step += Time.Delta;
+            if (step >= PortalRiseSeconds)
+                break;
             yield return Wait.Frame;
         }
         Portal.LocalScale = Vector3.One;

@@ -36,14 +36,23 @@ public partial class UIManager
 
     private IEnumerator<Wait> moveToRaid(int stage)
     {
+        HideRocks();
+        yield return Wait.Frame;
         BeginPassage(R1Cam);
-        return Passage(conquest: false, stage);
+        var passage = Passage(conquest: false, stage);
+        while (passage.MoveNext())
+            yield return passage.Current;
+    }
+
+    private void HideRocks()
+    {
+        foreach (var rock in Rocks)
+            rock.Enabled = false;
     }
 
     private void BeginPassage(Node view)
     {
-        foreach (var rock in Rocks)
-            rock.Enabled = false;
+        HideRocks();
         Aim(view);
         FadeINOUT.Tint = FadeINOUT.Tint.WithAlpha(0);
         FadeINOUT.Show();
@@ -52,26 +61,27 @@ public partial class UIManager
     private IEnumerator<Wait> Passage(bool conquest, int stage)
     {
         var camera = MainCamera.Node;
-        for (float step = 0; ; step += Time.Delta)
+        // The frame whose time ends a phase finishes it, and the next phase begins in that same frame.
+        for (float step = 0; ; )
         {
             float share = Math.Clamp(step / IntoPortalSeconds, 0, 1);
             Fade(float.Lerp(0, 2, share));
             camera.Position = Maths.Lerp(camera.Position, PortalZoomCam.Position, share);
             camera.Rotation = Rotations.Slerp(camera.Rotation, PortalZoomCam.Rotation, share);
+            step += Time.Delta;
             if (step >= IntoPortalSeconds)
                 break;
             yield return Wait.Frame;
         }
         Fade(1);
+        camera.SetPose(PortalZoomCam.Position, PortalZoomCam.Rotation);
         camera.SetPose(PortalOutCam.Position, PortalOutCam.Rotation);
         if (conquest)
             Sound.SPlayPortalArrived();
         PortalDest.Show();
         var opened = new Vector3(conquest ? 0.3f : 0.4f);
 
-        // Each phase begins in the frame in which the one before it ends.
-
-        for (float step = 0; ; step += Time.Delta)
+        for (float step = 0; ; )
         {
             float share = Math.Clamp(step / OverFieldSeconds, 0, 1);
             Fade(float.Lerp(1, 0, share));
@@ -82,6 +92,7 @@ public partial class UIManager
                 opened,
                 Math.Clamp(step / (conquest ? 40 : 450), 0, 1)
             );
+            step += Time.Delta;
             if (step >= OverFieldSeconds)
                 break;
             yield return Wait.Frame;
@@ -95,9 +106,10 @@ public partial class UIManager
             DialogManager.Instance.DialogStarter(stage, DialogManager.ConquerStart);
         }
 
-        for (float step = 0; ; step += Time.Delta)
+        for (float step = 0; ; )
         {
             PortalDest.LocalScale = Maths.Lerp(PortalDest.LocalScale, Vector3.Zero, Math.Clamp(step / 30, 0, 1));
+            step += Time.Delta;
             if (step >= OverFieldSeconds)
                 break;
             yield return Wait.Frame;

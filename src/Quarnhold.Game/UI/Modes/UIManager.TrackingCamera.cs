@@ -11,6 +11,9 @@ public partial class UIManager
     public Node TrackCamConquer { get; set; } = null!;
     public Node TrackCamRaid { get; set; } = null!;
 
+    /// <summary>The view point whose height and angle the following camera takes.</summary>
+    public Node? targetCam;
+
     public void TrackingTroop(int i) => RunAlone(trackingTroop(i, withTroops: true), TrackTag);
 
     public void TrackingTroopEvent(int i) => RunAlone(trackingTroop(i, withTroops: false), TrackTag);
@@ -22,6 +25,7 @@ public partial class UIManager
     {
         var camera = MainCamera.Node;
         var (centreZ, centreX) = (0f, 0f);
+        var track = Vector3.Zero;
         while (true)
         {
             var (count, sumX, sumZ, front, rear) = (0, 0f, 0f, 0f, 300f);
@@ -39,24 +43,27 @@ public partial class UIManager
             float view = Math.Clamp(spread, NarrowestView, WidestView) * Game.FovCo;
             if (count > 0)
                 (centreZ, centreX) = (sumZ / count, sumX / count);
-            var (point, track) =
-                i == 0
-                    ? (TrackCamConquer, new Vector3(centreX + 35, TrackCamConquer.Position.Y, centreZ - 16))
-                    : (TrackCamRaid, new Vector3(centreX + 45, TrackCamRaid.Position.Y, centreZ - 12));
-
+            // The event camera alone knows the dungeon's view; a view it does not know keeps the last leg's aim.
+            (targetCam, track) = i switch
+            {
+                0 => (TrackCamConquer, new Vector3(centreX + 35, TrackCamConquer.Position.Y, centreZ - 16)),
+                1 => (TrackCamRaid, new Vector3(centreX + 45, TrackCamRaid.Position.Y, centreZ - 12)),
+                2 when !withTroops => (TrackCamDungeon, new Vector3(centreX, TrackCamDungeon.Position.Y, centreZ - 12)),
+                _ => (targetCam, track),
+            };
             var (fromPosition, fromRotation, fromView) = (camera.Position, camera.Rotation, MainCamera.FieldOfView);
             // The frame whose time ends the leg sets the leg's pose itself.
             for (float step = 0; ; )
             {
                 camera.Position = Maths.Lerp(fromPosition, track, step);
-                camera.Rotation = Rotations.Slerp(fromRotation, point.Rotation, step);
+                camera.Rotation = Rotations.Slerp(fromRotation, targetCam?.Rotation ?? fromRotation, step);
                 MainCamera.FieldOfView = float.Lerp(fromView, view, step);
                 step += Time.Delta;
                 if (step >= 1)
                     break;
                 yield return Wait.Frame;
             }
-            camera.SetPose(track, point.Rotation);
+            camera.SetPose(track, targetCam?.Rotation ?? fromRotation);
             MainCamera.FieldOfView = view;
             yield return Wait.Frame;
         }

@@ -89,6 +89,30 @@ public class ConquestTests
         Assert.Equal((5, 1), (RaidEnergyTimer.Count, game.Saved!.conquerClearedAt));
     }
 
+    [Fact]
+    public void TheShortCutListOpensOnTheLandsAndLeadsOnlyToLandsReached()
+    {
+        using var game = Driver.Start(Saves.Late(save => save.conquerClearedAt = 5)).OpenConquerMap();
+        var map = Ui.ConquerMap;
+        Assert.False(game.Shows(map.ShortcutPanel));
+        Assert.Equal(Icons.Right, map.ListOpenBtn.Icon.Sprite);
+        Assert.Equal(
+            [true, true, true, true, true, true, false],
+            map.ConquerListBtn.Take(7).Select(button => button.Interactable)
+        );
+
+        var heard = Heard.Listen(game);
+        game.Click(map.ListOpenBtn).Click(map.ShortcutTabs.Tab[1]).Click(map.RaidListBtn[3]);
+        Assert.Equal((3, (Sprite?)Icons.Left), (heard.Count(Clips.UI1), map.ListOpenBtn.Icon.Sprite));
+        Assert.True(game.Shows(map.ShortcutPages[1]) && !map.ShortcutPages[0].Active);
+
+        // Closed and opened again, the list shows the lands' page.
+        game.Click(map.ListOpenBtn);
+        Assert.False(game.Shows(map.ShortcutPanel) || map.isListOpen);
+        game.Click(map.ListOpenBtn);
+        Assert.True(game.Shows(map.ShortcutPages[0]) && !map.ShortcutPages[1].Active && map.ShortcutTabs.Selected == 0);
+    }
+
     [Theory]
     [InlineData(0, "Tanker", "Normal")]
     [InlineData(1, "Archer", "Unique")]

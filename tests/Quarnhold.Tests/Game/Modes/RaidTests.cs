@@ -13,6 +13,26 @@ public class RaidTests
             change?.Invoke(save);
         });
 
+    /// <summary>With no one in the field, each view of the event camera aims at its offset from the world's middle.</summary>
+    [Theory]
+    [InlineData(0, 35, -16)]
+    [InlineData(1, 45, -12)]
+    [InlineData(2, 0, -12)]
+    public void TheEventCameraTakesItsViewsHeightAndAngleAndTheWidestField(int view, float x, float z)
+    {
+        using var game = Driver.Start(Army());
+        foreach (var hero in TroopManager.Instance.HeroContainer.Children)
+            hero.Active = false;
+        Ui.TrackingTroopEvent(view);
+        game.Wait(1.2f);
+        var point = new[] { Ui.TrackCamConquer, Ui.TrackCamRaid, Ui.TrackCamDungeon }[view];
+        var camera = Ui.MainCamera.Node;
+        Assert.Equal(new Vector3(x, point.Position.Y, z), camera.Position);
+        Assert.True(Rotations.AngleBetween(point.Rotation, camera.Rotation) < 0.1f);
+        Assert.Equal(53 * GameManager.Instance.FovCo, Ui.MainCamera.FieldOfView, 3);
+        Ui.StopTrackingTroop();
+    }
+
     [Fact]
     public void TheFirstRaidCostsTwoEnergyRacesItsClockAndPaysItsReward()
     {

@@ -15,7 +15,8 @@ public class TownDefenceTests
         game.StartTownDefence();
         Assert.True(WaveManager.Instance.isTD && Ui.Joystick.Active);
         Assert.Equal("1 days", Ui.TdNumText.Text);
-        Assert.False(game.Shows(Ui.EnemyLv));
+        // The castle's views are not offered in the streets.
+        Assert.False(game.Shows(Ui.EnemyLv) || game.Shows(Ui.ViewBtn1));
         Assert.All(
             Ui.TownPeople.Children,
             person => Assert.NotEqual(Vector3.Zero, person.Require<Evacuee>().originPos)

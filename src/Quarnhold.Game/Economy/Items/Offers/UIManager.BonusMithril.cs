@@ -8,7 +8,11 @@ public partial class UIManager
     {
         CanvasOverlay.With(RewardPanel);
         RewardPanel.Close.Hide();
-        RewardPanel.RewardDeny.OnClick(RewardPanel.Hide);
+        RewardPanel.RewardDeny.Clicked += () =>
+        {
+            CloseUI(RewardPanel);
+            Sound.SPlayUI();
+        };
         // The bonus is the ad's reward; a second press while the ad plays pays nothing more.
         RewardPanel.RewardOk.Clicked += () =>
             SdkManager.Instance.ShowAd(

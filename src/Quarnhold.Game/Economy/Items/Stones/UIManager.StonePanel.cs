@@ -15,6 +15,15 @@ public partial class UIManager
         InitStoneUpgradePanel();
         StonePanel.Detail.ShowAgain();
         StonePanel.Show();
+        if (!Game.isTownMode)
+            CanvasDefaultUIAnim.PowAway = true;
+    }
+
+    public void StoneClose()
+    {
+        CloseUI(StonePanel);
+        if (!Game.isTownMode)
+            CanvasDefaultUIAnim.PowAway = false;
     }
 
     /// <summary>
@@ -82,7 +91,7 @@ public partial class UIManager
     private void SetUpStones()
     {
         CanvasMain.With(StonePanel);
-        StonePanel.Close.OnClick(() => CloseUI(StonePanel));
+        StonePanel.Close.OnClick(StoneClose);
         StoneOpenBtn.Clicked += StoneOpen;
         foreach (var (stoneClass, row) in StonePanel.Rows.Index())
         foreach (var (grade, cell) in row.Index())

@@ -56,6 +56,13 @@ public sealed class HudLayout
         set => Change(ref field, value);
     }
 
+    /// <summary>The combat-power badge has slid away from the castle screen, under a panel that covers it.</summary>
+    public bool PowAway
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public bool InBattle => Defense || Conquer;
 
     /// <summary>The castle is in view between battles, with or without the arrangement.</summary>

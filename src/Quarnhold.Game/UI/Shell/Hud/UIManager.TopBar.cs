@@ -95,7 +95,7 @@ public partial class UIManager
                 -SlideAway,
                 StageBanner.At(Anchor.Top)
             ),
-            layout.Group(() => layout.AtCastle, 0, -SlideAway, Pow.At(Anchor.Top, 0, 94)),
+            layout.Group(() => layout.AtCastle && !layout.PowAway, 0, -SlideAway, Pow.At(Anchor.Top, 0, 94)),
             layout.Group(
                 () => layout.InBattle,
                 0,

@@ -108,14 +108,26 @@ public partial class UIManager
         }
     }
 
+    /// <summary>Back to the town's view, which it follows as it goes: the shared target is left to the other glides.</summary>
     private IEnumerator<Wait> moveToTownStep()
     {
         yield return Wait.Frame;
         TDpanelBtn.SetActive(Game.GetDay() >= TownDefenceDay);
         ResetFieldOfView();
-        Aim(TownBasicCam);
-        yield return Wait.For(Glide(TargetGlideSeconds));
+        var camera = MainCamera.Node;
+        for (float elapsed = 0; ; )
+        {
+            float share = Maths.Clamp01(elapsed / TargetGlideSeconds);
+            camera.Position = Maths.Lerp(camera.Position, TownBasicCam.Position, share);
+            camera.Rotation = Quaternion.Lerp(camera.Rotation, TownBasicCam.Rotation, share);
+            elapsed += Time.Delta;
+            if (elapsed >= TargetGlideSeconds)
+                break;
+            yield return Wait.Frame;
+        }
+        camera.SetPose(TownBasicCam.Position, TownBasicCam.Rotation);
         EventSign.Show();
+        yield return Wait.Frame;
     }
 
     private IEnumerator<Wait> GlideNextFrame(Node? viewPoint, float seconds)
@@ -140,6 +152,7 @@ public partial class UIManager
             yield return Wait.Frame;
         }
         JumpToTarget();
+        yield return Wait.Frame;
     }
 
     private void Aim(Node viewPoint) => (targetPosition, targetRotation) = (viewPoint.Position, viewPoint.Rotation);

@@ -75,6 +75,39 @@ public class ChestDrawTests
         Assert.Equal([true, true, false], row.Cells[0].OptionIcons.Select(icon => icon.Active));
     }
 
+    [Fact]
+    public void ResultRowsOutlineEachItemInTheColourOfItsRareness()
+    {
+        using var game = Driver.Start();
+        var rewards = RewardManager.Instance;
+        var items = Enumerable
+            .Range(0, 4)
+            .Select(rareness => new ItemData
+            {
+                itemType = ItemData.Weapon,
+                itemClass = 100,
+                rareness = rareness,
+                optionTypes = [5, -1, -1],
+                optionValues = [1, -1, -1],
+                optionUnits = [0, 0, 0],
+            })
+            .ToList();
+        var itemRow = new ItemBoxRow();
+        var heroRow = new HeroBoxRow();
+        foreach (var (seq, item) in items.Index())
+        {
+            itemRow.SetItemData(item, seq);
+            heroRow.SetItemData(item);
+            foreach (var cell in (ChestItemCell[])[itemRow.Cells[seq], heroRow.ItemCell])
+            {
+                Assert.Equal(rewards.NewItemImage(100), cell.Picture.ItemImage.Sprite);
+                Assert.Equal(rewards.NewItemImageOutline(100), cell.Picture.ItemOutlineImage.Sprite);
+                Assert.Equal(rewards.RareColor(item.rareness), cell.Picture.ItemOutlineImage.Tint);
+                Assert.Equal(Plates.Card(item.rareness), cell.Sprite);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(BoxManager.Normal, "95%", "5%")]
     [InlineData(BoxManager.Unique, "75%", "25%")]

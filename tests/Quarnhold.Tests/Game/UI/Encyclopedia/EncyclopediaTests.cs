@@ -178,6 +178,47 @@ public class EncyclopediaTests
     }
 
     [Fact]
+    public void ReopeningShowsTheTabAndMonsterLeftOpenAndEveryPressIsLogged()
+    {
+        using var game = Driver.Start();
+        var log = new List<string>();
+        game.World.Service<Log>().Written += (_, line) => log.Add(line);
+        game.Click("EncyclopediaBtn").Click("MonTypeBtn1").Click("Monster1_27");
+        game.Click("SummonedInfoBtn").Click("Monster2_8").Click("EncyclopediaPanel/CancelBtn");
+        game.Click("EncyclopediaBtn");
+        Assert.True(game.Shows(Info.Scroll[MonsterInfo.Summoned]));
+        Assert.False(game.Shows(Info.MonTypeBtnG));
+        Assert.Equal(MonsterInfo.SummonedName(8), Info.MonsterName.Text);
+        // The monster tab comes back on the page it showed.
+        game.Click("MonsterInfoBtn");
+        Assert.True(game.Shows(Info.Scroll[MonsterInfo.Dungeon]));
+        game.Click("RewardInfoBtn").Click("EncyclopediaPanel/CancelBtn").Click("EncyclopediaBtn");
+        Assert.True(game.Shows(Panel.RewardInfoPanel));
+        game.Click("MonsterInfoBtn").Click("MonTypeBtn0").Click("Monster0_3").Click("MonTypeBtn2").Click("Monster3_0");
+        Assert.Equal(
+            [
+                "EncyclopediaBtn....",
+                "MonTypeBtn....",
+                "MonBtnDg....",
+                "SummonedInfoBtn....",
+                "MonBtnSummoned....",
+                "CancelBtn....",
+                "EncyclopediaBtn....",
+                "MonsterInfoBtn....",
+                "RewardInfoBtn....",
+                "CancelBtn....",
+                "EncyclopediaBtn....",
+                "MonsterInfoBtn....",
+                "MonTypeBtn....",
+                "MonBtnNormal....",
+                "MonTypeBtn....",
+                "MonBtnBoss....",
+            ],
+            log.Where(line => line.EndsWith("...."))
+        );
+    }
+
+    [Fact]
     public void HealthAboveThirtyTwoBitsIsWrittenInFull()
     {
         var stats = new StatController

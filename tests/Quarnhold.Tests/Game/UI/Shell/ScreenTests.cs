@@ -24,6 +24,27 @@ public class ScreenTests
     }
 
     [Fact]
+    public void TheCombatPowerSlidesAwayUnderTheStonePanelOfTheCastleAndBothWidgetsComeBackAfterTheCards()
+    {
+        using var game = Driver.Start();
+        Assert.True(game.Shows(Ui.Pow));
+        game.Click("StoneOpenBtn").Wait(1);
+        Assert.False(game.Shows(Ui.Pow));
+        game.Click("StonePanel/Close").Wait(1);
+        Assert.True(game.Shows(Ui.Pow));
+
+        game.Click("hcPanelBtn").Wait(0.5f).Click("hcPanel/Close").Wait(1);
+        Assert.True(game.Shows(Ui.Pow));
+        Assert.True(game.CanPress("DeckDropdown"));
+
+        // The town shows no combat power, and its stone panel leaves the castle's alone.
+        game.Click("GoTownBtn").Wait(2).Click("StoneOpenBtn").Wait(1);
+        Assert.False(Ui.CanvasDefaultUIAnim.PowAway);
+        game.Click("StonePanel/Close").Click("GoCastleBtn").Wait(2);
+        Assert.True(game.Shows(Ui.Pow));
+    }
+
+    [Fact]
     public void GoingToTheTownEndsAGlideToTheCastle()
     {
         using var game = Driver.Start();
@@ -31,6 +52,34 @@ public class ScreenTests
         Ui.GlideToCastle(0);
         game.Click("GoTownBtn").Wait(2);
         Assert.Equal(Ui.TownBasicCam.Position, CameraPosition);
+    }
+
+    /// <summary>
+    /// The way back from a building follows the town's view itself: the close-up it leaves stays the target of the
+    /// other glides, and the town defence's button comes with the day.
+    /// </summary>
+    [Theory]
+    [InlineData(74, false)]
+    [InlineData(75, true)]
+    public void TheWayBackFromABuildingLeavesTheSharedTargetAndShowsTheTownDefenceFromDay75(int day, bool defence)
+    {
+        using var game = Driver.Start(save =>
+        {
+            save.day2 = day;
+            save.buildingDataList[BuildingData.Mine].isHave = true;
+        });
+        game.Click("GoTownBtn").Wait(2).Tap(BuildingData.Mine).Wait(2);
+        var closeUp = (Ui.targetPosition, Ui.targetRotation);
+        Assert.False(Ui.TDpanelBtn.Active || Ui.EventSign.Active);
+
+        game.Click("Close").Frames(2);
+        Assert.Equal(defence, Ui.TDpanelBtn.Active);
+        Assert.False(Ui.EventSign.Active);
+        game.Wait(1.6f);
+        var (camera, town) = (Ui.MainCamera.Node, Ui.TownBasicCam);
+        Assert.Equal((town.Position, town.Rotation), (camera.Position, camera.Rotation));
+        Assert.Equal(closeUp, (Ui.targetPosition, Ui.targetRotation));
+        Assert.True(Ui.EventSign.Active);
     }
 
     [Fact]
