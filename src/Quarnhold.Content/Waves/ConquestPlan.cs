@@ -104,7 +104,7 @@ public static class ConquestPlan
     /// </summary>
     public static IReadOnlyList<(float Toughness, float Might)> RaidWeights { get; } =
     [
-        (0.808f, 0.25f), (0.65f, 1), (0.4f, 1), (0.48f, 1.2f), (0.3f, 1), (0.45f, 0.25f), (1.75f, 0.45f), (2.5f, 0.4f),
+        (0.7508f, 0.25f), (0.65f, 1), (0.4f, 1), (0.48f, 1.2f), (0.3f, 1), (0.45f, 0.25f), (1.75f, 0.45f), (2.5f, 0.4f),
         (2.3f, 0.4f), (1.2f, 0.45f), (0.555f, 0.5f), (6.4f, 1), (6.2f, 0.6f), (11.5f, 1), (12.5f, 1), (26, 1),
     ];
 

@@ -93,11 +93,7 @@ public static class WavePlan
         return plan;
     }
 
-    /// <summary>
-    /// The rabble that a king of the first hundred days drives before his escort: the oldest and frailest kind, in
-    /// as many packs as the field has room for.
-    /// </summary>
-    /// <summary>The rabble of a king's day.</summary>
+    /// <summary>The rabble that walks in a king's group on his day.</summary>
     private static int Rabble(int day) =>
         day > RabbleDays
             ? 0
