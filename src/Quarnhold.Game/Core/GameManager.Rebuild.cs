@@ -56,6 +56,7 @@ public partial class GameManager
             Ui.LeaveChestRoom();
         Ui.shouldInitStone = true;
         Ui.CloseInventory();
+        Ui.HeroDetailPanelClose();
         Ui.InitHeroList();
         Ui.InitHeroCardList();
         Ui.InitTowerList();

@@ -93,6 +93,37 @@ public class UpgradeTests
         Assert.Equal((40, Wallet), (Rules.castleTroopLevel, Rules.mithril));
     }
 
+    /// <summary>
+    /// The troop alert rings the castle upgrade without the hand for 2 s; a pointing that starts meanwhile moves the
+    /// frame but leaves the hand off, and the alert's end hides the frame and gives the hand back.
+    /// </summary>
+    [Fact]
+    public void ThePointingHandStaysOffUntilTheTroopAlertEnds()
+    {
+        using var game = Start(save => save.castleLevel = 21);
+        var ui = UIManager.Instance;
+        var pointer = ui.ButtonIndicator;
+        ui.TroopUpAlertFunc();
+        Assert.Equal(
+            (true, false, true, true),
+            (
+                pointer.Active,
+                pointer.Hand.Active,
+                pointer.Parent == ui.CastleUpgradeBtnObj,
+                ui.TroopUpTextAlertObj.Active
+            )
+        );
+
+        game.Wait(0.5f);
+        ui.ButtonIncatorAct(ui.GoTownBtn);
+        Assert.Equal((true, false, true), (pointer.Active, pointer.Hand.Active, pointer.Parent == ui.GoTownBtn));
+
+        game.Wait(0.7f);
+        Assert.Equal((true, false), (pointer.Active, ui.TroopUpTextAlertObj.Active));
+        game.Wait(1);
+        Assert.Equal((false, true), (pointer.Active, pointer.Hand.Active));
+    }
+
     [Fact]
     public void TwoQuickLevelsOfferTenAtTheStartingBandForAWhile()
     {

@@ -77,6 +77,10 @@ public sealed class SetHeroDetail : DetailPanel
     public PriceButton TenLevels { get; }
 
     private static TroopManager Troops => TroopManager.Instance;
+
+    /// <summary>The hero shown.</summary>
+    public int HeroIdx => idx;
+
     private HeroData Hero => Troops.heroDatas[idx];
     private bool StandsHere =>
         deck is null

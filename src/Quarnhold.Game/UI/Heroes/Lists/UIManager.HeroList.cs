@@ -36,9 +36,10 @@ public partial class UIManager
         Troops.HeroPositionNum = i;
     }
 
+    /// <summary>Builds the list anew, with no card marked; an open detail stays open.</summary>
     public void InitHeroList()
     {
-        HeroDetailPanelClose();
+        selectedHero = NoHero;
         HeroListPanel.Fill(Troops.heroDatas, Pick);
 
         void Pick(HeroData hero)
@@ -62,7 +63,7 @@ public partial class UIManager
     public void UpdateHeroListItem(int heroIdx)
     {
         HeroListPanel.Redraw(selectedHero);
-        if (heroIdx == selectedHero)
+        if (HeroDetailPanel.Active && heroIdx == HeroDetailPanel.HeroIdx)
             HeroDetailPanel.UpdateDetailPanel2();
     }
 

@@ -43,13 +43,14 @@ public partial class UIManager
     /// <summary>
     /// Shows <see cref="TroopUpTextAlert"/> and rings the castle upgrade that the troops are waiting for.
     /// </summary>
-    public void TroopUpAlertFunc()
-    {
-        Scheduler.Run(GameManager.ShowIndicator(TroopUpTextAlertObj, seconds: 1));
-        PointAt(CastleUpgradeBtnObj, withHand: false);
-    }
+    public void TroopUpAlertFunc() => Scheduler.Run(TroopUpAlert());
 
-    public void ButtonIncatorAct(Widget target) => PointAt(target, withHand: true);
+    /// <summary>Points at the button for 2 s. The hand keeps whatever a running troop alert made of it.</summary>
+    public void ButtonIncatorAct(Widget target)
+    {
+        ButtonIndicator.SetParent(target);
+        Scheduler.Run(GameManager.ShowIndicator(ButtonIndicator, seconds: 2));
+    }
 
     /// <summary>Marks a stage of the conquer map, until another is marked.</summary>
     public void ConquerIncatorAct(Widget stage) => stage.AddChild(ConquerIndicator).Show();
@@ -74,10 +75,20 @@ public partial class UIManager
         holder.Hide();
     }
 
-    private void PointAt(Widget target, bool withHand)
+    /// <summary>
+    /// The frame alone rings the castle upgrade for 2 s, the notice shows for the first; the hand comes back at the
+    /// end, also when another pointing has taken the frame meanwhile.
+    /// </summary>
+    private IEnumerator<Wait> TroopUpAlert()
     {
-        ButtonIndicator.Hand.SetActive(withHand);
-        ButtonIndicator.SetParent(target);
-        Scheduler.Run(GameManager.ShowIndicator(ButtonIndicator, seconds: 2));
+        ButtonIndicator.SetParent(CastleUpgradeBtnObj);
+        ButtonIndicator.Hand.Hide();
+        ButtonIndicator.Show();
+        TroopUpTextAlertObj.Show();
+        yield return Wait.Seconds(1);
+        TroopUpTextAlertObj.Hide();
+        yield return Wait.Seconds(1);
+        ButtonIndicator.Hide();
+        ButtonIndicator.Hand.Show();
     }
 }

@@ -50,6 +50,23 @@ public class HeroScreenTests : ArrangementTest
         Assert.Equal(UIManager.SceneNear, Ui.MainCamera.Near);
     }
 
+    [Fact]
+    public void AChangeOfLanguageRebuildsTheListUnderAnOpenDetailWithNoCardMarked()
+    {
+        using var game = Open();
+        game.Click("Slot4").Click("Hero1");
+        Ui.LanguageSetting(1);
+        game.Click("OkDialog/Ok");
+        Assert.True(game.Shows("HeroDetailPanel"));
+        Assert.DoesNotContain(Ui.HeroListPanel.Entries, card => card.Selection.Active);
+
+        game.Click("ArrangeBtn");
+        AssertDeck((4, 1));
+        Assert.True(game.Says(Lang.Get.Release));
+        game.Click("Hero2");
+        Assert.Equal(2, Ui.HeroListPanel.Entries.Single(card => card.Selection.Active).Hero.heroIdx);
+    }
+
     [Theory]
     [InlineData("HeroDetailPanel/Close")]
     [InlineData("ArrangementPanel/Close")]
