@@ -24,6 +24,7 @@ public class ConquestTests
         Assert.False(Ui.Portal.Active);
         game.ClickAt(Ui.PortalMage.ToWorld(new(0, 2.6f, 0))).Wait(1.5f);
         Assert.True(Ui.Portal.Active && Ui.ConquerModePanel.Active);
+        Assert.False(Ui.EventSign.Active);
     }
 
     [Theory]

@@ -52,7 +52,9 @@ public partial class EveryControlTests
         {
             Within = () => UIManager.Instance.GetOfflineRewardPanel.Active,
         },
-        new("the portal", Portal) { Within = () => GameManager.Instance.isTownMode },
+        // The raids not yet open show their panels too, with an enter that waits for the day: the walk into an open
+        // one is named, since a single marker stands for the whole map.
+        new("the portal", Portal, ["MapBtn", "Raid0"]) { Within = () => GameManager.Instance.isTownMode },
         new("an infinity run's end", InfinityRunEnd) { Within = () => UIManager.Instance.InfinityRewardPanel.Active },
         new("a grown town", () => Driver.Start(Saves.Late(save => Saves.BuildTown(save))).Click("GoTownBtn").Wait(2))
         {

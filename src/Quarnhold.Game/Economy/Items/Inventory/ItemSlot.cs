@@ -21,7 +21,7 @@ public sealed class ItemSlot : Button
                 StoneImage.Fill().Inset(18),
                 Mark.Sized(48).At(Anchor.Centre, 0, -14),
                 Caption.Fill().Inset(4),
-                Level.At(Anchor.BottomRight, -8, -4)
+                ItemName.Fill().Inset(4)
             )
             .Sized(Side);
     }
@@ -29,8 +29,10 @@ public sealed class ItemSlot : Button
     public ItemPicture Picture { get; } = new();
     public Image StoneImage { get; } = new();
     public Image Mark { get; } = new();
-    public Label Level { get; } = Theme.Text(22).Coloured(Theme.Gold);
     public Label Caption { get; } = Theme.Text(17).Wrapping().Aligned(new(0.5f, 1)).Coloured(Theme.Muted);
+
+    /// <summary>The kind of an old sword, bow, staff, helm, glove or ring; newer items go unnamed here.</summary>
+    public Label ItemName { get; } = Theme.Text(17).Aligned(new(0.5f, 0)).Coloured(Theme.Cream);
 
     /// <summary>The record worn here, or null for an empty slot or one whose record is gone.</summary>
     public void Draw(ItemData? item)
@@ -43,6 +45,6 @@ public sealed class ItemSlot : Button
         empty = item is null;
         Mark.SetActive(empty);
         Mark.Tint = Theme.Muted.WithAlpha(0.6f);
-        Level.Text = item is null || stone ? "" : $"{item.itemLevel}";
+        ItemName.Bind(() => item is null || stone ? "" : Lang.Get.ItemName(item.itemType, item.itemClass));
     }
 }

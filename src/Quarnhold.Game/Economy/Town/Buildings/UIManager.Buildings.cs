@@ -160,7 +160,11 @@ public partial class UIManager
 
     private void CloseBuildingPanel(BuildingView panel)
     {
-        CloseUI(panel);
+        // A camp closes as a full panel does; the mine and the vault are only put away.
+        if (panel is CampView)
+            CloseUI(panel);
+        else
+            PanelClose(panel);
         GlideBackToTown();
     }
 

@@ -28,11 +28,15 @@ public partial class UIManager
         OpenPortalPanel();
     }
 
+    /// <summary>The keeper's mark goes while the keeper speaks or holds the portal open.</summary>
     private void TapPortalMage()
     {
+        if (!CanvasDefaultUIAnim.OnTownScreen)
+            return;
+        EventSign.Hide();
         if (Game.IsPortalOpen)
             TapPortal();
-        else if (CanvasDefaultUIAnim.OnTownScreen)
+        else
             Scheduler.RunSingle(ref speech, Speak(Lang.Get.ConquerOpenDescription));
     }
 

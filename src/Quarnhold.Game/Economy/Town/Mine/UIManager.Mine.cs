@@ -39,14 +39,11 @@ public partial class UIManager
     {
         if (OfflineTrace.TryGetValue(offlineAdPlacement, out var trace))
             Log.Info(trace.Claim);
-        if (offlineAdPlacement != AdPlacements.VerifiedAbsence)
-        {
-            ClaimOfflineReward(1);
-            return;
-        }
         Sound.SPlayUI();
         Game.GetOfflineMithril(1);
         PanelClose(GetOfflineRewardPanel);
+        if (offlineAdPlacement != AdPlacements.VerifiedAbsence)
+            Game.PostCalCombatPowFTroopDelay(0);
     }
 
     private void ClaimOfflineByAd()

@@ -15,7 +15,10 @@ public sealed class MarketPanelOptimizer : Component
             UIManager.Instance.CanvasDefaultUI.Enabled = false;
     }
 
-    /// <summary>The hero-card panel covers the screen too, and keeps the canvas off while it is open.</summary>
-    protected override void OnDisable() =>
-        UIManager.Instance.CanvasDefaultUI.Enabled = !UIManager.Instance.hcPanel.Active;
+    /// <summary>The hero-card panel covers the screen too: while it is open the canvas is left as it is.</summary>
+    protected override void OnDisable()
+    {
+        if (!UIManager.Instance.hcPanel.Active)
+            UIManager.Instance.CanvasDefaultUI.Enabled = true;
+    }
 }

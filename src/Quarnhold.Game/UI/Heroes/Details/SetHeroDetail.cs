@@ -111,7 +111,10 @@ public sealed class SetHeroDetail : DetailPanel
         var hero = Hero;
         Present(Portraits.Of(hero), Plates.Card(hero.rareness), () => Lang.Get.HeroName(heroIdx));
         Rareness.Coloured(GetRarenessColor(hero.rareness)).Caption.Bind(() => GetRareness(hero.rareness));
-        Class.Coloured(RewardManager.Instance.ClassColor(hero.heroType)).Caption.Bind(() => ClassName(hero.heroType));
+        Class.Coloured(RewardManager.Instance.ClassColor(hero.heroType));
+        // A class the game does not know keeps the name shown before.
+        if (hero.heroType is HeroData.Melee or HeroData.Archer or HeroData.Mage)
+            Class.Caption.Bind(() => ClassName(hero.heroType));
         Stars.Count = hero.star;
         AmountBar.SetActive(hero.star < HeroData.MaxStar);
         AmountBar.Count(hero.amountCard, (hero.star + 1) * (hero.star + 1));

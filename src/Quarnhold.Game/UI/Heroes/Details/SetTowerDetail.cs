@@ -67,6 +67,9 @@ public sealed class SetTowerDetail : DetailPanel
 
     private void Upgrade()
     {
+        // At the cap the panel already reads "Max"; the press leaves it, its preview and its Arrange sound alone.
+        if (Tower.level >= TowerKind.Of(idx).MaxLevel)
+            return;
         Troops.UpgradeTowerLevel(idx);
         UpdateDetailPanel(idx);
     }

@@ -5,6 +5,9 @@ public sealed class SetUnitDetailPanel : SidePanel
 {
     private const float NameWidth = 220;
 
+    private static readonly string[] FrontKinds = [Tags.Spearman, Tags.Shieldman, Tags.Cavalry];
+    private static readonly string[] WallKinds = [Tags.Archer, Tags.Mage];
+
     private readonly Column rows = new Column(6).FillWidth();
 
     public SetUnitDetailPanel()
@@ -39,8 +42,11 @@ public sealed class SetUnitDetailPanel : SidePanel
     {
         rows.RemoveChildren();
         var troops = TroopManager.Instance;
-        var units = troops.TroopContainer.Children.Concat(troops.CastleTroopContainer.Children);
-        rows.With(units.Where(unit => KindName(unit.Tag) is not null).DistinctBy(unit => unit.Tag).Select(RowOf));
+        // Front kinds come from the troops before the castle, wall kinds from its walls, each from its first unit.
+        var units = troops
+            .TroopContainer.Children.Where(unit => FrontKinds.Contains(unit.Tag))
+            .Concat(troops.CastleTroopContainer.Children.Where(unit => WallKinds.Contains(unit.Tag)));
+        rows.With(units.DistinctBy(unit => unit.Tag).Select(RowOf));
         Show();
     }
 

@@ -27,24 +27,30 @@ public sealed class TowerOffer : Button
     public Image Selection { get; } = new Image(Plates.Selection).Covering();
 
     private bool CostsMithril => tower.mithrilPrice != 0;
+
+    /// <summary>The mana tower's Build shows no price and buys nothing: its record alone makes it owned.</summary>
+    private bool IsForSale => TowerKind.Of(tower.towerIdx).IsForSale;
     private string TowerName => Lang.Get.TowerName(tower.towerIdx);
 
     public void Redraw()
     {
         Owned.SetActive(tower.isHave);
         Buy.SetActive(!tower.isHave);
-        Buy.Interactable = TowerKind.Of(tower.towerIdx).IsForSale;
-        Buy.Price.SetActive(Buy.Interactable);
+        Buy.Price.SetActive(IsForSale);
         if (CostsMithril)
             Buy.Price.Show(GameManager.DisplayNumberShort(tower.mithrilPrice));
         else
             Buy.Price.Show($"{tower.gemPrice}");
     }
 
-    private void AskToBuy() =>
+    private void AskToBuy()
+    {
+        if (!IsForSale)
+            return;
         UIManager.Instance.PopOkCancelPanel(
             Lang.Get.BuyTowerTitle(TowerName),
             Lang.Get.BuyTowerContent(TowerName),
             () => TroopManager.Instance.BuyTower(tower.towerIdx)
         );
+    }
 }

@@ -75,10 +75,7 @@ public class WearingTests
         Assert.Equal("", detail.ItemSlots[0].Caption.Text);
         Assert.Equal(free, Troops.heroDatas[Ui.currentItemHeroIdx].items[0]);
         Sprite? picture = RewardManager.Instance.NewItemImage(worn.itemClass);
-        Assert.Equal(
-            (picture, $"{worn.itemLevel}"),
-            (detail.ItemSlots[0].Picture.ItemImage.Sprite, detail.ItemSlots[0].Level.Text)
-        );
+        Assert.Equal(picture, detail.ItemSlots[0].Picture.ItemImage.Sprite);
 
         game.Click("ItemListPanel/Close");
         // The list that the inventory covered comes back.

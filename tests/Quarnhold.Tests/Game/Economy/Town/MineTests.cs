@@ -74,6 +74,8 @@ public class MineTests
     [InlineData(true, "AdClaim", "GetOfflineReward....")]
     public void ALongAbsencesButtonsSayWhichWasPressed(bool? verified, string claim, string? line)
     {
+        // Every claim, the short absence's too, closes the panel by the way that writes its line; the ad's pay does not.
+        string[] closed = claim == "Claim" ? ["PanelClose...000..."] : [];
         using var before = Start();
         using var game = before.Restart(TimeSpan.FromHours(verified is null ? 1 : 40));
         if (verified is true)
@@ -82,12 +84,15 @@ public class MineTests
         // The publisher's bridge notes the ad's own result too; only the panel's lines are asked after here.
         World.Current.Service<Log>().Written += (_, written) =>
         {
-            if (written.StartsWith("GetOffline", StringComparison.Ordinal))
+            if (
+                written.StartsWith("GetOffline", StringComparison.Ordinal)
+                || written.StartsWith("PanelClose", StringComparison.Ordinal)
+            )
                 said.Add(written);
         };
 
         game.Click(claim).Wait(0.5f);
-        Assert.Equal(line is null ? [] : [line], said);
+        Assert.Equal([.. line is null ? [] : new[] { line }, .. closed], said);
         Assert.Equal(verified is null ? (16_000, 4) : (claim == "Claim" ? 16_000 : 48_000, 160), Wallet);
     }
 

@@ -119,4 +119,37 @@ public class HeroScreenTests : ArrangementTest
         Assert.Equal((1, 399), (Troops.heroDatas[1].level, (int)Rules.mithril));
         Assert.True(game.Says(Lang.Get.ShopNotOpen));
     }
+
+    [Fact]
+    public void AnOldWornItemIsNamedByItsKindAndANewOneGoesUnnamed()
+    {
+        using var game = Open();
+        var hero = Troops.heroDatas[1];
+        ItemData[] worn =
+        [
+            new()
+            {
+                itemIdx = 90_001,
+                itemType = ItemData.Weapon,
+                itemClass = 1,
+            },
+            new()
+            {
+                itemIdx = 90_002,
+                itemType = ItemData.Armour,
+                itemClass = 2,
+            },
+        ];
+        Ui.itemDatas.AddRange(worn);
+        (hero.items[0], hero.items[1]) = (worn[0].itemIdx, worn[1].itemIdx);
+        game.Click("Slot4").Click("Hero1");
+        var slots = Ui.HeroDetailPanel.ItemSlots;
+        Assert.Equal(["Bow", "Ring", ""], slots.Select(slot => slot.ItemName.Text));
+        Assert.Equal(["", "", Lang.Get.GuardianStone], slots.Select(slot => slot.Caption.Text));
+
+        (worn[0].itemClass, hero.items[1]) = (203, -1);
+        Ui.HeroDetailPanel.Redraw();
+        Assert.Equal(["", "", ""], slots.Select(slot => slot.ItemName.Text));
+        Assert.Equal(Lang.Get.Accessory, slots[1].Caption.Text);
+    }
 }

@@ -151,5 +151,21 @@ public class SlotTests : ArrangementTest
         using var game = Open(save => (save.castleTroopLevel, save.frontTroopLevel) = (100, 100));
         game.Click("ArrangementPanel/Close").Click("TroopArrangementBtn");
         Assert.Equal([Tags.Spearman, Tags.Shieldman, Tags.Archer], Ui.UnitDetailPanel.Rows.Select(row => row.Name));
+
+        // Shown again after an upgrade: as many rows, each with the values its unit has now.
+        game.Click("ArrangementPanel/Close");
+        GameManager.Instance.SetFrontTroopLv(300);
+        game.Click("TroopArrangementBtn");
+        Assert.Equal([Tags.Spearman, Tags.Shieldman, Tags.Archer], Ui.UnitDetailPanel.Rows.Select(row => row.Name));
+        var spear = Troops.TroopContainer.Children.First(unit => unit.Tag == Tags.Spearman).Require<StatController>();
+        string[] values =
+        [
+            $"{spear.finalDamage:F0}",
+            $"{spear.finalAttackSpeed:F2}",
+            $"{spear.finalHp:F0}",
+            $"{spear.finalArmor:F2}",
+        ];
+        var texts = ((Node)Ui.UnitDetailPanel.Rows[0]).SelfAndDescendants().OfType<Label>().Select(label => label.Text);
+        Assert.Equal(values, texts.TakeLast(4));
     }
 }

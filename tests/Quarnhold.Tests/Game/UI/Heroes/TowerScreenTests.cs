@@ -53,6 +53,21 @@ public class TowerScreenTests : ArrangementTest
         Assert.Equal((20, 0), ((int)Rules.bonusGoldPercent3, (int)Rules.bonusExpPercent3));
     }
 
+    [Theory]
+    [InlineData(0, 999)]
+    [InlineData(GoldTower, 20)]
+    public void APressAtTheCapLeavesThePanelAsItIs(int towerIdx, int cap)
+    {
+        using var game = Open(save =>
+            (save.towerDatas[towerIdx].placedIdx[0], save.towerDatas[towerIdx].level) = (0, cap)
+        );
+        game.Click("Slot8");
+        var preview = Troops.TempTowerTroop;
+        Assert.Equal(0, Spending(() => game.Click("UpgradeBtn")));
+        Assert.Same(preview, Troops.TempTowerTroop);
+        Assert.True(game.Says("Lv. Max"));
+    }
+
     [Fact]
     public void TheShopSellsATowerOnceAndOnlyToThoseWhoCanPay()
     {
@@ -65,7 +80,10 @@ public class TowerScreenTests : ArrangementTest
         game.Click("Offer2/Buy").Click("Ok");
         Assert.True(game.Says("not enough"));
         game.Click("Ok").Click("Offer10");
-        Assert.False(game.CanPress("Offer10/Buy"));
+        // The mana tower's Build is live but shows no price and buys nothing.
+        Assert.True(game.CanPress("Offer10/Buy"));
+        Assert.False(Ui.TowerShopPanel.Offers.Last().Buy.Price.Active);
+        Assert.False(game.Click("Offer10/Buy").Shows("Cancel"));
         Assert.Equal("Tower10", Ui.TowerShopPanel.Showcase.Subject!.Name);
         Assert.Equal([0, 1], Troops.towerDatas.Where(tower => tower.isHave).Select(tower => tower.towerIdx));
         Assert.False(game.Click("TowerShopPanel/Close").Shows("TowerShopPanel"));

@@ -126,4 +126,34 @@ public class MarketTests
         Assert.Equal(paid, wealth());
         Assert.False(ui.RandomRewardPanel.Active);
     }
+
+    [Fact]
+    public void TheOpenMarketStopsTheTownsControlsDrawingFromItsSecondOpeningAndTheHeroCardsKeepThemAsTheyAre()
+    {
+        using var game = Driver.Start(Saves.Late());
+        var (ui, market) = (UIManager.Instance, UIManager.Instance.MarketPanel);
+        // The first opening comes before the market has started, and leaves the controls drawn.
+        ui.OpenMarket(0);
+        game.Frames(2);
+        Assert.True(ui.CanvasDefaultUI.Enabled);
+        game.Click(market.Close).Frames(2);
+        Assert.True(ui.CanvasDefaultUI.Enabled);
+
+        ui.OpenMarket(0);
+        game.Frames(2);
+        Assert.False(ui.CanvasDefaultUI.Enabled);
+        game.Click(market.Close).Frames(2);
+        Assert.True(ui.CanvasDefaultUI.Enabled);
+
+        // Over the hero cards, closing the market touches the canvas not at all.
+        ui.hcPanel.Show();
+        foreach (bool drawn in new[] { false, true })
+        {
+            ui.OpenMarket(0);
+            game.Frames(2);
+            ui.CanvasDefaultUI.Enabled = drawn;
+            game.Click(market.Close).Frames(2);
+            Assert.Equal(drawn, ui.CanvasDefaultUI.Enabled);
+        }
+    }
 }

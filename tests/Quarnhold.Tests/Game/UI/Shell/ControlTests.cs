@@ -45,6 +45,33 @@ public class ControlTests : ArrangementTest
     }
 
     [Fact]
+    public void ATenLevelButtonInUseStaysAndAButtonHiddenByOthersCountsAfreshWhenShownAgain()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save =>
+            {
+                Saves.BuildTown(save);
+                save.castleLevel = 900;
+            })
+        );
+        const string ten = "CastleUpgradeBtnObj10";
+        game.Click("CastleUpgradeBtnObj").Click("CastleUpgradeBtnObj");
+        foreach (int _ in Enumerable.Range(0, 3))
+            Assert.True(game.Wait(2).Click(ten).Shows(ten));
+        Assert.True(game.Wait(2.9f).Shows(ten));
+        Assert.False(game.Wait(0.3f).Shows(ten));
+
+        var button = UIManager.Instance.CastleUpgradeBtnObj10;
+        button.Show();
+        game.Wait(2);
+        UIManager.Instance.HideTenLevelButtons();
+        game.Frames(2);
+        button.Show();
+        Assert.True(game.Wait(2.5f).Shows(ten));
+        Assert.False(game.Wait(1).Shows(ten));
+    }
+
+    [Fact]
     public void TheDeckListAndTheDeckTabsFollowEachOther()
     {
         using var game = Driver.Start();
