@@ -32,22 +32,22 @@ public sealed record EnemyStats(
     private static readonly Curve DamageByDebut = new((1, 1), (41, 1.2f), (101, 1.4f), (201, 1.5f));
 
     /// <summary>
-    /// Takes the place of <see cref="HealthByDebut"/> for a king. A king walks out alone, so every bow on the walls
-    /// takes him and keeps him until he falls, while his escort gathers behind the front line. What he holds is
-    /// therefore how long the castle fights him alone. Held long, his day was a race that one chest decided: a
-    /// legendary bow makes the first hero's arrows two to four times as heavy, and a deck without one lost the same
-    /// king five times over while a deck with one never lost. He now holds enough to keep the walls busy, and his
-    /// larger escort (<see cref="WavePlan"/>), which every troop fights alike, makes the rest of the day's danger.
-    /// The last point holds for every later king, raid bosses too.
+    /// Takes the place of <see cref="HealthByDebut"/> for a king. A king who walks out alone is taken by every bow on
+    /// the walls and kept until he falls, so his day was a race that one chest decided: a legendary bow makes the
+    /// first hero's arrows two to four times as heavy, and a deck without one lost the same king five times over while
+    /// a deck with one never lost. So a king of the first hundred days brings a rabble in his own group
+    /// (<see cref="WavePlan"/>), which draws the walls' shots from him; he holds enough to keep the walls busy while it
+    /// and his escort close in. The last point holds for every later king, raid bosses too.
     /// </summary>
     private static readonly Curve KingHealthByDebut = new(
-        (10, 5.5f),
-        (20, 14.5f),
-        (30, 14),
-        (50, 12.5f),
-        (70, 19),
-        (90, 15),
-        (100, 10.5f)
+        (10, 4.5f),
+        (20, 13.2f),
+        (30, 12.1f),
+        (50, 11.3f),
+        (70, 17.3f),
+        (90, 12.4f),
+        (100, 11.3f),
+        (110, 10.5f)
     );
 
     // csharpier-ignore

@@ -33,9 +33,9 @@ public static class ConquestPlan
         new(7, 14), new(9, 18), new(5, 10), new(9, 18), new(18, 24),
         new(14, 36), new(18, 36), new(22, 50), new(22, 50), new(18, 54),
         new(18, 54), new(18, 54), new(20, 60), new(22, 66), new(22, 66),
-        new(22, 72), new(22, 66), new(22, 66), new(22, 78), new(22, 74),
+        new(22, 72), new(22, 70), new(22, 66), new(22, 78), new(22, 74),
         new(22, 64), new(6, 48, Kinds: Zs), new(6, 64, Kinds: Zs), new(6, 72, Kinds: Zs), new(6, 72, Kinds: Zs),
-        new(6, 96, Kinds: Zs), new(8, 98, Kinds: Zs), new(12, 104, Kinds: Zs), new(10, 120, Kinds: Zs), new(12, 150, Kinds: Zs),
+        new(6, 96, Kinds: Zs), new(8, 98, Kinds: Zs), new(12, 104, Kinds: Zs), new(10, 120, Kinds: Zs), new(14, 150, Kinds: Zs),
     ];
 
     /// <summary>The groups of a stage, first to last; the battle stands them up from the last.</summary>
@@ -104,7 +104,7 @@ public static class ConquestPlan
     /// </summary>
     public static IReadOnlyList<(float Toughness, float Might)> RaidWeights { get; } =
     [
-        (0.808f, 0.25f), (0.65f, 1), (0.4f, 1), (0.48f, 1.2f), (0.3f, 1), (0.45f, 0.25f), (1.75f, 0.45f), (2.5f, 0.4f),
+        (0.7508f, 0.25f), (0.65f, 1), (0.4f, 1), (0.48f, 1.2f), (0.3f, 1), (0.45f, 0.25f), (1.75f, 0.45f), (2.5f, 0.4f),
         (2.3f, 0.4f), (1.2f, 0.45f), (0.555f, 0.5f), (6.4f, 1), (6.2f, 0.6f), (11.5f, 1), (12.5f, 1), (26, 1),
     ];
 

@@ -28,6 +28,19 @@ public static class WavePlan
     /// </summary>
     private const float KingsEscort = 1.1f;
 
+    /// <summary>
+    /// How many of the oldest kind walk in a king's own group, against the day's pack size. They set out with him and
+    /// overtake him, so the walls no longer shoot him alone: every troop cuts them down alike and a heavy arrow is
+    /// wasted on them, and a king's day turns less on one hero's bow.
+    /// </summary>
+    private static readonly Curve KingsRabble = new((10, 1.5f), (20, 3));
+
+    /// <summary>The later kings walk out alone.</summary>
+    private const int RabbleDays = 100;
+
+    /// <summary>Two ranks behind the king: the deepest that the field holds behind the spawn line.</summary>
+    private const int LargestRabble = 14;
+
     private const int NewcomersPresented = 3;
     private const int LoopKinds = 19;
 
@@ -60,7 +73,7 @@ public static class WavePlan
             );
         if (Introductions.KingOn(day) is { } king)
         {
-            plan.Add(new Pack(default, 0, (King)king));
+            plan.Add(new Pack(Grell.Conster, Rabble(day), (King)king));
             size *= KingsEscort;
         }
 
@@ -79,6 +92,12 @@ public static class WavePlan
         }
         return plan;
     }
+
+    /// <summary>The rabble that walks in a king's group on his day.</summary>
+    private static int Rabble(int day) =>
+        day > RabbleDays
+            ? 0
+            : Math.Min(Headcount(Grell.Conster, PackSize.At(day) * KingsRabble.At(day)), LargestRabble);
 
     /// <summary>
     /// The packs that the days past the table draw from: the later kinds, and their kings with an escort.
