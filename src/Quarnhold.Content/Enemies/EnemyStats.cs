@@ -41,12 +41,12 @@ public sealed record EnemyStats(
     /// </summary>
     private static readonly Curve KingHealthByDebut = new(
         (10, 4.5f),
-        (20, 13.2f),
-        (30, 12.1f),
-        (50, 11.3f),
-        (70, 17.3f),
-        (90, 12.4f),
-        (100, 11.3f),
+        (20, 14.26f),
+        (30, 13.07f),
+        (50, 12.2f),
+        (70, 18.68f),
+        (90, 13.39f),
+        (100, 12.2f),
         (110, 10.5f)
     );
 
