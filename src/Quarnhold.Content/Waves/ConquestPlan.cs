@@ -35,7 +35,7 @@ public static class ConquestPlan
         new(18, 54), new(18, 54), new(20, 60), new(22, 66), new(22, 66),
         new(22, 72), new(22, 70), new(22, 66), new(22, 78), new(22, 74),
         new(22, 64), new(6, 48, Kinds: Zs), new(6, 64, Kinds: Zs), new(6, 72, Kinds: Zs), new(6, 72, Kinds: Zs),
-        new(6, 96, Kinds: Zs), new(8, 98, Kinds: Zs), new(12, 104, Kinds: Zs), new(10, 120, Kinds: Zs), new(14, 150, Kinds: Zs),
+        new(6, 96, Kinds: Zs), new(8, 98, Kinds: Zs), new(12, 104, Kinds: Zs), new(10, 120, Kinds: Zs), new(12, 150, Kinds: Zs),
     ];
 
     /// <summary>The groups of a stage, first to last; the battle stands them up from the last.</summary>
