@@ -89,12 +89,14 @@ public class EnemyBehaviourTests : Arena
         var boss = Post(EnemyRecipe.Make(Kinds["boss"]), z: 20);
         var resistances = new[] { 10f, 50f, 0f };
         var allies = resistances
-            .Select((resistance, i) =>
-            {
-                var ally = Bystander(AllyTemplates.Heroes[7 + i], x: 2 * i - 2, z: 15);
-                (ally.armor, ally.stat.bossResistance) = (0, resistance);
-                return ally;
-            })
+            .Select(
+                (resistance, i) =>
+                {
+                    var ally = Bystander(AllyTemplates.Heroes[7 + i], x: 2 * i - 2, z: 15);
+                    (ally.armor, ally.stat.bossResistance) = (0, resistance);
+                    return ally;
+                }
+            )
             .ToList();
 
         float damage = boss.stat.finalDamage;
