@@ -5,8 +5,12 @@ public partial class UIManager
 {
     public UserStatView UserStatPanel { get; } = new();
 
-    /// <summary>Shows a stat and points the two purchase buttons at it.</summary>
-    public void SelectStat(Stat stat) => UserStatPanel.Selected = stat;
+    /// <summary>Shows a stat and points the two purchase buttons at it; a stat's button clicks again after it.</summary>
+    public void SelectStat(Stat stat)
+    {
+        UserStatPanel.Selected = stat;
+        Sound.SPlayUI();
+    }
 
     /// <summary>An unknown page shows the first.</summary>
     public void statPageSet(int page) => UserStatPanel.ShowPage(page >= 0 && page < StatPage.All.Count ? page : 0);

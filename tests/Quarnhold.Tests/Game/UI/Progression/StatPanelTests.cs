@@ -113,6 +113,21 @@ public class StatPanelTests : ProgressionTest
     }
 
     [Fact]
+    public void AStatClicksTwiceAndEveryPurchasePressPlaysTheUpgradeClip()
+    {
+        using var game = Driver.Start(save => (save.userLevel, save.EnergyVolumeLv) = (8, 6));
+        game.Click(Ui.UserStatUpgradeObj);
+        var heard = Heard.Listen(game);
+
+        Select(game, Stat.EnergyVolumeUp);
+        Assert.Equal(3, heard.Count(Clips.UI1)); // The page's tab, then the stat's button and its selection.
+
+        game.Click("StatUpgradeBtn").Click("MaxStatUpgradeBtn");
+        Assert.Equal((3, 2, 6), (heard.Count(Clips.UI1), heard.Count(Clips.UpgradeSkill), Ui.EnergyVolumeLv));
+        Assert.True(game.Says(Lang.Get.MaximumSkillLevel));
+    }
+
+    [Fact]
     public void AResetTakesEveryBonusBackAndRedraws()
     {
         ((float, ulong, int, int) Bonuses, string[] Prices) plain;
