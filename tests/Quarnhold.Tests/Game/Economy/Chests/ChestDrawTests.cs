@@ -25,6 +25,55 @@ public class ChestDrawTests
         static void Drawn(HeroCell cell) => Assert.Equal(Plates.Card(HeroData.Unique), cell.Sprite);
     }
 
+    /// <summary>
+    /// With one of a kind's two pools all at the top star, every card comes from the other; every chest still gives
+    /// one item, of the kind's rarenesses.
+    /// </summary>
+    [Theory]
+    [InlineData(BoxManager.Normal, HeroData.Unique, HeroData.Normal, 0, 1)]
+    [InlineData(BoxManager.Unique, HeroData.Normal, HeroData.Unique, 0, 2)]
+    [InlineData(BoxManager.Legendary, HeroData.Legendary, HeroData.Unique, 1, 2)]
+    [InlineData(BoxManager.Legendary, HeroData.Unique, HeroData.Legendary, 1, 2)]
+    public void AKindWithOnePoolAtTheTopStarDrawsAllItsCardsFromTheOther(
+        int kind,
+        int full,
+        int drawn,
+        int lowestItem,
+        int highestItem
+    )
+    {
+        const int Openings = 4;
+        using var game = Driver.Start(
+            Saves.Early(save =>
+            {
+                foreach (var hero in save.heroDataList.Where(hero => hero.rareness == full))
+                    hero.star = GameManager.MAX_HERO_STAR;
+                (save.numOfNormalBox, save.numOfUniqueBox, save.numOfLegendBox) = (40, 40, 40);
+            })
+        );
+        var heroes = TroopManager.Instance.heroDatas;
+        var cardsBefore = heroes.Select(hero => hero.amountCard).ToArray();
+        int itemsBefore = Ui.itemDatas.Count;
+        for (int opening = 0; opening < Openings; opening++)
+            (
+                kind switch
+                {
+                    BoxManager.Normal => (Action<int>)Boxes.RandomChoiceNormalBox,
+                    BoxManager.Unique => Boxes.RandomChoiceUniqueBox,
+                    _ => Boxes.RandomChoiceLegendBox,
+                }
+            )(10);
+
+        var gained = heroes.Where(hero => hero.amountCard > cardsBefore[hero.heroIdx]).ToList();
+        Assert.All(gained, hero => Assert.Equal(drawn, hero.rareness));
+        int cards = gained.Sum(hero => hero.amountCard - cardsBefore[hero.heroIdx]);
+        Assert.InRange(cards, Openings * 30, Openings * 90);
+        var items = Ui.itemDatas.Skip(itemsBefore).ToList();
+        Assert.Equal(Openings * 10, items.Count);
+        Assert.All(items, item => Assert.InRange(item.rareness, lowestItem, highestItem));
+        Assert.Equal(0, Boxes.Counter(kind));
+    }
+
     private static UIManager Ui => UIManager.Instance;
 
     [Fact]

@@ -48,6 +48,29 @@ public class ChestRoomTests
     }
 
     [Fact]
+    public void EachRevealStandsItsStageForItsKindAndOnePressMovesOneCardHoweverManyCameBefore()
+    {
+        using var game = InTheRoom(save => (save.numOfNormalBox, save.numOfLegendBox) = (2, 1));
+        var stage = Ui.RevealStage;
+        void StandsAs(int kind) => Assert.Equal(Boxes.RevealPoses[kind].Scale, stage.LocalScale.X, 0.001f);
+
+        game.Click("NormalBoxOpen").Wait(Opening);
+        StandsAs(BoxManager.Normal);
+        for (int press = 0; press < 4; press++)
+            game.Click("ShowNextBtn");
+        game.Click("EarnHeroListPanel/Close").Click("ContinueOpenBtn").Wait(Opening);
+        game.Click("ShowNextBtn");
+        var card = Ui.SinglePanel.HeroCard;
+        Assert.Equal(2, Boxes.currentIndex);
+        Assert.Equal(Lang.Get.HeroName(Boxes.results[1, 0]), card.HeroName.Text);
+        Assert.Equal($"X{Boxes.results[1, 1]}", card.NumOfCard.Text);
+
+        game.Click("SkipBtn").Click("EarnHeroListPanel/Close").Click("BoxQuitBtn").Wait(2);
+        game.Click("LegendBoxOpen").Wait(Opening);
+        StandsAs(BoxManager.Legendary);
+    }
+
+    [Fact]
     public void TenChestsFillTenRowsAndARunOutKindIsSoldForExactlyItsPrice()
     {
         using var game = InTheRoom(save => (save.numOfNormalBox, save.numOfLegendBox, save.gem) = (10, 0, 100));
