@@ -9,10 +9,14 @@ public sealed class EarnCardView : Dialog
         : base(width: 1300)
     {
         Title.Bind(() => BoxManager.Kinds[BoxManager.Instance.typeOfBox].Name());
-        Body = new Row(16, [.. heroes, ItemCard]).At(Anchor.Centre);
+        DetailContainer = new Row(16, [.. heroes, ItemCard]).At(Anchor.Centre);
+        Body = DetailContainer;
     }
 
     public ItemCard ItemCard { get; } = new();
+
+    /// <summary>The three heroes and the item.</summary>
+    public Widget DetailContainer { get; }
 
     public IReadOnlyList<HeroStageCard> Heroes => heroes;
 
@@ -25,6 +29,9 @@ public sealed class EarnCardView : Dialog
     }
 
     public void UpdateItemCardDetail(ItemData itemData) => ItemCard.Show(itemData);
+
+    /// <summary>Leaves the panel without its cards.</summary>
+    public void TurnOffDetail() => DetailContainer.Hide();
 }
 
 /// <summary>The list of an item chest's four items.</summary>
