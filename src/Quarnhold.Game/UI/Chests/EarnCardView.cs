@@ -43,14 +43,22 @@ public sealed class EarnItemListView : Dialog
         : base(width: 1300)
     {
         Title.Bind(() => BoxManager.Kinds[BoxManager.Instance.typeOfBox].Name());
-        Body = new Row(16, items).At(Anchor.Centre);
+        Body = new Row(16, [.. items, BoxItem]).At(Anchor.Centre);
     }
 
     public IReadOnlyList<ItemCard> Cards => items;
 
+    /// <summary>The chest itself, standing where the fourth item would.</summary>
+    public Image BoxItem { get; } = Theme.Icon(Icons.ItemChest, 220).Hidden();
+
     public void UpdateItemCardDetail(ItemData itemData, int i)
     {
-        if (i is >= 0 and < BoxManager.ItemsPerChest)
-            items[i].Show(itemData);
+        if (i is < 0 or >= BoxManager.ItemsPerChest)
+            return;
+        (items[^1].Active, BoxItem.Active) = (true, false);
+        items[i].Show(itemData);
     }
+
+    /// <summary>Shows the chest in place of the fourth item.</summary>
+    public void UpdateItemCardDetail() => (items[^1].Active, BoxItem.Active) = (false, true);
 }
