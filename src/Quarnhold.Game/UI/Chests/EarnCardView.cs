@@ -9,10 +9,14 @@ public sealed class EarnCardView : Dialog
         : base(width: 1300)
     {
         Title.Bind(() => BoxManager.Kinds[BoxManager.Instance.typeOfBox].Name());
-        Body = new Row(16, [.. heroes, ItemCard]).At(Anchor.Centre);
+        DetailContainer = new Row(16, [.. heroes, ItemCard]).At(Anchor.Centre);
+        Body = DetailContainer;
     }
 
     public ItemCard ItemCard { get; } = new();
+
+    /// <summary>The three heroes and the item.</summary>
+    public Widget DetailContainer { get; }
 
     public IReadOnlyList<HeroStageCard> Heroes => heroes;
 
@@ -25,6 +29,9 @@ public sealed class EarnCardView : Dialog
     }
 
     public void UpdateItemCardDetail(ItemData itemData) => ItemCard.Show(itemData);
+
+    /// <summary>Leaves the panel without its cards.</summary>
+    public void TurnOffDetail() => DetailContainer.Hide();
 }
 
 /// <summary>The list of an item chest's four items.</summary>
@@ -36,14 +43,22 @@ public sealed class EarnItemListView : Dialog
         : base(width: 1300)
     {
         Title.Bind(() => BoxManager.Kinds[BoxManager.Instance.typeOfBox].Name());
-        Body = new Row(16, items).At(Anchor.Centre);
+        Body = new Row(16, [.. items, BoxItem]).At(Anchor.Centre);
     }
 
     public IReadOnlyList<ItemCard> Cards => items;
 
+    /// <summary>The chest itself, standing where the fourth item would.</summary>
+    public Image BoxItem { get; } = Theme.Icon(Icons.ItemChest, 220).Hidden();
+
     public void UpdateItemCardDetail(ItemData itemData, int i)
     {
-        if (i is >= 0 and < BoxManager.ItemsPerChest)
-            items[i].Show(itemData);
+        if (i is < 0 or >= BoxManager.ItemsPerChest)
+            return;
+        (items[^1].Active, BoxItem.Active) = (true, false);
+        items[i].Show(itemData);
     }
+
+    /// <summary>Shows the chest in place of the fourth item.</summary>
+    public void UpdateItemCardDetail() => (items[^1].Active, BoxItem.Active) = (false, true);
 }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Quarnhold.Game;
 
-/// <summary>An item that a chest gave: its picture in its rareness's frame, its name and its three options.</summary>
+/// <summary>
+/// An item that a chest gave: its picture, outlined in its rareness's colour, in its rareness's frame, its name and its
+/// three options.
+/// </summary>
 public sealed class ItemCard : Image
 {
     private readonly Label[] optionNames;
@@ -34,7 +37,7 @@ public sealed class ItemCard : Image
     /// <summary>The glowing edge of a unique or legendary item.</summary>
     public Image Boundary { get; } = new Image(Plates.Selection).Covering().Inset(-6).Hidden();
     public Sunburst Glow { get; } = new(Colour.White.WithAlpha(0.5f), 170, degreesPerSecond: 18);
-    public Image Picture { get; } = Theme.Icon(null, 132);
+    public ItemPicture Picture { get; } = new ItemPicture().Sized(132, 132);
     public Label ItemName { get; } = Theme.Text(26).Wrapping();
     public Image OptionPanel { get; }
 
@@ -45,7 +48,7 @@ public sealed class ItemCard : Image
         Item = item;
         Sprite = Plates.Card(Math.Min(item.rareness, HeroData.Mythic));
         ChestLooks.Apply(Boundary, Glow, item.rareness);
-        Picture.Sprite = ChestLooks.PictureOf(item);
+        Picture.Show(item);
         ItemName.Text = Lang.Get.ItemNameNew(item.itemClass);
         for (int k = 0; k < ItemData.Options; k++)
         {
@@ -76,8 +79,6 @@ public static class ChestLooks
         glow.Tint =
             rareness >= 1 ? BoundaryColours[Math.Min(rareness, HeroData.Mythic)] : Colour.White.WithAlpha(0.35f);
     }
-
-    public static Sprite? PictureOf(ItemData item) => RewardManager.Instance.NewItemImage(item.itemClass);
 
     public static Sprite? OptionIcon(ItemData item, int k) => UIManager.OptionIcon(item, k);
 

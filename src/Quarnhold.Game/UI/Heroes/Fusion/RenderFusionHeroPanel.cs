@@ -67,6 +67,7 @@ public sealed class RenderFusionHeroPanel : Dialog
     /// <summary>The panel with no hero chosen.</summary>
     public void UpdateFusionDetail()
     {
+        UIManager.Instance.hcObjects.Hide();
         heroName.Text = heroDescription.Text = "";
         Model.Subject = null;
         Pool.ReturnChildren(UIManager.Instance.mythicHeroes);
@@ -85,6 +86,7 @@ public sealed class RenderFusionHeroPanel : Dialog
     {
         var hero = TroopManager.Instance.heroDatas[heroIdx];
         var ui = UIManager.Instance;
+        ui.hcObjects.Hide();
         FusionBtn.Show();
         Rareness.Show();
         Class.Show();

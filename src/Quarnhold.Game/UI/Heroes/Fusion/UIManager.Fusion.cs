@@ -42,8 +42,14 @@ public partial class UIManager
     {
         Sound.SPlayUI();
         HeroFusionPanel.Hide();
-        hcPanel.Close.Show();
         mythicHeroes.Hide();
+        // Opened over the card collection, the fusion gives the stage back to it rather than to the world.
+        if (hcPanel.Active)
+        {
+            hcPanel.Close.Show();
+            hcObjects.Show();
+            return;
+        }
         if (Game.isTownMode)
             EventSign.Show();
         TotalWorld.Show();

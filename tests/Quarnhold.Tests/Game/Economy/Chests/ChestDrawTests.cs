@@ -125,7 +125,7 @@ public class ChestDrawTests
     }
 
     [Fact]
-    public void ResultRowsOutlineEachItemInTheColourOfItsRareness()
+    public void ResultRowsAndCardsOutlineEachItemInTheColourOfItsRareness()
     {
         using var game = Driver.Start();
         var rewards = RewardManager.Instance;
@@ -143,16 +143,23 @@ public class ChestDrawTests
             .ToList();
         var itemRow = new ItemBoxRow();
         var heroRow = new HeroBoxRow();
+        var card = new ItemCard();
         foreach (var (seq, item) in items.Index())
         {
             itemRow.SetItemData(item, seq);
             heroRow.SetItemData(item);
-            foreach (var cell in (ChestItemCell[])[itemRow.Cells[seq], heroRow.ItemCell])
+            card.Show(item);
+            var looks = (ChestItemCell[])[itemRow.Cells[seq], heroRow.ItemCell];
+            foreach (
+                var (picture, frame) in looks
+                    .Select(cell => (cell.Picture, cell.Sprite))
+                    .Append((card.Picture, card.Sprite))
+            )
             {
-                Assert.Equal(rewards.NewItemImage(100), cell.Picture.ItemImage.Sprite);
-                Assert.Equal(rewards.NewItemImageOutline(100), cell.Picture.ItemOutlineImage.Sprite);
-                Assert.Equal(rewards.RareColor(item.rareness), cell.Picture.ItemOutlineImage.Tint);
-                Assert.Equal(Plates.Card(item.rareness), cell.Sprite);
+                Assert.Equal(rewards.NewItemImage(100), picture.ItemImage.Sprite);
+                Assert.Equal(rewards.NewItemImageOutline(100), picture.ItemOutlineImage.Sprite);
+                Assert.Equal(rewards.RareColor(item.rareness), picture.ItemOutlineImage.Tint);
+                Assert.Equal(Plates.Card(item.rareness), frame);
             }
         }
     }

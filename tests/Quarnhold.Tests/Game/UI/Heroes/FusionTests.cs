@@ -103,7 +103,24 @@ public class FusionTests
         Assert.False(Troops.heroDatas[66].isHave);
         Assert.Equal(150, GameManager.Instance.MythicStoneNum);
         Assert.Equal(999, GameManager.GetFusionCost(65));
+        Assert.False(Ui.hcObjects.Active);
         game.Click("OkDialog/Ok").Click(Ui.HeroFusionPanel.Close);
         Assert.True(game.Shows(Ui.hcPanel.Close));
+        // The collection it was opened from keeps its stage, without the world or the castle's controls behind it.
+        Assert.Equal(
+            (true, false, false, false, true),
+            (
+                Ui.HeroCardCamera.Enabled,
+                Ui.MainCamera.Enabled,
+                Ui.CanvasDefaultUI.Enabled,
+                Ui.TotalWorld.Active,
+                Ui.hcObjects.Active
+            )
+        );
+        game.Click(Ui.hcPanel.Close);
+        Assert.Equal(
+            (false, true, true, true),
+            (Ui.HeroCardCamera.Enabled, Ui.MainCamera.Enabled, Ui.CanvasDefaultUI.Enabled, Ui.TotalWorld.Active)
+        );
     }
 }
