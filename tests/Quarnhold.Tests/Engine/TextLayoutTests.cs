@@ -53,4 +53,17 @@ public class TextLayoutTests
         var pixels = TextBlock.Lay(text, Fixed with { Outline = 0 }).Render(2).Pixels.Chunk(4);
         Assert.Equal([red, green, 0, alpha], pixels.MaxBy(pixel => pixel[3]));
     }
+
+    [Theory]
+    [InlineData("00FF00", false)]
+    [InlineData("0076B4", true)]
+    public void AnOutlinedTextLightensOnlyADarkTag(string hex, bool isLightened)
+    {
+        var pixels = TextBlock.Lay($"<color=#{hex}>H</color>", Fixed).Render(2).Pixels.Chunk(4);
+        var tag = Convert.FromHexString(hex);
+        var brightest = pixels.MaxBy(pixel => pixel[0] + pixel[1] + pixel[2])!;
+
+        Assert.Equal(isLightened, !brightest.AsSpan(0, 3).SequenceEqual(tag));
+        Assert.True(0.3 * brightest[0] + 0.59 * brightest[1] + 0.11 * brightest[2] >= 150, $"{hex} drowns");
+    }
 }

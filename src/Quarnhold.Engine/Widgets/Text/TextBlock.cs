@@ -101,7 +101,8 @@ public sealed class TextBlock
     /// <summary>A dark colour would drown in the outline, so it is painted as a light tint of its hue.</summary>
     private SKColor Legible(SKColor colour)
     {
-        const float DarkestLuma = 155;
+        // Pure green, the brightest of the primaries below this, already reads well and keeps its own shade.
+        const float DarkestLuma = 150;
         const float TintLightness = 72;
         if (style.Outline == 0 || 0.3f * colour.Red + 0.59f * colour.Green + 0.11f * colour.Blue >= DarkestLuma)
             return colour;
