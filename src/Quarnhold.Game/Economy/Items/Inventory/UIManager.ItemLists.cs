@@ -213,6 +213,7 @@ public partial class UIManager
     private void DrawListCells(SmithCell cell, ItemListSmallItem small, ItemData itemData)
     {
         cell.Draw(itemData, isSelected: SmithPanel.Detail.Shown?.itemIdx == itemData.itemIdx);
+        cell.ShowRarityLook(itemData.rareness);
         small.Draw(itemData);
         cell.SetHandler(() =>
         {
