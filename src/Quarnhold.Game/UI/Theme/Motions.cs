@@ -13,6 +13,9 @@ public static class Motions
 
     public static Look Pulse(float seconds) => new(Zoom: 1 + 0.07f * MathF.Sin(seconds * 6));
 
+    /// <summary>A slow breathing of the light, for a glow around a rare thing.</summary>
+    public static Look Glow(float seconds) => new(Alpha: 0.6f + 0.4f * MathF.Sin(seconds * 3));
+
     /// <summary>A pointer's nudging toward what is below it.</summary>
     public static Look Bob(float seconds) => new(new Vector2(0, -22 * MathF.Abs(MathF.Sin(seconds * 5))));
 

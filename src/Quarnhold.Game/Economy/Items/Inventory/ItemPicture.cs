@@ -2,15 +2,26 @@ namespace Quarnhold.Game;
 
 /// <summary>
 /// An item's picture inside its glow in the colour of its rareness; a relic has no glow, since it stands on its own
-/// ground. Old-format items borrow the picture of the new item of their kind.
+/// ground. Old-format items borrow new items' pictures, one for each kind and rareness.
 /// </summary>
 public sealed class ItemPicture : Widget
 {
-    /// <summary>The pictures of the old sword, bow, staff, then helm, glove, ring.</summary>
-    private static readonly int[][] OldKinds =
+    /// <summary>
+    /// The pictures of the old sword, bow, staff, then helm, glove, ring, each normal, unique and legendary. A higher
+    /// rareness, which no old item is made with, shows the legendary one.
+    /// </summary>
+    private static readonly int[][][] OldKinds =
     [
-        [100, 200, 302],
-        [503, 504, 702],
+        [
+            [102, 103, 100],
+            [204, 203, 200],
+            [304, 303, 302],
+        ],
+        [
+            [602, 500, 503],
+            [600, 801, 504],
+            [702, 703, 1008],
+        ],
     ];
 
     public ItemPicture()
@@ -38,6 +49,10 @@ public sealed class ItemPicture : Widget
 
     private static int PictureClass(ItemData item) =>
         item.itemClass < ItemData.FirstNewClass
-            ? OldKinds.ElementAtOrDefault(item.itemType)?.ElementAtOrDefault(item.itemClass) ?? -1
+            ? OldKinds
+                .ElementAtOrDefault(item.itemType)
+                ?.ElementAtOrDefault(item.itemClass)
+                ?[Math.Clamp(item.rareness, 0, 2)]
+                ?? -1
             : item.itemClass;
 }

@@ -206,16 +206,19 @@ public partial class UIManager
         SmithPanel.LightCombineFilter(filter);
     }
 
-    /// <summary>A press shows the item as it is then, so that an upgrade made since is not undone on screen.</summary>
+    /// <summary>
+    /// A press shows the item as it is then, so that an upgrade made since is not undone on screen. It is silent, as a
+    /// cell of the grid is.
+    /// </summary>
     private void DrawListCells(SmithCell cell, ItemListSmallItem small, ItemData itemData)
     {
         cell.Draw(itemData, isSelected: SmithPanel.Detail.Shown?.itemIdx == itemData.itemIdx);
+        cell.ShowRarityLook(itemData.rareness);
         small.Draw(itemData);
         cell.SetHandler(() =>
         {
             if (itemDatas.Find(item => item.itemIdx == itemData.itemIdx) is not { } current)
                 return;
-            Sound.SPlayUI();
             SmithPanel.Detail.UpdateItemDetail(current);
             UpdateSelectedBox(current.itemIdx);
         });

@@ -23,6 +23,8 @@ public sealed class SmithCell : Button
             .Inset(7)
             .At(Anchor.Bottom);
         this.With(
+            Highlight,
+            BackCard,
             ItemThumb.Sized(118).At(Anchor.Top, 0, 12),
             namePlate,
             Equipment.Sized(null, 32).At(Anchor.Top, 0, -8),
@@ -39,6 +41,20 @@ public sealed class SmithCell : Button
     public ItemPicture ItemThumb { get; } = new();
     public Image Selected { get; } = new Image(Plates.Selection).Covering().Inset(-4);
 
+    /// <summary>In the plain item list, the glowing card behind a unique or legendary item.</summary>
+    public Image BackCard { get; } = new Image().Covering().Inset(-9).Moving(Motions.Glow).Hidden();
+
+    /// <summary>In the plain item list, the sheen on a legendary item.</summary>
+    public Image Highlight { get; } = new Image(
+            new Plate(Colour.Clear, Colour.Clear)
+            {
+                Rim = 0,
+                Radius = 18,
+                Shadow = false,
+                Glossy = true,
+            }
+        ).Covering().Hidden();
+
     public void Draw(ItemData item, bool isSelected)
     {
         (Sprite, Interactable) = (ItemLooks.Card(item.rareness), true);
@@ -49,6 +65,25 @@ public sealed class SmithCell : Button
         Equipment.SetActive(item.IsWorn);
         Equipment.Caption.Bind(() => item.IsWorn ? Lang.Get.HeroName(item.heroIdx) : "");
         Selected.SetActive(isSelected);
+        (BackCard.Active, Highlight.Active) = (false, false);
+    }
+
+    /// <summary>The item list's look of a rareness: unique and legendary glow, and legendary shines as well.</summary>
+    public void ShowRarityLook(int rareness)
+    {
+        const int unique = 1,
+            legendary = 2;
+        bool glows = rareness is unique or legendary;
+        BackCard.SetActive(glows);
+        if (glows)
+            BackCard.Sprite = new Plate(Colour.Clear, Colour.Clear)
+            {
+                Rim = 0,
+                Radius = 24,
+                Shadow = false,
+                Trim = ItemLooks.Rarity(rareness),
+            };
+        Highlight.SetActive(rareness == legendary);
     }
 
     /// <summary>A cell whose item has gone: nothing on it, and nothing to press.</summary>
@@ -61,5 +96,6 @@ public sealed class SmithCell : Button
         ItemName.Bind(null);
         Equipment.Hide();
         Selected.Hide();
+        (BackCard.Active, Highlight.Active) = (false, false);
     }
 }

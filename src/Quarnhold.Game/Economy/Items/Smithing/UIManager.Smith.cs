@@ -28,6 +28,8 @@ public partial class UIManager
             return;
         }
         isInitItemList = true;
+        // The town is not drawn behind the blacksmith.
+        TotalWorld.Hide();
         SmithPanel.Show();
         SmithPanel.Scroll.Scrolled = 0;
         SmithPanel.ShowList(false);
@@ -151,6 +153,7 @@ public partial class UIManager
 
     private void CloseSmithPanel()
     {
+        TotalWorld.Show();
         CloseUI(SmithPanel);
         isCombineMode = false;
         RewardManager.Instance.HideTenLevels();

@@ -22,8 +22,23 @@ public class ItemListTests
             Ui.itemDatas.Select(item => item.itemIdx),
             Ui.InventoryContent.Children.OfType<ItemListSmallItem>().Select(cell => cell.Item!.itemIdx)
         );
+        // Unique and legendary items glow in the list, and legendary ones shine; the grid's cells do neither.
+        var looks = Ui
+            .ItemListContent.Children.OfType<SmithCell>()
+            .Zip(Ui.itemDatas, (cell, item) => (item.rareness, cell.BackCard.Active, cell.Highlight.Active))
+            .Distinct()
+            .ToList();
+        Assert.Contains((1, true, false), looks);
+        Assert.Contains((2, true, true), looks);
+        Assert.All(
+            looks,
+            look => Assert.Equal((look.rareness is 1 or 2, look.rareness == 2), (look.Item2, look.Item3))
+        );
+        Assert.DoesNotContain(Ui.smithGrid.View.Children.OfType<SmithCell>(), cell => cell.BackCard.Active);
 
+        var heard = Heard.Listen(game);
         game.Click("ListItem13");
+        Assert.Equal(0, heard.Count(Clips.UI1));
         Assert.Equal(13, Ui.SmithPanel.Detail.Shown!.itemIdx);
         Assert.Equal([13], Selected());
         Ui.UpdateSelectedBox(9999);

@@ -50,4 +50,39 @@ public class OptionTextTests
         );
         Assert.Equal(("", Lang.Get.Relics), (UIManager.GetRareness(5), UIManager.GetRareness(4)));
     }
+
+    [Fact]
+    public void OldItemsShowAPictureOfTheirOwnForEachKindAndRareness()
+    {
+        using var game = Driver.Start();
+        var picture = new ItemPicture();
+        var shown = new HashSet<Sprite?>();
+        foreach (int type in new[] { ItemData.Weapon, ItemData.Armour })
+        foreach (int kind in Enumerable.Range(0, 3))
+        foreach (int rareness in Enumerable.Range(0, 3))
+        {
+            picture.Show(
+                new ItemData
+                {
+                    itemType = type,
+                    itemClass = kind,
+                    rareness = rareness,
+                }
+            );
+            Assert.NotNull(picture.ItemImage.Sprite);
+            Assert.Equal(Colour.White, picture.ItemOutlineImage.Tint);
+            shown.Add(picture.ItemImage.Sprite);
+        }
+        Assert.Equal(18, shown.Count);
+        // An old unique bow is drawn as the longbow.
+        picture.Show(
+            new ItemData
+            {
+                itemType = ItemData.Weapon,
+                itemClass = 1,
+                rareness = 1,
+            }
+        );
+        Assert.Equal(RewardManager.Instance.NewItemImage(203), picture.ItemImage.Sprite);
+    }
 }

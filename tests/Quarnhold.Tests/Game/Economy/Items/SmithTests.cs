@@ -268,8 +268,12 @@ public class SmithTests
         Assert.Equal(-1, Ui.smithGrid.selectedIdx);
         Assert.True(game.Says(Lang.Get.NoItem));
         Assert.False(game.Shows("SellItemBtn"));
-        game.Click("Close").Wait(1.6f).Tap(BuildingData.Blacksmith).Wait(1.6f);
+        Assert.False(Ui.TotalWorld.Active);
+        game.Click("Close").Wait(1.6f);
+        Assert.True(Ui.TotalWorld.Active);
+        game.Tap(BuildingData.Blacksmith).Wait(1.6f);
         Assert.True(game.Says(Lang.Get.NoItem));
+        Assert.False(Ui.TotalWorld.Active);
     }
 
     private static Driver OpenSmith(Action<GameData>? change = null)
