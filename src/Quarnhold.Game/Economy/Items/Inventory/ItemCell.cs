@@ -60,6 +60,9 @@ public sealed class ItemCell : Button
         Interactable = item is not null;
         Sprite = ItemLooks.Card(item?.rareness ?? 0);
         ItemPicture.Show(item);
+        // An old-format item is drawn without the glow of its rareness.
+        if (item is { itemClass: < ItemData.FirstNewClass })
+            ItemPicture.ItemOutlineImage.Sprite = null;
         ItemName.Text = item is null ? "" : UIManager.ItemName(item);
         Level.Text = item is null ? "" : $"{item.itemLevel}";
         for (int option = 0; option < Option.Count; option++)

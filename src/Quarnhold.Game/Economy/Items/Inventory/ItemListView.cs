@@ -75,19 +75,61 @@ public sealed class ItemListView : SidePanel
     public int Tab { get; private set; }
     public int Rareness { get; private set; } = -1;
 
+    /// <summary>
+    /// Turns to an item tab at once; its list follows a frame later, so the list shown before stays up for that frame.
+    /// Of two started in one frame, the later decides.
+    /// </summary>
     public void ShowItems(int itemType, int hero, int rare)
     {
         (Tab, heroIdx, Rareness) = (itemType, hero, rare);
-        var ui = UIManager.Instance;
-        shownIds = [.. ui.FittingItems(itemType, hero, rare).Select(item => item.itemIdx)];
         InventorySv.Show();
         StoneInventorySv.Hide();
         rarityRow.Show();
-        InventorySv.Scrolled = 0;
-        grid.SetEntries(shownIds.Count, Fill);
         // Only the stone tab says that it is empty.
         NoItemText.Hide();
         Light();
+        Scheduler.Run(Fetch(itemType, hero, rare));
+    }
+
+    private IEnumerator<Wait> Fetch(int itemType, int hero, int rare)
+    {
+        yield return Wait.Frame;
+        SetItems([.. UIManager.Instance.FittingItems(itemType, hero, rare).Select(item => item.itemIdx)]);
+    }
+
+    /// <summary>Lists these ids from the top.</summary>
+    public void SetItems(List<int> ids)
+    {
+        shownIds = ids;
+        InventorySv.Scrolled = 0;
+        grid.SetEntries(shownIds.Count, Fill);
+    }
+
+    public void InsertModels(int index, params int[] ids)
+    {
+        shownIds.InsertRange(index, ids);
+        Redraw();
+    }
+
+    public void RemoveModels(int index, int count)
+    {
+        shownIds.RemoveRange(index, count);
+        Redraw();
+    }
+
+    public void AppendModels(params int[] ids)
+    {
+        shownIds.AddRange(ids);
+        Redraw();
+    }
+
+    /// <summary>Half a second later, adds the first <paramref name="count"/> items of the list.</summary>
+    public void LoadPage(int count) => Scheduler.Run(LoadPageRoutine(count));
+
+    private IEnumerator<Wait> LoadPageRoutine(int count)
+    {
+        yield return Wait.Seconds(0.5f);
+        AppendModels([.. UIManager.Instance.itemDatas.Take(count).Select(item => item.itemIdx)]);
     }
 
     /// <param name="recount">Counts the stones again first if they changed; a redraw after a wear keeps the list.</param>
@@ -117,7 +159,7 @@ public sealed class ItemListView : SidePanel
         else
         {
             float scrolled = InventorySv.Scrolled;
-            ShowItems(Tab, heroIdx, Rareness);
+            SetItems([.. UIManager.Instance.FittingItems(Tab, heroIdx, Rareness).Select(item => item.itemIdx)]);
             InventorySv.Scrolled = scrolled;
         }
     }
@@ -133,7 +175,7 @@ public sealed class ItemListView : SidePanel
         if (Tab == UIManager.StoneTab)
             ShowStones(heroIdx, recount: false);
         else
-            grid.Refresh();
+            grid.SetEntries(shownIds.Count, Fill);
     }
 
     /// <summary>A listed id that is gone by now shows the first item of the list, and acts on it.</summary>

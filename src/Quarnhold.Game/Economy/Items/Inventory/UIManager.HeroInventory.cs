@@ -28,6 +28,7 @@ public partial class UIManager
     {
         currentItemHeroIdx = heroIdx;
         ItemListPanel.Show();
+        HeroDetailPanel.ArrangeBtn.Show();
         FilterInventory(itemType, heroIdx, -1);
         // Every deck's list lies where the inventory does, and would take its presses.
         foreach (var (list, _) in HeroLists.Where(entry => entry.List.Active))

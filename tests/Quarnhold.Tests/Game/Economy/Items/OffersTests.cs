@@ -93,7 +93,7 @@ public class OffersTests
     {
         using var game = Driver.Start(save => save.heroDataList[18].isHave = true);
         TutorialManager.Instance.HeroItemTuto();
-        game.Click(TutorialManager.Instance.WaitingTooltip!.Button);
+        game.Click(TutorialManager.Instance.WaitingTooltip!.Button).Frames(1);
         Assert.True(Ui.ItemListPanel.Active);
         Assert.Equal((18, ItemData.Weapon), (Ui.currentItemHeroIdx, Ui.ItemListPanel.Tab));
         Assert.Equal([200], Ui.ItemListPanel.ShownIds.Select(id => Ui.Owned(0, id)!.itemClass));

@@ -20,7 +20,8 @@ public class WearingTests
         game.Click("TroopArrangementBtn")
             .Click($"Slot{TroopManager.SlotOf(Troops.heroDatas[hero])}")
             .Click($"Hero{hero}")
-            .Click("HeroDetailPanel/ItemSlots0");
+            .Click("HeroDetailPanel/ItemSlots0")
+            .Frames(1);
 
     private static ItemCell CellOf(int itemIdx) =>
         Ui.ItemListPanel.Cells.Single(cell =>
@@ -51,7 +52,7 @@ public class WearingTests
             : deck == "Dungeon" ? Ui.DungeonHeroListPanel
             : Ui.TdHeroListPanel;
         bool listed = list.Active;
-        opened.Click($"{(deck == "castle" ? "" : deck)}HeroDetailPanel/ItemSlots0");
+        opened.Click($"{(deck == "castle" ? "" : deck)}HeroDetailPanel/ItemSlots0").Frames(1);
         Assert.True(game.Shows(Ui.ItemListPanel) && Ui.ItemListPanel.ShownIds.Count >= 4);
         Assert.All(
             Enumerable.Range(0, 4),
@@ -88,7 +89,7 @@ public class WearingTests
         using var game = Stocked();
         var bow = Ui.itemDatas.Last(item => item.itemClass == 203 && item.rareness == 3);
         var unit = Troops.heroTroop[TroopManager.SlotOf(Troops.heroDatas[Eyes])]!.Require<StatController>();
-        OpenWeapons(game, Eyes).Click("InventoryRareFilter4");
+        OpenWeapons(game, Eyes).Click("InventoryRareFilter4").Frames(1);
         Assert.DoesNotContain(Ui.ItemListPanel.ShownIds, id => Ui.Owned(0, id)!.itemClass is 100);
         float damage = unit.finalDamage,
             range = unit.finalAttackRange;
@@ -116,7 +117,7 @@ public class WearingTests
         game.Click(CellOf(bow.itemIdx)).Click("ArrangementPanel/Close").Wait(1.2f);
         OpenWeapons(game, Steam);
         var held = Ui.itemDatas.First(item => item.itemClass == 200 && item.rareness == 0 && !item.IsWorn);
-        game.Click(CellOf(held.itemIdx)).Click("InventoryRareFilter4");
+        game.Click(CellOf(held.itemIdx)).Click("InventoryRareFilter4").Frames(1);
         game.Click(CellOf(bow.itemIdx)).Click("Ok");
         Assert.Equal((-1, bow.itemIdx), (Troops.heroDatas[Eyes].items[0], Troops.heroDatas[Steam].items[0]));
         Assert.Equal((Steam, -1), (bow.heroIdx, held.heroIdx));
@@ -134,6 +135,57 @@ public class WearingTests
     }
 
     [Fact]
+    public void AnItemTabListsItsItemsAFrameLaterAndOfTwoChangesInOneFrameTheLaterStands()
+    {
+        using var game = Stocked();
+        game.Click("TroopArrangementBtn")
+            .Click($"Slot{TroopManager.SlotOf(Troops.heroDatas[Eyes])}")
+            .Click($"Hero{Eyes}");
+        // As the way from the inventory to the blacksmith leaves it; opening the inventory brings it back.
+        Ui.HeroDetailPanel.ArrangeBtn.Hide();
+        game.Click("HeroDetailPanel/ItemSlots0").Frames(1);
+        Assert.True(Ui.HeroDetailPanel.ArrangeBtn.Active);
+        var weapons = Ui.ItemListPanel.ShownIds.ToList();
+        Assert.Equal(Ui.FittingItems(ItemData.Weapon, Eyes, -1).Select(item => item.itemIdx), weapons);
+
+        game.Click("ItemListPanel/FilterAcc");
+        Assert.Equal(ItemData.Armour, Ui.ItemListPanel.Tab);
+        Assert.Equal(weapons, Ui.ItemListPanel.ShownIds);
+        game.Frames(1);
+        var armour = Ui.FittingItems(ItemData.Armour, Eyes, -1).Select(item => item.itemIdx).ToList();
+        Assert.Equal(armour, Ui.ItemListPanel.ShownIds);
+
+        Ui.FilterInventoryRare(Eyes, 3);
+        Ui.FilterInventoryRare(Eyes, -1);
+        game.Frames(1);
+        Assert.Equal(armour, Ui.ItemListPanel.ShownIds);
+    }
+
+    [Theory]
+    [InlineData(-1, 1, false)]
+    [InlineData(203, 2, true)]
+    [InlineData(203, 4, false)]
+    public void AnItemCellGlowsInTheColourOfItsRarenessButForOldItemsAndTheTopRareness(
+        int itemClass,
+        int rareness,
+        bool glows
+    )
+    {
+        using var game = Driver.Start(Saves.Late(save => Saves.Place(save, Eyes)));
+        var rewards = RewardManager.Instance;
+        var item =
+            itemClass == -1
+                ? rewards.GenerateItem(ItemData.Weapon, rareness, Troops.heroDatas[Eyes].heroType)
+                : rewards.GenerateItemNew(ItemData.Weapon, rareness, itemClass);
+        item.heroType = Troops.heroDatas[Eyes].heroType;
+        OpenWeapons(game, Eyes).Click($"InventoryRareFilter{rareness + 1}").Frames(1);
+        var outline = CellOf(item.itemIdx).ItemPicture.ItemOutlineImage;
+        Assert.Equal(glows, outline.Sprite is not null);
+        if (glows)
+            Assert.Equal(rewards.RareColor(rareness), outline.Tint);
+    }
+
+    [Fact]
     public void TheDungeonDecksDetailShowsWhatItsHeroWearsAndTheQuestionsCarryNoTitle()
     {
         var save = Saves.OnDay(150, level: 150);
@@ -142,7 +194,7 @@ public class WearingTests
         using var game = Driver.Start(save).OpenDungeon(DgManager.Crypt);
         var sword = RewardManager.Instance.GenerateItemNew(ItemData.Weapon, 0, BoxManager.GetRandomItemClass(0));
         sword.heroType = Troops.heroDatas[1].heroType;
-        game.Click("DungeonEntry0").Click("Hero1").Click("DungeonHeroDetailPanel/ItemSlots0");
+        game.Click("DungeonEntry0").Click("Hero1").Click("DungeonHeroDetailPanel/ItemSlots0").Frames(1);
         var detail = Ui.DungeonHeroDetailPanel.ItemSlots[0].Picture.ItemImage;
         Assert.Null(detail.Sprite);
         Assert.Equal("1", CellOf(sword.itemIdx).Level.Text);
@@ -157,7 +209,7 @@ public class WearingTests
         Assert.Null(detail.Sprite);
 
         // An empty item tab lists nothing and says nothing; only the stone tab says that it holds none.
-        game.Click("InventoryRareFilter5");
+        game.Click("InventoryRareFilter5").Frames(1);
         Assert.Empty(Ui.ItemListPanel.ShownIds);
         Assert.False(Ui.ItemListPanel.NoItemText.Active);
     }
