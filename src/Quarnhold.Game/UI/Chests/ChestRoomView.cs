@@ -81,13 +81,15 @@ public sealed class ChestRoomView : Widget
     public IReadOnlyList<CaptionButton> OpenTen =>
         [NormalBoxOpen10, UniqueBoxOpen10, LegendBoxOpen10, WeaponBoxOpen10, LweaponBoxOpen10];
 
-    /// <summary>The ten open buttons stand in their chests' columns, which go with them.</summary>
+    /// <summary>
+    /// The ten open buttons stand in their chests' columns, which go with them; the odds stay up while the room is
+    /// open, openings included.
+    /// </summary>
     public void ShowOpenButtons(bool shown)
     {
         foreach (var column in chestColumns)
             column.SetActive(shown);
         AutoSaveAlert.SetActive(shown);
-        ProbabilityInfo.SetActive(shown && Active);
     }
 
     /// <summary>After a result: the next chest of the kind, or back to all five.</summary>

@@ -150,13 +150,13 @@ public partial class UIManager
         if (BoxViewPoints.ElementAtOrDefault(i) is { } viewPoint)
             (boxTargetPosition, boxTargetRotation) = (viewPoint.Position, viewPoint.Rotation);
         var camera = BoxCameraRig;
-        for (float elapsed = 0; ; )
+        // Each frame steers from where the camera is now; it is put exactly on the target in the frame after the
+        // glide's time is up.
+        for (float elapsed = 0; elapsed < BoxGlideSeconds; )
         {
             camera.Position = Maths.Lerp(camera.Position, boxTargetPosition, elapsed / BoxGlideSeconds);
             camera.Rotation = Rotations.Slerp(camera.Rotation, boxTargetRotation, elapsed / BoxGlideSeconds);
             elapsed += Time.Delta;
-            if (elapsed >= BoxGlideSeconds)
-                break;
             yield return Wait.Frame;
         }
         camera.SetPose(boxTargetPosition, boxTargetRotation);

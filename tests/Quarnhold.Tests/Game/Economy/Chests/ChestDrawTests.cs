@@ -175,4 +175,32 @@ public class ChestDrawTests
         Assert.EndsWith(lower, lines[0]);
         Assert.EndsWith(higher, lines[1]);
     }
+
+    [Fact]
+    public void AnItemChestRevealsItsFourItemsOneAPressAndEndsOnTheirList()
+    {
+        using var game = Driver
+            .Start(Saves.Early(save => save.numOfWeaponBox = 2))
+            .Click("GoTownBtn")
+            .Wait(2)
+            .Click("BoxOpenBtn")
+            .Wait(2);
+        int before = Ui.itemDatas.Count;
+        game.Click("WeaponBoxOpen").Wait(2.5f);
+        Assert.Equal((before + 4, 1), (Ui.itemDatas.Count, Boxes.numWeaponBox));
+        var single = Ui.SinglePanel;
+        Assert.False(single.ItemOnly.Active);
+        for (int press = 1; press < 4; press++)
+        {
+            game.Click("ShowNextBtn");
+            Assert.True(single.ItemOnly.Active);
+            Assert.False(game.Shows("EarnItemListPanel"));
+        }
+        game.Click("ShowNextBtn");
+        Assert.True(game.Shows("EarnItemListPanel"));
+
+        game.Click("EarnItemListPanel/Close").Click("ContinueOpenBtn").Wait(2.5f).Click("SkipBtn");
+        Assert.True(game.Shows("EarnItemListPanel"));
+        Assert.Equal((before + 8, 0), (Ui.itemDatas.Count, Boxes.numWeaponBox));
+    }
 }

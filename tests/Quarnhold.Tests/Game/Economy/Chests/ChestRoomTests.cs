@@ -223,4 +223,35 @@ public class ChestRoomTests
         Assert.True(Ui.CanvasDefaultUI.Enabled);
         Assert.True(game.CanPress("BoxOpenBtn"));
     }
+
+    [Fact]
+    public void TheOddsStayUpFromEnteringTheRoomToLeavingItOpeningsIncluded()
+    {
+        using var game = InTheRoom(save => save.numOfNormalBox = 11);
+        var odds = Ui.BoxCanvas.ProbabilityInfo;
+        Assert.True(odds.Active);
+        game.Click("NormalBoxOpen").Wait(0.5f);
+        Assert.True(odds.Active);
+        game.Wait(Opening).Click("SkipBtn").Click("EarnHeroListPanel/Close");
+        Assert.True(odds.Active);
+        game.Click("BoxQuitBtn").Wait(2).Click("NormalBoxOpen10").Wait(Opening);
+        Assert.True(odds.Active);
+        game.Click("BoxOpenResultPanel/Close").Wait(2);
+        Assert.True(odds.Active);
+        game.Click("BoxCloseBtn");
+        Assert.False(odds.Active);
+    }
+
+    [Fact]
+    public void AGlideStartedDuringAnotherEndsExactlyOnTheNewerViewPoint()
+    {
+        using var game = InTheRoom();
+        var rig = Ui.BoxCameraRig;
+        var items = Ui.BoxViewPoints[BoxManager.Item];
+        Ui.MoveBoxCamera(BoxManager.Legendary);
+        game.Wait(0.5f);
+        Ui.MoveBoxCamera(BoxManager.Item);
+        game.Wait(2.2f);
+        Assert.Equal((items.Position, items.Rotation), (rig.Position, rig.Rotation));
+    }
 }
