@@ -8,12 +8,15 @@ public sealed class SetSoulDetail : DetailPanel
 
     private Soul soul;
 
+    /// <summary>Whether a press at the top level says so: only until a level or the fusion is bought here.</summary>
+    private bool alertsAtTop;
+
     public SetSoulDetail()
         : base(Anchor.TopRight)
     {
         TenLevels = TenLevelsFoot(() => Change(() => Troops.UpgradeSoulLevel(soul.Index, GameManager.TenLevels)));
         UpgradeBtn.Clicked += Upgrade;
-        fusionBtn.Clicked += () => Change(() => Troops.SoulStoneFusion(soul.Index));
+        fusionBtn.Clicked += Fuse;
 
         var outcome = new Image(Portraits.SoulFrame, SuperForm).Padded(7).Sized(200);
         var terms = new Column(14, Theme.Heading(() => Lang.Get.Fusion), Stones.FillWidth(), fusionBtn).FillWidth();
@@ -41,7 +44,7 @@ public sealed class SetSoulDetail : DetailPanel
 
     public void UpdateSoulPanel(int heroIdx)
     {
-        soul = new Soul(heroIdx);
+        (soul, alertsAtTop) = (new Soul(heroIdx), true);
         TenLevels.Hide();
         Redraw();
     }
@@ -79,12 +82,23 @@ public sealed class SetSoulDetail : DetailPanel
         }
 
         ShowMaxPrice();
-        UIManager.Instance.AlertTextShow(Lang.Get.MaxLevel2);
+        // Whoever has just raised the soul here sees "Max" on the button; the opening's first press also says it.
+        if (alertsAtTop)
+            UIManager.Instance.AlertTextShow(Lang.Get.MaxLevel2);
     }
 
     private void Change(Action change)
     {
         change();
+        alertsAtTop = false;
         Redraw();
+    }
+
+    /// <summary>A refused fusion leaves the panel as it was.</summary>
+    private void Fuse()
+    {
+        Troops.SoulStoneFusion(soul.Index);
+        if (soul.IsSuper)
+            Change(() => { });
     }
 }
