@@ -69,6 +69,7 @@ public sealed class SetSoulDetail : DetailPanel
         SoulStoneUp.SetActive(!soul.IsSuper);
         Fused.SetActive(soul.IsSuper);
         SuperForm.Sprite = $"supersoul/{soul.Index}";
+        Stones.Icon.Sprite = Icons.SoulStones[soul.Index];
         Stones.Count(soul.Stones, price.Stones);
         fusionBtn.Price.Show($"{price.Gems}");
     }

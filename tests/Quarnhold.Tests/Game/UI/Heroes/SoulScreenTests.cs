@@ -50,7 +50,9 @@ public class SoulScreenTests : ArrangementTest
         var price = Troops.FusionPrices[1];
         Rules.NumSoulStone[1] = price.Stones - stonesShort;
         Rules.UseGem(Rules.GetGem() - price.Gems + gemsShort);
-        game.Click("Slot12").Click("fusionBtn");
+        game.Click("Slot12");
+        Assert.Equal("icon/soul-stone-1", Ui.SoulDetailPanel.Stones.Icon.Sprite);
+        game.Click("fusionBtn");
 
         bool fuses = stonesShort + gemsShort == 0;
         Assert.Equal(
