@@ -33,12 +33,8 @@ public sealed class SetSoulDetail : DetailPanel
     public ProgressCount Stones { get; } = new(Icons.SoulStone, 46);
     public PriceButton fusionBtn { get; } = new(Icons.Gem, () => Lang.Get.Fusion, Plates.Violet);
 
-    /// <summary>Takes the fusion section's place afterwards.</summary>
-    public Image Fused { get; } =
-        Theme
-            .Well(new Column(8, Theme.Icon(Icons.Crown, 120), Theme.Note(() => Lang.Get.SoulIsSuper)))
-            .Sized(null, FusionHeight)
-            .FillWidth();
+    /// <summary>Holds the fusion section's place afterwards, empty.</summary>
+    public Widget Fused { get; } = new Widget().Sized(null, FusionHeight).FillWidth();
 
     private static TroopManager Troops => TroopManager.Instance;
 
