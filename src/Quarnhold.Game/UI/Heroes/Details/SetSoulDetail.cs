@@ -79,7 +79,7 @@ public sealed class SetSoulDetail : DetailPanel
         }
 
         ShowMaxPrice();
-        // Whoever has just raised the soul here sees "Max" on the button; the opening's first press also says it.
+        // Presses since the detail opened also say it; whoever has just raised the soul here sees "Max" on the button.
         if (alertsAtTop)
             UIManager.Instance.AlertTextShow(Lang.Get.MaxLevel2);
     }
