@@ -26,7 +26,6 @@ public abstract partial class Lang
     public string ResetSlots => Text();
     public string PickASlot => Text();
     public string NobodyForSlot => Text();
-    public string SoulIsSuper => Text();
     public string BasicFormation => Text();
     public string PickAStat => Text();
     public string ArrowOwned => Text();

@@ -87,6 +87,10 @@ public static partial class Icons
     public static IReadOnlyList<string> Flags { get; } =
     ["flag/en", "flag/kr", "flag/es", "flag/it", "flag/jp", "flag/ch", "flag/de", "flag/cht"];
 
+    /// <summary>The stones of each soul, by soul index.</summary>
+    public static IReadOnlyList<string> SoulStones { get; } =
+    ["icon/soul-stone-0", "icon/soul-stone-1", "icon/soul-stone-2", "icon/soul-stone-3"];
+
     /// <summary>By play-speed step.</summary>
     public static IReadOnlyList<string> Speeds { get; } = [Speed1, Speed2, Speed3, Speed4];
 }

@@ -56,7 +56,8 @@ public sealed class HeroCardCell : Button
     {
         Shown = hero;
         typeForFilter = hero.heroType;
-        Stars.Count = hidden ? 0 : hero.star;
+        // The hidden hero keeps its stars and name; only its picture stays secret.
+        Stars.Count = hero.star;
         Sprite = Plates.Card(hero.rareness is >= HeroData.Unique and <= HeroData.Mythic ? hero.rareness : 0);
         Portrait.Sprite = hidden ? Icons.Lock : Portraits.Of(hero);
         Level.Text = $"{hero.level}";

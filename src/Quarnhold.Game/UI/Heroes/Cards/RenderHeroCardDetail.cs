@@ -12,12 +12,13 @@ public sealed class RenderHeroCardDetail : Image
         var heading = new Column(2, heroName, new Row(12, Rareness, Class, heroLevel)).FillWidth();
         var stage = new Image(Plates.Well, Model.Fill(), Stars.At(Anchor.Bottom, 0, -10)).Sized(null, 330).FillWidth();
         var skills = new Column(10, heroDescription.FillWidth(), Skill1, Skill2).FillWidth();
+        DetailContent = Theme.Scroll(skills.At(Anchor.Top));
         var button = new Column(4, UpgradeStarBtn, LackCardText).At(Anchor.Centre);
         DetailContainer = new Column(
             10,
             heading,
             stage,
-            new Image(Plates.Well, Theme.Scroll(skills.At(Anchor.Top)).Fill()).Padded(10).Fill(),
+            new Image(Plates.Well, DetailContent.Fill()).Padded(10).Fill(),
             new Row(16, Jokers.At(Anchor.Centre), button).FillWidth()
         ).Fill();
         // Held, the joker cards say what they stand in for, and the stars what combining gives.
@@ -28,6 +29,9 @@ public sealed class RenderHeroCardDetail : Image
     }
 
     public Column DetailContainer { get; }
+
+    /// <summary>The story and the skills, which every hero shown reads from the top.</summary>
+    public ScrollView DetailContent { get; }
     public Label heroName { get; } = Theme.Title();
     public Label heroLevel { get; } = Theme.Text(28).Coloured(Theme.Gold);
     public Label Rareness { get; } = Theme.Text(28);
@@ -100,6 +104,7 @@ public sealed class RenderHeroCardDetail : Image
         Stars.Count = hidden ? 0 : hero.star;
         Stars.SetActive(!hidden);
         ShowButton(hero);
+        DetailContent.Scrolled = 0;
         ShowJokers();
     }
 

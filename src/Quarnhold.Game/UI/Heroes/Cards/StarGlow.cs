@@ -5,11 +5,12 @@ public sealed class StarGlow : Component
 {
     public Colour? Colour { get; set; }
 
-    /// <summary>The card shows a six-star mythic hero with the legendary's six-star glow, as it does the seventh.</summary>
+    /// <summary>The card shows a six-star mythic hero in the dark glow that it wears in battle.</summary>
     public static Colour? Of(HeroData hero) =>
         (hero.star, hero.rareness) switch
         {
-            (GameManager.SIX_HERO_STAR, HeroData.Legendary or HeroData.Mythic) => TroopManager.sixStarColor,
+            (GameManager.SIX_HERO_STAR, HeroData.Legendary) => TroopManager.sixStarColor,
+            (GameManager.SIX_HERO_STAR, HeroData.Mythic) => TroopManager.mythSixStarColor,
             (GameManager.SEVEN_HERO_STAR, HeroData.Legendary) => TroopManager.sevenStarColor,
             (GameManager.SEVEN_HERO_STAR, HeroData.Mythic) => TroopManager.mythSevenStarColor,
             _ => null,

@@ -8,12 +8,15 @@ public sealed class SetSoulDetail : DetailPanel
 
     private Soul soul;
 
+    /// <summary>Whether a press at the top level says so: only until a level or the fusion is bought here.</summary>
+    private bool alertsAtTop;
+
     public SetSoulDetail()
         : base(Anchor.TopRight)
     {
         TenLevels = TenLevelsFoot(() => Change(() => Troops.UpgradeSoulLevel(soul.Index, GameManager.TenLevels)));
         UpgradeBtn.Clicked += Upgrade;
-        fusionBtn.Clicked += () => Change(() => Troops.SoulStoneFusion(soul.Index));
+        fusionBtn.Clicked += Fuse;
 
         var outcome = new Image(Portraits.SoulFrame, SuperForm).Padded(7).Sized(200);
         var terms = new Column(14, Theme.Heading(() => Lang.Get.Fusion), Stones.FillWidth(), fusionBtn).FillWidth();
@@ -30,18 +33,14 @@ public sealed class SetSoulDetail : DetailPanel
     public ProgressCount Stones { get; } = new(Icons.SoulStone, 46);
     public PriceButton fusionBtn { get; } = new(Icons.Gem, () => Lang.Get.Fusion, Plates.Violet);
 
-    /// <summary>Takes the fusion section's place afterwards.</summary>
-    public Image Fused { get; } =
-        Theme
-            .Well(new Column(8, Theme.Icon(Icons.Crown, 120), Theme.Note(() => Lang.Get.SoulIsSuper)))
-            .Sized(null, FusionHeight)
-            .FillWidth();
+    /// <summary>Holds the fusion section's place afterwards, empty.</summary>
+    public Widget Fused { get; } = new Widget().Sized(null, FusionHeight).FillWidth();
 
     private static TroopManager Troops => TroopManager.Instance;
 
     public void UpdateSoulPanel(int heroIdx)
     {
-        soul = new Soul(heroIdx);
+        (soul, alertsAtTop) = (new Soul(heroIdx), true);
         TenLevels.Hide();
         Redraw();
     }
@@ -66,6 +65,7 @@ public sealed class SetSoulDetail : DetailPanel
         SoulStoneUp.SetActive(!soul.IsSuper);
         Fused.SetActive(soul.IsSuper);
         SuperForm.Sprite = $"supersoul/{soul.Index}";
+        Stones.Icon.Sprite = Icons.SoulStones[soul.Index];
         Stones.Count(soul.Stones, price.Stones);
         fusionBtn.Price.Show($"{price.Gems}");
     }
@@ -79,12 +79,23 @@ public sealed class SetSoulDetail : DetailPanel
         }
 
         ShowMaxPrice();
-        UIManager.Instance.AlertTextShow(Lang.Get.MaxLevel2);
+        // Presses since the detail opened also say it; whoever has just raised the soul here sees "Max" on the button.
+        if (alertsAtTop)
+            UIManager.Instance.AlertTextShow(Lang.Get.MaxLevel2);
     }
 
     private void Change(Action change)
     {
         change();
+        alertsAtTop = false;
         Redraw();
+    }
+
+    /// <summary>A refused fusion leaves the panel as it was.</summary>
+    private void Fuse()
+    {
+        Troops.SoulStoneFusion(soul.Index);
+        if (soul.IsSuper)
+            Change(() => { });
     }
 }

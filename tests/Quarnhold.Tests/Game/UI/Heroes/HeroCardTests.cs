@@ -202,4 +202,46 @@ public class HeroCardTests
         game.Click("hcHaveFilterBtn");
         Assert.All(shown(), hero => Assert.True(hero.isHave || hero.amountCard > 0));
     }
+
+    [Fact]
+    public void TheHiddenHerosCardKeepsItsStarsAndEveryHeroShownReadsFromTheTop()
+    {
+        using var game = Driver.Start(Saves.Early()).Click("hcPanelBtn").Wait(0.2f);
+        var hidden = Ui.hcPanel.Cells.Single(cell => cell.heroIdx == GameManager.HiddenHero);
+        Assert.Equal((Icons.Lock, Hero(GameManager.HiddenHero).star), (hidden.Portrait.Sprite, hidden.Stars.Count));
+        Assert.True(hidden.Stars.Count > 0);
+
+        // Both heroes' stories and skills run longer than the panel.
+        var detail = Ui.HeroCardDetail;
+        game.Click("Card19").Scroll(detail.DetailContent.ScreenRect.Centre, -5).Wait(1);
+        Assert.True(detail.DetailContent.Scrolled > 0);
+        game.Click("Card35").Frames(2);
+        Assert.Equal(0, detail.DetailContent.Scrolled);
+    }
+
+    [Theory]
+    [InlineData(HeroData.Legendary, 5, null)]
+    [InlineData(HeroData.Mythic, 5, null)]
+    [InlineData(HeroData.Legendary, 6, "six")]
+    [InlineData(HeroData.Mythic, 6, "mythSix")]
+    [InlineData(HeroData.Legendary, 7, "seven")]
+    [InlineData(HeroData.Mythic, 7, "mythSeven")]
+    public void TheCardsModelGlowsByItsStarsAndRareness(int rareness, int star, string? glow)
+    {
+        int heroIdx = NewGame.Heroes().First(hero => hero.rareness == rareness).heroIdx;
+        using var game = OnCard(
+            heroIdx,
+            save => (save.heroDataList[heroIdx].isHave, save.heroDataList[heroIdx].star) = (true, star)
+        );
+        Colour? expected = glow switch
+        {
+            "six" => TroopManager.sixStarColor,
+            "mythSix" => TroopManager.mythSixStarColor,
+            "seven" => TroopManager.sevenStarColor,
+            "mythSeven" => TroopManager.mythSevenStarColor,
+            _ => null,
+        };
+        var model = Assert.Single(Ui.hcHeroesContainer.Children);
+        Assert.Equal(expected, model.Require<StarGlow>().Colour);
+    }
 }

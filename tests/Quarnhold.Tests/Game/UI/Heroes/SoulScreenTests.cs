@@ -12,14 +12,20 @@ public class SoulScreenTests : ArrangementTest
         Assert.Equal(reached, Rules.soulTroopLevel2);
     }
 
-    [Fact]
-    public void AtTwoHundredASinglePressSaysMaxLevelThoughTheSoulWasJustRaised()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtTwoHundredOnlyTheOpeningsPressesSayMaxLevelAndTheButtonReadsMax(bool reopened)
     {
         using var game = Open(save => (save.soulTroopLevel2, save.mithril) = (188, 1e9f));
-        game.Click("Slot12").Click("UpgradeBtn").Click("UpgradeBtn").Click("TenLevels");
-        Assert.False(game.Says("Max Level"));
-        Assert.True(game.Click("UpgradeBtn").Says("Max Level"));
-        Assert.Equal(200, Rules.soulTroopLevel2);
+        game.Click("Slot12").Click("UpgradeBtn").Click("UpgradeBtn").Click("TenLevels").Wait(4);
+        if (reopened)
+            game.Click("SoulDetailPanel/Close").Click("TroopArrangementBtn").Click("Slot12");
+        var spent = Spending(() => game.Click("UpgradeBtn"));
+        Assert.Equal((200, 0), (Rules.soulTroopLevel2, spent));
+        Assert.Equal("Max", Ui.SoulDetailPanel.UpgradeBtn.Price.Amount.Text);
+        Assert.Equal(reopened, game.Says("Max Level"));
+        Assert.Equal(reopened, game.Click("UpgradeBtn").Says("Max Level"));
     }
 
     [Fact]
@@ -44,7 +50,9 @@ public class SoulScreenTests : ArrangementTest
         var price = Troops.FusionPrices[1];
         Rules.NumSoulStone[1] = price.Stones - stonesShort;
         Rules.UseGem(Rules.GetGem() - price.Gems + gemsShort);
-        game.Click("Slot12").Click("fusionBtn");
+        game.Click("Slot12");
+        Assert.Equal("icon/soul-stone-1", Ui.SoulDetailPanel.Stones.Icon.Sprite);
+        game.Click("fusionBtn");
 
         bool fuses = stonesShort + gemsShort == 0;
         Assert.Equal(
