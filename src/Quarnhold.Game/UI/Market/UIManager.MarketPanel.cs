@@ -30,22 +30,30 @@ public partial class UIManager
         // What the market sells is announced over it.
         CanvasOverlay.With(MarketPanel, RandomRewardPanel);
         var market = MarketPanel;
-        var chests = new (MarketRow One, MarketRow Eleven)[]
+        // Each offer names itself in the log before it is bought: one chest of a kind (0), eleven (1), or tickets.
+        var chests = new (MarketRow One, MarketRow Eleven, string Name)[]
         {
-            (market.BuyNBox1, market.BuyNBox11),
-            (market.BuyUBox1, market.BuyUBox11),
-            (market.BuyLBox1, market.BuyLBox11),
-            (market.BuyWBox1, market.BuyWBox11),
-            (market.BuyPWBox1, market.BuyPWBox11),
+            (market.BuyNBox1, market.BuyNBox11, "BuyNBox"),
+            (market.BuyUBox1, market.BuyUBox11, "BuyUBox"),
+            (market.BuyLBox1, market.BuyLBox11, "BuyLBox"),
+            (market.BuyWBox1, market.BuyWBox11, "BuyWBox"),
+            (market.BuyPWBox1, market.BuyPWBox11, "BuyPWBox"),
         };
-        foreach (var (kind, (one, eleven)) in chests.Index())
+        foreach (var (kind, (one, eleven, name)) in chests.Index())
         {
-            one.Buy.Clicked += () => RewardManager.Instance.BuyBundleBox(kind, 0);
-            eleven.Buy.Clicked += () => RewardManager.Instance.BuyBundleBox(kind, 1);
+            Offer(one, $"{name}1", () => RewardManager.Instance.BuyBundleBox(kind, 0));
+            Offer(eleven, $"{name}11", () => RewardManager.Instance.BuyBundleBox(kind, 1));
         }
-        market.BuyTicket1.Buy.Clicked += () => RewardManager.Instance.BuyBundleTicket(0);
-        market.BuyTicket11.Buy.Clicked += () => RewardManager.Instance.BuyBundleTicket(1);
+        Offer(market.BuyTicket1, "BuyTicket1", () => RewardManager.Instance.BuyBundleTicket(0));
+        Offer(market.BuyTicket11, "BuyTicket11", () => RewardManager.Instance.BuyBundleTicket(1));
         market.Close.Clicked += CloseMarket;
         market.Add<MarketPanelOptimizer>();
+
+        static void Offer(MarketRow row, string name, Action buy) =>
+            row.Buy.Clicked += () =>
+            {
+                Log.Info($"{name}....");
+                buy();
+            };
     }
 }

@@ -63,6 +63,28 @@ public class GeneratorTests
 
         var relic = Rewards.GenerateRelic(1, 4, 1016);
         var stone = Rewards.GenerateStone(3, 2);
+        // The saved record keeps its fields' names and order.
+        Assert.Equal(
+            [
+                "itemType",
+                "itemClass",
+                "itemIdx",
+                "isNew",
+                "heroType",
+                "imageIdx",
+                "itemLevel",
+                "isHave",
+                "heroIdx",
+                "rareness",
+                "optionTypes",
+                "optionValues",
+                "optionBonusValues",
+                "optionUnits",
+            ],
+            System
+                .Text.RegularExpressions.Regex.Matches(GameJson.Write(relic), "\"(\\w+)\":")
+                .Select(m => m.Groups[1].Value)
+        );
         var items = Ui.itemDatas.Select(GameJson.Write).ToList();
         using var restarted = game.Restart();
         Assert.Equal(items, Ui.itemDatas.Select(GameJson.Write));

@@ -95,6 +95,20 @@ public class MarketTests
     }
 
     [Fact]
+    public void EachOfferNamesItselfInTheLogAsItIsPressed()
+    {
+        using var game = Driver.Start(Saves.Late(save => save.gem = 0));
+        var (ui, market) = (UIManager.Instance, UIManager.Instance.MarketPanel);
+        var log = new List<string>();
+        game.World.Service<Log>().Written += (_, line) => log.Add(line);
+        ui.OpenMarket(0);
+        game.Frames(2).Click(market.BuyNBox1.Buy).Click(market.PackageBtns.Tab[1]).Click(market.BuyPWBox11.Buy);
+        game.Click(market.PackageBtns.Tab[2]).Click(market.BuyTicket11.Buy);
+        Assert.Equal(["BuyNBox1....", "BuyPWBox11....", "BuyTicket11...."], log.Where(line => line.EndsWith("....")));
+        Assert.Equal(0, GameManager.Instance.gem);
+    }
+
+    [Fact]
     public void ElevenNormalChestsCostAHundredGemsAndTheLuckyBoxPaysOnce()
     {
         using var game = Driver.Start(
