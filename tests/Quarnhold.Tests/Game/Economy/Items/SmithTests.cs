@@ -162,6 +162,10 @@ public class SmithTests
         Assert.Single(Ui.itemDatas, item => item.itemClass == 204 && item.rareness == 1);
         Assert.True(game.Shows("CombineResult"));
         Assert.False(game.CanPress("Item12"));
+        // The new rareness is shown in the reward manager's colour, as the outline around the picture is.
+        var result = Ui.SmithPanel.FusePanel;
+        Assert.Equal(Rewards.RareColor(1), result.crResultImage.ItemOutlineImage.Tint);
+        Assert.Equal(Rewards.RareColor(1).Shade(0.8f), ((Plate)result.crRareness.Sprite!).Top);
 
         gems = Rules.GetGem();
         Rewards.CombineItem(chosen);
