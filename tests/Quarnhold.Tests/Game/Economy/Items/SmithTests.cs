@@ -255,6 +255,28 @@ public class SmithTests
         Assert.Equal("4", Ui.StonePanel.Detail.StoneTotalAmount.Text);
     }
 
+    [Fact]
+    public void CellsArePickedInSilenceAndEachFusionsLightGoesOutASecondAfterIt()
+    {
+        using var game = Driver.Start(ItemSaves.Smithy()).Click("StoneOpenBtn").Wait(1);
+        var detail = Ui.StonePanel.Detail;
+        var heard = Heard.Listen(game);
+        game.Click("Stone10");
+        Assert.Equal(0, heard.Count(Clips.UI1));
+        Assert.Equal("12", detail.UpgradeStoneAmount.Text);
+        Assert.True(string.IsNullOrEmpty(detail.FillAmoutImg.Caption.Text));
+
+        game.Click("UpgradeBtn");
+        Assert.True(detail.UpgradeEffect.Active);
+        Assert.Same(Ui.StonePanel.Rows[1][1], detail.UpgradeEffect.Parent);
+        game.Wait(0.5f).Click("Stone31").Click("UpgradeBtn");
+        Assert.Same(Ui.StonePanel.Rows[3][2], detail.UpgradeEffect.Parent);
+        Assert.True(detail.UpgradeEffect.Active);
+        game.Wait(0.6f);
+        Assert.False(detail.UpgradeEffect.Active);
+        Assert.Equal((1, 1), (Ui.stoneAmount[1, 1], Ui.stoneAmount[3, 2]));
+    }
+
     private static (int, int) Shown() =>
         Ui
             .StonePanel.Rows.SelectMany((row, c) => row.Select((cell, g) => (cell, c, g)))
