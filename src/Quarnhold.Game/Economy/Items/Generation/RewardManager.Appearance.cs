@@ -38,7 +38,11 @@ public partial class RewardManager
     private static bool HasPicture(int itemClass) =>
         ItemTables.Openings.ContainsKey(itemClass) || ItemTables.RelicOf(itemClass) is not null;
 
-    public Colour RareColor(int rareness) => rareness is >= 0 and < 5 ? RareColours[rareness] : Plain;
+    public Colour RareColor(int rareness) => RarenessColour(rareness);
+
+    /// <summary>The colour that every item screen shows a rareness in; near-white outside 0 to 4.</summary>
+    public static Colour RarenessColour(int rareness) =>
+        rareness is >= 0 and <= ItemData.RelicRareness ? RareColours[rareness] : Plain;
 
     public Colour ClassColor(int heroClass) => heroClass is >= 0 and < 4 ? ClassColours[heroClass] : Plain;
 

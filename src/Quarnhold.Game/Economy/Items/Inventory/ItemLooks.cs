@@ -3,11 +3,8 @@ namespace Quarnhold.Game;
 /// <summary>The looks of the five rarenesses of items: cards, frames and the glow of the best.</summary>
 public static class ItemLooks
 {
-    private static readonly Colour RelicAmber = Colour.Hex(0xFF9A1E);
-
-    /// <summary>0 normal, 1 unique, 2 legendary, 3 mythic, as for heroes; 4 relic.</summary>
-    public static Colour Rarity(int rareness) =>
-        rareness < ItemData.RelicRareness ? Theme.Rarity(Math.Max(rareness, 0)) : RelicAmber;
+    /// <summary>0 normal, 1 unique, 2 legendary, 3 mythic, 4 relic, in the reward manager's colours.</summary>
+    public static Colour Rarity(int rareness) => RewardManager.RarenessColour(rareness);
 
     public static Plate Card(int rareness) =>
         new(Rarity(rareness).Shade(0.62f), Rarity(rareness).Shade(0.28f))

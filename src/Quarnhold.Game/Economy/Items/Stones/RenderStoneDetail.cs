@@ -7,7 +7,6 @@ namespace Quarnhold.Game;
 public sealed class RenderStoneDetail : Image
 {
     private const float EffectSeconds = 1;
-    private const string EffectTag = "StoneUpgradeEffect";
 
     private (int Class, int Grade) shown;
 
@@ -83,7 +82,6 @@ public sealed class RenderStoneDetail : Image
         StoneTotalAmount.Text = $"{ui.stoneTotalAmount[stoneClass, rareness]}";
         UpgradeStoneAmount.Text = $"{free}";
         FillAmoutImg.Value = free / (float)RewardManager.StonesPerFusion;
-        FillAmoutImg.Caption.Text = $"{free}/{RewardManager.StonesPerFusion}";
         HeroTooltip.Text = ui.stoneEquipHeroes[stoneClass, rareness];
         stoneGrade.Text = rewards.GetStoneGrade(rareness);
         stoneGrade.Colour = rewards.StoneRareColor(rareness);
@@ -108,8 +106,9 @@ public sealed class RenderStoneDetail : Image
         if (UIManager.Instance.StonePanel.Rows.ElementAtOrDefault(stoneClass)?.ElementAtOrDefault(rare + 1) is { } cell)
             cell.AddChild(UpgradeEffect);
         UpgradeEffect.Show();
-        Scheduler.Stop(EffectTag);
-        Scheduler.Run(DespawnEffect(), EffectTag);
+        // Each fusion starts its own wait, which ends with the panel: a quick second fusion's light goes out with
+        // the first one's.
+        Scheduler.Run(DespawnEffect()).TiedTo(this);
     }
 
     public IEnumerator<Wait> DespawnEffect()

@@ -95,6 +95,6 @@ public partial class UIManager
         StoneOpenBtn.Clicked += StoneOpen;
         foreach (var (stoneClass, row) in StonePanel.Rows.Index())
         foreach (var (grade, cell) in row.Index())
-            cell.OnClick(() => StonePanel.Detail.UpdateStoneDetail(stoneClass, grade));
+            cell.Clicked += () => StonePanel.Detail.UpdateStoneDetail(stoneClass, grade);
     }
 }

@@ -162,6 +162,10 @@ public class SmithTests
         Assert.Single(Ui.itemDatas, item => item.itemClass == 204 && item.rareness == 1);
         Assert.True(game.Shows("CombineResult"));
         Assert.False(game.CanPress("Item12"));
+        // The new rareness is shown in the reward manager's colour, as the outline around the picture is.
+        var result = Ui.SmithPanel.FusePanel;
+        Assert.Equal(Rewards.RareColor(1), result.crResultImage.ItemOutlineImage.Tint);
+        Assert.Equal(Rewards.RareColor(1).Shade(0.8f), ((Plate)result.crRareness.Sprite!).Top);
 
         gems = Rules.GetGem();
         Rewards.CombineItem(chosen);
@@ -249,6 +253,28 @@ public class SmithTests
 
         Assert.Equal((0, 2), Shown());
         Assert.Equal("4", Ui.StonePanel.Detail.StoneTotalAmount.Text);
+    }
+
+    [Fact]
+    public void CellsArePickedInSilenceAndEachFusionsLightGoesOutASecondAfterIt()
+    {
+        using var game = Driver.Start(ItemSaves.Smithy()).Click("StoneOpenBtn").Wait(1);
+        var detail = Ui.StonePanel.Detail;
+        var heard = Heard.Listen(game);
+        game.Click("Stone10");
+        Assert.Equal(0, heard.Count(Clips.UI1));
+        Assert.Equal("12", detail.UpgradeStoneAmount.Text);
+        Assert.True(string.IsNullOrEmpty(detail.FillAmoutImg.Caption.Text));
+
+        game.Click("UpgradeBtn");
+        Assert.True(detail.UpgradeEffect.Active);
+        Assert.Same(Ui.StonePanel.Rows[1][1], detail.UpgradeEffect.Parent);
+        game.Wait(0.5f).Click("Stone31").Click("UpgradeBtn");
+        Assert.Same(Ui.StonePanel.Rows[3][2], detail.UpgradeEffect.Parent);
+        Assert.True(detail.UpgradeEffect.Active);
+        game.Wait(0.6f);
+        Assert.False(detail.UpgradeEffect.Active);
+        Assert.Equal((1, 1), (Ui.stoneAmount[1, 1], Ui.stoneAmount[3, 2]));
     }
 
     private static (int, int) Shown() =>
