@@ -78,13 +78,15 @@ public sealed class DailyClock : Manager<DailyClock>
 
     protected override void OnFrame() => clock.TickTime();
 
-    protected override void OnPause(bool paused) => StepAway();
+    protected override void OnPause(bool paused) => StepAway(paused);
 
-    protected override void OnFocus(bool focused) => StepAway();
+    protected override void OnFocus(bool focused) => StepAway(!focused);
 
-    private void StepAway()
+    // The reckoning is made again both on leaving and on coming back, which also takes the device's time afresh.
+    private void StepAway(bool away)
     {
-        clock.InitializeDate();
+        if (!away)
+            clock.Reset();
         CheckRewards();
     }
 

@@ -77,8 +77,13 @@ public class DailyRewardTests
         using var game = Driver.Start(Saves.Early(), new Setup { DailyRewardDue = true });
         game.Click("buttonClaim").Wait(0.5f).Click("buttonCloseReward").Wait(1);
         Assert.Contains("23:59:", Window.textTimeDue.Text);
+        List<string> said = [];
+        game.World.Service<Log>().Written += (_, line) => said.Add(line);
 
         game.LookAway(TimeSpan.FromHours(23)).Wait(1);
+        // Coming back takes the time afresh; the clocks do not start again.
+        Assert.DoesNotContain(said, line => line.StartsWith("UseNetworkTime"));
+        Assert.Equal(Clock.UtcNow, DailyClock.Instance.now, TimeSpan.FromSeconds(2));
         Assert.Contains("00:59:", Window.textTimeDue.Text);
         game.LookAway(TimeSpan.FromHours(1.5)).Wait(1);
         Assert.Equal(Lang.Get.CanClaim, Window.textTimeDue.Text);
