@@ -67,6 +67,8 @@ public sealed class KeyValueStore
 
     public bool SetString(string key, string value) => Set(key, value);
 
+    public bool DeleteKey(string key) => !entries.Remove(key) || Write();
+
     public bool DeleteAll()
     {
         entries.Clear();

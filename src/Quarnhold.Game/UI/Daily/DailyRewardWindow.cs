@@ -87,8 +87,34 @@ public sealed class DailyRewardWindow : Widget
         var reward = Clock.GetReward(day);
         imageReward.Sprite = reward.sprite;
         int amount = reward.unit is "M" or "D" ? DailyClock.Worth(reward) : 1;
-        textReward.Text = Lang.Get.YouGot(amount, DailyClock.NameOf(reward));
+        if (DailyClock.NameOf(reward) is { } name)
+            textReward.Text = Lang.Get.YouGot(amount, name);
         panelReward.Show();
+    }
+
+    // The developer's tools for trying the cycle out; no control of the window leads to them.
+    public void AdvanceDay() => Advance("buttonAdvanceDay....", TimeSpan.FromDays(1));
+
+    public void AdvanceHour() => Advance("buttonAdvanceHour....", TimeSpan.FromHours(1));
+
+    private void Advance(string control, TimeSpan by)
+    {
+        Log.Info(control);
+        Clock.debugTime += by;
+        UpdateUI();
+    }
+
+    public void ResetClaims()
+    {
+        Log.Info("buttonReset....");
+        Clock.ForgetClaims();
+        readyToClaim = false;
+    }
+
+    public void ReloadScene()
+    {
+        Log.Info("buttonReloadScene....");
+        Scenes.Load(SceneNames.Title);
     }
 }
 
@@ -118,6 +144,7 @@ public sealed class DailyRewardCell : Image
         this.day = day;
         this.reward = reward;
         imageReward = Theme.Icon(reward.sprite, 96);
+        colorUnclaimed = imageReward.Tint;
         Name = $"DailyRewardCell{day}";
         textDay.Bind(() => Lang.Get.DailyDay(day));
         textReward.Bind(() =>
@@ -150,11 +177,17 @@ public sealed class DailyRewardCell : Image
             .Hidden();
     public Image currentFrame { get; } = new Image(Plates.Selection).Fill().Inset(-6).Hidden();
 
+    /// <summary>The day caption of the cell that can be claimed now.</summary>
+    public Colour colorClaim { get; init; } = Theme.Gold;
+
+    /// <summary>The day caption of every other cell: the colour its picture had when it was made.</summary>
+    public Colour colorUnclaimed { get; }
+
     public void Refresh()
     {
         currentFrame.SetActive(state == State.UNCLAIMED_AVAILABLE);
         claimCheck.SetActive(state == State.CLAIMED);
         claimedMask.SetActive(state == State.CLAIMED);
-        textDay.Colour = state == State.UNCLAIMED_AVAILABLE ? Theme.Gold : Theme.Cream;
+        textDay.Colour = state == State.UNCLAIMED_AVAILABLE ? colorClaim : colorUnclaimed;
     }
 }

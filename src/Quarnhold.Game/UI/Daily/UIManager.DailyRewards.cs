@@ -17,10 +17,11 @@ public partial class UIManager
         DailyRewardWindow.Reorder(0);
         var window = DailyRewardWindow;
         window.buttonClaim.Clicked += window.ClaimPrize;
-        window.buttonClose.Clicked += CloseDailyRewardWindow;
-        window.buttonCloseWindow.Clicked += CloseDailyRewardWindow;
+        window.buttonClose.Clicked += () => CloseDailyRewardWindow("buttonClose....");
+        window.buttonCloseWindow.Clicked += () => CloseDailyRewardWindow("buttonCloseWindow....");
         window.buttonCloseReward.Clicked += () =>
         {
+            Log.Info("buttonCloseReward....");
             Sound.SPlayUI();
             window.panelReward.Hide();
             if (!DailyClock.Instance.keepOpen)
@@ -52,8 +53,9 @@ public partial class UIManager
         DailyRewardWindow.CheckTimeDifference();
     }
 
-    private void CloseDailyRewardWindow()
+    private void CloseDailyRewardWindow(string control)
     {
+        Log.Info(control);
         Sound.SPlayUI();
         DailyRewardWindow.Hide();
     }

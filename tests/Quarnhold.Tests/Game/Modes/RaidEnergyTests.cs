@@ -39,6 +39,18 @@ public class RaidEnergyTests
     }
 
     [Fact]
+    public void TimeAwayFromAnOpenGameDoesNotCount()
+    {
+        using var game = Driver.Start(Saves.OnDay(100), new Setup().WithEnergy(2));
+        game.Wait(100);
+        game.LookAway(TimeSpan.FromSeconds(1000));
+        Assert.Equal(2, RaidEnergyTimer.Count);
+        Assert.StartsWith("05:", Energy.TimerText);
+        game.Wait(321);
+        Assert.Equal(3, RaidEnergyTimer.Count);
+    }
+
+    [Fact]
     public void AMaximumRaisedWhileFullStartsThePeriodAgain()
     {
         using var game = Driver.Start(Saves.OnDay(100), new Setup().WithEnergy(7));

@@ -78,13 +78,15 @@ public sealed class DailyClock : Manager<DailyClock>
 
     protected override void OnFrame() => clock.TickTime();
 
-    protected override void OnPause(bool paused) => StepAway();
+    protected override void OnPause(bool paused) => StepAway(paused);
 
-    protected override void OnFocus(bool focused) => StepAway();
+    protected override void OnFocus(bool focused) => StepAway(!focused);
 
-    private void StepAway()
+    // The reckoning is made again both on leaving and on coming back, which also takes the device's time afresh.
+    private void StepAway(bool away)
     {
-        clock.InitializeDate();
+        if (!away)
+            clock.Reset();
         CheckRewards();
     }
 
@@ -171,16 +173,26 @@ public sealed class DailyClock : Manager<DailyClock>
 
     private static readonly string[] ChestUnits = ["NC", "UC", "LC"];
 
-    /// <summary>The name of what a reward pays, for the "you got" line.</summary>
-    public static string NameOf(Reward reward) =>
+    /// <summary>The name of what a reward pays, for the "you got" line; none for a unit that pays nothing.</summary>
+    public static string? NameOf(Reward reward) =>
         reward.unit switch
         {
             "M" => Lang.Get.Mithril,
             "D" => Lang.Get.Gem,
             "NC" => Lang.Get.NormalBox,
             "UC" => Lang.Get.UniqueBox,
-            _ => Lang.Get.LegendaryBox,
+            "LC" => Lang.Get.LegendaryBox,
+            _ => null,
         };
+
+    /// <summary>Forgets every claim, as if the game had never been played.</summary>
+    public void ForgetClaims()
+    {
+        foreach (string key in (string[])[LastRewardTimeKey, LastRewardKey, DebugTimeKey])
+            Store.DeleteKey(key);
+        debugTime = TimeSpan.Zero;
+        lastRewardTime = DateTime.MinValue;
+    }
 
     private static DateTime? StoredTime()
     {

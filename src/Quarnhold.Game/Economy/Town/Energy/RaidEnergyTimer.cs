@@ -167,7 +167,7 @@ public sealed class RaidEnergyTimer : Manager<RaidEnergyTimer>
             SaveExitTime();
             return;
         }
-        clock.InitializeDate();
+        clock.Reset();
         CheckCanClaim();
     }
 }

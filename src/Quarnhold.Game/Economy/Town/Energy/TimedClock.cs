@@ -21,6 +21,9 @@ public sealed class TimedClock
         isInitialized = true;
     }
 
+    /// <summary>Coming back from a pause: the device's time afresh, without starting the clock anew.</summary>
+    public void Reset() => now = Clock.UtcNow;
+
     /// <summary>
     /// One frame of unscaled time, as it is: rounded to whole milliseconds, frames of 60 a second would make a minute
     /// of 61 seconds.

@@ -12,6 +12,9 @@ public class DailyRewardTests
         Assert.True(game.Shows("DailyRewardWindow"));
         Assert.Equal(DailyRewardCell.State.UNCLAIMED_AVAILABLE, Window.dailyRewardsUI[0].state);
         Assert.Equal(Lang.Get.CanClaim, Window.textTimeDue.Text);
+        Assert.Equal([Theme.Gold, Colour.White], Window.dailyRewardsUI.Take(2).Select(cell => cell.textDay.Colour));
+        List<string> said = [];
+        game.World.Service<Log>().Written += (_, line) => said.Add(line);
         var quests = QuestManager.Instance;
         (quests.QuestDailyCount, quests.QuestDailyComplete) = (3, true);
         float mithril = GameManager.Instance.mithril;
@@ -22,6 +25,8 @@ public class DailyRewardTests
         Assert.Equal((0, false), (quests.QuestDailyCount, quests.QuestDailyComplete));
         game.Click("buttonCloseReward").Wait(1);
         Assert.Equal(DailyRewardCell.State.CLAIMED, Window.dailyRewardsUI[0].state);
+        Assert.Equal(Colour.White, Window.dailyRewardsUI[0].textDay.Colour);
+        Assert.Contains("buttonCloseReward....", said);
         Assert.Contains("23:59:", Window.textTimeDue.Text);
         Assert.False(game.Shows("buttonClaim"));
         game.Click("buttonClose");
@@ -65,9 +70,12 @@ public class DailyRewardTests
         );
         Assert.False(game.Shows("buttonClaim"));
         Assert.False(game.CanPress("WaveStartBtn"));
+        List<string> said = [];
+        game.World.Service<Log>().Written += (_, line) => said.Add(line);
 
         game.Click(close);
         Assert.False(game.Shows("DailyRewardWindow"));
+        Assert.Equal([close + "...."], said);
         Assert.True(game.CanPress("WaveStartBtn"));
     }
 
@@ -77,8 +85,13 @@ public class DailyRewardTests
         using var game = Driver.Start(Saves.Early(), new Setup { DailyRewardDue = true });
         game.Click("buttonClaim").Wait(0.5f).Click("buttonCloseReward").Wait(1);
         Assert.Contains("23:59:", Window.textTimeDue.Text);
+        List<string> said = [];
+        game.World.Service<Log>().Written += (_, line) => said.Add(line);
 
         game.LookAway(TimeSpan.FromHours(23)).Wait(1);
+        // Coming back takes the time afresh; the clocks do not start again.
+        Assert.DoesNotContain(said, line => line.StartsWith("UseNetworkTime"));
+        Assert.Equal(Clock.UtcNow, DailyClock.Instance.now, TimeSpan.FromSeconds(2));
         Assert.Contains("00:59:", Window.textTimeDue.Text);
         game.LookAway(TimeSpan.FromHours(1.5)).Wait(1);
         Assert.Equal(Lang.Get.CanClaim, Window.textTimeDue.Text);
@@ -123,6 +136,36 @@ public class DailyRewardTests
         // A million and more is written short, as every currency amount of the window.
         GameManager.Instance.LastClaimDay = 1000;
         Assert.Equal("1,000K", Window.dailyRewardsUI[5].textReward.Text);
+    }
+
+    [Fact]
+    public void TheDevelopersToolsMoveTheClockOnAndForgetEveryClaim()
+    {
+        using var game = Driver.Start(Saves.Early(), new Setup { DailyRewardDue = true });
+        game.Click("buttonClaim").Wait(0.5f).Click("buttonCloseReward");
+        List<string> said = [];
+        game.World.Service<Log>().Written += (_, line) => said.Add(line);
+
+        Window.AdvanceHour();
+        game.Wait(0.5f);
+        Assert.Contains("22:59:", Window.textTimeDue.Text);
+        Window.AdvanceDay();
+        Assert.Equal(2, DailyClock.Instance.availableReward);
+        Assert.True(Window.readyToClaim);
+        game.Click("buttonClaim").Wait(0.5f);
+        Assert.Equal(25, KeyValueStore.Local.GetInt(DailyClock.DebugTimeKey));
+
+        Window.ResetClaims();
+        Assert.False(Window.readyToClaim);
+        Assert.True(DailyClock.Instance.GetTimeDifference() < TimeSpan.FromDays(-3650));
+        string[] keys = [DailyClock.LastRewardTimeKey, DailyClock.LastRewardKey, DailyClock.DebugTimeKey];
+        Assert.DoesNotContain(keys, KeyValueStore.Local.HasKey);
+        game.Wait(0.5f);
+        Assert.Equal(DailyRewardCell.State.UNCLAIMED_AVAILABLE, Window.dailyRewardsUI[0].state);
+        Assert.Equal(
+            ["buttonAdvanceHour....", "buttonAdvanceDay....", "buttonReset...."],
+            said.Where(line => line.EndsWith("...."))
+        );
     }
 
     [Fact]
