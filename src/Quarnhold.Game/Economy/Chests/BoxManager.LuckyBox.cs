@@ -108,7 +108,11 @@ public partial class BoxManager
 
     private void SetUpLuckyBox()
     {
-        Market.LuckyBoxBtn.Clicked += () => SdkManager.Instance.ShowAd(OpenLuckyBox, LuckyBoxPlacement);
+        Market.LuckyBoxBtn.Clicked += () =>
+        {
+            Log.Info("LuckyBoxBtn....");
+            SdkManager.Instance.ShowAd(OpenLuckyBox, LuckyBoxPlacement);
+        };
         RewardPanel.Close.OnClick(RewardPanel.Hide);
     }
 }

@@ -168,6 +168,7 @@ public sealed partial class BoxManager : Manager<BoxManager>
 
     public IEnumerator<Wait> OpenDelay(int unique, int amount)
     {
+        Log.Info("OpenBox.....");
         yield return Wait.Seconds(DrawDelay);
         if (IsKind(unique))
             DrawMany(unique, amount);

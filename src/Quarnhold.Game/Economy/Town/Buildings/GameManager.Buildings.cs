@@ -8,6 +8,8 @@ public partial class GameManager
 
     private const float ConstructionSeconds = 2;
 
+    private const string AlreadyAtTopLevel = "건물이 이미 Max 레벨입니다.";
+
     /// <summary>The new model takes the old one's place while the dust is thickest.</summary>
     private const float ModelSwapSeconds = 1;
 
@@ -35,6 +37,7 @@ public partial class GameManager
     /// <summary>Tests only the price; the requirements are the caller's to check.</summary>
     public void PurchaseBuilding(int buildingIdx)
     {
+        Log.Info($"buildingIdx...:{buildingIdx}");
         var building = Buildings[buildingIdx];
         if (building.m_isHave || !(building.IsFree || PayMithril(building.cost)))
             return;
@@ -56,22 +59,30 @@ public partial class GameManager
                 StorageLevelUpgrade();
                 break;
             case BuildingData.Blacksmith:
+                Log.Info($"{buildingIdx}:xxxxxxxx");
                 TutorialManager.Instance.ItemUpgradeTuto();
                 break;
         }
     }
 
+    /// <summary>Raises a building one level. A request at the top changes nothing; a refused payment ends it.</summary>
     public void UpgradeBuilding(int buildingIdx)
     {
         var building = Buildings[buildingIdx];
-        if (!building.m_isHave || building.IsAtTopLevel || !PayMithril(building.UpgradePrice))
+        if (!building.m_isHave || building.m_maxLevel == 0)
             return;
-
-        building.Record.level++;
-        building.LevelCaption = "Lv ";
-        Construct(building, building.ShowModel);
-        Sound.SPlayBuildUp();
-        Ui.DrawBuildingPanel(buildingIdx);
+        if (!building.IsAtTopLevel)
+        {
+            if (!PayMithril(building.UpgradePrice))
+                return;
+            building.Record.level++;
+            building.LevelCaption = "Lv ";
+            Construct(building, building.ShowModel);
+            Sound.SPlayBuildUp();
+            Ui.DrawBuildingPanel(buildingIdx);
+        }
+        if (building.IsAtTopLevel)
+            Log.Warn(AlreadyAtTopLevel);
     }
 
     /// <summary>Points out the plot of a building that an upgrade is waiting for, until it is bought.</summary>

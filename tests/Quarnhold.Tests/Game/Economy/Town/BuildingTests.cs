@@ -63,6 +63,9 @@ public class BuildingTests
             ["purchase2....", "purchase....", "MineBuildingUpgradeBtn...."],
             log.Where(line => line.EndsWith("....", StringComparison.Ordinal))
         );
+        // The purchase names the building; the upgrade to the mine's top level says that there is no further one.
+        Assert.Contains("buildingIdx...:4", log);
+        Assert.Equal(["건물이 이미 Max 레벨입니다."], game.Warnings);
     }
 
     [Fact]

@@ -130,7 +130,10 @@ public class MarketTests
         game.Frames(2).Click(market.PackageBtns.Tab[3]);
         var wealth = () => (boxes.numNormalBox, boxes.numUniqueBox, boxes.numLegendBox, rules.mithril, rules.gem);
         var before = wealth();
+        List<string> log = [];
+        game.World.Service<Log>().Written += (_, line) => log.Add(line);
         game.Click(market.LuckyBoxBtn).Wait(1);
+        Assert.Contains("LuckyBoxBtn....", log);
         var paid = wealth();
         Assert.NotEqual(before, paid);
         game.Click(ui.RandomRewardPanel.Close);
