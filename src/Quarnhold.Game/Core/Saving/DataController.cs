@@ -64,6 +64,7 @@ public sealed partial class DataController : Manager<DataController>
 
         var game = GameManager.Instance;
         game.currentTime = GameManager.UnixNow;
+        game.lastExitTime = gameData.LastExitTime;
         game.passedTimeInSeconds = int.CreateSaturating((long)game.currentTime - gameData.LastExitTime);
         game.TimeScalerType =
             game.scalerEndAt > game.currentTime ? GameManager.BoostedSpeeds : GameManager.StandardSpeeds;

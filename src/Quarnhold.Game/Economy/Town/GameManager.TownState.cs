@@ -14,6 +14,9 @@ public partial class GameManager
     /// <summary>When the saved game was loaded, in Unix seconds.</summary>
     public int currentTime;
 
+    /// <summary>The last save before that load, in Unix seconds; later saves do not move it.</summary>
+    public int lastExitTime;
+
     /// <summary>Seconds between the last save and that load.</summary>
     public int passedTimeInSeconds;
 }

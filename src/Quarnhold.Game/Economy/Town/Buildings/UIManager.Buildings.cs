@@ -69,6 +69,7 @@ public partial class UIManager
                 BuildingIndeSix();
                 break;
             case BuildingData.Market:
+                Log.Info("xxxxxxxxxxx");
                 SayShopIsClosed();
                 break;
             case BuildingData.TowerShop:

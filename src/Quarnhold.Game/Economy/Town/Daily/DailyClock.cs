@@ -149,7 +149,9 @@ public sealed class DailyClock : Manager<DailyClock>
         return left.TotalSeconds > 0 ? sentence(GetFormattedTime(left)) : due;
     }
 
-    public static string GetFormattedTime(TimeSpan span) => $"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
+    /// <summary>Whole hours, minutes and seconds: a clock set back can leave more than a day to wait, told as such.</summary>
+    public static string GetFormattedTime(TimeSpan span) =>
+        $"{(int)span.TotalHours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
 
     /// <summary>What a reward is worth now: the amount, in mithril scaled by the cycle.</summary>
     public static int Worth(Reward reward) => reward.unit == "M" ? reward.reward * MithrilFactor : reward.reward;

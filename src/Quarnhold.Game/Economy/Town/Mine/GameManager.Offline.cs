@@ -31,17 +31,15 @@ public partial class GameManager
     }
 
     /// <summary>
-    /// Offers a long absence, measured against a verified time when the device's clock is far from it.
+    /// Offers a long absence, measured against a verified time when the device's clock is far from it. The absence is
+    /// measured from the save itself, so that a second report measures it the same.
     /// </summary>
     public void CalOfflineMithril(DateTime now)
     {
         if (!MayOfferOffline || passedTimeInSeconds < OFFLINE_MAX_TIME)
             return;
         if (MathF.Abs((float)(now - Clock.UtcNow).TotalSeconds) > ClockToleranceSeconds)
-        {
-            long lastExit = (long)currentTime - passedTimeInSeconds;
-            passedTimeInSeconds = int.CreateSaturating((long)(now - DateTime.UnixEpoch).TotalSeconds - lastExit);
-        }
+            passedTimeInSeconds = int.CreateSaturating((long)(now - DateTime.UnixEpoch).TotalSeconds - lastExitTime);
         OfferOffline(AdPlacements.VerifiedAbsence);
     }
 

@@ -41,11 +41,11 @@ public sealed class MineView : BuildingView
         MinerLevel.ShowLevel(game.MinerLevel, game.MinerLevel >= GameManager.MaxMinerLevel, $"{game.MinerLevelPrice}");
     }
 
-    /// <summary>The captions end in a times sign, so the count follows them directly.</summary>
+    /// <summary>The captions end in a times sign, so the count follows them directly; the count is its level too.</summary>
     private static void ShowHeadcount(StatRow row, Func<string> caption, int count, int most)
     {
         row.Caption.Bind(() => $"{caption()} {count}");
-        row.Value.Bind(() => count >= most ? Lang.Get.MaxLevel : null);
+        row.Value.Bind(() => count >= most ? Lang.Get.MaxLevel : $"Lv {count}");
     }
 
     private static Image Crew(StatRow output, StatRow count, Func<string> tip) =>

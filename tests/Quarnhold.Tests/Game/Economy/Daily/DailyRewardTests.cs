@@ -39,6 +39,23 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void AClockSetBackCountsTheWholeWaitInHours()
+    {
+        using var first = Driver.Start(Saves.Early(), new Setup { DailyRewardDue = true });
+        first.Click("buttonClaim").Wait(0.5f).Click("buttonCloseReward");
+
+        using var game = first.Restart(-TimeSpan.FromMinutes(70));
+        game.Wait(1);
+
+        Assert.Contains("25:09:", Window.textTimeDue.Text);
+        Assert.StartsWith("Come back in 25:09:", DailyClock.Instance.Countdown(Lang.Get.RemainTimeLuckyBoxText, ""));
+        Assert.StartsWith(
+            "New quests will appear in\n25:09:",
+            DailyClock.Instance.Countdown(Lang.Get.RemainTimeQuestText, "")
+        );
+    }
+
+    [Fact]
     public void AStoredRewardDayOutsideTheCycleOffersNothingAndTheGameGoesOn()
     {
         using var first = Driver.Start(Saves.Early(), new Setup { DailyRewardDue = true });

@@ -125,20 +125,26 @@ public class BuildingTests
     }
 
     [Theory]
-    [InlineData(false, 14, true, null)]
-    [InlineData(true, 14, false, null)]
-    [InlineData(true, 15, false, "Max Level")]
+    [InlineData(false, 14, 1, true, "Lv 14", "Lv 1")]
+    [InlineData(true, 14, 12, false, "Lv 14", "Max Level")]
+    [InlineData(true, 15, 9, false, "Max Level", "Lv 9")]
     public void TheMineRecommendsTheVaultUntilItIsBuiltAndNamesAFullCrewOfGemMiners(
         bool vault,
         int gemMiners,
+        int miners,
         bool bubble,
-        string? crew
+        string gemCrew,
+        string crew
     )
     {
         using var game = InTown(save =>
         {
             save.buildingDataList[BuildingData.Mine].isHave = true;
-            (save.buildingDataList[BuildingData.Vault].isHave, save.NumGemMiner) = (vault, gemMiners);
+            (save.buildingDataList[BuildingData.Vault].isHave, save.NumGemMiner, save.NumMiner) = (
+                vault,
+                gemMiners,
+                miners
+            );
             // Saved this very moment, so that the vault has nothing to offer.
             save.LastExitTime = (int)new Setup().Date.ToUnixTimeSeconds();
         });
@@ -146,7 +152,11 @@ public class BuildingTests
 
         Assert.Equal(bubble, game.Shows(Ui.MinePanel.MineBubble));
         Assert.True(game.Says("If you build a vault,\nyou can mine even offline.\nYou need the Vault!") == bubble);
-        Assert.Equal(crew, Ui.MinePanel.GemMinerNum.Value.Text);
+        Assert.Equal(gemCrew, Ui.MinePanel.GemMinerNum.Value.Text);
+        Assert.Equal(
+            (crew, Math.Min(miners, GameManager.MaxMiners)),
+            (Ui.MinePanel.MinerNum.Value.Text, Rules.NumMiner)
+        );
     }
 
     [Theory]
@@ -267,8 +277,12 @@ public class BuildingTests
     public void TheMarketAndTheMageAnswerInWords()
     {
         using var game = InTown(save => save.frontTroopLevel = GameManager.PortalLevel - 1);
+        List<string> log = [];
+        game.World.Service<Log>().Written += (_, line) => log.Add(line);
 
         Assert.True(game.Tap(BuildingData.Market).Wait(0.3f).Says(Lang.Get.ShopNotOpen));
+        Assert.Contains("xxxxxxxxxxx", log);
+        Assert.False(Ui.MarketPanel.Active);
         Assert.True(game.ClickAt(Ui.PortalMage.ToWorld(new(0, 2, 0))).Wait(0.3f).Says(Lang.Get.ConquerOpenDescription));
         Assert.False(Ui.EventSign.Active);
     }

@@ -108,6 +108,20 @@ public class MineTests
     }
 
     [Fact]
+    public void AClockThatRunsBehindIsOverruledTheSameByEachReport()
+    {
+        using var before = Start(save => save.isAutoHarvestPurchased = true);
+        using var game = before.Restart(TimeSpan.FromHours(40));
+        var now = Clock.UtcNow.AddHours(50);
+
+        Rules.CalOfflineMithril(now);
+        Rules.CalOfflineMithril(now);
+
+        Assert.InRange(Rules.passedTimeInSeconds, 90 * Hour - 2, 90 * Hour + 2);
+        Assert.Equal(408 * Rules.passedTimeInSeconds / 60, Rules.offlineAmount);
+    }
+
+    [Fact]
     public void TheMinePaysEachTermAndForTimeInTheBackground()
     {
         using var game = Start(save => (save.REMAIN_COUNTER_TIME_MITHRIL, save.REMAIN_COUNTER_TIME_GEM) = (5, 200));
