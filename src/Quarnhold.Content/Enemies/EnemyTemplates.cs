@@ -24,6 +24,19 @@ public static class EnemyTemplates
     public static Template Of(Grell kind) =>
         Make($"{kind}", EnemyModels.Of(kind), EnemyStats.Of(kind), Introductions.Kinds[(int)kind].Day);
 
+    /// <summary>A soldier of the pack's kind, as hard to wear down and hitting as hard as the pack says.</summary>
+    public static Template Of(Pack pack)
+    {
+        if (pack is { Toughness: 1, Might: 1 })
+            return Of(pack.Kind);
+        var row = EnemyStats.Of(pack.Kind);
+        var weighed = row with { Health = row.Health * pack.Toughness, Damage = row.Damage * pack.Might };
+        return Make(NameOf(pack), EnemyModels.Of(pack.Kind), weighed, Introductions.Kinds[(int)pack.Kind].Day);
+    }
+
+    public static string NameOf(Pack pack) =>
+        pack is { Toughness: 1, Might: 1 } ? $"{pack.Kind}" : $"{pack.Kind} {pack.Toughness:0.##}/{pack.Might:0.##}";
+
     public static Template Of(King king)
     {
         var (model, row, (debut, view)) = (EnemyModels.Of(king), EnemyStats.Of(king), Introductions.Kings[(int)king]);

@@ -14,10 +14,12 @@ public static class ConquestPlan
     private static readonly Curve SeasonOf = new((1, 20), (10, 120), (20, 290), (30, 490), (Stages, 610));
 
     /// <summary>
-    /// How a stage is held: its enemies spread over that many groups, and the kinds that hold it when they are not the
-    /// season's.
+    /// How a stage is held: its enemies spread over that many groups, the kinds that hold it when they are not the
+    /// season's, and how much harder than their kind they are to wear down and hit. The last land's Z's are frailer and
+    /// fiercer than their kind: the army's heroes make the difference there, and a weaker army falls before it has
+    /// worn them down.
     /// </summary>
-    private sealed record Hold(int Groups, int Enemies, Grell[]? Kinds = null);
+    private sealed record Hold(int Groups, int Enemies, Grell[]? Kinds = null, float Toughness = 1, float Might = 1);
 
     /// <summary>The far lands are held by the Z's, whose long shots fall on the army from every group at once.</summary>
     private static readonly Grell[] Zs = [Grell.Z, Grell.EnhancedZ, Grell.SuperiorZ];
@@ -32,10 +34,10 @@ public static class ConquestPlan
         new(4, 12), new(4, 12), new(6, 9), new(6, 12), new(4, 8),
         new(7, 14), new(9, 18), new(5, 10), new(9, 18), new(18, 24),
         new(14, 36), new(18, 36), new(22, 50), new(22, 50), new(18, 54),
-        new(18, 54), new(18, 54), new(20, 60), new(22, 66), new(22, 66),
+        new(18, 54), new(18, 54), new(20, 60), new(22, 66, Might: 1.15f), new(22, 66),
         new(22, 72), new(22, 70), new(22, 66), new(22, 78), new(22, 74),
         new(22, 64), new(6, 48, Kinds: Zs), new(6, 64, Kinds: Zs), new(6, 72, Kinds: Zs), new(6, 72, Kinds: Zs),
-        new(6, 96, Kinds: Zs), new(8, 98, Kinds: Zs), new(12, 104, Kinds: Zs), new(10, 120, Kinds: Zs), new(12, 150, Kinds: Zs),
+        new(6, 96, Kinds: Zs), new(8, 98, Kinds: Zs), new(12, 104, Kinds: Zs), new(10, 120, Kinds: Zs), new(12, 150, Zs, Toughness: 0.7f, Might: 1.4f),
     ];
 
     /// <summary>The groups of a stage, first to last; the battle stands them up from the last.</summary>
@@ -56,7 +58,7 @@ public static class ConquestPlan
                 ?? (Grell)kinds[Math.Max(0, kinds.Length - 1 - g % Math.Min(kinds.Length, 6))];
             int size = hold.Enemies / hold.Groups + (g < hold.Enemies % hold.Groups ? 1 : 0);
             int count = Math.Max(1, size - (EnemyStats.Of(kind).Size > 1.5f ? size / 2 : 0));
-            plan.Add(new Pack(kind, count));
+            plan.Add(new Pack(kind, count, Toughness: hold.Toughness, Might: hold.Might));
         }
         return plan;
     }

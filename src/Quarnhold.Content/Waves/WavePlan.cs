@@ -2,7 +2,16 @@ namespace Quarnhold.Content;
 
 /// <summary>One phase of a day: a pack of one kind, with a king at its head or without.</summary>
 /// <param name="IsPresented">It stands close together, for its close-up.</param>
-public readonly record struct Pack(Grell Kind, int Count, King? Leader = null, bool IsPresented = false);
+/// <param name="Toughness">How many times as hard to wear down as its kind.</param>
+/// <param name="Might">How many times as hard as its kind it hits.</param>
+public readonly record struct Pack(
+    Grell Kind,
+    int Count,
+    King? Leader = null,
+    bool IsPresented = false,
+    float Toughness = 1,
+    float Might = 1
+);
 
 /// <summary>
 /// Lays out every day of the wave table from two curves (how many packs, how large) and a few rules: a newcomer

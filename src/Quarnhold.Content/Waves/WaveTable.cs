@@ -21,7 +21,10 @@ public static class WaveTable
         new([.. Enumerable.Range(0, WavePlan.Days).Select(WaveOf)], [.. WavePlan.LoopPool().Select(GroupOf)]);
 
     public static Template GroupOf(Pack pack) =>
-        Groups.GetOrAdd(pack, static pack => new Template($"{pack.Count} {pack.Kind}", group => Muster(pack, group)));
+        Groups.GetOrAdd(
+            pack,
+            static pack => new Template($"{pack.Count} {EnemyTemplates.NameOf(pack)}", group => Muster(pack, group))
+        );
 
     private static Wave WaveOf(int day) =>
         new(
@@ -38,7 +41,7 @@ public static class WaveTable
         float room = 2 * EnemyStats.Of(pack.Kind).Radius + 2.5f;
         var start = Vector3.UnitZ * (pack.Leader is null ? 0 : 8);
         for (int i = 0; i < pack.Count; i++)
-            group.AddChild(EnemyTemplates.Of(pack.Kind).Build()).LocalPosition =
+            group.AddChild(EnemyTemplates.Of(pack).Build()).LocalPosition =
                 start + (pack.IsPresented ? InWedge(i, pack.Count, room) : InFront(i, pack, room));
     }
 
