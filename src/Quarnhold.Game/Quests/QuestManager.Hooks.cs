@@ -95,25 +95,41 @@ public partial class QuestManager
 
     public void GemsSpent(int gems) => CountDaily(2, 1, gems);
 
-    /// <summary>Mithril spent; the count stops at the quest's target, which is the whole bar.</summary>
-    public void MithrilSpent(int mithril) => CountDaily(2, 2, mithril, QuestMithrilAmount);
+    /// <summary>Mithril spent; the check brings the count back to the target until the quest has been claimed.</summary>
+    public void MithrilSpent(int mithril) => CountDaily(2, 2, mithril);
 
     public void ItemLevelsBought(int levels) => CountDaily(3, 1, levels);
 
     public void ItemsCombined() => CountDaily(3, 2, 1);
 
-    public void FrontTroopLevelRaised() => Check("tankerListItem");
+    /// <summary>A level bought one at a time is looked at from level 3 to 250, a run of levels up to 260.</summary>
+    public void FrontTroopLevelRaised(bool single)
+    {
+        int level = Game.frontTroopLevel;
+        if (single ? level is >= 3 and <= 250 : level <= 260)
+            Check("tankerListItem");
+    }
 
-    public void CastleTroopLevelRaised() => Check("archerListItem");
+    /// <summary>A level bought one at a time is looked at up to level 131, a run of levels up to 141.</summary>
+    public void CastleTroopLevelRaised(bool single)
+    {
+        if (Game.castleTroopLevel <= (single ? 131 : 141))
+            Check("archerListItem");
+    }
 
-    public void CastleLevelRaised() => Check("castleListItem");
+    /// <summary>A level bought one at a time is looked at up to level 250, a run of levels up to 260.</summary>
+    public void CastleLevelRaised(bool single)
+    {
+        if (Game.castleLevel <= (single ? 250 : 260))
+            Check("castleListItem");
+    }
 
-    private void CountDaily(int slot, int kind, int amount, int cap = int.MaxValue)
+    private void CountDaily(int slot, int kind, int amount)
     {
         if (DrawnKind(slot) != kind || amount <= 0)
             return;
         ref int count = ref DailyCount(slot);
-        count = (int)Math.Min((long)count + amount, cap);
+        count = int.CreateSaturating((long)count + amount);
         Check(Quests.Where(quest => quest.IsDaily).ElementAt(slot - 1));
     }
 

@@ -398,6 +398,9 @@ public partial class QuestManager
                         : new QuestStep(() => L.DailyQuest + slot, "0", "0", 0, false, default);
                 var what = kinds[drawn - 1];
                 int target = what.Target();
+                // The mithril count stops at its target while the quest waits to be claimed, and runs on after.
+                if (what.InMithril && !complete() && count() >= target)
+                    count() = target;
                 int counted = count();
                 string Write(int amount) => what.InMithril ? GameManager.DisplayMithrilFormat(amount) : $"{amount}";
                 return new QuestStep(

@@ -95,6 +95,9 @@ public sealed partial class QuestManager : Manager<QuestManager>
         Panel.TabAlert(tab).Show();
     }
 
+    /// <summary>Puts out one tab's dot; the quest button's dot stays as it is.</summary>
+    public void TurnOffCategoryAlert(QuestTab tab) => Panel.TabAlert(tab).Hide();
+
     /// <summary>Lights the dots when the quest can be claimed; a check never puts out a tab's dot.</summary>
     public void Check(Quest quest)
     {
@@ -182,19 +185,21 @@ public sealed partial class QuestManager : Manager<QuestManager>
     /// <summary>The normal claim: once with a pass-less claim's half put in the bank, twice with the quest pass.</summary>
     private void Claim(Quest quest, QuestReward reward)
     {
+        Log.Info("ClaimButton....");
         if (quest.Step() is not { Claimed: false, Reached: true } step || step.Reward != reward)
             return;
         Sound.SPlayUI();
         Pay(reward, Game.isQuestPass ? 2 : 1);
         if (!Game.isQuestPass)
             Bank(reward);
-        Record(quest);
+        Record(quest, pass: false);
         Panel.PlayReceive(pass: false);
     }
 
     /// <summary>The pass claim pays double to an owner of the quest pass; anyone else is told there is none.</summary>
     private void PassClaim(Quest quest, QuestReward reward)
     {
+        Log.Info("qpClaimButton....");
         if (!Game.isQuestPass)
         {
             SdkManager.Instance.ShowToast(Lang.Get.NoQuestPass);
@@ -204,26 +209,23 @@ public sealed partial class QuestManager : Manager<QuestManager>
             return;
         Sound.SPlayUI();
         Pay(reward, 2);
-        Record(quest);
+        Record(quest, pass: true);
         Panel.PlayReceive(pass: true);
     }
 
-    private void Record(Quest quest)
+    private void Record(Quest quest, bool pass)
     {
         if (!quest.IsDaily && quest.Row is { } live)
         {
-            var claimed = new QuestRow(quest.Step()?.RowTitle ?? quest.RowTitle)
-            {
-                Name = $"{quest.Name}Claimed",
-                Interactable = false,
-            };
+            // A claimed row looks like the others, but a tap on it does nothing.
+            var claimed = new QuestRow(quest.Step()?.RowTitle ?? quest.RowTitle) { Name = $"{quest.Name}Claimed" };
             claimed.Done.Show();
             live.Parent!.AddChild(claimed);
             // The survival ladder's claims stack at the top of the list, newest first; the others gather above their row.
             claimed.Reorder(quest.Name == SurvivalLadder ? 0 : live.OrderInParent);
             dummyListItems.Add(claimed);
         }
-        Panel.LockAfterClaim();
+        Panel.LockAfterClaim(pass);
         quest.Record();
         CheckAlert();
         // What was paid is kept at once, as every reward of the game is.

@@ -1,6 +1,7 @@
 namespace Quarnhold.Playtest;
 
-/// <summary>The quest panel's three tabs, a quest that can be claimed, and the same quest once claimed.</summary>
+/// <summary>The quest panel's three tabs, a quest that can be claimed, the same quest once claimed, and a
+/// growth tier claimed above its quest's row.</summary>
 public sealed class QuestTour : Tour
 {
     public override void Walk(Visitor visitor)
@@ -19,5 +20,7 @@ public sealed class QuestTour : Tour
         game.Click("DailyCategory").Click("dailyQuestItem");
         visitor.See(game, "quests-claimable");
         visitor.See(game.Click("ClaimButton"), "quests-claimed", settleSeconds: 1);
+        game.Click("GrowUpCategory").Click("castleListItem").Click("ClaimButton").Wait(1);
+        visitor.See(game.Click("castleListItem"), "quests-growth-claimed");
     }
 }

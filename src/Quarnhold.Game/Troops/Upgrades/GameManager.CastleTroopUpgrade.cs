@@ -57,7 +57,7 @@ public partial class GameManager
         PostCalCombatPowFTroop();
         Ui.CastleTroopUpgradeBtnObj.Celebrate();
         Sound.SPlayArhcerUp();
-        QuestManager.Instance.CastleTroopLevelRaised();
+        QuestManager.Instance.CastleTroopLevelRaised(single);
         return true;
     }
 

@@ -29,7 +29,7 @@ public partial class GameManager
         UseMithril(CastlePrice(amount));
         for (int i = 0; i < amount; i++)
             CastleManager.Instance.CastleLevelDesigner3(++castleLevel);
-        QuestManager.Instance.CastleLevelRaised();
+        QuestManager.Instance.CastleLevelRaised(single: amount == 1);
 
         Ui.CastleUpgradeBtnObj.Celebrate();
         Ui.hpbar.Play(Motions.Bump);

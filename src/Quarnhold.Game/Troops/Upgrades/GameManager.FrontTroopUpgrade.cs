@@ -60,7 +60,7 @@ public partial class GameManager
         Sound.SPlayFrontTroopUp();
         Ui.FrontHeroArrangeBtnActive();
         Ui.Portal.SetActive(IsPortalOpen);
-        QuestManager.Instance.FrontTroopLevelRaised();
+        QuestManager.Instance.FrontTroopLevelRaised(single: amount == 1);
         return true;
     }
 

@@ -80,6 +80,12 @@ public class QuestTests
         var saved = game.Saved!;
         Assert.Equal((10, 2), (saved.gem, saved.dQuestTankerLevel));
         Assert.True(game.Shows("tankerListItemClaimed"));
+        // The claimed row is drawn as the others are, and a tap on it leaves the pane on the claimed tier.
+        var claimed = (QuestRow)Panel.GrowUpContent.Children.Single(row => row.Name == "tankerListItemClaimed");
+        Assert.True(claimed.Interactable);
+        Assert.False(claimed.Alert.Active);
+        game.Click("tankerListItemClaimed");
+        Assert.Equal(("25", Lang.Get.ClaimComplete), (Panel.ProgressMaxValue.Text, Panel.ClaimButton.Caption.Text));
         game.Click("QuestPanelCloseButton").Click("QuestBtn").Click("GrowUpCategory");
         Assert.False(game.Shows("tankerListItemClaimed"));
     }
@@ -99,6 +105,7 @@ public class QuestTests
                 (owner.Saved!.gem, owner.Saved!.StoredPassDia, owner.Saved!.dQuestNormalWave2)
             );
             Assert.False(Panel.qpClaimButton.Interactable);
+            Assert.Equal(Lang.Get.ClaimComplete, Panel.qpClaimButton.Caption.Text);
         }
         using var plain = Driver.Start(Saves.OnDay(50, level: 12));
         int before = plain.Saved!.gem;
@@ -498,6 +505,32 @@ public class QuestTests
         );
         OpenQuests(game, "DailyCategory", "dailyQuestItem");
         Assert.Equal(0.33334f, Panel.ProgressBar.Value);
+    }
+
+    // The mithril count stops at its target while the quest waits to be claimed; once claimed, it runs on.
+    [Theory]
+    [InlineData(false, "10,000", "30")]
+    [InlineData(true, "12,500", "0")]
+    public void TheMithrilCountStopsAtItsTargetOnlyUntilTheClaim(bool claimed, string shown, string reward)
+    {
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(7, level: 12),
+                save =>
+                {
+                    Drawn(save, second: 2);
+                    (save.userLevel, save.mithril, save.dQuestDaily2Complete) = (1, 1e6f, claimed);
+                }
+            )
+        );
+        Assert.Equal(10_000, Quests.QuestMithrilAmount);
+        Assert.True(GameManager.Instance.UseMithril(12_500));
+        OpenQuests(game, "DailyCategory", "dailyQuestItem2");
+        Assert.Equal(
+            (shown, "10,000", reward),
+            (Panel.ProgressValue.Text, Panel.ProgressMaxValue.Text, Panel.RewardAmount.Text)
+        );
+        Assert.Equal(1f, Panel.ProgressBar.Value);
     }
 
     [Fact]
