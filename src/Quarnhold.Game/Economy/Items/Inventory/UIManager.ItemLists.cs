@@ -206,7 +206,10 @@ public partial class UIManager
         SmithPanel.LightCombineFilter(filter);
     }
 
-    /// <summary>A press shows the item as it is then, so that an upgrade made since is not undone on screen.</summary>
+    /// <summary>
+    /// A press shows the item as it is then, so that an upgrade made since is not undone on screen; it is picked in
+    /// silence, as a cell of the grid is.
+    /// </summary>
     private void DrawListCells(SmithCell cell, ItemListSmallItem small, ItemData itemData)
     {
         cell.Draw(itemData, isSelected: SmithPanel.Detail.Shown?.itemIdx == itemData.itemIdx);
@@ -215,7 +218,6 @@ public partial class UIManager
         {
             if (itemDatas.Find(item => item.itemIdx == itemData.itemIdx) is not { } current)
                 return;
-            Sound.SPlayUI();
             SmithPanel.Detail.UpdateItemDetail(current);
             UpdateSelectedBox(current.itemIdx);
         });

@@ -23,7 +23,10 @@ public class ItemListTests
             Ui.InventoryContent.Children.OfType<ItemListSmallItem>().Select(cell => cell.Item!.itemIdx)
         );
 
+        // A cell is picked in silence, as a cell of the grid is.
+        var heard = Heard.Listen(game);
         game.Click("ListItem13");
+        Assert.Equal(0, heard.Count(Clips.UI1));
         Assert.Equal(13, Ui.SmithPanel.Detail.Shown!.itemIdx);
         Assert.Equal([13], Selected());
         Ui.UpdateSelectedBox(9999);
