@@ -2,7 +2,7 @@ namespace Quarnhold.Game;
 
 /// <summary>
 /// An item's picture inside its glow in the colour of its rareness; a relic has no glow, since it stands on its own
-/// ground. Old-format items borrow new items' pictures, one for each kind and rareness.
+/// ground. Old-format items borrow new items' pictures, one for each kind and rareness, drawn alone.
 /// </summary>
 public sealed class ItemPicture : Widget
 {
@@ -42,9 +42,9 @@ public sealed class ItemPicture : Widget
         }
         int shown = PictureClass(item);
         ItemImage.Sprite = rewards.NewItemImage(shown);
-        ItemOutlineImage.Sprite = item.rareness < ItemData.RelicRareness ? rewards.NewItemImageOutline(shown) : null;
-        ItemOutlineImage.Tint =
-            item.itemClass < ItemData.FirstNewClass ? Colour.White : rewards.RareColor(item.rareness);
+        bool outlined = item.itemClass >= ItemData.FirstNewClass && item.rareness < ItemData.RelicRareness;
+        ItemOutlineImage.Sprite = outlined ? rewards.NewItemImageOutline(shown) : null;
+        ItemOutlineImage.Tint = rewards.RareColor(item.rareness);
     }
 
     private static int PictureClass(ItemData item) =>

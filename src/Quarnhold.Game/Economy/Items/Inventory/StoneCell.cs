@@ -29,7 +29,8 @@ public sealed class StoneCell : Button
                 .Fill()
                 .Padded(10)
         );
-        this.OnClick(() => UIManager.Instance.EquipItem(stone.itemType, stone.itemIdx, heroIdx, stone.heroIdx));
+        // No click of its own: wearing one sounds, and a worn one asks first.
+        Clicked += () => UIManager.Instance.EquipItem(stone.itemType, stone.itemIdx, heroIdx, stone.heroIdx);
         Stone = stone;
     }
 

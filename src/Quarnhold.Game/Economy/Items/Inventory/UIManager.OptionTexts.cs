@@ -51,9 +51,11 @@ public partial class UIManager
 
     /// <summary>What a mithril option pays for a hit at the commander's present level.</summary>
     public static float MithrilPerHit(ItemData item, int option) =>
-        item.optionValues[option]
-        + item.optionBonusValues.ElementAtOrDefault(option)
-        + (item.rareness + 1) * GameManager.Instance.userLevel * MithrilPerLevelAndRareness;
+        item.optionValues[option] + item.optionBonusValues.ElementAtOrDefault(option) + MithrilGrowth(item);
+
+    /// <summary>What the commander's level adds to an item's mithril option.</summary>
+    public static float MithrilGrowth(ItemData item) =>
+        (item.rareness + 1) * GameManager.Instance.userLevel * MithrilPerLevelAndRareness;
 
     /// <summary>The short text of an option slot: the mithril per hit for a mithril option, else its value.</summary>
     public static string OptionShortText(ItemData item, int option) =>

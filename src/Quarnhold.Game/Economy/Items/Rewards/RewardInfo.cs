@@ -51,11 +51,16 @@ public sealed class RewardInfo : Widget
         foreach (var (mode, button) in ModeBtn.Index())
             button.OnClick(() =>
             {
+                Log.Info("ModeBtn....");
                 DisplayReward(mode);
                 DisplayToolTip(NoTip);
             });
         foreach (var (reward, button) in RewardBtn.Index())
-            button.OnClick(() => DisplayToolTip(reward));
+            button.OnClick(() =>
+            {
+                Log.Info("RewardBtn....");
+                DisplayToolTip(reward);
+            });
         ToolTipPanel = new Image(Plates.Well, ToolTipText.Fill())
             .Padded(new Edges(20, 10))
             .Sized(null, 150)

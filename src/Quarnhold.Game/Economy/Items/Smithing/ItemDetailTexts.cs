@@ -59,7 +59,7 @@ public static class ItemDetailTexts
         var (value, bonus) = (item.optionValues[slot], item.optionBonusValues[slot]);
         if (!UIManager.IsMithrilOption(item, slot))
             return UIManager.GetOptionDetail(value, bonus, item.optionUnits[slot]);
-        float total = UIManager.MithrilPerHit(item, slot);
-        return FormattableString.Invariant($"{total:F1}(+{total - value:F1})");
+        float growth = UIManager.MithrilGrowth(item);
+        return FormattableString.Invariant($"{value + bonus + growth:F1}(+{bonus + growth:F1})");
     }
 }

@@ -41,6 +41,18 @@ public sealed class SmithGrid
         View.SetEntries(items.Count, FillCell);
     }
 
+    public void InsertModels(int index, List<GridCellModel> items)
+    {
+        Data.InsertRange(index, items);
+        NotifyChanged();
+    }
+
+    public void RemoveModels(int index, int count)
+    {
+        Data.RemoveRange(index, count);
+        NotifyChanged();
+    }
+
     public void AppendModels(params GridCellModel[] newItems)
     {
         Data.AddRange(newItems);
@@ -109,6 +121,7 @@ public sealed class SmithGrid
     /// <summary>After the item was sold: its cell goes, and the next larger id, or else the last cell, is shown.</summary>
     public void GetNextItemIdx(int curItemIdx)
     {
+        Log.Info("itemData......");
         Ui.DropItemCells(curItemIdx);
         Data.RemoveAll(model => model.itemIdx == curItemIdx);
         var next = Data.FirstOrDefault(model => model.itemIdx > curItemIdx, new(-1));
@@ -140,6 +153,7 @@ public sealed class SmithGrid
             cell.DrawEmpty();
             return;
         }
+        Log.Info("itemData......");
         if (selectedIdx == -1)
         {
             Detail.UpdateItemDetail(item);
@@ -152,6 +166,7 @@ public sealed class SmithGrid
     /// <summary>A cell is picked in silence, as the grid's filters are.</summary>
     private void Select(ItemData item)
     {
+        Log.Info("cell....");
         selectedIdx = item.itemIdx;
         Detail.UpdateItemDetail(item);
         NotifyChanged();

@@ -96,6 +96,25 @@ public class ChestRoomTests
     }
 
     [Fact]
+    public void TheBuyPanelKeepsTheResultsButtonsAfterContinuingAndTheChoiceAfterAnOpenButton()
+    {
+        using var game = InTheRoom(save => (save.numOfNormalBox, save.numOfUniqueBox, save.gem) = (1, 0, 100));
+        game.Click("NormalBoxOpen").Wait(Opening).Click("SkipBtn").Click("EarnHeroListPanel/Close");
+        game.Click("ContinueOpenBtn");
+        Assert.True(Ui.BuyPanel.Active);
+        Assert.True(game.Shows("ContinueOpenBtn"));
+        Assert.False(game.Shows("BoxCloseBtn") || game.Shows("NormalBoxOpen") || game.Shows("NormalBoxOpen10"));
+        game.Click("BuyAcceptBtn");
+        Assert.Equal((1, 90, "1"), (Boxes.numNormalBox, GameManager.Instance.gem, Ui.BoxCanvas.NumContinueBox.Text));
+        Assert.Equal("1", Ui.BoxCanvas.NumNormalBox.Text);
+
+        game.Click("BoxQuitBtn").Wait(2).Click("UniqueBoxOpen");
+        Assert.True(Ui.BuyPanel.Active);
+        Assert.True(game.Shows("BoxCloseBtn") && game.Shows("NormalBoxOpen") && game.Shows("LweaponBoxOpen10"));
+        Assert.False(game.Shows("ContinueOpenBtn"));
+    }
+
+    [Fact]
     public void InKoreanTheWayBackReadsPreviousAndNotRetreatUnderTheNoticeOfSaving()
     {
         using var game = InTheRoom();

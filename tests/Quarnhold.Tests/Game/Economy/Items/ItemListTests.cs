@@ -36,6 +36,7 @@ public class ItemListTests
         );
         Assert.DoesNotContain(Ui.smithGrid.View.Children.OfType<SmithCell>(), cell => cell.BackCard.Active);
 
+        // A cell is picked in silence, as a cell of the grid is.
         var heard = Heard.Listen(game);
         game.Click("ListItem13");
         Assert.Equal(0, heard.Count(Clips.UI1));

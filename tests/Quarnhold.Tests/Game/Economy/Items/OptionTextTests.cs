@@ -52,7 +52,7 @@ public class OptionTextTests
     }
 
     [Fact]
-    public void OldItemsShowAPictureOfTheirOwnForEachKindAndRareness()
+    public void OldItemsShowAPictureOfTheirOwnForEachKindAndRarenessWithoutAnOutline()
     {
         using var game = Driver.Start();
         var picture = new ItemPicture();
@@ -70,7 +70,7 @@ public class OptionTextTests
                 }
             );
             Assert.NotNull(picture.ItemImage.Sprite);
-            Assert.Equal(Colour.White, picture.ItemOutlineImage.Tint);
+            Assert.Null(picture.ItemOutlineImage.Sprite);
             shown.Add(picture.ItemImage.Sprite);
         }
         Assert.Equal(18, shown.Count);

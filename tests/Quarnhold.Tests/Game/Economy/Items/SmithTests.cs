@@ -286,6 +286,57 @@ public class SmithTests
             : default;
 
     [Fact]
+    public void TheDetailAddsTheCommandersGrowthToMithrilOptionsAndOnlyCurrentItemsBelowRelicsHaveAnOutline()
+    {
+        // Commander level 10 and rareness 1 make the growth 5.
+        var boots = ItemSaves.Item(0, 800, 1) with
+        {
+            optionTypes = [OptionTable.MithrilPerHit, -1, -1],
+            optionValues = [3, -1, -1],
+            optionBonusValues = [2, 0, 0],
+            optionUnits = [0, 0, 0],
+        };
+        var bow = boots with { itemIdx = 1, itemType = ItemData.Weapon, itemClass = 1, optionTypes = [4, -1, -1] };
+        var relic = ItemSaves.Item(2, 1002, ItemData.RelicRareness);
+        using var game = OpenSmith(save =>
+        {
+            save.userLevel = 10;
+            (save.itemDataList, save.nextItemIdx) = ([boots, bow, relic], 3);
+            foreach (var hero in save.heroDataList)
+                hero.items = [-1, -1, -1];
+        });
+        var detail = Ui.SmithPanel.Detail;
+        (string Value, bool Outlined, bool CellOutlined)[] expected =
+        [
+            ("10.0(+7.0)", true, true),
+            ("10.0(+7.0)", false, false),
+            (
+                UIManager.GetOptionDetail(relic.optionValues[0], relic.optionBonusValues[0], relic.optionUnits[0]),
+                false,
+                false
+            ),
+        ];
+        foreach (var (at, (value, outlined, cellOutlined)) in expected.Index())
+        {
+            game.Click($"Item{at}");
+            Assert.Equal(at, detail.Shown!.itemIdx);
+            Assert.Equal(value, detail.itemOptionDetails[0].Text);
+            Assert.NotNull(detail.itemImage.ItemImage.Sprite);
+            Assert.Equal(
+                (outlined, cellOutlined),
+                (
+                    detail.itemImage.ItemOutlineImage.Sprite is not null,
+                    Ui
+                        .smithGrid.View.Children.OfType<SmithCell>()
+                        .Single(cell => cell.Name == $"Item{at}")
+                        .ItemThumb.ItemOutlineImage.Sprite
+                        is not null
+                )
+            );
+        }
+    }
+
+    [Fact]
     public void SellingTheLastItemLeavesTheNoticeThatThereIsNone()
     {
         using var game = OpenSmith(save => save.itemDataList.RemoveRange(1, save.itemDataList.Count - 1));

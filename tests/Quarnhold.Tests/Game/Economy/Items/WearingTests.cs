@@ -270,7 +270,10 @@ public class WearingTests
         OpenWeapons(game, Eyes).Click("ItemListPanel/FilterStone");
         Assert.Single(Ui.ItemListPanel.StoneCells);
 
+        // Wearing sounds once, with no click before it.
+        var heard = Heard.Listen(game);
         game.Click("StoneCell0");
+        Assert.Equal((1, 0), (heard.Count(Clips.equip), heard.Count(Clips.UI1)));
         var cell = Assert.Single(Ui.ItemListPanel.StoneCells);
         Assert.Equal(Lang.Get.HeroName(Eyes), cell.EquippedName.Text);
         Assert.Equal($"{Lang.Get.HeroName(Eyes)} ", Ui.stoneEquipHeroes[0, 5]);

@@ -123,6 +123,10 @@ public class MarketTests
         ui.OpenMarket(0);
         game.Frames(2).Click(market.BuyNBox11.Buy);
         Assert.Equal((11, 0), (boxes.numNormalBox, rules.gem));
+        Assert.Equal(
+            (Lang.Get.BundleBox, "11 Normal Chest"),
+            (ui.RandomRewardPanel.Title.Text, ui.RandomRewardPanel.What.Text)
+        );
         game.Click(ui.RandomRewardPanel.Close).Click(market.Close).Click("GoTownBtn").Wait(2).Click("BoxOpenBtn");
         Assert.Equal("11", ui.BoxCanvas.NumNormalBox.Text);
 
