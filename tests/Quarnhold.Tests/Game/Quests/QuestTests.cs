@@ -131,6 +131,33 @@ public class QuestTests
         Assert.Equal("X 4", UIManager.Instance.HeroCardDetail.JokerAmount.Text);
     }
 
+    [Fact]
+    public void AFloorOpenedLooksOnlyAtItsOwnDungeonsQuest()
+    {
+        // The crypt's ladder is complete; a look at it would lock the claim that the pane offers.
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(50, level: 12),
+                save =>
+                {
+                    Drawn(save);
+                    (save.dQuestDg1Clear, save.clearedDg2) = (5, 5);
+                }
+            )
+        );
+        OpenQuests(game, "AchievementCategory", "normalWaveListItem");
+        Assert.True(Panel.ClaimButton.Interactable);
+        var dungeons = DgManager.Instance;
+        (dungeons.dgStage, dungeons.dgFloor2) = (DgManager.Desert, 4);
+        dungeons.OpenDgFloor();
+        Assert.Equal(6, dungeons.clearedDg2);
+        Assert.True(Quests.QuestNamed("dg2ClearListItem").Row!.Alert.Active);
+        Assert.True(Panel.ClaimButton.Interactable);
+        Assert.Equal(Lang.Get.Claim2, Panel.ClaimButton.Caption.Text);
+        game.Click("ClaimButton").Wait(0.5f);
+        Assert.Equal(2, game.Saved!.dQuestNormalWave2);
+    }
+
     /// <summary>
     /// A prepared saved game one step short of a quest's first claim, and the play that takes that step: the player's
     /// clicks, and the battles that the world plays out.
