@@ -118,7 +118,7 @@ public sealed partial class DgManager : Manager<DgManager>
                 clearedDgInfi = floor + 2;
                 break;
         }
-        QuestManager.Instance.DungeonFloorOpened();
+        QuestManager.Instance.DungeonFloorOpened(dgStage);
     }
 
     /// <summary>On the first look of a new local day the daily tickets become three again, whatever was held.</summary>

@@ -53,12 +53,11 @@ public partial class QuestManager
         CountDaily(1, 3, 1);
     }
 
-    /// <summary>A floor of a dungeon was opened.</summary>
-    public void DungeonFloorOpened()
+    /// <summary>A floor of a dungeon was opened: only that dungeon's quest looks again.</summary>
+    public void DungeonFloorOpened(int dungeon)
     {
-        Check("dg1ClearListItem");
-        Check("dg2ClearListItem");
-        Check("dg3ClearListItem");
+        string[] floors = ["dg1ClearListItem", "dg2ClearListItem", "dg3ClearListItem"];
+        Check(floors[dungeon]);
     }
 
     /// <summary>A town-defence battle was won; the record has been updated.</summary>

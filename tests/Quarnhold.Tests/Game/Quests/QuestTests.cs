@@ -138,6 +138,221 @@ public class QuestTests
         Assert.Equal("X 4", UIManager.Instance.HeroCardDetail.JokerAmount.Text);
     }
 
+    // The record achievements' panes: title, value, target, bar, whether it can be claimed, and the two rewards.
+    public static TheoryData<string, Action<GameData>, string, string, string, float, bool, string> RecordPanes =>
+        new()
+        {
+            {
+                "normalWaveListItem",
+                save => (save.day2, save.dQuestNormalWave, save.dQuestNormalWave2) = (149, 3, 3),
+                "Renew the Survival Days",
+                "149",
+                "150",
+                0.98f,
+                false,
+                "25"
+            },
+            // A save with only the older count continues at the tier after it: 2 → tier 3.
+            {
+                "normalWaveListItem",
+                save => (save.day2, save.dQuestNormalWave, save.dQuestNormalWave2) = (150, 2, 0),
+                "Renew the Survival Days",
+                "150",
+                "150",
+                1f,
+                true,
+                "25"
+            },
+            {
+                "normalWaveListItem",
+                save => (save.day2, save.dQuestNormalWave2) = (100, 2),
+                "Renew the Survival Days",
+                "100",
+                "100",
+                1f,
+                true,
+                "5"
+            },
+            {
+                "infinityWaveListItem",
+                save => (save.MaxInfStage2, save.dQuestInfinityWave) = (60, 2),
+                "Renew the Infinity Mode Record",
+                "60",
+                "100",
+                0.2f,
+                false,
+                "1"
+            },
+            {
+                "dgRepeatListItem",
+                save => (save.dQuestDgRepeatClearCount, save.dQuestDgRepeatClear) = (120, 5),
+                "Dungeon Clear Count",
+                "120",
+                "300",
+                0.1f,
+                false,
+                "500"
+            },
+            { "dg1ClearListItem", save => save.clearedDg = 6, "Clear Crypt Level : 5", "5", "5", 1f, true, "3" },
+            {
+                "dg2ClearListItem",
+                save => (save.clearedDg2, save.dQuestDg2Clear) = (13, 3),
+                "Clear Storm Desert Level : 15",
+                "12",
+                "15",
+                0.4f,
+                false,
+                "7"
+            },
+            {
+                "dg3ClearListItem",
+                save => save.clearedDgInfi = 1,
+                "Clear Chamber of Trial Level : 1",
+                "0",
+                "1",
+                0f,
+                false,
+                "10"
+            },
+            {
+                "dg3ClearListItem",
+                save => (save.clearedDgInfi, save.dQuestTrialClear) = (3, 2),
+                "Clear Chamber of Trial Level : 2",
+                "2",
+                "2",
+                1f,
+                true,
+                "20"
+            },
+            {
+                "tdRepeatListItem",
+                save => save.dQuestTdRepeatClearCount = 10,
+                "Town Defense Count",
+                "10",
+                "10",
+                1f,
+                true,
+                "1"
+            },
+            {
+                "tdClearListItem",
+                save => (save.lastTnum, save.dQuestTdClear) = (200, 4),
+                "Renew the Town Defense Days",
+                "200",
+                "200",
+                1f,
+                true,
+                "1"
+            },
+            // The raid's fifth tier asks for 300, from its bar to its claim.
+            {
+                "raidRepeatListItem",
+                save => (save.dQuestRaidRepeatClearCount, save.dQuestRaidRepeatClear) = (250, 5),
+                "Raid Hunt Count",
+                "250",
+                "300",
+                0.75f,
+                false,
+                "500"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(RecordPanes))]
+    public void ARecordAchievementsPaneShowsItsTier(
+        string row,
+        Action<GameData> change,
+        string title,
+        string value,
+        string target,
+        float bar,
+        bool reached,
+        string reward
+    )
+    {
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(7, level: 12),
+                save =>
+                {
+                    Drawn(save);
+                    change(save);
+                }
+            )
+        );
+        OpenQuests(game, "AchievementCategory", row);
+        Assert.Equal(
+            (title, value, target),
+            (Panel.QuestTitle.Text, Panel.ProgressValue.Text, Panel.ProgressMaxValue.Text)
+        );
+        Assert.Equal(bar, Panel.ProgressBar.Value, 4);
+        Assert.Equal((reached, reached), (Panel.ClaimButton.Interactable, Panel.qpClaimButton.Interactable));
+        Assert.Equal(reached, Quests.QuestNamed(row).Row!.Alert.Active);
+        Assert.Equal((reward, $"{2 * int.Parse(reward)}"), (Panel.RewardAmount.Text, Panel.qRewardAmount.Text));
+    }
+
+    [Fact]
+    public void AClaimFarShortOfTheCountRelightsAtOnceAndAFinishedLadderLeavesTheList()
+    {
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(7, level: 12),
+                save =>
+                {
+                    Drawn(save);
+                    (save.dQuestDgRepeatClearCount, save.dQuestDgRepeatClear) = (120, 3);
+                    save.dQuestTdRepeatClear = 6;
+                }
+            )
+        );
+        // The town-defence count's ladder was finished in an earlier run: its row is gone from the first look.
+        Assert.Null(Quests.QuestNamed("tdRepeatListItem").Row);
+        int gems = game.Saved!.gem;
+        OpenQuests(game, "AchievementCategory", "dgRepeatListItem").Click("ClaimButton").Wait(0.5f);
+        Assert.Equal((gems + 100, 4), (game.Saved!.gem, game.Saved!.dQuestDgRepeatClear));
+        Assert.True(Quests.QuestNamed("dgRepeatListItem").Row!.Alert.Active);
+        Assert.True(Panel.TabAlert(QuestTab.Achievement).Active);
+        Assert.True(UIManager.Instance.QuestAlert.Active);
+        // The finished ladder's look at every claim leaves both buttons reading "Complete".
+        Assert.Equal(
+            (Lang.Get.ClaimComplete, Lang.Get.ClaimComplete),
+            (Panel.ClaimButton.Caption.Text, Panel.qpClaimButton.Caption.Text)
+        );
+        game.Click("dgRepeatListItem");
+        Assert.Equal(
+            ("120", "100", "200"),
+            (Panel.ProgressValue.Text, Panel.ProgressMaxValue.Text, Panel.RewardAmount.Text)
+        );
+        Assert.True(Panel.ClaimButton.Interactable);
+    }
+
+    [Fact]
+    public void AFloorOpenedLooksOnlyAtItsOwnDungeonsQuest()
+    {
+        // The crypt's ladder is complete; a look at it would lock the claim that the pane offers.
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(50, level: 12),
+                save =>
+                {
+                    Drawn(save);
+                    (save.dQuestDg1Clear, save.clearedDg2) = (5, 5);
+                }
+            )
+        );
+        OpenQuests(game, "AchievementCategory", "normalWaveListItem");
+        Assert.True(Panel.ClaimButton.Interactable);
+        var dungeons = DgManager.Instance;
+        (dungeons.dgStage, dungeons.dgFloor2) = (DgManager.Desert, 4);
+        dungeons.OpenDgFloor();
+        Assert.Equal(6, dungeons.clearedDg2);
+        Assert.True(Quests.QuestNamed("dg2ClearListItem").Row!.Alert.Active);
+        Assert.True(Panel.ClaimButton.Interactable);
+        Assert.Equal(Lang.Get.Claim2, Panel.ClaimButton.Caption.Text);
+        game.Click("ClaimButton").Wait(0.5f);
+        Assert.Equal(2, game.Saved!.dQuestNormalWave2);
+    }
+
     /// <summary>
     /// A prepared saved game one step short of a quest's first claim, and the play that takes that step: the player's
     /// clicks, and the battles that the world plays out.
@@ -488,6 +703,45 @@ public class QuestTests
             (Panel.ProgressValue.Text, Panel.ProgressMaxValue.Text, Panel.RewardAmount.Text, Panel.qRewardAmount.Text)
         );
         Assert.Equal(bar, Panel.ProgressBar.Value, 5);
+    }
+
+    [Fact]
+    public void AGolemsTwoClaimsRetitleItsRowThenTakeItAwayLeavingBothClaimedRows()
+    {
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(7, level: 12),
+                save =>
+                {
+                    Drawn(save);
+                    save.isGetSoul3 = true;
+                    save.isGetSSoul = [false, false, true];
+                }
+            )
+        );
+        var quest = Quests.QuestNamed("iceListItem");
+        float mithril = game.Saved!.mithril;
+        OpenQuests(game, "AchievementCategory", "iceListItem").Click("ClaimButton").Wait(0.5f);
+        Assert.Equal(Lang.Get.QuestMasterSuperIceGolem, quest.RowTitle());
+        Assert.True(quest.Row!.Alert.Active);
+        game.Click("iceListItem");
+        Assert.Equal(
+            (Lang.Get.QuestAcqSupIceGolem, "1", "2,000K"),
+            (Panel.QuestTitle.Text, Panel.ProgressValue.Text, Panel.RewardAmount.Text)
+        );
+        game.Click("ClaimButton").Wait(0.5f);
+        Assert.Null(quest.Row);
+        Assert.Equal(
+            (mithril + 3_000_000, 3_000_000, 2),
+            (game.Saved!.mithril, game.Saved!.StoredPassMithril, game.Saved!.dQuestIceGolem)
+        );
+        string[] claimed =
+        [
+            .. Panel
+                .AchievementContent.Children.Where(row => row.Name == "iceListItemClaimed")
+                .Select(row => row.SelfAndDescendants().OfType<Label>().First().Text ?? ""),
+        ];
+        Assert.Equal([Lang.Get.QuestMasterIceGolem, Lang.Get.QuestMasterSuperIceGolem], claimed);
     }
 
     [Fact]
