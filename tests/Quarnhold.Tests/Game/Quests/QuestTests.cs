@@ -10,7 +10,7 @@ public class QuestTests
         (save.dQuestDailyIndex, save.dQuestDaily2Index, save.dQuestDaily3Index) = (first, second, third);
 
     private static Driver OpenQuests(Driver game, string tab, string row) =>
-        game.Click("QuestBtn").Click(tab).Click(row);
+        game.Click("QuestPanelOpenBtn").Click(tab).Click(row);
 
     private static (
         int Gems,
@@ -80,7 +80,7 @@ public class QuestTests
         var saved = game.Saved!;
         Assert.Equal((10, 2), (saved.gem, saved.dQuestTankerLevel));
         Assert.True(game.Shows("tankerListItemClaimed"));
-        game.Click("QuestPanelCloseButton").Click("QuestBtn").Click("GrowUpCategory");
+        game.Click("QuestPanelCloseButton").Click("QuestPanelOpenBtn").Click("GrowUpCategory");
         Assert.False(game.Shows("tankerListItemClaimed"));
     }
 
