@@ -31,6 +31,9 @@ public sealed partial class QuestManager : Manager<QuestManager>
         Panel.Hide();
         if (Game.isQuestPass)
             Panel.ClaimButton.Hide();
+        else
+            // Until the first quest shown below binds its own claims.
+            Panel.qpClaimButton.SetHandler(OpenQuestPassPopup);
         QuestMithrilAmount = (int)Math.Min((long)Game.userLevel * MithrilTargetPerLevel, MostMithrilTarget);
         InitQuest();
     }
@@ -45,9 +48,13 @@ public sealed partial class QuestManager : Manager<QuestManager>
     public void CloseQuestPanel()
     {
         Panel.Hide();
-        Panel.QuestPassPopup.Hide();
         Sound.SPlayUI();
     }
+
+    /// <summary>What the quest pass gives; no control opens it while the shop is hidden.</summary>
+    public void OpenQuestPassPopup() => Panel.QuestPassPopup.Show();
+
+    public void CloseQuestPassPopup() => Panel.QuestPassPopup.Hide();
 
     /// <summary>Builds the rows on the first call of a run; every call shows the daily tab with daily quest 1.</summary>
     public void InitQuest()
@@ -188,7 +195,7 @@ public sealed partial class QuestManager : Manager<QuestManager>
         Pay(reward, Game.isQuestPass ? 2 : 1);
         if (!Game.isQuestPass)
             Bank(reward);
-        Record(quest);
+        Record(quest, pass: false);
         Panel.PlayReceive(pass: false);
     }
 
@@ -204,26 +211,23 @@ public sealed partial class QuestManager : Manager<QuestManager>
             return;
         Sound.SPlayUI();
         Pay(reward, 2);
-        Record(quest);
+        Record(quest, pass: true);
         Panel.PlayReceive(pass: true);
     }
 
-    private void Record(Quest quest)
+    private void Record(Quest quest, bool pass)
     {
         if (!quest.IsDaily && quest.Row is { } live)
         {
-            var claimed = new QuestRow(quest.Step()?.RowTitle ?? quest.RowTitle)
-            {
-                Name = $"{quest.Name}Claimed",
-                Interactable = false,
-            };
+            // A claimed row keeps its look; it has no handler, so a tap on it does nothing.
+            var claimed = new QuestRow(quest.Step()?.RowTitle ?? quest.RowTitle) { Name = $"{quest.Name}Claimed" };
             claimed.Done.Show();
             live.Parent!.AddChild(claimed);
             // The survival ladder's claims stack at the top of the list, newest first; the others gather above their row.
             claimed.Reorder(quest.Name == SurvivalLadder ? 0 : live.OrderInParent);
             dummyListItems.Add(claimed);
         }
-        Panel.LockAfterClaim();
+        Panel.LockAfterClaim(pass);
         quest.Record();
         CheckAlert();
         // What was paid is kept at once, as every reward of the game is.
@@ -256,6 +260,9 @@ public sealed partial class QuestManager : Manager<QuestManager>
                 break;
             case QuestReward.Kind.PremiumItemChests:
                 AddChests(BoxManager.PremiumItem, amount);
+                Ui.BoxCanvas.NumLweaponBox.Text = BoxManager.Instance.numLweaponBox.ToString(
+                    CultureInfo.InvariantCulture
+                );
                 break;
             case QuestReward.Kind.Stone:
                 for (int stone = 0; stone < times; stone++)
@@ -264,7 +271,7 @@ public sealed partial class QuestManager : Manager<QuestManager>
         }
     }
 
-    /// <summary>Only the count is raised: the chest button's mark and the room's counts catch up where they are drawn.</summary>
+    /// <summary>Only the count is raised: the chest button's mark and the continue button catch up where they are drawn.</summary>
     private static void AddChests(int kind, int amount)
     {
         var boxes = BoxManager.Instance;

@@ -146,11 +146,11 @@ public sealed class QuestPanelView : Widget
         Label(complete);
     }
 
-    /// <summary>After a claim: both buttons off, the normal one reading "Complete"; the pass button keeps its label.</summary>
-    public void LockAfterClaim()
+    /// <summary>After a claim: both buttons off, and the one that paid reads "Complete"; the other keeps its label.</summary>
+    public void LockAfterClaim(bool pass)
     {
         LockClaims(complete: false);
-        ClaimButton.Caption.Bind(() => Lang.Get.ClaimComplete);
+        (pass ? qpClaimButton : ClaimButton).Caption.Bind(() => Lang.Get.ClaimComplete);
     }
 
     public void PlayReceive(bool pass)
@@ -217,7 +217,6 @@ public sealed class QuestPassPopupView : Widget
             .Sized(800, 500)
             .At(Anchor.Centre);
         this.With(Theme.Dimmer(), panel, QuestPassCloseButton.At(Anchor.Centre, 380, -230)).Fill().Hide();
-        QuestPassCloseButton.Clicked += Hide;
     }
 
     public IconButton QuestPassCloseButton { get; } = Theme.CloseButton();

@@ -14,5 +14,6 @@ public partial class UIManager
         QuestPanelOpenBtn.With(QuestAlert);
         QuestPanelOpenBtn.Clicked += () => QuestManager.Instance.OpenQuestPanel();
         QuestPanel.QuestPanelCloseButton.Clicked += () => QuestManager.Instance.CloseQuestPanel();
+        QuestPanel.QuestPassPopup.QuestPassCloseButton.Clicked += () => QuestManager.Instance.CloseQuestPassPopup();
     }
 }

@@ -98,7 +98,9 @@ public class QuestTests
                 (gems + 50, 0, 2),
                 (owner.Saved!.gem, owner.Saved!.StoredPassDia, owner.Saved!.dQuestNormalWave2)
             );
-            Assert.False(Panel.qpClaimButton.Interactable);
+            // Either claim locks both buttons; the pass button, which paid, reads "Complete".
+            Assert.False(Panel.qpClaimButton.Interactable || Panel.ClaimButton.Interactable);
+            Assert.Equal(Lang.Get.ClaimComplete, Panel.qpClaimButton.Caption.Text);
         }
         using var plain = Driver.Start(Saves.OnDay(50, level: 12));
         int before = plain.Saved!.gem;
@@ -125,10 +127,36 @@ public class QuestTests
         Assert.Equal((stones + 5, 3), (game.Saved!.MythicStoneNum, game.Saved!.dQuestNormalWave2));
         Assert.Same(first, list.Children[1]);
         Assert.Same(live, list.Children[2]);
+        // A claimed row looks like the others, but a tap on it does nothing.
+        var claimed = Assert.IsType<QuestRow>(first);
+        Assert.True(claimed.Interactable);
+        game.Click(claimed);
+        Assert.True(live.Highlight.Active);
+        Assert.False(claimed.Highlight.Active || Panel.ClaimButton.Interactable);
 
         game.Click("infinityWaveListItem").Click("ClaimButton").Wait(0.5f);
         Assert.Equal(4, game.Saved!.heroJokerCard);
         Assert.Equal("X 4", UIManager.Instance.HeroCardDetail.JokerAmount.Text);
+    }
+
+    [Fact]
+    public void DungeonRunClaimsGatherAboveTheirRowInClaimOrderUntilThePanelOpensAgain()
+    {
+        using var game = Driver.Start(With(Saves.OnDay(50, level: 12), save => save.dQuestDgRepeatClearCount = 50));
+        var list = Panel.AchievementContent;
+        var live = Quests.QuestNamed("dgRepeatListItem").Row!;
+        OpenQuests(game, "AchievementCategory", "dgRepeatListItem");
+        var claimed = new List<Node>();
+        for (int claim = 0; claim < 3; claim++)
+        {
+            game.Click("dgRepeatListItem").Click("ClaimButton").Wait(0.5f);
+            claimed.Add(list.Children[live.OrderInParent - 1]);
+        }
+        int at = live.OrderInParent;
+        Assert.Equal(claimed, list.Children.Skip(at - 3).Take(3));
+        Assert.Equal((130, 4), (game.Saved!.StoredPassDia, game.Saved!.dQuestDgRepeatClear));
+        game.Click("QuestPanelCloseButton").Click("QuestPanelOpenBtn");
+        Assert.DoesNotContain(list.Children, child => claimed.Contains(child));
     }
 
     /// <summary>
@@ -432,6 +460,11 @@ public class QuestTests
             QuestReward.Kind.PremiumItemChests => after.Premium - before.Premium,
             _ => after.GuardianStones - before.GuardianStones,
         };
+        var room = UIManager.Instance.BoxCanvas;
+        if (reward.What == QuestReward.Kind.LegendChests)
+            Assert.Equal($"{after.Legend}", room.NumLegendBox.Text);
+        if (reward.What == QuestReward.Kind.PremiumItemChests)
+            Assert.Equal($"{after.Premium}", room.NumLweaponBox.Text);
         Assert.Equal(reward.Text(1), shown);
         Assert.Equal(reward.What == QuestReward.Kind.Mithril ? reward.Amount : int.Parse(shown), paid);
         Assert.False(Panel.ClaimButton.Interactable);
