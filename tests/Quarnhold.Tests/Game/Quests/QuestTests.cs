@@ -159,6 +159,91 @@ public class QuestTests
         Assert.DoesNotContain(list.Children, child => claimed.Contains(child));
     }
 
+    // The last tier of each dungeon ladder: its claim pays and banks, then takes the row away and locks the claims.
+    [Theory]
+    [InlineData("dgRepeatListItem", 1000, 0)]
+    [InlineData("dg1ClearListItem", 10, 1)]
+    [InlineData("dg2ClearListItem", 10, 2)]
+    [InlineData("dg3ClearListItem", 30, 3)]
+    public void TheLastTiersClaimRetiresItsRow(string row, int paid, int ladder)
+    {
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(50, level: 12),
+                save =>
+                {
+                    (save.dQuestDgRepeatClear, save.dQuestDgRepeatClearCount) = (6, 500);
+                    (save.dQuestDg1Clear, save.clearedDg) = (4, 21);
+                    (save.dQuestDg2Clear, save.clearedDg2) = (4, 21);
+                    (save.dQuestTrialClear, save.clearedDgInfi) = (3, 4);
+                }
+            )
+        );
+        var before = Wallet(game.Saved!);
+        OpenQuests(game, "AchievementCategory", row).Click("ClaimButton").Wait(0.5f);
+        var (saved, after) = (game.Saved!, Wallet(game.Saved!));
+        var (gain, bank, tier) = ladder switch
+        {
+            0 => (after.Gems - before.Gems, saved.StoredPassDia, saved.dQuestDgRepeatClear),
+            1 => (after.Legend - before.Legend, saved.StoredPassLb, saved.dQuestDg1Clear),
+            2 => (after.Premium - before.Premium, saved.StoredPassLwb, saved.dQuestDg2Clear),
+            _ => (after.MythicStones - before.MythicStones, saved.StoredPassMs, saved.dQuestTrialClear),
+        };
+        Assert.Equal(
+            (
+                paid,
+                paid,
+                ladder == 3 ? 4
+                : ladder == 0 ? 7
+                : 5
+            ),
+            (gain, bank, tier)
+        );
+        Assert.Null(Quests.QuestNamed(row).Row);
+        Assert.False(game.Shows(row));
+        Assert.True(game.Shows(row + "Claimed"));
+        Assert.False(Panel.ClaimButton.Interactable || Panel.qpClaimButton.Interactable);
+        Assert.Equal(
+            (Lang.Get.ClaimComplete, Lang.Get.ClaimComplete),
+            (Panel.ClaimButton.Caption.Text, Panel.qpClaimButton.Caption.Text)
+        );
+    }
+
+    // The dungeon hooks also count the first daily quest when it asks for dungeon clears; the others never do.
+    [Theory]
+    [InlineData("DebugDgRepeat", 1)]
+    [InlineData("DebugDg1Clear", 1)]
+    [InlineData("DebugDg2Clear", 1)]
+    [InlineData("DebugDg3Clear", 1)]
+    [InlineData("DebugTdRepeat", 0)]
+    [InlineData("DebugRaidRepeatClear", 0)]
+    [InlineData("DebugQuestDay", 0)]
+    public void AHookCountsTheDungeonDailyQuestOnlyFromADungeon(string hook, int counted)
+    {
+        foreach (int kind in new[] { 3, 1 })
+        {
+            using var game = Driver.Start(With(Saves.OnDay(50, level: 12), save => Drawn(save, first: kind)));
+            typeof(QuestManager).GetMethod(hook)!.Invoke(Quests, null);
+            Assert.Equal(kind == 3 ? counted : 0, Quests.QuestDailyCount);
+        }
+    }
+
+    [Fact]
+    public void TheStoneHookChecksBothTheStoneGolemAndTheCollector()
+    {
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(50, level: 12),
+                save => (save.isGetSoul1, save.isGetSoul2, save.isGetSoul3, save.isGetSoul4) = (false, true, true, true)
+            )
+        );
+        Assert.False(Quests.QuestNamed("stoneListItem").Row!.Alert.Active);
+        Quests.DebugStone();
+        Assert.True(TroopManager.Instance.isGetSoul1);
+        Assert.True(Quests.QuestNamed("stoneListItem").Row!.Alert.Active);
+        Assert.True(Quests.QuestNamed("allGolemListItem").Row!.Alert.Active);
+    }
+
     /// <summary>
     /// A prepared saved game one step short of a quest's first claim, and the play that takes that step: the player's
     /// clicks, and the battles that the world plays out.
