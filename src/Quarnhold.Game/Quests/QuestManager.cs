@@ -31,6 +31,9 @@ public sealed partial class QuestManager : Manager<QuestManager>
         Panel.Hide();
         if (Game.isQuestPass)
             Panel.ClaimButton.Hide();
+        else
+            // Until the first quest shown below binds its own claims.
+            Panel.qpClaimButton.SetHandler(OpenQuestPassPopup);
         QuestMithrilAmount = (int)Math.Min((long)Game.userLevel * MithrilTargetPerLevel, MostMithrilTarget);
         InitQuest();
     }
@@ -45,9 +48,13 @@ public sealed partial class QuestManager : Manager<QuestManager>
     public void CloseQuestPanel()
     {
         Panel.Hide();
-        Panel.QuestPassPopup.Hide();
         Sound.SPlayUI();
     }
+
+    /// <summary>What the quest pass gives; no control opens it while the shop is hidden.</summary>
+    public void OpenQuestPassPopup() => Panel.QuestPassPopup.Show();
+
+    public void CloseQuestPassPopup() => Panel.QuestPassPopup.Hide();
 
     /// <summary>Builds the rows on the first call of a run; every call shows the daily tab with daily quest 1.</summary>
     public void InitQuest()
@@ -258,6 +265,9 @@ public sealed partial class QuestManager : Manager<QuestManager>
                 break;
             case QuestReward.Kind.PremiumItemChests:
                 AddChests(BoxManager.PremiumItem, amount);
+                Ui.BoxCanvas.NumLweaponBox.Text = BoxManager.Instance.numLweaponBox.ToString(
+                    CultureInfo.InvariantCulture
+                );
                 break;
             case QuestReward.Kind.Stone:
                 for (int stone = 0; stone < times; stone++)
@@ -266,7 +276,7 @@ public sealed partial class QuestManager : Manager<QuestManager>
         }
     }
 
-    /// <summary>Only the count is raised: the chest button's mark and the room's counts catch up where they are drawn.</summary>
+    /// <summary>Only the count is raised: the chest button's mark and the continue button catch up where they are drawn.</summary>
     private static void AddChests(int kind, int amount)
     {
         var boxes = BoxManager.Instance;

@@ -42,9 +42,9 @@ public sealed class Claimer(Driver game)
     /// <summary>Claims, tab by tab, every quest whose row shows its dot; opens the panel only for a dot, unless told.</summary>
     public IEnumerable<string> Quests(bool alwaysOpen = false)
     {
-        if (!(Ui.QuestAlert.Active || alwaysOpen) || !Ui.QuestBtn.IsPressable)
+        if (!(Ui.QuestAlert.Active || alwaysOpen) || !Ui.QuestPanelOpenBtn.IsPressable)
             yield break;
-        game.Click(Ui.QuestBtn).Wait(Receive);
+        game.Click(Ui.QuestPanelOpenBtn).Wait(Receive);
         foreach (var tab in Enum.GetValues<QuestTab>())
         {
             if (!Panel.TabAlert(tab).Active)

@@ -14,7 +14,7 @@ public sealed class QuestTour : Tour
             })
         );
         game.Click("GoTownBtn").Wait(2);
-        visitor.See(game.Click("QuestBtn"), "quests-daily");
+        visitor.See(game.Click("QuestPanelOpenBtn"), "quests-daily");
         visitor.See(game.Click("GrowUpCategory"), "quests-growth");
         visitor.See(game.Click("AchievementCategory"), "quests-achievements");
         game.Click("DailyCategory").Click("dailyQuestItem");

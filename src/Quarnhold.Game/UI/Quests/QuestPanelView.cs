@@ -217,7 +217,6 @@ public sealed class QuestPassPopupView : Widget
             .Sized(800, 500)
             .At(Anchor.Centre);
         this.With(Theme.Dimmer(), panel, QuestPassCloseButton.At(Anchor.Centre, 380, -230)).Fill().Hide();
-        QuestPassCloseButton.Clicked += Hide;
     }
 
     public IconButton QuestPassCloseButton { get; } = Theme.CloseButton();

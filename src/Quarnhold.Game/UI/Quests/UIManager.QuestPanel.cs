@@ -11,8 +11,9 @@ public partial class UIManager
     private void SetUpQuestPanel()
     {
         CanvasOverlay.With(QuestPanel);
-        QuestBtn.With(QuestAlert);
-        QuestBtn.Clicked += () => QuestManager.Instance.OpenQuestPanel();
+        QuestPanelOpenBtn.With(QuestAlert);
+        QuestPanelOpenBtn.Clicked += () => QuestManager.Instance.OpenQuestPanel();
         QuestPanel.QuestPanelCloseButton.Clicked += () => QuestManager.Instance.CloseQuestPanel();
+        QuestPanel.QuestPassPopup.QuestPassCloseButton.Clicked += () => QuestManager.Instance.CloseQuestPassPopup();
     }
 }

@@ -10,7 +10,7 @@ public class QuestTests
         (save.dQuestDailyIndex, save.dQuestDaily2Index, save.dQuestDaily3Index) = (first, second, third);
 
     private static Driver OpenQuests(Driver game, string tab, string row) =>
-        game.Click("QuestBtn").Click(tab).Click(row);
+        game.Click("QuestPanelOpenBtn").Click(tab).Click(row);
 
     private static (
         int Gems,
@@ -86,7 +86,7 @@ public class QuestTests
         Assert.False(claimed.Alert.Active);
         game.Click("tankerListItemClaimed");
         Assert.Equal(("25", Lang.Get.ClaimComplete), (Panel.ProgressMaxValue.Text, Panel.ClaimButton.Caption.Text));
-        game.Click("QuestPanelCloseButton").Click("QuestBtn").Click("GrowUpCategory");
+        game.Click("QuestPanelCloseButton").Click("QuestPanelOpenBtn").Click("GrowUpCategory");
         Assert.False(game.Shows("tankerListItemClaimed"));
     }
 
@@ -104,7 +104,8 @@ public class QuestTests
                 (gems + 50, 0, 2),
                 (owner.Saved!.gem, owner.Saved!.StoredPassDia, owner.Saved!.dQuestNormalWave2)
             );
-            Assert.False(Panel.qpClaimButton.Interactable);
+            // Either claim locks both buttons; the pass button, which paid, reads "Complete".
+            Assert.False(Panel.qpClaimButton.Interactable || Panel.ClaimButton.Interactable);
             Assert.Equal(Lang.Get.ClaimComplete, Panel.qpClaimButton.Caption.Text);
         }
         using var plain = Driver.Start(Saves.OnDay(50, level: 12));
@@ -132,6 +133,12 @@ public class QuestTests
         Assert.Equal((stones + 5, 3), (game.Saved!.MythicStoneNum, game.Saved!.dQuestNormalWave2));
         Assert.Same(first, list.Children[1]);
         Assert.Same(live, list.Children[2]);
+        // A claimed row looks like the others, but a tap on it does nothing.
+        var claimed = Assert.IsType<QuestRow>(first);
+        Assert.True(claimed.Interactable);
+        game.Click(claimed);
+        Assert.True(live.Highlight.Active);
+        Assert.False(claimed.Highlight.Active || Panel.ClaimButton.Interactable);
 
         game.Click("infinityWaveListItem").Click("ClaimButton").Wait(0.5f);
         Assert.Equal(4, game.Saved!.heroJokerCard);
@@ -351,6 +358,111 @@ public class QuestTests
         Assert.Equal(Lang.Get.Claim2, Panel.ClaimButton.Caption.Text);
         game.Click("ClaimButton").Wait(0.5f);
         Assert.Equal(2, game.Saved!.dQuestNormalWave2);
+    }
+
+    [Fact]
+    public void DungeonRunClaimsGatherAboveTheirRowInClaimOrderUntilThePanelOpensAgain()
+    {
+        using var game = Driver.Start(With(Saves.OnDay(50, level: 12), save => save.dQuestDgRepeatClearCount = 50));
+        var list = Panel.AchievementContent;
+        var live = Quests.QuestNamed("dgRepeatListItem").Row!;
+        OpenQuests(game, "AchievementCategory", "dgRepeatListItem");
+        var claimed = new List<Node>();
+        for (int claim = 0; claim < 3; claim++)
+        {
+            game.Click("dgRepeatListItem").Click("ClaimButton").Wait(0.5f);
+            claimed.Add(list.Children[live.OrderInParent - 1]);
+        }
+        int at = live.OrderInParent;
+        Assert.Equal(claimed, list.Children.Skip(at - 3).Take(3));
+        Assert.Equal((130, 4), (game.Saved!.StoredPassDia, game.Saved!.dQuestDgRepeatClear));
+        game.Click("QuestPanelCloseButton").Click("QuestPanelOpenBtn");
+        Assert.DoesNotContain(list.Children, child => claimed.Contains(child));
+    }
+
+    // The last tier of each dungeon ladder: its claim pays and banks, then takes the row away and locks the claims.
+    [Theory]
+    [InlineData("dgRepeatListItem", 1000, 0)]
+    [InlineData("dg1ClearListItem", 10, 1)]
+    [InlineData("dg2ClearListItem", 10, 2)]
+    [InlineData("dg3ClearListItem", 30, 3)]
+    public void TheLastTiersClaimRetiresItsRow(string row, int paid, int ladder)
+    {
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(50, level: 12),
+                save =>
+                {
+                    (save.dQuestDgRepeatClear, save.dQuestDgRepeatClearCount) = (6, 500);
+                    (save.dQuestDg1Clear, save.clearedDg) = (4, 21);
+                    (save.dQuestDg2Clear, save.clearedDg2) = (4, 21);
+                    (save.dQuestTrialClear, save.clearedDgInfi) = (3, 4);
+                }
+            )
+        );
+        var before = Wallet(game.Saved!);
+        OpenQuests(game, "AchievementCategory", row).Click("ClaimButton").Wait(0.5f);
+        var (saved, after) = (game.Saved!, Wallet(game.Saved!));
+        var (gain, bank, tier) = ladder switch
+        {
+            0 => (after.Gems - before.Gems, saved.StoredPassDia, saved.dQuestDgRepeatClear),
+            1 => (after.Legend - before.Legend, saved.StoredPassLb, saved.dQuestDg1Clear),
+            2 => (after.Premium - before.Premium, saved.StoredPassLwb, saved.dQuestDg2Clear),
+            _ => (after.MythicStones - before.MythicStones, saved.StoredPassMs, saved.dQuestTrialClear),
+        };
+        Assert.Equal(
+            (
+                paid,
+                paid,
+                ladder == 3 ? 4
+                : ladder == 0 ? 7
+                : 5
+            ),
+            (gain, bank, tier)
+        );
+        Assert.Null(Quests.QuestNamed(row).Row);
+        Assert.False(game.Shows(row));
+        Assert.True(game.Shows(row + "Claimed"));
+        Assert.False(Panel.ClaimButton.Interactable || Panel.qpClaimButton.Interactable);
+        Assert.Equal(
+            (Lang.Get.ClaimComplete, Lang.Get.ClaimComplete),
+            (Panel.ClaimButton.Caption.Text, Panel.qpClaimButton.Caption.Text)
+        );
+    }
+
+    // The dungeon hooks also count the first daily quest when it asks for dungeon clears; the others never do.
+    [Theory]
+    [InlineData("DebugDgRepeat", 1)]
+    [InlineData("DebugDg1Clear", 1)]
+    [InlineData("DebugDg2Clear", 1)]
+    [InlineData("DebugDg3Clear", 1)]
+    [InlineData("DebugTdRepeat", 0)]
+    [InlineData("DebugRaidRepeatClear", 0)]
+    [InlineData("DebugQuestDay", 0)]
+    public void AHookCountsTheDungeonDailyQuestOnlyFromADungeon(string hook, int counted)
+    {
+        foreach (int kind in new[] { 3, 1 })
+        {
+            using var game = Driver.Start(With(Saves.OnDay(50, level: 12), save => Drawn(save, first: kind)));
+            typeof(QuestManager).GetMethod(hook)!.Invoke(Quests, null);
+            Assert.Equal(kind == 3 ? counted : 0, Quests.QuestDailyCount);
+        }
+    }
+
+    [Fact]
+    public void TheStoneHookChecksBothTheStoneGolemAndTheCollector()
+    {
+        using var game = Driver.Start(
+            With(
+                Saves.OnDay(50, level: 12),
+                save => (save.isGetSoul1, save.isGetSoul2, save.isGetSoul3, save.isGetSoul4) = (false, true, true, true)
+            )
+        );
+        Assert.False(Quests.QuestNamed("stoneListItem").Row!.Alert.Active);
+        Quests.DebugStone();
+        Assert.True(TroopManager.Instance.isGetSoul1);
+        Assert.True(Quests.QuestNamed("stoneListItem").Row!.Alert.Active);
+        Assert.True(Quests.QuestNamed("allGolemListItem").Row!.Alert.Active);
     }
 
     /// <summary>
@@ -654,6 +766,11 @@ public class QuestTests
             QuestReward.Kind.PremiumItemChests => after.Premium - before.Premium,
             _ => after.GuardianStones - before.GuardianStones,
         };
+        var room = UIManager.Instance.BoxCanvas;
+        if (reward.What == QuestReward.Kind.LegendChests)
+            Assert.Equal($"{after.Legend}", room.NumLegendBox.Text);
+        if (reward.What == QuestReward.Kind.PremiumItemChests)
+            Assert.Equal($"{after.Premium}", room.NumLweaponBox.Text);
         Assert.Equal(reward.Text(1), shown);
         Assert.Equal(reward.What == QuestReward.Kind.Mithril ? reward.Amount : int.Parse(shown), paid);
         Assert.False(Panel.ClaimButton.Interactable);

@@ -94,7 +94,7 @@ public sealed class PanelLabelTests
         ),
         ["quests"] = new(
             () => Saves.Late(),
-            game => Town(game).Click("QuestBtn").Showing(Ui.QuestPanel),
+            game => Town(game).Click("QuestPanelOpenBtn").Showing(Ui.QuestPanel),
             [l => l.Goal, l => l.Reward]
         ),
         ["chest room"] = new(

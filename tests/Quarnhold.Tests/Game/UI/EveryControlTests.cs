@@ -276,7 +276,7 @@ public partial class EveryControlTests
 
     /// <summary>The achievements' list, turned to one of its rows.</summary>
     private static Driver Achievements(string row) =>
-        Driver.Start(Saves.Late()).Click("QuestBtn").Click("AchievementCategory").Click(row).Wait(Settle);
+        Driver.Start(Saves.Late()).Click("QuestPanelOpenBtn").Click("AchievementCategory").Click(row).Wait(Settle);
 
     /// <summary>A rich day-75 game whose sweep ad is ready, with the town's panel open.</summary>
     private static Driver TownDefencePanel()

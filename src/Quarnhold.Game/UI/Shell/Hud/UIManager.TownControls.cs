@@ -10,7 +10,7 @@ public partial class UIManager
     public TileButton DefenseModeBtn { get; } = SmallTile(Icons.Infinity, () => Lang.Get.Mode);
     public TileButton InfinityStartBtn { get; } = MainButton(Icons.Infinity, () => Lang.Get.BattleStart, Plates.Violet);
     public IconButton hcPanelBtn { get; } = Theme.IconButton(Icons.Cards);
-    public IconButton QuestBtn { get; } = Theme.IconButton(Icons.Scroll);
+    public IconButton QuestPanelOpenBtn { get; } = Theme.IconButton(Icons.Scroll);
     public IconButton StoneOpenBtn { get; } = Theme.IconButton(Icons.Rune);
     public IconButton MarketBtn { get; } = Theme.IconButton(Icons.Market);
     public IconButton DailyRewardBtn { get; } = Theme.IconButton(Icons.Gift);
@@ -22,7 +22,14 @@ public partial class UIManager
     private Widget[] BuildTownControls()
     {
         var layout = CanvasDefaultUIAnim;
-        var menu = new Column(8, UserStatUpgradeObj.With(StatUpAlert), hcPanelBtn, QuestBtn, StoneOpenBtn, MarketBtn);
+        var menu = new Column(
+            8,
+            UserStatUpgradeObj.With(StatUpAlert),
+            hcPanelBtn,
+            QuestPanelOpenBtn,
+            StoneOpenBtn,
+            MarketBtn
+        );
         var extras = new Column(8, LeaderboardBtn, DailyRewardBtn, EncyclopediaBtn);
         return
         [
