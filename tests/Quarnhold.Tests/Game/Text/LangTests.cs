@@ -114,7 +114,7 @@ public sealed class LangTests : EngineTest
         Assert.Contains(Lit("8.4%"), english.StatDescription(22));
         Assert.Contains(Lit("7"), english.StatDescription(28));
         Assert.Contains(Lit("7%"), korean.StatDescription(28));
-        Assert.Contains($"Level of Impling by {Lit("200")}", english.StatDescription(43));
+        Assert.Contains($"Level of Elite Impling by {Lit("200")}", english.StatDescription(43));
         Assert.Contains(Lit("+50"), english.TowerDescription(6, 5));
         Assert.Contains(Lit("20.05%"), english.TowerDescription(9, 5));
     }
