@@ -144,6 +144,19 @@ public sealed class LangTests : EngineTest
         Assert.Equal(["병사들", "1", "전진!"], korean.ConquerStartDialog(8)![6..]);
     }
 
+    /// <summary>The line that tells of a Chinese font of the system's own comes only when "CH" asks for one.</summary>
+    [Theory]
+    [InlineData("CH", true), InlineData("GM", false), InlineData("zh", false)]
+    public void OnlyTheChineseCodeLooksForAChineseFont(string code, bool looks)
+    {
+        var lines = new List<string>();
+        World.Service<Log>().Written += (_, line) => lines.Add(line);
+
+        Lang.Get.changeLang(code);
+
+        Assert.Equal(looks && Fonts.HasOwnFont(Script.SimplifiedChinese), lines.Contains("----debugx--=====-----"));
+    }
+
     /// <summary>Below a day the sentence has room for minutes and seconds only.</summary>
     [Theory]
     [InlineData(307, "EN", "Energy Ads will appear in 05:07")]
