@@ -27,7 +27,7 @@ public abstract partial class Lang
     /// <summary>Switches to the language of a code, with its fonts, and stores the choice.</summary>
     public void changeLang(string lang)
     {
-        var chosen = Adopt(lang);
+        var chosen = Adopt(Of(lang), lang);
         Settings?.SetInt(SettingKeys.Language, chosen.Number);
     }
 
@@ -35,8 +35,17 @@ public abstract partial class Lang
     public static Lang Adopt(string? code)
     {
         var language = Of(code);
+        return Adopt(language, language.Code);
+    }
+
+    /// <param name="fontCode">
+    /// The code that the fonts are looked for by. Only "CH" looks for a Chinese font of the system's own; a code that
+    /// names no language shows the Chinese texts in the fonts already chosen for them.
+    /// </param>
+    private static Lang Adopt(Lang language, string? fontCode)
+    {
         World.Current.Ui.Script = () => language.Script;
-        if (language.Script == Script.SimplifiedChinese && Fonts.HasOwnFont(Script.SimplifiedChinese))
+        if (fontCode == "CH" && Fonts.HasOwnFont(Script.SimplifiedChinese))
             Log.Info("----debugx--=====-----");
         return World.Current.Provide(language);
     }

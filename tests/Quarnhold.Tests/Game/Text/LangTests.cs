@@ -114,9 +114,34 @@ public sealed class LangTests : EngineTest
         Assert.Contains(Lit("8.4%"), english.StatDescription(22));
         Assert.Contains(Lit("7"), english.StatDescription(28));
         Assert.Contains(Lit("7%"), korean.StatDescription(28));
-        Assert.Contains($"Level of Impling by {Lit("200")}", english.StatDescription(43));
+        Assert.Contains($"Level of Elite Impling by {Lit("200")}", english.StatDescription(43));
         Assert.Contains(Lit("+50"), english.TowerDescription(6, 5));
         Assert.Contains(Lit("20.05%"), english.TowerDescription(9, 5));
+    }
+
+    /// <summary>A stat's figure is its level times its step, with the per cent sign inside the highlight.</summary>
+    [Theory]
+    [InlineData(Stat.CastleHpRegenUp, 50, "150%"), InlineData(Stat.MaxCastleHpUp, 200, "600%")]
+    [InlineData(Stat.HeroHpUp, 200, "6000")]
+    [InlineData(Stat.CastleDefenseUp, 10, "20%"), InlineData(Stat.TankerHeroCriticalUp, 1, "0.1%")]
+    [InlineData(Stat.TankerHeroCriticalUp, 7, "0.7%"), InlineData(Stat.TankerHeroCriticalUp, 100, "10%")]
+    [InlineData(Stat.ItemCostSaveUp, 1, "0.5%"), InlineData(Stat.ItemCostSaveUp, 20, "10%")]
+    public void AStatShowsItsLevelTimesItsStep(Stat stat, int level, string figure)
+    {
+        _ = new UIManager();
+        StatRule.Of(stat).Level = level;
+
+        Assert.All([english, korean], table => Assert.Contains(Lit(figure), table.StatDescription((int)stat)));
+    }
+
+    [Fact]
+    public void AStatDescriptionIsItsSentenceAroundTheFigure()
+    {
+        _ = new UIManager();
+
+        Assert.Equal($"Get {Lit("0%")} additional exp.\n(Max Level 50)", english.StatDescription(0));
+        Assert.Equal($"획득 경험치가 {Lit("0%")} 증가합니다.\n(최대 레벨 50)", korean.StatDescription(0));
+        Assert.Null(korean.StatDescription(-1));
     }
 
     /// <summary>A tenth is not exact in single precision; no language shows more than one decimal.</summary>
@@ -142,6 +167,64 @@ public sealed class LangTests : EngineTest
         Assert.Equal("Energy Ads will appear in 01 days 02:03:04", english.YouGotEnergy(1, 2, 3, 4));
         Assert.Equal("Clear Crypt Level : ", english.QuestCryptLevel);
         Assert.Equal(["병사들", "1", "전진!"], korean.ConquerStartDialog(8)![6..]);
+    }
+
+    [Fact]
+    public void FormattedTextsKeepTheirNumbersAndLines()
+    {
+        Assert.Equal<IEnumerable<string>>(
+            [
+                "1,500개의 x 를(을) 얻었습니다!",
+                "3 x",
+                "Energy Ads will appear in 125:-05",
+                "Would you like to buy x with 100gems?",
+                "Castle level must be greater than 7",
+                "Day\n12",
+                "생존\n12일",
+                "New quests will appear in\n01:02:03",
+                "새 퀘스트 등장까지 남은 시간\n01:02:03",
+                "Do you want to buy a ?",
+            ],
+            [
+                korean.YouGot(1500, "x"),
+                english.YouGotTitle(3, "x"),
+                english.YouGotEnergyMinutes(125, -5),
+                english.AskPurchaseItemWithGem("x", 100),
+                english.CastleLevelLimit(7),
+                english.SurvivalDay(12),
+                korean.SurvivalDay(12),
+                english.RemainTimeQuestText("01:02:03"),
+                korean.RemainTimeQuestText("01:02:03"),
+                english.BuyTowerContent(null!),
+            ]
+        );
+    }
+
+    [Fact]
+    public void EveryTableOpensASkillWithTheSameManaLine()
+    {
+        foreach (var code in Lang.Codes)
+        {
+            var table = Lang.Of(code);
+            Assert.Equal(
+                "<color=#10a1e2>MP 30</color>  <color=#6AC852>Cooldown 12.0s</color>\n",
+                table.ManaString(30, 12)
+            );
+            Assert.Equal("<color=#F3C81D></color>", table.BoldString(""));
+        }
+    }
+
+    /// <summary>The line that tells of a Chinese font of the system's own comes only when "CH" asks for one.</summary>
+    [Theory]
+    [InlineData("CH", true), InlineData("GM", false), InlineData("zh", false)]
+    public void OnlyTheChineseCodeLooksForAChineseFont(string code, bool looks)
+    {
+        var lines = new List<string>();
+        World.Service<Log>().Written += (_, line) => lines.Add(line);
+
+        Lang.Get.changeLang(code);
+
+        Assert.Equal(looks && Fonts.HasOwnFont(Script.SimplifiedChinese), lines.Contains("----debugx--=====-----"));
     }
 
     /// <summary>Below a day the sentence has room for minutes and seconds only.</summary>
