@@ -24,10 +24,10 @@ public sealed class EuropeanWordingTests : EngineTest
             { "ES", "TutorialTooltip.1", "Pulsa «¡A la batalla!» para defender el castillo contra los Grell." },
             { "ES", "TutorialTooltip.9", "Pulsa «¡A la batalla!» y defiende el castillo de los Grell." },
             { "ES", "TutorialTooltip.14", "Pulsa «¡A la batalla!» para defender el castillo contra los Grell." },
-            // The German countdowns count their time in days, and the Spanish quest line gives it as a time of day.
-            { "GM", "RemainTimeText", "Komm in {0} Tagen zurück für deinen nächsten Artikel" },
-            { "GM", "RemainTimeLuckyBoxText", "Komm in {0} Tagen für deine nächste Glücksbox zurück" },
-            { "ES", "RemainTimeQuestText", "Aparecerán nuevas misiones a las\n{0}" },
+            // A countdown is hours, minutes and seconds: not days in German, and no time of day in Spanish.
+            { "GM", "RemainTimeText", "Komm in {0} zurück für deinen nächsten Artikel" },
+            { "GM", "RemainTimeLuckyBoxText", "Komm in {0} für deine nächste Glücksbox zurück" },
+            { "ES", "RemainTimeQuestText", "Aparecerán nuevas misiones en\n{0}" },
         };
 
     [Theory, MemberData(nameof(Wordings))]
