@@ -25,18 +25,37 @@ public sealed class TextTable
 
     private readonly Dictionary<string, string> texts = [];
 
-    /// <summary>Lays the files over one another, so that a text which a language lacks is shown in English.</summary>
+    /// <summary>
+    /// Lays the files over one another, so that a text which a language lacks is shown in English. A key that repeats
+    /// another is given that key's own string here, once, so that reading it later costs no more than any other text.
+    /// </summary>
     private TextTable(string code)
     {
         foreach (var file in (string[])[English, Shared, code])
         foreach (var (key, text) in Read(file))
             texts[key] = text;
+        foreach (var (key, text) in texts.Where(entry => entry.Value.StartsWith('@')).ToList())
+        {
+            if (Repeated(text) is { } repeated)
+                texts[key] = repeated;
+            else
+                texts.Remove(key);
+        }
     }
 
     public static TextTable Of(string code) => Loaded.GetOrAdd(code, static code => new TextTable(code));
 
-    public string? Find(string key) =>
-        texts.TryGetValue(key, out var text) && text.StartsWith('@') ? Find(text[1..]) : text;
+    public string? Find(string key) => texts.GetValueOrDefault(key);
+
+    /// <summary>The text that a reference such as "@OK" leads to, through any chain; null for none or a loop.</summary>
+    private string? Repeated(string reference)
+    {
+        string? text = reference;
+        for (var steps = 0; text is ['@', .. var key]; steps++)
+            if (steps == texts.Count || !texts.TryGetValue(key, out text))
+                return null;
+        return text;
+    }
 
     /// <summary>The keys and texts that one file holds, as written; none if there is no such file.</summary>
     public static IEnumerable<(string Key, string Text)> Read(string file)

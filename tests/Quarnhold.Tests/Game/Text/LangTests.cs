@@ -227,6 +227,53 @@ public sealed class LangTests : EngineTest
         Assert.Equal(looks && Fonts.HasOwnFont(Script.SimplifiedChinese), lines.Contains("----debugx--=====-----"));
     }
 
+    /// <summary>Keys that share one text: in the table of both languages, or, after the bar, in Korean only.</summary>
+    [Theory]
+    [InlineData("SpearBupText ShieldBupText CavalryBupText|")]
+    [InlineData("Arrow1d Arrow2d|")]
+    [InlineData("OK Accept|")]
+    [InlineData("NrmDes UnqDes|")]
+    [InlineData("Hold hold|")]
+    [InlineData("AutoHarvest OfflineHarvestState|")]
+    [InlineData("|DayText Days")]
+    [InlineData("|Combine Transmute")]
+    [InlineData("|AlertSpearmenCamp TownAlertSpearmenCamp")]
+    public void AKeyThatRepeatsAnotherIsTheVerySameStringOnEveryCall(string keys)
+    {
+        string[][] groups =
+        [
+            .. keys.Split('|').Select(group => group.Split(' ', StringSplitOptions.RemoveEmptyEntries)),
+        ];
+        var (shared, koreanOnly) = (groups[0], groups[1]);
+        Lang.Get.changeLang("EN");
+        var before = Lang.Get;
+        Lang.Get.changeLang("KR");
+        var inKorean = Lang.Get;
+        Lang.Get.changeLang("EN");
+
+        Assert.NotSame(before, Lang.Get);
+        foreach (var key in shared.Concat(koreanOnly))
+            Assert.Same(Text(before, key), Text(Lang.Get, key));
+        foreach (var lang in (Lang[])[Lang.Get, inKorean])
+            Assert.All(shared, key => Assert.Same(Text(lang, shared[0]), Text(lang, key)));
+        Assert.All(koreanOnly, key => Assert.Equal(Text(inKorean, koreanOnly[0]), Text(inKorean, key)));
+        if (koreanOnly.Length > 0)
+            Assert.NotEqual(Text(english, koreanOnly[0]), Text(english, koreanOnly[1]));
+
+        var reads = shared.Concat(koreanOnly).Select(key => Getter(Lang.Get, key)).ToArray();
+        Read();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Read();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        void Read()
+        {
+            foreach (var read in reads)
+                for (var i = 0; i < 100; i++)
+                    read();
+        }
+    }
+
     /// <summary>Below a day the sentence has room for minutes and seconds only.</summary>
     [Theory]
     [InlineData(307, "EN", "Energy Ads will appear in 05:07")]
@@ -290,6 +337,11 @@ public sealed class LangTests : EngineTest
             Pass(0.02f);
         }
     }
+
+    private static string Text(Lang lang, string key) => Getter(lang, key)();
+
+    private static Func<string> Getter(Lang lang, string key) =>
+        typeof(Lang).GetProperty(key)!.GetMethod!.CreateDelegate<Func<string>>(lang);
 
     private static string Lit(string text) => $"<color=#F3C81D>{text}</color>";
 }

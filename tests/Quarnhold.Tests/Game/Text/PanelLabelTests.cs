@@ -85,7 +85,7 @@ public sealed class PanelLabelTests
         ["blacksmith's combining"] = new(
             () => ItemSaves.Smithy(),
             game => Town(game).Tap(BuildingData.Blacksmith).Wait(1.6f).Click("ToggleFusePanelBtn").Showing(Ui.SmithPanel),
-            [l => l.Transmute, l => l.TransmutedTip]
+            [l => l.Transmute, l => l.TransmutedTip, l => l.Prev]
         ),
         ["guardian stones"] = new(
             () => ItemSaves.Smithy(),

@@ -100,7 +100,7 @@ public sealed class SmithView : Dialog
 
     /// <summary>Enters combine mode; in combine mode <see cref="CombineLook"/> stands in its place to leave it.</summary>
     public CaptionButton ToggleFusePanelBtn { get; } = new(Plates.Violet, () => Lang.Get.Transmute, Icons.Hammer);
-    public CaptionButton CombineLook { get; } = new(Plates.Slate, () => Lang.Get.Back, Icons.Left);
+    public CaptionButton CombineLook { get; } = new(Plates.Slate, () => Lang.Get.Prev, Icons.Left);
 
     public IReadOnlyList<CaptionButton> RarityButtons { get; }
     public IReadOnlyList<CaptionButton> TypeButtons { get; }

@@ -16,7 +16,8 @@ public sealed class VaultView : BuildingView
         AutoHarvest.Caption.Bind(() => Lang.Get.VaultAutoHarvest);
         AutoHarvest.Bonus.Bind(() => Lang.Get.Unlimited);
         AutoHarvest.Level.Hide();
-        StorageLevel.WithTooltip(() => Lang.Get.OfflineVaultTip);
+        // The heading ends in two line breaks; alone in a bubble they would only leave it two blank lines taller.
+        StorageLevel.WithTooltip(() => Lang.Get.OfflineVaultTip.TrimEnd('\n'));
         AutoHarvest.WithTooltip(() => Lang.Get.VaultTip2);
         StorageAmountText.Bind(() => $"{GameManager.Instance.storageMithril}");
         gauge.Add(new EveryFrame(() => gauge.Value = ShareFilled));

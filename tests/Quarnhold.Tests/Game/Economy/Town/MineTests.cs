@@ -198,6 +198,8 @@ public class MineTests
         // Held, the capacity's row says what it raises.
         game.Press(UIManager.Instance.VaultPanel.StorageLevel.ScreenRect.Centre).Frames(2);
         Assert.True(game.Says("Max increase of Mithril collection while offline"));
+        var held = game.World.Ui.Visible().OfType<Bubble>().Single(bubble => bubble.Caption.Text!.StartsWith("Max"));
+        Assert.NotEqual("", held.Caption.Block.Lines.Last());
         game.Release().Frames(2);
 
         game.Click("Harvest").Wait(3.5f);

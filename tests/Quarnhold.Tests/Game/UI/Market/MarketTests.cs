@@ -32,6 +32,22 @@ public class MarketTests
         );
     }
 
+    [Theory]
+    [InlineData("EN", "1 Chest", "10+1 Box")]
+    [InlineData("DE", "1 Truhe", "10+1 Kisten")]
+    public void TheHeroCardsComeInChestsAndTheItemsInBoxes(string code, string chest, string boxes)
+    {
+        using var game = Driver.Start(Saves.Late(), new Setup { Language = code });
+        var market = UIManager.Instance.MarketPanel;
+        UIManager.Instance.OpenMarket(1);
+        game.Frames(2);
+
+        Assert.Equal(
+            ($"{Lang.Get.NormalBox}\n{chest}", $"{Lang.Get.ItemPremiumBox}\n{boxes}"),
+            (market.BuyNBox1.Caption.Text, market.BuyPWBox11.Caption.Text)
+        );
+    }
+
     [Fact]
     public void ARowScrollPutsTheRowsMiddleHalfItsWidthInLessEachOfferPassedAndItsGapOfTen()
     {
