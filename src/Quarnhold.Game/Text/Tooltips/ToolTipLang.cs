@@ -23,31 +23,36 @@ public sealed class ToolTipLang : Image
 
     public Label Powers { get; } = Theme.Text(26, () => Lang.Get.PowDesc).Inset(new Edges(0, 0, 0, 20));
 
-    public Label Normal { get; } = Buff(() => (Lang.Get.NormalHero, Troops.NumSevenNormal, Lang.Get.Health));
-
-    public Label Unique { get; } = Buff(() => (Lang.Get.UniqueHero, Troops.NumSevenUnique, Lang.Get.Armor));
-
-    public Label Legendary { get; } =
-        Buff(() => (Lang.Get.LegendaryHero, Troops.NumSevenLegendary, Lang.Get.AttackDamage));
-
-    public Label Mythic { get; } =
-        Buff(
-            () => (Lang.Get.MythicHero, Troops.NumSevenMythic, Lang.Get.ItemOptionNameNew(BonusCriticalDamageOption)),
-            PercentPerMythicHero
-        );
+    public Label Normal { get; } = Theme.Text(26);
+    public Label Unique { get; } = Theme.Text(26);
+    public Label Legendary { get; } = Theme.Text(26);
+    public Label Mythic { get; } = Theme.Text(26);
 
     private static TroopManager Troops => TroopManager.Instance;
 
     public static string BoldString2(string text) => $"<color=#64dd17>{text}</color>";
 
-    private static Label Buff(Func<(string Heroes, int Count, string Stat)> read, int percentPerHero = 1) =>
-        Theme.Text(
-            26,
-            () =>
-            {
-                var (heroes, count, stat) = read();
-                var (number, percent) = (BoldString2($"{count}"), BoldString2($"{count * percentPerHero}"));
-                return $"{Lang.Get.Stars7} {heroes} X {number} : {stat} {Lang.Get.Buff} + {percent} %";
-            }
+    /// <summary>Each time it is shown, the buff rows are written from the counts and the language of that moment.</summary>
+    protected override void OnActivityChanged()
+    {
+        base.OnActivityChanged();
+        if (!InPlay)
+            return;
+        var text = Lang.Get;
+        Normal.Text = Buff(text.NormalHero, Troops.NumSevenNormal, text.Health);
+        Unique.Text = Buff(text.UniqueHero, Troops.NumSevenUnique, text.Armor);
+        Legendary.Text = Buff(text.LegendaryHero, Troops.NumSevenLegendary, text.AttackDamage);
+        Mythic.Text = Buff(
+            text.MythicHero,
+            Troops.NumSevenMythic,
+            text.ItemOptionNameNew(BonusCriticalDamageOption),
+            PercentPerMythicHero
         );
+    }
+
+    private static string Buff(string heroes, int count, string stat, int percentPerHero = 1)
+    {
+        var (number, percent) = (BoldString2($"{count}"), BoldString2($"{count * percentPerHero}"));
+        return $"{Lang.Get.Stars7} {heroes} X {number} : {stat} {Lang.Get.Buff} + {percent} %";
+    }
 }

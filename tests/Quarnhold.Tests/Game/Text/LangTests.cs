@@ -311,7 +311,7 @@ public sealed class LangTests : EngineTest
     [Fact]
     public void ThePowerTooltipShowsTheSevenStarBuffsWhileHeld()
     {
-        _ = new TroopManager { NumSevenNormal = 3, NumSevenMythic = 2 };
+        var troops = new TroopManager { NumSevenNormal = 3, NumSevenMythic = 2 };
         var tooltip = new ToolTipLang();
         var power = new Widget().Sized(200, 80).WithTooltip(tooltip);
         World.Root.AddChild(new Canvas(0, power));
@@ -324,11 +324,21 @@ public sealed class LangTests : EngineTest
         Assert.True(
             World.Ui.Locate(tooltip.Mythic)?.Centre.Y < tooltip.ScreenRect.Position.Y + tooltip.ScreenRect.Height
         );
-        Assert.Equal("7 Stars Normal Hero X 3 : Health Buff + 3 %", RichText.Plain(tooltip.Normal.Text));
+        Assert.Equal($"7 Stars Normal Hero X {Green("3")} : Health Buff + {Green("3")} %", tooltip.Normal.Text);
+        Assert.EndsWith("X 0 : Armor Buff + 0 %", RichText.Plain(tooltip.Unique.Text));
         Assert.EndsWith("X 2 : Bonus Critical hit damage Buff + 20 %", RichText.Plain(tooltip.Mythic.Text));
+
+        // The rows stay as written while the tooltip is up, and are written afresh when it is shown again.
+        troops.NumSevenNormal = 4;
+        Pass(0.02f);
+        Assert.EndsWith("X 3 : Health Buff + 3 %", RichText.Plain(tooltip.Normal.Text));
         World.Input.Release();
         Pass(0.02f);
         Assert.False(tooltip.InPlay);
+        Press(World.Ui.Locate(power)!.Value.Centre);
+        Assert.EndsWith("X 4 : Health Buff + 4 %", RichText.Plain(tooltip.Normal.Text));
+        World.Input.Release();
+        Pass(0.02f);
 
         void Press(Vector2 point)
         {
@@ -344,4 +354,6 @@ public sealed class LangTests : EngineTest
         typeof(Lang).GetProperty(key)!.GetMethod!.CreateDelegate<Func<string>>(lang);
 
     private static string Lit(string text) => $"<color=#F3C81D>{text}</color>";
+
+    private static string Green(string text) => $"<color=#64dd17>{text}</color>";
 }
