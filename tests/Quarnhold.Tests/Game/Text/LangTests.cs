@@ -308,6 +308,73 @@ public sealed class LangTests : EngineTest
         Assert.Null(english.ConquerEndDialog(1));
     }
 
+    /// <summary>The ends of the lists, negative numbers and the composed tower texts, in English and Korean.</summary>
+    [Fact]
+    public void NamesByNumberAnswerTheirEndsAndFallbacksInBothLanguages()
+    {
+        (Func<Lang, string?> Read, string? English, string? Korean)[] cases =
+        [
+            (l => l.SkillName(-1), "undefined", "undefined"),
+            (l => l.GrellBossName(-1), "King", "킹"),
+            (l => l.GrellCharacteristics(31), "null", "null"),
+            (l => l.ItemOptionNameNew(21), "", ""),
+            (l => l.SwordOption(10), "unknown", "unknown"),
+            (l => l.ConquerTitle(35), "Coming Soon!", "곧 업데이트 예정"),
+            (l => l.ConquerTitle(-1), null, null),
+            (
+                l => l.RaidAddInfo(8),
+                "You can get the soul of Impling at a 2% probability.",
+                "임플링의 영혼을 2% 확률로 포획"
+            ),
+            (l => l.RaidAddInfo(5) + l.RaidAddInfo(1) + l.RaidAddInfo(9), "", ""),
+            (l => l.StatueName(0), "Guardian God Statue", "수호신 석상"),
+            (l => l.StatueName(-1), "Guardian God Statue", "수호신 석상"),
+            (l => l.StatueDes(-1) == l.StatueDes(0) ? l.StatueDes(4)[..11] : "", "The ancient", "마을을 지켜주는 태초"),
+            (l => l.EventVicReq(1), "You get 1 minute", "1분 동안 공격 가능"),
+            (l => l.EventVicReq(2), "", ""),
+            (l => l.ItemNameNew(603) + l.ItemDescriptionNew(603) + l.ItemNameNew(99) + l.ItemNameNew(1019), "", ""),
+            (l => l.ItemName(0, 3) + l.ItemName(2, 0), "", ""),
+            (
+                l => $"{l.ItemDescription(0, 0, 3)} {l.ItemDescription(0, 3, 0)} {l.ItemDescription(2, 0, 0)}",
+                "Unknown Unknown Unknown",
+                "Unknown Unknown Unknown"
+            ),
+            (l => l.TowerDescription(11, 1) + l.TowerDescription(-1, 1), "", ""),
+            (
+                l => l.TowerDescription(3, 7),
+                $"You can earn {Lit("7")}{Lit("%")} more mithril.",
+                $"{Lit("7")}{Lit("%")} 미스릴을 추가로 획득합니다."
+            ),
+            (
+                l => l.TowerDescription(6, 5),
+                $"Increase tanker's armor defense {Lit("+50")}.",
+                $"근접 유닛의 방어력을 {Lit("50")} 증가시킵니다."
+            ),
+            (
+                l => l.TowerDescription(8, 5),
+                $"Increase mage unit's attack damage by {Lit("5")}{Lit("%")}.",
+                $"마법 유닛의 공격력을 {Lit("5")}{Lit(" % ")} 증가시킵니다."
+            ),
+            (
+                l => l.TowerDescription(9, 100),
+                $"Delete the enemy in {Lit("21%")} probability at attacking (Excluding Boss Units)",
+                $"공격 시 {Lit("21%")} 확률로 적을 삭제 합니다. (보스 유닛 제외) "
+            ),
+            (
+                l => l.TowerDescription(10, 3),
+                $"Recover {Lit("3")} Mana after killing an enemy(Max Level 5)",
+                $"적 처치 시 마나를 {Lit("3")} 만큼 회복합니다.(최대 레벨 5)"
+            ),
+            (l => string.Join('|', l.TowerStatName(9)), "Damage|Atk Speed", "공격력|공격속도"),
+            (l => string.Join('|', l.TowerStatName(-1)), "Unknown", "Unknown"),
+        ];
+        Assert.All(cases, c => Assert.Equal((c.English, c.Korean), (c.Read(english), c.Read(korean))));
+
+        // Names are the table's own texts; a list of labels is made afresh for each caller.
+        Assert.Same(english.HeroName(3), english.HeroName(3));
+        Assert.NotSame(korean.TowerStatName(0), korean.TowerStatName(0));
+    }
+
     [Fact]
     public void ThePowerTooltipShowsTheSevenStarBuffsWhileHeld()
     {
