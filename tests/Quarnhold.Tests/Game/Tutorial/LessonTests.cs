@@ -37,6 +37,20 @@ public class LessonTests
     }
 
     [Theory]
+    [InlineData(TutorialManager.TownDefenceLessonDay, 0, TutorialSteps.Closed, false)]
+    [InlineData(TutorialManager.TownDefenceLessonDay + 1, 0, TutorialSteps.Farewell, true)]
+    [InlineData(TutorialManager.TownDefenceLessonDay + 1, 1, TutorialSteps.Closed, false)]
+    public void AStartPastTheTownDefenceDayTellsOfItOnceWhateverTheMainLine(int day, int told, int step, bool tells)
+    {
+        using var game = Driver.Start(
+            LessonCatalogue.Strong(day, save => (save.isTdTutoShow, save.TutorialStep) = (told, step))
+        );
+        Assert.Equal(tells, game.WaitFor(() => game.Hears(Talk.TownDefence), 5));
+        Assert.Equal(tells ? 1 : told, Tutorial.isTdTutoShow);
+        Assert.Equal(step, Tutorial.TutorialStep);
+    }
+
+    [Theory]
     [InlineData("CastleUpgradeBtnObj", 168)]
     [InlineData("FrontTroopUpgradeBtnObj", 25)]
     [InlineData("FrontTroopUpgradeBtnObj", 100)]
