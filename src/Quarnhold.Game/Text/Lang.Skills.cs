@@ -30,9 +30,11 @@ public abstract partial class Lang
 
     public string SkillDescriptionAtStar(int skillIdx, int star)
     {
+        // A skill without a sentence of its own is told as undefined alone, without a cost line or tag.
+        if (table.Find($"{nameof(SkillDescription)}.{skillIdx}") is not { } template)
+            return Row(skillIdx, nameof(SkillDescription));
         var skill = SkillDataController.Instance.skillDatas[skillIdx];
         int column = Math.Clamp(star, 1, HeroData.MaxStar) - 1;
-        var template = Row(skillIdx, nameof(SkillDescription));
         return Opening() + Sentence.Fill(template, Figure);
 
         string Opening()

@@ -94,6 +94,34 @@ public sealed class LangTests : EngineTest
         );
         Assert.Equal("Unknown Skill: 115", english.SkillDescription(115, -1));
         Assert.Equal("Unknown Hero: -1", english.SkillDescription(0, -1));
+        // A skill beyond the sentences has neither a cost line nor a tag.
+        Assert.Equal(
+            ["undefined", "undefined"],
+            [english.SkillDescriptionAtStar(115, 1), korean.SkillDescriptionAtStar(115, 1)]
+        );
+    }
+
+    /// <summary>Past either end of its range a dialogue or a tooltip is missing, in every language.</summary>
+    [Fact]
+    public void DialoguesAndTooltipsAreMissingOutsideTheirRanges()
+    {
+        foreach (var code in Lang.Codes)
+        {
+            var lang = Lang.Of(code);
+            Assert.All(
+                [
+                    lang.TutorialDialog(28),
+                    lang.TutorialDialog(-1),
+                    lang.ConquerStartDialog(0),
+                    lang.ConquerStartDialog(36),
+                    lang.ConquerEndDialog(1),
+                    lang.ConquerEndDialog(36),
+                ],
+                Assert.Null
+            );
+            Assert.Null(lang.TutorialTooltip(48) ?? lang.TutorialTooltip(-1));
+            Assert.Equal((1, 4), (lang.TutorialDialog(4)!.Count / 3, lang.TutorialDialog(23)!.Count / 3));
+        }
     }
 
     [Fact]
