@@ -219,8 +219,8 @@ public partial class TutorialManager
             Tip.ChooseDungeonHeroes,
             () =>
             {
-                Ui.DungeonDeck.OpenOn(0);
                 ShowTooltip(Tip.DungeonHeroes);
+                Ui.DungeonDeck.OpenOn(TroopManager.Instance.DungeonDeck.SelectedEntry);
             }
         );
         Bind(Tip.DungeonHeroes, () => { });
@@ -271,9 +271,8 @@ public partial class TutorialManager
             Tip.ChooseGuardHeroes,
             () =>
             {
-                TdManager.Instance.TDpanel.Hide();
-                Ui.TdDeck.OpenOn(0);
                 ShowTooltip(Tip.GuardHeroes);
+                TdManager.Instance.OpenTdArrangement();
             }
         );
         Bind(Tip.GuardHeroes, () => { });

@@ -126,6 +126,22 @@ public class ChainTests
         Assert.False(game.Wait(2).Hears(Talk.PortalEnergy));
     }
 
+    [Fact]
+    public void TheGuardHeroesTooltipOpensTheArrangementAsItsButtonDoes()
+    {
+        var chain = ChainCatalogue.All["TdTuto2"];
+        using var game = Driver.Start(chain.Save());
+        chain.Start(game);
+        foreach (var tip in chain.Tips)
+            PressTooltip(game, tip);
+        game.HearOut().Wait(1);
+        var taught = game.Pressable.Select(control => control.Path).Order().ToList();
+        Assert.True(Ui.CanvasDefaultUIAnim.Box);
+
+        game.Click(Ui.TdDeck.Bar.Close).Wait(1).Click(TdManager.Instance.TDpanel.TdArrangeBtn).Wait(1);
+        Assert.Equal(game.Pressable.Select(control => control.Path).Order().ToList(), taught);
+    }
+
     /// <summary>The player aims at the control that the tooltip points at, which it lights and leaves in sight.</summary>
     private static void PressTooltip(Driver game, Tip tip)
     {
