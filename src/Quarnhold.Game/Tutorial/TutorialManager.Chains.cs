@@ -43,11 +43,6 @@ public partial class TutorialManager
             () =>
             {
                 Sound.SPlayUI();
-                if (FirstPlacedHero is null)
-                {
-                    Say(Talk.HeroesGrow);
-                    return;
-                }
                 ShowTooltip(Tip.UpgradeHero);
                 Ui.HeroListPanelOpen(LessonHeroSlot, HeroFilter.CastleHeroes);
                 Sound.SHeroPosion();

@@ -83,6 +83,19 @@ public class ChainTests
         PressTooltip(poor, Tip.EquipWeapon);
         poor.UntilHears(Talk.HeroesGrow).HearOut();
         Assert.Null(Tutorial.WaitingTooltip);
+
+        // The hero leaves the first place: the hero list still opens, and the level-up is passed over.
+        using var empty = Driver.Start(LessonCatalogue.Day(8));
+        ChainCatalogue.All["HeroUpgradeTuto"].Start(empty);
+        PressTooltip(empty, Tip.ReopenArrangement);
+        Troops.HeroPositionNum = 0;
+        Troops.UnarrangeHero();
+        PressTooltip(empty, Tip.SelectHero);
+        empty.Until(() => Tutorial.WaitingTooltip?.Tip == Tip.UpgradeHero).Wait(1);
+        Assert.True(empty.Shows(Ui.HeroListPanel));
+        empty.Click(Tutorial.WaitingTooltip!.Button).UntilHears(Talk.HeroesGrow).HearOut();
+        Assert.Null(Tutorial.WaitingTooltip);
+        Assert.Equal(1, Troops.heroDatas[TutorialManager.FirstHero].level);
     }
 
     [Fact]
