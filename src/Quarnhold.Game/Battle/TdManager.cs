@@ -85,15 +85,9 @@ public sealed partial class TdManager : Manager<TdManager>
             Log.Info("BuySweepTicketBtn.....");
             Ui.OpenMarket(0);
         });
-        panel.TdArrangeBtn.Clicked += () => Ui.TdDeck.OpenOn(Troops.TownDeck.SelectedEntry);
-        // The arrangement takes the panel's place, and gives it back as it was when it closes: the slot chosen there
-        // stays chosen. The town's controls and signs make way for it as for any close-up.
-        foreach (var button in Ui.TdDirectBtns.Append<Button>(panel.TdArrangeBtn))
-            button.Clicked += () =>
-            {
-                TDpanel.Hide();
-                Ui.CanvasDefaultUIAnim.Box = true;
-            };
+        panel.TdArrangeBtn.Clicked += OpenTdArrangement;
+        foreach (var button in Ui.TdDirectBtns)
+            button.Clicked += GiveWayToArrangement;
         Ui.TdDeck.Bar.Close.Clicked += () =>
         {
             if (!Game.isTownMode || Waves.isTD)
@@ -104,6 +98,23 @@ public sealed partial class TdManager : Manager<TdManager>
         panel.OnIntroToggle.Changed += on => Waves.OnIntroTd = on ? 1 : 0;
         foreach (var (kind, line) in panel.Guards.Index())
             line.Upgrade.OnClick(() => TdGuardUp(kind));
+    }
+
+    /// <summary>The guard heroes' arrangement on the chosen slot, which the town-defence lesson opens too.</summary>
+    public void OpenTdArrangement()
+    {
+        Ui.TdDeck.OpenOn(Troops.TownDeck.SelectedEntry);
+        GiveWayToArrangement();
+    }
+
+    /// <summary>
+    /// The arrangement takes the panel's place, and gives it back as it was when it closes: the slot chosen there
+    /// stays chosen. The town's controls and signs make way for it as for any close-up.
+    /// </summary>
+    private void GiveWayToArrangement()
+    {
+        TDpanel.Hide();
+        Ui.CanvasDefaultUIAnim.Box = true;
     }
 
     /// <summary>Opens the panel (and the tower-defence lesson does too). Its labels follow the language by themselves.</summary>

@@ -43,11 +43,6 @@ public partial class TutorialManager
             () =>
             {
                 Sound.SPlayUI();
-                if (FirstPlacedHero is null)
-                {
-                    Say(Talk.HeroesGrow);
-                    return;
-                }
                 ShowTooltip(Tip.UpgradeHero);
                 Ui.HeroListPanelOpen(LessonHeroSlot, HeroFilter.CastleHeroes);
                 Sound.SHeroPosion();
@@ -219,8 +214,8 @@ public partial class TutorialManager
             Tip.ChooseDungeonHeroes,
             () =>
             {
-                Ui.DungeonDeck.OpenOn(0);
                 ShowTooltip(Tip.DungeonHeroes);
+                Ui.DungeonDeck.OpenOn(TroopManager.Instance.DungeonDeck.SelectedEntry);
             }
         );
         Bind(Tip.DungeonHeroes, () => { });
@@ -271,9 +266,8 @@ public partial class TutorialManager
             Tip.ChooseGuardHeroes,
             () =>
             {
-                TdManager.Instance.TDpanel.Hide();
-                Ui.TdDeck.OpenOn(0);
                 ShowTooltip(Tip.GuardHeroes);
+                TdManager.Instance.OpenTdArrangement();
             }
         );
         Bind(Tip.GuardHeroes, () => { });

@@ -233,20 +233,19 @@ public partial class TutorialManager
 
     private static void StartBattle() => WaveManager.Instance.WaveStart();
 
-    /// <summary>The only way out of this offer is to build.</summary>
+    /// <summary>The only way out of this offer is to build: its close button does nothing.</summary>
     private static void OfferCamp()
     {
         var offer = Ui.PurchaseBuildingPanel;
         offer.Offer(Game.Buildings[BuildingData.SpearmenCamp]);
-        offer.Close.Hide();
-        offer.LockNotice.Hide();
-        offer.Buy.Interactable = true;
         offer.Buy.SetHandler(() =>
         {
             offer.Hide();
-            offer.Close.Show();
             Game.PurchaseBuilding(BuildingData.SpearmenCamp);
         });
+        offer.Close.SetHandler(() => { });
+        offer.LockNotice.Hide();
+        offer.Buy.Interactable = true;
     }
 
     /// <summary>A step is taken up from the beginning of its lesson.</summary>

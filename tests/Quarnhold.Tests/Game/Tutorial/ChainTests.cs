@@ -83,6 +83,19 @@ public class ChainTests
         PressTooltip(poor, Tip.EquipWeapon);
         poor.UntilHears(Talk.HeroesGrow).HearOut();
         Assert.Null(Tutorial.WaitingTooltip);
+
+        // The hero leaves the first place: the hero list still opens, and the level-up is passed over.
+        using var empty = Driver.Start(LessonCatalogue.Day(8));
+        ChainCatalogue.All["HeroUpgradeTuto"].Start(empty);
+        PressTooltip(empty, Tip.ReopenArrangement);
+        Troops.HeroPositionNum = 0;
+        Troops.UnarrangeHero();
+        PressTooltip(empty, Tip.SelectHero);
+        empty.Until(() => Tutorial.WaitingTooltip?.Tip == Tip.UpgradeHero).Wait(1);
+        Assert.True(empty.Shows(Ui.HeroListPanel));
+        empty.Click(Tutorial.WaitingTooltip!.Button).UntilHears(Talk.HeroesGrow).HearOut();
+        Assert.Null(Tutorial.WaitingTooltip);
+        Assert.Equal(1, Troops.heroDatas[TutorialManager.FirstHero].level);
     }
 
     [Fact]
@@ -124,6 +137,22 @@ public class ChainTests
             .Click("MapBtn");
         Assert.True(Ui.ConquerMap.InPlay);
         Assert.False(game.Wait(2).Hears(Talk.PortalEnergy));
+    }
+
+    [Fact]
+    public void TheGuardHeroesTooltipOpensTheArrangementAsItsButtonDoes()
+    {
+        var chain = ChainCatalogue.All["TdTuto2"];
+        using var game = Driver.Start(chain.Save());
+        chain.Start(game);
+        foreach (var tip in chain.Tips)
+            PressTooltip(game, tip);
+        game.HearOut().Wait(1);
+        var taught = game.Pressable.Select(control => control.Path).Order().ToList();
+        Assert.True(Ui.CanvasDefaultUIAnim.Box);
+
+        game.Click(Ui.TdDeck.Bar.Close).Wait(1).Click(TdManager.Instance.TDpanel.TdArrangeBtn).Wait(1);
+        Assert.Equal(game.Pressable.Select(control => control.Path).Order().ToList(), taught);
     }
 
     /// <summary>The player aims at the control that the tooltip points at, which it lights and leaves in sight.</summary>

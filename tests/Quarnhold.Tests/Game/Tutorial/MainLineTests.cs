@@ -131,6 +131,25 @@ public class MainLineTests
     }
 
     [Fact]
+    public void TheCampOfferIsFreeAndIsLeftOnlyByBuilding()
+    {
+        using var game = At(Tip.BuildCamp).Click(Pupil.Asked!).Wait(1);
+        var offer = UIManager.Instance.PurchaseBuildingPanel;
+        float mithril = Rules.mithril;
+        Assert.Equal(Lang.Get.Free, offer.Price.Amount.Text);
+        Assert.Equal(Lang.Get.SpearmanBuildingTooltip, offer.BuildingTooltip.Text);
+
+        // Its close button is there, and does nothing.
+        game.Click(offer.Close).Wait(1);
+        Assert.True(game.Shows(offer));
+        Assert.Equal(TutorialSteps.Camp, Tutorial.TutorialStep);
+
+        game.Click("Buy").Wait(1);
+        Assert.Equal((TutorialSteps.Spearmen, mithril), (Tutorial.TutorialStep, Rules.mithril));
+        Assert.Equal(Tip.GoToCastle, Tutorial.WaitingTooltip?.Tip);
+    }
+
+    [Fact]
     public void ALessonThatHasRunTwiceActsOnce()
     {
         using var game = At(Tip.SummonSpearman);
