@@ -238,13 +238,13 @@ public partial class TutorialManager
     {
         var offer = Ui.PurchaseBuildingPanel;
         offer.Offer(Game.Buildings[BuildingData.SpearmenCamp]);
-        offer.Close.Hide();
+        offer.Cancel.Hide();
         offer.LockNotice.Hide();
         offer.Buy.Interactable = true;
         offer.Buy.SetHandler(() =>
         {
             offer.Hide();
-            offer.Close.Show();
+            offer.Cancel.Show();
             Game.PurchaseBuilding(BuildingData.SpearmenCamp);
         });
     }

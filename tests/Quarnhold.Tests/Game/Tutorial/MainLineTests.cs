@@ -40,7 +40,7 @@ public class MainLineTests
         Assert.Equal((TutorialSteps.Closed, 5), (Tutorial.TutorialStep, Rules.GetDay()));
         Assert.Equal((2, 2, 2), (Rules.castleLevel, Rules.castleTroopLevel, Rules.frontTroopLevel));
         Assert.True(Rules.Owns(BuildingData.SpearmenCamp));
-        Assert.True(UIManager.Instance.PurchaseBuildingPanel.Close.Active);
+        Assert.True(UIManager.Instance.PurchaseBuildingPanel.Cancel.Active);
         game.Click("GoTownBtn").Click("GoCastleBtn").StartBattle().UntilResult().LeaveResult();
         Assert.False(Pupil.IsBeingTaught);
     }
