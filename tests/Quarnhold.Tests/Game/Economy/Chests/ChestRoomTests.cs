@@ -138,6 +138,9 @@ public class ChestRoomTests
         game.Click("NormalBoxOpen").Wait(Opening).Click("SkipBtn");
         Assert.Equal("7", Ui.BoxCanvas.NumNormalBox.Text);
         Assert.Equal("7", Ui.BoxCanvas.NumContinueBox.Text);
+        // The next chest of the kind is offered under the word of the open buttons, with the count left.
+        game.Click("EarnHeroListPanel/Close");
+        Assert.True(game.Says("Open 7"));
     }
 
     [Fact]
