@@ -180,7 +180,7 @@ public sealed class PanelLabelTests
         ["daily rewards"] = new(
             () => Saves.Early(),
             game => game.Showing(Ui.DailyRewardWindow),
-            [l => l.DailyReward, l => l.Claim],
+            [l => l.DailyReward, l => l.Claim, l => l.Close],
             new Setup { DailyRewardDue = true }
         ),
         ["daily reward claimed"] = new(
