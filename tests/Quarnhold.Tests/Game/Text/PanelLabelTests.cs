@@ -243,7 +243,11 @@ public sealed class PanelLabelTests
 
         Assert.Equal(
             [],
-            Missing(game, Ui.MarketPanel, [_ => english.LuckyBox, _ => english.NormalBox, _ => english.Chest11])
+            Missing(
+                game,
+                Ui.MarketPanel,
+                [_ => english.LuckyBox, _ => english.NormalBox, _ => english.Chest11, _ => english.Close]
+            )
         );
     }
 
