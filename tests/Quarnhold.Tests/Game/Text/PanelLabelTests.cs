@@ -105,6 +105,11 @@ public sealed class PanelLabelTests
                 l => l.ItemPremiumBox, l => l.BoxOpenSaveAlert, l => l.Open, l => l.Prev,
             ]
         ),
+        ["ten chests' results"] = new(
+            () => Saves.Early(save => save.numOfNormalBox = 10),
+            game => Town(game).Click("BoxOpenBtn").Wait(2).Click("NormalBoxOpen10").Wait(2.5f).Showing(Ui.BoxOpenResultPanel),
+            [l => l.NormalBox, l => l.OK]
+        ),
         ["options"] = new(
             () => Saves.Early(),
             game => game.Click("OptionBtn").Showing(Ui.OptionPanel),

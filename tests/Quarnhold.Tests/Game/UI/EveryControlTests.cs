@@ -162,6 +162,7 @@ public partial class EveryControlTests
         ("RaidDescriptionPanel/Close", "a dialog whose Cancel button is its way back"),
         ("EventDescriptionPanel/Close", "a dialog whose Cancel button is its way back"),
         ("DgPanel/Close", "a dialog whose Cancel button is its way back"),
+        ("BoxOpenResultPanel/Close", "a dialog whose OK button is its way back"),
     ];
 
     [Fact]

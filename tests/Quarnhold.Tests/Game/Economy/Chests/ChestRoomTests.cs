@@ -81,7 +81,7 @@ public class ChestRoomTests
             (Node[])[Boxes.BackPanel1, Boxes.BackPanel2, Boxes.BackPanel3],
             backdrop => Assert.False(backdrop.Active)
         );
-        game.Click("BoxOpenResultPanel/Close");
+        game.Click("BoxOpenResultPanel/Ok");
 
         Assert.Equal(0, Boxes.numNormalBox);
         GameManager.Instance.gem = 49;
@@ -239,7 +239,7 @@ public class ChestRoomTests
         Assert.True(odds.Active);
         game.Click("BoxQuitBtn").Wait(2).Click("NormalBoxOpen10").Wait(Opening);
         Assert.True(odds.Active);
-        game.Click("BoxOpenResultPanel/Close").Wait(2);
+        game.Click("BoxOpenResultPanel/Ok").Wait(2);
         Assert.True(odds.Active);
         game.Click("BoxCloseBtn");
         Assert.False(odds.Active);
