@@ -152,7 +152,7 @@ public partial class TutorialManager
             Game.PurchaseBuilding(BuildingData.TowerShop);
             Say(Talk.TowerShop);
         });
-        offer.Close.SetHandler(() =>
+        offer.Cancel.SetHandler(() =>
         {
             offer.Hide();
             Say(Talk.TowerShop);

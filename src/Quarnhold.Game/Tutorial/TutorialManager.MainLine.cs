@@ -243,7 +243,7 @@ public partial class TutorialManager
             offer.Hide();
             Game.PurchaseBuilding(BuildingData.SpearmenCamp);
         });
-        offer.Close.SetHandler(() => { });
+        offer.Cancel.SetHandler(() => { });
         offer.LockNotice.Hide();
         offer.Buy.Interactable = true;
     }

@@ -34,7 +34,7 @@ public sealed class Collector(Driver game)
             while (Boxes.Counter(kind) >= 10)
             {
                 BackToTheChests();
-                game.Click(room.OpenTen[kind]).Wait(Opening).Click(Ui.BoxOpenResultPanel.Close).Wait(Glide);
+                game.Click(room.OpenTen[kind]).Wait(Opening).Click(Ui.BoxOpenResultPanel.Ok).Wait(Glide);
             }
             while (Boxes.Counter(kind) > 0)
                 OpenOne(kind);

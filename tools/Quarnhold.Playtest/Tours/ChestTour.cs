@@ -30,9 +30,9 @@ public sealed class ChestTour : Tour
             game.Click("BoxQuitBtn").Wait(2);
         }
         visitor.See(game.Click("NormalBoxOpen10"), "chest-ten-rows", settleSeconds: Opening);
-        game.Click("BoxOpenResultPanel/Close").Wait(2);
+        game.Click("BoxOpenResultPanel/Ok").Wait(2);
         visitor.See(game.Click("WeaponBoxOpen10"), "chest-ten-item-rows", settleSeconds: Opening);
-        game.Click("BoxOpenResultPanel/Close").Wait(2);
+        game.Click("BoxOpenResultPanel/Ok").Wait(2);
         visitor.See(game.Click("LweaponBoxOpen"), "chest-buy-panel");
         game.Click("BuyAcceptBtn");
         visitor.See(

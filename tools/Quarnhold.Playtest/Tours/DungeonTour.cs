@@ -16,9 +16,9 @@ public sealed class DungeonTour : Tour
             visitor.See(game.Click("DungeonHeroOpenBtn"), "dungeon-deck");
             visitor.See(game.Click(ui.DungeonArrangemenPanel.DeckTabs.Tab[1]), "dungeon-deck-b");
             game.Click(ui.DungeonArrangemenPanel.Close);
-            game.Click(ui.DgPanel.Close);
+            game.Click(ui.DgPanel.Cancel);
             visitor.See(game.Click(ui.ConquerMap.Dungeon[DgManager.Desert]), "dungeon-desert");
-            game.Click(ui.DgPanel.Close);
+            game.Click(ui.DgPanel.Cancel);
             visitor.See(game.Click(ui.ConquerMap.Dungeon[DgManager.Trial]), "dungeon-trial");
         }
         if (!visitor.TakesPictures)

@@ -21,11 +21,11 @@ public sealed class ModesTour : Tour
             visitor.See(game.Click("Tab1").Click("RaidListBtn0"), "modes-shortcuts-raids");
             visitor.See(game.Click("Tab2"), "modes-shortcuts-dungeons");
             visitor.See(game.Click("Occupation4"), "modes-occupation");
-            game.Click(ui.OccupationDescriptionPanel.Close);
+            game.Click(ui.OccupationDescriptionPanel.Cancel);
             visitor.See(game.Click("Raid2"), "modes-raid-panel");
-            game.Click(ui.RaidDescriptionPanel.Close);
+            game.Click(ui.RaidDescriptionPanel.Cancel);
             visitor.See(game.Click("Event0"), "modes-event-panel");
-            game.Click(ui.EventDescriptionPanel.Close);
+            game.Click(ui.EventDescriptionPanel.Cancel);
         }
         if (!visitor.TakesPictures)
             return;

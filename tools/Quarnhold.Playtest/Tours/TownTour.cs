@@ -39,7 +39,7 @@ public sealed class TownTour : Tour
         GameManager.Instance.MarkBuilding(BuildingData.SpearmenCamp);
         visitor.See(game.Click("GoTownBtn"), "town-empty", settleSeconds: 3);
         visitor.See(game.Click(ui.BuildingSigns[BuildingData.MageTower].Board), "town-purchase-locked");
-        game.Click(ui.PurchaseBuildingPanel.Close).Click(ui.BuildingSigns[BuildingData.Mine].Board);
+        game.Click(ui.PurchaseBuildingPanel.Cancel).Click(ui.BuildingSigns[BuildingData.Mine].Board);
         visitor.See(game, "town-purchase");
         visitor.See(game.Click(ui.PurchaseBuildingPanel.Buy), "town-construction", settleSeconds: 1.25f);
         visitor.See(game.Wait(1).ClickAt(ui.PortalMage.ToWorld(new(0, 2, 0))), "town-portal-mage");

@@ -15,8 +15,12 @@ public sealed class ChestResultView : Dialog
     {
         Title.Bind(() => BoxManager.Kinds[BoxManager.Instance.typeOfBox].Name());
         scroll = Theme.Scroll(content);
-        Body = new Image(Plates.Well, scroll.Fill()).Padded(8);
+        Body = Column(new Image(Plates.Well, scroll.Fill()).Padded(8).Fill(), Ok.At(Anchor.Centre));
+        // The results are put away with the OK button under them.
+        Close.Hide();
     }
+
+    public CaptionButton Ok { get; } = Theme.PrimaryButton(() => Lang.Get.OK).Sized(300, 96);
 
     public IEnumerable<Widget> Entries => content.Children.OfType<Widget>();
 

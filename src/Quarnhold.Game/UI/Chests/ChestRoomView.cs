@@ -37,7 +37,7 @@ public sealed class ChestRoomView : Widget
             .Hide();
         BoxQuitBtn.Hide();
         ContinueOpenBtn.Hide();
-        ContinueOpenBtn.Caption.Bind(() => $"{Lang.Get.ContinueOpen} {NumContinueBox.Text}");
+        ContinueOpenBtn.Caption.Bind(() => $"{Lang.Get.Open} {NumContinueBox.Text}");
     }
 
     public Label NumNormalBox { get; } = Count();
@@ -61,7 +61,7 @@ public sealed class ChestRoomView : Widget
     public CaptionButton BoxCloseBtn { get; } = Theme.Button(() => Lang.Get.Prev, Icons.Left).Sized(240, 92);
     public CaptionButton BoxQuitBtn { get; } = Theme.Button(() => Lang.Get.Prev, Icons.Left).Sized(240, 92);
     public CaptionButton ContinueOpenBtn { get; } =
-        Theme.PrimaryButton(() => Lang.Get.ContinueOpen, Icons.Chest).Sized(360, 110);
+        Theme.PrimaryButton(() => Lang.Get.Open, Icons.Chest).Sized(360, 110);
     public Label NumContinueBox { get; } = Theme.Text(26).Coloured(Theme.Cream);
 
     public OddsView ProbabilityInfo { get; } = new();

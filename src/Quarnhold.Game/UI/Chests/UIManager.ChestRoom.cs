@@ -196,7 +196,7 @@ public partial class UIManager
         }
         EarnHeroListPanel.Close.OnClick(() => ReturnToChest(EarnHeroListPanel));
         EarnItemListPanel.Close.OnClick(() => ReturnToChest(EarnItemListPanel));
-        BoxOpenResultPanel.Close.Clicked += Boxes.CloseResultList;
+        BoxOpenResultPanel.Ok.Clicked += Boxes.CloseResultList;
     }
 
     /// <summary>Leaves the results of an opening for the room's overview.</summary>

@@ -18,7 +18,7 @@ public sealed class DailyRewardWindow : Widget
             .Sized(640, 520)
             .At(Anchor.Centre);
         panelReward = new Widget(Theme.Dimmer(), got).Fill().Hidden();
-        this.With(Theme.Dimmer(), panel, buttonCloseWindow.At(Anchor.Centre, 680, -290), panelReward).Fill().Hide();
+        this.With(Theme.Dimmer(), panel, buttonCloseWindow.At(Anchor.Centre, 574, -244), panelReward).Fill().Hide();
         buttonClose.Hide();
     }
 
@@ -26,7 +26,7 @@ public sealed class DailyRewardWindow : Widget
 
     public CaptionButton buttonClaim { get; } = Theme.PrimaryButton(() => Lang.Get.Claim).Sized(320, 104);
     public CaptionButton buttonClose { get; } = Theme.Button(() => Lang.Get.Close).Sized(320, 104);
-    public IconButton buttonCloseWindow { get; } = Theme.CloseButton();
+    public CaptionButton buttonCloseWindow { get; } = Theme.Button(() => Lang.Get.Close).Sized(200, 76);
     public Label textTimeDue { get; } = Theme.Text(32).Coloured(Theme.Cream);
 
     public Widget panelReward { get; }

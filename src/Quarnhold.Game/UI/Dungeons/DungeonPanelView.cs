@@ -95,10 +95,12 @@ public sealed class DungeonPanelView : Dialog
             Theme.Gap * 2,
             Theme.Well(tickets).FillWidth(),
             Theme.Well(party).FillWidth(),
-            DgStartBtn
+            new Row(Theme.Gap, Cancel, DgStartBtn)
         ).FillHeight();
 
         Body = Row(left, middle, right);
+        // The way back is the Cancel button beside the way in.
+        Close.Hide();
         Panel.Add(new EveryFrame(() => AdCooldownRow.Active = AdCooldown.Text is { Length: > 0 }));
     }
 
@@ -135,7 +137,8 @@ public sealed class DungeonPanelView : Dialog
     /// <summary>The ticket that the chosen floor takes: a plain one, or a golden one for a goblin floor.</summary>
     public Image DgTicketImage { get; } = Theme.Icon(Icons.Ticket, 44);
     public CaptionButton DgStartBtn { get; } =
-        Theme.PrimaryButton(() => Lang.Get.EnterDg, Icons.Swords).Sized(420, 120);
+        Theme.PrimaryButton(() => Lang.Get.EnterDg, Icons.Swords).Sized(320, 120);
+    public CaptionButton Cancel { get; } = Theme.Button(() => Lang.Get.Cancel).Sized(200, 120);
 
     /// <summary>Shows one dungeon's floors, its backdrop and its texts.</summary>
     public void ShowDungeon(int dgStage)

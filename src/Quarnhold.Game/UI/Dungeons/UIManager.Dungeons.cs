@@ -279,7 +279,7 @@ public partial class UIManager
         CanvasMain.With(DgPanel);
         MountDecks();
         CanvasDefaultUI.With(DgHud, MonsterNumDg.At(Anchor.TopLeft, 24, 240));
-        DgPanel.Close.Clicked += CloseDungeonPanel;
+        DgPanel.Cancel.Clicked += CloseDungeonPanel;
         DgPanel.DgStartBtn.Clicked += DgStart;
         DgPanel.DungeonHeroOpenBtn.Clicked += () => DungeonDeck.OpenOn(Troops.DungeonDeck.SelectedEntry);
         DgPanel.BuyTicketBtn.OnClick(AdEnergyHandler.ShowTicketAd);

@@ -64,7 +64,7 @@ public sealed class MarketView : Widget
             .Padded(new Edges(32, 24, 32, 32))
             .Sized(1500, 920)
             .At(Anchor.Centre, 0, 30);
-        this.With(Theme.Dimmer(), panel, Close.At(Anchor.Centre, 720, -400)).Fill().Hide();
+        this.With(Theme.Dimmer(), panel, Close.At(Anchor.Centre, 610, -378)).Fill().Hide();
         PackageBtns.Chosen += page =>
         {
             SoundManager.Instance.SPlayUI();
@@ -109,7 +109,7 @@ public sealed class MarketView : Widget
             .Hidden();
 
     /// <summary>Closes the market; the panel's last child.</summary>
-    public IconButton Close { get; } = Theme.CloseButton();
+    public CaptionButton Close { get; } = Theme.Button(() => Words.Close).Sized(200, 72);
 
     /// <summary>The set-up has run, which sets the lucky box's button the first time the market shows.</summary>
     public bool isSetComplete { get; private set; }

@@ -12,10 +12,9 @@ public sealed class ConquerModeView : Widget
                     Theme.Gap * 2,
                     Theme.Icon(Icons.Globe, 150),
                     Description.FillWidth(),
-                    MapBtn.Sized(420, 110)
+                    new Row(Theme.Gap, Cancel.Sized(220, 110), MapBtn.Sized(380, 110))
                 ).FillWidth(),
-                heading.Pinned(Anchor.Top),
-                Close.Pinned(Anchor.TopRight, -16, 16)
+                heading.Pinned(Anchor.Top)
             )
             .Padded(new Edges(32, 70, 32, 32))
             .Sized(700, null)
@@ -27,5 +26,5 @@ public sealed class ConquerModeView : Widget
     public Label Title { get; } = Theme.Title(() => Lang.Get.ConquerMode);
     public Label Description { get; } = Theme.Body(() => Lang.Get.ConquerModeD).Aligned(Anchor.Centre);
     public CaptionButton MapBtn { get; } = Theme.PrimaryButton(() => Lang.Get.OK, Icons.Globe);
-    public IconButton Close { get; } = Theme.CloseButton();
+    public CaptionButton Cancel { get; } = Theme.Button(() => Lang.Get.Cancel);
 }

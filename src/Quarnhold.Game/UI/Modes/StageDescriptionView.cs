@@ -7,11 +7,13 @@ public abstract class StageDescriptionView : Dialog
         : base(1240, 820)
     {
         EnterBtn = Theme.PrimaryButton(enterCaption, Icons.Swords).Sized(380, 104);
-        Close.Show();
+        // The way back is the Cancel button beside the way in.
+        Close.Hide();
     }
 
     public Label Description { get; } = Theme.Body().Aligned(Anchor.TopLeft);
     public CaptionButton EnterBtn { get; }
+    public CaptionButton Cancel { get; } = Theme.Button(() => Lang.Get.Cancel).Sized(260, 104);
 
     protected Widget Story => Theme.Well(Description.Fill()).Fill();
 
@@ -48,7 +50,7 @@ public sealed class OccupationDescriptionView : StageDescriptionView
         );
         Body = Column(
             Row(Story, new Column(Theme.Gap, first.FillWidth(), repeat.FillWidth()).Sized(440, null)).Fill(),
-            Row(combat.Fill(), EnterBtn)
+            Row(combat.Fill(), Cancel, EnterBtn)
         );
     }
 
@@ -117,7 +119,7 @@ public sealed class RaidDescriptionView : StageDescriptionView
         );
         Body = Column(
             Row(Story, new Column(Theme.Gap, terms.FillWidth(), reward.FillWidth()).Sized(500, null)).Fill(),
-            Row(new Widget().Fill(), EnterBtn)
+            Row(new Widget().Fill(), Cancel, EnterBtn)
         );
     }
 

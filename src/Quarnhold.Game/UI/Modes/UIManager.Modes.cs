@@ -215,7 +215,7 @@ public partial class UIManager
     {
         CanvasMain.With(ConquerModePanel, ConquerMap, EnergyPanel, OccupationDescriptionPanel);
         CanvasOverlay.With(FadeINOUT);
-        ConquerModePanel.Close.OnClick(() =>
+        ConquerModePanel.Cancel.OnClick(() =>
         {
             ClosePortalPanel();
             BackToTownAtOnce();
@@ -231,7 +231,7 @@ public partial class UIManager
             BackToTownAtOnce();
         });
         EnergyPanel.BuyEnergyBtn.OnClick(AdEnergyHandler.ShowEnergyAd);
-        OccupationDescriptionPanel.Close.OnClick(() =>
+        OccupationDescriptionPanel.Cancel.OnClick(() =>
         {
             OccupationDescriptionPanel.Hide();
             ConquerGround.Hide();

@@ -157,7 +157,7 @@ public partial class UIManager
         CanvasMain.With(RaidDescriptionPanel, EventDescriptionPanel);
         CanvasOverlay.With(EarnSoulInfoPanel);
         foreach (var panel in (RaidDescriptionView[])[RaidDescriptionPanel, EventDescriptionPanel])
-            panel.Close.OnClick(() =>
+            panel.Cancel.OnClick(() =>
             {
                 panel.Hide();
                 ConquerGround.Hide();

@@ -15,7 +15,7 @@ public class ConquestTests
         if (fromMap)
             game.Click("MapBtn").Wait(0.5f).Click(Ui.ConquerMap.Close);
         else
-            game.Click(Ui.ConquerModePanel.Close);
+            game.Click(Ui.ConquerModePanel.Cancel);
         var (camera, town) = (Ui.MainCamera.Node, Ui.TownBasicCam);
         Assert.Equal((town.Position, town.Rotation), (camera.Position, camera.Rotation));
         game.Wait(2);

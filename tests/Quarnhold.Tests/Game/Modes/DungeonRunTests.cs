@@ -89,7 +89,7 @@ public class DungeonRunTests
         game.World.Service<Log>().Written += (_, line) => log.Add(line);
 
         game.Click(Ui.DgPanel.FloorBtn[DgManager.Crypt][0]).Click(Ui.DgPanel.BonusDgBtn[1]);
-        game.Click("DgStartBtn").Click(Ui.DgPanel.Close);
+        game.Click("DgStartBtn").Click(Ui.DgPanel.Cancel);
 
         Assert.Equal(
             ["DgFloorBtn....", "BonusDgBtn....", "DgStartBtn....", "dgFloor 101", "PanelOffBtn...."],

@@ -22,7 +22,7 @@ public sealed class PanelLabelTests
         ["building offer"] = new(
             () => Saves.Early(save => save.mithril = 80_000),
             game => Town(game).Click(Ui.BuildingSigns[BuildingData.MageTower].Board).Showing(Ui.PurchaseBuildingPanel),
-            [l => l.Build, l => l.BuildRequirement]
+            [l => l.Build, l => l.BuildRequirement, l => l.Cancel]
         ),
         ["archer guild"] = Building(
             BuildingData.ArcherGuild, () => Ui.ArcheryPanel,
@@ -105,6 +105,11 @@ public sealed class PanelLabelTests
                 l => l.ItemPremiumBox, l => l.BoxOpenSaveAlert, l => l.Open, l => l.Prev,
             ]
         ),
+        ["ten chests' results"] = new(
+            () => Saves.Early(save => save.numOfNormalBox = 10),
+            game => Town(game).Click("BoxOpenBtn").Wait(2).Click("NormalBoxOpen10").Wait(2.5f).Showing(Ui.BoxOpenResultPanel),
+            [l => l.NormalBox, l => l.OK]
+        ),
         ["options"] = new(
             () => Saves.Early(),
             game => game.Click("OptionBtn").Showing(Ui.OptionPanel),
@@ -137,7 +142,7 @@ public sealed class PanelLabelTests
         ["portal"] = new(
             () => Saves.Late(),
             game => game.OpenPortal().Showing(Ui.ConquerModePanel),
-            [l => l.ConquerMode, l => l.ConquerModeD, l => l.OK]
+            [l => l.ConquerMode, l => l.ConquerModeD, l => l.OK, l => l.Cancel]
         ),
         ["conquer map's events"] = new(
             () => Saves.Late(),
@@ -149,23 +154,23 @@ public sealed class PanelLabelTests
             game => game.OpenConquerMap().Click("Occupation0").Showing(Ui.OccupationDescriptionPanel),
             [
                 l => l.FirstRewardDescription, l => l.ContinueRewardDescription, l => l.ExpeditionaryForces,
-                l => l.CurrentCombat, l => l.CombatRequirement, l => l.OK,
+                l => l.CurrentCombat, l => l.CombatRequirement, l => l.OK, l => l.Cancel,
             ]
         ),
         ["raid"] = new(
             () => Saves.Late(),
             game => game.OpenConquerMap().Click("Raid0").Showing(Ui.RaidDescriptionPanel),
-            [l => l.RaidOpenRequirement, l => l.RaidVictoryRequirement, l => l.RaidReward, l => l.OK]
+            [l => l.RaidOpenRequirement, l => l.RaidVictoryRequirement, l => l.RaidReward, l => l.OK, l => l.Cancel]
         ),
         ["event"] = new(
             () => Saves.Late(),
             game => game.OpenConquerMap().Click("Event0").Showing(Ui.EventDescriptionPanel),
-            [l => l.RaidOpenRequirement, l => l.RaidVictoryRequirement, l => l.RaidReward, l => l.OK]
+            [l => l.RaidOpenRequirement, l => l.RaidVictoryRequirement, l => l.RaidReward, l => l.OK, l => l.Cancel]
         ),
         ["dungeon"] = new(
             () => Saves.OnDay(150, level: 150),
             game => game.OpenDungeon(DgManager.Crypt).Showing(Ui.DgPanel),
-            [l => l.DungeonRewards, l => l.Arrange, l => l.EnterDg, _ => "1F"]
+            [l => l.DungeonRewards, l => l.Arrange, l => l.EnterDg, l => l.Cancel, _ => "1F"]
         ),
         ["dungeon result"] = new(
             () => Saves.OnDay(150, level: 150),
@@ -180,7 +185,7 @@ public sealed class PanelLabelTests
         ["daily rewards"] = new(
             () => Saves.Early(),
             game => game.Showing(Ui.DailyRewardWindow),
-            [l => l.DailyReward, l => l.Claim],
+            [l => l.DailyReward, l => l.Claim, l => l.Close],
             new Setup { DailyRewardDue = true }
         ),
         ["daily reward claimed"] = new(
@@ -243,7 +248,11 @@ public sealed class PanelLabelTests
 
         Assert.Equal(
             [],
-            Missing(game, Ui.MarketPanel, [_ => english.LuckyBox, _ => english.NormalBox, _ => english.Chest11])
+            Missing(
+                game,
+                Ui.MarketPanel,
+                [_ => english.LuckyBox, _ => english.NormalBox, _ => english.Chest11, _ => english.Close]
+            )
         );
     }
 

@@ -109,13 +109,13 @@ public class ChainTests
         int cost = GameManager.Instance.Buildings[BuildingData.TowerShop].cost;
         Assert.True(cost >= 1000);
         Assert.Equal($"{Lang.Get.Price} {cost}", Ui.PurchaseBuildingPanel.Price.Amount.Text);
-        game.Click(Ui.PurchaseBuildingPanel.Close).UntilHears(Talk.TowerShop).HearOut();
+        game.Click(Ui.PurchaseBuildingPanel.Cancel).UntilHears(Talk.TowerShop).HearOut();
         Assert.False(GameManager.Instance.Owns(BuildingData.TowerShop));
 
         // Once the town offers a building again, its close button only closes.
         game.Tap(BuildingData.TowerShop);
         Assert.Equal($"{Lang.Get.Price} : {cost:N0}", Ui.PurchaseBuildingPanel.Price.Amount.Text);
-        game.Click(Ui.PurchaseBuildingPanel.Close);
+        game.Click(Ui.PurchaseBuildingPanel.Cancel);
         Assert.False(game.Wait(2).Hears(Talk.TowerShop));
     }
 

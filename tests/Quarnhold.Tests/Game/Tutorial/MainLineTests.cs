@@ -40,7 +40,7 @@ public class MainLineTests
         Assert.Equal((TutorialSteps.Closed, 5), (Tutorial.TutorialStep, Rules.GetDay()));
         Assert.Equal((2, 2, 2), (Rules.castleLevel, Rules.castleTroopLevel, Rules.frontTroopLevel));
         Assert.True(Rules.Owns(BuildingData.SpearmenCamp));
-        Assert.True(UIManager.Instance.PurchaseBuildingPanel.Close.Active);
+        Assert.True(UIManager.Instance.PurchaseBuildingPanel.Cancel.Active);
         game.Click("GoTownBtn").Click("GoCastleBtn").StartBattle().UntilResult().LeaveResult();
         Assert.False(Pupil.IsBeingTaught);
     }
@@ -139,8 +139,8 @@ public class MainLineTests
         Assert.Equal(Lang.Get.Free, offer.Price.Amount.Text);
         Assert.Equal(Lang.Get.SpearmanBuildingTooltip, offer.BuildingTooltip.Text);
 
-        // Its close button is there, and does nothing.
-        game.Click(offer.Close).Wait(1);
+        // Its cancel button is there, and does nothing.
+        game.Click(offer.Cancel).Wait(1);
         Assert.True(game.Shows(offer));
         Assert.Equal(TutorialSteps.Camp, Tutorial.TutorialStep);
 

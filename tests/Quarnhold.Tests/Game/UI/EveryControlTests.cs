@@ -157,6 +157,12 @@ public partial class EveryControlTests
         ("GameOverUI/Close", "a dialog that must be answered"),
         ("GetOfflineRewardPanel/Close", "a dialog that must be answered"),
         ("RewardPanel/Close", "a dialog that must be answered"),
+        ("PurchaseBuildingPanel/Close", "a dialog whose Cancel button is its way back"),
+        ("OccupationDescriptionPanel/Close", "a dialog whose Cancel button is its way back"),
+        ("RaidDescriptionPanel/Close", "a dialog whose Cancel button is its way back"),
+        ("EventDescriptionPanel/Close", "a dialog whose Cancel button is its way back"),
+        ("DgPanel/Close", "a dialog whose Cancel button is its way back"),
+        ("BoxOpenResultPanel/Close", "a dialog whose OK button is its way back"),
     ];
 
     [Fact]

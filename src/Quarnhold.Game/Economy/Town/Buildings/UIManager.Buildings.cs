@@ -121,7 +121,7 @@ public partial class UIManager
             panel.Close.OnClick(() => CloseBuildingPanel(panel));
         }
         CanvasMain.With(PurchaseBuildingPanel);
-        PurchaseBuildingPanel.Close.Clicked += PurchaseBuildingPanel.Hide;
+        PurchaseBuildingPanel.Cancel.Clicked += PurchaseBuildingPanel.Hide;
 
         // The signs belong to the scenery, so they lie under every control.
         var layout = CanvasDefaultUIAnim;
@@ -146,7 +146,7 @@ public partial class UIManager
         // The offer opens and closes without a click.
         PurchaseBuildingPanel.Offer(building);
         // A lesson may have bound both buttons to tell of the building it offered.
-        PurchaseBuildingPanel.Close.SetHandler(() =>
+        PurchaseBuildingPanel.Cancel.SetHandler(() =>
         {
             Log.Info("purchase2....");
             PurchaseBuildingPanel.Hide();

@@ -22,8 +22,10 @@ public sealed class PurchaseBuildingView : Dialog
         Body = Column(
             Row(new Image(Meadow, Picture).Sized(360), about.Fill()).Sized(null, 360).FillWidth(),
             LockNotice,
-            Buy
+            new Row(Theme.Gap * 1.5f, Cancel, Buy)
         );
+        // The way back is the Cancel button beside the way in.
+        Close.Hide();
     }
 
     public Image Picture { get; } = Theme.Icon(null, 330);
@@ -32,6 +34,7 @@ public sealed class PurchaseBuildingView : Dialog
     public Label Requirement { get; } = Theme.Warning();
     public Widget LockNotice { get; }
     public CaptionButton Buy { get; } = Theme.PrimaryButton(() => Lang.Get.Build, Icons.Hammer).Sized(340, 96);
+    public CaptionButton Cancel { get; } = Theme.Button(() => Lang.Get.Cancel).Sized(260, 96);
 
     public static string PictureOf(int building) => $"building/{building}";
 

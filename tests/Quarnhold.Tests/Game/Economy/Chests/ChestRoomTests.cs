@@ -81,7 +81,7 @@ public class ChestRoomTests
             (Node[])[Boxes.BackPanel1, Boxes.BackPanel2, Boxes.BackPanel3],
             backdrop => Assert.False(backdrop.Active)
         );
-        game.Click("BoxOpenResultPanel/Close");
+        game.Click("BoxOpenResultPanel/Ok");
 
         Assert.Equal(0, Boxes.numNormalBox);
         GameManager.Instance.gem = 49;
@@ -157,6 +157,9 @@ public class ChestRoomTests
         game.Click("NormalBoxOpen").Wait(Opening).Click("SkipBtn");
         Assert.Equal("7", Ui.BoxCanvas.NumNormalBox.Text);
         Assert.Equal("7", Ui.BoxCanvas.NumContinueBox.Text);
+        // The next chest of the kind is offered under the word of the open buttons, with the count left.
+        game.Click("EarnHeroListPanel/Close");
+        Assert.True(game.Says("Open 7"));
     }
 
     [Fact]
@@ -255,7 +258,7 @@ public class ChestRoomTests
         Assert.True(odds.Active);
         game.Click("BoxQuitBtn").Wait(2).Click("NormalBoxOpen10").Wait(Opening);
         Assert.True(odds.Active);
-        game.Click("BoxOpenResultPanel/Close").Wait(2);
+        game.Click("BoxOpenResultPanel/Ok").Wait(2);
         Assert.True(odds.Active);
         game.Click("BoxCloseBtn");
         Assert.False(odds.Active);

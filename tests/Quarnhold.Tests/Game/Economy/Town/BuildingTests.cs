@@ -55,7 +55,7 @@ public class BuildingTests
 
         game.Tap(BuildingData.Mine).Wait(0.3f);
         Assert.True(game.Shows(Ui.PurchaseBuildingPanel));
-        game.Click("PurchaseBuildingPanel/Close").Tap(BuildingData.Mine).Click("Buy").Wait(2.1f);
+        game.Click("PurchaseBuildingPanel/Cancel").Tap(BuildingData.Mine).Click("Buy").Wait(2.1f);
         game.Tap(BuildingData.Mine).Click("Upgrade");
 
         Assert.Equal(0, heard.Count(Clips.UI1));

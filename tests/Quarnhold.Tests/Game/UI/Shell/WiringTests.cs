@@ -43,11 +43,11 @@ public class WiringTests
             // The closed shop answers with its notice alone.
             { "town", [], "MarketBtn", 0 },
             { "portal", [], "MapBtn", 1 },
-            { "portal", ["MapBtn", "Occupation0"], "OccupationDescriptionPanel/Close", 1 },
-            { "portal", ["MapBtn", "Raid0"], "RaidDescriptionPanel/Close", 1 },
-            { "portal", ["MapBtn", "Event0"], "EventDescriptionPanel/Close", 1 },
+            { "portal", ["MapBtn", "Occupation0"], "OccupationDescriptionPanel/Cancel", 1 },
+            { "portal", ["MapBtn", "Raid0"], "RaidDescriptionPanel/Cancel", 1 },
+            { "portal", ["MapBtn", "Event0"], "EventDescriptionPanel/Cancel", 1 },
             { "portal", ["MapBtn"], "Dungeon0", 1 },
-            { "portal", ["MapBtn", "Dungeon0"], "DgPanel/Close", 1 },
+            { "portal", ["MapBtn", "Dungeon0"], "DgPanel/Cancel", 1 },
             // A deck's own buttons are quiet; its hero cards click.
             { "portal", ["MapBtn", "Dungeon0"], "DungeonHeroOpenBtn", 0 },
             { "portal", ["MapBtn", "Dungeon0"], "DungeonEntry1", 0 },
