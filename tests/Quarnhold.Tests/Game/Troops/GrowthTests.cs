@@ -182,6 +182,34 @@ public class GrowthTests
             table.StepFrom(level) is { Kind: GrowthKind.Cheer } step ? step.Unit : null;
     }
 
+    [Theory]
+    [InlineData(1, "TroopUp@0")]
+    [InlineData(7, "TroopUp@0")]
+    [InlineData(73, "TroopUp@0 TroopUp@0")]
+    [InlineData(155, "TroopUp@26")]
+    [InlineData(1693, "TotalTroopUp@9 WingTroopUp@19 WingTroopUp@29")]
+    public void AWallLevelPlaysItsEffectsWhereTheyBelongAndARebuildPlaysNone(int level, string effects)
+    {
+        using var game = Driver.Start(save => save.castleTroopLevel = level);
+        Assert.Equal("", EffectsPlaying());
+        Assert.All(Troops.CastleTroopContainer.Children, unit => Assert.False(unit.Require<HeroBase>().Enabled));
+
+        Troops.NewCastleTroopUpgrade(level);
+        Assert.Equal(effects, EffectsPlaying());
+
+        static string EffectsPlaying()
+        {
+            string[] names = [Effects.TroopUp.Name, Effects.TotalTroopUp.Name, Effects.WingTroopUp.Name];
+            var walls = Troops.castleTroop;
+            return string.Join(
+                ' ',
+                Scenes
+                    .Root.Children.Where(node => node.Active && names.Contains(node.Name))
+                    .Select(node => $"{node.Name}@{Array.FindIndex(walls, unit => unit?.Position == node.Position)}")
+            );
+        }
+    }
+
     [Fact]
     public void TheFrontTroopsMarchThroughTheGateToTheirPlaces()
     {
