@@ -99,6 +99,8 @@ public class GrowthTests
     [InlineData(36, 12, 10, "0/2/0/0/0")]
     [InlineData(36, 12, 11, "0/1/0/0/0")]
     [InlineData(37, 12, 11, "0/2/0/0/0")]
+    [InlineData(90, 18, 16, "2/3/0/0/0")]
+    [InlineData(90, 18, 17, "1/2/0/0/0")]
     [InlineData(91, 18, 17, "2/3/0/0/0")]
     [InlineData(155, 34, 25, "2/3/0/0/0")]
     [InlineData(155, 34, 26, "1/1/0/0/0")]
@@ -118,6 +120,13 @@ public class GrowthTests
     [InlineData(2493, 34, 27, "13/12/1/0/0")]
     public void WallTroopsWearTheKitOfTheirLevel(int level, int units, int unit, string kit) =>
         Assert.Equal((units, kit), State(CastleTroopGrowth.Table, level, unit));
+
+    [Fact]
+    public void NewWallSectionsWaitForTheCastleLevelThatBuildsThem()
+    {
+        int[] levels = [1, 36, 37, 90, 91, 130, 131, 2500];
+        Assert.Equal([0, 0, 22, 22, 52, 52, 97, 97], levels.Select(CastleTroopGrowth.CastleLevelNeeded));
+    }
 
     [Theory]
     [InlineData(20, 6, 0, "1/1/1/0/0")]
