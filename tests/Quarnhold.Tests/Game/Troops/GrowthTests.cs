@@ -297,6 +297,27 @@ public class GrowthTests
         Assert.Same(attack.Bullets[2], attack.Bullet);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheRebuiltWallShootsTheArrowsThatWereBought(int arrow)
+    {
+        using var game = Driver.Start(save => (save.castleTroopLevel, save.typeArrow) = (139, arrow));
+        Template[] arrows = [Shots.Arrow, Shots.Arrow2, Shots.Arrow3];
+        var shots = Troops.castleTroop.OfType<Node>().Select(unit => unit.Require<Attack>().Bullet!.Name);
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat(arrows[arrow].Name, CastleTroopGrowth.ArcherCount),
+                .. Enumerable.Repeat(
+                    Shots.Ball(Element.Fire).Name,
+                    CastleTroopGrowth.Units - CastleTroopGrowth.ArcherCount
+                ),
+            ],
+            shots
+        );
+    }
+
     private static GameManager Rules => GameManager.Instance;
 
     /// <summary>Every wall and front place: empty, or the kind of unit and the entry of each part list it shows.</summary>
