@@ -256,6 +256,32 @@ public class GrowthTests
     }
 
     [Fact]
+    public void AUnitThatFellStandsOnItsPlaceAgainAsTheNextBattleStarts()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save =>
+            {
+                (save.day2, save.frontTroopLevel) = (3, 70);
+                Saves.FillDeck(save);
+            })
+        );
+        game.Wait(4).Click("WaveStartBtn").Wait(1);
+        var fallen = Troops.frontTroop[1, 2]!;
+        fallen.Require<HPController>().ForceDeath();
+        game.Wait(3);
+        Assert.False(fallen.Active);
+        Assert.True(game.UntilResult().HasWon);
+        game.LeaveResult().Wait(7).Click("WaveStartBtn").Wait(0.15f);
+
+        Assert.Same(fallen, Troops.frontTroop[1, 2]);
+        Assert.True(fallen.Active);
+        Assert.Equal(Troops.positionData.Formations[0].Defence.Troops[8], fallen.Position);
+        var health = fallen.Require<HPController>();
+        Assert.Equal((health.totalHp, true), (health.currentHp, health.IsAlive));
+        Assert.False(fallen.Require<Animator>().GetFlag(Anim.Die));
+    }
+
+    [Fact]
     public void AwayFromTheCastleAnEmptyCellIsFilledAndTheArmyTakesItsAttackPlaces()
     {
         using var game = Driver.Start(Saves.Late(save => Saves.FillDeck(save))).Wait(1);
