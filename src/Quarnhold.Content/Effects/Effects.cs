@@ -119,9 +119,13 @@ public static partial class Effects
     public static Template TroopUp { get; } =
         OneShot(nameof(TroopUp), RisingRings(Gold, 1.5f, 0.2f), Twinkles(Gold, 1.2f, 30, 0.4f));
 
-    /// <summary>Over a whole troop.</summary>
+    /// <summary>Over a whole troop, or the main wall section.</summary>
     public static Template TotalTroopUp { get; } =
         OneShot(nameof(TotalTroopUp), Wave(Gold, 10) with { Life = 0.7f }, Twinkles(Gold, 8, 70, 0.6f));
+
+    /// <summary>Over one of the narrower wing sections of the wall.</summary>
+    public static Template WingTroopUp { get; } =
+        OneShot(nameof(WingTroopUp), Wave(Gold, 6) with { Life = 0.7f }, Twinkles(Gold, 4.5f, 40, 0.6f));
 
     public static Template LevelUp { get; } =
         OneShot(

@@ -30,6 +30,7 @@ public static partial class PlayScene
 
         troops.TroopUpEffect = Effects.TroopUp;
         troops.TotalTroopUpEffect = Effects.TotalTroopUp;
+        troops.TotalTroopUpEffectNorth = troops.TotalTroopUpEffectSouth = Effects.WingTroopUp;
         troops.LevelUpEffect = Effects.LevelUp;
         troops.Teleport = Effects.Teleport;
         troops.GolemFusionEff = Effects.TotalTroopUp;

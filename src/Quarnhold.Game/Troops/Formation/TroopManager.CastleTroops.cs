@@ -5,6 +5,8 @@ public partial class TroopManager
     /// <summary>The wall slots at the heart of the main, north and south sections.</summary>
     private static readonly int[] SectionCentres = [9, 19, 29];
 
+    private Template[] SectionEffects => [TotalTroopUpEffect, TotalTroopUpEffectNorth, TotalTroopUpEffectSouth];
+
     /// <summary>The castle level that the next castle-troop level needs.</summary>
     public int troopUpLimit => CastleTroopGrowth.CastleLevelNeeded(Game.castleTroopLevel);
 
@@ -31,8 +33,8 @@ public partial class TroopManager
         var step = table.StepFrom(castleTroopLevel);
         if (step.Kind == GrowthKind.Salute)
         {
-            foreach (int slot in SectionCentres)
-                Pool.Spawn(TotalTroopUpEffect, positionData.Walls[slot]);
+            foreach (var (slot, effect) in SectionCentres.Zip(SectionEffects))
+                Pool.Spawn(effect, castleTroop[slot]?.Position ?? positionData.Walls[slot]);
             return;
         }
         var unit = step.Kind == GrowthKind.Recruit ? PostOnWall(step.Unit) : castleTroop[step.Unit]!;

@@ -5,8 +5,12 @@ public partial class TroopManager
     /// <summary>Plays at a unit that a level has added, equipped or only cheered.</summary>
     public Template TroopUpEffect { get; set; } = null!;
 
-    /// <summary>Plays over a whole wall section.</summary>
+    /// <summary>Plays over the main wall section.</summary>
     public Template TotalTroopUpEffect { get; set; } = null!;
+
+    /// <summary>Play over the north and the south wing.</summary>
+    public Template TotalTroopUpEffectNorth { get; set; } = null!;
+    public Template TotalTroopUpEffectSouth { get; set; } = null!;
 
     /// <summary>Returns the wall and front troops to the pool, ready for a rebuild.</summary>
     public void DisbandTroops()

@@ -99,6 +99,8 @@ public class GrowthTests
     [InlineData(36, 12, 10, "0/2/0/0/0")]
     [InlineData(36, 12, 11, "0/1/0/0/0")]
     [InlineData(37, 12, 11, "0/2/0/0/0")]
+    [InlineData(90, 18, 16, "2/3/0/0/0")]
+    [InlineData(90, 18, 17, "1/2/0/0/0")]
     [InlineData(91, 18, 17, "2/3/0/0/0")]
     [InlineData(155, 34, 25, "2/3/0/0/0")]
     [InlineData(155, 34, 26, "1/1/0/0/0")]
@@ -118,6 +120,13 @@ public class GrowthTests
     [InlineData(2493, 34, 27, "13/12/1/0/0")]
     public void WallTroopsWearTheKitOfTheirLevel(int level, int units, int unit, string kit) =>
         Assert.Equal((units, kit), State(CastleTroopGrowth.Table, level, unit));
+
+    [Fact]
+    public void NewWallSectionsWaitForTheCastleLevelThatBuildsThem()
+    {
+        int[] levels = [1, 36, 37, 90, 91, 130, 131, 2500];
+        Assert.Equal([0, 0, 22, 22, 52, 52, 97, 97], levels.Select(CastleTroopGrowth.CastleLevelNeeded));
+    }
 
     [Theory]
     [InlineData(20, 6, 0, "1/1/1/0/0")]
@@ -182,6 +191,34 @@ public class GrowthTests
             table.StepFrom(level) is { Kind: GrowthKind.Cheer } step ? step.Unit : null;
     }
 
+    [Theory]
+    [InlineData(1, "TroopUp@0")]
+    [InlineData(7, "TroopUp@0")]
+    [InlineData(73, "TroopUp@0 TroopUp@0")]
+    [InlineData(155, "TroopUp@26")]
+    [InlineData(1693, "TotalTroopUp@9 WingTroopUp@19 WingTroopUp@29")]
+    public void AWallLevelPlaysItsEffectsWhereTheyBelongAndARebuildPlaysNone(int level, string effects)
+    {
+        using var game = Driver.Start(save => save.castleTroopLevel = level);
+        Assert.Equal("", EffectsPlaying());
+        Assert.All(Troops.CastleTroopContainer.Children, unit => Assert.False(unit.Require<HeroBase>().Enabled));
+
+        Troops.NewCastleTroopUpgrade(level);
+        Assert.Equal(effects, EffectsPlaying());
+
+        static string EffectsPlaying()
+        {
+            string[] names = [Effects.TroopUp.Name, Effects.TotalTroopUp.Name, Effects.WingTroopUp.Name];
+            var walls = Troops.castleTroop;
+            return string.Join(
+                ' ',
+                Scenes
+                    .Root.Children.Where(node => node.Active && names.Contains(node.Name))
+                    .Select(node => $"{node.Name}@{Array.FindIndex(walls, unit => unit?.Position == node.Position)}")
+            );
+        }
+    }
+
     [Fact]
     public void TheFrontTroopsMarchThroughTheGateToTheirPlaces()
     {
@@ -216,6 +253,32 @@ public class GrowthTests
         Assert.True(game.UntilResult().HasWon);
         game.LeaveResult().Wait(7);
         AssertInPlace(Troops.positionData.Formations[0].Defence);
+    }
+
+    [Fact]
+    public void AUnitThatFellStandsOnItsPlaceAgainAsTheNextBattleStarts()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save =>
+            {
+                (save.day2, save.frontTroopLevel) = (3, 70);
+                Saves.FillDeck(save);
+            })
+        );
+        game.Wait(4).Click("WaveStartBtn").Wait(1);
+        var fallen = Troops.frontTroop[1, 2]!;
+        fallen.Require<HPController>().ForceDeath();
+        game.Wait(3);
+        Assert.False(fallen.Active);
+        Assert.True(game.UntilResult().HasWon);
+        game.LeaveResult().Wait(7).Click("WaveStartBtn").Wait(0.15f);
+
+        Assert.Same(fallen, Troops.frontTroop[1, 2]);
+        Assert.True(fallen.Active);
+        Assert.Equal(Troops.positionData.Formations[0].Defence.Troops[8], fallen.Position);
+        var health = fallen.Require<HPController>();
+        Assert.Equal((health.totalHp, true), (health.currentHp, health.IsAlive));
+        Assert.False(fallen.Require<Animator>().GetFlag(Anim.Die));
     }
 
     [Fact]
@@ -258,6 +321,27 @@ public class GrowthTests
         game.Click("CastleTroopUpgradeBtnObj");
         var attack = Troops.castleTroop[1]!.Require<Attack>();
         Assert.Same(attack.Bullets[2], attack.Bullet);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheRebuiltWallShootsTheArrowsThatWereBought(int arrow)
+    {
+        using var game = Driver.Start(save => (save.castleTroopLevel, save.typeArrow) = (139, arrow));
+        Template[] arrows = [Shots.Arrow, Shots.Arrow2, Shots.Arrow3];
+        var shots = Troops.castleTroop.OfType<Node>().Select(unit => unit.Require<Attack>().Bullet!.Name);
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat(arrows[arrow].Name, CastleTroopGrowth.ArcherCount),
+                .. Enumerable.Repeat(
+                    Shots.Ball(Element.Fire).Name,
+                    CastleTroopGrowth.Units - CastleTroopGrowth.ArcherCount
+                ),
+            ],
+            shots
+        );
     }
 
     private static GameManager Rules => GameManager.Instance;
