@@ -179,6 +179,71 @@ public class GrowthTests
         Assert.Equal(kitByRow, string.Join(' ', rows));
     }
 
+    /// <summary>
+    /// A wall level lights the unit it adds or dresses, once for each part it swaps, or all three sections at once;
+    /// past the cap it only says so. Rebuilding the same army plays nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "TroopUp@0")]
+    [InlineData(7, "TroopUp@0")]
+    [InlineData(90, "TroopUp@17 TroopUp@17")]
+    [InlineData(131, "TroopUp@26")]
+    [InlineData(155, "TroopUp@26")]
+    [InlineData(1092, "TroopUp@31")]
+    [InlineData(1573, "TroopUp@26")]
+    [InlineData(1693, "Total@9 Total@19 Total@29")]
+    [InlineData(GameManager.CastleTroopLvLimit, "Total@9 Total@19 Total@29")]
+    [InlineData(GameManager.CastleTroopLvLimit + 1, "")]
+    public void EachWallLevelPlaysItsOwnEffectsAndARebuildNone(int level, string effects)
+    {
+        int saved = Math.Min(level, GameManager.CastleTroopLvLimit);
+        using var game = Driver.Start(save => save.castleTroopLevel = save.frontTroopLevel = saved);
+        Troops.DisbandTroops();
+        Troops.New2SetSavedCastleTroop(saved);
+        Troops.SetSavedFrontTroop2(saved);
+        Assert.Equal("", Played());
+
+        Troops.NewCastleTroopUpgrade(level);
+        Assert.Equal(effects, Played());
+        Assert.Equal(level > GameManager.CastleTroopLvLimit, game.Says(Lang.Get.MaxLevel2));
+
+        static string Played() =>
+            string.Join(
+                ' ',
+                Scenes
+                    .Root.Children.Where(node => node.Active && node.Name.Contains(nameof(Effects.TroopUp)))
+                    .Select(node => (Kind: Kind(node.Name), Slot: NearestWallSlot(node.Position)))
+                    .Order()
+                    .Select(effect => $"{effect.Kind}@{effect.Slot}")
+            );
+
+        // Each section may have a whole-troop effect of its own.
+        static string Kind(string name) => name.StartsWith(nameof(Effects.TotalTroopUp)) ? "Total" : name;
+
+        static int NearestWallSlot(Vector3 position) =>
+            Troops.positionData.Walls.Index().MinBy(place => Vector3.Distance(place.Item, position)).Index;
+    }
+
+    /// <summary>Ten wall levels from 85: the main section's last swaps, then the north section while the castle allows.</summary>
+    [Theory]
+    [InlineData(30, 91)]
+    [InlineData(52, 95)]
+    public void TenWallLevelsStopWhereTheNorthWallNeedsABiggerCastle(int castleLevel, int reached)
+    {
+        using var game = Driver.Start(save =>
+            (save.castleLevel, save.castleTroopLevel, save.mithril) = (castleLevel, 85, 1e9f)
+        );
+        GameManager.Instance.CastleTroopUpgrade(GameManager.TenLevels);
+        Assert.Equal(reached, GameManager.Instance.castleTroopLevel);
+        Assert.All(
+            Enumerable.Range(12, 6),
+            slot => Assert.Equal((2, 3), (Looks(slot).Shown(PartKind.Head), Looks(slot).Shown(PartKind.Body)))
+        );
+        Assert.Equal(reached - 91, Troops.castleTroop.Count(unit => unit?.Tag == Tags.Archer) - 18);
+
+        static ShapeData Looks(int slot) => Troops.castleTroop[slot]!.Require<ShapeData>();
+    }
+
     [Fact]
     public void LevelsThatChangeNothingCheerTheUnitsInTurn()
     {
