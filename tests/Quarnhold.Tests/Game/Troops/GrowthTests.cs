@@ -217,8 +217,11 @@ public class GrowthTests
                     .Select(effect => $"{effect.Kind}@{effect.Slot}")
             );
 
-        // Each section may have a whole-troop effect of its own.
-        static string Kind(string name) => name.StartsWith(nameof(Effects.TotalTroopUp)) ? "Total" : name;
+        // The main section and the wings each have a whole-troop effect of their own.
+        static string Kind(string name) =>
+            name.StartsWith(nameof(Effects.TotalTroopUp)) || name.StartsWith(nameof(Effects.WingTroopUp))
+                ? "Total"
+                : name;
 
         static int NearestWallSlot(Vector3 position) =>
             Troops.positionData.Walls.Index().MinBy(place => Vector3.Distance(place.Item, position)).Index;
@@ -282,6 +285,55 @@ public class GrowthTests
                     .Select(node => $"{node.Name}@{Array.FindIndex(walls, unit => unit?.Position == node.Position)}")
             );
         }
+    }
+
+    /// <summary>Units by row and column that a step's level-up effects light; placing a unit lights none.</summary>
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(7, "0")]
+    [InlineData(60, "5")]
+    [InlineData(187, "12")]
+    [InlineData(217, "6")]
+    [InlineData(1014, "11")]
+    [InlineData(1015, "0")]
+    [InlineData(1926, "11")]
+    [InlineData(1999, "0")]
+    [InlineData(2491, "12 12")]
+    [InlineData(2497, "6")]
+    [InlineData(GameManager.FrontTroopLvLimit, "9")]
+    [InlineData(GameManager.FrontTroopLvLimit + 1, "")]
+    public void EachFrontTroopStepLightsTheUnitItChanges(int step, string lit)
+    {
+        using var game = Driver.Start(save => save.frontTroopLevel = step);
+        var before = Effects().ToHashSet();
+        Troops.UpgradeFrontTroop2(step);
+        var units = Troops.frontTroop.Cast<Node?>().ToArray();
+        var at = Effects()
+            .Where(effect => !before.Contains(effect))
+            .Select(effect => Array.FindIndex(units, unit => unit?.Position == effect.Position));
+        Assert.Equal(lit, string.Join(' ', at));
+
+        IEnumerable<Node> Effects() =>
+            Scenes.Root.Children.Where(node => node.Active && node.Name == Troops.TroopUpEffect.Name);
+    }
+
+    [Fact]
+    public void ASoulWonDuringPlayJoinsTheArmyAtTheNextBattleAtItsLevel()
+    {
+        using var game = Driver.Start(
+            Saves.Late(save => (save.day2, save.isGetSoul3, save.soulTroopLevel3, save.GolemSoulLv) = (3, false, 40, 5))
+        );
+        UIManager.Instance.EarnSoul(2);
+        game.Click("EarnSoulInfoPanel/Ok").Wait(1);
+        Assert.Null(Troops.soulTroop[2]);
+
+        game.Click("WaveStartBtn").Wait(1);
+        var golem = Troops.soulTroop[2]!;
+        Assert.Same(Troops.troopData.souls[2], golem.Template);
+        Assert.Equal(40 + 3 * 5 + 1, golem.Require<StatController>().level);
+        Assert.InRange(Vector3.Distance(golem.Position, Troops.positionData.Formations[0].Defence.Souls[2]), 0, 1);
+        // Its place marker stands as soon as the slots are drawn again, not only after a restart.
+        Assert.True(UIManager.Instance.SlotSites[Slots.FirstSoul + 2].Current.Marker.Node.Active);
     }
 
     [Fact]
