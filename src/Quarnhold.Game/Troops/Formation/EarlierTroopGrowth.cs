@@ -15,6 +15,10 @@ public static class EarlierTroopGrowth
     /// <summary>A rebuild in one pass builds no castle troops beyond what they wore at this level.</summary>
     public const int CastleRebuildTop = 621;
 
+    /// <summary>The levels past the cap at which the earlier step still equipped the castle troops.</summary>
+    public const int CastleBeyondCapStart = 2432,
+        CastleBeyondCapEnd = 2500;
+
     /// <summary>From this front-troop level on the earlier step only cheers, as long as the cap allows.</summary>
     public const int FrontCheerLevel = 397;
 
@@ -53,6 +57,20 @@ public static class EarlierTroopGrowth
                 Cheer(1492, South),
                 Salute(CastleSaluteLevel),
             ]
+        );
+
+    /// <summary>
+    /// What the earlier step gave the castle troops between <see cref="CastleBeyondCapStart"/> and
+    /// <see cref="CastleBeyondCapEnd"/> once the cap lay behind: heads and bodies of 11, and of 10 in the south.
+    /// </summary>
+    public static GrowthTable CastleBeyondCap { get; } =
+        Castle.Before(
+            CastleSaluteLevel + 1,
+            Equip(CastleBeyondCapStart, Archers, Head),
+            Equip(2458, Archers, Body),
+            Equip(2484, South, Head),
+            Equip(2492, South, Body),
+            Salute(CastleBeyondCapEnd)
         );
 
     /// <summary>What the earlier rebuild, replaying the steps one by one, gave the castle troops from level 527.</summary>

@@ -9,18 +9,24 @@ public partial class TroopManager
 
     private Routine? frontTrial;
 
-    /// <summary>The earlier castle-troop step, with effects.</summary>
+    /// <summary>
+    /// The earlier castle-troop step, with effects. Past the cap it still equipped one last band of levels, and
+    /// elsewhere said that the top was reached.
+    /// </summary>
     public void CastleTroopUpgrade(int castleTroopLevel)
     {
         if (
-            castleTroopLevel >= EarlierTroopGrowth.CastleSaluteLevel
-            && castleTroopLevel - 1 >= GameManager.CastleTroopLvLimit
+            castleTroopLevel < EarlierTroopGrowth.CastleSaluteLevel
+            || castleTroopLevel - 1 < GameManager.CastleTroopLvLimit
         )
-        {
+            StepCastleTroop(EarlierTroopGrowth.Castle, castleTroopLevel);
+        else if (
+            castleTroopLevel >= EarlierTroopGrowth.CastleBeyondCapStart
+            && castleTroopLevel < EarlierTroopGrowth.CastleBeyondCapEnd
+        )
+            StepCastleTroop(EarlierTroopGrowth.CastleBeyondCap, castleTroopLevel);
+        else
             Ui.AlertTextShow(Lang.Get.MaxLevel2);
-            return;
-        }
-        StepCastleTroop(EarlierTroopGrowth.Castle, castleTroopLevel);
     }
 
     /// <summary>
@@ -73,7 +79,11 @@ public partial class TroopManager
     }
 
     /// <summary>Shows the next level's front troops, marching out anew a frame after the old ones are gone.</summary>
-    public void TestNewSetSavedFrontTroop() => Scheduler.RunSingle(ref frontTrial, NextFrontTrial());
+    public void TestNewSetSavedFrontTroop()
+    {
+        frontTrial?.Stop();
+        frontTrial = Run(NextFrontTrial());
+    }
 
     private IEnumerator<Wait> NextFrontTrial()
     {

@@ -28,10 +28,22 @@ public class EarlierFormsTests
     [InlineData(1484, "Cheer 26 ", 26, "9/9/0/0/0")]
     [InlineData(1499, "Cheer 33 ", 25, "10/10/0/0/0")]
     [InlineData(2499, "Salute 0 ", 33, "9/9/0/0/0")]
-    public void TheEarlierCastleTroopStepAndTheKitItLeads(int level, string step, int unit, string kit)
+    // Past the cap: one more band for the archers and the south section.
+    [InlineData(2432, "Equip 0 Head", 0, "11/10/0/0/0", true)]
+    [InlineData(2483, "Equip 25 Body", 25, "11/11/0/0/0", true)]
+    [InlineData(2484, "Equip 26 Head", 26, "10/9/0/0/0", true)]
+    [InlineData(2499, "Equip 33 Body", 33, "10/10/0/0/0", true)]
+    public void TheEarlierCastleTroopStepAndTheKitItLeads(
+        int level,
+        string step,
+        int unit,
+        string kit,
+        bool beyondCap = false
+    )
     {
-        Assert.Equal(step, Step(EarlierTroopGrowth.Castle, level));
-        Assert.Equal(kit, Kit(EarlierTroopGrowth.Castle, level + 1, unit));
+        var table = beyondCap ? EarlierTroopGrowth.CastleBeyondCap : EarlierTroopGrowth.Castle;
+        Assert.Equal(step, Step(table, level));
+        Assert.Equal(kit, Kit(table, level + 1, unit));
     }
 
     [Theory]
