@@ -12,6 +12,9 @@ public partial class CastleManager
         BuildSite.Tower4,
     ];
 
+    /// <summary>The great walls and the citadel's nine rings.</summary>
+    private static readonly int[] FullCastle = [77, 78, .. Enumerable.Range(CastlePlan.Citadel, 9)];
+
     /// <summary>The effect of the latest step, the main one of a whole-castle step.</summary>
     private Node? buildEffect;
 
@@ -51,18 +54,51 @@ public partial class CastleManager
     {
         if (castleLevel is 0 or 1)
             castleObj = Pool.Spawn(CastleTemplate, CastleContainer);
-        if (castleLevel < CastlePlan.FirstTopLevel)
-            ShowLevel(castleLevel);
-        else
+        if (castleLevel >= CastlePlan.FirstTopLevel)
             AddOrnament(castleLevel);
+        else
+            ShowBand(castleLevel);
         PlayBuildEffects(BuildSites.At(castleLevel));
         UIManager.Instance.MoveToCastle(castleCameraLevel);
     }
 
+    /// <summary>Shows one of the six keeps. Any other case falls back on the first and hides only the next two.</summary>
     public void SwithBackCastle(int backCase)
     {
+        if (backCase is < 0 or >= CastlePlan.BackCastleCount)
+        {
+            BackCastle.Children[0].Show();
+            BackCastle.Children[1].Hide();
+            BackCastle.Children[2].Hide();
+            return;
+        }
         for (int i = 0; i < CastlePlan.BackCastleCount; i++)
             BackCastle.Children[i].Active = i == backCase;
+    }
+
+    /// <summary>
+    /// The look of a band reached by one level more. Past the last band, or below zero, only the castle changes: it
+    /// becomes the full castle whatever it showed, and the barriers stay as they stand.
+    /// </summary>
+    private void ShowBand(int level)
+    {
+        if (level is >= 0 and <= CastlePlan.LastBandLevel)
+        {
+            ShowLevel(level);
+            return;
+        }
+        ShowOnly(FullCastle);
+        SwithBackCastle(CastlePlan.BackCastle(CastlePlan.FullCastleLevel));
+    }
+
+    /// <summary>Hides every child of the castle but these, at the widest view.</summary>
+    private void ShowOnly(IEnumerable<int> pieces)
+    {
+        castleCameraLevel = CastlePlan.ViewLevel(CastlePlan.FullCastleLevel);
+        foreach (var piece in castleObj.Children)
+            piece.Hide();
+        foreach (int piece in pieces)
+            castleObj.Children[piece].Show();
     }
 
     private void ShowLevel(int level)

@@ -55,11 +55,7 @@ public partial class CastleManager
         }
         if (castleLevel > OlderStepTopLevel || castleLevel < 0)
         {
-            castleCameraLevel = CastlePlan.ViewLevel(CastlePlan.FullCastleLevel);
-            foreach (var piece in castleObj.Children)
-                piece.Hide();
-            foreach (int piece in OlderFullCastle)
-                castleObj.Children[piece].Show();
+            ShowOnly(OlderFullCastle);
             PlayBuildEffects(BuildSite.Everywhere);
         }
         else
@@ -114,7 +110,7 @@ public partial class CastleManager
             if (level == 1)
                 castleObj = Pool.Spawn(CastleTemplate, CastleContainer);
             if (level < CastlePlan.FirstTopLevel)
-                ShowLevel(level);
+                ShowBand(level);
             else
                 ShowcaseOrnaments(level);
             if (level is >= ShowcaseEffectsFrom and <= ShowcaseEffectsUntil)

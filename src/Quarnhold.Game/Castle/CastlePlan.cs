@@ -18,6 +18,9 @@ public static class CastlePlan
     /// <summary>The first level of the full castle, which is also what a level below zero shows.</summary>
     public const int FullCastleLevel = 509;
 
+    /// <summary>The last level whose upgrade follows the bands; above it an upgrade gives the full castle.</summary>
+    public const int LastBandLevel = 518;
+
     /// <summary>From this level on an upgrade adds ornaments in an order of its own, unlike the rebuild.</summary>
     public const int FirstTopLevel = 1992;
 

@@ -59,6 +59,42 @@ public sealed class CastleModelTests
     }
 
     [Theory]
+    [InlineData(519)]
+    [InlineData(1000)]
+    [InlineData(-1)]
+    public void AStepPastTheBandsGivesTheFullCastleWhateverStoodAndLeavesTheBarriers(int level)
+    {
+        using var game = Driver.Start(save => save.castleLevel = 50);
+        Castle.castleObj.Children[5].Show();
+        Castle.CastleLevelDesigner3(level);
+        Assert.Equal(
+            ("77 78 118 119 120 121 122 123 124 125 126", "3", 6, true, true),
+            (
+                Shown(Castle.castleObj),
+                Shown(Castle.BackCastle),
+                Castle.castleCameraLevel,
+                Castle.BarrierSetA.Active,
+                Castle.BarrierSetB.Active
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(4, "4")]
+    [InlineData(0, "0")]
+    // A case beyond the six shows the first keep and hides only the two after it.
+    [InlineData(6, "0 3 4 5")]
+    [InlineData(-1, "0 3 4 5")]
+    public void TheBackCastleShowsOneKeep(int backCase, string shown)
+    {
+        using var game = Driver.Start();
+        foreach (var keep in Castle.BackCastle.Children)
+            keep.Show();
+        Castle.SwithBackCastle(backCase);
+        Assert.Equal(shown, Shown(Castle.BackCastle));
+    }
+
+    [Theory]
     [InlineData(1, 2, "MainEff")]
     [InlineData(46, 47, "T1Eff")]
     [InlineData(82, 83, "MainEff")]
