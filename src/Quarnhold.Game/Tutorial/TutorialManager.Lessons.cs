@@ -90,12 +90,14 @@ public partial class TutorialManager
 
     public void UserStatTuto()
     {
+        Log.Info("UserStatTuto.....000....");
         statTutoInit = false;
         Bind(
             Tip.CommanderStats,
             () =>
             {
-                Ui.UserStatPanel.Show();
+                Log.Info("TutorialTooltipButtons.....333....");
+                UIManager.PanelOpen(Ui.UserStatPanel);
                 Sound.SPlayUI();
             }
         );
