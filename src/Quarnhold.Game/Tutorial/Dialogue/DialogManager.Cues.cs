@@ -14,7 +14,9 @@ public partial class DialogManager
         if (talk != Talk.Welcome)
             yield break;
         yield return Wait.Seconds(WelcomeDelay);
-        yield return Wait.Until(() => !NoticeManager.Instance.NoticePanel.Active);
+        var notice = NoticeManager.Instance.NoticePanel;
+        if (notice.Active)
+            yield return Wait.Until(() => !notice.Active);
     }
 
     private static void BeforeLine(Talk talk, int line)
