@@ -90,12 +90,14 @@ public partial class TutorialManager
 
     public void UserStatTuto()
     {
+        Log.Info("UserStatTuto.....000....");
         statTutoInit = false;
         Bind(
             Tip.CommanderStats,
             () =>
             {
-                Ui.UserStatPanel.Show();
+                Log.Info("TutorialTooltipButtons.....333....");
+                UIManager.PanelOpen(Ui.UserStatPanel);
                 Sound.SPlayUI();
             }
         );
@@ -180,9 +182,11 @@ public partial class TutorialManager
             PotionTuto();
     }
 
+    /// <summary>A notice without a delay shows at once, in the lesson's own step.</summary>
     private static IEnumerator<Wait> Notice(TutorialTooltip notice, float delay, float seconds)
     {
-        yield return Wait.Seconds(delay);
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
         notice.Show();
         yield return Wait.Seconds(seconds);
         notice.Hide();

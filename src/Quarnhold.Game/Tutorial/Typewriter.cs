@@ -22,6 +22,16 @@ public sealed class Typewriter : Widget
 
     public void Clear() => whole.Text = typed.Text = "";
 
+    /// <summary>Makes room for a new text; what has been typed stays until <see cref="ShowFirst"/>.</summary>
+    public void Begin(string text) => whole.Text = text;
+
+    /// <summary>Shows the first letters of the text begun.</summary>
+    public void ShowFirst(int letters)
+    {
+        string text = whole.Text ?? "";
+        typed.Text = text[..Math.Clamp(letters, 0, text.Length)];
+    }
+
     /// <summary>
     /// Types at a pace of game time that does not depend on the frame rate, unless it is hurried to the end.
     /// </summary>

@@ -8,17 +8,21 @@ public partial class DialogManager
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
-    private static IEnumerator<Wait> BeforeLine(Talk? talk, int line)
+    /// <summary>The first of the guide's dialogues waits for the game's notice to be read.</summary>
+    private static IEnumerator<Wait> BeforeLines(Talk talk)
     {
-        if ((talk, line) is (Talk.Welcome, 0))
-        {
-            yield return Wait.Seconds(WelcomeDelay);
-            yield return Wait.Until(() => !NoticeManager.Instance.NoticePanel.Active);
-        }
-        else if ((talk, line) is (Talk.InfinityMode, 1))
-        {
+        if (talk != Talk.Welcome)
+            yield break;
+        yield return Wait.Seconds(WelcomeDelay);
+        var notice = NoticeManager.Instance.NoticePanel;
+        if (notice.Active)
+            yield return Wait.Until(() => !notice.Active);
+    }
+
+    private static void BeforeLine(Talk talk, int line)
+    {
+        if ((talk, line) is (Talk.InfinityMode, 1))
             ShowNotice(Tip.InfinityMode);
-        }
     }
 
     /// <summary>Two dialogues leave a notice up for a moment before they close.</summary>

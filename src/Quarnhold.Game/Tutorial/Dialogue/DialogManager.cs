@@ -105,14 +105,17 @@ public sealed partial class DialogManager : Manager<DialogManager>
         isConquerClear |= dCase == ConquerEnd;
         DialoguePanel.QuitDialogBtn.Hide();
         var talk = dCase - FirstTalk is >= 0 and < TalkCount and var number ? (Talk?)number : null;
+        if (talk is { } told)
+            yield return Wait.For(BeforeLines(told));
         for (int line = 0; Script(dNum, dCase) is { } script && line < script.Count / EntriesPerLine; line++)
         {
+            if (talk is { } shown)
+                BeforeLine(shown, line);
             int at = line * EntriesPerLine;
             DialoguePanel.HeroName.Text = script[at];
             DialoguePanel.HeroFig.Sprite = (talk is null ? talkerImg : guideImg)[
                 int.Parse(script[at + 1], CultureInfo.InvariantCulture)
             ];
-            yield return Wait.For(BeforeLine(talk, line));
             yield return Wait.For(PlayLine(script[at + 2]));
         }
 
@@ -130,11 +133,26 @@ public sealed partial class DialogManager : Manager<DialogManager>
     }
 
     /// <summary>
-    /// One click completes the line and a second ends it at the next look; left alone, it ends by itself.
+    /// Types a letter a step, the previous line standing until the first step. A click completes the line at the next
+    /// step and a second ends it at the next look; left alone, it ends by itself.
     /// </summary>
     private IEnumerator<Wait> PlayLine(string text)
     {
-        yield return Wait.For(DialoguePanel.Words.Type(text, SecondsPerLetter, TakeClick));
+        var words = DialoguePanel.Words;
+        words.Begin(text);
+        float typingStart = Time.Now;
+        for (int letters = 0; letters <= text.Length; letters++)
+        {
+            float due = typingStart + (letters + 1) * SecondsPerLetter;
+            yield return Wait.Until(() => Time.Now >= due);
+            if (TakeClick())
+            {
+                words.ShowFirst(text.Length);
+                break;
+            }
+            words.ShowFirst(letters);
+        }
+
         yield return Wait.Seconds(PauseSeconds);
         float holdStart = Time.Now;
         for (int check = 1; check <= HoldChecks; check++)

@@ -6,11 +6,12 @@ public sealed class DialogueView : Widget
     private const float FigureSize = 660;
 
     private readonly Image onward = Theme.Icon(Icons.Down, 44).Pinned(Anchor.BottomRight, -56, -40).Moving(Motions.Bob);
+    private readonly Image nameplate;
 
     public DialogueView()
     {
         var dusk = Plates.Dusk(0.6f);
-        var nameplate = new Image(Plates.Gold with { Lip = 0, Glossy = true }, HeroName)
+        nameplate = new Image(Plates.Gold with { Lip = 0, Glossy = true }, HeroName)
             .Padded(new Edges(44, 6))
             .Pinned(Anchor.TopLeft, 130)
             .Set(plate => plate.Pivot = Anchor.Left);
@@ -41,6 +42,8 @@ public sealed class DialogueView : Widget
     protected override void ArrangeContent(Rect area)
     {
         onward.Alpha = Words.IsComplete && !QuitDialogBtn.Active ? 1 : 0;
+        // Before the first speaker is named, there is no blank plate.
+        nameplate.Alpha = string.IsNullOrEmpty(HeroName.Text) ? 0 : 1;
         base.ArrangeContent(area);
     }
 

@@ -46,8 +46,57 @@ public class DialogueTests
             game.Until(() => Time.Now >= pause + clickAfterPause).ClickAt(startButton);
         game.Until(() => Time.Now >= pause + endAfterPause - 0.04f);
         Assert.Equal(line, Panel.Words.Text);
-        game.Wait(0.08f);
+        // The next line stands empty at its first step, 0.05 s after this one has ended.
+        game.Wait(0.13f);
         Assert.NotEqual(line, Panel.Words.Text);
+    }
+
+    /// <summary>Typing looks at a click once a step, and the line before stands until the first step.</summary>
+    [Fact]
+    public void AClickWhileTypingShowsTheWholeLineAtTheNextStep()
+    {
+        using var game = Driver.Start();
+        game.FrameSeconds = 0.01f;
+        var script = Lang.Get.TutorialDialog((int)Talk.Farewell)!;
+        Dialogue.DialogStarter(Talk.Farewell);
+        float start = Time.Now;
+
+        game.Until(() => Time.Now >= start + 0.305f);
+        Assert.Equal(script[2][..5], Panel.Words.Text);
+        Dialogue.Skip();
+        game.Frames();
+        Assert.Equal(script[2][..5], Panel.Words.Text);
+        game.Until(() => Time.Now >= start + 0.36f);
+        Assert.Equal(script[2], Panel.Words.Text);
+
+        // A second click ends the line at the next look; the new speaker shows over the old words for one step.
+        game.Wait(0.6f);
+        Dialogue.Skip();
+        var nextSpeaker = Dialogue.guideImg[int.Parse(script[4])];
+        Assert.NotSame(nextSpeaker, Panel.HeroFig.Sprite);
+        game.Until(() => Panel.HeroFig.Sprite == nextSpeaker).Wait(0.02f);
+        Assert.Equal(script[2], Panel.Words.Text);
+        game.Wait(0.05f);
+        Assert.Equal("", Panel.Words.Text);
+    }
+
+    [Fact]
+    public void TheFirstDialogueShowsItsSpeakerOnlyOnceTheNoticeIsClosed()
+    {
+        using var game = Driver.Start();
+        var notice = NoticeManager.Instance.NoticePanel;
+        var script = Lang.Get.TutorialDialog((int)Talk.Welcome)!;
+        notice.Show();
+        Dialogue.DialogStarter(Talk.Welcome);
+
+        game.Wait(2);
+        Assert.True(Panel.Active);
+        Assert.Equal(("", ""), (Panel.HeroName.Text ?? "", Panel.Words.Text));
+        notice.Hide();
+        game.Wait(0.04f);
+        Assert.Equal(script[0], Panel.HeroName.Text);
+        game.Wait(0.1f);
+        Assert.Equal(script[2][..1], Panel.Words.Text);
     }
 
     [Fact]

@@ -36,6 +36,30 @@ public class LessonTests
         Assert.Equal(1, Tutorial.isTdTutoShow);
     }
 
+    /// <summary>The notices of the potions, the line-up and the joystick show as the lesson runs, for 3 s.</summary>
+    [Theory]
+    [InlineData("PotionTooltip")]
+    [InlineData("FormationTooltip")]
+    [InlineData("JoystickTip")]
+    public void ANoticeWithoutADelayShowsAtOnceForThreeSeconds(string name)
+    {
+        using var game = Driver.Start();
+        var notice = Tutorial.AllTooltips.Single(tooltip => tooltip.Name == name);
+        Action lesson = name switch
+        {
+            "PotionTooltip" => Tutorial.PotionTuto,
+            "FormationTooltip" => Tutorial.FormationTuto,
+            _ => Tutorial.JoystickTuto,
+        };
+
+        lesson();
+        Assert.True(notice.Active);
+        game.Wait(2.9f);
+        Assert.True(notice.Active);
+        game.Wait(0.2f);
+        Assert.False(notice.Active);
+    }
+
     [Theory]
     [InlineData(TutorialManager.TownDefenceLessonDay, 0, TutorialSteps.Closed, false)]
     [InlineData(TutorialManager.TownDefenceLessonDay + 1, 0, TutorialSteps.Farewell, true)]
