@@ -165,8 +165,31 @@ public class GeneratorTests
     [InlineData(0, 14, 1, 0)]
     [InlineData(5, 0, 0, 0)]
     [InlineData(2, 0, 3, 0)]
-    public void AnOptionGrowsByItsRarenessTypeAndSlot(int rare, int type, int tier, float term) =>
+    [InlineData(0, 2, 0, 0, true)]
+    [InlineData(4, 1, 0, 0, true)]
+    public void AnOptionGrowsByItsRarenessTypeAndSlot(int rare, int type, int tier, float term, bool miswired = false)
+    {
+        using var world = new World();
+        List<string> errors = [];
+        world.Service<Log>().Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+                errors.Add(message);
+        };
         Assert.Equal(term, OptionTable.Term(rare, type, tier));
+        // Only a first option of a type that its rareness never gives is reported.
+        Assert.Equal(miswired ? ["OptionType 연결이 잘못되었음."] : [], errors);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(12, 0)]
+    [InlineData(13, 1)]
+    [InlineData(20, 1)]
+    [InlineData(21, 0)]
+    public void AnOptionsUnitIsPercentOrAnAmount(int type, int unit) => Assert.Equal(unit, OptionTable.Unit(type));
 
     [Fact]
     public void OldFormatItemsDrawTheirRowsAndUnitsFromTheirClass()
