@@ -258,6 +258,17 @@ public class ConquestTests
     }
 
     [Fact]
+    public void TheShortcutListNumbersEachLandBeforeItsTitle()
+    {
+        using var game = Driver.Start(Saves.OnDay(100, level: 100), new Setup { Language = "CH" });
+        game.OpenConquerMap();
+        Assert.Equal(
+            ["1. 拯救", "13. 攻击Grell基地", "36. 即将升级"],
+            new[] { 0, 12, 35 }.Select(stage => Ui.ConquerMap.ConquerListBtn[stage].Caption.Text)
+        );
+    }
+
+    [Fact]
     public void TheLastLandTellsItsStoryOnceTheOthersAreTakenButCannotBeEntered()
     {
         using var game = Driver.Start(Saves.Late(save => save.conquerClearedAt = 35), new Setup().WithEnergy(7));

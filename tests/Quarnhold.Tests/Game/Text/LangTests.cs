@@ -120,8 +120,27 @@ public sealed class LangTests : EngineTest
                 Assert.Null
             );
             Assert.Null(lang.TutorialTooltip(48) ?? lang.TutorialTooltip(-1));
+            Assert.Null(lang.ConquerTitle(36) ?? lang.ConquerTitle(-1));
+            Assert.Null(lang.ConquerDescription(36) ?? lang.ConquerDescription(-1));
             Assert.Equal((1, 4), (lang.TutorialDialog(4)!.Count / 3, lang.TutorialDialog(23)!.Count / 3));
         }
+    }
+
+    /// <summary>
+    /// The Chinese and Japanese tooltips repeat the start and the way to the town, and two stages have one title.
+    /// </summary>
+    [Theory]
+    [InlineData("CH")]
+    [InlineData("CHT")]
+    [InlineData("JP")]
+    public void ChineseAndJapaneseRepeatTheirSharedTexts(string code)
+    {
+        var lang = Lang.Of(code);
+
+        Assert.Equal([lang.TutorialTooltip(1)], new[] { 9, 14 }.Select(lang.TutorialTooltip).Distinct());
+        Assert.Equal([lang.TutorialTooltip(2)], new[] { 21, 23, 37 }.Select(lang.TutorialTooltip).Distinct());
+        Assert.NotEqual(lang.TutorialTooltip(1), lang.TutorialTooltip(2));
+        Assert.Equal(("孤立", "突破"), (lang.ConquerTitle(21), lang.ConquerTitle(33)));
     }
 
     [Fact]
