@@ -26,6 +26,40 @@ public class ChestDrawTests
     }
 
     /// <summary>
+    /// With every other normal and unique hero at the top star, the hidden hero is the whole unique pool once found,
+    /// and before that the chest has nothing to give.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheHiddenHeroJoinsTheUniquePoolOnlyOnceFound(int found)
+    {
+        using var game = Driver.Start(
+            Saves.Early(save =>
+            {
+                foreach (var hero in save.heroDataList.Where(hero => hero.rareness <= HeroData.Unique))
+                    hero.star = hero.heroIdx == GameManager.HiddenHero ? 1 : GameManager.MAX_HERO_STAR;
+                (save.getHiddenHero1, save.numOfUniqueBox) = (found, 10);
+            })
+        );
+        var hidden = TroopManager.Instance.heroDatas[GameManager.HiddenHero];
+        int cardsBefore = hidden.amountCard;
+        Boxes.RandomChoiceUniqueBox(10);
+
+        int gained = TroopManager.Instance.heroDatas[GameManager.HiddenHero].amountCard - cardsBefore;
+        if (found == 1)
+        {
+            Assert.InRange(gained, 30, 90);
+            Assert.Equal(0, Boxes.numUniqueBox);
+        }
+        else
+        {
+            Assert.Equal((0, 10), (gained, Boxes.numUniqueBox));
+            Assert.True(game.Says(Lang.Get.Unavailable));
+        }
+    }
+
+    /// <summary>
     /// With one of a kind's two pools all at the top star, every card comes from the other; every chest still gives
     /// one item, of the kind's rarenesses.
     /// </summary>
