@@ -34,7 +34,7 @@ public static class ConquestPlan
         new(4, 12), new(4, 12), new(6, 9), new(6, 12), new(4, 8),
         new(7, 14), new(9, 18), new(5, 10), new(9, 18), new(18, 24),
         new(14, 36), new(18, 36), new(22, 50), new(22, 50), new(18, 54),
-        new(18, 54), new(18, 54), new(20, 60), new(22, 66, Might: 1.15f), new(22, 66),
+        new(18, 54), new(18, 54), new(20, 60), new(22, 66, Toughness: 1.15f, Might: 1.3f), new(22, 66),
         new(22, 72), new(22, 70), new(22, 66), new(22, 78), new(22, 74),
         new(22, 64), new(6, 48, Kinds: Zs), new(6, 64, Kinds: Zs), new(6, 72, Kinds: Zs), new(6, 72, Kinds: Zs),
         new(6, 96, Kinds: Zs), new(8, 98, Kinds: Zs), new(12, 104, Kinds: Zs), new(10, 120, Kinds: Zs), new(12, 150, Zs, Toughness: 0.7f, Might: 1.4f),
