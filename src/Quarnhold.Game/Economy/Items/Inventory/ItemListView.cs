@@ -149,13 +149,16 @@ public sealed class ItemListView : SidePanel
         Light();
     }
 
-    /// <summary>Lists the shown tab again, keeping its rareness, after items came or went.</summary>
+    /// <summary>
+    /// Lists the shown tab again, keeping its rareness, after items came or went. The stones are not items: their tab
+    /// keeps its cells until it is next opened.
+    /// </summary>
     public void Refilter()
     {
         if (!Active)
             return;
         if (Tab == UIManager.StoneTab)
-            ShowStones(heroIdx);
+            ShowStones(heroIdx, recount: false);
         else
         {
             float scrolled = InventorySv.Scrolled;

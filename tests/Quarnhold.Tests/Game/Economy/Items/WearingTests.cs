@@ -277,6 +277,10 @@ public class WearingTests
         var cell = Assert.Single(Ui.ItemListPanel.StoneCells);
         Assert.Equal(Lang.Get.HeroName(Eyes), cell.EquippedName.Text);
         Assert.Equal($"{Lang.Get.HeroName(Eyes)} ", Ui.stoneEquipHeroes[0, 5]);
+        // An item that arrives meanwhile leaves the stones as they are shown.
+        RewardManager.Instance.GenerateItemNew(ItemData.Weapon, 0, BoxManager.GetRandomItemClass(0));
+        Assert.Same(cell.Stone, Assert.Single(Ui.ItemListPanel.StoneCells).Stone);
+        Assert.True(Ui.shouldInitStone);
 
         game.Click("ItemListPanel/FilterWeapon").Click("ItemListPanel/FilterStone");
         Assert.Equal([true, false], Ui.ItemListPanel.StoneCells.Select(stone => stone.Stone.IsWorn));
