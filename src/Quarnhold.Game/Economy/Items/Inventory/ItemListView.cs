@@ -149,6 +149,16 @@ public sealed class ItemListView : SidePanel
         Light();
     }
 
+    /// <summary>A stone of a kind that has no cell yet joins the shown stone tab at its end.</summary>
+    public void AddStoneCell(ItemData stone)
+    {
+        if (!Active || Tab != UIManager.StoneTab)
+            return;
+        int index = StoneInventoryContent.ChildCount;
+        StoneInventoryContent.With(new StoneCell(stone, heroIdx).Fill().Named($"StoneCell{index}"));
+        NoItemText.Hide();
+    }
+
     /// <summary>
     /// Lists the shown tab again, keeping its rareness, after items came or went. The stones are not items: their tab
     /// keeps its cells until it is next opened.
