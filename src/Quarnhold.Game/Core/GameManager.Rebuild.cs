@@ -47,6 +47,9 @@ public partial class GameManager
         boxes.StopOpening();
         boxes.ShowCounts();
         boxes.AlertBoxOpenChecker();
+        // The restored game's lucky box, which the market set up for the replaced one.
+        if (Ui.MarketPanel.isSetComplete)
+            boxes.ShowLuckyBox();
         TdManager.Instance.ShowTownDefence();
     }
 

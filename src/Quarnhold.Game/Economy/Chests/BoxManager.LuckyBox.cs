@@ -46,6 +46,15 @@ public partial class BoxManager
         DisableLuckyBox();
     }
 
+    /// <summary>Sets the lucky box's button from whether the day's box is still to be opened.</summary>
+    public void ShowLuckyBox()
+    {
+        if (canClaimLuckybox)
+            EnableLuckyBox();
+        else
+            DisableLuckyBox();
+    }
+
     public void DisableLuckyBox()
     {
         Market.LuckyBoxBtn.Interactable = false;

@@ -14,10 +14,10 @@ public partial class UIManager
     public bool shouldInitStone = true;
 
     /// <summary>
-    /// Adds the cell of a class and grade to the stone inventory. The hero inventory's stone tab draws its cells from
-    /// <see cref="displayedStoneList"/> whenever it shows, after counting the stones again if they changed.
+    /// Adds the cell of a stone to the stone inventory: at the end of the stone tab, if it is shown. The tab draws its
+    /// cells from <see cref="displayedStoneList"/> whenever it shows, after counting the stones again if they changed.
     /// </summary>
-    public void SetStoneInfo(ItemData stone) { }
+    public void SetStoneInfo(ItemData stone) => ItemListPanel.AddStoneCell(stone);
 
     /// <summary>By class, then grade from the highest, then the worn stones before the free ones. Stable.</summary>
     public void SortDisplayedStoneList()

@@ -162,10 +162,7 @@ public sealed class MarketView : Widget
         if (isSetComplete)
             return;
         isSetComplete = true;
-        if (BoxManager.Instance.canClaimLuckybox)
-            BoxManager.Instance.EnableLuckyBox();
-        else
-            BoxManager.Instance.DisableLuckyBox();
+        BoxManager.Instance.ShowLuckyBox();
     }
 
     private IEnumerator<Wait> MeasureAndPlace(int k, int i)

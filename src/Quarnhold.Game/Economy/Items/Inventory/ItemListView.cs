@@ -149,13 +149,26 @@ public sealed class ItemListView : SidePanel
         Light();
     }
 
-    /// <summary>Lists the shown tab again, keeping its rareness, after items came or went.</summary>
+    /// <summary>A stone of a kind that has no cell yet joins the shown stone tab at its end.</summary>
+    public void AddStoneCell(ItemData stone)
+    {
+        if (!Active || Tab != UIManager.StoneTab)
+            return;
+        int index = StoneInventoryContent.ChildCount;
+        StoneInventoryContent.With(new StoneCell(stone, heroIdx).Fill().Named($"StoneCell{index}"));
+        NoItemText.Hide();
+    }
+
+    /// <summary>
+    /// Lists the shown tab again, keeping its rareness, after items came or went. The stones are not items: their tab
+    /// keeps its cells until it is next opened.
+    /// </summary>
     public void Refilter()
     {
         if (!Active)
             return;
         if (Tab == UIManager.StoneTab)
-            ShowStones(heroIdx);
+            ShowStones(heroIdx, recount: false);
         else
         {
             float scrolled = InventorySv.Scrolled;

@@ -240,8 +240,15 @@ public class WearingTests
         OpenWeapons(game, Eyes).Click("ItemListPanel/FilterStone");
         Assert.True(Ui.ItemListPanel.NoItemText.Active);
 
+        // A new kind of stone joins the open tab at its end; one more of a kind listed adds no cell.
         RewardManager.Instance.GenerateStone(2, 1);
         RewardManager.Instance.GenerateStone(0, 5);
+        RewardManager.Instance.GenerateStone(2, 1);
+        Assert.Equal(
+            [(2, 1), (0, 5)],
+            Ui.ItemListPanel.StoneCells.Select(cell => (cell.Stone.itemClass, cell.Stone.rareness))
+        );
+        Assert.False(Ui.ItemListPanel.NoItemText.Active);
         game.Click("ItemListPanel/FilterAcc").Click("ItemListPanel/FilterStone");
         Assert.False(Ui.ItemListPanel.NoItemText.Active);
         Assert.False(
@@ -277,6 +284,10 @@ public class WearingTests
         var cell = Assert.Single(Ui.ItemListPanel.StoneCells);
         Assert.Equal(Lang.Get.HeroName(Eyes), cell.EquippedName.Text);
         Assert.Equal($"{Lang.Get.HeroName(Eyes)} ", Ui.stoneEquipHeroes[0, 5]);
+        // An item that arrives meanwhile leaves the stones as they are shown.
+        RewardManager.Instance.GenerateItemNew(ItemData.Weapon, 0, BoxManager.GetRandomItemClass(0));
+        Assert.Same(cell.Stone, Assert.Single(Ui.ItemListPanel.StoneCells).Stone);
+        Assert.True(Ui.shouldInitStone);
 
         game.Click("ItemListPanel/FilterWeapon").Click("ItemListPanel/FilterStone");
         Assert.Equal([true, false], Ui.ItemListPanel.StoneCells.Select(stone => stone.Stone.IsWorn));

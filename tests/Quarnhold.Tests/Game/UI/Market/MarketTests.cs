@@ -91,6 +91,29 @@ public class MarketTests
         Assert.True(market.isSetComplete);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARestoredGameSetsTheLuckyBoxButtonFromItsOwnDaysBox(bool restored)
+    {
+        using var game = Driver.Start(Saves.Late(save => save.canClaimLuckybox = !restored));
+        var market = UIManager.Instance.MarketPanel;
+        UIManager.Instance.OpenMarket(3);
+        game.Frames(2).Click(market.Close);
+
+        var other = Saves.Late(save => save.canClaimLuckybox = restored);
+        SdkManager.Instance.SaveData(GameJson.Write(other));
+        Platform.Current.Publisher.UpdateGameArchive(GameJson.Write(other));
+        DataController.Instance.BackupLoad();
+        game.Click("Ok");
+        UIManager.Instance.OpenMarket(3);
+        game.Frames(2);
+
+        Assert.Equal(restored, BoxManager.Instance.canClaimLuckybox);
+        Assert.Equal(restored, market.LuckyBoxBtn.IsPressable);
+        Assert.Equal(!restored, game.Shows(market.LuckyBoxRemainText));
+    }
+
     [Fact]
     public void AnOfferNamesWhatAndHowManyInTheLanguageInWhichTheMarketFirstShowed()
     {
