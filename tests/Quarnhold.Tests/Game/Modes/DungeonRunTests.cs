@@ -37,6 +37,18 @@ public class DungeonRunTests
         Assert.Equal(opens ? DgManager.Trial : DgManager.Crypt, DgManager.Instance.dgStage);
     }
 
+    [Theory]
+    [InlineData("EN", DgManager.Crypt, new[] { "1F", "3F" })]
+    [InlineData("EN", DgManager.Desert, new[] { "1 Zone", "3 Zone" })]
+    [InlineData("CH", DgManager.Trial, new[] { "1 区", "3 区" })]
+    public void TheCryptNumbersItsFloorsAndTheOtherDungeonsCallThemZones(string code, int dungeon, string[] captions)
+    {
+        using var game = Driver.Start(Saves.OnDay(150, level: 150));
+        Lang.Get.changeLang(code);
+        game.OpenDungeon(dungeon).Frames(1);
+        Assert.Equal(captions, new[] { 0, 2 }.Select(floor => Ui.DgPanel.FloorBtn[dungeon][floor].Caption.Text));
+    }
+
     [Fact]
     public void AStartWithoutATicketSaysSoInThePlayersLanguageAndLeavesThePanelOpen()
     {
