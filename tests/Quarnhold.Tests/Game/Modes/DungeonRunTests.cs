@@ -38,15 +38,19 @@ public class DungeonRunTests
     }
 
     [Theory]
-    [InlineData("EN", DgManager.Crypt, new[] { "1F", "3F" })]
-    [InlineData("EN", DgManager.Desert, new[] { "1 Zone", "3 Zone" })]
+    [InlineData("EN", DgManager.Crypt, new[] { "1F", "20F" })]
+    [InlineData("DE", DgManager.Desert, new[] { "1 Zone", "20 Zone" })]
     [InlineData("CH", DgManager.Trial, new[] { "1 区", "3 区" })]
     public void TheCryptNumbersItsFloorsAndTheOtherDungeonsCallThemZones(string code, int dungeon, string[] captions)
     {
-        using var game = Driver.Start(Saves.OnDay(150, level: 150));
+        var save = Saves.OnDay(150, level: 150);
+        save.clearedDg = save.clearedDg2 = save.clearedDgInfi = DgManager.CryptFloors;
+        using var game = Driver.Start(save);
         Lang.Get.changeLang(code);
         game.OpenDungeon(dungeon).Frames(1);
-        Assert.Equal(captions, new[] { 0, 2 }.Select(floor => Ui.DgPanel.FloorBtn[dungeon][floor].Caption.Text));
+        var floors = Ui.DgPanel.FloorBtn[dungeon];
+        Assert.DoesNotContain(floors, button => button.Caption.IsCutOff);
+        Assert.Equal(captions, new[] { floors[0], floors[^1] }.Select(button => button.Caption.Text));
     }
 
     [Fact]
