@@ -32,6 +32,10 @@ public sealed class Language : Manager<Language>
     /// <summary>The button that restores from cloud slot 1 or 2.</summary>
     public static string Restore(int slot) => $"{Lang.Get.RestoreLabel}{slot}";
 
-    /// <summary>A dungeon floor, counted from 0.</summary>
-    public static string DgFloor(int index) => $"{index + 1}F";
+    /// <summary>
+    /// The caption of a dungeon's floor button, the floor counted from 0: the crypt numbers its floors, the storm desert
+    /// and the chamber of trial name each one a zone.
+    /// </summary>
+    public static Func<string?> DgFloor(int dungeon, int index) =>
+        dungeon == DgManager.Crypt ? () => $"{index + 1}F" : () => $"{index + 1} {Lang.Get.Zone}";
 }

@@ -36,9 +36,14 @@ public sealed class DungeonPanelView : Dialog
         AdCooldownRow = new Row(6, Theme.Icon(Icons.Video, 30), Theme.Icon(Icons.Clock, 30), AdCooldown);
         FloorBtn =
         [
-            .. FloorCounts.Select(count =>
-                (IReadOnlyList<FloorButton>)
-                    [.. Enumerable.Range(0, count).Select(floor => new FloorButton(Language.DgFloor(floor)))]
+            .. FloorCounts.Select(
+                (count, dungeon) =>
+                    (IReadOnlyList<FloorButton>)
+                        [
+                            .. Enumerable
+                                .Range(0, count)
+                                .Select(floor => new FloorButton(Language.DgFloor(dungeon, floor))),
+                        ]
             ),
         ];
         Content = [.. FloorBtn.Select(buttons => (Widget)new Grid(FloorColumns, new Vector2(118, 84), 10, buttons))];
@@ -177,10 +182,10 @@ public sealed class DungeonPanelView : Dialog
 /// <summary>A floor of a dungeon: its number or its treasure, lit when chosen, locked until the floor below is won.</summary>
 public sealed class FloorButton : Button
 {
-    public FloorButton(string number)
+    public FloorButton(Func<string?> number)
         : base(Plates.Slate)
     {
-        Caption = Theme.Text(36, () => number);
+        Caption = Theme.Text(36, number);
         this.With(Caption, LockMark, Selection).Sized(118, 84);
     }
 

@@ -37,6 +37,22 @@ public class DungeonRunTests
         Assert.Equal(opens ? DgManager.Trial : DgManager.Crypt, DgManager.Instance.dgStage);
     }
 
+    [Theory]
+    [InlineData("EN", DgManager.Crypt, new[] { "1F", "20F" })]
+    [InlineData("DE", DgManager.Desert, new[] { "1 Zone", "20 Zone" })]
+    [InlineData("CH", DgManager.Trial, new[] { "1 区", "3 区" })]
+    public void TheCryptNumbersItsFloorsAndTheOtherDungeonsCallThemZones(string code, int dungeon, string[] captions)
+    {
+        var save = Saves.OnDay(150, level: 150);
+        save.clearedDg = save.clearedDg2 = save.clearedDgInfi = DgManager.CryptFloors;
+        using var game = Driver.Start(save);
+        Lang.Get.changeLang(code);
+        game.OpenDungeon(dungeon).Frames(1);
+        var floors = Ui.DgPanel.FloorBtn[dungeon];
+        Assert.DoesNotContain(floors, button => button.Caption.IsCutOff);
+        Assert.Equal(captions, new[] { floors[0], floors[^1] }.Select(button => button.Caption.Text));
+    }
+
     [Fact]
     public void AStartWithoutATicketSaysSoInThePlayersLanguageAndLeavesThePanelOpen()
     {
