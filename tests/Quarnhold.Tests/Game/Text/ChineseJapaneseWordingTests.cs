@@ -41,6 +41,14 @@ public sealed class ChineseJapaneseWordingTests
                 "DungeonDescription.0",
                 "Grell（Grell）的入侵撕裂了大地，一座被遗忘的墓穴重见天日。据说里面沉睡着远古的武器，那会是战胜Grell的关键吗？"
             },
+            // Traditional texts whose form is not that of their simplified twins.
+            { "CHT", "OfflineVaultTip", "離線開採秘銀最大量增加" },
+            { "CHT", "MinerNumD", "礦工" },
+            { "CHT", "Boss", "boss" },
+            { "CHT", "DeckToolTip", "疊層按鈕可以輕鬆改變英雄組合。\n\n 疊層A、B、C的設置可以在英雄配置視窗中進行。" },
+            { "CHT", "Days", "日" },
+            { "CHT", "BlockedInDungeon", "不可用" },
+            { "CHT", "TownAlertSpearmenCamp", "[村莊]需要建設長矛手訓練所。" },
             { "CHT", "SkillDescription.47", "以雷霆一擊對周圍的敵人造成{A%}的傷害，並使其暈眩{D}秒。 (範圍 {R})" },
             // Rows easily mistaken for a neighbour's: each names its own hero, event condition or skill effect.
             { "CHT", "HeroName.69", "量子" },

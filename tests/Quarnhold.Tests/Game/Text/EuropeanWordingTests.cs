@@ -104,5 +104,49 @@ public sealed class EuropeanWordingTests : EngineTest
         Assert.Equal("Unknown Hero: -1", german.SkillDescription(0, -1));
     }
 
+    /// <summary>
+    /// Outside its range a stage text has no text at all for a conquer stage and the empty text elsewhere, but for
+    /// the Italian time limit, which answers with its three-minute line.
+    /// </summary>
+    [Theory]
+    [InlineData("ES", "")]
+    [InlineData("IT", "Distruggi il nemico in 3 minuti")]
+    [InlineData("DE", "")]
+    public void StageTextsAnswerTheirDefaultsOutsideTheirRanges(string code, string timeLimit)
+    {
+        var lang = Lang.Of(code);
+
+        Assert.Null(lang.ConquerTitle(36));
+        Assert.Null(lang.ConquerDescription(-1));
+        Assert.NotNull(lang.ConquerTitle(35));
+        Assert.Equal(timeLimit, lang.RaidVicReq(16));
+        Assert.Equal(timeLimit, lang.RaidVicReq(-1));
+        Assert.All(
+            [
+                lang.RaidTitle(16),
+                lang.RaidDescription(-1),
+                lang.RaidOpenReq(16),
+                lang.EventTitle(2),
+                lang.EventVicReq(2),
+                lang.StatisticsSubtitle(-1),
+                .. new[] { -1, 0, 1, 5, 6, 7, 9 }.Select(lang.RaidAddInfo),
+            ],
+            text => Assert.Equal("", text)
+        );
+        Assert.Contains("3%", lang.RaidAddInfo(2));
+        Assert.Contains("2%", lang.RaidAddInfo(8));
+        Assert.Equal(lang.EventVicReq(0), lang.EventVicReq(1));
+        // Two lines, power then days; the power of the last four raids is not told.
+        Assert.All(
+            Enumerable.Range(0, 16),
+            raid =>
+            {
+                var lines = lang.RaidOpenReq(raid).Split('\n');
+                Assert.Equal(2, lines.Length);
+                Assert.Equal(raid >= 12, lines[0].Contains("???"));
+            }
+        );
+    }
+
     private static string Lit(string text) => $"<color=#F3C81D>{text}</color>";
 }
