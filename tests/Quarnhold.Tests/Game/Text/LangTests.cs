@@ -127,6 +127,22 @@ public sealed class LangTests : EngineTest
     }
 
     /// <summary>
+    /// Every errand opens with the way to town in every language; in English the skill lesson's call to battle is the
+    /// castle lesson's.
+    /// </summary>
+    [Fact]
+    public void RepeatedTooltipsShareTheirWords()
+    {
+        foreach (var code in Lang.Codes)
+        {
+            var lang = Lang.Of(code);
+            var errands = new[] { 2, 21, 23, 37 }.Select(idx => (code, lang.TutorialTooltip(idx)));
+            Assert.Single(errands.Distinct());
+        }
+        Assert.Equal(Lang.Of("EN").TutorialTooltip(9), Lang.Of("EN").TutorialTooltip(14));
+    }
+
+    /// <summary>
     /// The Chinese and Japanese tooltips repeat the start and the way to the town, and two stages have one title.
     /// </summary>
     [Theory]

@@ -23,6 +23,27 @@ public class StoryTests
     }
 
     [Fact]
+    public void TheStoryOpensToTheTownMusicAndTheSecondPageBringsTheCastlesUntilTheBattleStarts()
+    {
+        using var game = new Driver(new Setup());
+        var sound = SoundManager.Instance;
+        Assert.Equal((Clips.TownBGM, true), sound.Music);
+
+        game.Until("ContinueBtn").Click("ContinueBtn");
+        Assert.Equal((Clips.ArrangeBGM, true), sound.Music);
+        game.Until("ContinueBtn").Click("ContinueBtn").Until("StartGameBtn");
+        Assert.Equal((Clips.ArrangeBGM, false), (sound.Music.Clip, game.Shows("ContinueBtn")));
+
+        game.Click("StartGameBtn");
+        var ui = UIManager.Instance;
+        Assert.Equal(
+            (TutorialSteps.Archers, false, false, false),
+            (Tutorial.TutorialStep, Tutorial.StoryCanvas.Active, ui.TownTotal.Active, ui.ground_town.Active)
+        );
+        Assert.Equal((Clips.ArrangeBGM, true), sound.Music);
+    }
+
+    [Fact]
     public void SkippingLeavesOnlyTheFarewellAfterTheFirstVictory()
     {
         using var game = new Driver(new Setup());
