@@ -1,7 +1,7 @@
 namespace Quarnhold.Tests;
 
 /// <summary>Chinese and Japanese texts whose wording or form is the game's own, kept letter for letter.</summary>
-public sealed class ChineseJapaneseWordingTests
+public sealed class ChineseJapaneseWordingTests : EngineTest
 {
     public static TheoryData<string, string, string> Wordings =>
         new()
@@ -55,6 +55,7 @@ public sealed class ChineseJapaneseWordingTests
             { "JP", "EventOpenReq.0", "生存日数200日以上" },
             { "JP", "EventOpenReq.1", "生存日数300日以上" },
             { "CH", "SkillDescription.61", "增加英雄自己{A%}的攻击力持续{D}秒。" },
+            { "JP", "SkillDescription.43", "時を巻き戻し、すべての味方ユニットを体力{A}[ % ]で回復・復活させます。" },
             { "CH", "SkillDescription.64", "召唤{A}个骷髅，骷髅的等级与召唤者的等级相同。" },
             {
                 "CH",
@@ -66,4 +67,54 @@ public sealed class ChineseJapaneseWordingTests
     [Theory, MemberData(nameof(Wordings))]
     public void TheTableHoldsTheWording(string code, string key, string text) =>
         Assert.Equal(text, TextTable.Of(code).Find(key));
+
+    /// <summary>
+    /// Each table frames a skill its own way: the tag and the blank after it, the header, the range note and the
+    /// pieces of the per cent sign; a shared sentence shows the figures of the skill asked for.
+    /// </summary>
+    [Fact]
+    public void SkillsKeepEachTablesFrame()
+    {
+        World.Root.AddChild("Skills").Add<SkillDataController>();
+        var skills = SkillDataController.Instance.skillDatas;
+        var (ch, cht, jp) = (Lang.Of("CH"), Lang.Of("CHT"), Lang.Of("JP"));
+        string A(int skill) => Lit($"{skills[skill].values[0]}");
+        string R(int skill) => Lit($"{skills[skill].ranges[0] * 10}");
+
+        Assert.StartsWith($"<color=#008080ff>(被动)</color> 增加英雄{A(0)}{Lit("%")}", ch.SkillDescriptionAtStar(0, 1));
+        Assert.StartsWith("<color=#008080ff>(被动) </color> 获得", ch.SkillDescriptionAtStar(12, 1));
+        Assert.StartsWith("<color=#008080ff>(被動)</color> 獲得", cht.SkillDescriptionAtStar(12, 1));
+        Assert.StartsWith($"<color=#008080ff>(パッシブ) </color>{A(12)}", jp.SkillDescriptionAtStar(12, 1));
+        Assert.StartsWith("<color=#008080ff>(パッシブ)</color>一定", jp.SkillDescriptionAtStar(8, 1));
+        Assert.All(
+            [ch, cht, jp],
+            lang => Assert.Matches(@"^<color=#008080ff>\(Passive\)</color>[^ ]", lang.SkillDescriptionAtStar(35, 1))
+        );
+        Assert.StartsWith(
+            "<color=#10a1e2>MP 30</color>  <color=#6AC852>Cooldown 15.0s</color>\n所有的攻击力在",
+            ch.SkillDescriptionAtStar(1, 1)
+        );
+        Assert.StartsWith("<color=#10a1e2>秘银 ", ch.SkillDescriptionAtStar(74, 1));
+        Assert.StartsWith("<color=#10a1e2>Mithril ", cht.SkillDescriptionAtStar(74, 1));
+        Assert.StartsWith("<color=#10a1e2>ミスリル ", jp.SkillDescriptionAtStar(74, 1));
+
+        Assert.EndsWith($"。 (范围 {R(5)})", ch.SkillDescriptionAtStar(5, 1));
+        Assert.EndsWith("スプレッシュダメージを与えます。", jp.SkillDescriptionAtStar(5, 1));
+        Assert.EndsWith($"。(范围 {R(47)})", ch.SkillDescriptionAtStar(47, 1));
+        Assert.EndsWith(A(77) + Lit("%。"), ch.SkillDescriptionAtStar(77, 1));
+        Assert.EndsWith(A(77) + Lit(" % ") + "。", cht.SkillDescriptionAtStar(77, 1));
+        Assert.EndsWith(A(77) + Lit("%") + "」増加させる。", jp.SkillDescriptionAtStar(77, 1));
+        Assert.Contains(
+            Lit($"(最少{skills[49].values[0]}个，最多{skills[49].values2[0]}个)"),
+            ch.SkillDescriptionAtStar(49, 1)
+        );
+
+        Assert.StartsWith($"<color=#008080ff>(パッシブ)</color>防御貫通が{A(59)}", jp.SkillDescriptionAtStar(59, 1));
+        Assert.Contains($"英雄の周辺に{A(68)}", jp.SkillDescriptionAtStar(68, 1));
+
+        Assert.Equal(["辅助火", "輔助火", "支援射撃"], [ch.SkillName(114), cht.SkillName(114), jp.SkillName(114)]);
+        Assert.Equal(["undefined", "undefined"], [jp.SkillName(115), cht.SkillName(-1)]);
+    }
+
+    private static string Lit(string text) => $"<color=#F3C81D>{text}</color>";
 }
