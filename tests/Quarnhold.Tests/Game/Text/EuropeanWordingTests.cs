@@ -28,6 +28,8 @@ public sealed class EuropeanWordingTests : EngineTest
             { "GM", "RemainTimeText", "Komm in {0} zurück für deinen nächsten Artikel" },
             { "GM", "RemainTimeLuckyBoxText", "Komm in {0} für deine nächste Glücksbox zurück" },
             { "ES", "RemainTimeQuestText", "Aparecerán nuevas misiones en\n{0}" },
+            // The gem row of the offline reward says where the gems came from, as in the other languages.
+            { "GM", "OfflineRewardGem", "Offline verdiente Diamanten" },
         };
 
     [Theory, MemberData(nameof(Wordings))]
