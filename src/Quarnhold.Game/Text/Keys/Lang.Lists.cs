@@ -3,6 +3,9 @@ namespace Quarnhold.Game;
 public abstract partial class Lang
 {
     // Names and descriptions by number. A number outside a list gives the list's * row, else an empty text or null.
+    /// <summary>The name of an offer package by its grade; only the Chinese and Japanese tables name them.</summary>
+    public string PackageName(int rare) => Row(rare);
+
     public string BuildingName(int idx) => Row(idx);
 
     public string TowerName(int idx) => Row(idx);

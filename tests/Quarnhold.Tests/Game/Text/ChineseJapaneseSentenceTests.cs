@@ -60,4 +60,34 @@ public sealed class ChineseJapaneseSentenceTests : EngineTest
 
     [Theory, MemberData(nameof(Sentences))]
     public void SentencesTakeTheCallersValues(string built, string text) => Assert.Equal(text, built);
+
+    /// <summary>
+    /// A tower's figure and its per cent sign as two highlights, the teleport chance with its sign in one, the
+    /// tanker statue's armour at ten a level, and the mana tower's cap kept in the words whatever the level.
+    /// </summary>
+    [Theory]
+    [InlineData("CH", 3, 5, $"你可以获得{On}5{Off}{On}%{Off}的秘银")]
+    [InlineData("JP", 4, 12, $"{On}12{Off}{On}%{Off}経験値を追加で獲得します。")]
+    [InlineData("CH", 8, 2, $"法师单位的攻击伤害提高{On}2{Off}{On} % {Off}。")]
+    [InlineData("CHT", 8, 2, $"魔法單元的攻擊力增加{On}2{Off}{On}%{Off}。")]
+    [InlineData("JP", 9, 1, $"攻撃時、{On}20.01%{Off}の確率で敵を削除します。(ボスユニットを除く)")]
+    [InlineData("CHT", 9, 0, $"攻擊時，以{On}20%{Off}的概率刪除敵人。(不包括老闆單位)")]
+    [InlineData("CHT", 6, 0, $"可增加{On}+0{Off}的近單元防禦力。")]
+    [InlineData("JP", 6, 4, $"近接ユニットの防御力{On}40{Off}を高めます。")]
+    [InlineData("CH", 10, 3, $"杀死一个敌人后恢复 {On}3{Off} 法力(已是最高级 5)")]
+    [InlineData("CH", 0, 7, "发射大型弓箭，给敌人更大打击")]
+    [InlineData("JP", 11, 1, "")]
+    [InlineData("CHT", -1, 1, "")]
+    public void TowersTellTheirLevelsFigure(string code, int tower, int level, string text) =>
+        Assert.Equal(text, Lang.Of(code).TowerDescription(tower, level));
+
+    /// <summary>Offer packages are named by grade in these languages alone; a grade outside the five names none.</summary>
+    [Theory]
+    [InlineData("CH", 0, "新手礼包")]
+    [InlineData("CHT", 2, "高級套裝")]
+    [InlineData("JP", 4, "超越パッケージ")]
+    [InlineData("JP", 5, "")]
+    [InlineData("CH", -1, "")]
+    public void PackagesAreNamedByGrade(string code, int rare, string name) =>
+        Assert.Equal(name, Lang.Of(code).PackageName(rare));
 }

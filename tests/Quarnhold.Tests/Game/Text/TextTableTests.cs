@@ -26,6 +26,7 @@ public sealed class TextTableTests : EngineTest
         ("TowerName TowerDescription", Span(0, 10)),
         ("RaidTitle RaidDescription RaidOpenReq RaidVicReq GiftReward", Span(0, 15)),
         ("RaidAddInfo", [2, 3, 4, 8]),
+        ("PackageName", Span(0, 4)),
         ("TroopPlacedAt", Span(1, 4)),
         ("ItemOptionNameNew", Span(0, 20)),
         ("ItemNameNew ItemDescriptionNew", ItemClasses),
@@ -54,13 +55,16 @@ public sealed class TextTableTests : EngineTest
 
         Platform.Current.Config.Community = "https://community.example/";
 
-        var answers = Walk(Lang.Of(code)).ToList();
+        // Only the Chinese and Japanese tables name the offer packages; elsewhere the name is empty.
+        string[] absent = code is "CH" or "CHT" or "JP" ? [] : [nameof(Lang.PackageName)];
+        var answers = Walk(Lang.Of(code)).Where(answer => !absent.Contains(answer.Member)).ToList();
 
         // The walk reaches every member, and every row of the game's own tables.
         Assert.Equal(
-            Members.Select(member => member.Name).Distinct(),
+            Members.Select(member => member.Name).Except(absent).Distinct(),
             answers.Select(answer => answer.Member).Distinct()
         );
+        Assert.All(absent, _ => Assert.Equal("", Lang.Of(code).PackageName(0)));
         Assert.True(Members.Count() > 538);
         Assert.Equal(Span(0, TroopManager.Instance.heroDatas.Count - 1), Lists[nameof(Lang.HeroName)]);
         Assert.Equal(Span(0, SkillDataController.Instance.skillDatas.Count - 1), Lists[nameof(Lang.SkillName)]);
