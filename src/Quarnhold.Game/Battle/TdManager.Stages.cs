@@ -77,7 +77,7 @@ public partial class TdManager
 
     public static string StoneOptionTitle(int type) =>
         type is >= 0 and < ItemTables.StoneClasses
-            ? Lang.Get.ItemOptionNameNew(ItemTables.StoneOption(type, 0).Type)
+            ? Lang.Get.ItemOptionNameNew(ItemTables.StoneTitleOption(type))
             : Lang.Get.Unknown;
 
     public static int StoneOptionValue(int stoneClass, int rare) =>

@@ -40,4 +40,8 @@ public abstract partial class Lang(string code, int number, Script script)
         table.Find($"{list}.{index}") ?? table.Find($"{list}.*");
 
     private string Row(object index, [CallerMemberName] string list = "") => OptionalRow(index, list) ?? "";
+
+    private string? OptionalRow(int index, [CallerMemberName] string list = "") => table.Row(list, index);
+
+    private string Row(int index, [CallerMemberName] string list = "") => OptionalRow(index, list) ?? "";
 }

@@ -25,6 +25,11 @@ public sealed class TextTable
 
     private readonly Dictionary<string, string> texts = [];
 
+    // The numbered rows of each list, and what each list answers for a number that it lacks, so that reading a row
+    // builds no key.
+    private readonly Dictionary<string, string?[]> rows = [];
+    private readonly Dictionary<string, string> defaults = [];
+
     /// <summary>
     /// Lays the files over one another, so that a text which a language lacks is shown in English. A key that repeats
     /// another is given that key's own string here, once, so that reading it later costs no more than any other text.
@@ -41,11 +46,46 @@ public sealed class TextTable
             else
                 texts.Remove(key);
         }
+        IndexRows();
+    }
+
+    private void IndexRows()
+    {
+        var numbered = new Dictionary<string, List<(int Row, string Text)>>();
+        foreach (var (key, text) in texts)
+        {
+            int dot = key.LastIndexOf('.');
+            if (dot <= 0)
+                continue;
+            string list = key[..dot],
+                row = key[(dot + 1)..];
+            if (row == "*")
+                defaults[list] = text;
+            else if (
+                row is ['0'] or [>= '1' and <= '9', ..]
+                && row.All(char.IsAsciiDigit)
+                && int.TryParse(row, out int n)
+            )
+                (numbered.TryGetValue(list, out var entries) ? entries : numbered[list] = []).Add((n, text));
+        }
+        foreach (var (list, entries) in numbered)
+        {
+            var array = new string?[entries.Max(entry => entry.Row) + 1];
+            foreach (var (row, text) in entries)
+                array[row] = text;
+            rows[list] = array;
+        }
     }
 
     public static TextTable Of(string code) => Loaded.GetOrAdd(code, static code => new TextTable(code));
 
     public string? Find(string key) => texts.GetValueOrDefault(key);
+
+    /// <summary>Row <paramref name="index"/> of a list, else the list's answer for a number that it lacks, else null.</summary>
+    public string? Row(string list, int index) =>
+        rows.TryGetValue(list, out var entries) && (uint)index < (uint)entries.Length && entries[index] is { } text
+            ? text
+            : defaults.GetValueOrDefault(list);
 
     /// <summary>The text that a reference such as "@OK" leads to, through any chain; null for none or a loop.</summary>
     private string? Repeated(string reference)

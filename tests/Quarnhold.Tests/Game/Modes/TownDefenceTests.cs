@@ -141,7 +141,9 @@ public class TownDefenceTests
         ];
         foreach (var (stoneClass, (option, value, unit)) in classes.Index())
         {
-            Assert.Equal(Lang.Get.ItemOptionNameNew(option), TdManager.StoneOptionTitle(stoneClass));
+            // The title is that very row of the option names (armour's plain row 12, not its percentage row 17).
+            Assert.Same(Lang.Get.ItemOptionNameNew(option), TdManager.StoneOptionTitle(stoneClass));
+            Assert.Same(Lang.Get.ItemOptionNameNew(option), RenderStoneDetail.StoneOptionTitle(stoneClass));
             Assert.Equal(unit, TdManager.StoneOptionValueUnit(stoneClass));
             for (int grade = 0; grade <= 6; grade++)
                 Assert.Equal((int)value(grade), TdManager.StoneOptionValue(stoneClass, grade));

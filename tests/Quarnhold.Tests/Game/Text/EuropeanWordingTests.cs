@@ -150,5 +150,64 @@ public sealed class EuropeanWordingTests : EngineTest
         );
     }
 
+    /// <summary>
+    /// Outside its rows a name table answers its default: the empty text, an English word, or the king and the guardian
+    /// god in the table's own language; the rows at the edges are the table's own, and a row is the same string on
+    /// every call.
+    /// </summary>
+    [Theory]
+    [InlineData("ES", "Rey", "Estatua de la Deidad Guardiana", "Estatua del guardián del fuego", "Rey de Gant")]
+    [InlineData("IT", "Re", "Statua della divinità guardiana", "Statua del guardiano del fuoco", "Re Gant")]
+    [InlineData("DE", "König", "Wächtergottheitsstatue", "Feuerwächter-Statue", "König Gant ")]
+    public void NameTablesAnswerTheirDefaultsOutsideTheirRows(
+        string code,
+        string king,
+        string godStatue,
+        string fireStatue,
+        string gantKing
+    )
+    {
+        var lang = Lang.Of(code);
+        (Func<Lang, string> Read, string Text)[] cases =
+        [
+            (l => l.HeroName(-1), ""),
+            (l => l.HeroName(80), ""),
+            (l => l.HeroName(79), "Kamaro"),
+            (l => l.HeroStory(80), "Unknown"),
+            (l => l.HeroStory(-1), "Unknown"),
+            (l => l.SkillName(115), "undefined"),
+            (l => l.GrellName(31), ""),
+            (l => l.GrellCharacteristics(31), "null"),
+            (l => l.GrellBossName(37), king),
+            (l => l.GrellBossName(int.MinValue), king),
+            (l => l.GrellBossName(1), gantKing),
+            (l => l.StatueName(0), godStatue),
+            (l => l.StatueName(4), godStatue),
+            (l => l.StatueName(-5), godStatue),
+            (l => l.StatueName(1), fireStatue),
+            (l => l.HelmOption(6), "unknown"),
+            (l => l.GloveOption(6), "unknown"),
+            (l => l.RingOption(-1), "unknown"),
+            (l => l.SwordOption(10), "unknown"),
+            (l => l.ItemOptionNameNew(21), ""),
+            (l => l.BuildingName(10), ""),
+            (l => l.TowerName(11), ""),
+            (l => l.DungeonName(3), ""),
+            (l => l.DungeonDescription(-1), ""),
+            (l => l.NotiS2(6), ""),
+        ];
+        Assert.All(cases, item => Assert.Equal(item.Text, item.Read(lang)));
+        Assert.NotEqual("Unknown", lang.HeroStory(79));
+        Assert.NotEqual(lang.StatueDes(1), lang.StatueDes(0));
+        Assert.Equal(lang.StatueDes(0), lang.StatueDes(4));
+        Assert.Equal(lang.SwordOption(6), lang.ItemOptionNameNew(3));
+        Assert.All(
+            [(14, 0), (16, 11), (17, 12), (19, 4)],
+            pair => Assert.Equal(lang.ItemOptionNameNew(pair.Item2), lang.ItemOptionNameNew(pair.Item1))
+        );
+        Assert.Same(lang.SkillName(114), lang.SkillName(114));
+        Assert.Same(lang.StatueName(-5), lang.StatueName(0));
+    }
+
     private static string Lit(string text) => $"<color=#F3C81D>{text}</color>";
 }

@@ -196,6 +196,19 @@ public static class ItemTables
     public static (int Type, float Value) StoneOption(int stoneClass, int grade) =>
         (Stones[stoneClass].Type, Stones[stoneClass].Value(grade));
 
+    /// <summary>The row of the option names that titles each stone class.</summary>
+    private static readonly int[] StoneTitles =
+    [
+        OptionTable.Armour,
+        OptionTable.HealthPercent,
+        OptionTable.CriticalChance,
+        OptionTable.CriticalDamage,
+        OptionTable.Damage,
+        OptionTable.Penetration,
+    ];
+
+    public static int StoneTitleOption(int stoneClass) => StoneTitles[stoneClass];
+
     /// <summary>An option of the old format: a range, and what a level adds. A range from 0 is a fixed amount.</summary>
     public readonly record struct OldOption(int Min, int Max, float Growth);
 

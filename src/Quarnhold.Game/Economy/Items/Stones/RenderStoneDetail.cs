@@ -94,7 +94,7 @@ public sealed class RenderStoneDetail : Image
 
     public static string StoneOptionTitle(int type) =>
         type is >= 0 and < ItemTables.StoneClasses
-            ? Lang.Get.ItemOptionNameNew(ItemTables.StoneOption(type, 0).Type)
+            ? Lang.Get.ItemOptionNameNew(ItemTables.StoneTitleOption(type))
             : Lang.Get.Unknown;
 
     /// <summary>"%" for every class but penetration.</summary>
