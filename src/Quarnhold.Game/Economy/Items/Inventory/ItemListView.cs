@@ -105,23 +105,11 @@ public sealed class ItemListView : SidePanel
         grid.SetEntries(shownIds.Count, Fill);
     }
 
-    public void InsertModels(int index, params int[] ids)
-    {
-        shownIds.InsertRange(index, ids);
-        Redraw();
-    }
+    public void InsertModels(int index, params int[] ids) => GridModels.Insert(shownIds, index, ids, Redraw);
 
-    public void RemoveModels(int index, int count)
-    {
-        shownIds.RemoveRange(index, count);
-        Redraw();
-    }
+    public void RemoveModels(int index, int count) => GridModels.Remove(shownIds, index, count, Redraw);
 
-    public void AppendModels(params int[] ids)
-    {
-        shownIds.AddRange(ids);
-        Redraw();
-    }
+    public void AppendModels(params int[] ids) => GridModels.Append(shownIds, ids, Redraw);
 
     /// <summary>Half a second later, adds the first <paramref name="count"/> items of the list.</summary>
     public void LoadPage(int count) => Scheduler.Run(LoadPageRoutine(count));

@@ -41,23 +41,12 @@ public sealed class SmithGrid
         View.SetEntries(items.Count, FillCell);
     }
 
-    public void InsertModels(int index, List<GridCellModel> items)
-    {
-        Data.InsertRange(index, items);
-        NotifyChanged();
-    }
+    public void InsertModels(int index, List<GridCellModel> items) =>
+        GridModels.Insert(Data, index, items, NotifyChanged);
 
-    public void RemoveModels(int index, int count)
-    {
-        Data.RemoveRange(index, count);
-        NotifyChanged();
-    }
+    public void RemoveModels(int index, int count) => GridModels.Remove(Data, index, count, NotifyChanged);
 
-    public void AppendModels(params GridCellModel[] newItems)
-    {
-        Data.AddRange(newItems);
-        NotifyChanged();
-    }
+    public void AppendModels(params GridCellModel[] newItems) => GridModels.Append(Data, newItems, NotifyChanged);
 
     /// <summary>Draws the cells in sight again.</summary>
     public void NotifyChanged() => View.SetEntries(Data.Count, FillCell);
