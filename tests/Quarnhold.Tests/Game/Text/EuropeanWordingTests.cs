@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quarnhold.Tests;
 
 /// <summary>Spanish, Italian and German texts whose wording or form is the game's own, kept letter for letter.</summary>
@@ -104,6 +106,27 @@ public sealed class EuropeanWordingTests : EngineTest
         Assert.Contains(Lit($"{deathlyLook.values3[0]}") + Lit("%"), spanish.SkillDescriptionAtStar(107, 1));
         Assert.Equal("Unknown Skill: -1", italian.SkillDescription(-1, -1));
         Assert.Equal("Unknown Hero: -1", german.SkillDescription(0, -1));
+    }
+
+    /// <summary>
+    /// A figure that a sentence states in its words is written as the filled figures beside it and the gems on the
+    /// screen are: a decimal point and a comma between thousands.
+    /// </summary>
+    [Fact]
+    public void SkillSentencesWriteTheirOwnFiguresAsTheFilledOnes()
+    {
+        World.Root.AddChild("Skills").Add<SkillDataController>();
+        var decimalComma = new Regex(@"\d,\d(?!\d\d)|\d\.\d\d\d(?!\d)");
+
+        foreach (var code in new[] { "ES", "IT", "DE" })
+        {
+            var lang = Lang.Of(code);
+            for (int skill = 0; skill <= 114; skill++)
+                Assert.DoesNotMatch(decimalComma, RichText.Plain(lang.SkillDescriptionAtStar(skill, 1)));
+            Assert.Contains(" 0.5 ", lang.SkillDescriptionAtStar(103, 1));
+            Assert.Contains(" 0.5 ", lang.SkillDescriptionAtStar(107, 1));
+            Assert.Contains(" 999,999)", lang.SkillDescriptionAtStar(75, 1));
+        }
     }
 
     /// <summary>
