@@ -164,6 +164,23 @@ public sealed class TextTableTests : EngineTest
         Assert.Empty(File("EN").Keys.Except(File(Lang.Of(code).Code).Keys));
 
     /// <summary>
+    /// Beyond the English keys, the Chinese and Japanese tables hold the same further texts, the shop's words among
+    /// them, each in its own file and none blank.
+    /// </summary>
+    [Fact]
+    public void ChineseAndJapaneseHoldTheSameFurtherTexts()
+    {
+        var tables = ((string[])["CH", "CHT", "JP"]).Select(File).ToList();
+        var further = tables
+            .Select(table => table.Keys.Where(key => !key.Contains('.')).Except(File("EN").Keys).Order().ToList())
+            .ToList();
+
+        Assert.All((string[])["SSSGuardianStone", "NoAdsName", "A30", "Day"], key => Assert.Contains(key, further[0]));
+        Assert.All(further, keys => Assert.Equal(further[0], keys));
+        Assert.All(tables, table => Assert.All(further[0], key => Assert.Matches(@"\S", table[key])));
+    }
+
+    /// <summary>
     /// Skill 52 shows its duration in English and the time between its hits elsewhere; the Japanese 5 has no range
     /// note.
     /// </summary>
