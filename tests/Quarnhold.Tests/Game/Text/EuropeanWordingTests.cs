@@ -62,6 +62,8 @@ public sealed class EuropeanWordingTests : EngineTest
         Assert.Contains(Lit("123456789"), italian.TowerDescription(3, 123_456_789));
         Assert.Equal(["Unknown"], italian.TowerStatName(-1));
         Assert.Equal(["Unbekannt"], german.TowerStatName(10));
+        Assert.Equal(["Daño", "Velocidad de Ataque"], spanish.TowerStatName(9));
+        Assert.NotSame(spanish.TowerStatName(9), spanish.TowerStatName(9));
         Assert.Equal("", spanish.TowerDescription(11, 5));
     }
 
@@ -218,6 +220,9 @@ public sealed class EuropeanWordingTests : EngineTest
             (l => l.DungeonName(3), ""),
             (l => l.DungeonDescription(-1), ""),
             (l => l.NotiS2(6), ""),
+            (l => l.ItemName(0, 3) + l.ItemName(2, 0) + l.ItemName(0, -1), ""),
+            (l => $"{l.ItemDescription(0, 0, 3)} {l.ItemDescription(1, 3, 0)}", "Unknown Unknown"),
+            (l => l.ItemNameNew(99) + l.ItemNameNew(0) + l.ItemDescriptionNew(105) + l.ItemDescriptionNew(1019), ""),
         ];
         Assert.All(cases, item => Assert.Equal(item.Text, item.Read(lang)));
         Assert.NotEqual("Unknown", lang.HeroStory(79));
