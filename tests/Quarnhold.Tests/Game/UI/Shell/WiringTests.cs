@@ -26,6 +26,24 @@ public class WiringTests
             { "castle", [], "AdMithrilButton", 0 },
             { "castle", ["TroopArrangementBtn"], "Tag2", 0 },
             { "castle", [], "CastleUpgradeBtnObj", 0 },
+            { "castle", [], "CastleTroopUpgradeBtnObj", 0 },
+            { "castle", [], "FrontTroopUpgradeBtnObj", 0 },
+            { "castle", [], "WaveStartBtn", 0 },
+            { "castle", [], "RepeatDefenseBtn", 0 },
+            { "castle", [], "DefenseModeBtn", 1 },
+            { "castle", ["EncyclopediaBtn", "RewardInfoBtn"], "ModeBtn1", 1 },
+            { "castle", ["EncyclopediaBtn", "RewardInfoBtn", "ModeBtn1"], "RewardBtn3", 1 },
+            // In a battle the orders and the automatic skills are quiet; the castle's HP is full, and a potion that
+            // has nothing to heal still clicks.
+            { "battle", [], "CommandGo", 0 },
+            { "battle", [], "CommandBack", 0 },
+            { "battle", [], "CommandHold", 0 },
+            { "battle", [], "AutoSkillBtn", 0 },
+            { "battle", [], "PlaySpeed1", 1 },
+            { "battle", [], "ViewBtn1", 1 },
+            { "battle", [], "HpPotionBtn", 1 },
+            { "battle", [], "MpPotionBtn", 1 },
+            { "battle", [], "HealBtn", 1 },
             { "castle", [], "TroopArrangementBtn", 1 },
             { "castle", ["TroopArrangementBtn"], "ArrangementPanel/Close", 1 },
             { "castle", [], "GoTownBtn", 1 },
@@ -40,6 +58,7 @@ public class WiringTests
             { "town", ["hcPanelBtn"], "hcNormalFilterBtn", 0 },
             { "town", ["hcPanelBtn"], "hcPanel/Close", 0 },
             { "town", [], "BoxOpenBtn", 1 },
+            { "town", [], "GoCastleBtn", 1 },
             // The closed shop answers with its notice alone.
             { "town", [], "MarketBtn", 0 },
             { "portal", [], "MapBtn", 1 },
@@ -113,6 +132,7 @@ public class WiringTests
         return start switch
         {
             "castle" => game,
+            "battle" => game.Click("WaveStartBtn").Wait(1),
             "town" => game.Click("GoTownBtn").Wait(2).HearOut(),
             "portal" => game.OpenPortal(),
             _ => game.Click("TroopArrangementBtn")
