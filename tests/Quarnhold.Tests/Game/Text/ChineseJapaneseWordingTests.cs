@@ -47,6 +47,16 @@ public sealed class ChineseJapaneseWordingTests : EngineTest
             { "CHT", "Boss", "boss" },
             { "CHT", "DeckToolTip", "疊層按鈕可以輕鬆改變英雄組合。\n\n 疊層A、B、C的設置可以在英雄配置視窗中進行。" },
             { "CHT", "Days", "日" },
+            {
+                "CHT",
+                "NoticeContents1",
+                "魔像融合現已推出！前往社群頁面，即可查看詳情、隱藏英雄的獲得方法和免費禮包碼。"
+            },
+            {
+                "CHT",
+                "MythicStoneToolTip",
+                "在一般模式中有機率獲得超越之石，生存天數越多，機率越高。在審判庭中也有機率獲得。"
+            },
             { "CHT", "BlockedInDungeon", "不可用" },
             { "CHT", "TownAlertSpearmenCamp", "[村莊]需要建設長矛手訓練所。" },
             { "CHT", "SkillDescription.47", "以雷霆一擊對周圍的敵人造成{A%}的傷害，並使其暈眩{D}秒。 (範圍 {R})" },
