@@ -44,6 +44,8 @@ public sealed class PurchaseBuildingView : Dialog
         Picture.Sprite = PictureOf(building.m_buildingIdx);
         BuildingTooltip.Text = BuildingRules.Description(building.m_buildingIdx);
         Price.Amount.Aligned(Anchor.Left);
+        // A free building is offered by the word alone, without the currency it does not cost.
+        Price.Icon.SetActive(!building.IsFree);
         if (building.IsFree)
             Price.Show(Lang.Get.Free);
         else

@@ -159,6 +159,18 @@ public class BuildingTests
         );
     }
 
+    [Fact]
+    public void TheFreeCampIsOfferedByTheWordAloneAndABoughtBuildingByItsPriceInMithril()
+    {
+        using var game = InTown(save => save.mithril = 9e6f);
+        var price = Ui.PurchaseBuildingPanel.Price;
+
+        game.Tap(BuildingData.SpearmenCamp).Wait(0.3f);
+        Assert.Equal((Lang.Get.Free, false), (price.Amount.Text, game.Shows(price.Icon)));
+        game.Click("PurchaseBuildingPanel/Cancel").Tap(BuildingData.Mine).Wait(0.3f);
+        Assert.Equal(($"{Lang.Get.Price} : 50,000", true), (price.Amount.Text, game.Shows(price.Icon)));
+    }
+
     [Theory]
     [InlineData(BuildingData.ArcherGuild, null, "spearmen camp")]
     [InlineData(BuildingData.ShieldmenCamp, null, "spearmen camp")]
