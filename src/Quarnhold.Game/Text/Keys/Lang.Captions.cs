@@ -31,8 +31,6 @@ public abstract partial class Lang
     public string ArrowOwned => Text();
     public string MarketHeroChests => Text();
     public string MarketItemChests => Text();
-    public string ItemBox1 => Text();
-    public string ItemBox11 => Text();
     public string MarketTickets => Text();
     public string LuckyBoxLater => Text();
 

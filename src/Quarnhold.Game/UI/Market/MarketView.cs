@@ -226,16 +226,14 @@ public sealed class MarketRow : Image
 
     private static Lang Words => MarketView.Words;
 
-    /// <summary>One chest, or eleven for the price of ten. The hero cards come in chests, the items in boxes.</summary>
+    /// <summary>One chest, or eleven for the price of ten.</summary>
     public static MarketRow Chest(int kind, int count)
     {
         var chest = BoxManager.Kinds[kind];
-        bool box = kind >= BoxManager.Item;
         return new(
             chest.Icon,
             chest.Rarity,
-            () =>
-                $"{ChestNames[kind](Words)}\n{(box ? (count > 1 ? Words.ItemBox11 : Words.ItemBox1) : count > 1 ? Words.Chest11 : Words.Chest1)}",
+            () => $"{ChestNames[kind](Words)}\n{(count > 1 ? Words.Chest11 : Words.Chest1)}",
             () => RewardManager.Instance.BundlePrice(kind, count > 1)
         );
     }

@@ -33,9 +33,9 @@ public class MarketTests
     }
 
     [Theory]
-    [InlineData("EN", "1 Chest", "10+1 Box")]
-    [InlineData("DE", "1 Truhe", "10+1 Kisten")]
-    public void TheHeroCardsComeInChestsAndTheItemsInBoxes(string code, string chest, string boxes)
+    [InlineData("EN", "1 Chest", "10+1 Chest")]
+    [InlineData("DE", "1 Truhe", "10+1 Truhen")]
+    public void EveryChestRowCountsItsChestsAlikeTheHeroCardsAndTheItems(string code, string one, string eleven)
     {
         using var game = Driver.Start(Saves.Late(), new Setup { Language = code });
         var market = UIManager.Instance.MarketPanel;
@@ -43,8 +43,12 @@ public class MarketTests
         game.Frames(2);
 
         Assert.Equal(
-            ($"{Lang.Get.NormalBox}\n{chest}", $"{Lang.Get.ItemPremiumBox}\n{boxes}"),
-            (market.BuyNBox1.Caption.Text, market.BuyPWBox11.Caption.Text)
+            (
+                $"{Lang.Get.NormalBox}\n{one}",
+                $"{Lang.Get.ItemNormalBox}\n{one}",
+                $"{Lang.Get.ItemPremiumBox}\n{eleven}"
+            ),
+            (market.BuyNBox1.Caption.Text, market.BuyWBox1.Caption.Text, market.BuyPWBox11.Caption.Text)
         );
     }
 
