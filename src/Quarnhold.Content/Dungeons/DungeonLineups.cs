@@ -350,6 +350,35 @@ public static class DungeonLineups
             [.. Enumerable.Range(0, DungeonMaps.Floors).Select(floor => DungeonMaps.FloorOf(dungeon, floor))]
         );
 
+    private const float Spacing = 3.2f;
+    private const int PerRank = 3;
+
+    /// <summary>
+    /// Where the members of a group of a size stand round its spawn point, facing ahead: three a rank, the first rank
+    /// on the point and each further one behind it.
+    /// </summary>
+    public static IReadOnlyList<Vector3> Formation(int size) =>
+        [
+            .. Enumerable
+                .Range(0, size)
+                .Select(i =>
+                {
+                    var (rank, file) = Math.DivRem(i, PerRank);
+                    int inRank = Math.Min(PerRank, size - rank * PerRank);
+                    return new Vector3((file - (inRank - 1) / 2f) * Spacing, 0, -rank * Spacing);
+                }),
+        ];
+
+    /// <summary>The most members that a group of the dungeons brings.</summary>
+    public static int LargestGroup =>
+        CryptStretches
+            .Concat(DesertStretches)
+            .Concat(ChamberPools)
+            .Concat(GoblinFloors)
+            .SelectMany(squads => squads)
+            .Max(squad => squad.Size);
+
+    /// <summary>A squad's group: the tankers in front, the shooters behind.</summary>
     private static void Muster(Squad squad, Node group)
     {
         var members = squad
@@ -357,14 +386,8 @@ public static class DungeonLineups
             .OrderByDescending(index => DungeonMonsters.Of(index).IsBoss)
             .ThenBy(index => DungeonMonsters.Of(index).Role)
             .ToArray();
-        const float Spacing = 3.2f;
-        const float PerRank = 3;
+        var places = Formation(members.Length);
         foreach (var (i, index) in members.Index())
-        {
-            var (rank, file) = Math.DivRem(i, (int)PerRank);
-            int inRank = Math.Min((int)PerRank, members.Length - rank * (int)PerRank);
-            var place = new Vector3((file - (inRank - 1) / 2f) * Spacing, 0, -rank * Spacing);
-            group.AddChild(DungeonMonsters.Template(index).Build()).LocalPosition = place;
-        }
+            group.AddChild(DungeonMonsters.Template(index).Build()).LocalPosition = places[i];
     }
 }

@@ -96,8 +96,8 @@ public static class DungeonMaps
             "      #.o....o.#          ",
             "#######........###########",
             "#S..0.....p.........6....#",
-            "#.....1.........o.......E#",
-            "#..p......2.....3..7.....#",
+            "#.....1.........o.3.....E#",
+            "#..p......2........7.....#",
             "#######........###########",
             "      #.o....o.#          ",
             "      #..8..9..#          ",
@@ -107,9 +107,9 @@ public static class DungeonMaps
             "#......o.....o.....o.....#",
             "#.S.....0.......3......E.#",
             "#......o.....o.....o.....#",
-            "#..p.......1.......4..7..#",
+            "#..p.......1....4.....7..#",
             "#......o.....o.....o.....#",
-            "#..........2.......5..6..#",
+            "#..........2....5.....6..#",
             "#......o.....o.....o.....#",
             "#p....................8.p#",
             "##########################"),
@@ -134,9 +134,9 @@ public static class DungeonMaps
             "  ###...0.1...###  ",
             " ##.b....E....2.## ",
             "##...o.......o...##",
-            "#a...............3#",
+            "#...a............3#",
             "#.......S.........#",
-            "#9...............4#",
+            "#...9............4#",
             "##...o.......o...##",
             " ##.8.........5.## ",
             "  ###..7...6..###  ",
@@ -223,14 +223,31 @@ public static class DungeonMaps
 
         var spawns = node.AddChild("Spawns");
         foreach (var (i, point) in plan.Spawns.Index())
-        {
-            var spawn = spawns.AddChild($"Spawn{i}", point);
-            var toStart = plan.Start - point;
-            spawn.LocalRotation = Rotations.Yaw(MathF.Atan2(toStart.X, toStart.Z) * 180 / MathF.PI);
-        }
+            spawns.AddChild($"Spawn{i}", point).LocalRotation = Rotations.Yaw(Facing(plan, point));
         node.AddChild("Exit").AddChild("ExitPoint", plan.Exit);
         var starts = node.AddChild("Starts");
         foreach (var (i, point) in piece.Starts.Index())
             starts.AddChild($"Start{i}", point);
+    }
+
+    /// <summary>
+    /// The heading, in degrees, of a group sent from a spawn point: towards the party's start where all the ranks of the
+    /// largest group then stand on the floor, else the nearest heading at which they do, so that nobody is set down in a
+    /// wall, or pushed out beyond it where the party cannot reach.
+    /// </summary>
+    public static float Facing(DungeonLayout plan, Vector3 point)
+    {
+        const float Turn = 15;
+        var toStart = plan.Start - point;
+        float straight = MathF.Atan2(toStart.X, toStart.Z) * 180 / MathF.PI;
+        var places = DungeonLineups.Formation(DungeonLineups.LargestGroup);
+        return Enumerable
+            .Range(0, (int)(360 / Turn))
+            .Select(k => straight + (k + 1) / 2 * Turn * (k % 2 == 0 ? 1 : -1))
+            .Where(heading => places.All(place => OnFloor(point + Vector3.Transform(place, Rotations.Yaw(heading)))))
+            .DefaultIfEmpty(straight)
+            .First();
+
+        bool OnFloor(Vector3 place) => plan.CellOf(place) is var (column, row) && plan.IsWalkable(column, row);
     }
 }

@@ -43,6 +43,25 @@ public class DungeonContentTests : EngineTest
     }
 
     [Fact]
+    public void EveryMemberOfTheLargestGroupIsSetDownOnTheFloorAtEverySpawnPoint()
+    {
+        var places = DungeonLineups.Formation(DungeonLineups.LargestGroup);
+        Assert.True(places.Count >= 7, $"{places.Count}");
+        foreach (
+            var plan in DungeonMaps.Plans.Concat(DungeonMaps.Arenas).SelectMany(plan => new[] { plan, plan.Mirrored() })
+        )
+        foreach (var (i, point) in plan.Spawns.Index())
+        {
+            var turn = Rotations.Yaw(DungeonMaps.Facing(plan, point));
+            foreach (var place in places)
+            {
+                var (column, row) = plan.CellOf(point + Vector3.Transform(place, turn));
+                Assert.True(plan.IsWalkable(column, row), $"{plan.Name}, spawn {i}: a member at {place} in a wall");
+            }
+        }
+    }
+
+    [Fact]
     public void EverySpawnPointAndTheExitCanBeWalkedToFromTheStart()
     {
         foreach (var plan in DungeonMaps.Plans.Concat(DungeonMaps.Arenas))
