@@ -7,6 +7,9 @@ public sealed record Squad(params (int Monster, int Count)[] Members)
 {
     public int Size => Members.Sum(member => member.Count);
 
+    /// <summary>Who it brings, whatever the order in which they are listed: two squads alike have one makeup.</summary>
+    public string Makeup => string.Join(" ", Members.Order().Select(m => $"{m.Count}x{m.Monster}"));
+
     public override string ToString() => string.Join(" ", Members.Select(m => $"{m.Count}x{m.Monster}"));
 }
 
@@ -88,14 +91,16 @@ public static class DungeonLineups
     /// where neighbouring squads meet a party much alike, so that every floor asks more than the one below it: the
     /// crypt's sixth floor climbs four and the desert's seventeenth three, since a party that picks its foes at random
     /// met the floors round them much alike. A floor that brings a new boss is a step harder by the boss alone, so the
-    /// floor after it climbs further (the desert's seventh and seventeenth) and the desert's
-    /// sixteenth climbs one; the crypt's sixteenth, whose boss adds least, climbs two. The last floors of both
-    /// dungeons climb to their stretches' last squads, the crypt's three to its last two.
+    /// floor after it climbs further (the desert's seventeenth) and the desert's sixteenth climbs one; the crypt's
+    /// sixteenth, whose boss adds least, climbs two. The crypt's second and third floors climb one and two, since their
+    /// enemy level alone rises by half and more, and a party on the levels bought by day 150 and the pay of the floors
+    /// below wins them. The last floors of both dungeons climb to their stretches' last squads, the crypt's three to its
+    /// last two.
     /// </summary>
     private static readonly int[][] Rungs =
     [
-        [0, 2, 5, 6, 7, 11, 12, 13, 14, 15, 16, 17, 24, 25, 27, 29, 30, 32, 33, 36],
-        [0, 2, 3, 5, 7, 8, 10, 11, 12, 14, 15, 16, 17, 20, 23, 24, 27, 29, 30, 31],
+        [0, 1, 3, 6, 7, 11, 12, 13, 14, 15, 16, 17, 24, 25, 27, 29, 30, 32, 33, 36],
+        [0, 2, 3, 5, 7, 8, 9, 10, 11, 12, 13, 14, 15, 18, 21, 22, 25, 27, 28, 29],
     ];
 
     /// <summary>The groups of a level by squad, counted from the floor's rung of the ladder: level 1, 2 and 3.</summary>
@@ -275,7 +280,7 @@ public static class DungeonLineups
                 [
                     .. StretchesOf(dungeon)
                         .SelectMany(stretch => stretch[..^1])
-                        .DistinctBy(squad => squad.ToString())
+                        .DistinctBy(squad => squad.Makeup)
                         .OrderBy(Strength),
                 ]
         );

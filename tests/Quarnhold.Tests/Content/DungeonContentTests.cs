@@ -35,8 +35,8 @@ public class DungeonContentTests : EngineTest
         foreach (int dungeon in new[] { DungeonMaps.Crypt, DungeonMaps.Desert })
         {
             // A floor's first group stands on its rung of the ladder, and its last level's strongest squad two above.
-            var lowest = Enumerable.Range(0, 20).Select(f => DungeonLineups.Level(dungeon, f, 0)[0].ToString());
-            var highest = Enumerable.Range(0, 20).Select(f => DungeonLineups.Level(dungeon, f, 2)[4].ToString());
+            var lowest = Enumerable.Range(0, 20).Select(f => DungeonLineups.Level(dungeon, f, 0)[0].Makeup);
+            var highest = Enumerable.Range(0, 20).Select(f => DungeonLineups.Level(dungeon, f, 2)[4].Makeup);
             Assert.Equal(20, lowest.Distinct().Count());
             Assert.Equal(20, highest.Distinct().Count());
         }
