@@ -33,17 +33,22 @@ public sealed class Typewriter : Widget
     }
 
     /// <summary>
-    /// Types at a pace of game time that does not depend on the frame rate, unless it is hurried to the end.
+    /// Types at a pace of game time that does not depend on the frame rate, unless it is hurried to the end. What was
+    /// typed before stands until the first step, which shows none of the new text; each step after it shows a letter.
     /// </summary>
     public IEnumerator<Wait> Type(string text, float secondsPerLetter, Func<bool>? hurried = null)
     {
-        (whole.Text, typed.Text) = (text, "");
-        for (float elapsed = 0; Text.Length < text.Length; )
+        whole.Text = text;
+        for (float elapsed = 0; ; )
         {
             yield return Wait.Frame;
             elapsed += Time.Delta;
             int letters = hurried?.Invoke() == true ? text.Length : (int)(elapsed / secondsPerLetter) - 1;
-            typed.Text = text[..Math.Clamp(letters, 0, text.Length)];
+            if (letters < 0)
+                continue;
+            typed.Text = text[..Math.Min(letters, text.Length)];
+            if (letters >= text.Length)
+                yield break;
         }
     }
 }

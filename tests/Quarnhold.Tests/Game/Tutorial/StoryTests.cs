@@ -23,6 +23,20 @@ public class StoryTests
     }
 
     [Fact]
+    public void ATurnedPageStandsUntilTheFirstTypingStepThenTypesALetterAStep()
+    {
+        using var game = new Driver(new Setup()) { FrameSeconds = 0.005f };
+        string first = Lang.Get.IntroStory1;
+        game.Until("ContinueBtn").Click("ContinueBtn").Wait(0.01f);
+        Assert.Equal(first, Page.Text);
+
+        game.Wait(0.015f);
+        Assert.Equal("", Page.Text);
+        game.Wait(0.02f);
+        Assert.Equal(Lang.Get.IntroStory2[..1], Page.Text);
+    }
+
+    [Fact]
     public void TheStoryOpensToTheTownMusicAndTheSecondPageBringsTheCastlesUntilTheBattleStarts()
     {
         using var game = new Driver(new Setup());
